@@ -1,0 +1,49 @@
+namespace Skulker.Platform.Assets;
+
+/// <summary>The content that is asked for by text: scenes by name and resources by path.</summary>
+public sealed class Catalog
+{
+    private readonly Dictionary<string, Template> _scenes = [];
+    private readonly Dictionary<string, Func<object>> _resources = [];
+
+    /// <summary>Built at the start and kept for the whole launch.</summary>
+    public Template? MainScene { get; set; }
+
+    public IReadOnlyCollection<Template> Scenes => _scenes.Values;
+    public IReadOnlyCollection<string> ResourcePaths => _resources.Keys;
+
+    /// <summary>The scene takes the template's name, and an instance of it as its first root.</summary>
+    public void AddScene(Template scene) => _scenes.Add(scene.Name, scene);
+
+    public void AddResource(string path, Template template) => _resources.Add(path, () => template);
+
+    public void AddResource<T>(string path, Setting<T> setting)
+        where T : SettingsAsset => _resources.Add(path, () => setting.Value);
+
+    /// <summary>For a resource that is made anew at every load.</summary>
+    public void AddResource(string path, Func<object> load) => _resources.Add(path, load);
+
+    public Template? FindScene(string name) => _scenes.GetValueOrDefault(name);
+
+    public object? FindResource(string path) => _resources.GetValueOrDefault(path)?.Invoke();
+}
+
+/// <summary>The current launch's content.</summary>
+public static class Resources
+{
+    private static readonly LaunchLocal<Catalog> Local = new(() => new Catalog());
+
+    public static Catalog Catalog
+    {
+        get => Local.Value;
+        internal set => Local.Value = value;
+    }
+
+    /// <summary>Null when the path is unknown or holds something else.</summary>
+    public static T? Load<T>(string path)
+        where T : class => Catalog.FindResource(path) as T;
+
+    /// <summary>Where a file of the <c>assets</c> folder lies, whatever the working directory.</summary>
+    public static string FilePath(string relativePath) =>
+        Path.Combine(AppContext.BaseDirectory, "assets", relativePath);
+}

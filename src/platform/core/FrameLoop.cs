@@ -1,0 +1,45 @@
+namespace Skulker.Platform.Core;
+
+/// <summary>The order of everything in a frame, the same under every host.</summary>
+internal static class FrameLoop
+{
+    public static void Run(float seconds)
+    {
+        Time.BeginFrame(seconds);
+        ReadInput();
+        FinishPendingWork();
+        ComponentSchedule.Current.RunFirstFrames();
+        while (Time.BeginPhysicsStep())
+            StepPhysics();
+        ComponentSchedule.Current.RunUpdates();
+        Animate();
+        ComponentSchedule.Current.RunLateUpdates();
+        Present();
+        RoutineScheduler.Current.ResumeAtEndOfFrame();
+        Destruction.Flush();
+    }
+
+    /// <summary>Pointer, keys and window events.</summary>
+    private static void ReadInput() { }
+
+    /// <summary>Finished loads, service notifications and awaited continuations.</summary>
+    private static void FinishPendingWork()
+    {
+        SceneDirector.Advance();
+        Dispatcher.Current.RunPending();
+    }
+
+    private static void StepPhysics()
+    {
+        ComponentSchedule.Current.RunPhysicsSteps();
+    }
+
+    /// <summary>Routines, tweens and animation.</summary>
+    private static void Animate()
+    {
+        RoutineScheduler.Current.Resume();
+    }
+
+    /// <summary>Cameras, visibility, draw lists and sound.</summary>
+    private static void Present() { }
+}

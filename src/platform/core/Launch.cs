@@ -1,0 +1,103 @@
+namespace Skulker.Platform.Core;
+
+/// <summary>What a host decides before the game starts.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Where the game writes its files; with none, nothing outlives the launch.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Seed of <see cref="Rng"/>.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Turns on the editor switches and test keys.</summary>
+    public bool Developer { get; init; }
+
+    /// <summary>The reminder that the game was started from, if any.</summary>
+    public string? OpenedBy { get; init; }
+
+    /// <summary>Two-letter code of the system's language.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>The local date and time; with none, a fixed date that advances with the frames.</summary>
+    public Func<DateTime>? WallClock { get; init; }
+}
+
+/// <summary>
+/// One run of the game, from start to exit. It belongs to the thread that made it and owns everything that looks
+/// static (see <see cref="LaunchLocal{T}"/>), so several can run side by side and a new one starts clean.
+/// </summary>
+public sealed class Launch : IDisposable
+{
+    [ThreadStatic]
+    private static Launch? _current;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly Stack<IDisposable> _owned = new();
+    private object?[] _locals = new object?[256];
+
+    public Launch(LaunchOptions options)
+    {
+        if (_current != null)
+            throw new InvalidOperationException("This thread already runs a launch.");
+
+        Options = options;
+        _current = this;
+        SynchronizationContext.SetSynchronizationContext(Dispatcher.Current);
+    }
+
+    public static Launch Current => _current ?? throw new InvalidOperationException("This thread runs no launch.");
+
+    public static string Version { get; } = typeof(Launch).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
+
+    public LaunchOptions Options { get; }
+
+    /// <summary>Frames per second that the game asks of its host; 0 leaves it to the host.</summary>
+    public int TargetFrameRate { get; set; }
+
+    /// <summary>True while the scenes are being torn down at exit.</summary>
+    public bool IsEnding { get; private set; }
+
+    /// <summary>Takes the content and builds its main scene.</summary>
+    public void Start(Catalog catalog)
+    {
+        Resources.Catalog = catalog;
+        catalog.MainScene?.Instantiate();
+    }
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Frame(float seconds) => FrameLoop.Run(seconds);
+
+    /// <summary>Has <paramref name="resource"/> disposed at exit, after the scenes, newest first.</summary>
+    public T Own<T>(T resource)
+        where T : IDisposable
+    {
+        _owned.Push(resource);
+        return resource;
+    }
+
+    public void Dispose()
+    {
+        if (IsEnding)
+            return;
+
+        IsEnding = true;
+        try
+        {
+            SceneDirector.DestroyAll();
+            while (_owned.TryPop(out var resource))
+                Log.Guard(resource.Dispose);
+        }
+        finally
+        {
+            _current = null;
+            SynchronizationContext.SetSynchronizationContext(_outerContext);
+        }
+    }
+
+    internal ref object? Local(int slot)
+    {
+        if (slot >= _locals.Length)
+            Array.Resize(ref _locals, slot * 2);
+        return ref _locals[slot];
+    }
+}
