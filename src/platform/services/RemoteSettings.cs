@@ -1,0 +1,75 @@
+using System.Text.Json;
+using Skulker.Platform.Storage;
+
+namespace Skulker.Platform.Services;
+
+/// <summary>Stands in for downloaded configuration: the values come from a file that the player may write.</summary>
+public sealed class RemoteSettings
+{
+    public const string FileName = "remote-config.json";
+
+    private static readonly LaunchLocal<RemoteSettings> Local = new(() => new RemoteSettings());
+
+    private readonly Dictionary<string, string> _values = [];
+    private bool _isUpdatePending;
+
+    /// <summary>Raised on a later frame after values have arrived.</summary>
+    public event Action? Updated;
+
+    public static RemoteSettings Current => Local.Value;
+
+    /// <summary>Whether a configuration has arrived.</summary>
+    public bool IsReady { get; private set; }
+
+    /// <summary>The whole configuration as JSON.</summary>
+    public string Content => JsonSerializer.Serialize(_values);
+
+    public string? GetValue(string key, string? fallback = null) =>
+        _values.TryGetValue(key, out var value) ? value : fallback;
+
+    /// <summary>Lets values arrive as a download would, on top of those that are there.</summary>
+    public void Deliver(params IEnumerable<(string Key, string Value)> values)
+    {
+        foreach (var (key, value) in values)
+            _values[key] = value;
+        IsReady = true;
+
+        if (_isUpdatePending)
+            return;
+        _isUpdatePending = true;
+        Later.Run(() =>
+        {
+            _isUpdatePending = false;
+            Updated?.Invoke();
+        });
+    }
+
+    internal void Fetch()
+    {
+        if (Launch.Current.DataFolder?.PathOf(FileName) is not { } path || !File.Exists(path))
+            return;
+
+        try
+        {
+            Deliver(Parse(File.ReadAllText(path)));
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException || DataFolder.IsFileError(error))
+        {
+            Log.Warn($"'{path}' is ignored. It should read like {{\"InterShow\": \"0\"}}. {error.Message}");
+        }
+    }
+
+    private static List<(string, string)> Parse(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("It is not an object.");
+        return [.. document.RootElement.EnumerateObject().Select(member => (member.Name, TextOf(member)))];
+    }
+
+    // People write numbers without quotes, and mean the same.
+    private static string TextOf(JsonProperty member) =>
+        member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number
+            ? member.Value.ToString()
+            : throw new JsonException($"The value of '{member.Name}' is neither a text nor a number.");
+}

@@ -1,0 +1,77 @@
+using System.Text.Json;
+using Skulker.Platform.Storage;
+
+namespace Skulker.Platform.Tests.Storage;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void AFolderInUseIsRefusedAndLeftUntouched()
+    {
+        File.WriteAllText(_folder.PathOf("game.log"), "INFO of the other copy\n");
+        using (DataFolder.Open(_folder.Location))
+        {
+            var refusal = Assert.Throws<DataFolderException>(() => new Launch(_folder.Options));
+            Assert.Contains("Another running copy", refusal.Message);
+            Assert.True(File.Exists(_folder.PathOf("game.log")));
+        }
+
+        using var host = new TestHost(_folder.Options);
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeIsRefused()
+    {
+        File.WriteAllText(_folder.PathOf("file"), "");
+        var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.PathOf("file/data")));
+        Assert.Contains("cannot be written", refusal.Message);
+    }
+
+    [Fact]
+    public void TheLogKeepsThisRunAndTheOneBeforeALinePerMessage()
+    {
+        for (var run = 1; run <= 3; run++)
+        {
+            using var host = new TestHost(_folder.Options);
+            Log.Info($"run {run}");
+            Log.Warn("two\nlines");
+        }
+
+        Assert.Equal(["INFO run 3", "WARN two | lines"], File.ReadAllLines(_folder.PathOf("game.log")));
+        Assert.Equal("INFO run 2", File.ReadAllLines(_folder.PathOf("game.previous.log"))[0]);
+    }
+
+    [Fact]
+    public void AGrowingFileStaysBounded()
+    {
+        using (var file = new RollingFile(_folder.PathOf("lines.txt"), maxBytes: 100))
+        {
+            for (var line = 0; line < 1000; line++)
+                file.WriteLine($"line {line}");
+        }
+
+        Assert.InRange(Directory.GetFiles(_folder.Location).Sum(path => new FileInfo(path).Length), 100, 220);
+        Assert.Equal("line 999", File.ReadAllLines(_folder.PathOf("lines.txt"))[^1]);
+    }
+
+    [Fact]
+    public void RecordsAreStoredCompactlyInFieldOrder()
+    {
+        const string json = """{"day":1,"values":[2,5,0]}""";
+        Assert.Equal(json, RecordJson.ToJson(new Sample { day = DayOfWeek.Monday, values = [2, 5, 0] }));
+        Assert.Equal([2, 5, 0], RecordJson.FromJson<Sample>(json).values);
+        Assert.Throws<JsonException>(() => RecordJson.FromJson<Sample>("""{"values":null}"""));
+    }
+
+    private sealed class Sample
+    {
+        public DayOfWeek day;
+        public int[] values = [];
+
+        public int Total => values.Sum();
+    }
+}

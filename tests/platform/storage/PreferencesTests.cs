@@ -1,0 +1,123 @@
+using Skulker.Platform.Storage;
+
+namespace Skulker.Platform.Tests.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly TempFolder _folder = new();
+
+    private string MainFile => _folder.PathOf("preferences.json");
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void KindsAreKeptApartAndNullTextIsEmpty()
+    {
+        using var host = new TestHost();
+        Preferences.SetInt("key", 3);
+        Preferences.SetString("nothing", null);
+
+        Assert.Equal((3, 7f, ""), (Preferences.GetInt("key"), Preferences.GetFloat("key", 7), Preferences.GetString("key")));
+        Assert.Equal("", Preferences.GetString("nothing", "fallback"));
+
+        Preferences.SetFloat("key", 1);
+        Preferences.DeleteKey("key");
+        Assert.False(Preferences.HasKey("key"));
+    }
+
+    [Fact]
+    public void AwkwardValuesSurviveExitWithoutAFlush()
+    {
+        float[] floats = [0.1f, float.NaN, float.NegativeInfinity, float.Epsilon, float.MaxValue];
+        const string text = "Тень \"x\"\n\0😀";
+        using (new TestHost(_folder.Options))
+        {
+            foreach (var (index, value) in floats.Index())
+                Preferences.SetFloat($"Hero {index}", value);
+            Preferences.SetString("name", text);
+            Preferences.SetString("half", "cut \ud83d");
+        }
+
+        using var host = new TestHost(_folder.Options);
+        Assert.Equal(floats, floats.Select((_, index) => Preferences.GetFloat($"Hero {index}")));
+        Assert.Equal(text, Preferences.GetString("name"));
+        Assert.StartsWith("cut ", Preferences.GetString("half"));
+        Assert.Empty(host.TakeLog(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void TheFileAlwaysHoldsOneWholeFlushedState()
+    {
+        using var host = new TestHost(_folder.Options);
+        for (var coins = 1; coins <= 500; coins++)
+        {
+            Preferences.SetInt("coins", coins);
+            if (Stored() is { } state)
+                Assert.Equal(state.Ints["coins"], state.Ints["copy"]);
+            Preferences.SetInt("copy", coins);
+            Preferences.Flush();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => Stored()?.Ints["coins"] == 500, Patience));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"coins\": 4")]
+    [InlineData("\0\0\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"ints": null, "floats": {}, "strings": {}}""")]
+    [InlineData("""{"ints": {"coins": "many"}, "floats": {}, "strings": {}}""")]
+    [InlineData("""{"ints": {}, "floats": {}, "strings": {"name": null}}""")]
+    public void ADamagedFileIsSetAsideAndTheBackupAnswers(string damage)
+    {
+        using (new TestHost(_folder.Options))
+            Preferences.SetInt("coins", 42);
+        File.WriteAllText(MainFile, damage);
+
+        using (var host = new TestHost(_folder.Options))
+        {
+            Assert.Equal(42, Preferences.GetInt("coins"));
+            Assert.Contains(host.TakeLog(LogLevel.Warning), warning => warning.Contains("set aside"));
+        }
+
+        Assert.Equal(damage, File.ReadAllText(MainFile + ".damaged-1"));
+        Assert.Equal(42, Stored()?.Ints["coins"]);
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndRetried()
+    {
+        using var host = new TestHost(_folder.Options);
+        var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
+        Preferences.SetInt("coins", 9);
+        Preferences.Flush();
+
+        Assert.True(SpinWait.SpinUntil(HasReported, Patience));
+        obstacle.Delete();
+        Assert.True(SpinWait.SpinUntil(() => Stored()?.Ints["coins"] == 9, Patience));
+
+        bool HasReported()
+        {
+            host.Step();
+            return host.TakeErrors().Any(error => error.Contains("will be retried"));
+        }
+    }
+
+    [Fact]
+    public void AWriteThatStillFailsAtExitIsAnError()
+    {
+        var host = new HeadlessHost(_folder.Options);
+        Directory.CreateDirectory(MainFile + ".tmp");
+        Preferences.SetInt("coins", 9);
+        host.Dispose();
+
+        Assert.Contains("could not be saved", Assert.Single(host.TakeLog(LogLevel.Error)));
+    }
+
+    private PreferenceValues? Stored() =>
+        File.Exists(MainFile) ? PreferenceValues.Parse(File.ReadAllBytes(MainFile)) : null;
+}
