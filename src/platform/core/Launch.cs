@@ -1,3 +1,5 @@
+using Skulker.Platform.Storage;
+
 namespace Skulker.Platform.Core;
 
 /// <summary>What a host decides before the game starts.</summary>
@@ -35,14 +37,18 @@ public sealed class Launch : IDisposable
     private readonly Stack<IDisposable> _owned = new();
     private object?[] _locals = new object?[256];
 
+    /// <exception cref="DataFolderException">The data folder cannot be written, or another copy holds it.</exception>
     public Launch(LaunchOptions options)
     {
         if (_current != null)
             throw new InvalidOperationException("This thread already runs a launch.");
 
         Options = options;
+        DataFolder = options.DataFolder is { } location ? Own(DataFolder.Open(location)) : null;
         _current = this;
         SynchronizationContext.SetSynchronizationContext(Dispatcher.Current);
+        if (DataFolder != null)
+            Own(new LogFile(DataFolder));
     }
 
     public static Launch Current => _current ?? throw new InvalidOperationException("This thread runs no launch.");
@@ -51,6 +57,14 @@ public sealed class Launch : IDisposable
 
     public LaunchOptions Options { get; }
 
+    /// <summary>The locked folder that holds the preferences and the log, if the launch has one.</summary>
+    public DataFolder? DataFolder { get; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Whether the player has left the window at any time since the start.</summary>
+    public bool HasEverLostFocus { get; private set; }
+
     /// <summary>Frames per second that the game asks of its host; 0 leaves it to the host.</summary>
     public int TargetFrameRate { get; set; }
 
@@ -58,14 +72,31 @@ public sealed class Launch : IDisposable
     public bool IsEnding { get; private set; }
 
     /// <summary>Takes the content and builds its main scene.</summary>
+    /// <exception cref="DataFolderException">The saved game is there but cannot be read.</exception>
     public void Start(Catalog catalog)
     {
+        Preferences.Open();
         Resources.Catalog = catalog;
         catalog.MainScene?.Instantiate();
     }
 
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
     public void Frame(float seconds) => FrameLoop.Run(seconds);
+
+    /// <summary>Tells the components that the window gained or lost focus, if that is a real change.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (hasFocus == HasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        HasEverLostFocus = true;
+        foreach (var component in SceneObject.FindComponents<Component>())
+        {
+            if (component.IsActiveAndEnabled)
+                Log.Guard(component.OnFocusChanged, hasFocus);
+        }
+    }
 
     /// <summary>Has <paramref name="resource"/> disposed at exit, after the scenes, newest first.</summary>
     public T Own<T>(T resource)

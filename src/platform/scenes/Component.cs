@@ -85,6 +85,9 @@ public abstract class Component : Perishable
 
     protected internal virtual void OnLateUpdate() { }
 
+    /// <summary>The window gained or lost focus.</summary>
+    protected internal virtual void OnFocusChanged(bool hasFocus) { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Once, and only if the creation step ran.</summary>

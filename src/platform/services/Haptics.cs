@@ -15,7 +15,10 @@ public sealed class Haptics
     private static readonly LaunchLocal<Haptics> Local = new(() => new Haptics());
 
     // Built once: a pattern plays at every death, in the middle of play.
-    private static readonly string[] LogLines = [.. Enum.GetNames<HapticPattern>().Select(name => $"[Haptics] {name}.")];
+    private static readonly string[] LogLines =
+    [
+        .. Enum.GetNames<HapticPattern>().Select(name => $"[Haptics] {name}."),
+    ];
 
     public static Haptics Current => Local.Value;
 

@@ -22,7 +22,7 @@ public sealed class LocalNotifications
     public IReadOnlyList<Reminder> Pending => _pending;
 
     /// <summary>The custom data of the reminder that opened the game, until the window first loses focus.</summary>
-    public string? OpenedBy => Launch.Current.HasLostFocus ? null : Launch.Current.Options.OpenedBy;
+    public string? OpenedBy => Launch.Current.HasEverLostFocus ? null : Launch.Current.Options.OpenedBy;
 
     /// <summary>Cancels every pending reminder.</summary>
     public void Initialize() => _pending.Clear();

@@ -53,7 +53,8 @@ public sealed class RemoteSettings
         {
             Deliver(Parse(File.ReadAllText(path)));
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException || DataFolder.IsFileError(error))
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException || DataFolder.IsFileError(error))
         {
             Log.Warn($"'{path}' is ignored. It should read like {{\"InterShow\": \"0\"}}. {error.Message}");
         }

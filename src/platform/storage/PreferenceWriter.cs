@@ -90,7 +90,9 @@ internal sealed class PreferenceWriter : IDisposable
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             if (_failure is null)
-                _dispatcher.Enqueue(() => Log.Error($"Saving to '{_file.Location}' failed and will be retried: {error.Message}"));
+                _dispatcher.Enqueue(() =>
+                    Log.Error($"Saving to '{_file.Location}' failed and will be retried: {error.Message}")
+                );
             _failure = error;
         }
     }

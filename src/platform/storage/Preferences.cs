@@ -6,7 +6,9 @@ namespace Skulker.Platform.Storage;
 /// </summary>
 public static class Preferences
 {
-    private static readonly LaunchLocal<Store> Local = new(() => Launch.Current.Own(new Store(Launch.Current.DataFolder)));
+    private static readonly LaunchLocal<Store> Local = new(() =>
+        Launch.Current.Own(new Store(Launch.Current.DataFolder))
+    );
 
     /// <summary>How often <see cref="Flush"/> has been called in this launch.</summary>
     public static int FlushCount => Local.Value.FlushCount;

@@ -19,7 +19,10 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetInt("key", 3);
         Preferences.SetString("nothing", null);
 
-        Assert.Equal((3, 7f, ""), (Preferences.GetInt("key"), Preferences.GetFloat("key", 7), Preferences.GetString("key")));
+        Assert.Equal(
+            (3, 7f, ""),
+            (Preferences.GetInt("key"), Preferences.GetFloat("key", 7), Preferences.GetString("key"))
+        );
         Assert.Equal("", Preferences.GetString("nothing", "fallback"));
 
         Preferences.SetFloat("key", 1);

@@ -132,8 +132,9 @@ public sealed class AdWrapper : Component
         state.EventReady?.Invoke();
     }
 
-    protected override void OnApplicationPause(bool paused)
+    protected override void OnFocusChanged(bool hasFocus)
     {
+        var paused = !hasFocus;
         EventPause?.Invoke(paused);
         Debug($"Application Pause: {paused}");
     }

@@ -108,7 +108,10 @@ public sealed class StatsWrapper : Component
     {
         var social = SocialNetwork.Current;
         social.Initialize(
-            () => Debug($"IsLoggedIn='{social.IsLoggedIn}' IsInitialized='{social.IsInitialized}', AppID='{social.AppId}'"),
+            () =>
+                Debug(
+                    $"IsLoggedIn='{social.IsLoggedIn}' IsInitialized='{social.IsInitialized}', AppID='{social.AppId}'"
+                ),
             shown => Debug($"Is game shown: {shown}")
         );
     }
