@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Xml;
+
+namespace Skulker.Platform.Ui.Drawing;
+
+/// <summary>Distances in from the four edges of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom);
+
+/// <summary>The picture behind a sprite name. The platform knows its measures; a host turns it into pixels.</summary>
+public abstract record SpriteArt(string Name, Vector2 Size)
+{
+    /// <summary>The nine-slice border, which keeps its size while the middle stretches.</summary>
+    public Insets Border { get; init; }
+
+    /// <summary>Whether it takes its widget's shape. Otherwise it keeps its own proportions inside the widget.</summary>
+    public bool Stretches { get; init; }
+
+    public bool IsSliced => Border != default;
+}
+
+/// <summary>
+/// A drawing in an SVG file. Its root element says the rest: <c>viewBox</c> is the size in UI units,
+/// <c>data-slice="left top right bottom"</c> the nine-slice border, <c>preserveAspectRatio="none"</c> lets it stretch,
+/// and <c>data-soft="true"</c> marks a blur or glow that needs few pixels however large it is shown.
+/// </summary>
+public sealed record SvgArt(string Name, Vector2 Size, string Path, bool IsSoft) : SpriteArt(Name, Size)
+{
+    internal static SvgArt Read(string path)
+    {
+        using var root = XmlReader.Create(path);
+        root.MoveToContent();
+        var box = FourNumbers("viewBox") ?? throw new InvalidDataException($"{path}: the svg element needs a viewBox.");
+        var slice = FourNumbers("data-slice");
+        var name = System.IO.Path.GetFileNameWithoutExtension(path);
+        return new SvgArt(name, new Vector2(box[2], box[3]), path, root["data-soft"] == "true")
+        {
+            Border = slice is null ? default : new Insets(slice[0], slice[1], slice[2], slice[3]),
+            Stretches = slice is not null || root["preserveAspectRatio"] == "none",
+        };
+
+        float[]? FourNumbers(string attribute) =>
+            root[attribute]?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) switch
+            {
+                null => null,
+                { Length: 4 } words => Array.ConvertAll(words, word => float.Parse(word, CultureInfo.InvariantCulture)),
+                _ => throw new InvalidDataException($"{path}: {attribute} must be four numbers."),
+            };
+    }
+}
+
+/// <summary>A still of a 3D model that faces +z, framed so that all of it shows. Portraits and item icons are these.</summary>
+public sealed record ModelArt(string Name, Template Model) : SpriteArt(Name, new Vector2(256))
+{
+    /// <summary>Degrees by which the model is turned away from facing the viewer.</summary>
+    public float Turn { get; init; } = 20;
+
+    /// <summary>Degrees by which the viewer looks down on it.</summary>
+    public float Tilt { get; init; } = 12;
+
+    /// <summary>Above 1, the picture closes in on the top of the model and cuts off the rest.</summary>
+    public float Zoom { get; init; } = 1;
+}

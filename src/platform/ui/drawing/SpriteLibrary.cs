@@ -1,0 +1,33 @@
+namespace Skulker.Platform.Ui.Drawing;
+
+/// <summary>Every sprite by name: the files under <c>assets/sprites</c>, and the model stills that content registers.</summary>
+public static class SpriteLibrary
+{
+    private static readonly Lazy<Dictionary<string, Lazy<SvgArt>>> Files = new(IndexFiles);
+    private static readonly LaunchLocal<Dictionary<string, ModelArt>> Models = new(() => []);
+
+    /// <summary>The drawings on disk. Safe to read from any thread.</summary>
+    public static IEnumerable<SvgArt> Drawings => Files.Value.Values.Select(file => file.Value);
+
+    public static IEnumerable<string> Names => Files.Value.Keys.Concat(Models.Value.Keys);
+
+    public static void Register(ModelArt still) => Models.Value[still.Name] = still;
+
+    public static bool Has(string name) => Models.Value.ContainsKey(name) || Files.Value.ContainsKey(name);
+
+    public static SpriteArt? Find(string name) =>
+        Models.Value.TryGetValue(name, out var still) ? still : Files.Value.GetValueOrDefault(name)?.Value;
+
+    private static Dictionary<string, Lazy<SvgArt>> IndexFiles()
+    {
+        var files = new Dictionary<string, Lazy<SvgArt>>();
+        var folder = Path.Combine(AppContext.BaseDirectory, "assets", "sprites");
+        if (!Directory.Exists(folder))
+            return files;
+
+        foreach (var path in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            if (!files.TryAdd(Path.GetFileNameWithoutExtension(path), new Lazy<SvgArt>(() => SvgArt.Read(path))))
+                throw new InvalidDataException($"{path}: another sprite already has this name.");
+        return files;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Skulker.Platform.Ui.Drawing;
+
+/// <summary>A sprite name that is looked up, and if need be complained about, once.</summary>
+internal struct SpriteRef
+{
+    private string? _name;
+    private SpriteArt? _art;
+    private bool _isResolved;
+
+    [AllowNull]
+    public string Name
+    {
+        readonly get => _name ?? "";
+        set
+        {
+            _isResolved &= value == _name;
+            _name = value;
+        }
+    }
+
+    public SpriteArt? Resolve()
+    {
+        if (_isResolved)
+            return _art;
+
+        _isResolved = true;
+        _art = SpriteLibrary.Find(Name);
+        if (_art is null && Name.Length > 0)
+            Log.Error($"There is no sprite named \"{Name}\".");
+        return _art;
+    }
+}

@@ -1,0 +1,76 @@
+using Skulker.Platform.Graphics;
+
+namespace Skulker.Platform.Ui.Drawing;
+
+/// <summary>A graphic, hit area or renderer, with what it inherits from the widgets above it.</summary>
+internal readonly record struct UiEntry(Component Item, Widget Owner, float Alpha, Area Clip, int Depth, int Index) : IComparable<UiEntry>
+{
+    public int CompareTo(UiEntry other) => Depth != other.Depth ? Depth.CompareTo(other.Depth) : Index.CompareTo(other.Index);
+}
+
+/// <summary>Lists everything active under the UI roots from back to front. Drawing and hit tests share this order.</summary>
+internal sealed class UiOrder
+{
+    private readonly List<UiEntry> _ordered = [];
+
+    // The entries of each panel that is being listed, outermost first.
+    private readonly List<UiEntry> _open = [];
+
+    /// <summary>The list is reused by the next call.</summary>
+    public List<UiEntry> Collect()
+    {
+        _ordered.Clear();
+        _open.Clear();
+        foreach (var root in UiRoot.All)
+            Add(new UiEntry(root, root, root.Alpha, Area.Everything, root.Depth, 0));
+        Close(0);
+        return _ordered;
+    }
+
+    private void Add(in UiEntry entry) => _open.Add(entry with { Index = _open.Count });
+
+    private void Close(int start)
+    {
+        var end = _open.Count;
+        _open.Sort(start, end - start, null);
+        for (var i = start; i < end; i++)
+        {
+            var entry = _open[i];
+            if (entry.Item is UiPanel panel)
+            {
+                var clip = panel.Clips ? entry.Clip.Intersect(panel.ScreenArea) : entry.Clip;
+                AddContents(panel.Transform, entry with { Clip = clip, Depth = 0 });
+                Close(end);
+            }
+            else
+            {
+                _ordered.Add(entry);
+            }
+        }
+        _open.RemoveRange(start, end - start);
+    }
+
+    private void AddContents(Transform node, in UiEntry inherited)
+    {
+        var components = node.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is (UiGraphic or HitArea or Renderer) and { Enabled: true } item)
+                Add(inherited with { Item = item });
+
+        for (var i = 0; i < node.Children.Count; i++)
+            if (node.Children[i].SceneObject.ActiveSelf)
+                AddChild(node.Children[i], inherited);
+    }
+
+    private void AddChild(Transform child, UiEntry inherited)
+    {
+        var widget = child.SceneObject.Get<Widget>();
+        if (widget is not null)
+            inherited = inherited with { Item = widget, Owner = widget, Alpha = inherited.Alpha * widget.Alpha, Depth = inherited.Depth + widget.Depth };
+
+        if (widget is UiPanel)
+            Add(inherited);
+        else
+            AddContents(child, inherited);
+    }
+}
