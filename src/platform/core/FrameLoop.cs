@@ -1,3 +1,5 @@
+using Skulker.Platform.Input;
+
 namespace Skulker.Platform.Core;
 
 /// <summary>The order of everything in a frame, the same under every host.</summary>
@@ -20,7 +22,7 @@ internal static class FrameLoop
     }
 
     /// <summary>Pointer, keys and window events.</summary>
-    private static void ReadInput() { }
+    private static void ReadInput() => InputRouter.Current.Run();
 
     /// <summary>Finished loads, service notifications and awaited continuations.</summary>
     private static void FinishPendingWork()

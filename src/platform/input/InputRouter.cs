@@ -24,16 +24,7 @@ internal sealed class InputRouter
         PressedKeys.Clear();
         Pointers.BeginFrame();
         while (_events.TryDequeue(out var input))
-        {
-            try
-            {
-                Handle(input);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+            Log.Guard(static input => Current.Handle(input), input);
     }
 
     public void BeginModal(ModalInput modal)

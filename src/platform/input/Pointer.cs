@@ -30,7 +30,7 @@ public static class Pointer
     /// <summary>The widget or 3D object under that pointer.</summary>
     public static SceneObject? Hovered => Router.Hovered;
 
-    public static bool IsOverWidget => Router.IsOverWidget(Position);
+    public static bool IsOverWidget => Router.WidgetAt(Position) is not null;
 
     private static PointerRouter Router => InputRouter.Current.Pointers;
 }

@@ -25,7 +25,7 @@ internal sealed class PointerRouter
     /// <summary>When set, only widgets under it are hit and the polled state stays idle.</summary>
     public Transform? Modal { get; set; }
 
-    public bool IsOverWidget(Vector2 position) => _picker.WidgetAt(position, Modal) is not null;
+    public SceneObject? WidgetAt(Vector2 position) => _picker.WidgetAt(position, Modal)?.SceneObject;
 
     public void BeginFrame()
     {
@@ -88,7 +88,7 @@ internal sealed class PointerRouter
         Release(grip, mayClick: !grip.HasLeftSlop || (isOver && grip.Scroll is null));
     }
 
-    public void Wheel(float notches) => ScrollView.Of(_picker.WidgetAt(Position, Modal)?.SceneObject)?.Turn(notches);
+    public void Wheel(float notches) => ScrollView.Of(WidgetAt(Position))?.Turn(notches);
 
     public void ReleaseAll()
     {
@@ -120,7 +120,7 @@ internal sealed class PointerRouter
 
     private SceneObject? HoverAt(Vector2 position)
     {
-        var target = _picker.WidgetAt(position, Modal)?.SceneObject;
+        var target = WidgetAt(position);
         if (target is null && Modal is null)
             target = PointerPicker.WorldObjectAt(position);
         if (target == _hovered)
@@ -168,7 +168,7 @@ internal sealed class PointerRouter
             }
             catch (Exception exception)
             {
-                Log.Exception(exception);
+                Log.Error(exception);
             }
         }
     }

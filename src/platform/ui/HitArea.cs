@@ -10,14 +10,14 @@ public sealed class HitArea : Component
     /// <summary>How far it reaches beyond its widget on each side.</summary>
     public Vector2 Padding { get; set; }
 
-    private Widget Widget =>
-        _widget ??= SceneObject.Get<Widget>() ?? throw new InvalidOperationException($"{SceneObject.Name} has a hit area but no widget.");
+    private Widget Widget => _widget ??= RequireComponent<Widget>();
 
     /// <summary>Whether it covers a point of the screen, in UI units.</summary>
     public bool Contains(Vector2 point)
     {
         var world = Transform.LocalToWorld;
         var flat = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
-        return Matrix3x2.Invert(flat, out var toLocal) && Widget.LocalArea.Grow(Padding).Contains(Vector2.Transform(point, toLocal));
+        return Matrix3x2.Invert(flat, out var toLocal)
+            && Widget.LocalRect.Grow(Padding).Contains(Vector2.Transform(point, toLocal));
     }
 }

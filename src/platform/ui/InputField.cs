@@ -99,9 +99,9 @@ public sealed class InputField : Component, IPressHandler
 
     protected override void OnDisable() => Deselect();
 
-    protected override void OnLateUpdate()
+    protected internal override void OnLateUpdate()
     {
-        _sinceEdit += Time.UnscaledDeltaTime;
+        _sinceEdit += Time.UnscaledDelta;
         Refresh();
     }
 
@@ -124,7 +124,7 @@ public sealed class InputField : Component, IPressHandler
         var ems = 0f;
         foreach (var character in Value.AsSpan(0, Math.Min(_caretIndex, Value.Length)))
             ems += Font.Advance(character);
-        var text = label.PrintedArea;
-        caret.Transform.LocalPosition = new Vector3(text.Min.X + ems * label.PrintedFontSize, text.Centre.Y, 0);
+        var text = label.PrintedRect;
+        caret.Transform.LocalPosition = new Vector3(text.Min.X + ems * label.PrintedFontSize, text.Center.Y, 0);
     }
 }

@@ -31,8 +31,7 @@ public sealed class ScrollView : Component
     // Screens place the content themselves, and it stays where they put it until the player moves it.
     private bool _isMoving;
 
-    public UiPanel Panel =>
-        field ??= SceneObject.Get<UiPanel>() ?? throw new InvalidOperationException($"{SceneObject.Name} scrolls but has no panel.");
+    public UiPanel Panel => field ??= RequireComponent<UiPanel>();
 
     public void StopMomentum() => (_speed, _isMoving) = (0, false);
 
@@ -53,7 +52,7 @@ public sealed class ScrollView : Component
     /// <summary>The enabled scroll view that a drag on an object moves.</summary>
     internal static ScrollView? Of(SceneObject? pressed)
     {
-        var view = pressed?.Get<DragScrollView>()?.ScrollView ?? pressed?.GetInParent<ScrollView>();
+        var view = pressed?.GetComponent<DragScrollView>()?.ScrollView ?? pressed?.GetComponentInParent<ScrollView>();
         return view.Exists() && view.Enabled ? view : null;
     }
 
@@ -80,9 +79,9 @@ public sealed class ScrollView : Component
 
     protected override void OnDisable() => StopMomentum();
 
-    protected override void OnLateUpdate()
+    protected internal override void OnLateUpdate()
     {
-        var seconds = Time.UnscaledDeltaTime;
+        var seconds = Time.UnscaledDelta;
         if (seconds <= 0)
             return;
 
@@ -120,17 +119,20 @@ public sealed class ScrollView : Component
             return (0, 0);
 
         var list = bounds.Transformed(toPanel).Grow(new Vector2(margin));
-        var toTop = Panel.LocalArea.Max.Y - list.Max.Y;
-        return (toTop, Math.Max(toTop, Panel.LocalArea.Min.Y - list.Min.Y));
+        var toTop = Panel.LocalRect.Max.Y - list.Max.Y;
+        return (toTop, Math.Max(toTop, Panel.LocalRect.Min.Y - list.Min.Y));
     }
 
-    private static Area? Bounds(Transform node)
+    private static Rect? Bounds(Transform node)
     {
-        Area? bounds = null;
+        Rect? bounds = null;
         for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
-            if (child.SceneObject.ActiveSelf && (child.SceneObject.Get<Widget>()?.ScreenArea ?? Bounds(child)) is { } area)
+            if (
+                child.SceneObject.ActiveSelf
+                && (child.SceneObject.GetComponent<Widget>()?.ScreenRect ?? Bounds(child)) is { } area
+            )
                 bounds = bounds?.Union(area) ?? area;
         }
         return bounds;

@@ -33,7 +33,7 @@ public sealed class Slider : Component, IPressHandler, IDragHandler
     {
         _value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
         fill?.FillAmount = _value;
-        thumb?.Transform.LocalPosition = new Vector3(track.LocalArea.At(new Vector2(_value, 0.5f)), 0);
+        thumb?.Transform.LocalPosition = new Vector3(track.LocalRect.At(new Vector2(_value, 0.5f)), 0);
     }
 
     void IPressHandler.OnPress(bool isDown)
@@ -48,7 +48,7 @@ public sealed class Slider : Component, IPressHandler, IDragHandler
 
     private void FollowPointer()
     {
-        var area = track.ScreenArea;
+        var area = track.ScreenRect;
         Value = (UiRoot.FromScreen(Pointer.Position).X - area.Min.X) / area.Size.X;
     }
 }

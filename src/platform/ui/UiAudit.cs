@@ -17,7 +17,7 @@ public static class UiAudit
         root
             .Components.Select(Problem)
             .OfType<string>()
-            .Select(problem => $"{PathOf(root)}: {problem}")
+            .Select(problem => $"{root.Path}: {problem}")
             .Concat(root.Transform.Children.SelectMany(child => Tree(child.SceneObject)));
 
     /// <summary>
@@ -27,23 +27,26 @@ public static class UiAudit
     public static List<string> Showing()
     {
         var problems = new List<string>();
-        var texts = new List<(UiLabel Label, Area Area)>();
+        var texts = new List<(UiLabel Label, Rect Rect)>();
         foreach (var entry in new UiOrder().Collect().Where(entry => entry.Alpha > 0))
         {
             if (Problem(entry.Item) is { } problem)
-                problems.Add($"{PathOf(entry.Item.SceneObject)}: {problem}");
+                problems.Add($"{entry.Item.SceneObject.Path}: {problem}");
             if (entry.Item is not UiLabel label)
                 continue;
 
-            var area = label.PrintedArea.Transformed(label.Transform.LocalToWorld).Grow(-Tolerance).Intersect(entry.Clip);
+            var area = label
+                .PrintedRect.Transformed(label.Transform.LocalToWorld)
+                .Grow(-Tolerance)
+                .Intersect(entry.Clip);
             var onScreen = area.Intersect(UiRoot.Visible);
             if (onScreen.IsEmpty)
                 continue;
             if (onScreen != area)
-                problems.Add($"{PathOf(label.SceneObject)}: \"{label.Text}\" runs off the screen");
+                problems.Add($"{label.SceneObject.Path}: \"{label.Text}\" runs off the screen");
             foreach (var (other, otherArea) in texts)
                 if (!area.Intersect(otherArea).IsEmpty && PanelOf(other) == PanelOf(label))
-                    problems.Add($"{PathOf(label.SceneObject)}: \"{label.Text}\" overlaps \"{other.Text}\"");
+                    problems.Add($"{label.SceneObject.Path}: \"{label.Text}\" overlaps \"{other.Text}\"");
             texts.Add((label, area));
         }
         return problems;
@@ -63,13 +66,14 @@ public static class UiAudit
         name.Length == 0 || SpriteLibrary.Has(name) ? null : $"there is no sprite named \"{name}\"";
 
     private static string? Unprintable(string text) =>
-        text.All(character => char.IsWhiteSpace(character) || Font.Has(character)) ? null : $"the font lacks a character of \"{text}\"";
+        text.All(character => char.IsWhiteSpace(character) || Font.Has(character))
+            ? null
+            : $"the font lacks a character of \"{text}\"";
 
     private static string? Cramped(UiLabel label) =>
-        label.PrintedFontSize >= label.FontSize * SmallestShare ? null : $"\"{label.Text}\" shrinks from {label.FontSize} to {label.PrintedFontSize:0} to fit its box";
+        label.PrintedFontSize >= label.FontSize * SmallestShare
+            ? null
+            : $"\"{label.Text}\" shrinks from {label.FontSize} to {label.PrintedFontSize:0} to fit its box";
 
-    private static UiPanel? PanelOf(UiLabel label) => label.SceneObject.GetInParent<UiPanel>();
-
-    private static string PathOf(SceneObject node) =>
-        node.Transform.Parent is { } parent ? $"{PathOf(parent.SceneObject)}/{node.Name}" : node.Name;
+    private static UiPanel? PanelOf(UiLabel label) => label.SceneObject.GetComponentInParent<UiPanel>();
 }

@@ -41,7 +41,7 @@ public sealed class UiLabel : UiGraphic
     public bool Markup { get; set; } = true;
 
     /// <summary>Where the text sits in the box; see <see cref="Pivots"/>.</summary>
-    public Vector2 Alignment { get; set; } = Pivots.Centre;
+    public Vector2 Alignment { get; set; } = Pivots.Center;
 
     public LabelEffect EffectStyle { get; set; }
     public Color EffectColor { get; set; } = Color.Black;
@@ -63,20 +63,28 @@ public sealed class UiLabel : UiGraphic
     public Vector2 PrintedSize => PrintedFontSize * new Vector2(_layout.Width, _layout.Height);
 
     /// <summary>The rectangle of the text itself, in the widget's own space.</summary>
-    public Area PrintedArea
+    public Rect PrintedRect
     {
         get
         {
             var printed = PrintedSize;
-            var min = LocalArea.Min + (Size - printed) * Alignment;
-            return new Area(min, min + printed);
+            var min = LocalRect.Min + (Size - printed) * Alignment;
+            return new Rect(min, min + printed);
         }
     }
 
     internal override void Draw(Surface surface, float alpha)
     {
-        var look = new TextLook(ShadeAt(alpha), EffectStyle, EffectColor with { A = EffectColor.A * alpha }, EffectSize);
-        TextPainter.Paint(surface, _layout, PrintedArea, _printedFontSize, Alignment.X, look);
+        var look = new TextLook(
+            ShadeAt(alpha),
+            EffectStyle,
+            EffectColor with
+            {
+                A = EffectColor.A * alpha,
+            },
+            EffectSize
+        );
+        TextPainter.Paint(surface, _layout, PrintedRect, _printedFontSize, Alignment.X, look);
     }
 
     private void LayOut()

@@ -27,7 +27,7 @@ public sealed class UiRoot : UiPanel
     public static float UnitsPerPixel => DesignSize.Y / Screen.Height;
 
     /// <summary>The whole screen in UI units.</summary>
-    public static Area Visible => Area.Around(Vector2.Zero, Screen.Size * UnitsPerPixel);
+    public static Rect Visible => Rect.Around(Vector2.Zero, Screen.Size * UnitsPerPixel);
 
     internal static List<UiRoot> All => EnabledRoots.Value;
 

@@ -68,7 +68,7 @@ public sealed class UiSprite : UiGraphic
         if (_sprite.Resolve() is not { } art)
             return;
 
-        var painter = new SpritePainter(surface, art, LocalArea, ShadeAt(alpha), Additive);
+        var painter = new SpritePainter(surface, art, LocalRect, ShadeAt(alpha), Additive);
         painter.Paint(FillDirection, _fillAmount, BorderScale);
         if (CoversOutside)
             painter.PaintOutside();

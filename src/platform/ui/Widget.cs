@@ -7,7 +7,7 @@ namespace Skulker.Platform.Ui;
 public class Widget : Component
 {
     private Vector2 _size = new(100);
-    private Vector2 _pivot = Pivots.Centre;
+    private Vector2 _pivot = Pivots.Center;
     private Anchor _anchor;
     private Widget? _anchorTarget;
     private List<Widget>? _followers;
@@ -53,10 +53,10 @@ public class Widget : Component
     public int Depth { get; set; }
 
     /// <summary>The rectangle in the widget's own space.</summary>
-    public Area LocalArea => new(-_size * _pivot, _size * (Vector2.One - _pivot));
+    public Rect LocalRect => new(-_size * _pivot, _size * (Vector2.One - _pivot));
 
     /// <summary>Where it is on the screen, in UI units from the centre.</summary>
-    public Area ScreenArea => LocalArea.Transformed(Transform.LocalToWorld);
+    public Rect ScreenRect => LocalRect.Transformed(Transform.LocalToWorld);
 
     /// <summary>
     /// Places the widget against a target at once, and again whenever the target changes size. In between it is free to
@@ -91,7 +91,7 @@ public class Widget : Component
 
     private void Follow(Widget target)
     {
-        var frame = target.LocalArea;
+        var frame = target.LocalRect;
         if (target.Transform != Transform.Parent)
         {
             frame = frame.Transformed(target.Transform.LocalToWorld);
@@ -99,7 +99,7 @@ public class Widget : Component
                 frame = frame.Transformed(toParent);
         }
 
-        var area = new Area(frame.At(_anchor.Min) + _anchor.OffsetMin, frame.At(_anchor.Max) + _anchor.OffsetMax);
+        var area = new Rect(frame.At(_anchor.Min) + _anchor.OffsetMin, frame.At(_anchor.Max) + _anchor.OffsetMax);
         Transform.LocalPosition = new Vector3(area.At(_pivot), Transform.LocalPosition.Z);
         Size = new Vector2(_anchor.SizesX ? area.Size.X : _size.X, _anchor.SizesY ? area.Size.Y : _size.Y);
     }

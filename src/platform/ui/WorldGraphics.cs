@@ -59,7 +59,11 @@ public sealed class SpriteRenderer : WorldGraphic
     internal override void Draw(Surface surface)
     {
         if (_sprite.Resolve() is { } art && FillAmount > 0)
-            new SpritePainter(surface, art, Area.Around(Vector2.Zero, Size), new Shade(Color, Color), Additive).Paint(FillDirection, Math.Min(FillAmount, 1), borderScale: 0.01f);
+            new SpritePainter(surface, art, Rect.Around(Vector2.Zero, Size), new Shade(Color, Color), Additive).Paint(
+                FillDirection,
+                Math.Min(FillAmount, 1),
+                borderScale: 0.01f
+            );
     }
 }
 
@@ -96,7 +100,7 @@ public sealed class WorldText : WorldGraphic
         var ink = OutlineColor.GetValueOrDefault();
         var effect = OutlineColor is null ? LabelEffect.None : LabelEffect.Outline;
         var look = new TextLook(new Shade(Color, Color), effect, ink with { A = ink.A * Alpha }, OutlineWidth);
-        var area = Area.Around(Vector2.Zero, new Vector2(_layout.Width, _layout.Height) * size);
-        TextPainter.Paint(surface, _layout, area, size, Pivots.Centre.X, look);
+        var area = Rect.Around(Vector2.Zero, new Vector2(_layout.Width, _layout.Height) * size);
+        TextPainter.Paint(surface, _layout, area, size, Pivots.Center.X, look);
     }
 }

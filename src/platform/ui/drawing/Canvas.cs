@@ -6,13 +6,28 @@ namespace Skulker.Platform.Ui.Drawing;
 public readonly record struct Corner(Vector3 Position, Vector2 Uv, Color Color);
 
 /// <summary>A piece of a sprite. <paramref name="Scale"/> is the world length of one unit of the picture.</summary>
-public readonly record struct SpriteQuad(SpriteArt Art, float Scale, bool Additive, Corner A, Corner B, Corner C, Corner D);
+public readonly record struct SpriteQuad(
+    SpriteArt Art,
+    float Scale,
+    bool Additive,
+    Corner A,
+    Corner B,
+    Corner C,
+    Corner D
+);
 
 /// <summary>
 /// A character at a pen position. <paramref name="Right"/> and <paramref name="Up"/> are one em long, the glyph is
 /// fattened by <paramref name="Outline"/> ems, and its shade runs from the height of a capital to the baseline.
 /// </summary>
-public readonly record struct GlyphQuad(char Character, float Outline, Vector3 Pen, Vector3 Right, Vector3 Up, Shade Shade);
+public readonly record struct GlyphQuad(
+    char Character,
+    float Outline,
+    Vector3 Pen,
+    Vector3 Right,
+    Vector3 Up,
+    Shade Shade
+);
 
 /// <summary>A colour that changes from top to bottom.</summary>
 public readonly record struct Shade(Color Top, Color Bottom)

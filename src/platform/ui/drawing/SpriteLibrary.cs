@@ -21,11 +21,13 @@ public static class SpriteLibrary
     private static Dictionary<string, Lazy<SvgArt>> IndexFiles()
     {
         var files = new Dictionary<string, Lazy<SvgArt>>();
-        var folder = Path.Combine(AppContext.BaseDirectory, "assets", "sprites");
+        var folder = Resources.FilePath("sprites");
         if (!Directory.Exists(folder))
             return files;
 
-        foreach (var path in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        foreach (
+            var path in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        )
             if (!files.TryAdd(Path.GetFileNameWithoutExtension(path), new Lazy<SvgArt>(() => SvgArt.Read(path))))
                 throw new InvalidDataException($"{path}: another sprite already has this name.");
         return files;

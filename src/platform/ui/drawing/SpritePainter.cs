@@ -1,12 +1,14 @@
 namespace Skulker.Platform.Ui.Drawing;
 
 /// <summary>Cuts one sprite into quads.</summary>
-internal readonly struct SpritePainter(Surface surface, SpriteArt art, Area box, Shade shade, bool additive)
+internal readonly struct SpritePainter(Surface surface, SpriteArt art, Rect box, Shade shade, bool additive)
 {
     /// <summary>World units that an inverse mask reaches beyond its picture: more than any screen is wide.</summary>
     private const float OutsideReach = 4000;
 
-    private readonly Area _area = art.Stretches ? box : Area.Around(box.Centre, art.Size * Smaller(box.Size / art.Size));
+    private readonly Rect _area = art.Stretches
+        ? box
+        : Rect.Around(box.Center, art.Size * Smaller(box.Size / art.Size));
     private readonly float _worldScale = Math.Max(surface.Right.Length(), surface.Up.Length());
 
     private float WholeScale => Math.Max(_area.Size.X / art.Size.X, _area.Size.Y / art.Size.Y);
@@ -21,7 +23,7 @@ internal readonly struct SpritePainter(Surface surface, SpriteArt art, Area box,
         else if (art.IsSliced)
             PaintSlices(Shown(direction, amount), borderScale);
         else
-            PaintCell(_area, new Area(Vector2.Zero, Vector2.One), Shown(direction, amount), WholeScale);
+            PaintCell(_area, new Rect(Vector2.Zero, Vector2.One), Shown(direction, amount), WholeScale);
     }
 
     public void PaintOutside()
@@ -31,7 +33,7 @@ internal readonly struct SpritePainter(Surface surface, SpriteArt art, Area box,
 
         var (min, max) = _area;
         var (farMin, farMax) = _area.Grow(new Vector2(OutsideReach / _worldScale));
-        ReadOnlySpan<Area> sides =
+        ReadOnlySpan<Rect> sides =
         [
             new(farMin, farMax with { Y = min.Y }),
             new(farMin with { Y = max.Y }, farMax),
@@ -44,7 +46,7 @@ internal readonly struct SpritePainter(Surface surface, SpriteArt art, Area box,
 
     private static float Smaller(Vector2 pair) => Math.Min(pair.X, pair.Y);
 
-    private Area Shown(FillDirection direction, float amount) =>
+    private Rect Shown(FillDirection direction, float amount) =>
         direction switch
         {
             FillDirection.RightToLeft => _area with { Min = _area.At(new Vector2(1 - amount, 0)) },
@@ -53,7 +55,7 @@ internal readonly struct SpritePainter(Surface surface, SpriteArt art, Area box,
             _ => _area with { Max = _area.At(new Vector2(amount, 1)) },
         };
 
-    private void PaintSlices(Area shown, float borderScale)
+    private void PaintSlices(Rect shown, float borderScale)
     {
         var low = new Vector2(art.Border.Left, art.Border.Bottom);
         var high = new Vector2(art.Border.Right, art.Border.Top);
@@ -66,11 +68,11 @@ internal readonly struct SpritePainter(Surface surface, SpriteArt art, Area box,
         for (var column = 0; column < 3; column++)
             PaintCell(Cell(cuts, column, row), Cell(uvs, column, row), shown, scale);
 
-        static Area Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
             new(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
     }
 
-    private void PaintCell(Area cell, Area uv, Area shown, float scale)
+    private void PaintCell(Rect cell, Rect uv, Rect shown, float scale)
     {
         var part = cell.Intersect(shown);
         if (part.IsEmpty)
@@ -92,7 +94,7 @@ internal readonly struct SpritePainter(Surface surface, SpriteArt art, Area box,
     private void PaintPie(float amount, int turn)
     {
         const float eighth = 1 / 8f;
-        var hub = CornerAt(_area.Centre, Pivots.Centre);
+        var hub = CornerAt(_area.Center, Pivots.Center);
         for (var from = 0f; from < amount; from += eighth)
             Emit(WholeScale, hub, RimAt(from * turn), RimAt(Math.Min(from + eighth, amount) * turn), hub);
     }
@@ -100,7 +102,7 @@ internal readonly struct SpritePainter(Surface surface, SpriteArt art, Area box,
     private Corner RimAt(float turns)
     {
         var (sin, cos) = MathF.SinCos(turns * MathF.Tau);
-        var uv = Pivots.Centre + new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos)));
+        var uv = Pivots.Center + new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos)));
         return CornerAt(_area.At(uv), uv);
     }
 

@@ -3,9 +3,11 @@ using Skulker.Platform.Graphics;
 namespace Skulker.Platform.Ui.Drawing;
 
 /// <summary>A graphic, hit area or renderer, with what it inherits from the widgets above it.</summary>
-internal readonly record struct UiEntry(Component Item, Widget Owner, float Alpha, Area Clip, int Depth, int Index) : IComparable<UiEntry>
+internal readonly record struct UiEntry(Component Item, Widget Owner, float Alpha, Rect Clip, int Depth, int Index)
+    : IComparable<UiEntry>
 {
-    public int CompareTo(UiEntry other) => Depth != other.Depth ? Depth.CompareTo(other.Depth) : Index.CompareTo(other.Index);
+    public int CompareTo(UiEntry other) =>
+        Depth != other.Depth ? Depth.CompareTo(other.Depth) : Index.CompareTo(other.Index);
 }
 
 /// <summary>Lists everything active under the UI roots from back to front. Drawing and hit tests share this order.</summary>
@@ -22,7 +24,7 @@ internal sealed class UiOrder
         _ordered.Clear();
         _open.Clear();
         foreach (var root in UiRoot.All)
-            Add(new UiEntry(root, root, root.Alpha, Area.Everything, root.Depth, 0));
+            Add(new UiEntry(root, root, root.Alpha, Rect.Everything, root.Depth, 0));
         Close(0);
         return _ordered;
     }
@@ -38,7 +40,7 @@ internal sealed class UiOrder
             var entry = _open[i];
             if (entry.Item is UiPanel panel)
             {
-                var clip = panel.Clips ? entry.Clip.Intersect(panel.ScreenArea) : entry.Clip;
+                var clip = panel.Clips ? entry.Clip.Intersect(panel.ScreenRect) : entry.Clip;
                 AddContents(panel.Transform, entry with { Clip = clip, Depth = 0 });
                 Close(end);
             }
@@ -64,9 +66,15 @@ internal sealed class UiOrder
 
     private void AddChild(Transform child, UiEntry inherited)
     {
-        var widget = child.SceneObject.Get<Widget>();
+        var widget = child.SceneObject.GetComponent<Widget>();
         if (widget is not null)
-            inherited = inherited with { Item = widget, Owner = widget, Alpha = inherited.Alpha * widget.Alpha, Depth = inherited.Depth + widget.Depth };
+            inherited = inherited with
+            {
+                Item = widget,
+                Owner = widget,
+                Alpha = inherited.Alpha * widget.Alpha,
+                Depth = inherited.Depth + widget.Depth,
+            };
 
         if (widget is UiPanel)
             Add(inherited);

@@ -6,7 +6,7 @@ namespace Skulker.Platform.Ui.Drawing;
 public interface IUiCanvas : ICanvas
 {
     /// <summary>Confines what follows to an area.</summary>
-    void Clip(Area area);
+    void Clip(Rect area);
 
     /// <summary>3D content that shares one depth buffer and fades as a whole, seen straight along +z.</summary>
     void Models(IReadOnlyList<Renderer> renderers, float alpha);
@@ -26,7 +26,7 @@ public sealed class UiPainter
     public void Paint(IUiCanvas canvas)
     {
         var screen = UiRoot.Visible;
-        Area? clip = null;
+        Rect? clip = null;
         var entries = _order.Collect();
         for (var i = 0; i < entries.Count; i++)
         {
@@ -44,9 +44,9 @@ public sealed class UiPainter
         }
     }
 
-    private static void Draw(IUiCanvas canvas, UiGraphic graphic, float alpha, Area visible)
+    private static void Draw(IUiCanvas canvas, UiGraphic graphic, float alpha, Rect visible)
     {
-        if (graphic is UiSprite { CoversOutside: true } || !graphic.ScreenArea.Grow(Bleed).Intersect(visible).IsEmpty)
+        if (graphic is UiSprite { CoversOutside: true } || !graphic.ScreenRect.Grow(Bleed).Intersect(visible).IsEmpty)
             graphic.Draw(new Surface(canvas, graphic.Transform.LocalToWorld), alpha);
     }
 
@@ -55,7 +55,11 @@ public sealed class UiPainter
     {
         _models.Clear();
         var next = first;
-        while (next < entries.Count && entries[next].Item is Renderer renderer && entries[next].Owner == entries[first].Owner)
+        while (
+            next < entries.Count
+            && entries[next].Item is Renderer renderer
+            && entries[next].Owner == entries[first].Owner
+        )
         {
             _models.Add(renderer);
             next++;

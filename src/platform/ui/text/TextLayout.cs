@@ -87,7 +87,7 @@ internal sealed class TextLayout
         if (!int.TryParse(text[1..(ColorTagLength - 1)], NumberStyles.AllowHexSpecifier, null, out var rgb))
             return 0;
 
-        _colors.Push(new Color((rgb >> 16) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, 1));
+        _colors.Push(Color.Hex(rgb));
         return ColorTagLength;
     }
 }

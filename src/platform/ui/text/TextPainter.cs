@@ -11,10 +11,20 @@ internal static class TextPainter
     /// <summary>The drop under a heavy outline, as a share of the outline's width.</summary>
     private const float HeavyDrop = 0.65f;
 
-    public static void Paint(Surface surface, TextLayout text, Area area, float fontSize, float alignment, in TextLook look)
+    public static void Paint(
+        Surface surface,
+        TextLayout text,
+        Rect area,
+        float fontSize,
+        float alignment,
+        in TextLook look
+    )
     {
         // Layers of ink would show through a face that is fading, so the ink fades faster.
-        var inkColor = look.EffectColor with { A = look.EffectColor.A * look.Fill.Top.A * look.Fill.Top.A };
+        var inkColor = look.EffectColor with
+        {
+            A = look.EffectColor.A * look.Fill.Top.A * look.Fill.Top.A,
+        };
         var ink = new Shade(inkColor, inkColor);
         if (look.Effect == LabelEffect.Shadow)
             Layer(ink, outline: 0, drop: look.EffectSize, isFace: false);
@@ -30,13 +40,24 @@ internal static class TextPainter
             var baseline = area.Max.Y - ((1 + Font.CapHeight) / 2 + drop) * fontSize;
             foreach (var line in text.Lines)
             {
-                var pen = surface.Place(new Vector2(area.Min.X + (area.Size.X - line.Width * fontSize) * alignment, baseline));
+                var pen = surface.Place(
+                    new Vector2(area.Min.X + (area.Size.X - line.Width * fontSize) * alignment, baseline)
+                );
                 for (var i = line.Start; i < line.End; i++)
                 {
                     var (character, marked) = text.Letters[i];
                     var tint = isFace && marked is { } color ? Flat(color with { A = shade.Top.A }) : shade;
                     if (!char.IsWhiteSpace(character))
-                        surface.Canvas.Glyph(new GlyphQuad(Font.Has(character) ? character : Font.Replacement, outline, pen, right, up, tint));
+                        surface.Canvas.Glyph(
+                            new GlyphQuad(
+                                Font.Has(character) ? character : Font.Replacement,
+                                outline,
+                                pen,
+                                right,
+                                up,
+                                tint
+                            )
+                        );
                     pen += right * Font.Advance(character);
                 }
                 baseline -= Font.LineHeight * fontSize;
