@@ -1,0 +1,20 @@
+namespace Skulker.Game.Core.Saves;
+
+/// <summary>Reads the save record from the preference store and writes it back.</summary>
+public static class SaveBoxLoader
+{
+    /// <summary>Refreshes the given record from the store, or fills a new one.</summary>
+    public static SaveBox Load(SaveBox? aSaveBox = null)
+    {
+        aSaveBox ??= new SaveBox();
+        HxPlayerPrefs.Deserialize(aSaveBox);
+        return aSaveBox;
+    }
+
+    /// <summary>Stores every field and flushes the store. The last writer wins, so load just before changing.</summary>
+    public static void Write(SaveBox aSaveBox)
+    {
+        HxPlayerPrefs.Serialize(aSaveBox);
+        Preferences.Flush();
+    }
+}
