@@ -1,4 +1,6 @@
+using Skulker.Platform.Audio;
 using Skulker.Platform.Input;
+using Skulker.Platform.Tweens;
 
 namespace Skulker.Platform.Core;
 
@@ -19,6 +21,7 @@ internal static class FrameLoop
         Present();
         RoutineScheduler.Current.ResumeAtEndOfFrame();
         Destruction.Flush();
+        AudioMixer.Current.Update();
     }
 
     /// <summary>Pointer, keys and window events.</summary>
@@ -34,14 +37,16 @@ internal static class FrameLoop
     private static void StepPhysics()
     {
         ComponentSchedule.Current.RunPhysicsSteps();
+        TweenRunner.Current.StepPhysics();
     }
 
     /// <summary>Routines, tweens and animation.</summary>
     private static void Animate()
     {
         RoutineScheduler.Current.Resume();
+        TweenRunner.Current.Update();
     }
 
-    /// <summary>Cameras, visibility, draw lists and sound.</summary>
+    /// <summary>Cameras, visibility and draw lists.</summary>
     private static void Present() { }
 }
