@@ -1,5 +1,7 @@
 using Skulker.Platform.Audio;
+using Skulker.Platform.Collision;
 using Skulker.Platform.Input;
+using Skulker.Platform.Navigation;
 using Skulker.Platform.Tweens;
 
 namespace Skulker.Platform.Core;
@@ -17,6 +19,7 @@ internal static class FrameLoop
             StepPhysics();
         ComponentSchedule.Current.RunUpdates();
         Animate();
+        NavWorld.Current.Step(Time.Delta);
         ComponentSchedule.Current.RunLateUpdates();
         Present();
         RoutineScheduler.Current.ResumeAtEndOfFrame();
@@ -38,6 +41,7 @@ internal static class FrameLoop
     {
         ComponentSchedule.Current.RunPhysicsSteps();
         TweenRunner.Current.StepPhysics();
+        PhysicsWorld.Current.Step(Time.PhysicsStep);
     }
 
     /// <summary>Routines, tweens and animation.</summary>

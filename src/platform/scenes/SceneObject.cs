@@ -28,7 +28,15 @@ public sealed partial class SceneObject : Perishable
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31. A new object starts on its parent's layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Transform.Invalidate();
+        }
+    }
 
     public Transform Transform { get; }
     public SceneObject? Parent => Transform.Parent?.SceneObject;

@@ -19,6 +19,9 @@ public sealed class Transform : Component
         parent?._children.Add(this);
     }
 
+    /// <summary>Raised at the first change of the world placement, or of the layer, since the placement was last read.</summary>
+    internal event Action? Disturbed;
+
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
     public IReadOnlyList<Transform> Children => _children;
@@ -192,13 +195,14 @@ public sealed class Transform : Component
         Invalidate();
     }
 
-    private void Invalidate()
+    internal void Invalidate()
     {
         // A stale transform has only stale descendants.
         if (_stale)
             return;
 
         _stale = true;
+        Disturbed?.Invoke();
         foreach (var child in _children)
             child.Invalidate();
     }
