@@ -1,0 +1,12 @@
+namespace Skulker.Game.Services.Remote;
+
+/// <summary>The questions most often asked of the remote configuration.</summary>
+public static class RemoteUtils
+{
+    /// <summary>Whether the key's value is exactly this word.</summary>
+    public static bool Assert(AbTestId key, string value) => RemoteConfig.GetConfig(key) == value;
+
+    /// <summary>The key's value as a whole number, or the fallback when it is not one.</summary>
+    public static int GetInt(AbTestId key, int fallback = -1) =>
+        RemoteConfig.TryParse(RemoteConfig.GetConfig(key), out var number) ? number : fallback;
+}
