@@ -49,6 +49,7 @@ internal static class FrameLoop
     {
         RoutineScheduler.Current.Resume();
         TweenRunner.Current.Update();
+        ComponentSchedule.Current.RunAnimations();
     }
 
     /// <summary>Cameras, visibility and draw lists.</summary>

@@ -66,6 +66,11 @@ public record struct Color(float R, float G, float B, float A = 1)
         return (Scalar.Repeat(sextant / 6, 1), chroma / value, value);
     }
 
+    /// <summary>Toward a deep violet rather than black, as shade looks under a sky.</summary>
+    public readonly Color Darker(float amount) => Lerp(this, new Color(R * 0.1f, G * 0.05f, B * 0.3f, A), amount);
+
+    public readonly Color Lighter(float amount) => Lerp(this, new Color(1, 1, 1, A), amount);
+
     public readonly Vector4 ToVector4() => new(R, G, B, A);
 
     public static Color operator +(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);

@@ -83,6 +83,9 @@ public abstract class Component : Perishable
 
     protected internal virtual void OnUpdate() { }
 
+    /// <summary>After updates, routines and tweens: where clips pose what they animate.</summary>
+    protected internal virtual void OnAnimate() { }
+
     protected internal virtual void OnLateUpdate() { }
 
     /// <summary>The window gained or lost focus.</summary>

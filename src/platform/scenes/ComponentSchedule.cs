@@ -12,6 +12,7 @@ internal sealed class ComponentSchedule
     private readonly List<Entry> _firstFrames = [];
     private readonly List<Entry> _physicsSteps = [];
     private readonly List<Entry> _updates = [];
+    private readonly List<Entry> _animations = [];
     private readonly List<Entry> _lateUpdates = [];
 
     public static ComponentSchedule Current => Local.Value;
@@ -44,6 +45,8 @@ internal sealed class ComponentSchedule
 
     public void RunUpdates() => Run(_updates, static component => component.OnUpdate());
 
+    public void RunAnimations() => Run(_animations, static component => component.OnAnimate());
+
     public void RunLateUpdates() => Run(_lateUpdates, static component => component.OnLateUpdate());
 
     private void AddFrameSteps(Component component, Overrides overrides)
@@ -53,6 +56,8 @@ internal sealed class ComponentSchedule
             _physicsSteps.Add(entry);
         if (overrides.Update)
             _updates.Add(entry);
+        if (overrides.Animate)
+            _animations.Add(entry);
         if (overrides.LateUpdate)
             _lateUpdates.Add(entry);
     }
@@ -71,10 +76,10 @@ internal sealed class ComponentSchedule
             type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
             != typeof(Component);
 
-        return new Overrides(Has("OnFirstFrame"), Has("OnPhysicsStep"), Has("OnUpdate"), Has("OnLateUpdate"));
+        return new Overrides(Has("OnFirstFrame"), Has("OnPhysicsStep"), Has("OnUpdate"), Has("OnAnimate"), Has("OnLateUpdate"));
     }
 
-    private readonly record struct Overrides(bool FirstFrame, bool PhysicsStep, bool Update, bool LateUpdate);
+    private readonly record struct Overrides(bool FirstFrame, bool PhysicsStep, bool Update, bool Animate, bool LateUpdate);
 
     private readonly record struct Entry(Component Component, int Epoch)
     {
