@@ -47,13 +47,7 @@ public sealed class Shape
     {
         var factor = new Vector3(x, y, z);
         var normalFactor = new Vector3(y * z, x * z, x * y) * (x * y * z < 0 ? -1 : 1);
-        return Change(c =>
-            c with
-            {
-                Position = c.Position * factor,
-                Normal = (c.Normal * normalFactor).Normalized,
-            }
-        );
+        return Change(c => c with { Position = c.Position * factor, Normal = (c.Normal * normalFactor).Normalized });
     }
 
     /// <summary>Widens or narrows the piece from its bottom to its top, where it is scaled by the factor.</summary>

@@ -13,8 +13,7 @@ public readonly record struct ClipKey(float Time, Vector4 Value)
 
     public static implicit operator ClipKey((float Time, Vector3 Value) key) => new(key.Time, key.Value.AsVector4());
 
-    public static implicit operator ClipKey((float Time, Color Value) key) =>
-        new(key.Time, key.Value.ToVector4());
+    public static implicit operator ClipKey((float Time, Color Value) key) => new(key.Time, key.Value.ToVector4());
 }
 
 /// <summary>A smooth path through keys that eases at its ends and turning points, and never overshoots a key.</summary>

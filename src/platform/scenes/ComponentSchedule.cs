@@ -76,10 +76,22 @@ internal sealed class ComponentSchedule
             type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
             != typeof(Component);
 
-        return new Overrides(Has("OnFirstFrame"), Has("OnPhysicsStep"), Has("OnUpdate"), Has("OnAnimate"), Has("OnLateUpdate"));
+        return new Overrides(
+            Has("OnFirstFrame"),
+            Has("OnPhysicsStep"),
+            Has("OnUpdate"),
+            Has("OnAnimate"),
+            Has("OnLateUpdate")
+        );
     }
 
-    private readonly record struct Overrides(bool FirstFrame, bool PhysicsStep, bool Update, bool Animate, bool LateUpdate);
+    private readonly record struct Overrides(
+        bool FirstFrame,
+        bool PhysicsStep,
+        bool Update,
+        bool Animate,
+        bool LateUpdate
+    );
 
     private readonly record struct Entry(Component Component, int Epoch)
     {
