@@ -46,7 +46,8 @@ public static class UIButtonTriggerExtension
 
         public Tween DoPosition(Vector3 to, float duration) => button.Widget.DoPosition(to, duration);
 
-        public Tween DoPosition(Vector3 from, Vector3 to, float duration) => button.Widget.DoPosition(from, to, duration);
+        public Tween DoPosition(Vector3 from, Vector3 to, float duration) =>
+            button.Widget.DoPosition(from, to, duration);
 
         public Tween DoScale(Vector3 to, float duration) => button.Widget.DoScale(to, duration);
 

@@ -9,4 +9,8 @@ public static class RemoteUtils
     /// <summary>The key's value as a whole number, or the fallback when it is not one.</summary>
     public static int GetInt(AbTestId key, int fallback = -1) =>
         RemoteConfig.TryParse(RemoteConfig.GetConfig(key), out var number) ? number : fallback;
+
+    /// <summary>Lets the remote configuration say whether characters have eyes.</summary>
+    public static void CheckEyeIOS() =>
+        Engine.GetSettings<GameConfiguration>()?.useEyeForCharacters = Assert(AbTestId.ShowEysIOS, "1");
 }
