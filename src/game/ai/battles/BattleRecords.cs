@@ -1,0 +1,35 @@
+namespace Skulker.Game.Ai.Battles;
+
+/// <summary>On the one battle entity. That it exists is what tells a battle from a story level.</summary>
+public struct PveComponent
+{
+    /// <summary>The wave being fought or last fought; -1 before the first.</summary>
+    public int currentWaveIndex;
+
+    public bool waveInProgress;
+}
+
+/// <summary>On the battle entity: the countdown is over, send the wave.</summary>
+public struct PveSpawnWaveFlag;
+
+/// <summary>One frame, on the battle entity.</summary>
+public struct PveWaveStartedFlag;
+
+/// <summary>One frame, on the battle entity: a wave other than the last has ended.</summary>
+public struct PveWaveCompetedFlag;
+
+/// <summary>On an entity of its own: this battle begins with its tutorial.</summary>
+public record struct PveTutorialComponent(bool isTutorial);
+
+/// <summary>A point that wave enemies come from; with an empty effect, the battle settings' one is used.</summary>
+public record struct PveWaveSpawnerComponent(AssetRef<Template> spawnEffectReference);
+
+/// <summary>What the battle is fought over.</summary>
+public struct MissionTargetComponent
+{
+    /// <summary>The points around it that enemies walk to.</summary>
+    public Transform[] attackTargets;
+
+    /// <summary>Its health when the alert bar was last updated.</summary>
+    public float prevHealth;
+}
