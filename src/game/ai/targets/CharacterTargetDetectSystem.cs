@@ -1,0 +1,53 @@
+namespace Skulker.Game.Ai.Targets;
+
+/// <summary>Chooses a character's target whenever its cone sees something new, and lets guards find bodies.</summary>
+public sealed class CharacterTargetDetectSystem : EntitySystem
+{
+    private readonly Filter _changedViews = Filter.Of<CharacterTargetsComponent, CharacterTargetChangeFlag>();
+
+    [Shared]
+    private readonly SharedData _sharedData = null!;
+
+    public override void Run()
+    {
+        foreach (var character in _changedViews)
+            ChangeTargets(character, character.Get<CharacterTargetChangeFlag>().value);
+    }
+
+    private void ChangeTargets(Entity character, EyeDetectableObject[] seen)
+    {
+        if (character.Has<CharacterEnemyTag>() && _sharedData.IsIn(GameState.StealthMode))
+            RaiseAlarmFor(character, seen);
+
+        var target = ChooseTarget(seen, character.Position);
+        character.Get<CharacterTargetsComponent>().target = target;
+        if (character.Has<CharacterPlayerTag>() && target.ActorEntity is { IsAlive: true } marked)
+            marked.Set<CharacterAddTargetMarkFlag>();
+    }
+
+    private void RaiseAlarmFor(Entity enemy, EyeDetectableObject[] seen)
+    {
+        // A guard with awareness reports the hero only once he has watched him long enough.
+        var reportsHero = !enemy.Has<CharacterAwarnessComponent>();
+        foreach (var thing in seen)
+            if (thing.Type == DetectableObjectType.DeadEnemyBody || reportsHero && thing.Type == DetectableObjectType.MainHero)
+                World.Raise(new GameCycleSetStateFlag(GameState.AlarmMode));
+    }
+
+    /// <summary>Heroes before enemies before the mission target, and the nearest of its kind.</summary>
+    private static SceneObject? ChooseTarget(EyeDetectableObject[] seen, Vector3 from)
+    {
+        SceneObject? best = null;
+        (int Kind, float Distance) bestRank = default;
+        foreach (var thing in seen)
+        {
+            if (!thing.Exists() || thing.Type is DetectableObjectType.None or DetectableObjectType.DeadEnemyBody)
+                continue;
+
+            var rank = ((int)thing.Type, Vector3.Distance(from, thing.Transform.Position));
+            if (best == null || rank.CompareTo(bestRank) < 0)
+                (best, bestRank) = (thing.SceneObject, rank);
+        }
+        return best;
+    }
+}
