@@ -3,7 +3,11 @@ namespace Skulker.Game.Ai.Movement;
 /// <summary>Turns walking characters toward the end of their path.</summary>
 public sealed class CharacterLookAtSystem : EntitySystem
 {
-    private readonly Filter _walkers = Filter.Of<CharacterMoveNavMeshComponent, CharacterModelComponent, CharacterMovePositionComponent>();
+    private readonly Filter _walkers = Filter.Of<
+        CharacterMoveNavMeshComponent,
+        CharacterModelComponent,
+        CharacterMovePositionComponent
+    >();
     private readonly Filter _levelLoads = Filter.Of<GameInitFlag>();
 
     [Shared]
@@ -18,7 +22,10 @@ public sealed class CharacterLookAtSystem : EntitySystem
     public override void Run()
     {
         if (_levelLoads.IsEmpty)
-            (_turningSpeed, _watchTurningSpeed) = (_configuration.enemyTurningSpeed, _configuration.enemyWatchTurningSpeed);
+            (_turningSpeed, _watchTurningSpeed) = (
+                _configuration.enemyTurningSpeed,
+                _configuration.enemyWatchTurningSpeed
+            );
 
         foreach (var character in _walkers)
         {
@@ -33,6 +40,10 @@ public sealed class CharacterLookAtSystem : EntitySystem
     {
         var direction = (point - model.Position).Flat.Normalized;
         if (direction != Vector3.Zero)
-            model.Rotation = Quaternion.RotateTowards(model.Rotation, Quaternion.LookRotation(direction), Time.Delta * degreesPerSecond);
+            model.Rotation = Quaternion.RotateTowards(
+                model.Rotation,
+                Quaternion.LookRotation(direction),
+                Time.Delta * degreesPerSecond
+            );
     }
 }

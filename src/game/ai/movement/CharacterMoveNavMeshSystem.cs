@@ -9,7 +9,11 @@ public sealed class CharacterMoveNavMeshSystem : EntitySystem
     /// <summary>A guard on watch only creeps, so that he turns toward his points without leaving his post.</summary>
     private const float WatchingSpeed = 0.02f;
 
-    private readonly Filter _walkers = Filter.Of<CharacterMoveNavMeshComponent, CharacterMoveSpeedComponent, CharacterModelComponent>();
+    private readonly Filter _walkers = Filter.Of<
+        CharacterMoveNavMeshComponent,
+        CharacterMoveSpeedComponent,
+        CharacterModelComponent
+    >();
 
     [Shared]
     private readonly SharedData _sharedData = null!;

@@ -5,8 +5,16 @@ public sealed class CharacterMoveSystem : EntitySystem
 {
     private const float ArrivalDistance = 0.1f;
 
-    private readonly Filter _steered = Filter.Of<CharacterMoveComponent, CharacterInputComponent, CharacterMoveSpeedComponent>();
-    private readonly Filter _walkingToPoint = Filter.Of<CharacterMoveComponent, CharacterMoveTowardsTargetFlag, CharacterMoveSpeedComponent>();
+    private readonly Filter _steered = Filter.Of<
+        CharacterMoveComponent,
+        CharacterInputComponent,
+        CharacterMoveSpeedComponent
+    >();
+    private readonly Filter _walkingToPoint = Filter.Of<
+        CharacterMoveComponent,
+        CharacterMoveTowardsTargetFlag,
+        CharacterMoveSpeedComponent
+    >();
     private readonly Filter _roomStarts = Filter.Of<LevelRoomStartedFlag>();
 
     public override void Run()
@@ -43,11 +51,17 @@ public sealed class CharacterMoveSystem : EntitySystem
         var changed = isPushed != move.isMoving || isPushed && move.isStopped;
         move.isMoving = isPushed && !move.isStopped;
         if (changed)
-            character.Set(new CharacterAnimationStateFlag(move.isMoving ? CharacterAnimationState.Walk : CharacterAnimationState.Idle));
+            character.Set(
+                new CharacterAnimationStateFlag(
+                    move.isMoving ? CharacterAnimationState.Walk : CharacterAnimationState.Idle
+                )
+            );
         if (move.isStopped)
             return;
 
-        var pace = move.characterController.Velocity.Length() / character.Get<CharacterMoveSpeedComponent>().defaultAnimationSpeed;
+        var pace =
+            move.characterController.Velocity.Length()
+            / character.Get<CharacterMoveSpeedComponent>().defaultAnimationSpeed;
         character.Get<CharacterAnimationParamsFlag>().Speed = pace > 0 ? pace : 1;
         MoveCharacterController(move, direction, SpeedOf(character));
     }
@@ -64,6 +78,8 @@ public sealed class CharacterMoveSystem : EntitySystem
     private static float SpeedOf(Entity character)
     {
         var speed = character.Get<CharacterMoveSpeedComponent>().value;
-        return character.Has<CharacterSpeedUpTag>() ? speed + speed * character.Get<CharacterSpeedUpTag>().value / 100 : speed;
+        return character.Has<CharacterSpeedUpTag>()
+            ? speed + speed * character.Get<CharacterSpeedUpTag>().value / 100
+            : speed;
     }
 }

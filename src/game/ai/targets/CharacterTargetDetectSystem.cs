@@ -30,7 +30,10 @@ public sealed class CharacterTargetDetectSystem : EntitySystem
         // A guard with awareness reports the hero only once he has watched him long enough.
         var reportsHero = !enemy.Has<CharacterAwarnessComponent>();
         foreach (var thing in seen)
-            if (thing.Type == DetectableObjectType.DeadEnemyBody || reportsHero && thing.Type == DetectableObjectType.MainHero)
+            if (
+                thing.Type == DetectableObjectType.DeadEnemyBody
+                || reportsHero && thing.Type == DetectableObjectType.MainHero
+            )
                 World.Raise(new GameCycleSetStateFlag(GameState.AlarmMode));
     }
 

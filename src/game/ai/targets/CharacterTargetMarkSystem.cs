@@ -22,7 +22,9 @@ public sealed class CharacterTargetMarkSystem : EntitySystem
     private static void RemoveTargetMark(Transform mark)
     {
         mark.KillTweens();
-        mark.ScaleTo(0, TARGET_MARK_SCALE_DURATION).WithEase(Ease.OutCirc).Then(() => mark.SceneObject.SetActive(false));
+        mark.ScaleTo(0, TARGET_MARK_SCALE_DURATION)
+            .WithEase(Ease.OutCirc)
+            .Then(() => mark.SceneObject.SetActive(false));
     }
 
     private static void AddTargetMark(CharacterTargetMarkComponent component)

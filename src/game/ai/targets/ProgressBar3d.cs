@@ -11,7 +11,7 @@ public sealed class ProgressBar3d : Component
     public required ClipPlayer animationComponent;
 
     /// <summary>The fill; its blend weight is the value in percent.</summary>
-    public required MeshRenderer meshRenderer;
+    public required MorphRenderer meshRenderer;
 
     public required SceneObject modelObject;
     public required SceneObject iconObject;

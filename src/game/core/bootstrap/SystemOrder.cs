@@ -61,7 +61,7 @@ internal static class SystemOrder
 
         // systems.Add(new PlayerInputSystem());
 
-        // systems.Add(new CharacterTimerSystem());
+        systems.Add(new CharacterTimerSystem());
 
         // systems.Add(new CharacterPauseSystem());
 
@@ -79,7 +79,7 @@ internal static class SystemOrder
 
         // systems.Add(new CharacterInfiltratorSystem());
 
-        // systems.Add(new CharacterAnimationSystem());
+        systems.Add(new CharacterAnimationSystem());
 
         // systems.Add(new CharacterCarnageSystem());
 
@@ -87,13 +87,13 @@ internal static class SystemOrder
 
         // systems.Add(new CharacterEyeDetectorSystem());
 
-        // systems.Add(new CharacterTargetDetectSystem());
+        systems.Add(new CharacterTargetDetectSystem());
 
-        // systems.Add(new CharacterAwarnessSystem());
+        systems.Add(new CharacterAwarnessSystem());
 
-        // systems.Add(new CharacterMoveNavMeshSystem());
+        systems.Add(new CharacterMoveNavMeshSystem());
 
-        // systems.Add(new CharacterTargetMarkSystem());
+        systems.Add(new CharacterTargetMarkSystem());
 
         // systems.Add(new PlayerWeaponChangeSystem());
 
@@ -105,13 +105,13 @@ internal static class SystemOrder
 
         // systems.Add(new CharacterAttackBarSystem());
 
-        // systems.Add(new CharacterFollowSystem());
+        systems.Add(new CharacterFollowSystem());
 
-        // systems.Add(new CharacterLookAtSystem());
+        systems.Add(new CharacterLookAtSystem());
 
         // systems.Add(new CharacterDropItemsSystem());
 
-        // systems.Add(new CharacterNavigationSystem());
+        systems.Add(new CharacterNavigationSystem());
 
         // systems.Add(new CharacterDamageProtectionSystem());
 
@@ -177,13 +177,13 @@ internal static class SystemOrder
     /// <summary>The flags that live until the end of a run. All others are deleted by the system that serves them.</summary>
     public static void AddCleaners(SystemGroup systems)
     {
-        // systems.AddCleaner<CameraSwitchFlag>();
+        systems.AddCleaner<CameraSwitchFlag>();
 
-        // systems.AddCleaner<GameInitFlag>();
+        systems.AddCleaner<GameInitFlag>();
 
         systems.AddCleaner<GameFinishedFlag>();
 
-        // systems.AddCleaner<CameraUpdateTargetFlag>();
+        systems.AddCleaner<CameraUpdateTargetFlag>();
 
         // systems.AddCleaner<GetNewElementsFlag>();
 
@@ -193,35 +193,35 @@ internal static class SystemOrder
 
         // systems.AddCleaner<GeneratorItemClickFlag>();
 
-        // systems.AddCleaner<WeaponShootStartFlag>();
+        systems.AddCleaner<WeaponShootStartFlag>();
 
-        // systems.AddCleaner<BulletCollisionFlag>();
+        systems.AddCleaner<BulletCollisionFlag>();
 
-        // systems.AddCleaner<CharacterKillFlag>();
+        systems.AddCleaner<CharacterKillFlag>();
 
-        // systems.AddCleaner<CharacterTargetChangeFlag>();
+        systems.AddCleaner<CharacterTargetChangeFlag>();
 
-        // systems.AddCleaner<CharacterRemoveTargetMarkFlag>();
+        systems.AddCleaner<CharacterRemoveTargetMarkFlag>();
 
-        // systems.AddCleaner<CharacterAddTargetMarkFlag>();
+        systems.AddCleaner<CharacterAddTargetMarkFlag>();
 
-        // systems.AddCleaner<CharacterAttackStartFlag>();
+        systems.AddCleaner<CharacterAttackStartFlag>();
 
-        // systems.AddCleaner<CharacterAttackEndFlag>();
+        systems.AddCleaner<CharacterAttackEndFlag>();
 
-        // systems.AddCleaner<LevelAlarmFlag>();
+        systems.AddCleaner<LevelAlarmFlag>();
 
-        // systems.AddCleaner<LevelRoomCompletedFlag>();
+        systems.AddCleaner<LevelRoomCompletedFlag>();
 
-        // systems.AddCleaner<LevelRoomStartedFlag>();
+        systems.AddCleaner<LevelRoomStartedFlag>();
 
-        // systems.AddCleaner<LevelCompletedFlag>();
+        systems.AddCleaner<LevelCompletedFlag>();
 
         // systems.AddCleaner<ChestOpenFlag>();
 
-        // systems.AddCleaner<PlayerSpawnedFlag>();
+        systems.AddCleaner<PlayerSpawnedFlag>();
 
-        // systems.AddCleaner<BotSpawnedFlag>();
+        systems.AddCleaner<BotSpawnedFlag>();
 
         // systems.AddCleaner<QuestHostageStartFlag>();
 
@@ -229,13 +229,13 @@ internal static class SystemOrder
 
         // systems.AddCleaner<SecurityCameraAlarmFlag>();
 
-        // systems.AddCleaner<PveWaveStartedFlag>();
+        systems.AddCleaner<PveWaveStartedFlag>();
 
-        // systems.AddCleaner<PveWaveCompetedFlag>();
+        systems.AddCleaner<PveWaveCompetedFlag>();
     }
 
     public static void AddFixedSystems(SystemGroup systems)
     {
-        // systems.Add(new CharacterMoveSystem());
+        systems.Add(new CharacterMoveSystem());
     }
 }

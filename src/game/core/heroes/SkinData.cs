@@ -15,8 +15,8 @@ public sealed class SkinData : SettingsAsset
     /// <summary>The skin's picture in the hero and pet screens.</summary>
     public string skinSpriteName = "";
 
-    //~    /// <summary>The material to put on each named part of the model.</summary>
-    //~    public ModelMaterials[] modelMaterials = [];
+    /// <summary>The material to put on each named part of the model.</summary>
+    public ModelMaterials[] modelMaterials = [];
 
     public string skinName => Engine.Instance.textLoader.GetByKey(skinKey);
 

@@ -12,5 +12,7 @@ public sealed class SharedData : IService
     /// <summary>Where the loaded level is set.</summary>
     public Location ActiveLocation;
 
+    public bool IsIn(GameState state) => roundData.gameState == state;
+
     public void Reset() => roundData.Reset();
 }

@@ -65,5 +65,6 @@ public sealed class NavigationArrow : Component
 
     public void StopAnimation() => Transform.KillTweens();
 
-    protected override void OnCreate() => (_originScale, _originLocalPosition) = (Transform.LocalScale, Transform.LocalPosition);
+    protected override void OnCreate() =>
+        (_originScale, _originLocalPosition) = (Transform.LocalScale, Transform.LocalPosition);
 }
