@@ -8,6 +8,7 @@ public abstract class Collider : Component
 {
     private readonly Action _markStale;
     private PhysicsWorld? _world;
+    private bool? _hearsCollisions;
 
     private protected Collider() => _markStale = () => _world?.MarkStale(this);
 
@@ -54,7 +55,7 @@ public abstract class Collider : Component
     internal long Stamp { get; private set; }
 
     internal bool IsSolid => !IsTrigger && !IsProjectile;
-    internal bool HearsCollisions { get; private set; }
+    internal bool HearsCollisions => _hearsCollisions ??= GetComponentInParent<ICollisionHandler>() is not null;
 
     /// <summary>Where a projectile's next sweep starts.</summary>
     internal Vector3 SweptTo { get; set; }
@@ -62,6 +63,19 @@ public abstract class Collider : Component
     /// <summary>The point of the volume nearest to another; a point inside is its own nearest.</summary>
     public Vector3 ClosestPoint(Vector3 point) =>
         Measure().Nearest(point) is { Distance: > 0 } nearest ? nearest.Point : point;
+
+    /// <summary>Makes bodies of the colliders that were enabled before their mover was added.</summary>
+    internal static void AdoptAllBelow<T>(T mover)
+        where T : Component, IMover
+    {
+        foreach (var collider in mover.GetComponentsInChildren<Collider>())
+        {
+            if (collider is not { IsLive: true, IsBody: false })
+                continue;
+            collider.OnDisable();
+            collider.OnEnable();
+        }
+    }
 
     internal bool Meets(Collider other) =>
         (IgnoredLayers.Value & other.LayerBit) == 0
@@ -93,7 +107,7 @@ public abstract class Collider : Component
         _world = PhysicsWorld.Current;
         Life = _world.NextLife();
         IsBody = IsProjectile || GetComponentInParent<IMover>() is not null;
-        HearsCollisions = GetComponentInParent<ICollisionHandler>() is not null;
+        _hearsCollisions = null;
         if (IsBody && IsSolid)
             AttachedRigidbody?.Offer(this);
         Transform.Disturbed += _markStale;

@@ -118,15 +118,8 @@ internal sealed class ContactTracker
                 if (components[i] is not THandler handler)
                     continue;
                 handled = true;
-                try
-                {
-                    if (components[i].IsActiveAndEnabled)
-                        call(handler, news);
-                }
-                catch (Exception exception)
-                {
-                    Log.Error(exception);
-                }
+                if (components[i].IsActiveAndEnabled)
+                    Log.Guard(static job => job.call(job.handler, job.news), (call, handler, news));
             }
         }
     }

@@ -71,6 +71,8 @@ public sealed class Rigidbody : Component, IMover
     /// <summary>Called by each solid collider below as it is enabled.</summary>
     internal void Offer(Collider collider) => _collider = Collider ?? collider;
 
+    protected override void OnCreate() => Collider.AdoptAllBelow(this);
+
     protected override void OnEnable()
     {
         StillTime = 0;

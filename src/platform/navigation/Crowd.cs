@@ -15,19 +15,31 @@ internal struct Footing
     /// <summary>The move that its neighbours ask for.</summary>
     public Vector2 Shove;
     public int Neighbours;
+    public bool IsWalking;
+
+    /// <summary>Whether a neighbour is walking the opposite way.</summary>
+    public bool MeetsOncoming;
+
+    /// <summary>The index of the last neighbour found.</summary>
+    public int Neighbour;
 }
 
 /// <summary>Keeps agents from standing in one another, softly enough that two can always pass in a doorway.</summary>
 internal static class Crowd
 {
     /// <summary>The share of an overlap that is undone per second.</summary>
-    private const float Stiffness = 18;
+    private const float Stiffness = 30;
 
     /// <summary>Someone standing gives way less than someone walking, so a guard is not carried off his post.</summary>
     private const float StandingShare = 0.15f;
 
-    /// <summary>The most of its stride that one neighbour can take from a walker.</summary>
-    private const float MaxHindrance = 0.6f;
+    /// <summary>The most of its stride that a walker loses when he is let pass.</summary>
+    private const float MaxHindrance = 0.85f;
+    private const float MaxShoveSpeed = 5;
+
+    /// <summary>The share of its stride into a neighbour that a walker holds back; the rest leans on him.</summary>
+    private const float Restraint = 0.8f;
+    private const float OncomingCosine = -0.7f;
     private const float Tolerance = 0.01f;
     private const float GoldenAngle = 2.3999632f;
 
@@ -45,9 +57,20 @@ internal static class Crowd
                 ref var other = ref all[j].Footing;
                 var apart = all[i].Radius + all[j].Radius - Tolerance;
                 if (Vector2.DistanceSquared(one.Position, other.Position) < apart * apart && one.Grid == other.Grid)
+                {
+                    (one.Neighbour, other.Neighbour) = (j, i);
                     Separate(ref one, ref other, apart + Tolerance, firmness, i + j);
+                }
             }
-            LetPass(ref one);
+        }
+
+        foreach (var agent in all)
+        {
+            ref var one = ref agent.Footing;
+            // A crowd may hold a walker back, but a lone neighbour or oncoming traffic never stops one.
+            var isInPair = one.Neighbours == 1 && all[one.Neighbour].Footing.Neighbours == 1;
+            var mustPass = one.IsWalking && (one.MeetsOncoming || isInPair);
+            one.Shove = one.Shove.ClampedTo(mustPass ? one.Stride.Length() * MaxHindrance : MaxShoveSpeed * deltaTime);
         }
     }
 
@@ -61,10 +84,16 @@ internal static class Crowd
                 ? offset / distance
                 : new Vector2(MathF.Sin(pair * GoldenAngle), MathF.Cos(pair * GoldenAngle));
         var share =
-            IsWalking(one) == IsWalking(other) ? 0.5f
-            : IsWalking(one) ? 1 - StandingShare
+            one.IsWalking == other.IsWalking ? 0.5f
+            : one.IsWalking ? 1 - StandingShare
             : StandingShare;
         var push = (apart - distance) * firmness;
+        if (
+            one.IsWalking
+            && other.IsWalking
+            && Vector2.Dot(one.Stride.Normalized, other.Stride.Normalized) < OncomingCosine
+        )
+            one.MeetsOncoming = other.MeetsOncoming = true;
         Yield(ref one, away, push * share);
         Yield(ref other, -away, push * (1 - share));
     }
@@ -79,18 +108,7 @@ internal static class Crowd
         if (into <= 0)
             return;
         var side = new Vector2(-away.Y, away.X);
-        agent.Shove += side * (Vector2.Dot(agent.Stride, side) < -Tolerance * into ? -into : into) + away * into / 2;
+        agent.Shove +=
+            side * (Vector2.Dot(agent.Stride, side) < -Tolerance * into ? -into : into) + away * into * Restraint;
     }
-
-    /// <summary>A crowd may hold a walker back, but a single neighbour never stops one.</summary>
-    private static void LetPass(ref Footing agent)
-    {
-        if (agent.Neighbours != 1 || !IsWalking(agent))
-            return;
-        var hindrance = -Vector2.Dot(agent.Shove, agent.Stride) / agent.Stride.LengthSquared();
-        if (hindrance > MaxHindrance)
-            agent.Shove += agent.Stride * (hindrance - MaxHindrance);
-    }
-
-    private static bool IsWalking(in Footing agent) => agent.Stride.LengthSquared() > 0;
 }

@@ -17,6 +17,9 @@ public sealed class NavAgent : Component, IMover
     /// <summary>An outside move longer than this is a jump, not a push.</summary>
     private const float MaxPush = 1.5f;
 
+    /// <summary>An agent slower than this, such as a sentry turning on the spot, counts as standing in a crowd.</summary>
+    private const float CreepingPace = 0.1f;
+
     private readonly Route _route = new();
     private Vector3? _destination;
     private Vector3 _placedAt;
@@ -107,7 +110,12 @@ public sealed class NavAgent : Component, IMover
     /// <summary>Chooses this frame's stride along the route.</summary>
     internal void Steer(float deltaTime)
     {
-        (Footing.Stride, Footing.Shove, Footing.Neighbours) = (Vector2.Zero, Vector2.Zero, 0);
+        Footing = new Footing
+        {
+            Grid = Footing.Grid,
+            Position = Footing.Position,
+            IsWalking = _pace > CreepingPace,
+        };
         if (Footing.Grid is not { } grid || IsStopped || _destination is not { } destination)
         {
             _pace = 0;
@@ -142,6 +150,8 @@ public sealed class NavAgent : Component, IMover
             Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, heading, AngularSpeed * deltaTime);
         }
     }
+
+    protected override void OnCreate() => Collider.AdoptAllBelow(this);
 
     protected override void OnEnable()
     {
