@@ -1,4 +1,5 @@
 global using Hexwork;
+global using Kesh.Audio;
 global using Skulker.Framework.Helpers;
 global using Skulker.Game.Ai.Animations;
 global using Skulker.Game.Ai.Battles;

@@ -34,6 +34,8 @@ public sealed class SceneOperation
     public bool IsDone => Progress >= 1;
     public bool AllowActivation { get; set; } = true;
 
+    internal bool BecomesActive { get; init; }
+
     internal bool IsLoad { get; }
 }
 
@@ -91,6 +93,14 @@ public static class SceneDirector
 
     public static SceneOperation UnloadAsync(string name) => Enqueue(new SceneOperation(name, isLoad: false));
 
+    /// <summary>Unloads every scene but the main one, then loads one that is active from its first creation step on.</summary>
+    public static SceneOperation ReplaceAllAsync(string name)
+    {
+        foreach (var scene in Loaded.Skip(1))
+            UnloadAsync(scene.Name);
+        return Enqueue(new SceneOperation(name, isLoad: true) { BecomesActive = true });
+    }
+
     internal static void Advance()
     {
         var queue = Local.Value.Operations;
@@ -104,7 +114,7 @@ public static class SceneDirector
             }
 
             queue.Dequeue();
-            Log.Guard(operation.IsLoad ? Load : Unload, operation.SceneName);
+            Log.Guard(operation.IsLoad ? Load : Unload, operation);
             operation.Progress = 1;
         }
     }
@@ -121,17 +131,21 @@ public static class SceneDirector
         return operation;
     }
 
-    private static void Load(string name)
+    private static void Load(SceneOperation operation)
     {
+        var name = operation.SceneName;
         var template = Resources.Catalog.FindScene(name) ?? throw new ArgumentException($"There is no scene `{name}`.");
         var scene = new Scene(name);
         Local.Value.Loaded.Add(scene);
+        if (operation.BecomesActive)
+            Active = scene;
         template.InstantiateIn(scene);
         Log.Guard(Local.Value.SceneLoaded, scene);
     }
 
-    private static void Unload(string name)
+    private static void Unload(SceneOperation operation)
     {
+        var name = operation.SceneName;
         if (Find(name) is not { } scene || scene == Main)
             throw new ArgumentException($"The scene `{name}` is not loaded.");
 
