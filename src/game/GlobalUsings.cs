@@ -1,6 +1,7 @@
 global using Hexwork;
 global using Kesh.Audio;
 global using Skulker.Framework.Helpers;
+global using Skulker.Game;
 global using Skulker.Game.Ai.Animations;
 global using Skulker.Game.Ai.Battles;
 global using Skulker.Game.Ai.Bosses;
@@ -42,6 +43,7 @@ global using Skulker.Game.Meta.Bases;
 global using Skulker.Game.Meta.Elements;
 global using Skulker.Game.Screens;
 global using Skulker.Game.Screens.Bars;
+global using Skulker.Game.Screens.Biomes;
 global using Skulker.Game.Screens.Transitions;
 global using Skulker.Game.Services.Ads;
 global using Skulker.Game.Services.Analytics;

@@ -1,4 +1,4 @@
-//~using Skulker.Platform.Tweens;
+using Skulker.Platform.Tweens;
 
 namespace Skulker.Game.Core.Actors;
 
@@ -62,7 +62,7 @@ public abstract class Actor : Component
     private IEnumerator<Wait> DestroyAfter(float delay)
     {
         yield return Wait.Seconds(delay);
-        //~        Transform.KillTweens();
+        Transform.KillTweens();
         SceneObject.Destroy();
         DestroyEntity();
     }

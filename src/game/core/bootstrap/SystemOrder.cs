@@ -47,7 +47,7 @@ internal static class SystemOrder
 
         // systems.Add(new BossSpawnSystem());
 
-        // systems.Add(new PerksSystem());
+        systems.Add(new PerksSystem());
 
         // systems.Add(new BossSystem());
 

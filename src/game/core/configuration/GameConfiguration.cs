@@ -115,8 +115,8 @@ public sealed class GameConfiguration : SettingsAsset, IService
     /// <summary>How widely reinforcements and waves are spread around their point.</summary>
     public float reinforcementSpawnRadius = 2;
 
-    //~    /// <summary>The pickup of each kind of drop.</summary>
-    //~    public DropItemsSettings[] dropItemsSettings = [];
+    /// <summary>The pickup of each kind of drop.</summary>
+    public DropItemsSettings[] dropItemsSettings = [];
 
     /// <summary>How far drops scatter.</summary>
     public float dropItemsDropRange = 2;

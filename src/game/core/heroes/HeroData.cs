@@ -60,11 +60,11 @@ public sealed class HeroData : SaveableScriptable, ICharacterSkin
     /// <summary>Rate of the attack animations.</summary>
     public float animationAttackSpeedMultiplier = 1;
 
-    //~    /// <summary>The stealth weapon, then the weapon for open fights.</summary>
-    //~    public WeaponData[] weapons = [];
+    /// <summary>The stealth weapon, then the weapon for open fights.</summary>
+    public WeaponData[] weapons = [];
 
-    //~    /// <summary>Played when the hero is born from a merge.</summary>
-    //~    public AssetRef<AudioClip> bornSoundReference;
+    /// <summary>Played when the hero is born from a merge.</summary>
+    public AssetRef<AudioClip> bornSoundReference;
 
     /// <summary>Background of the full-screen overlay at birth; empty for no overlay.</summary>
     public string bornOverlaySpriteName = "";
@@ -119,9 +119,9 @@ public sealed class HeroData : SaveableScriptable, ICharacterSkin
     /// <summary>Maximum health at the current level.</summary>
     public int GetHealth() => _level <= 1 ? maxHealth : maxHealth + upgradeData.healthIncreaseValue * (_level - 1);
 
-    //~    /// <summary>The abilities held at the current level.</summary>
-    //~    public Ability[] GetAbilities() =>
-    //~        [.. upgradeData.abilities.Where(row => row.level <= _level).Select(row => row.abilitySettings)];
+    /// <summary>The abilities held at the current level.</summary>
+    public Ability[] GetAbilities() =>
+        [.. upgradeData.abilities.Where(row => row.level <= _level).Select(row => row.abilitySettings)];
 
     public void IncreaseLevel()
     {

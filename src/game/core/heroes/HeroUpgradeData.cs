@@ -23,5 +23,5 @@ public sealed class HeroUpgradeData : SettingsAsset
 public sealed class HeroUpgradeAbility
 {
     public int level;
-    //~    public required Ability abilitySettings;
+    public required Ability abilitySettings;
 }

@@ -56,13 +56,13 @@ public sealed class GameSceneManager : Component
         return this;
     }
 
-    private void BeginUnloading() => OneShot.Fire(ref _unloadedCallback);
+    private void BeginUnloading() => CallbackSlot.Fire(ref _unloadedCallback);
 
     private void FinishLoading(string sceneName)
     {
         if (setLoadedSceneAsActive)
             LevelLoader.MakeActive(sceneName);
         EventFinishLoading?.Invoke();
-        OneShot.Fire(ref _loadedCallback);
+        CallbackSlot.Fire(ref _loadedCallback);
     }
 }

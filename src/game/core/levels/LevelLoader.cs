@@ -96,7 +96,7 @@ public sealed class LevelLoader : Component
         HxDebug.Verbose($"Start loading `{sceneName}` scene.", Sender);
         _stopwatch.Restart();
         _progress = 0;
-        OneShot.Fire(ref _beginLoadingCallback);
+        CallbackSlot.Fire(ref _beginLoadingCallback);
         EventBeginLoading?.Invoke(sceneName, 0);
 
         SceneDirector.Priority = loadThreadPriority;
@@ -126,7 +126,7 @@ public sealed class LevelLoader : Component
         _stopwatch.Stop();
         HxDebug.Verbose($"Scene `{sceneName}` loaded in {_stopwatch.ElapsedMilliseconds} ms.", Sender);
         EventFinishLoading?.Invoke(sceneName, 1);
-        OneShot.Fire(ref _finishLoadingCallback);
+        CallbackSlot.Fire(ref _finishLoadingCallback);
     }
 
     private IEnumerator<Wait> Unload(string sceneName)
@@ -136,7 +136,7 @@ public sealed class LevelLoader : Component
         yield return Wait.Seconds(DelayBeforeUnloading);
 
         _progress = 0;
-        OneShot.Fire(ref _beginUnloadingCallback);
+        CallbackSlot.Fire(ref _beginUnloadingCallback);
         EventBeginUnloading?.Invoke(sceneName, 0);
 
         SceneDirector.Priority = loadThreadPriority;
@@ -160,7 +160,7 @@ public sealed class LevelLoader : Component
         _stopwatch.Stop();
         HxDebug.Verbose($"Scene `{sceneName}` unloaded in {_stopwatch.ElapsedMilliseconds}ms.", Sender);
         EventFinishUnloading?.Invoke(scenesHistory.LastOrDefault(sceneName), 1);
-        OneShot.Fire(ref _finishUnloadingCallback);
+        CallbackSlot.Fire(ref _finishUnloadingCallback);
     }
 
     /// <summary>True when the operation has moved on since it was last looked at.</summary>

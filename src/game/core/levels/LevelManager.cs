@@ -129,7 +129,7 @@ public sealed class LevelManager : Component
     private void AnnounceLoaded()
     {
         EventFinishLoading?.Invoke();
-        OneShot.Fire(ref _loadedCallback);
+        CallbackSlot.Fire(ref _loadedCallback);
     }
 
     private void AddStage()
@@ -144,7 +144,7 @@ public sealed class LevelManager : Component
         if (entityContainerName.Length > 0)
             HxEngine.RemoveEntitiesFromHierarchy(entityContainerName);
         HxEngine.Cleanup();
-        OneShot.Fire(ref _unloadedCallback);
+        CallbackSlot.Fire(ref _unloadedCallback);
     }
 
     // The level just played cannot come next, and every other grows likelier the longer it waits.

@@ -66,22 +66,22 @@ public sealed class PetData : SaveableScriptable, ICharacterSkin
     /// <summary>At even levels the next level-up is offered for an ad instead of coins.</summary>
     public bool IsUpgradeFree() => _level > 1 && _level % 2 == 0;
 
-    //~    public Ability? GetMainAbility() => upgradeData.abilities.FirstOrDefault()?.ability;
+    public Ability? GetMainAbility() => upgradeData.abilities.FirstOrDefault()?.ability;
 
-    //~    /// <summary>The abilities held at the current level.</summary>
-    //~    public Ability[] GetAbilities() =>
-    //~        [.. upgradeData.abilities.Where(row => row.level <= _level).Select(row => row.ability)];
+    /// <summary>The abilities held at the current level.</summary>
+    public Ability[] GetAbilities() =>
+        [.. upgradeData.abilities.Where(row => row.level <= _level).Select(row => row.ability)];
 
-    //~    /// <summary>A fresh value of the ability at the pet's level; 0 for an ability the pet does not have.</summary>
-    //~    public float GetAbilityValueByLevel(Ability ability)
-    //~    {
-    //~        if (Array.Find(upgradeData.abilities, entry => entry.ability == ability) is not { } row)
-    //~            return 0;
-    //~
-    //~        var value = ability.value + row.valueIncreaseByLevel * (_level - row.level);
-    //~        Log.Info($"PetData GetAbilityValueByLevel: name = {ability.title} value = {value}");
-    //~        return value;
-    //~    }
+    /// <summary>A fresh value of the ability at the pet's level; 0 for an ability the pet does not have.</summary>
+    public float GetAbilityValueByLevel(Ability ability)
+    {
+        if (Array.Find(upgradeData.abilities, entry => entry.ability == ability) is not { } row)
+            return 0;
+
+        var value = ability.value + row.valueIncreaseByLevel * (_level - row.level);
+        Log.Info($"PetData GetAbilityValueByLevel: name = {ability.title} value = {value}");
+        return value;
+    }
 
     public bool IsSkinOpened(int skinId) => _skinsOpened.Contains(skinId);
 

@@ -25,5 +25,5 @@ public sealed class PetUpgradeAbility
     /// <summary>Added to the ability's value for each pet level above that.</summary>
     public int valueIncreaseByLevel;
 
-    //~    public required Ability ability;
+    public required Ability ability;
 }

@@ -1,0 +1,7 @@
+namespace Skulker.Content.Bases;
+
+/// <summary>The base: its scene, prices and rewards.</summary>
+public static class BaseContent
+{
+    public static void Register(ContentSet content) { }
+}

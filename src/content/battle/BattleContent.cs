@@ -1,0 +1,7 @@
+namespace Skulker.Content.Battle;
+
+/// <summary>The battle mode: its lobby, arenas, waves and bots.</summary>
+public static class BattleContent
+{
+    public static void Register(ContentSet content) { }
+}

@@ -1,0 +1,43 @@
+using Skulker.Content.Bases;
+using Skulker.Content.Battle;
+using Skulker.Content.Bosses;
+using Skulker.Content.Combat;
+using Skulker.Content.Developer;
+using Skulker.Content.Devices;
+using Skulker.Content.Perks;
+using Skulker.Content.Pets;
+using Skulker.Content.Screens.Meta;
+using Skulker.Content.Screens.Play;
+using Skulker.Content.Screens.Results;
+
+namespace Skulker.Content.Catalogue;
+
+/// <summary>Where the executable, the tools and the tests get the whole game from.</summary>
+public static class GameContent
+{
+    /// <summary>Call it on the thread of the launch that is to start from the result: settings belong to a launch.</summary>
+    public static Catalog CreateCatalog()
+    {
+        var content = new ContentSet();
+        CoreContent.Register(content);
+        HeroContent.Register(content);
+        GeneratorContent.Register(content);
+        LevelContent.Register(content);
+        DeviceContent.Register(content);
+        CombatContent.Register(content);
+        BossContent.Register(content);
+        PerkContent.Register(content);
+        PetContent.Register(content);
+        BaseContent.Register(content);
+        BattleContent.Register(content);
+        PlayScreens.Register(content);
+        ResultScreens.Register(content);
+        MetaScreens.Register(content);
+        DeveloperContent.Register(content);
+
+        var pools = new HxPoolPreset { items = [.. content.Pools] };
+        content.Catalog.AddResource(Engine.PoolPresetPath, () => pools);
+        content.Catalog.MainScene = MainScene.Create(content);
+        return content.Catalog;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Skulker.Content.Pets;
+
+/// <summary>The pets.</summary>
+public static class PetContent
+{
+    public static void Register(ContentSet content) { }
+}

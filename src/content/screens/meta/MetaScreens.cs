@@ -1,0 +1,7 @@
+namespace Skulker.Content.Screens.Meta;
+
+/// <summary>The screens between levels: menu, tabs, collection, heroes and pets.</summary>
+public static class MetaScreens
+{
+    public static void Register(ContentSet content) { }
+}

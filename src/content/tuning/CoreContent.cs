@@ -1,0 +1,50 @@
+using Skulker.Content.Texts;
+
+namespace Skulker.Content.Tuning;
+
+/// <summary>The game-wide tuning, and what a new player starts with.</summary>
+public static class CoreContent
+{
+    public static readonly Setting<GameConfiguration> Configuration = new(() =>
+        new GameConfiguration
+        {
+            buildMode = BuildMode.Release,
+            targetFPS = 60,
+            defaultHeroData = HeroRoster.Chomper,
+            useDisconnection = true,
+            disconnectionTime = 120,
+            comboKillTexts =
+            [
+                nameof(TextId.DoubleKill),
+                nameof(TextId.TripleKill),
+                nameof(TextId.Rampage),
+                nameof(TextId.Massacre),
+            ],
+            stealthKillTexts = ["StealthKill1", "StealthKill2", "StealthKill3", "StealthKill4"],
+        }
+    );
+
+    public static readonly Setting<GameInitData> InitData = new(() =>
+        new GameInitData
+        {
+            gameVersion = 10,
+            slotsCountOnStart = 5,
+            startingElements = [ElementsNames.Torso, ElementsNames.Foot, ElementsNames.Knife, ElementsNames.Jaw],
+            // The base grants the three perks of wealth.
+            startingPerks =
+            [
+                .. Enum.GetValues<PerkName>()
+                    .Except([PerkName.None, PerkName.Money, PerkName.Looter, PerkName.TreasureHunter]),
+            ],
+        }
+    );
+
+    public static readonly Setting<BuildVersion> Build = new(() => new BuildVersion { value = "1" });
+
+    public static void Register(ContentSet content)
+    {
+        content.AddSettings(Configuration);
+        content.AddSettings(InitData);
+        content.AddResource(NameData.ResourcePath, NameLists.Data);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Skulker.Game;
+
+/// <summary>
+/// Starts the screens and drives the framework. It takes each of its steps before <see cref="Engine"/>, which needs its
+/// container and its screens. The components that it registers sit on its own object.
+/// </summary>
+public sealed class Game : HxAbstractBootstrapper
+{
+    /// <summary>Keeps colour tags out of the log.</summary>
+    public bool stripHtmlTags = true;
+
+    /// <summary>The build label that the settings screen shows.</summary>
+    public required BuildVersion buildVersion;
+
+    [Inject]
+    public UiRoot UiRoot { get; set; } = null!;
+
+    [Inject]
+    public UiCamera UiCamera { get; set; } = null!;
+
+    [Inject]
+    public LevelManager LevelManager { get; set; } = null!;
+
+    [Inject]
+    public GameSceneManager GameSceneManager { get; set; } = null!;
+
+    [Inject]
+    public TextLoader TextLoader { get; set; } = null!;
+
+    [Inject]
+    public PushNotification PushNotification { get; set; } = null!;
+
+    public override void Configure(IInjectContainer aContainer)
+    {
+        aContainer.RegisterSingleton(this);
+        aContainer.RegisterSingleton(FindInScene<UiRoot>());
+        aContainer.RegisterSingleton(FindInScene<UiCamera>());
+        aContainer.RegisterSingleton(RequireComponent<LevelManager>());
+        aContainer.RegisterSingleton(RequireComponent<GameSceneManager>());
+        aContainer.RegisterSingleton(RequireComponent<ResizeScreenHandler>());
+        aContainer.RegisterSingleton(RequireComponent<TextLoader>());
+        aContainer.RegisterSingleton(RequireComponent<PushNotification>());
+    }
+
+    protected override void OnFirstFrame()
+    {
+        HxInject.InjectMono(this);
+        HxDebug.stripHtmlTags = stripHtmlTags;
+        HxDebug.verbosity = Verbosity.ErrorsAndWarnings;
+        SelectLanguage();
+        ActivateAll(UiRoot.Transform);
+        InitializeUI(InitializeSystems());
+
+        if (PushNotification.IsEnteredFromNotify)
+            HxDebug.Log($"Entered from push notify and reward is {PushNotification.CoinsReward} coins.", "[Game]");
+    }
+
+    protected override void OnUpdate() => HxEngine.Execute();
+
+    protected override void OnPhysicsStep() => HxEngine.ExecuteFixed();
+
+    private static T FindInScene<T>()
+        where T : Component =>
+        SceneObject.FindComponent<T>()
+        ?? throw new InvalidOperationException($"The main scene has no {typeof(T).Name}.");
+
+    private void SelectLanguage() =>
+        TextLoader.Language = Launch.Current.Options.Language == "ru" ? LanguageId.Russian : LanguageId.English;
+
+    private static void ActivateAll(Transform parent)
+    {
+        foreach (var child in parent.Children.ToArray())
+            child.SceneObject.SetActive(true);
+    }
+
+    private static Menu InitializeSystems() => HxEngine.Add<Menu>();
+
+    private static void InitializeUI(Menu menu)
+    {
+        ScreenOrder.CreateControllers(menu);
+
+        // The first scene loads behind the fade.
+        Menu.Screen<TransitionController>().ShowImmediately();
+
+        // Menu.Screen<TouchStickController>().SetEnable(false);
+        // Menu.Screen<TouchStickController>().SetVisible(false);
+    }
+}

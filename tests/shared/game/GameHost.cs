@@ -1,0 +1,43 @@
+namespace Skulker.Tests;
+
+/// <summary>
+/// The whole game, started as the executable starts it and run through its first frame. For a second launch, give the
+/// first a data folder, dispose of it, and make another host on the same folder.
+/// </summary>
+public class GameHost : TestHost
+{
+    /// <param name="options">The seed, language, data folder and so on.</param>
+    /// <param name="prepare">Runs before the game starts: the place to store a save record or add test scenes.</param>
+    public GameHost(LaunchOptions? options = null, Action<Catalog>? prepare = null)
+        : base(options)
+    {
+        try
+        {
+            var catalog = GameContent.CreateCatalog();
+            prepare?.Invoke(catalog);
+            Launch.Start(catalog);
+            Step();
+        }
+        catch
+        {
+            // A launch left running would fail every later test on this thread.
+            Launch.Dispose();
+            throw;
+        }
+    }
+
+    public GameHost(TempFolder dataFolder)
+        : this(dataFolder.Options) { }
+
+    public RoundData Round => Engine.RequireService<SharedData>().roundData;
+
+    /// <summary>The save record as it is stored now.</summary>
+    public SaveBox Save => SaveBoxLoader.Load();
+
+    public void EditSave(Action<SaveBox> edit)
+    {
+        var saveBox = SaveBoxLoader.Load();
+        edit(saveBox);
+        SaveBoxLoader.Write(saveBox);
+    }
+}
