@@ -1,5 +1,6 @@
 using Skulker.Platform.Audio;
 using Skulker.Platform.Collision;
+using Skulker.Platform.Graphics;
 using Skulker.Platform.Input;
 using Skulker.Platform.Navigation;
 using Skulker.Platform.Tweens;

@@ -11,7 +11,13 @@ public enum Blend
 public sealed record Material
 {
     public static Material Scenery { get; } = new();
-    public static Material Inked { get; } = new() { Outline = true };
+    public static Material Inked { get; } =
+        new()
+        {
+            Outline = true,
+            Gloss = 0.22f,
+            Rim = 0.4f,
+        };
 
     public static Material Translucent { get; } =
         new()
@@ -37,4 +43,13 @@ public sealed record Material
 
     public bool CastsShadow { get; init; } = true;
     public bool DoubleSided { get; init; }
+
+    /// <summary>How bright the key light's highlight is, from 0 for matt to 1 for polished.</summary>
+    public float Gloss { get; init; } = 0.1f;
+
+    /// <summary>How much the edges of rounded shapes catch the rim light.</summary>
+    public float Rim { get; init; } = 0.08f;
+
+    /// <summary>Of two see-through things the higher order is drawn on top; among equals, the nearer.</summary>
+    public int Order { get; init; }
 }

@@ -1,0 +1,99 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Skulker.Desktop.Hosting;
+
+/// <summary>What the player asked for on the command line.</summary>
+internal sealed record GameOptions(
+    string? DataDirectory,
+    int? Seed,
+    PixelSize? Size,
+    string? OpenedBy,
+    bool Developer,
+    string? Level,
+    int? Room
+);
+
+/// <summary>Reads the command line. A bad option gets the usage and a non-zero exit.</summary>
+public static class CommandLine
+{
+    /// <summary>The <c>--size WxH</c> option, which the tools share.</summary>
+    public static Option<PixelSize?> SizeOption(string description) =>
+        new("--size")
+        {
+            Description = description,
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
+
+    internal static int Run(string[] arguments, Func<GameOptions, int> play)
+    {
+        var data = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "Keep progress and logs in this folder.",
+        };
+        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Seed the random source." };
+        var size = SizeOption("Open the window at this size.");
+        var openedBy = new Option<string>("--opened-by")
+        {
+            HelpName = "ID",
+            Description = "Start as if from this reminder.",
+        };
+        var developer = new Option<bool>("--developer") { Description = "Turn on the editor switches and test keys." };
+        var level = new Option<string>("--level")
+        {
+            HelpName = "NAME",
+            Description = "Start in this level; implies --developer.",
+        };
+        var room = new Option<int?>("--room")
+        {
+            HelpName = "N",
+            Description = "With --level: start at the last save point up to this room, counted from 0.",
+        };
+        room.Validators.Add(result =>
+        {
+            if (result.GetResult(level) is null)
+                result.AddError("--room needs --level.");
+            else if (result.Tokens is [var token] && token.Value.StartsWith('-'))
+                result.AddError("--room cannot be negative.");
+        });
+
+        var command = new RootCommand("Skulker: sneak, merge, strike.")
+        {
+            data,
+            seed,
+            size,
+            openedBy,
+            developer,
+            level,
+            room,
+        };
+        command.SetAction(given =>
+            play(
+                new GameOptions(
+                    given.GetValue(data),
+                    given.GetValue(seed),
+                    given.GetValue(size),
+                    given.GetValue(openedBy),
+                    given.GetValue(developer) || given.GetValue(level) is not null,
+                    given.GetValue(level),
+                    given.GetValue(room)
+                )
+            )
+        );
+        return command.Parse(arguments).Invoke();
+    }
+
+    private static PixelSize? ParseSize(ArgumentResult result)
+    {
+        var least = GameWindow.MinimumSize;
+        var text = result.Tokens[0].Value;
+        if (PixelSize.TryParse(text, out var size) && size.Width >= least.Width && size.Height >= least.Height)
+            return size;
+        result.AddError(
+            $"'{text}' is not a size such as 414x896 (at least {least}, at most {PixelSize.LongestSide} a side)."
+        );
+        return null;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Skulker.Platform.Graphics;
+
+/// <summary>Where a camera stands, which way it faces and how wide it sees.</summary>
+public readonly record struct CameraPose(Vector3 Position, Quaternion Rotation, float FieldOfView)
+{
+    public static CameraPose Blend(CameraPose from, CameraPose to, float share) =>
+        new(
+            Vector3.Lerp(from.Position, to.Position, share),
+            Quaternion.Slerp(from.Rotation, to.Rotation, share),
+            float.Lerp(from.FieldOfView, to.FieldOfView, share)
+        );
+}
+
+/// <summary>
+/// A virtual camera: one way of framing the world, which the <see cref="CameraDirector"/> adopts while it is live. Of
+/// the active shots the one of highest priority is live, and among equals the one activated last. With no target, or
+/// one that has gone, it stays where its transform is.
+/// </summary>
+public sealed class CameraShot : Component
+{
+    // A target that is this far from where we last had it was moved, not walking, and is not worth chasing.
+    private const float JumpDistance = 12f;
+
+    private static readonly LaunchLocal<List<CameraShot>> Active = new(() => []);
+
+    /// <summary>A higher priority is live in preference to a lower one.</summary>
+    public int priority;
+
+    /// <summary>The vertical angle of view in degrees.</summary>
+    public float fieldOfView = 40f;
+
+    /// <summary>Where the camera stands, from the followed target.</summary>
+    public Vector3 followOffset = new(0f, 20f, -12f);
+
+    /// <summary>The point that is centred in the picture, from the target looked at.</summary>
+    public Vector3 aimOffset;
+
+    /// <summary>Whether the offsets turn with the target's heading instead of keeping to the world's axes.</summary>
+    public bool turnsWithTarget;
+
+    /// <summary>Seconds to make up about two thirds of the lag behind the target, per axis; 0 is rigid.</summary>
+    public Vector3 damping = new(0.2f);
+
+    /// <summary>Seconds that the change to this shot takes; 0 is a cut.</summary>
+    public float blendSeconds = 0.6f;
+
+    private Vector3? _stand;
+    private Vector3? _aim;
+
+    /// <summary>The target that the camera moves with.</summary>
+    public Transform? Follow { get; set; }
+
+    /// <summary>The target that the camera turns to.</summary>
+    public Transform? LookAt { get; set; }
+
+    /// <summary>The shot that the main camera shows or is blending to.</summary>
+    public static CameraShot? Live
+    {
+        get
+        {
+            CameraShot? best = null;
+            foreach (var shot in Active.Value)
+            {
+                if (best is null || shot.priority >= best.priority)
+                    best = shot;
+            }
+            return best;
+        }
+    }
+
+    /// <summary>Catches up with the targets and returns the resulting pose.</summary>
+    internal CameraPose Advance(float seconds)
+    {
+        // Both points lag alike, so a shot that follows and watches one target slides after it without swaying.
+        _stand = Chase(_stand, Follow, followOffset, seconds);
+        _aim = Chase(_aim, LookAt, aimOffset, seconds);
+        if (_stand is { } stand)
+            Transform.Position = stand;
+        if (_aim is { } aim)
+            Transform.LookAt(aim);
+        return new CameraPose(Transform.Position, Transform.Rotation, fieldOfView);
+    }
+
+    /// <summary>Forgets the lag, so that the next pose is squarely on the targets.</summary>
+    internal void Settle() => _stand = _aim = null;
+
+    protected override void OnEnable() => Active.Value.Add(this);
+
+    protected override void OnDisable() => Active.Value.Remove(this);
+
+    private Vector3? Chase(Vector3? current, Transform? target, Vector3 offset, float seconds)
+    {
+        if (!target.Exists())
+            return null;
+
+        if (turnsWithTarget)
+            offset = Quaternion.LookRotation(target.Forward.Flat) * offset;
+        var goal = target.Position + offset;
+        if (current is not { } from || Vector3.Distance(from, goal) > JumpDistance)
+            return goal;
+
+        var share = new Vector3(Share(damping.X, seconds), Share(damping.Y, seconds), Share(damping.Z, seconds));
+        return from + (goal - from) * share;
+    }
+
+    private static float Share(float damping, float seconds) => damping > 0f ? 1f - MathF.Exp(-seconds / damping) : 1f;
+}
