@@ -54,5 +54,5 @@ internal static class FrameLoop
     }
 
     /// <summary>Cameras, visibility and draw lists.</summary>
-    private static void Present() { }
+    private static void Present() => Visibility.Update();
 }

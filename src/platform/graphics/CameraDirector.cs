@@ -16,7 +16,7 @@ public sealed class CameraDirector : Component
 
     public bool IsBlending => _elapsed < _blendSeconds;
 
-    protected override void OnLateUpdate()
+    protected internal override void OnLateUpdate()
     {
         if (CameraShot.Live is not { } shot)
             return;

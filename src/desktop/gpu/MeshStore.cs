@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Skulker.Platform.Graphics;
+
+namespace Skulker.Desktop.Gpu;
+
+/// <summary>Keeps copies of meshes on the device: uploaded when first drawn or changed, dropped when long unused.</summary>
+internal sealed unsafe class MeshStore(GL gl) : IDisposable
+{
+    private const int FramesKeptUnused = 300;
+
+    private readonly Dictionary<Mesh, Copy> _copies = [];
+    private int _frame;
+
+    /// <summary>The triangles sent since the frame began, over all passes.</summary>
+    public int Triangles { get; private set; }
+
+    public int DrawCalls { get; private set; }
+
+    public void BeginFrame()
+    {
+        Triangles = DrawCalls = 0;
+        if (++_frame % FramesKeptUnused != 0)
+            return;
+
+        foreach (var (mesh, copy) in _copies)
+        {
+            if (_frame - copy.LastUsed <= FramesKeptUnused)
+                continue;
+            Delete(copy);
+            _copies.Remove(mesh);
+        }
+    }
+
+    /// <summary>Draws a renderer's mesh at its placement with the program in use.</summary>
+    public void Draw(Renderer renderer, ShaderProgram program)
+    {
+        if (renderer.Mesh is not { } mesh)
+            return;
+
+        // Fronts wind clockwise in our left-handed world, unless a negative scale has turned them over.
+        var placement = renderer.Transform.LocalToWorld;
+        gl.FrontFace(placement.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        program.Set("model", placement);
+
+        Bind(mesh);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        Triangles += mesh.TriangleCount;
+        DrawCalls++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var copy in _copies.Values)
+            Delete(copy);
+        _copies.Clear();
+    }
+
+    private void Bind(Mesh mesh)
+    {
+        if (!_copies.TryGetValue(mesh, out var copy))
+            _copies[mesh] = copy = Create();
+        gl.BindVertexArray(copy.Layout);
+        copy.LastUsed = _frame;
+        if (copy.Version == mesh.Version)
+            return;
+
+        var usage = copy.Version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+        copy.Version = mesh.Version;
+    }
+
+    private Copy Create()
+    {
+        var copy = new Copy(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(copy.Layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
+        Describe(0, nameof(Vertex.Position), 3);
+        Describe(1, nameof(Vertex.Normal), 3);
+        Describe(2, nameof(Vertex.OutlineNormal), 3);
+        Describe(3, nameof(Vertex.Color), 4, VertexAttribPointerType.UnsignedByte);
+        Describe(4, nameof(Vertex.Glow), 1);
+        return copy;
+    }
+
+    private void Describe(uint location, string field, int count, VertexAttribPointerType type = VertexAttribPointerType.Float)
+    {
+        var isBytes = type == VertexAttribPointerType.UnsignedByte;
+        gl.EnableVertexAttribArray(location);
+        gl.VertexAttribPointer(location, count, type, isBytes, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
+    }
+
+    private void Delete(Copy copy)
+    {
+        gl.DeleteVertexArray(copy.Layout);
+        gl.DeleteBuffer(copy.Vertices);
+        gl.DeleteBuffer(copy.Indices);
+    }
+
+    private sealed record Copy(uint Layout, uint Vertices, uint Indices)
+    {
+        public int? Version { get; set; }
+        public int LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,6 @@
+#include "vertex.glsl"
+
+void main()
+{
+    gl_Position = viewProjection * (model * vec4(position, 1.0));
+}
