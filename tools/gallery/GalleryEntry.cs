@@ -26,5 +26,9 @@ public abstract class GalleryEntry
 
     private static IEnumerable<GalleryEntry> InstancesOf(Type type) =>
         type.GetProperty("All")?.GetValue(null) as IEnumerable<GalleryEntry>
-        ?? [Activator.CreateInstance(type) as GalleryEntry ?? throw new InvalidOperationException($"Cannot make {type}.")];
+        ??
+        [
+            Activator.CreateInstance(type) as GalleryEntry
+                ?? throw new InvalidOperationException($"Cannot make {type}."),
+        ];
 }

@@ -86,11 +86,23 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
         return copy;
     }
 
-    private void Describe(uint location, string field, int count, VertexAttribPointerType type = VertexAttribPointerType.Float)
+    private void Describe(
+        uint location,
+        string field,
+        int count,
+        VertexAttribPointerType type = VertexAttribPointerType.Float
+    )
     {
         var isBytes = type == VertexAttribPointerType.UnsignedByte;
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, count, type, isBytes, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
+        gl.VertexAttribPointer(
+            location,
+            count,
+            type,
+            isBytes,
+            (uint)sizeof(Vertex),
+            (void*)Marshal.OffsetOf<Vertex>(field)
+        );
     }
 
     private void Delete(Copy copy)

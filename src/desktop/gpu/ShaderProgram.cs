@@ -41,7 +41,8 @@ public sealed unsafe partial class ShaderProgram : IDisposable
     /// <summary>Sets a <c>vec3</c>; the alpha is left out.</summary>
     public void SetRgb(string name, Color value) => _gl.Uniform3(Locate(name), value.R, value.G, value.B);
 
-    public void Set(string name, ReadOnlySpan<Vector4> values) => _gl.Uniform4(Locate(name), MemoryMarshal.Cast<Vector4, float>(values));
+    public void Set(string name, ReadOnlySpan<Vector4> values) =>
+        _gl.Uniform4(Locate(name), MemoryMarshal.Cast<Vector4, float>(values));
 
     public void Dispose() => _gl.DeleteProgram(_handle);
 

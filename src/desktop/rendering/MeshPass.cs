@@ -72,6 +72,7 @@ internal sealed class MeshPass(GL gl, MeshStore meshes) : IDisposable
     {
         var program = _outline.Use();
         program.Set("viewProjection", view.ViewProjection);
+        program.Set("eye", view.Eye);
         program.Set("worldWidth", InkWorldWidth);
         program.Set("widthLimits", view.InkLimits);
         program.Set("ink", (Ink with { A = view.StoresCoverage ? 1f : 0f }).ToVector4());

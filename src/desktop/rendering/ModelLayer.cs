@@ -81,8 +81,15 @@ internal sealed class ModelLayer(GL gl, MeshPass meshPass, Stage stage, ScreenTr
     private static MeshView ViewOf(Bounds bounds)
     {
         var halfView = new Vector3(UiRoot.Visible.Size / 2f, bounds.Extents.Z + Margin);
-        var viewProjection = Matrix4x4.CreateTranslation(0f, 0f, -bounds.Center.Z) * Matrix4x4.CreateScale(Vector3.One / halfView);
-        return new MeshView(viewProjection, new Vector4(Vector3.Back, 0f), Studio, new Vector2(InkWidth), StoresCoverage: true);
+        var viewProjection =
+            Matrix4x4.CreateTranslation(0f, 0f, -bounds.Center.Z) * Matrix4x4.CreateScale(Vector3.One / halfView);
+        return new MeshView(
+            viewProjection,
+            new Vector4(Vector3.Back, 0f),
+            Studio,
+            new Vector2(InkWidth),
+            StoresCoverage: true
+        );
     }
 
     private static Bounds? BoundsOf(IReadOnlyList<DrawItem> items, Bounds? bounds)

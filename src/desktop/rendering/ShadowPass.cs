@@ -16,7 +16,8 @@ internal sealed class ShadowPass : IDisposable
     /// <summary>The map's reach grows in steps, this many to a doubling, so that it seldom changes.</summary>
     private const float StepsPerDoubling = 4f;
 
-    private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    private static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     private readonly GL _gl;
     private readonly MeshStore _meshes;
@@ -29,13 +30,24 @@ internal sealed class ShadowPass : IDisposable
         const TextureTarget texture = TextureTarget.Texture2D;
         (_gl, _meshes) = (gl, meshes);
         _shader = new ShaderVariants(gl, "shadow.vert", "shadow.frag");
-        _depth = gl.CreateTexture2D(new PixelSize(Side, Side), InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float);
+        _depth = gl.CreateTexture2D(
+            new PixelSize(Side, Side),
+            InternalFormat.DepthComponent32f,
+            PixelFormat.DepthComponent,
+            PixelType.Float
+        );
         gl.TexParameter(texture, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         gl.BindTexture2D(0, 0);
 
         _framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, _depth, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            texture,
+            _depth,
+            0
+        );
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

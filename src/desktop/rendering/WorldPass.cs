@@ -5,7 +5,8 @@ using Skulker.Platform.Graphics;
 namespace Skulker.Desktop.Rendering;
 
 /// <summary>Draws the 3D world onto the stage: shadows, solid things, the background, then see-through things.</summary>
-internal sealed class WorldPass(GL gl, MeshStore meshes, MeshPass meshPass, Stage stage, ScreenTriangle screen) : IDisposable
+internal sealed class WorldPass(GL gl, MeshStore meshes, MeshPass meshPass, Stage stage, ScreenTriangle screen)
+    : IDisposable
 {
     /// <summary>The thinnest and thickest ink line, as shares of the picture's height.</summary>
     private static readonly Vector2 InkLimits = new Vector2(1.25f, 2.6f) / 896f;

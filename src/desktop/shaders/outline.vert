@@ -10,6 +10,12 @@ void main()
 {
     vec4 world = model * vec4(position, 1.0);
     float depth = (viewProjection * world).w;
-    world.xyz += worldDirection(outlineNormal) * clamp(worldWidth, widthLimits.x * depth, widthLimits.y * depth);
+    vec3 push = worldDirection(outlineNormal);
+
+    // Ink pushed downward would sink into the floor, so it slides back up along the line of sight.
+    vec3 toEye = directionToEye(world.xyz);
+    push += toEye * max(0.2 - push.y, 0.0) * smoothstep(0.0, 0.6, toEye.y) * 1.4;
+
+    world.xyz += push * clamp(worldWidth, widthLimits.x * depth, widthLimits.y * depth);
     gl_Position = viewProjection * world;
 }

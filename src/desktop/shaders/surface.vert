@@ -2,9 +2,6 @@
 
 uniform vec4 tint;
 
-// A position with w = 1, or with w = 0 the direction to an eye that is infinitely far away.
-uniform vec4 eye;
-
 // Start, one over the length, and greatest thickness.
 uniform vec3 fogRange;
 
@@ -24,9 +21,8 @@ void main()
 
     albedo = colour * tint;
     normalAndGlow = vec4(facing, glow);
-    vec3 toEye = eye.xyz - world.xyz * eye.w;
     float depth = (viewProjection * world).w;
-    toEyeAndFog = vec4(toEye, (depth - fogRange.x) * fogRange.y);
+    toEyeAndFog = vec4(directionToEye(world.xyz), (depth - fogRange.x) * fogRange.y);
 
     // Looking the shadow up a little off the surface keeps the surface from shading itself.
     shadowPoint = (worldToShadow * vec4(world.xyz + facing * shadowTexelSize * 1.8, 1.0)).xyz;

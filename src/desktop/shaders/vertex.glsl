@@ -8,6 +8,14 @@ layout(location = 4) in float glow;
 uniform mat4 model;
 uniform mat4 viewProjection;
 
+// A position with w = 1, or with w = 0 the direction to an eye that is infinitely far away.
+uniform vec4 eye;
+
+vec3 directionToEye(vec3 world)
+{
+    return normalize(eye.xyz - world * eye.w);
+}
+
 vec3 worldDirection(vec3 local)
 {
     vec3 direction = mat3(model) * local;
