@@ -20,7 +20,7 @@ public sealed partial class ParticleEmitter : Renderer
     public ParticleEmitter() => (Mesh, Material) = (_mesh, Material.Translucent);
 
     /// <summary>What one particle looks like, at size 1.</summary>
-    public required Mesh Particle { get; init; }
+    public required Mesh Particle { get; set; }
 
     /// <summary>Seconds of one round of emission; a pooled effect stays out this long.</summary>
     public float Duration { get; set; } = 1;
