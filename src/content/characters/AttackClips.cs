@@ -90,7 +90,15 @@ internal sealed class AttackClips(CharacterRig rig)
     private Clip Slam() =>
         new Clip(nameof(Slam), 0.76f)
             .Move(rig.Hips, (0.12f, 0), (0.3f, 0, 0.8f, 0.15f), (0.42f, 0, 0, 0.3f), (0.76f, 0))
-            .Scale(rig.Hips, (0, 1), (0.11f, 1.15f, 0.8f, 1.15f), (0.24f, 0.9f, 1.15f, 0.9f), (0.39f, 1), (0.46f, 1.25f, 0.72f, 1.25f), (0.66f, 1))
+            .Scale(
+                rig.Hips,
+                (0, 1),
+                (0.11f, 1.15f, 0.8f, 1.15f),
+                (0.24f, 0.9f, 1.15f, 0.9f),
+                (0.39f, 1),
+                (0.46f, 1.25f, 0.72f, 1.25f),
+                (0.66f, 1)
+            )
             .Turn(rig.Body, (0.12f, 10, 0, 0), (0.3f, -20, 0, 0), (0.42f, 32, 0, 0), (0.76f, 0))
             .Turn(rig.RightArm, (0.12f, 20, 0, 10), (0.3f, -150, 0, 25), (0.42f, -55, 0, 0), (0.76f, -14, 0, 0))
             .Turn(rig.LeftArm, (0.12f, 20, 0, -10), (0.3f, -150, 0, -25), (0.42f, -55, 0, 0), (0.76f, -14, 0, 0))
@@ -131,7 +139,10 @@ internal sealed class AttackClips(CharacterRig rig)
             body.AddRange((time, 3, 0, 0), (time + Kickback, -8, 0, 0));
             clip.Event(time, rig.RaiseAttackStart);
         }
-        return clip.Turn(rig.Figure.Aims is (true, false) ? rig.LeftArm : rig.RightArm, [.. arm, (clip.Length, -80, 0, 0)])
+        return clip.Turn(
+                rig.Figure.Aims is (true, false) ? rig.LeftArm : rig.RightArm,
+                [.. arm, (clip.Length, -80, 0, 0)]
+            )
             .Turn(rig.Body, [.. body, (clip.Length, 0)]);
     }
 }

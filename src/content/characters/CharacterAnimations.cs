@@ -19,7 +19,8 @@ internal sealed class CharacterAnimations(CharacterRig rig)
     public static void Attach(CharacterRig rig)
     {
         var animations = new CharacterAnimations(rig);
-        rig.Animator.States(animations.ChooseState).Action("Attack", animations.ChooseAttack, stopTrigger: "StopAttack");
+        rig.Animator.States(animations.ChooseState)
+            .Action("Attack", animations.ChooseAttack, stopTrigger: "StopAttack");
     }
 
     private Clip ChooseState() =>

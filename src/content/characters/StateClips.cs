@@ -34,7 +34,15 @@ internal sealed class StateClips(CharacterRig rig)
                 (0.8f, 0.97f, 1.05f, 0.97f),
                 (0.92f, 1)
             )
-            .Turn(rig.RightArm, (0.1f, 0), (0.3f, 0, 0, 100), (0.64f, 0, 0, 30), (0.82f, -35, 0, 115), (1.05f, -30, 0, 105), (1.25f, 0))
+            .Turn(
+                rig.RightArm,
+                (0.1f, 0),
+                (0.3f, 0, 0, 100),
+                (0.64f, 0, 0, 30),
+                (0.82f, -35, 0, 115),
+                (1.05f, -30, 0, 105),
+                (1.25f, 0)
+            )
             .Turn(rig.LeftArm, (0.1f, 0), (0.3f, 0, 0, -100), (0.7f, 10, 0, -25), (1.25f, 0))
             .Turn(rig.Neck, (0.62f, 0), (0.82f, -6, 0, 12), (1.05f, -6, 0, 10), (1.25f, 0))
             .Turn(rig.Tail, (0.1f, 0), (0.45f, 70, 0, 0), (0.8f, 0))
@@ -54,7 +62,13 @@ internal sealed class StateClips(CharacterRig rig)
         field ??= new Clip(nameof(Sad), 2.4f)
             .Loop()
             .Turn(rig.Body, (0, 12, 0, 0), (1.2f, 17, 0, 0), (2.4f, 12, 0, 0))
-            .Scale(rig.Body, (0, 1.02f, 0.95f, 1.02f), (0.5f, 1), (1.3f, 1.04f, 0.92f, 1.04f), (2.4f, 1.02f, 0.95f, 1.02f))
+            .Scale(
+                rig.Body,
+                (0, 1.02f, 0.95f, 1.02f),
+                (0.5f, 1),
+                (1.3f, 1.04f, 0.92f, 1.04f),
+                (2.4f, 1.02f, 0.95f, 1.02f)
+            )
             .Turn(rig.Neck, (0, 18, -16, 0), (1.2f, 22, 16, 0), (2.4f, 18, -16, 0))
             .Turn(rig.RightArm, (0, -16, 0, -10))
             .Turn(rig.LeftArm, (0, -16, 0, 10))
@@ -63,7 +77,14 @@ internal sealed class StateClips(CharacterRig rig)
     /// <summary>Knocked off his feet, he spins, bounces once and lies spread out on his back.</summary>
     public Clip Die =>
         field ??= new Clip(nameof(Die), 0.8f)
-            .Move(rig.Hips, (0, 0), (0.22f, Sized(0.85f, 0.3f)), (0.46f, Sized(0.28f, 0.6f)), (0.57f, Sized(0.42f, 0.62f)), (0.7f, Sized(0.28f, 0.65f)))
+            .Move(
+                rig.Hips,
+                (0, 0),
+                (0.22f, Sized(0.85f, 0.3f)),
+                (0.46f, Sized(0.28f, 0.6f)),
+                (0.57f, Sized(0.42f, 0.62f)),
+                (0.7f, Sized(0.28f, 0.65f))
+            )
             .Turn(rig.Hips, (0, 0), (0.46f, -92, 360, 0), (0.57f, -80, 368, 0), (0.7f, -87, 372, 0))
             .Turn(rig.RightArm, (0, 0), (0.25f, -60, 0, 120), (0.7f, 25, 0, 85))
             .Turn(rig.LeftArm, (0, 0), (0.25f, -60, 0, -120), (0.7f, 25, 0, -60))
@@ -85,7 +106,15 @@ internal sealed class StateClips(CharacterRig rig)
             .Loop()
             .Scale(rig.Body, (0, 1), (0.9f, inhaled), (1.8f, 1), (2.7f, inhaled), (3.6f, 1))
             .Turn(rig.Body, (0, 0, 0, -2), (1.8f, 0, 0, 2), (3.6f, 0, 0, -2))
-            .Turn(rig.Neck, (1, 0), (1.3f, 0, 16, -4), (1.9f, 0, 16, -4), (2.3f, 0, -14, 4), (2.9f, 0, -14, 4), (3.3f, 0))
+            .Turn(
+                rig.Neck,
+                (1, 0),
+                (1.3f, 0, 16, -4),
+                (1.9f, 0, 16, -4),
+                (2.3f, 0, -14, 4),
+                (2.9f, 0, -14, 4),
+                (3.3f, 0)
+            )
             .Turn(rig.RightArm, (0, right, 0, 0), (1.8f, right - 7, 0, 6), (3.6f, right, 0, 0))
             .Turn(rig.LeftArm, (0, left - 7, 0, -6), (1.8f, left, 0, 0), (3.6f, left - 7, 0, -6))
             .Turn(rig.Tail, (0, 2, -10, 0), (1.8f, 10, 10, 0), (3.6f, 2, -10, 0));
@@ -105,7 +134,14 @@ internal sealed class StateClips(CharacterRig rig)
             .Loop()
             .SpeedFrom("Speed")
             .Move(rig.Hips, (0, up), (quarter, 0), (half, up), (half + quarter, 0), (cycle, up))
-            .Scale(rig.Body, (0, stretched), (quarter, squashed), (half, stretched), (half + quarter, squashed), (cycle, stretched))
+            .Scale(
+                rig.Body,
+                (0, stretched),
+                (quarter, squashed),
+                (half, stretched),
+                (half + quarter, squashed),
+                (cycle, stretched)
+            )
             .Turn(rig.Body, Swing(new(lean, 9, sway), new(lean, -9, -sway)))
             .Turn(rig.Neck, Swing(new(-lean * 0.6f, -7, -sway), new(-lean * 0.6f, 7, sway)))
             .Turn(rig.RightLeg, Swing(new(-stride, 0, 0), new(stride, 0, 0)))

@@ -42,7 +42,8 @@ public static class ParticleMeshes
     /// <summary>A level ring, sharp outside and fading inward.</summary>
     public static Model Ring { get; } =
         new(m =>
-            m.Lathe(White, [(0.5f, 0), (0.465f, 0), (0.32f, 0)], sides: 28).Paint(p => p.Length() > 0.4f ? White : Faded)
+            m.Lathe(White, [(0.5f, 0), (0.465f, 0), (0.32f, 0)], sides: 28)
+                .Paint(p => p.Length() > 0.4f ? White : Faded)
         );
 
     private static Model Rays(int points, float waist) =>

@@ -34,7 +34,11 @@ public static class StockEffects
         root.AddRing(White, 2.8f);
         Dust(root, Snow, 1.4f);
         var stars = root.AddDebris(Gold, 1.2f, count: 6);
-        (stars.Particle, stars.Facing, stars.StartSize) = (ParticleMeshes.Star.Mesh, ParticleFacing.Camera, (0.25f, 0.4f));
+        (stars.Particle, stars.Facing, stars.StartSize) = (
+            ParticleMeshes.Star.Mesh,
+            ParticleFacing.Camera,
+            (0.25f, 0.4f)
+        );
         (stars.Material, stars.ShapePosition) = (Platform.Graphics.Material.Translucent, Vector3.Up * 0.6f);
         return Conduct(root);
     }

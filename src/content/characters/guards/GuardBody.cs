@@ -15,9 +15,15 @@ internal static class GuardBody
         m.Pillow(look.Skin, 0.29f, 0.26f, 0.26f, sides: 12).Taper(0.9f).Shade(0.12f);
         m.Ellipsoid(look.Skin.Darker(0.08f), 0.04f, 0.07f, 0.05f).At(0.285f, -0.02f, 0).MirrorX();
         m.Ellipsoid(Color.Lerp(look.Skin, Coral, 0.4f), 0.065f, 0.052f, 0.06f).At(0, -0.065f, 0.275f).NoInk();
-        m.Lathe(look.Hair, [(0.262f, -0.1f), (0.3f, -0.04f), (0.295f, 0.16f)], sides: 12, arc: 160).Turn(y: 180).NoInk();
+        m.Lathe(look.Hair, [(0.262f, -0.1f), (0.3f, -0.04f), (0.295f, 0.16f)], sides: 12, arc: 160)
+            .Turn(y: 180)
+            .NoInk();
         if (look.HasMoustache)
-            m.Ellipsoid(look.Hair, 0.1f, 0.042f, 0.04f).Turn(y: 12, z: -16).At(0.08f, -0.135f, 0.255f).NoInk().MirrorX();
+            m.Ellipsoid(look.Hair, 0.1f, 0.042f, 0.04f)
+                .Turn(y: 12, z: -16)
+                .At(0.08f, -0.135f, 0.255f)
+                .NoInk()
+                .MirrorX();
         else
             m.Block(Bark, 0.13f, 0.025f, 0.03f).Turn(z: 6).At(0, -0.16f, 0.24f).NoInk();
 
@@ -34,7 +40,8 @@ internal static class GuardBody
         m.Lathe(look.Uniform, [(0.34f, 0.46f), (0.355f, 0.62f), (0.32f, 0.82f), (0.22f, 0.94f), (0, 0.98f)], sides: 12)
             .Scale(1, 1, 0.85f)
             .Shade(0.18f);
-        m.Lathe(Charcoal, [(0.33f, 0.39f), (0.357f, 0.41f), (0.362f, 0.49f), (0.34f, 0.5f)], sides: 12).Scale(1, 1, 0.85f);
+        m.Lathe(Charcoal, [(0.33f, 0.39f), (0.357f, 0.41f), (0.362f, 0.49f), (0.34f, 0.5f)], sides: 12)
+            .Scale(1, 1, 0.85f);
         m.Block(Gold, 0.14f, 0.11f, 0.04f).At(0, 0.45f, 0.305f).NoInk();
         if (look.Outfit is { } outfit)
             m.Add(outfit);

@@ -32,7 +32,11 @@ public static class GuardGear
     public static Model Helmet(Color color, Color stripe) =>
         new(m =>
         {
-            m.Lathe(color, [(0, -0.02f), (0.38f, -0.03f), .. Modeller.Arc(0, 0.02f, 0.325f, 0.26f, 0, 90, 4)], sides: 12);
+            m.Lathe(
+                color,
+                [(0, -0.02f), (0.38f, -0.03f), .. Modeller.Arc(0, 0.02f, 0.325f, 0.26f, 0, 90, 4)],
+                sides: 12
+            );
             m.Torus(stripe, 0.27f, 0.04f, arc: 170).Scale(0.95f, 1.8f, 1.15f).Turn(x: -90, y: 90).At(y: -0.03f).NoInk();
         });
 

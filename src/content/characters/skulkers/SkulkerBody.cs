@@ -25,8 +25,16 @@ public static class SkulkerBody
                 .Scale(1.08f, 0.96f, 1)
                 .Shade(0.25f)
                 .Dye(Cloth);
-            m.Lathe(Shadow, [(0.29f, 0.24f), (0.18f, 0.295f), (0, 0.315f)], sides: 12).Turn(x: 90).Scale(1.08f, 0.96f, 1);
-            m.Extrude(White, 0.03f, EyeOutline()).Turn(y: 14).At(0.135f, -0.01f, 0.305f).Glow().NoInk().MirrorX().Dye(Eyes);
+            m.Lathe(Shadow, [(0.29f, 0.24f), (0.18f, 0.295f), (0, 0.315f)], sides: 12)
+                .Turn(x: 90)
+                .Scale(1.08f, 0.96f, 1);
+            m.Extrude(White, 0.03f, EyeOutline())
+                .Turn(y: 14)
+                .At(0.135f, -0.01f, 0.305f)
+                .Glow()
+                .NoInk()
+                .MirrorX()
+                .Dye(Eyes);
         });
 
     /// <summary>A hem round the hood's opening.</summary>

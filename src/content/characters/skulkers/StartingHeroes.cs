@@ -127,7 +127,12 @@ public static class StartingHeroes
         m.Torus(Snow, 0.3f, 0.085f).Scale(1.08f, 1, 1);
         m.Tube(
                 White,
-                [(0, 0, 0, 0.31f), (0.02f, 0.25f, -0.03f, 0.2f), (0.18f, 0.42f, -0.1f, 0.11f), (0.4f, 0.3f, -0.15f, 0.04f)],
+                [
+                    (0, 0, 0, 0.31f),
+                    (0.02f, 0.25f, -0.03f, 0.2f),
+                    (0.18f, 0.42f, -0.1f, 0.11f),
+                    (0.4f, 0.3f, -0.15f, 0.04f),
+                ],
                 sides: 9,
                 smooth: 2
             )

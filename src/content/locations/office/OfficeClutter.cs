@@ -48,7 +48,10 @@ public static class OfficeClutter
         });
 
     public static Model Trophy { get; } =
-        new(m => m.Lathe(Gold, [(0.1f, 0), (0.03f, 0.06f), (0.03f, 0.13f), (0.12f, 0.2f), (0.14f, 0.33f), (0, 0.25f)]).Glow(0.3f));
+        new(m =>
+            m.Lathe(Gold, [(0.1f, 0), (0.03f, 0.06f), (0.03f, 0.13f), (0.12f, 0.2f), (0.14f, 0.33f), (0, 0.25f)])
+                .Glow(0.3f)
+        );
 
     /// <summary>A big pot plant with arching leaves.</summary>
     public static Model Palm { get; } =
@@ -85,7 +88,11 @@ public static class OfficeClutter
 
     // Diamond-shaped in section, so that it has a midrib and two sides for few triangles.
     private static Model Frond =>
-        new(m => m.Lathe(Pine, [(0.02f, 0), (0.11f, 0.45f), (0.13f, 0.72f), (0, 0.95f)], sides: 4).Scale(1, 1, 0.25f).Gradient(Lime));
+        new(m =>
+            m.Lathe(Pine, [(0.02f, 0), (0.11f, 0.45f), (0.13f, 0.72f), (0, 0.95f)], sides: 4)
+                .Scale(1, 1, 0.25f)
+                .Gradient(Lime)
+        );
 
     private static Model Pot(Color color) =>
         new(m =>

@@ -115,7 +115,9 @@ public static class OfficeFurniture
             m.Box(Red, 0.92f, 1.45f, 0.7f, 0.06f).Shade().On(z: 0.05f);
             m.Panel(Sky, 0.54f, 0.8f).Gradient(Snow).Glow().At(-0.11f, 0.93f, -0.305f);
             for (var i = 0; i < 9; i++)
-                m.Panel(Bindings[i * 2 % 5], 0.11f, 0.17f).Glow(0.6f).At(i % 3 * 0.16f - 0.27f, 0.68f + i / 3 * 0.25f, -0.31f);
+                m.Panel(Bindings[i * 2 % 5], 0.11f, 0.17f)
+                    .Glow(0.6f)
+                    .At(i % 3 * 0.16f - 0.27f, 0.68f + i / 3 * 0.25f, -0.31f);
             m.Panel(Lemon, 0.1f, 0.07f).Glow().Row(3, y: 0.14f).At(0.3f, 0.9f, -0.305f);
             m.Panel(Ink, 0.54f, 0.18f).At(-0.11f, 0.28f, -0.305f);
             m.Star(Cream, 0.22f, 0.01f).Turn(x: 90).At(0, 1.455f, 0.05f);
@@ -147,7 +149,10 @@ public static class OfficeFurniture
                     board.Box(Steel, 1.6f, 0.92f, 0.07f);
                     board.Panel(White, 1.48f, 0.8f).Glow(0.6f).At(z: -0.04f);
                     for (var i = 0; i < 4; i++)
-                        board.Panel(Bindings[i], 0.15f, 0.58f - i * 0.13f).Glow(0.5f).On(i * 0.21f - 0.56f, -0.3f, -0.045f);
+                        board
+                            .Panel(Bindings[i], 0.15f, 0.58f - i * 0.13f)
+                            .Glow(0.5f)
+                            .On(i * 0.21f - 0.56f, -0.3f, -0.045f);
                     board.Disc(Teal, 0.2f).Turn(x: -90).Glow(0.5f).At(0.44f, 0.05f, -0.045f);
                     board.Lathe(Gold, [(0.21f, 0), (0, 0)], arc: 100).Turn(x: -90).Glow(0.5f).At(0.44f, 0.05f, -0.05f);
                 })

@@ -64,7 +64,11 @@ public static class OfficeShell
             }
 
             void Board(int shade, float length, float x, float z) =>
-                m.Tile(Color.Lerp(Cardboard, Sand, 0.3f + shade % 3 * 0.14f), length - 0.025f, 1f / BoardsPerTile - 0.025f)
+                m.Tile(
+                        Color.Lerp(Cardboard, Sand, 0.3f + shade % 3 * 0.14f),
+                        length - 0.025f,
+                        1f / BoardsPerTile - 0.025f
+                    )
                     .At(x, 0.016f, z);
         });
 
@@ -91,7 +95,9 @@ public static class OfficeShell
         new(m =>
         {
             const float Storey = 1.3f;
-            m.Block(Night, width, storeys * Storey, depth).Gradient(Coping.Darker(0.3f)).At(y: -storeys * Storey / 2 - 0.01f);
+            m.Block(Night, width, storeys * Storey, depth)
+                .Gradient(Coping.Darker(0.3f))
+                .At(y: -storeys * Storey / 2 - 0.01f);
             for (var storey = 0; storey < storeys; storey++)
             {
                 for (var x = 0; x < width; x++)
