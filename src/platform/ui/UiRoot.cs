@@ -4,7 +4,7 @@ namespace Skulker.Platform.Ui;
 
 /// <summary>
 /// The top of a tree of widgets, always as large as the screen: 1792 units high, origin at the centre, y up. The world
-/// x and y of anything under it are its UI coordinates. Several roots draw in the order of their depths.
+/// x and y of anything under it are its UI coordinates. A root's depth adds to that of its views.
 /// </summary>
 public sealed class UiRoot : UiPanel
 {

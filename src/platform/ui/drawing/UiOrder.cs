@@ -1,13 +1,12 @@
+using System.Runtime.InteropServices;
 using Skulker.Platform.Graphics;
 
 namespace Skulker.Platform.Ui.Drawing;
 
 /// <summary>A graphic, hit area or renderer, with what it inherits from the widgets above it.</summary>
-internal readonly record struct UiEntry(Component Item, Widget Owner, float Alpha, Rect Clip, int Depth, int Index)
-    : IComparable<UiEntry>
+internal readonly record struct UiEntry(Component Item, Widget Owner, float Alpha, Rect Clip, int Depth, int Index) : IComparable<UiEntry>
 {
-    public int CompareTo(UiEntry other) =>
-        Depth != other.Depth ? Depth.CompareTo(other.Depth) : Index.CompareTo(other.Index);
+    public int CompareTo(UiEntry other) => Depth != other.Depth ? Depth.CompareTo(other.Depth) : Index.CompareTo(other.Index);
 }
 
 /// <summary>Lists everything active under the UI roots from back to front. Drawing and hit tests share this order.</summary>
@@ -22,19 +21,22 @@ internal sealed class UiOrder
     public List<UiEntry> Collect()
     {
         _ordered.Clear();
-        _open.Clear();
         foreach (var root in UiRoot.All)
-            Add(new UiEntry(root, root, root.Alpha, Rect.Everything, root.Depth, 0));
-        Close(0);
+        {
+            AddContents(root.Transform, new UiEntry(root, root, root.Alpha, Rect.Everything, root.Depth, 0));
+            Close(0, viewDepth: null);
+        }
+        _ordered.Sort();
         return _ordered;
     }
 
     private void Add(in UiEntry entry) => _open.Add(entry with { Index = _open.Count });
 
-    private void Close(int start)
+    /// <summary>Orders one panel's entries and moves them to the result, where each has the depth of its view.</summary>
+    private void Close(int start, int? viewDepth)
     {
         var end = _open.Count;
-        _open.Sort(start, end - start, null);
+        CollectionsMarshal.AsSpan(_open)[start..].Sort();
         for (var i = start; i < end; i++)
         {
             var entry = _open[i];
@@ -42,12 +44,10 @@ internal sealed class UiOrder
             {
                 var clip = panel.Clips ? entry.Clip.Intersect(panel.ScreenRect) : entry.Clip;
                 AddContents(panel.Transform, entry with { Clip = clip, Depth = 0 });
-                Close(end);
+                Close(end, panel.SortsAmongViews ? panel.Depth : viewDepth ?? entry.Depth);
             }
             else
-            {
-                _ordered.Add(entry);
-            }
+                _ordered.Add(entry with { Depth = viewDepth ?? entry.Depth, Index = _ordered.Count });
         }
         _open.RemoveRange(start, end - start);
     }

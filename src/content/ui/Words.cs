@@ -1,0 +1,18 @@
+using Skulker.Game.Core.Texts;
+
+namespace Skulker.Content.Ui;
+
+/// <summary>What a label says: a <see cref="TextId"/>, which is translated, or a string that stands until code sets another.</summary>
+public readonly record struct Words(string Literal, TextId? Key)
+{
+    public static implicit operator Words(string literal) => new(literal, null);
+
+    public static implicit operator Words(TextId key) => new("", key);
+
+    internal void WriteOn(UiLabel label)
+    {
+        label.Text = Literal;
+        if (Key is { } key)
+            label.Add(new SimpleLocalization { items = [new() { label = label, key = key }] });
+    }
+}

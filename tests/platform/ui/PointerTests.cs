@@ -1,0 +1,106 @@
+using Skulker.Platform.Ui;
+
+namespace Skulker.Tests.Ui;
+
+public class PointerTests
+{
+    [Fact]
+    public void AClickWithinOneFrameReachesOnlyTheTopMostAreaHoweverTransparent()
+    {
+        using var host = new TestHost();
+        var root = UiFixture.NewRoot();
+        var top = root.Put(new Widget { Depth = 1, Alpha = 0 }).Listen();
+        var below = root.Put(new Widget()).Listen();
+
+        InputQueue.PointerDown(Screen.Size / 2);
+        InputQueue.PointerUp(Screen.Size / 2);
+        host.Step();
+
+        Assert.Equal(["down", "up", "click"], top.Heard);
+        Assert.Empty(below.Heard);
+        Assert.True(Pointer.WentDown && Pointer.WentUp && !Pointer.IsHeld);
+    }
+
+    [Fact]
+    public void ThePressedObjectKeepsDragsInPixelsAndTheReleaseButNotTheClick()
+    {
+        using var host = new TestHost();
+        Screen.Resize(414, 896);
+        var root = UiFixture.NewRoot();
+        var pressed = root.Put(new Widget()).Listen();
+        var other = root.Put(new Widget(), 200).Listen();
+
+        host.Press(Vector2.Zero);
+        host.MoveTo(new Vector2(200, 20));
+        pressed.SceneObject.SetActive(false);
+        host.Release();
+
+        Assert.Equal(["down", "drag 100,10", "up"], pressed.Heard);
+        Assert.Empty(other.Heard);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHeldPointerIsReleasedWithoutAClickByAModalOrByLossOfFocus(bool byModal)
+    {
+        using var host = new TestHost();
+        var root = UiFixture.NewRoot();
+        var held = root.Put(new Widget()).Listen();
+        host.Press(Vector2.Zero);
+
+        if (byModal)
+        {
+            root.Put(new Widget(), 300).SceneObject.Add<ModalInput>();
+            host.Release();
+            Assert.True(Pointer.WentUp);
+            host.Press(Vector2.Zero);
+            Assert.False(Pointer.WentDown || Pointer.IsHeld);
+        }
+        else
+            host.SetFocus(false);
+        host.Release();
+
+        Assert.Equal(["down", "up"], held.Heard);
+    }
+
+    [Fact]
+    public void ADragScrollsAListInPlaceOfClickingAndTheListComesToRestAtItsEnd()
+    {
+        using var host = new TestHost();
+        var panel = UiFixture.NewRoot().Put(new UiPanel { Size = new Vector2(400), Clips = true });
+        var content = panel.Put(new Widget());
+        var rows = Enumerable.Range(0, 8).Select(i => content.Put(new Widget(), 0, 150 - 100 * i).Listen()).ToArray();
+        panel.SceneObject.Add(new ScrollView { content = content.Transform });
+        Assert.False(host.CanTap(rows[7]));
+
+        host.Drag(new Vector2(0, -150), new Vector2(0, 50), 0.1f);
+        host.Run(3);
+
+        Assert.DoesNotContain("click", rows[3].Heard);
+        Assert.Equal(400, content.Transform.LocalPosition.Y, 0.5f);
+        host.Tap(rows[7]);
+        Assert.Contains("click", rows[7].Heard);
+    }
+
+    [Fact]
+    public void ATextFieldTakesTheKeyboardUntilThePlayerPressesElsewhere()
+    {
+        using var host = new TestHost();
+        var label = UiFixture.NewRoot().Put(new UiLabel());
+        label.SceneObject.Add<HitArea>();
+        var field = label.SceneObject.Add(new InputField { label = label, characterLimit = 4 });
+
+        host.Tap(field);
+        host.Type("Я\n😀bcde");
+        host.Press(Key.Left);
+        InputQueue.KeyDown(Key.Backspace);
+        host.Step();
+        Assert.False(Keyboard.WentDown(Key.Backspace));
+        host.Tap(new Vector2(300));
+        host.Type("x");
+
+        Assert.Equal("Яbd", field.Value);
+        Assert.False(Keyboard.IsTyping);
+    }
+}
