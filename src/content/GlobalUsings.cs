@@ -72,3 +72,4 @@ global using Skulker.Platform.Tweens;
 global using Skulker.Platform.Ui;
 global using Skulker.Platform.Ui.Drawing;
 global using Skulker.Platform.Ui.Text;
+global using Skulker.Platform.Ui;

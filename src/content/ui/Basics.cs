@@ -47,7 +47,7 @@ public static class Basics
                     Size = new Vector2(width, style.Size * Font.LineHeight),
                     FontSize = style.Size,
                     EffectStyle = style.Effect,
-                    EffectColor = Palette.Ink,
+                    EffectColor = UiColors.Ink,
                     EffectSize = style.Effect == LabelEffect.Shadow ? 0.08f : style.Size < SmallText ? 0.12f : 0.1f,
                 }
             );

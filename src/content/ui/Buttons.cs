@@ -1,4 +1,4 @@
-using Skulker.Game.Screens.Registry;
+using Skulker.Game.Screens;
 
 namespace Skulker.Content.Ui;
 

@@ -17,8 +17,8 @@ public static class Controls
         public Widget SwitchLook(bool isOn)
         {
             var look = parent.Group(isOn ? "On" : "Off", 150, 80);
-            look.Bar(150, 72, isOn ? Palette.Green : Palette.Indigo);
-            look.Sprite("disc", 84).At(isOn ? 36 : -36, 0).Tinted(isOn ? Color.White : Palette.Lavender);
+            look.Bar(150, 72, isOn ? UiColors.Green : UiColors.Indigo);
+            look.Sprite("disc", 84).At(isOn ? 36 : -36, 0).Tinted(isOn ? Color.White : UiColors.Lavender);
             return look;
         }
 
@@ -31,7 +31,7 @@ public static class Controls
         public Slider Slider(float x, float y, float width)
         {
             var body = parent.Group("Slider", width + 60, 100).At(x, y).Blocking();
-            var bar = body.Bar(width, 40, Palette.Green);
+            var bar = body.Bar(width, 40, UiColors.Green);
             return body.Add(new Slider { track = bar, fill = bar.Level, thumb = bar.Sprite("disc", 72) });
         }
 
@@ -41,7 +41,7 @@ public static class Controls
             var box = parent.Well(width, 112).Named("TextBox").At(x, y).Blocking();
             var placeholder = box.Label("", TextStyle.Quiet, width - 56).Faded(0.6f);
             var text = box.Label("", TextStyle.Heading, width - 56).Set(label => label.Markup = false);
-            var caret = text.Sprite("pill", 6, 60).Pivoted(Pivots.Left).Tinted(Palette.Gold);
+            var caret = text.Sprite("pill", 6, 60).Pivoted(Pivots.Left).Tinted(UiColors.Gold);
             return (box.Add(new InputField { label = text, placeholder = placeholder, caret = caret }), placeholder);
         }
     }

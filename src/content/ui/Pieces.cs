@@ -102,8 +102,8 @@ public static class Pieces
         {
             var rim = Math.Clamp(height / 7, 3, 8);
             var bar = parent.Child("Bar", new Meter()).Sized(width, height);
-            bar.Track = bar.Sprite("pill").Fill().Tinted(Palette.Ink);
-            bar.Sprite("pill").Fill(rim).Tinted(Palette.Violet).Faded(0.3f);
+            bar.Track = bar.Sprite("pill").Fill().Tinted(UiColors.Ink);
+            bar.Sprite("pill").Fill(rim).Tinted(UiColors.Violet).Faded(0.3f);
             bar.Trail = bar.Sprite("pill").Fill(rim).Set(trail => trail.FillAmount = 0);
             bar.Level = bar.Sprite("bar_fill").Fill(rim).Tinted(color);
             return bar;
@@ -116,7 +116,7 @@ public static class Pieces
             rays.Sprite("rays", size).Tinted(color).Faded(0.6f).Spinning(-14);
             rays.Glow(size * 0.8f, color).Faded(0.8f);
             foreach (var (index, sparkle) in Sparkles.Index())
-                rays.Sprite("sparkle", sparkle.Z).At(sparkle.X * size, sparkle.Y * size).Tinted(Palette.Cream).Pulsing(0.45f, 1.5f, index * 0.37f);
+                rays.Sprite("sparkle", sparkle.Z).At(sparkle.X * size, sparkle.Y * size).Tinted(UiColors.Cream).Pulsing(0.45f, 1.5f, index * 0.37f);
             return rays;
         }
 

@@ -1,6 +1,6 @@
 using Skulker.Platform.Ui;
 
-namespace Skulker.Tests.Ui;
+namespace Skulker.Platform.Tests.Ui;
 
 public class PointerTests
 {

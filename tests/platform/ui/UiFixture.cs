@@ -2,7 +2,7 @@ using Skulker.Platform.Graphics;
 using Skulker.Platform.Ui;
 using Skulker.Platform.Ui.Drawing;
 
-namespace Skulker.Tests.Ui;
+namespace Skulker.Platform.Tests.Ui;
 
 internal static class UiFixture
 {

@@ -1,7 +1,7 @@
 namespace Skulker.Content.Ui;
 
 /// <summary>The colours of the screens.</summary>
-public static class Palette
+public static class UiColors
 {
     public static readonly Color Ink = Color.Hex(0x1b1633);
     public static readonly Color Night = Color.Hex(0x191340);
@@ -47,7 +47,7 @@ public sealed record TextStyle(int Size, Color Top, Color Bottom, LabelEffect Ef
     public static readonly TextStyle Banner = new(112, Color.White, Pearl);
 
     /// <summary>The amount that was won.</summary>
-    public static readonly TextStyle Prize = new(128, Palette.Cream, Color.Hex(0xffb020));
+    public static readonly TextStyle Prize = new(128, UiColors.Cream, Color.Hex(0xffb020));
 
     public static readonly TextStyle Title = new(68, Color.White, Pearl);
     public static readonly TextStyle Heading = new(50, Color.White, Pearl);
@@ -56,16 +56,16 @@ public sealed record TextStyle(int Size, Color Top, Color Bottom, LabelEffect Ef
     public static readonly TextStyle Value = new(40, Color.White, Color.White, LabelEffect.Outline);
 
     /// <summary>Prices and gains.</summary>
-    public static readonly TextStyle Gold = new(44, Palette.Cream, Palette.Gold);
+    public static readonly TextStyle Gold = new(44, UiColors.Cream, UiColors.Gold);
 
     /// <summary>Sentences on a dark panel.</summary>
     public static readonly TextStyle Body = new(36, Color.White, Color.White, LabelEffect.Shadow);
 
     /// <summary>Sentences on a card or in a speech bubble.</summary>
-    public static readonly TextStyle Dark = new(36, Palette.Ink, Palette.Ink, LabelEffect.None);
+    public static readonly TextStyle Dark = new(36, UiColors.Ink, UiColors.Ink, LabelEffect.None);
 
     /// <summary>Hints and the way out of an offer.</summary>
-    public static readonly TextStyle Quiet = new(40, Palette.Lavender, Palette.Lavender, LabelEffect.Shadow);
+    public static readonly TextStyle Quiet = new(40, UiColors.Lavender, UiColors.Lavender, LabelEffect.Shadow);
 
     /// <summary>Tags on tiles and bars; the smallest that can still be read.</summary>
     public static readonly TextStyle Small = new(28, Color.White, Color.White, LabelEffect.Outline);
