@@ -70,6 +70,6 @@ global using Skulker.Platform.Services;
 global using Skulker.Platform.Storage;
 global using Skulker.Platform.Tweens;
 global using Skulker.Platform.Ui;
+global using Skulker.Platform.Ui;
 global using Skulker.Platform.Ui.Drawing;
 global using Skulker.Platform.Ui.Text;
-global using Skulker.Platform.Ui;

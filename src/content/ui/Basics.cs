@@ -31,7 +31,10 @@ public static class Basics
 
         /// <summary>At the size it was drawn in.</summary>
         public UiSprite Sprite(string name) =>
-            parent.Child(name, new UiSprite { SpriteName = name, Size = SpriteLibrary.Find(name)?.Size ?? new Vector2(100) });
+            parent.Child(
+                name,
+                new UiSprite { SpriteName = name, Size = SpriteLibrary.Find(name)?.Size ?? new Vector2(100) }
+            );
 
         public UiSprite Sprite(string name, float side) => parent.Sprite(name, side, side);
 
@@ -48,7 +51,10 @@ public static class Basics
                     FontSize = style.Size,
                     EffectStyle = style.Effect,
                     EffectColor = UiColors.Ink,
-                    EffectSize = style.Effect == LabelEffect.Shadow ? 0.08f : style.Size < SmallText ? 0.12f : 0.1f,
+                    EffectSize =
+                        style.Effect == LabelEffect.Shadow ? 0.08f
+                        : style.Size < SmallText ? 0.12f
+                        : 0.1f,
                 }
             );
             words.WriteOn(label);
@@ -57,13 +63,21 @@ public static class Basics
 
         /// <summary>Darkens everything behind the view and keeps the pointer from it.</summary>
         public UiSprite Dimmer(float alpha = 0.86f) =>
-            parent.Sprite("white").Named("Dimmer").Fill().Graded(Color.Hex(0x241a5c), Color.Hex(0x0f0b26)).Faded(alpha).Blocking();
+            parent
+                .Sprite("white")
+                .Named("Dimmer")
+                .Fill()
+                .Graded(Color.Hex(0x241a5c), Color.Hex(0x0f0b26))
+                .Faded(alpha)
+                .Blocking();
 
         /// <summary>The opaque background of a screen that fills the window.</summary>
-        public UiSprite Backdrop(Color top, Color bottom) => parent.Sprite("white").Named("Backdrop").Fill().Graded(top, bottom).Blocking();
+        public UiSprite Backdrop(Color top, Color bottom) =>
+            parent.Sprite("white").Named("Backdrop").Fill().Graded(top, bottom).Blocking();
 
         /// <summary>A raised tile in any colour.</summary>
-        public UiSprite Card(float width, float height, Color color) => parent.Sprite("card", width, height).Tinted(color);
+        public UiSprite Card(float width, float height, Color color) =>
+            parent.Sprite("card", width, height).Tinted(color);
 
         /// <summary>A dark hollow in a panel, for pictures, lists and rows.</summary>
         public UiSprite Well(float width, float height) => parent.Sprite("well", width, height);
@@ -71,13 +85,19 @@ public static class Basics
         /// <summary>A dark capsule that keeps a value readable over any scene.</summary>
         public UiSprite Pill(float width, float height = 68) => parent.Sprite("pill_dark", width, height);
 
-        public UiSprite Glow(float size, Color color) => parent.Sprite("glow", size).Tinted(color).Set(glow => glow.Additive = true);
+        public UiSprite Glow(float size, Color color) =>
+            parent.Sprite("glow", size).Tinted(color).Set(glow => glow.Additive = true);
 
         /// <summary>
         /// Where a 3D model stands, feet at the centre. Views scale the model and turn it to face the player; the stage
         /// tips it forward so that it is seen a little from above.
         /// </summary>
         public Transform Stage(string name, float x, float y, float scale = 1, float tilt = 12) =>
-            parent.Group(name).At(x, y).Scaled(scale).SceneObject.AddChild("Tilt", localEulerAngles: new Vector3(-tilt, 0, 0)).Transform;
+            parent
+                .Group(name)
+                .At(x, y)
+                .Scaled(scale)
+                .SceneObject.AddChild("Tilt", localEulerAngles: new Vector3(-tilt, 0, 0))
+                .Transform;
     }
 }

@@ -14,9 +14,21 @@ public sealed class ChunkyButton : Piece
     private Amount? _price;
 
     public UIButtonTrigger Trigger => RequireComponent<UIButtonTrigger>();
-    public UiSprite Face { get => Part(field); internal set; }
-    public UiLabel Caption { get => Part(field); internal set; }
-    public UiSprite Icon { get => Part(field); internal set; }
+    public UiSprite Face
+    {
+        get => Part(field);
+        internal set;
+    }
+    public UiLabel Caption
+    {
+        get => Part(field);
+        internal set;
+    }
+    public UiSprite Icon
+    {
+        get => Part(field);
+        internal set;
+    }
     public Amount Price => Part(_price);
 
     public static implicit operator UIButtonTrigger(ChunkyButton button) => button.Trigger;
@@ -77,7 +89,13 @@ public static class Buttons
         public ChunkyButton Button(Words caption, Tone tone = Tone.Green, float width = 440, float height = 136)
         {
             var button = Blank(parent, tone, width, height);
-            button.Caption = button.Face.Label(caption, TextStyle.Heading with { Size = (int)Math.Min(height * 0.39f, 56) });
+            button.Caption = button.Face.Label(
+                caption,
+                TextStyle.Heading with
+                {
+                    Size = (int)Math.Min(height * 0.39f, 56),
+                }
+            );
             return button.Named($"Button {caption.Key?.ToString() ?? caption.Literal}").Arrange();
         }
 
@@ -104,7 +122,9 @@ public static class Buttons
         /// <summary>Makes a button of any widget, such as a tile or a tab.</summary>
         public UIButtonTrigger Pressable(bool animate = true)
         {
-            parent.Add(new HitArea { Padding = Vector2.Max(new Vector2(SmallestTarget) - parent.Size, Vector2.Zero) / 2 });
+            parent.Add(
+                new HitArea { Padding = Vector2.Max(new Vector2(SmallestTarget) - parent.Size, Vector2.Zero) / 2 }
+            );
             return parent.Add(new UIButtonTrigger { isAnimate = animate });
         }
     }

@@ -25,14 +25,23 @@ public static class Controls
         public Toggle Switch(float x, float y)
         {
             var body = parent.Group("Switch", 170, 100).At(x, y).Blocking();
-            return body.Add(new Toggle { onLook = body.SwitchLook(true).SceneObject, offLook = body.SwitchLook(false).SceneObject });
+            return body.Add(
+                new Toggle { onLook = body.SwitchLook(true).SceneObject, offLook = body.SwitchLook(false).SceneObject }
+            );
         }
 
         public Slider Slider(float x, float y, float width)
         {
             var body = parent.Group("Slider", width + 60, 100).At(x, y).Blocking();
             var bar = body.Bar(width, 40, UiColors.Green);
-            return body.Add(new Slider { track = bar, fill = bar.Level, thumb = bar.Sprite("disc", 72) });
+            return body.Add(
+                new Slider
+                {
+                    track = bar,
+                    fill = bar.Level,
+                    thumb = bar.Sprite("disc", 72),
+                }
+            );
         }
 
         /// <summary>A box to type in. The field's <c>placeholder</c> is the label that is given back.</summary>
@@ -42,7 +51,17 @@ public static class Controls
             var placeholder = box.Label("", TextStyle.Quiet, width - 56).Faded(0.6f);
             var text = box.Label("", TextStyle.Heading, width - 56).Set(label => label.Markup = false);
             var caret = text.Sprite("pill", 6, 60).Pivoted(Pivots.Left).Tinted(UiColors.Gold);
-            return (box.Add(new InputField { label = text, placeholder = placeholder, caret = caret }), placeholder);
+            return (
+                box.Add(
+                    new InputField
+                    {
+                        label = text,
+                        placeholder = placeholder,
+                        caret = caret,
+                    }
+                ),
+                placeholder
+            );
         }
     }
 }

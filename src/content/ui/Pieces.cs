@@ -4,14 +4,23 @@ namespace Skulker.Content.Ui;
 public abstract class Piece : Widget
 {
     /// <summary>For a part that only some pieces have.</summary>
-    protected T Part<T>(T? part) where T : class => part ?? throw new InvalidOperationException($"{this} was made without that part.");
+    protected T Part<T>(T? part)
+        where T : class => part ?? throw new InvalidOperationException($"{this} was made without that part.");
 }
 
 /// <summary>A picture with a text: a counter, a price or a ribbon.</summary>
 public class Captioned : Piece
 {
-    public UiSprite Picture { get => Part(field); internal set; }
-    public UiLabel Text { get => Part(field); internal set; }
+    public UiSprite Picture
+    {
+        get => Part(field);
+        internal set;
+    }
+    public UiLabel Text
+    {
+        get => Part(field);
+        internal set;
+    }
 }
 
 /// <summary>A picture and a number that stay centred together, whatever the number's length.</summary>
@@ -34,16 +43,32 @@ public sealed class Amount : Captioned
 /// <summary>A framed panel under a ribbon.</summary>
 public sealed class PopupPanel : Piece
 {
-    public Captioned Header { get => Part(field); internal set; }
+    public Captioned Header
+    {
+        get => Part(field);
+        internal set;
+    }
     public UiLabel Title => Header.Text;
 }
 
 /// <summary>A track with a fill, and behind that a pale trail that starts empty.</summary>
 public sealed class Meter : Piece
 {
-    public UiSprite Track { get => Part(field); internal set; }
-    public UiSprite Trail { get => Part(field); internal set; }
-    public UiSprite Level { get => Part(field); internal set; }
+    public UiSprite Track
+    {
+        get => Part(field);
+        internal set;
+    }
+    public UiSprite Trail
+    {
+        get => Part(field);
+        internal set;
+    }
+    public UiSprite Level
+    {
+        get => Part(field);
+        internal set;
+    }
 }
 
 /// <summary>Makes the larger pieces that screens share.</summary>
@@ -55,7 +80,11 @@ public static class Pieces
     /// <summary>Where the sparkles of a prize sit, as shares of its rays' size, and how large they are.</summary>
     private static readonly Vector3[] Sparkles =
     [
-        new(-0.27f, 0.17f, 56), new(0.25f, 0.22f, 72), new(0.32f, -0.04f, 40), new(-0.33f, -0.08f, 44), new(-0.09f, 0.29f, 36),
+        new(-0.27f, 0.17f, 56),
+        new(0.25f, 0.22f, 72),
+        new(0.32f, -0.04f, 40),
+        new(-0.33f, -0.08f, 44),
+        new(-0.09f, 0.29f, 36),
     ];
 
     extension(Widget parent)
@@ -116,12 +145,16 @@ public static class Pieces
             rays.Sprite("rays", size).Tinted(color).Faded(0.6f).Spinning(-14);
             rays.Glow(size * 0.8f, color).Faded(0.8f);
             foreach (var (index, sparkle) in Sparkles.Index())
-                rays.Sprite("sparkle", sparkle.Z).At(sparkle.X * size, sparkle.Y * size).Tinted(UiColors.Cream).Pulsing(0.45f, 1.5f, index * 0.37f);
+                rays.Sprite("sparkle", sparkle.Z)
+                    .At(sparkle.X * size, sparkle.Y * size)
+                    .Tinted(UiColors.Cream)
+                    .Pulsing(0.45f, 1.5f, index * 0.37f);
             return rays;
         }
 
         /// <summary>The red mark that says there is something new here.</summary>
-        public Widget Alert(float size = 52) => parent.Group("Alert", size, size).Set(mark => mark.Sprite("alert", size).Pulsing(0.1f, 0.8f));
+        public Widget Alert(float size = 52) =>
+            parent.Group("Alert", size, size).Set(mark => mark.Sprite("alert", size).Pulsing(0.1f, 0.8f));
     }
 
     internal static string SpriteOf(this Tone tone, string shape) => $"{shape}_{tone.ToString().ToLowerInvariant()}";

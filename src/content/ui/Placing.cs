@@ -23,16 +23,22 @@ public static class Placing
         public T Fill(float margin = 0) => widget.Fill(margin, margin, margin, margin);
 
         /// <inheritdoc cref="Fill{T}(T, float)"/>
-        public T Fill(float left, float top, float right, float bottom) => widget.Anchored(Anchor.Stretch(left, -top, -right, bottom));
+        public T Fill(float left, float top, float right, float bottom) =>
+            widget.Anchored(Anchor.Stretch(left, -top, -right, bottom));
 
         /// <summary>As wide as the parent, with its pivot <paramref name="y"/> above a point such as <see cref="Pivots.Top"/>.</summary>
         public T Across(Vector2 point, float y = 0) =>
-            widget.Anchored(new Anchor(point with { X = 0 }, point with { X = 1 }, new Vector2(0, y), new Vector2(0, y)));
+            widget.Anchored(
+                new Anchor(point with { X = 0 }, point with { X = 1 }, new Vector2(0, y), new Vector2(0, y))
+            );
 
         public T Anchored(Anchor anchor)
         {
             var parent = widget.Transform.Parent?.GetComponentInParent<Widget>(includeInactive: true);
-            widget.SetAnchor(parent ?? throw new InvalidOperationException($"{widget} has no widget above it."), anchor);
+            widget.SetAnchor(
+                parent ?? throw new InvalidOperationException($"{widget} has no widget above it."),
+                anchor
+            );
             return widget;
         }
 
@@ -62,13 +68,24 @@ public static class Placing
         /// <summary>Gives it a hit area, so that nothing behind it can be touched.</summary>
         public T Blocking() => widget.Set(it => it.SceneObject.Add<HitArea>());
 
-        public T Spinning(float degreesPerSecond = -20) => widget.Set(it => it.SceneObject.Add(new Spin { speed = degreesPerSecond }));
+        public T Spinning(float degreesPerSecond = -20) =>
+            widget.Set(it => it.SceneObject.Add(new Spin { speed = degreesPerSecond }));
 
         public T Pulsing(float amount = 0.04f, float period = 1.2f, float phase = 0) =>
-            widget.Set(it => it.SceneObject.Add(new Pulse { amount = amount, period = period, phase = phase }));
+            widget.Set(it =>
+                it.SceneObject.Add(
+                    new Pulse
+                    {
+                        amount = amount,
+                        period = period,
+                        phase = phase,
+                    }
+                )
+            );
 
         /// <summary>Floats up and down around where it is.</summary>
-        public T Bobbing(float height = 10, float period = 2) => widget.Set(it => it.SceneObject.Add(new Bob { height = height, period = period }));
+        public T Bobbing(float height = 10, float period = 2) =>
+            widget.Set(it => it.SceneObject.Add(new Bob { height = height, period = period }));
 
         /// <summary>Any other adjustment, without breaking the chain.</summary>
         public T Set(Action<T> adjust)
@@ -81,7 +98,8 @@ public static class Placing
     extension<T>(T graphic)
         where T : UiGraphic
     {
-        public T Graded(Color top, Color bottom) => graphic.Set(it => (it.ApplyGradient, it.GradientTop, it.GradientBottom) = (true, top, bottom));
+        public T Graded(Color top, Color bottom) =>
+            graphic.Set(it => (it.ApplyGradient, it.GradientTop, it.GradientBottom) = (true, top, bottom));
     }
 
     extension(UiLabel label)

@@ -38,7 +38,9 @@ public static class Views
             root =>
             {
                 root.Layer = UiRoot.Layer;
-                var panel = root.Add(new UiPanel { Depth = (int)band, Size = UiRoot.DesignSize + new Vector2(2 * Overhang) });
+                var panel = root.Add(
+                    new UiPanel { Depth = (int)band, Size = UiRoot.DesignSize + new Vector2(2 * Overhang) }
+                );
                 return root.Add(build(panel));
             }
         );

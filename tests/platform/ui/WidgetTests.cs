@@ -51,10 +51,30 @@ public class WidgetTests
     public void AFilledSpriteCoversItsShareOfTheWidget(FillDirection direction, float amount, float share)
     {
         using var host = new TestHost();
-        SpriteLibrary.Register(new ModelArt("bar", new Template("Empty", _ => { })) { Border = new Insets(60, 60, 60, 60), Stretches = true });
-        UiFixture.NewRoot().Put(new UiSprite { SpriteName = "bar", Size = new Vector2(400, 50), FillDirection = direction, FillAmount = amount });
+        SpriteLibrary.Register(
+            new ModelArt("bar", new Template("Empty", _ => { }))
+            {
+                Border = new Insets(60, 60, 60, 60),
+                Stretches = true,
+            }
+        );
+        UiFixture
+            .NewRoot()
+            .Put(
+                new UiSprite
+                {
+                    SpriteName = "bar",
+                    Size = new Vector2(400, 50),
+                    FillDirection = direction,
+                    FillAmount = amount,
+                }
+            );
 
-        var area = UiFixture.Paint().Sprites.Sum(quad => Vector3.Cross(quad.C.Position - quad.A.Position, quad.D.Position - quad.B.Position).Length() / 2);
+        var area = UiFixture
+            .Paint()
+            .Sprites.Sum(quad =>
+                Vector3.Cross(quad.C.Position - quad.A.Position, quad.D.Position - quad.B.Position).Length() / 2
+            );
 
         Assert.Equal(share, area / (400 * 50), 0.001f);
     }
@@ -75,7 +95,16 @@ public class WidgetTests
     public void TextWrapsBeforeItShrinksAndAlwaysStaysInItsBox()
     {
         using var host = new TestHost();
-        var label = UiFixture.NewRoot().Put(new UiLabel { Text = "Выберите своего героя", Size = new Vector2(360, 100), Wraps = true });
+        var label = UiFixture
+            .NewRoot()
+            .Put(
+                new UiLabel
+                {
+                    Text = "Выберите своего героя",
+                    Size = new Vector2(360, 100),
+                    Wraps = true,
+                }
+            );
         Assert.Equal(40, label.PrintedFontSize);
         Assert.True(label.PrintedSize.Y > 80);
 

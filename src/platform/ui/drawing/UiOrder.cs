@@ -4,9 +4,11 @@ using Skulker.Platform.Graphics;
 namespace Skulker.Platform.Ui.Drawing;
 
 /// <summary>A graphic, hit area or renderer, with what it inherits from the widgets above it.</summary>
-internal readonly record struct UiEntry(Component Item, Widget Owner, float Alpha, Rect Clip, int Depth, int Index) : IComparable<UiEntry>
+internal readonly record struct UiEntry(Component Item, Widget Owner, float Alpha, Rect Clip, int Depth, int Index)
+    : IComparable<UiEntry>
 {
-    public int CompareTo(UiEntry other) => Depth != other.Depth ? Depth.CompareTo(other.Depth) : Index.CompareTo(other.Index);
+    public int CompareTo(UiEntry other) =>
+        Depth != other.Depth ? Depth.CompareTo(other.Depth) : Index.CompareTo(other.Index);
 }
 
 /// <summary>Lists everything active under the UI roots from back to front. Drawing and hit tests share this order.</summary>
