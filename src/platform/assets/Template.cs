@@ -34,6 +34,21 @@ public class Template(string name, Action<SceneObject> build) : IAsset
         return root;
     }
 
+    /// <summary>Builds the tree only to be looked at: none of its steps run, and it is gone when the call returns.</summary>
+    public void Inspect(Action<SceneObject> look)
+    {
+        var root = new SceneObject(Name, parent: null, held: true);
+        try
+        {
+            build(root);
+            look(root);
+        }
+        finally
+        {
+            root.DestroyNow();
+        }
+    }
+
     public override string ToString() => Name;
 
     internal void InstantiateIn(Scene scene) => Instantiate(null, root => root.JoinScene(scene));

@@ -1,3 +1,5 @@
+using Skulker.Platform.Collision;
+using Skulker.Platform.Graphics;
 using Skulker.Platform.Ui;
 using Skulker.Platform.Ui.Drawing;
 
@@ -23,5 +25,19 @@ internal sealed class PointerPicker
         return null;
     }
 
-    public static SceneObject? WorldObjectAt(Vector2 position) => null;
+    public static SceneObject? WorldObjectAt(Vector2 position)
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+
+        var ray = camera.ScreenPointToRay(position);
+        var isHit = Physics.Raycast(
+            ray.Origin,
+            ray.Direction,
+            out var hit,
+            camera.farClip,
+            ~LayerMask.Of(UiRoot.Layer)
+        );
+        return isHit ? hit.Collider.SceneObject : null;
+    }
 }
