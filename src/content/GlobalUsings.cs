@@ -1,4 +1,6 @@
 global using Hexwork;
+global using Kesh.Audio;
+global using Kesh.Examples;
 global using Skulker.Content.Catalogue;
 global using Skulker.Content.Elements;
 global using Skulker.Content.Heroes;
@@ -69,7 +71,6 @@ global using Skulker.Platform.Particles;
 global using Skulker.Platform.Services;
 global using Skulker.Platform.Storage;
 global using Skulker.Platform.Tweens;
-global using Skulker.Platform.Ui;
 global using Skulker.Platform.Ui;
 global using Skulker.Platform.Ui.Drawing;
 global using Skulker.Platform.Ui.Text;

@@ -1,5 +1,6 @@
 global using Hexwork;
 global using Kesh.Audio;
+global using Kesh.Examples;
 global using Skulker.Framework.Helpers;
 global using Skulker.Game;
 global using Skulker.Game.Ai.Animations;

@@ -1,5 +1,3 @@
-using Skulker.Game.Screens;
-
 namespace Skulker.Content.Ui;
 
 /// <summary>A chunky button. It can be assigned wherever a view wants the <see cref="UIButtonTrigger"/>.</summary>

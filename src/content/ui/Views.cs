@@ -56,11 +56,4 @@ public static class Views
                 return root.Add(build(root.Add(new Widget { Size = new Vector2(width, height) })));
             }
         );
-
-    /// <summary>Puts views where their controllers look for them.</summary>
-    public static void AddViews(this Catalog catalog, params ReadOnlySpan<Template> views)
-    {
-        foreach (var view in views)
-            catalog.AddResource($"UI/{view.Name}/{view.Name}", view);
-    }
 }

@@ -1,5 +1,3 @@
-using Skulker.Game.Core.Texts;
-
 namespace Skulker.Content.Ui;
 
 /// <summary>What a label says: a <see cref="TextId"/>, which is translated, or a string that stands until code sets another.</summary>
