@@ -9,6 +9,7 @@ using Skulker.Content.Pets;
 using Skulker.Content.Screens.Meta;
 using Skulker.Content.Screens.Play;
 using Skulker.Content.Screens.Results;
+using Skulker.Content.Screens.Transitions;
 
 namespace Skulker.Content.Catalogue;
 
@@ -30,6 +31,7 @@ public static class GameContent
         PetContent.Register(content);
         BaseContent.Register(content);
         BattleContent.Register(content);
+        TransitionScreens.Register(content);
         PlayScreens.Register(content);
         ResultScreens.Register(content);
         MetaScreens.Register(content);

@@ -23,8 +23,9 @@ internal static class MainScene
 
     private static void AddUiRoot(SceneObject holder)
     {
-        holder.Add<UiRoot>();
+        var uiRoot = holder.Add<UiRoot>();
         holder.Add<UiCamera>();
+        AdViews.AddTo(uiRoot);
     }
 
     private static void AddBootstrap(SceneObject holder, ContentSet content)

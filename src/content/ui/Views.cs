@@ -22,6 +22,7 @@ public enum Band
     Notice = 1200,
     Iris = 1300,
     Fade = 1400,
+    Ads = 1500,
 }
 
 /// <summary>Starts the templates of views and of the items that they repeat.</summary>

@@ -167,7 +167,7 @@ internal static class SystemOrder
 
         // systems.Add(new MasterSlaveSystem());
 
-        // systems.Add(new MuteOnAdSystem());
+        systems.Add(new MuteOnAdSystem());
 
         // systems.Add(new PlayerAbilitiesHandlerSystem());
 

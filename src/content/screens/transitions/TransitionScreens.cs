@@ -1,29 +1,46 @@
 using Skulker.Content.Ui;
 
-namespace Skulker.Content.Views;
+namespace Skulker.Content.Screens.Transitions;
 
 /// <summary>The two covers. Both end as a pair of eyes in the dark, so that one can hand over to the other unseen.</summary>
-public static class TransitionViews
+public static class TransitionScreens
 {
     private static readonly Color EyeGlow = Color.Hex(0x2fb8c4);
 
     private static readonly Template<UiSprite> Dot = new(
         "Preloader dot",
-        root => root.Add(new UiSprite { SpriteName = "circle", Size = new Vector2(26), Color = UiColors.Lavender })
+        root =>
+            root.Add(
+                new UiSprite
+                {
+                    SpriteName = "circle",
+                    Size = new Vector2(26),
+                    Color = UiColors.Lavender,
+                }
+            )
     );
 
-    public static readonly Template<TransitionView> Fade = ViewKit.View(
+    public static readonly Template<TransitionView> Fade = Views.View(
         Band.Fade,
         root => new TransitionView
         {
             background = Darkness(root),
             preloader = root.Group("Preloader")
                 .Hidden()
-                .Add(new PreloaderView { dotPrefab = Dot, radius = 190, count = 12, fadeTime = 0.16f, fadeSpeed = 0.2f }),
+                .Add(
+                    new PreloaderView
+                    {
+                        dotPrefab = Dot,
+                        radius = 190,
+                        count = 12,
+                        fadeTime = 0.16f,
+                        fadeSpeed = 0.2f,
+                    }
+                ),
         }
     );
 
-    public static readonly Template<AdvancedTransitionView> Iris = ViewKit.View(
+    public static readonly Template<AdvancedTransitionView> Iris = Views.View(
         Band.Iris,
         root =>
         {
@@ -47,6 +64,12 @@ public static class TransitionViews
             };
         }
     );
+
+    public static void Register(ContentSet content)
+    {
+        content.AddView(Fade);
+        content.AddView(Iris);
+    }
 
     private static UiSprite Darkness(Widget parent)
     {
