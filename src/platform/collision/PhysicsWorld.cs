@@ -1,10 +1,12 @@
+using Skulker.Platform.Ui;
+
 namespace Skulker.Platform.Collision;
 
 /// <summary>The enabled colliders and rigid bodies of a launch, and the step that moves them and reports contacts.</summary>
 internal sealed class PhysicsWorld
 {
     /// <summary>The layer of screens, whose colliders meet only one another.</summary>
-    public const int ScreenLayer = 5;
+    public const int ScreenLayer = UiRoot.Layer;
     public const int ScreenLayerBit = 1 << ScreenLayer;
 
     private static readonly LaunchLocal<PhysicsWorld> Local = new(() => new PhysicsWorld());

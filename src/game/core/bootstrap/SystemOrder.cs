@@ -85,7 +85,7 @@ internal static class SystemOrder
 
         // systems.Add(new CharacterHealthSystem());
 
-        // systems.Add(new CharacterEyeDetectorSystem());
+        systems.Add(new CharacterEyeDetectorSystem());
 
         systems.Add(new CharacterTargetDetectSystem());
 
@@ -131,15 +131,15 @@ internal static class SystemOrder
 
         // systems.Add(new CharacterEmojiSystem());
 
-        // systems.Add(new CharacterUpdateIdleTimerSystem());
+        systems.Add(new CharacterUpdateIdleTimerSystem());
 
         // systems.Add(new CharacterEnemyAISystem());
 
-        // systems.Add(new CharacterAIStateSystem());
+        systems.Add(new CharacterAIStateSystem());
 
-        // systems.Add(new CheckedReachedWaypointSystem());
+        systems.Add(new CheckedReachedWaypointSystem());
 
-        // systems.Add(new EnemyActivateSystem());
+        systems.Add(new EnemyActivateSystem());
 
         // systems.Add(new BaseUnderAttackAlertSystem());
 
