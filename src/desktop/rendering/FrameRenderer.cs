@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Skulker.Desktop.Gpu;
+using Skulker.Desktop.Ui;
 using Skulker.Platform.Graphics;
 using Skulker.Platform.Input;
 
@@ -14,7 +15,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly Stage _stage;
     private readonly WorldPass _world;
     private readonly FinishPass _finish;
-    private readonly ModelLayer _models;
+    private readonly UiPass _ui;
     private RenderTarget? _picture;
 
     public FrameRenderer(GL gl)
@@ -26,7 +27,7 @@ public sealed class FrameRenderer : IDisposable
         var meshPass = Own(new MeshPass(gl, _meshes));
         _world = Own(new WorldPass(gl, _meshes, meshPass, _stage, screen));
         _finish = Own(new FinishPass(gl, screen));
-        _models = Own(new ModelLayer(gl, meshPass, _stage, screen));
+        _ui = Own(new UiPass(gl, meshPass, Own(new ModelLayer(gl, meshPass, _stage, screen))));
     }
 
     /// <summary>What the last frame sent of meshes, over all its passes.</summary>
@@ -42,7 +43,10 @@ public sealed class FrameRenderer : IDisposable
         _gl.Disable(EnableCap.Blend);
 
         _world.Draw(Camera.Main, size);
+        if (Camera.Main is { } camera)
+            _ui.DrawWorld(camera, size);
         _finish.Draw(_stage.Resolve(), picture);
+        _ui.DrawScreens(picture);
         return picture;
     }
 

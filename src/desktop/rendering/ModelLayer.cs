@@ -14,7 +14,7 @@ internal sealed class ModelLayer(GL gl, MeshPass meshPass, Stage stage, ScreenTr
     /// <summary>Room around the models for their ink and its smoothing, in UI units.</summary>
     private const float Margin = InkWidth * 3f;
 
-    private static readonly Lighting Studio = new()
+    public static readonly Lighting Studio = new()
     {
         KeyDirection = new Vector3(0.45f, -0.55f, 0.7f),
         SkyColor = new Color(0.68f, 0.70f, 0.84f),

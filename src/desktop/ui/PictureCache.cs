@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+using Skulker.Platform.Ui.Drawing;
+
+namespace Skulker.Desktop.Ui;
+
+/// <summary>
+/// Rasterises each sprite and glyph when it is first shown, at the next power of two above the density it is shown at.
+/// So pictures are sharp in any window, and a scaling animation needs only a few of them.
+/// </summary>
+internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photographer) : IDisposable
+{
+    private const int FirstAtlasSide = 2048;
+    private const int LargestAtlasSide = 4096;
+    private const int LargestPicture = 1024;
+    private const int LargestSoftPicture = 512;
+    private const int SmallestEm = 16;
+    private const int LargestEm = 256;
+    private const float LowestDensity = 0.25f;
+
+    /// <summary>Spare pixels that keep edges crisp when a picture lies between the screen's pixels.</summary>
+    private const float Oversampling = 1.2f;
+
+    /// <summary>Outline widths are rounded to this many steps per em.</summary>
+    private const float OutlineSteps = 50;
+
+    /// <summary>An atlas that fills up sooner than this is too small for what is on screen.</summary>
+    private static readonly TimeSpan ShortestAtlasLife = TimeSpan.FromSeconds(5);
+
+    private readonly SvgRasteriser _svg = new();
+    private readonly Lazy<GlyphRasteriser> _font = new();
+    private readonly Dictionary<(string Name, float Density), Rect> _sprites = [];
+    private readonly Dictionary<(char Character, int Em, int Outline), (Rect Uv, Rect Box)> _glyphs = [];
+    private readonly Stopwatch _atlasAge = Stopwatch.StartNew();
+    private Atlas _atlas = new(gl, FirstAtlasSide);
+
+    /// <summary>Read it after asking for a picture, which may start a new atlas.</summary>
+    public uint Texture => _atlas.Texture;
+
+    public Rect Sprite(SpriteArt art, float pixelsPerUnit)
+    {
+        var largest = art is SvgArt { IsSoft: true } ? LargestSoftPicture : LargestPicture * _atlas.Side / FirstAtlasSide;
+        var density = Math.Min(PowerOfTwo(Math.Max(pixelsPerUnit, LowestDensity / Oversampling)), largest / Math.Max(art.Size.X, art.Size.Y));
+        if (_sprites.TryGetValue((art.Name, density), out var uv))
+            return uv;
+
+        var size = new PixelSize((int)MathF.Ceiling(art.Size.X * density), (int)MathF.Ceiling(art.Size.Y * density));
+        uv = Store(art is ModelArt still ? photographer.Take(still, size) : _svg.Render((SvgArt)art, size));
+        return _sprites[(art.Name, density)] = uv;
+    }
+
+    /// <summary>Gives the glyph's place in the atlas, and its box from the pen in ems.</summary>
+    public (Rect Uv, Rect Box) Glyph(char character, float outline, float pixelsPerEm)
+    {
+        var key = (character, Em: (int)Math.Clamp(PowerOfTwo(pixelsPerEm), SmallestEm, LargestEm), Outline: Scalar.RoundToInt(outline * OutlineSteps));
+        if (_glyphs.TryGetValue(key, out var glyph))
+            return glyph;
+
+        var (picture, box) = _font.Value.Render(character, key.Em, key.Outline / OutlineSteps);
+        glyph = (Store(picture), box);
+        return _glyphs[key] = glyph;
+    }
+
+    public void Dispose()
+    {
+        _atlas.Dispose();
+        if (_font.IsValueCreated)
+            _font.Value.Dispose();
+    }
+
+    private static float PowerOfTwo(float pixels) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels * Oversampling)));
+
+    private Rect Store(Bitmap picture)
+    {
+        if (_atlas.Add(picture) is { } uv)
+            return uv;
+
+        // Starting again drops what earlier screens left behind; what is still shown comes back as it is drawn.
+        batch.Flush();
+        _atlas.Dispose();
+        _atlas = new Atlas(gl, _atlasAge.Elapsed < ShortestAtlasLife ? LargestAtlasSide : _atlas.Side);
+        _atlasAge.Restart();
+        _sprites.Clear();
+        _glyphs.Clear();
+        return Store(picture);
+    }
+}
