@@ -28,11 +28,7 @@ public sealed class Amount : Captioned
 {
     internal const float Gap = 8;
 
-    protected override void OnEnable() => Arrange();
-
-    protected override void OnLateUpdate() => Arrange();
-
-    private void Arrange()
+    protected override void OnLateUpdate()
     {
         var pictureRoom = Picture.SceneObject.ActiveSelf ? Picture.Size.X + Gap : 0;
         Picture.Transform.LocalPosition = new Vector3(-(Text.PrintedSize.X + Gap) / 2, 0, 0);
@@ -40,7 +36,7 @@ public sealed class Amount : Captioned
     }
 }
 
-/// <summary>A framed panel under a ribbon.</summary>
+/// <summary>A framed panel under a title plate.</summary>
 public sealed class PopupPanel : Piece
 {
     public Captioned Header
@@ -98,11 +94,14 @@ public static class Pieces
         }
 
         /// <summary>The room for content starts 110 below its top and ends 50 above its bottom and 40 from its sides.</summary>
-        public PopupPanel Popup(Words title, float height, Tone tone = Tone.Blue, float width = 700)
+        public PopupPanel Popup(Words title, float height, Tone tone = Tone.Purple, float width = 700)
         {
             var popup = parent.Child("Popup", new PopupPanel()).Sized(width, height).Blocking();
             popup.Sprite("panel").Fill();
-            popup.Header = popup.Ribbon(title, tone, width - 60).Pin(Pivots.Top, 0, -8);
+            var header = popup.Child("Header", new Captioned()).Sized(width - 170, 140).Pin(Pivots.Top, 0, -14);
+            header.Picture = header.Sprite(tone.SpriteOf("plate")).Fill();
+            header.Text = header.Label(title, TextStyle.Title with { Size = 60 }, header.Size.X - 110).At(0, 9);
+            popup.Header = header;
             return popup;
         }
 
@@ -142,8 +141,8 @@ public static class Pieces
         public Widget Rays(float size, Color color)
         {
             var rays = parent.Group("Rays", size, size);
-            rays.Sprite("rays", size).Tinted(color).Faded(0.6f).Spinning(-14);
-            rays.Glow(size * 0.8f, color).Faded(0.8f);
+            rays.Sprite("rays", size).Tinted(color).Faded(0.6f).Spinning(-14).Additive = true;
+            rays.Glow(size * 0.85f, color).Faded(0.8f);
             foreach (var (index, sparkle) in Sparkles.Index())
                 rays.Sprite("sparkle", sparkle.Z)
                     .At(sparkle.X * size, sparkle.Y * size)

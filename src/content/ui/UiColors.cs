@@ -34,7 +34,7 @@ public enum Tone
     Red,
     Purple,
 
-    /// <summary>Not available. Buttons only.</summary>
+    /// <summary>Not available. Ribbons do not come in it.</summary>
     Grey,
 }
 

@@ -14,7 +14,8 @@ internal sealed class Atlas(GL gl, int side) : IDisposable
     private int _usedHeight;
 
     public int Side => side;
-    public uint Texture { get; } = gl.CreateTexture2D(new PixelSize(side, side), InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+    public uint Texture { get; } =
+        gl.CreateTexture2D(new PixelSize(side, side), InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
 
     /// <summary>Gives the texture coordinates of the picture's bottom left and top right, or nothing when full.</summary>
     public Rect? Add(Bitmap picture)
@@ -24,7 +25,17 @@ internal sealed class Atlas(GL gl, int side) : IDisposable
             return null;
 
         gl.BindTexture2D(0, Texture);
-        gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, x, y, (uint)width + 2, (uint)height + 2, PixelFormat.Rgba, PixelType.UnsignedByte, WithRim(picture));
+        gl.TexSubImage2D<uint>(
+            TextureTarget.Texture2D,
+            0,
+            x,
+            y,
+            (uint)width + 2,
+            (uint)height + 2,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            WithRim(picture)
+        );
         return new Rect(new Vector2(x + 1, y + 1 + height) / side, new Vector2(x + 1 + width, y + 1) / side);
     }
 
@@ -49,7 +60,9 @@ internal sealed class Atlas(GL gl, int side) : IDisposable
     private (int X, int Y)? Reserve(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= side);
+        var index = _shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= side
+        );
         if (index < 0)
         {
             if (_usedHeight + height > side)

@@ -5,7 +5,8 @@ namespace Skulker.Desktop.Ui;
 /// <summary>Premultiplied red, green, blue and alpha bytes, top row first.</summary>
 internal readonly record struct Bitmap(PixelSize Size, byte[] Pixels)
 {
-    public static SKImageInfo FormatOf(PixelSize size) => new(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    public static SKImageInfo FormatOf(PixelSize size) =>
+        new(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public static unsafe Bitmap Paint(PixelSize size, Action<SKCanvas> paint)
     {

@@ -13,7 +13,8 @@ internal sealed class FlatCanvas(QuadBatch batch, PictureCache pictures) : ICanv
     public void Begin(in Matrix4x4 viewProjection, PixelSize target, bool testsDepth)
     {
         (batch.ViewProjection, batch.TestsDepth) = (viewProjection, testsDepth);
-        _pixelsPerUnit = new Vector3(viewProjection.M12, viewProjection.M22, viewProjection.M32).Length() * target.Height / 2;
+        _pixelsPerUnit =
+            new Vector3(viewProjection.M12, viewProjection.M22, viewProjection.M32).Length() * target.Height / 2;
     }
 
     public void Sprite(in SpriteQuad quad)
@@ -31,7 +32,11 @@ internal sealed class FlatCanvas(QuadBatch batch, PictureCache pictures) : ICanv
         foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
         {
             var ems = Vector2.Lerp(box.Min, box.Max, corner);
-            batch.Corner(quad.Pen + quad.Right * ems.X + quad.Up * ems.Y, Vector2.Lerp(uv.Min, uv.Max, corner), quad.Shade.At(ems.Y / Font.CapHeight));
+            batch.Corner(
+                quad.Pen + quad.Right * ems.X + quad.Up * ems.Y,
+                Vector2.Lerp(uv.Min, uv.Max, corner),
+                quad.Shade.At(ems.Y / Font.CapHeight)
+            );
         }
     }
 

@@ -40,7 +40,13 @@ internal sealed class GlyphRasteriser : IDisposable
                     canvas.DrawPath(path, paint);
             }
         );
-        return (picture, new Rect(new Vector2(bounds.Left, -bounds.Bottom) / emPixels, new Vector2(bounds.Right, -bounds.Top) / emPixels));
+        return (
+            picture,
+            new Rect(
+                new Vector2(bounds.Left, -bounds.Bottom) / emPixels,
+                new Vector2(bounds.Right, -bounds.Top) / emPixels
+            )
+        );
     }
 
     public void Dispose() => _typeface.Dispose();

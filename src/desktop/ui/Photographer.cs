@@ -26,7 +26,11 @@ internal sealed class Photographer(GL gl, MeshPass meshPass)
         Span<int> viewport = stackalloc int[4];
         gl.GetInteger(GetPName.Viewport, viewport);
 
-        using var film = new RenderTarget(gl, new PixelSize(size.Width * Supersampling, size.Height * Supersampling), hasDepth: true);
+        using var film = new RenderTarget(
+            gl,
+            new PixelSize(size.Width * Supersampling, size.Height * Supersampling),
+            hasDepth: true
+        );
         film.Bind();
         gl.Disable(EnableCap.ScissorTest);
         gl.ClearColor(0, 0, 0, 0);
@@ -49,8 +53,16 @@ internal sealed class Photographer(GL gl, MeshPass meshPass)
 
         var side = Math.Max(extent.Size.X, extent.Size.Y) / art.Zoom / (1 - 2 * MarginShare);
         var centre = extent.Center with { Y = Math.Max(extent.Center.Y, extent.Max.Y - side * (0.5f - MarginShare)) };
-        var projection = Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(2 / side, 2 / side, 1 / (extent.Size.Z + side));
-        var view = new MeshView(projection, new Vector4(Vector3.Back, 0), ModelLayer.Studio, new Vector2(side * InkShare), StoresCoverage: true);
+        var projection =
+            Matrix4x4.CreateTranslation(-centre)
+            * Matrix4x4.CreateScale(2 / side, 2 / side, 1 / (extent.Size.Z + side));
+        var view = new MeshView(
+            projection,
+            new Vector4(Vector3.Back, 0),
+            ModelLayer.Studio,
+            new Vector2(side * InkShare),
+            StoresCoverage: true
+        );
 
         var list = new DrawList();
         list.Collect(renderers);
@@ -74,6 +86,14 @@ internal sealed class Photographer(GL gl, MeshPass meshPass)
     private static Bitmap Reduce(RenderTarget film, PixelSize size)
     {
         using var large = SKImage.FromPixelCopy(Bitmap.FormatOf(film.Size), film.ReadPixels());
-        return Bitmap.Paint(size, canvas => canvas.DrawImage(large, SKRect.Create(size.Width, size.Height), new SKSamplingOptions(SKFilterMode.Linear)));
+        return Bitmap.Paint(
+            size,
+            canvas =>
+                canvas.DrawImage(
+                    large,
+                    SKRect.Create(size.Width, size.Height),
+                    new SKSamplingOptions(SKFilterMode.Linear)
+                )
+        );
     }
 }

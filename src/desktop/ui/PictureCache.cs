@@ -39,8 +39,13 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
 
     public Rect Sprite(SpriteArt art, float pixelsPerUnit)
     {
-        var largest = art is SvgArt { IsSoft: true } ? LargestSoftPicture : LargestPicture * _atlas.Side / FirstAtlasSide;
-        var density = Math.Min(PowerOfTwo(Math.Max(pixelsPerUnit, LowestDensity / Oversampling)), largest / Math.Max(art.Size.X, art.Size.Y));
+        var largest = art is SvgArt { IsSoft: true }
+            ? LargestSoftPicture
+            : LargestPicture * _atlas.Side / FirstAtlasSide;
+        var density = Math.Min(
+            PowerOfTwo(Math.Max(pixelsPerUnit, LowestDensity / Oversampling)),
+            largest / Math.Max(art.Size.X, art.Size.Y)
+        );
         if (_sprites.TryGetValue((art.Name, density), out var uv))
             return uv;
 
@@ -52,7 +57,11 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     /// <summary>Gives the glyph's place in the atlas, and its box from the pen in ems.</summary>
     public (Rect Uv, Rect Box) Glyph(char character, float outline, float pixelsPerEm)
     {
-        var key = (character, Em: (int)Math.Clamp(PowerOfTwo(pixelsPerEm), SmallestEm, LargestEm), Outline: Scalar.RoundToInt(outline * OutlineSteps));
+        var key = (
+            character,
+            Em: (int)Math.Clamp(PowerOfTwo(pixelsPerEm), SmallestEm, LargestEm),
+            Outline: Scalar.RoundToInt(outline * OutlineSteps)
+        );
         if (_glyphs.TryGetValue(key, out var glyph))
             return glyph;
 

@@ -94,7 +94,14 @@ internal sealed unsafe class QuadBatch : IDisposable
     private void Describe(uint location, int count, VertexAttribPointerType type, int offset)
     {
         _gl.EnableVertexAttribArray(location);
-        _gl.VertexAttribPointer(location, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(FlatVertex), (void*)offset);
+        _gl.VertexAttribPointer(
+            location,
+            count,
+            type,
+            type != VertexAttribPointerType.Float,
+            (uint)sizeof(FlatVertex),
+            (void*)offset
+        );
     }
 
     [StructLayout(LayoutKind.Sequential)]
