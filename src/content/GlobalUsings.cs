@@ -1,6 +1,7 @@
 global using Hexwork;
 global using Kesh.Audio;
 global using Kesh.Examples;
+global using Skulker.Content.Audio;
 global using Skulker.Content.Catalogue;
 global using Skulker.Content.Elements;
 global using Skulker.Content.Heroes;

@@ -15,7 +15,8 @@ internal static class MainScene
     {
         AddUiRoot(root.AddChild("UI Root"));
         ServiceSetup.AddTo(root);
-        AddBootstrap(root.AddChild("Bootstrap"), content);
+        var soundManager = AudioSetup.AddTo(root);
+        AddBootstrap(root.AddChild("Bootstrap"), content, soundManager);
 
         foreach (var addPart in content.MainSceneParts)
             addPart(root);
@@ -28,7 +29,7 @@ internal static class MainScene
         AdViews.AddTo(uiRoot);
     }
 
-    private static void AddBootstrap(SceneObject holder, ContentSet content)
+    private static void AddBootstrap(SceneObject holder, ContentSet content, SoundManager soundManager)
     {
         holder.Add<LevelLoader>();
         // New objects must join the content scene, or heroes would outlive their levels.
@@ -51,6 +52,7 @@ internal static class MainScene
         holder.Add(
             new Engine
             {
+                soundManager = soundManager,
                 levelManager = levelManager,
                 gameSceneManager = sceneManager,
                 asyncPooler = holder.Add<AsyncPooler>(),

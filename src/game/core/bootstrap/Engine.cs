@@ -16,7 +16,7 @@ public sealed class Engine : Component
     [Inject]
     public TextLoader textLoader = null!;
 
-    //~    public required SoundManager soundManager;
+    public required SoundManager soundManager;
     public required LevelManager levelManager;
     public required GameSceneManager gameSceneManager;
     public required AsyncPooler asyncPooler;

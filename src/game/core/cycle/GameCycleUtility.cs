@@ -8,7 +8,7 @@ public static partial class GameCycleUtility
     private static EntityWorld world => Engine.World;
     private static LevelManager levelManager => Engine.Instance.levelManager;
 
-    //~    private static SoundManager soundManager => Engine.Instance.soundManager;
+    private static SoundManager soundManager => Engine.Instance.soundManager;
 
     /// <summary>Asks for a change of state, which the next run of the systems makes.</summary>
     public static void RequestState(GameState state) => world.Raise(new GameCycleSetStateFlag(state));

@@ -1,7 +1,7 @@
 namespace Skulker.Platform.Audio.Synthesis;
 
 /// <summary>Turns one layer into samples.</summary>
-internal sealed class LayerPlayer(Layer layer, int seed)
+internal sealed class LayerPlayer(SoundLayer layer, int seed)
 {
     /// <summary>Pitch, cutoff and volume are worked out once for this many samples.</summary>
     private const int Block = 16;
@@ -13,13 +13,13 @@ internal sealed class LayerPlayer(Layer layer, int seed)
     private uint _noise = (uint)(seed + 1) * 2654435761u | 1;
     private double _phase;
     private double _overtonePhase;
-    private Filter _filter;
+    private ToneFilter _filter;
 
     /// <summary>Adds layers to a buffer. What runs past its end comes round to its start, as a loop needs.</summary>
-    public static void Mix(IEnumerable<Layer> layers, float[] buffer)
+    public static void Mix(IEnumerable<SoundLayer> layers, float[] buffer)
     {
         int seed = buffer.Length;
-        foreach (Layer layer in layers)
+        foreach (SoundLayer layer in layers)
             new LayerPlayer(layer, seed++).AddTo(buffer);
     }
 
@@ -60,13 +60,13 @@ internal sealed class LayerPlayer(Layer layer, int seed)
         if (_phase >= 1)
             _phase -= 1;
 
-        return layer.Wave switch
+        return layer.Shape switch
         {
-            Wave.Sine => MathF.Sin(MathF.Tau * phase + Overtone(step) * level),
-            Wave.Triangle => 4 * MathF.Abs(phase - 0.5f) - 1,
-            Wave.Saw => Saw(phase, step),
-            Wave.Square => Saw(phase, step) - Saw(phase + 0.5f, step),
-            Wave.Pulse => Saw(phase, step) - Saw(phase + 0.25f, step),
+            WaveShape.Sine => MathF.Sin(MathF.Tau * phase + Overtone(step) * level),
+            WaveShape.Triangle => 4 * MathF.Abs(phase - 0.5f) - 1,
+            WaveShape.Saw => Saw(phase, step),
+            WaveShape.Square => Saw(phase, step) - Saw(phase + 0.5f, step),
+            WaveShape.Pulse => Saw(phase, step) - Saw(phase + 0.25f, step),
             _ => NextNoise(),
         };
     }

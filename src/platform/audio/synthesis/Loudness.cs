@@ -17,7 +17,7 @@ public static class Loudness
         const int Slices = 4;
         int sliceFrames = Waveform.FramesIn(WindowSeconds) / Slices;
         Span<float> energy = stackalloc float[Slices];
-        var filter = new Filter();
+        var filter = new ToneFilter();
         filter.Tune(FilterBand.High, RumbleHertz, 0.5f);
 
         float loudest = 0;

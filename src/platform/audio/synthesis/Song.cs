@@ -1,11 +1,11 @@
 namespace Skulker.Platform.Audio.Synthesis;
 
 /// <summary>The layers that sound one note of a pitch, held for some seconds.</summary>
-public delegate Layer[] Instrument(float hertz, float seconds);
+public delegate SoundLayer[] Instrument(float hertz, float seconds);
 
 /// <summary>One instrument's line in a song, repeated until the song ends. <see cref="Notation"/> describes the text.</summary>
 /// <param name="Level">Loudness in decibels, against the song's other parts.</param>
-public sealed record Part(Instrument Instrument, float Level, string Notes)
+public sealed record SongPart(Instrument Instrument, float Level, string Notes)
 {
     /// <summary>Octaves above the song's key note.</summary>
     public int Octave { get; init; }
@@ -44,7 +44,7 @@ public sealed record Song
     /// <summary>The degree of each bar's chord, one digit to a bar; blanks are for the eye.</summary>
     public required string Chords { get; init; }
 
-    public required IReadOnlyList<Part> Parts { get; init; }
+    public required IReadOnlyList<SongPart> Parts { get; init; }
 
     /// <summary>How late the off-beat eighths come, as a share of a beat: 0 is straight, a sixth is a full shuffle.</summary>
     public float Swing { get; init; }
@@ -68,7 +68,7 @@ public sealed record Song
         float[] right = new float[frames];
         float[] send = new float[frames];
         float[] line = new float[frames];
-        foreach (Part part in Parts)
+        foreach (SongPart part in Parts)
         {
             Array.Clear(line);
             Perform(part, line);
@@ -84,7 +84,7 @@ public sealed record Song
         return new Waveform(left, right);
     }
 
-    private void Perform(Part part, float[] line)
+    private void Perform(SongPart part, float[] line)
     {
         // A line has hundreds of notes but only a few different ones.
         Dictionary<(int Semitones, float Length), float[]> rendered = [];
@@ -101,7 +101,7 @@ public sealed record Song
         }
     }
 
-    private IEnumerable<Note> NotesOf(Part part)
+    private IEnumerable<Note> NotesOf(SongPart part)
     {
         int[] roots = [.. Chords.Where(char.IsDigit).Select(RootOf)];
         (List<Note> pattern, int patternBars) = Notation.Read(part.Notes);
@@ -137,7 +137,7 @@ public sealed record Song
 
     private float[] Sound(Instrument instrument, int semitones, float bars)
     {
-        Layer[] layers = instrument(Key * float.Exp2(semitones / 12f), bars * BarSeconds * Gate);
+        SoundLayer[] layers = instrument(Key * float.Exp2(semitones / 12f), bars * BarSeconds * Gate);
         var samples = new float[Waveform.FramesIn(layers.Max(layer => layer.End))];
         LayerPlayer.Mix(layers, samples);
         return samples;

@@ -2,7 +2,7 @@ namespace Skulker.Platform.Audio.Synthesis;
 
 /// <summary>A sound effect: layers played together, perhaps in a room, brought to a stated loudness.</summary>
 /// <param name="Level">Loudness in decibels below full scale, as <see cref="Loudness"/> measures it.</param>
-public sealed record Recipe(float Level, IReadOnlyList<Layer> Layers)
+public sealed record SoundRecipe(float Level, IReadOnlyList<SoundLayer> Layers)
 {
     private const float RoomAmount = 0.45f;
     private const float FadeOutSeconds = 0.008f;
@@ -22,12 +22,29 @@ public sealed record Recipe(float Level, IReadOnlyList<Layer> Layers)
     {
         var samples = new float[Waveform.FramesIn(Length)];
         LayerPlayer.Mix(Layers, samples);
+        Centre(samples, loops: LoopSeconds is not null);
         if (Room > 0)
             new Reverb(Room).Add(samples, samples, RoomAmount, loops: LoopSeconds is not null);
         if (LoopSeconds is null)
             FadeOut(samples, Waveform.FramesIn(FadeOutSeconds + Room / 4));
         Loudness.Set(Level, samples);
         return new Waveform(samples);
+    }
+
+    /// <summary>Saturation leaves lopsided waves, whose offset would waste headroom and thump when cut short.</summary>
+    private static void Centre(float[] samples, bool loops)
+    {
+        const float BelowHearing = 25;
+        var filter = new ToneFilter();
+        filter.Tune(FilterBand.High, BelowHearing, 0.7f);
+        if (loops)
+        {
+            foreach (float sample in samples)
+                filter.Pass(sample);
+        }
+
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = filter.Pass(samples[i]);
     }
 
     private static void FadeOut(float[] samples, int frames)

@@ -1,7 +1,7 @@
 namespace Skulker.Platform.Audio.Synthesis;
 
 /// <summary>A two-pole state-variable filter, which stays stable however fast its cutoff moves.</summary>
-internal struct Filter
+internal struct ToneFilter
 {
     private FilterBand _band;
     private float _gain;

@@ -1,7 +1,7 @@
 namespace Skulker.Platform.Audio.Synthesis;
 
 /// <summary>The raw material of a layer.</summary>
-public enum Wave
+public enum WaveShape
 {
     Sine,
     Triangle,
@@ -23,19 +23,19 @@ public enum FilterBand
 }
 
 /// <summary>A frequency that slides evenly in pitch from one value to another, then stays.</summary>
-public readonly record struct Sweep(float From, float To, float Seconds)
+public readonly record struct FrequencySlide(float From, float To, float Seconds)
 {
     public float At(float time) => time >= Seconds ? To : From * MathF.Pow(To / From, time / Seconds);
 }
 
 /// <summary>A slow swing of pitch or volume.</summary>
-public readonly record struct Wobble(float Rate, float Depth)
+public readonly record struct Modulation(float Rate, float Depth)
 {
     public float At(float time) => Depth == 0 ? 0 : Depth * MathF.Sin(MathF.Tau * Rate * time);
 }
 
 /// <summary>Volume over time: up in <c>Attack</c>, down to <c>Sustain</c> in <c>Decay</c>, and out after the hold.</summary>
-public readonly record struct Envelope(float Attack, float Decay, float Sustain, float Release)
+public readonly record struct SoundEnvelope(float Attack, float Decay, float Sustain, float Release)
 {
     /// <summary>A decay is over when a hundredth is left.</summary>
     private const float DecayRate = 4.6f;
@@ -53,24 +53,24 @@ public readonly record struct Envelope(float Attack, float Decay, float Sustain,
 /// One oscillator through one filter and one envelope: the unit that sounds and instruments are stacked from. Times
 /// are seconds and frequencies hertz. Each method returns a changed copy.
 /// </summary>
-public sealed record Layer
+public sealed record SoundLayer
 {
     /// <summary>The shortest attack and release; anything more abrupt is heard as a click.</summary>
     private const float Edge = 0.002f;
 
-    public Wave Wave { get; private init; }
-    public Sweep Pitch { get; private init; }
+    public WaveShape Shape { get; private init; }
+    public FrequencySlide Pitch { get; private init; }
     public float Start { get; private init; }
 
     /// <summary>Time from the start to the beginning of the release.</summary>
     public float Hold { get; private init; }
-    public Envelope Envelope { get; private init; }
+    public SoundEnvelope Envelope { get; private init; }
     public float Gain { get; private init; } = 1;
     public FilterBand Band { get; private init; }
-    public Sweep Cutoff { get; private init; }
+    public FrequencySlide Cutoff { get; private init; }
     public float Resonance { get; private init; } = 1;
-    public Wobble PitchWobble { get; private init; }
-    public Wobble VolumeWobble { get; private init; }
+    public Modulation PitchWobble { get; private init; }
+    public Modulation VolumeWobble { get; private init; }
     public float OvertoneRatio { get; private init; }
     public float OvertoneDepth { get; private init; }
     public float Drive { get; private init; }
@@ -78,73 +78,77 @@ public sealed record Layer
     public float End => Start + Hold + Envelope.Release;
 
     /// <summary>A struck tone that dies away over its length.</summary>
-    public static Layer Tone(Wave wave, float hertz, float seconds) =>
+    public static SoundLayer Tone(WaveShape wave, float hertz, float seconds) =>
         new()
         {
-            Wave = wave,
-            Pitch = new Sweep(hertz, hertz, 0),
+            Shape = wave,
+            Pitch = new FrequencySlide(hertz, hertz, 0),
             Hold = seconds,
-            Envelope = new Envelope(Edge, seconds, 0, 4 * Edge),
+            Envelope = new SoundEnvelope(Edge, seconds, 0, 4 * Edge),
         };
 
     /// <summary>A burst of noise that dies away over its length.</summary>
-    public static Layer Noise(float seconds) => Tone(Wave.Noise, 1, seconds);
+    public static SoundLayer Noise(float seconds) => Tone(WaveShape.Noise, 1, seconds);
 
     /// <summary>Starts later by some seconds.</summary>
-    public Layer At(float delay) => this with { Start = Start + delay };
+    public SoundLayer At(float delay) => this with { Start = Start + delay };
 
     /// <summary>Multiplies the volume.</summary>
-    public Layer Times(float gain) => this with { Gain = Gain * gain };
+    public SoundLayer Times(float gain) => this with { Gain = Gain * gain };
 
     /// <summary>Slides the pitch, by default over the whole length.</summary>
-    public Layer Glide(float to, float? seconds = null) =>
+    public SoundLayer Glide(float to, float? seconds = null) =>
         this with
         {
-            Pitch = new Sweep(Pitch.From, to, seconds ?? Hold),
+            Pitch = new FrequencySlide(Pitch.From, to, seconds ?? Hold),
         };
 
     /// <summary>Fades in before dying away.</summary>
-    public Layer Swell(float attack) => this with { Envelope = Envelope with { Attack = attack } };
+    public SoundLayer Swell(float attack) => this with { Envelope = Envelope with { Attack = attack } };
 
     /// <summary>Stays at a level for its length instead of dying away, then fades out.</summary>
-    public Layer Held(float attack, float release, float sustain = 1, float decay = 0.5f) =>
+    public SoundLayer Held(float attack, float release, float sustain = 1, float decay = 0.5f) =>
         this with
         {
-            Envelope = new Envelope(MathF.Max(Edge, attack), decay, sustain, MathF.Max(Edge, release)),
+            Envelope = new SoundEnvelope(MathF.Max(Edge, attack), decay, sustain, MathF.Max(Edge, release)),
         };
 
-    public Layer LowPass(float from, float? to = null, float resonance = 0.8f, float? seconds = null) =>
+    public SoundLayer LowPass(float from, float? to = null, float resonance = 0.8f, float? seconds = null) =>
         Filtered(FilterBand.Low, from, to, resonance, seconds);
 
-    public Layer BandPass(float from, float? to = null, float resonance = 1.5f, float? seconds = null) =>
+    public SoundLayer BandPass(float from, float? to = null, float resonance = 1.5f, float? seconds = null) =>
         Filtered(FilterBand.Middle, from, to, resonance, seconds);
 
-    public Layer HighPass(float from, float? to = null, float resonance = 0.8f, float? seconds = null) =>
+    public SoundLayer HighPass(float from, float? to = null, float resonance = 0.8f, float? seconds = null) =>
         Filtered(FilterBand.High, from, to, resonance, seconds);
 
-    public Layer Vibrato(float rate, float semitones) => this with { PitchWobble = new Wobble(rate, semitones) };
+    public SoundLayer Vibrato(float rate, float semitones) =>
+        this with
+        {
+            PitchWobble = new Modulation(rate, semitones),
+        };
 
     /// <summary>Swings the volume; at depth 1 down to silence.</summary>
-    public Layer Tremolo(float rate, float depth) => this with { VolumeWobble = new Wobble(rate, depth / 2) };
+    public SoundLayer Tremolo(float rate, float depth) => this with { VolumeWobble = new Modulation(rate, depth / 2) };
 
     /// <summary>
     /// Modulates a sine's phase at a multiple of its pitch, brightest when loudest. Whole ratios sound like keys and
     /// reeds, others like bells and metal.
     /// </summary>
-    public Layer Overtones(float ratio, float depth) => this with { OvertoneRatio = ratio, OvertoneDepth = depth };
+    public SoundLayer Overtones(float ratio, float depth) => this with { OvertoneRatio = ratio, OvertoneDepth = depth };
 
     /// <summary>Saturates: 1 is warm, 5 is harsh.</summary>
-    public Layer Driven(float drive) => this with { Drive = drive };
+    public SoundLayer Driven(float drive) => this with { Drive = drive };
 
     /// <summary>Copies at even intervals.</summary>
-    public IEnumerable<Layer> Repeated(int count, float interval) =>
+    public IEnumerable<SoundLayer> Repeated(int count, float interval) =>
         Enumerable.Range(0, count).Select(i => At(i * interval));
 
-    private Layer Filtered(FilterBand band, float from, float? to, float resonance, float? seconds) =>
+    private SoundLayer Filtered(FilterBand band, float from, float? to, float resonance, float? seconds) =>
         this with
         {
             Band = band,
-            Cutoff = new Sweep(from, to ?? from, seconds ?? Hold),
+            Cutoff = new FrequencySlide(from, to ?? from, seconds ?? Hold),
             Resonance = resonance,
         };
 }
