@@ -1,1 +1,3 @@
-return 0;
+using Skulker.Desktop.Hosting;
+
+return CommandLine.Run(args, DesktopHost.Play);

@@ -17,6 +17,12 @@ public sealed record LaunchOptions
     /// <summary>The reminder that the game was started from, if any.</summary>
     public string? OpenedBy { get; init; }
 
+    /// <summary>The scene name of a level to start in instead of the generator, if any.</summary>
+    public string? StartLevel { get; init; }
+
+    /// <summary>The room of <see cref="StartLevel"/>, counted from 0, whose last save point to start at.</summary>
+    public int StartRoom { get; init; }
+
     /// <summary>Two-letter code of the system's language.</summary>
     public string Language { get; init; } = "en";
 

@@ -1,0 +1,131 @@
+using System.Globalization;
+using SDL;
+using Silk.NET.OpenGL;
+using Skulker.Content.Catalogue;
+using Skulker.Desktop.Rendering;
+using Skulker.Platform.Input;
+using Skulker.Platform.Storage;
+using static SDL.SDL3;
+
+namespace Skulker.Desktop.Hosting;
+
+/// <summary>Runs a launch in a window until the player closes it.</summary>
+internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRenderer renderer, SoundDevice? sound)
+{
+    private static readonly Color Surround = Color.Hex(0x120f24);
+
+    private readonly EventPump _events = new(window);
+    private readonly FrameLimiter _limiter = new();
+    private PlayArea _area;
+
+    /// <summary>Plays, and returns the process's exit code.</summary>
+    public static int Play(GameOptions options)
+    {
+        // Numbers are written and read the same way whatever the system's language.
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            using var launch = new Launch(LaunchOptionsFor(options));
+            Log.Written += EchoProblem;
+            Run(launch, options);
+            return 0;
+        }
+        catch (Exception failure) when (failure is StartupException or DataFolderException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Run(Launch launch, GameOptions options)
+    {
+        using var window = GameWindow.Open(options.Size);
+        using var renderer = new FrameRenderer(window.Gl);
+        var device = new GraphicsDevice(window.Gl);
+        device.ChooseQuality();
+        Log.Info($"Skulker {Launch.Version}, seed {launch.Options.Seed}, {window.Size} on {device.Name}.");
+        using var sound = SoundDevice.TryOpen();
+        new DesktopHost(window, launch, renderer, sound).Loop();
+    }
+
+    private void Loop()
+    {
+        FitWindow();
+        launch.Start(GameContent.CreateCatalog());
+        Log.Guard(WindowIcon.Apply, window);
+
+        while (!_events.WantsToQuit)
+        {
+            var seconds = _limiter.Wait(launch.TargetFrameRate > 0 ? launch.TargetFrameRate : window.RefreshRate);
+            _events.Pump(_area);
+            FitWindow();
+            launch.Frame(seconds);
+            if (window.IsOnScreen)
+                Log.Guard(static host => host.Draw(), this);
+            else
+                SleepWhileHidden();
+        }
+    }
+
+    private void FitWindow()
+    {
+        _area = PlayArea.Within(window.Size);
+        if (_area.Size != new PixelSize(Screen.Width, Screen.Height))
+            Screen.Resize(_area.Size.Width, _area.Size.Height);
+    }
+
+    private void Draw()
+    {
+        var picture = renderer.Draw();
+        var gl = window.Gl;
+        gl.Disable(EnableCap.ScissorTest);
+        if (_area.Size != window.Size)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gl.ClearColor(Surround.R, Surround.G, Surround.B, 1f);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        picture.CopyTo(0, _area.X, _area.Y);
+        window.Present();
+    }
+
+    // The game stands still while nobody can see it, as it would in a pocket.
+    private void SleepWhileHidden()
+    {
+        sound?.Pause();
+        while (!window.IsOnScreen && !_events.WantsToQuit)
+        {
+            EventPump.WaitForEvent();
+            _events.Pump(_area);
+        }
+        sound?.Resume();
+    }
+
+    private static LaunchOptions LaunchOptionsFor(GameOptions options) =>
+        new()
+        {
+            DataFolder = options.DataDirectory ?? DataFolder.DefaultLocation,
+            Seed = options.Seed ?? Random.Shared.Next(),
+            Developer = options.Developer,
+            OpenedBy = options.OpenedBy,
+            StartLevel = options.Level,
+            StartRoom = options.Room ?? 0,
+            Language = SystemLanguage(),
+            WallClock = () => DateTime.Now,
+        };
+
+    private static unsafe string SystemLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var language = locales is not null && count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return language ?? "en";
+    }
+
+    private static void EchoProblem(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info)
+            Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+    }
+}
