@@ -1,5 +1,5 @@
 using System.Globalization;
-using SDL;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Skulker.Content.Catalogue;
 using Skulker.Desktop.Rendering;
@@ -50,6 +50,8 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
 
     private void Loop()
     {
+        using var terminate = _events.QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = _events.QuitOn(PosixSignal.SIGINT);
         FitWindow();
         launch.Start(GameContent.CreateCatalog());
         Log.Guard(WindowIcon.Apply, window);

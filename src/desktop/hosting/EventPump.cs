@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Skulker.Platform.Input;
 using static SDL.SDL3;
@@ -8,8 +9,16 @@ namespace Skulker.Desktop.Hosting;
 internal sealed unsafe class EventPump(GameWindow window)
 {
     private bool _acceptsText;
+    private volatile bool _wantsToQuit;
 
-    public bool WantsToQuit { get; private set; }
+    public bool WantsToQuit => _wantsToQuit;
+
+    /// <summary>Makes a signal end the game as closing the window does, saving progress. A second one kills it.</summary>
+    public PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context => context.Cancel = !Interlocked.Exchange(ref _wantsToQuit, true)
+        );
 
     public void Pump(PlayArea area)
     {
@@ -31,7 +40,7 @@ internal sealed unsafe class EventPump(GameWindow window)
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                WantsToQuit = true;
+                _wantsToQuit = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.button == SDL_BUTTON_LEFT:
                 InputQueue.PointerDown(ToScreen(next.button.x, next.button.y, area));
