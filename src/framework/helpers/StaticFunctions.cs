@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using Hexwork;
+using Skulker.Platform.Input;
 
 namespace Skulker.Framework.Helpers;
 
@@ -17,7 +19,7 @@ public static class StaticFunctions
     public static int RoundTo(int value, int roundValue) => roundValue == 0 ? 0 : value / roundValue * roundValue;
 
     /// <summary>Layer 31 never counts.</summary>
-    public static bool IsInLayerMask(SceneObject obj, LayerMask layerMask) => (layerMask.Value & 1 << obj.Layer) > 0;
+    public static bool IsInLayerMask(SceneObject obj, LayerMask layerMask) => HxLayerMask.IsInLayerMask(obj, layerMask);
 
     /// <summary>The first direct child of that name.</summary>
     public static SceneObject? getChildObject(SceneObject from, string childName) =>
@@ -28,6 +30,9 @@ public static class StaticFunctions
     /// <summary>Clear black for a text that does not read.</summary>
     public static Color GetColorFromHex(string hexColor) =>
         Color.TryParse(hexColor, out var color) ? color : Color.Clear;
+
+    /// <summary>Whether the first touch lies over a widget.</summary>
+    public static bool IsPointerOverButton() => Pointer.Touches.Count > 0 && Pointer.IsOverWidget;
 
     public static string Sha1Sum2(string str) => BitConverter.ToString(SHA1.HashData(Encoding.ASCII.GetBytes(str)));
 

@@ -45,6 +45,13 @@ public sealed class UiSprite : UiGraphic
         set => _sprite.Name = value;
     }
 
+    /// <summary>The picture itself: the one that the name stands for, or one made at run time.</summary>
+    public SpriteArt? Art
+    {
+        get => _sprite.Resolve();
+        set => _sprite.Set(value);
+    }
+
     /// <summary>The share that shows, from 0 to 1. A NaN, as from 0 of 0, counts as empty.</summary>
     public float FillAmount
     {

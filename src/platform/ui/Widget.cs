@@ -58,6 +58,12 @@ public class Widget : Component
     /// <summary>Where it is on the screen, in UI units from the centre.</summary>
     public Rect ScreenRect => LocalRect.Transformed(Transform.LocalToWorld);
 
+    /// <summary>The widget that this one is anchored to, if any.</summary>
+    public Widget? AnchorTarget => _anchorTarget.OrNull();
+
+    /// <summary>How it is tied to <see cref="AnchorTarget"/>.</summary>
+    public Anchor Anchor => _anchor;
+
     /// <summary>
     /// Places the widget against a target at once, and again whenever the target changes size. In between it is free to
     /// be moved, so an anchored widget can still slide in.

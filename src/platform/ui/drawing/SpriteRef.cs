@@ -20,6 +20,9 @@ internal struct SpriteRef
         }
     }
 
+    /// <summary>Takes a picture that need not be in the library.</summary>
+    public void Set(SpriteArt? art) => (_name, _art, _isResolved) = (art?.Name, art, true);
+
     public SpriteArt? Resolve()
     {
         if (_isResolved)
