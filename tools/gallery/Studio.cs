@@ -1,3 +1,4 @@
+using Skulker.Content.Catalogue;
 using Skulker.Platform.Graphics;
 using Skulker.Platform.Input;
 
@@ -17,6 +18,13 @@ public sealed class Studio : HeadlessHost
     }
 
     internal int ShotCount { get; private set; }
+
+    /// <summary>Starts the whole game and runs its first frame, after which every screen exists.</summary>
+    public void StartGame()
+    {
+        Launch.Start(GameContent.CreateCatalog());
+        Step();
+    }
 
     /// <summary>Changes the size of the pictures that follow, for a subject that wants a sheet of its own.</summary>
     public void Resize(int width, int height) => Screen.Resize(width, height);

@@ -1,0 +1,33 @@
+using Skulker.Game.Services.Ads;
+using Skulker.Platform.Services;
+
+namespace Skulker.Gallery.Entries;
+
+/// <summary>What stands in for each kind of ad, in each language.</summary>
+public sealed class AdEntry(string language) : GalleryEntry
+{
+    public static IEnumerable<GalleryEntry> All => [new AdEntry("en"), new AdEntry("ru")];
+
+    public override string Name => $"ad-{language}";
+
+    public override LaunchOptions Configure(LaunchOptions options) => options with { Language = language };
+
+    public override void Show(Studio studio)
+    {
+        studio.StartGame();
+        AdWrapper.Banner.Show();
+        studio.Shot("banner");
+
+        AdWrapper.Rewarded.Show();
+        studio.Run(1.2f);
+        studio.Shot("waiting");
+        studio.Run(1);
+        studio.Shot("earned");
+        AdMediation.Current.Rewarded.Close();
+        studio.Step(3);
+
+        AdWrapper.Interstitial.Show();
+        studio.Run(0.5f);
+        studio.Shot("interstitial");
+    }
+}

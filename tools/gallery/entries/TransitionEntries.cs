@@ -1,0 +1,41 @@
+using Skulker.Content.Ui;
+using Skulker.Game.Screens;
+using Skulker.Game.Screens.Transitions;
+
+namespace Skulker.Gallery.Entries;
+
+/// <summary>The fade: as the game starts, and with its spinner.</summary>
+public sealed class FadeEntry : GalleryEntry
+{
+    public override void Show(Studio studio)
+    {
+        studio.StartGame();
+        var fade = Menu.Screen<TransitionController>().ShowImmediately();
+        studio.Shot("opaque");
+
+        fade.ShowPreloaderImmediately(true);
+        studio.Run(1.5f);
+        studio.Shot("waiting");
+    }
+}
+
+/// <summary>The iris at three moments of closing, over a bright stand-in for a scene.</summary>
+public sealed class IrisEntry : GalleryEntry
+{
+    public override void Show(Studio studio)
+    {
+        studio.StartGame();
+        var iris = Menu.Screen<AdvancedTransitionController>();
+        iris.UiRoot.Backdrop(UiColors.Blue, UiColors.Green).Rays(1400, UiColors.Cream);
+        Menu.Screen<TransitionController>().Hide();
+        studio.Run(0.5f);
+
+        iris.Show();
+        studio.Run(0.5f);
+        studio.Shot("early");
+        studio.Run(0.15f);
+        studio.Shot("late");
+        studio.Run(0.5f);
+        studio.Shot("closed");
+    }
+}
