@@ -1,20 +1,22 @@
 using System.Runtime.InteropServices;
 using Skulker.Platform.Graphics;
+using Skulker.Platform.Ui;
 
 namespace Skulker.Platform.Particles;
 
 // Turns the living particles into this frame's mesh, in the emitter's own space.
 public sealed partial class ParticleEmitter
 {
-    private const int UiLayer = 5;
-
     private readonly Mesh _mesh = new();
 
     private void BuildMesh()
     {
         _mesh.Clear();
         var toLocal = Quaternion.Conjugate(Transform.Rotation);
-        var view = Quaternion.Identity;
+        var view =
+            SceneObject.Layer != UiRoot.Layer && Camera.Main is { } camera
+                ? camera.Transform.Rotation
+                : Quaternion.Identity;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var life = Scalar.InverseLerp(0, particle.Lifetime, particle.Age);

@@ -26,7 +26,12 @@ public class CharacterRigTests
             rig.Animator.SetTrigger("Attack");
             host.Run(1.2f);
 
-            var strikes = move switch { AttackMove.Burst => 3, AttackMove.Punches => 2, _ => 1 };
+            var strikes = move switch
+            {
+                AttackMove.Burst => 3,
+                AttackMove.Punches => 2,
+                _ => 1,
+            };
             Assert.Equal([.. Enumerable.Repeat("start", strikes), "end"], heard.Select(each => each.Event));
             Assert.Distinct(heard.Select(each => each.Frame));
         }
@@ -79,7 +84,7 @@ public class CharacterRigTests
                 var isHero = (property.GetValue(null) as SkulkerLook)?.Build(model) is not null;
                 (property.GetValue(null) as GuardLook)?.Build(model);
                 var triangles = model.GetComponentsInChildren<Renderer>().Sum(each => each.Mesh?.TriangleCount ?? 0);
-                Assert.InRange(triangles, 1, isHero ? 1 : 1);
+                Assert.InRange(triangles, 1, isHero ? 1800 : 1300);
             }
         );
     }

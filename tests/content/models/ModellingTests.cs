@@ -65,7 +65,8 @@ public class ModellingTests
     }
 
     private static float VolumeOf(Mesh mesh) =>
-        mesh.Indices.ToArray()
+        mesh
+            .Indices.ToArray()
             .Select(index => mesh.Vertices[index].Position)
             .Chunk(3)
             .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);

@@ -104,7 +104,11 @@ public class ClipPlayerTests
     {
         using var host = new TestHost { FrameTime = 0.1f };
         var blocker = new SceneObject("Blocker");
-        Player(new Clip("Open", 0.05f).Event(0, () => throw new IOException()).Switch(blocker.SetActive, (0.02f, false)))
+        Player(
+                new Clip("Open", 0.05f)
+                    .Event(0, () => throw new IOException())
+                    .Switch(blocker.SetActive, (0.02f, false))
+            )
             .Play();
 
         host.Step();

@@ -13,7 +13,16 @@ public class ParticleEmitterTests
     public void ARoundEmitsTheSameAtAnyFrameRateAndThenDiesOut(float frameTime)
     {
         using var host = new TestHost { FrameTime = frameTime };
-        var emitter = Add(new() { Particle = Speck, Delay = 0.25f, Burst = 5, Rate = 10.5f, StartLifetime = 2 });
+        var emitter = Add(
+            new()
+            {
+                Particle = Speck,
+                Delay = 0.25f,
+                Burst = 5,
+                Rate = 10.5f,
+                StartLifetime = 2,
+            }
+        );
 
         host.Run(0.2f);
         Assert.Equal(0, emitter.ParticleCount);
@@ -29,7 +38,14 @@ public class ParticleEmitterTests
     public void AReusedEffectStartsAfreshWhereItIsPlacedAndATrailStaysBehind()
     {
         using var host = new TestHost();
-        var emitter = Add(new() { Particle = Speck, Burst = 3, InWorldSpace = true });
+        var emitter = Add(
+            new()
+            {
+                Particle = Speck,
+                Burst = 3,
+                InWorldSpace = true,
+            }
+        );
         host.Step();
 
         emitter.SceneObject.SetActive(false);
@@ -50,7 +66,15 @@ public class ParticleEmitterTests
         var parent = Add(new() { Particle = Speck, PlayOnEnable = false });
         var child = parent
             .SceneObject.AddChild("Child")
-            .Add(new ParticleEmitter { Particle = Speck, PlayOnEnable = false, Loops = true, Rate = 20 });
+            .Add(
+                new ParticleEmitter
+                {
+                    Particle = Speck,
+                    PlayOnEnable = false,
+                    Loops = true,
+                    Rate = 20,
+                }
+            );
 
         parent.Play();
         host.Run(3);
@@ -68,7 +92,14 @@ public class ParticleEmitterTests
         float NextRandom(bool withEffect)
         {
             using var host = new TestHost();
-            var emitter = Add(new() { Particle = Speck, InWorldSpace = true, Facing = ParticleFacing.Velocity });
+            var emitter = Add(
+                new()
+                {
+                    Particle = Speck,
+                    InWorldSpace = true,
+                    Facing = ParticleFacing.Velocity,
+                }
+            );
             emitter.Transform.LocalScale = Vector3.Zero;
             emitter.Emit(withEffect ? 10 : 0);
             host.Step();

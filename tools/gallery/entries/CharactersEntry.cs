@@ -10,7 +10,12 @@ namespace Skulker.Gallery.Entries;
 /// <summary>The cast on plinths, close up; then sheets of every state and attack at play detail.</summary>
 public sealed class CharactersEntry : GalleryEntry
 {
-    private static readonly SkulkerLook[] Heroes = [StartingHeroes.Chomper, StartingHeroes.Assassin, StartingHeroes.Jingle];
+    private static readonly SkulkerLook[] Heroes =
+    [
+        StartingHeroes.Chomper,
+        StartingHeroes.Assassin,
+        StartingHeroes.Jingle,
+    ];
 
     private static readonly GuardLook[] Guards =
     [
@@ -44,7 +49,9 @@ public sealed class CharactersEntry : GalleryEntry
             Heroes[i].Build(Stand(i * 2.5f - 3.1f, 0, 168), Detail.CloseUp);
             var second = Heroes[i].Build(Stand(i * 2.7f - 2f, 3, 215), Detail.CloseUp);
             foreach (var renderer in second.GetComponentsInChildren<MeshRenderer>())
-                renderer.Material = Heroes[i].Skins[1].Materials.GetValueOrDefault(renderer.SceneObject.Name, renderer.Material);
+                renderer.Material = Heroes[i]
+                    .Skins[1]
+                    .Materials.GetValueOrDefault(renderer.SceneObject.Name, renderer.Material);
         }
         studio.Look(new Vector3(0, 6.5f, -11), new Vector3(0, 0.8f, 1.3f), 22);
         Shoot(studio, "heroes", after: 0.5f);
