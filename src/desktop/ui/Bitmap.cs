@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
+using Skulker.Platform.Ui.Drawing;
 
 namespace Skulker.Desktop.Ui;
 
@@ -7,6 +9,22 @@ internal readonly record struct Bitmap(PixelSize Size, byte[] Pixels)
 {
     public static SKImageInfo FormatOf(PixelSize size) =>
         new(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Scales a sprite's part of its texture, whose rows run the other way.</summary>
+    public static Bitmap Sample(TextureArt art, PixelSize size)
+    {
+        var texture = art.Texture;
+        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes<Color32>(texture.GetPixels().AsSpan()));
+        return Paint(
+            size,
+            canvas =>
+            {
+                canvas.Scale(size.Width / art.Area.Width, -size.Height / art.Area.Height);
+                canvas.DrawImage(image, -art.Area.Min.X, -art.Area.Max.Y, new SKSamplingOptions(SKFilterMode.Linear));
+            }
+        );
+    }
 
     public static unsafe Bitmap Paint(PixelSize size, Action<SKCanvas> paint)
     {

@@ -50,7 +50,14 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
             return uv;
 
         var size = new PixelSize((int)MathF.Ceiling(art.Size.X * density), (int)MathF.Ceiling(art.Size.Y * density));
-        uv = Store(art is ModelArt still ? photographer.Take(still, size) : _svg.Render((SvgArt)art, size));
+        uv = Store(
+            art switch
+            {
+                ModelArt still => photographer.Take(still, size),
+                TextureArt pixels => Bitmap.Sample(pixels, size),
+                _ => _svg.Render((SvgArt)art, size),
+            }
+        );
         return _sprites[(art.Name, density)] = uv;
     }
 

@@ -98,7 +98,13 @@ public sealed class HxInjectContainer : IInjectContainer, IServiceLocator, IInje
                 Instance = aInstance,
                 IsSingleton = aIsSingleton,
                 Fields = aType.GetFields(Injectable).MarkedWith<InjectAttribute, FieldInfo>(),
-                Properties = aType.GetProperties(Injectable).MarkedWith<InjectAttribute, PropertyInfo>(),
+                Properties = Array
+                    .ConvertAll(aType.GetProperties(Injectable), AsDeclared)
+                    .MarkedWith<InjectAttribute, PropertyInfo>(),
             };
+
+        // Seen through a subclass, a property has lost its private setter.
+        private static PropertyInfo AsDeclared(PropertyInfo aProperty) =>
+            aProperty.DeclaringType?.GetMemberWithSameMetadataDefinitionAs(aProperty) as PropertyInfo ?? aProperty;
     }
 }

@@ -12,6 +12,9 @@ public sealed class Texture
         _pixels = pixels.ToArray();
     }
 
+    /// <summary>Makes the names of its sprites unique, as hosts cache pictures by name.</summary>
+    public Guid Id { get; } = Guid.NewGuid();
+
     public int Width { get; }
     public int Height { get; }
 
@@ -32,7 +35,8 @@ public sealed class Texture
 }
 
 /// <summary>A rectangle of a texture, in pixels, as a sprite.</summary>
-public sealed record TextureArt(Texture Texture, Rect Area) : SpriteArt("(texture)", Area.Size)
+public sealed record TextureArt(Texture Texture, Rect Area)
+    : SpriteArt($"{Texture.Id} {Area.Min} {Area.Max}", Area.Size)
 {
     /// <summary>The point it is held by in the world, as a fraction of its size.</summary>
     public Vector2 Pivot { get; init; } = Pivots.Center;

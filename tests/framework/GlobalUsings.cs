@@ -1,0 +1,2 @@
+global using Hexwork;
+global using Skulker.Framework.Helpers;
