@@ -69,12 +69,12 @@ public static class Placing
         public T Blocking() => widget.Set(it => it.SceneObject.Add<HitArea>());
 
         public T Spinning(float degreesPerSecond = -20) =>
-            widget.Set(it => it.SceneObject.Add(new Spin { speed = degreesPerSecond }));
+            widget.Set(it => it.SceneObject.Add(new IdleSpin { speed = degreesPerSecond }));
 
         public T Pulsing(float amount = 0.04f, float period = 1.2f, float phase = 0) =>
             widget.Set(it =>
                 it.SceneObject.Add(
-                    new Pulse
+                    new IdlePulse
                     {
                         amount = amount,
                         period = period,
@@ -85,7 +85,7 @@ public static class Placing
 
         /// <summary>Floats up and down around where it is.</summary>
         public T Bobbing(float height = 10, float period = 2) =>
-            widget.Set(it => it.SceneObject.Add(new Bob { height = height, period = period }));
+            widget.Set(it => it.SceneObject.Add(new IdleBob { height = height, period = period }));
 
         /// <summary>Any other adjustment, without breaking the chain.</summary>
         public T Set(Action<T> adjust)

@@ -42,10 +42,8 @@ public sealed class FrameRenderer : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.Blend);
 
-        _world.Draw(Camera.Main, size);
-        if (Camera.Main is { } camera)
-            _ui.DrawWorld(camera, size);
-        _finish.Draw(_stage.Resolve(), picture);
+        if (!_ui.HidesWorld())
+            DrawWorld(picture);
         _ui.DrawScreens(picture);
         return picture;
     }
@@ -55,6 +53,14 @@ public sealed class FrameRenderer : IDisposable
         _picture?.Dispose();
         while (_owned.TryPop(out var part))
             part.Dispose();
+    }
+
+    private void DrawWorld(RenderTarget picture)
+    {
+        _world.Draw(Camera.Main, picture.Size);
+        if (Camera.Main is { } camera)
+            _ui.DrawWorld(camera, picture.Size);
+        _finish.Draw(_stage.Resolve(), picture);
     }
 
     private T Own<T>(T part)

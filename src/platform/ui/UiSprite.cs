@@ -70,6 +70,14 @@ public sealed class UiSprite : UiGraphic
     /// <summary>Enlarges or shrinks the corners of a nine-slice picture.</summary>
     public float BorderScale { get; set; } = 1;
 
+    /// <summary>Whether, at full alpha, nothing behind it shows anywhere in an area.</summary>
+    internal bool Hides(Rect area)
+    {
+        var isOpaque = !Additive && _fillAmount >= 1 && (!ApplyGradient || GradientTop.A + GradientBottom.A >= 2);
+        var isUpright = Transform.LocalToWorld is { M12: 0, M21: 0 };
+        return SpriteName == SpriteLibrary.White && isOpaque && isUpright && ScreenRect.Intersect(area) == area;
+    }
+
     internal override void Draw(Surface surface, float alpha)
     {
         if (_sprite.Resolve() is not { } art)

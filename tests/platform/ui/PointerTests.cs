@@ -1,3 +1,5 @@
+using Skulker.Platform.Collision;
+using Skulker.Platform.Graphics;
 using Skulker.Platform.Ui;
 
 namespace Skulker.Platform.Tests.Ui;
@@ -102,5 +104,21 @@ public class PointerTests
 
         Assert.Equal("Яbd", field.Value);
         Assert.False(Keyboard.IsTyping);
+    }
+
+    [Fact]
+    public void AnObjectInTheWorldIsPressedOnlyWhereNoWidgetLiesOverIt()
+    {
+        using var host = new TestHost();
+        new SceneObject("Camera").Add<Camera>().Transform.Position = new Vector3(0, 0, -3);
+        var crate = new SceneObject("Crate").Add<BoxCollider>().SceneObject.Add<PointerLog>();
+        var widget = UiFixture.NewRoot().Put(new Widget()).Listen();
+
+        host.Tap(widget);
+        Assert.Empty(crate.Heard);
+        host.Press(new Vector2(0, 100));
+
+        Assert.Equal(["down"], crate.Heard);
+        Assert.Same(crate.SceneObject, UiCamera.HoveredObject);
     }
 }

@@ -3,6 +3,9 @@ namespace Skulker.Platform.Ui.Drawing;
 /// <summary>Every sprite by name: the files under <c>assets/sprites</c>, and the model stills that content registers.</summary>
 public static class SpriteLibrary
 {
+    /// <summary>The plain rectangle. Whatever an opaque one covers is not drawn at all.</summary>
+    public const string White = "white";
+
     private static readonly Lazy<Dictionary<string, Lazy<SvgArt>>> Files = new(IndexFiles);
     private static readonly LaunchLocal<Dictionary<string, ModelArt>> Models = new(() => []);
 

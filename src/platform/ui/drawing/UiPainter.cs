@@ -23,12 +23,15 @@ public sealed class UiPainter
     private readonly UiOrder _order = new();
     private readonly List<Renderer> _models = [];
 
+    /// <summary>Whether a backdrop or the fade fills the screen, so that drawing the world would be wasted.</summary>
+    public bool HidesWorld() => LastCover(_order.Collect()) >= 0;
+
     public void Paint(IUiCanvas canvas)
     {
         var screen = UiRoot.Visible;
         Rect? clip = null;
         var entries = _order.Collect();
-        for (var i = 0; i < entries.Count; i++)
+        for (var i = Math.Max(LastCover(entries), 0); i < entries.Count; i++)
         {
             var entry = entries[i];
             var visible = entry.Clip.Intersect(screen);
@@ -43,6 +46,11 @@ public sealed class UiPainter
                 i = DrawModels(canvas, entries, i);
         }
     }
+
+    private static int LastCover(List<UiEntry> entries) =>
+        entries.FindLastIndex(static entry =>
+            entry is { Alpha: >= 1, Item: UiSprite sprite } && entry.Clip == Rect.Everything && sprite.Hides(UiRoot.Visible)
+        );
 
     private static void Draw(IUiCanvas canvas, UiGraphic graphic, float alpha, Rect visible)
     {

@@ -1,18 +1,18 @@
-namespace Skulker.Content.Ui;
+namespace Skulker.Platform.Ui;
 
 // Idle motion runs on real time, so that a popup over a paused game stays alive.
 
 /// <summary>Turns its object steadily.</summary>
-public sealed class Spin : Component
+public sealed class IdleSpin : Component
 {
     /// <summary>Degrees per second, anticlockwise.</summary>
     public float speed;
 
-    protected override void OnUpdate() => Transform.Rotate(new Vector3(0, 0, speed * Time.UnscaledDelta));
+    protected internal override void OnUpdate() => Transform.Rotate(new Vector3(0, 0, speed * Time.UnscaledDelta));
 }
 
-/// <summary>Makes its object breathe. It owns the scale, so give it an object that no tween scales.</summary>
-public sealed class Pulse : Component
+/// <summary>Makes its object breathe while enabled. It owns the scale, so give it an object that no tween scales.</summary>
+public sealed class IdlePulse : Component
 {
     /// <summary>The share by which it grows and shrinks.</summary>
     public float amount;
@@ -27,12 +27,14 @@ public sealed class Pulse : Component
 
     protected override void OnCreate() => _rest = Transform.LocalScale;
 
-    protected override void OnUpdate() =>
+    protected override void OnDisable() => Transform.LocalScale = _rest;
+
+    protected internal override void OnUpdate() =>
         Transform.LocalScale = _rest * (1 + amount * MathF.Sin((Time.UnscaledNow / period + phase) * MathF.Tau));
 }
 
 /// <summary>Floats its object up and down, on top of wherever it is put.</summary>
-public sealed class Bob : Component
+public sealed class IdleBob : Component
 {
     /// <summary>UI units above and below its place.</summary>
     public float height;
@@ -43,7 +45,7 @@ public sealed class Bob : Component
     private float _lift;
     private Vector3 _leftAt;
 
-    protected override void OnUpdate()
+    protected internal override void OnUpdate()
     {
         var rest = Transform.LocalPosition == _leftAt ? _leftAt - Vector3.Up * _lift : Transform.LocalPosition;
         _lift = height * MathF.Sin(Time.UnscaledNow / period * MathF.Tau);
