@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Skulker.Content.Catalogue;
 using Skulker.Desktop.Rendering;
+using Skulker.Desktop.Ui;
 using Skulker.Platform.Input;
 using Skulker.Platform.Storage;
 using static SDL.SDL3;
@@ -39,6 +40,7 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
 
     private static void Run(Launch launch, GameOptions options)
     {
+        SvgRasteriser.WarmUp();
         using var window = GameWindow.Open(options.Size);
         using var renderer = new FrameRenderer(window.Gl);
         var device = new GraphicsDevice(window.Gl);

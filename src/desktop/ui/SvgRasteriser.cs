@@ -6,13 +6,17 @@ namespace Skulker.Desktop.Ui;
 /// <summary>Turns SVG sprites into pixels. Reading a file is the slow part, so each is read once and kept.</summary>
 internal sealed class SvgRasteriser
 {
+    /// <summary>Keeps the warm-up and the first frame from reading at once.</summary>
+    private static readonly Lock Reader = new();
+
     private readonly Dictionary<string, SKSvg> _drawings = [];
 
     /// <summary>Loads and compiles the SVG reader on another thread while the game is still starting.</summary>
     public static void WarmUp() =>
         Task.Run(() =>
         {
-            if (SpriteLibrary.Drawings.FirstOrDefault(art => art.IsSliced) is { } art)
+            // The coin uses nearly all that any sprite does: groups, paths, strokes and gradients.
+            if (SpriteLibrary.Drawings.FirstOrDefault(art => art.Name == "coin") is { } art)
                 new SvgRasteriser().Render(art, new PixelSize(16, 16));
         });
 
@@ -32,7 +36,8 @@ internal sealed class SvgRasteriser
     private SKSvg Read(SvgArt art)
     {
         if (!_drawings.TryGetValue(art.Name, out var drawing))
-            _drawings[art.Name] = drawing = SKSvg.CreateFromFile(art.Path);
+            lock (Reader)
+                _drawings[art.Name] = drawing = SKSvg.CreateFromFile(art.Path);
         return drawing;
     }
 }

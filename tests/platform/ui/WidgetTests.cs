@@ -139,7 +139,14 @@ public class WidgetTests
         using var host = new TestHost();
         SpriteLibrary.Register(new ModelArt("icon", new Template("Empty", _ => { })));
         var view = UiFixture.NewRoot().Put(new UiPanel { Clips = true });
-        view.Put(new UiLabel { Text = "12", EffectStyle = LabelEffect.Outline8, Depth = 1 });
+        view.Put(
+            new UiLabel
+            {
+                Text = "12",
+                EffectStyle = LabelEffect.Outline8,
+                Depth = 1,
+            }
+        );
         view.Put(new UiSprite { SpriteName = "icon" });
         var (painter, canvas) = (new UiPainter(), new Recording());
         painter.Paint(canvas);

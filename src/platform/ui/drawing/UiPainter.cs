@@ -49,7 +49,9 @@ public sealed class UiPainter
 
     private static int LastCover(List<UiEntry> entries) =>
         entries.FindLastIndex(static entry =>
-            entry is { Alpha: >= 1, Item: UiSprite sprite } && entry.Clip == Rect.Everything && sprite.Hides(UiRoot.Visible)
+            entry is { Alpha: >= 1, Item: UiSprite sprite }
+            && entry.Clip == Rect.Everything
+            && sprite.Hides(UiRoot.Visible)
         );
 
     private static void Draw(IUiCanvas canvas, UiGraphic graphic, float alpha, Rect visible)
