@@ -10,8 +10,11 @@ public sealed class AdPlacard : Component
         ClaimKey = "AdRewardClaim",
         ContinueKey = "AdContinue";
 
-    /// <summary>Everything that shows during an ad. It keeps all input to itself.</summary>
+    /// <summary>Everything that shows during an ad.</summary>
     public required Widget body;
+
+    /// <summary>Keeps all input for the placard.</summary>
+    public required ModalInput modal;
 
     public required UiLabel lblTitle;
     public required UiLabel lblMessage;
@@ -30,6 +33,7 @@ public sealed class AdPlacard : Component
     public required UIButtonTrigger btnClose;
 
     private FullScreenAd? _shown;
+    private bool _wasRewardedShowing;
 
     protected override void OnCreate()
     {
@@ -40,6 +44,7 @@ public sealed class AdPlacard : Component
 
     protected override void OnUpdate()
     {
+        GuardInput();
         var ad = AdMediation.Current.OnScreen;
         if (ad != _shown)
             Present(ad);
@@ -52,6 +57,16 @@ public sealed class AdPlacard : Component
     }
 
     private static bool IsWaiting(FullScreenAd ad) => ad.IsRewarded && !ad.IsRewardEarned;
+
+    // From the request until the game has heard of the close, which for a rewarded ad takes a frame more. A double tap
+    // that slipped into either gap would run the caller's flow twice.
+    private void GuardInput()
+    {
+        var ads = AdMediation.Current;
+        var isRewardedShowing = ads.Rewarded.State == AdState.Showing;
+        modal.Enabled = ads.Interstitial.State == AdState.Showing || isRewardedShowing || _wasRewardedShowing;
+        _wasRewardedShowing = isRewardedShowing;
+    }
 
     private void Present(FullScreenAd? ad)
     {

@@ -11,12 +11,11 @@ public static class AdViews
     {
         var layer = uiRoot.Child("Ads", new UiPanel { Depth = (int)Band.Ads }).Fill(-Views.Overhang);
         layer.Add(Banner(layer.Group("Banner", height: BannerHeight)));
-        layer.Add(Placard(layer.Group("Placard").Fill()));
+        layer.Add(Placard(layer.Group("Placard").Fill().Hidden(), layer.Add(new ModalInput { Enabled = false })));
     }
 
-    private static AdPlacard Placard(Widget body)
+    private static AdPlacard Placard(Widget body, ModalInput modal)
     {
-        body.Hidden().Add(new ModalInput());
         var backdrop = body.Sprite("white").Fill().Graded(Color.Hex(0x5a3fd6), UiColors.Night);
 
         body.Rays(1150, UiColors.Pink).At(0, 90);
@@ -38,6 +37,7 @@ public static class AdViews
         return new AdPlacard
         {
             body = body,
+            modal = modal,
             lblTitle = ribbon.Text,
             lblMessage = message,
             wait = wait,

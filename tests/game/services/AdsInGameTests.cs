@@ -1,4 +1,5 @@
 using Skulker.Content.Services;
+using Skulker.Content.Ui;
 
 namespace Skulker.Game.Tests.Services;
 
@@ -127,6 +128,44 @@ public sealed class AdsInGameTests
 
         WatchRewarded(host);
         Assert.Equal((1, 1f, false), (rewards, Time.Scale, Placard.body.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void NoTapReachesTheGameBetweenAskingForAnAdAndHearingOfItsClose()
+    {
+        using var host = new GameHost();
+        var button = Menu.Screen<TransitionController>().UiRoot.Group("Offer").AtDepth((int)Band.Ads - 1).Pressable();
+        var (offers, isClosed) = (0, false);
+        button.EventClick += () =>
+        {
+            offers++;
+            AdWrapper.Rewarded.Show().OnClosed(() => isClosed = true);
+        };
+
+        host.RunUntil(() =>
+        {
+            InputQueue.PointerDown(Screen.Size / 2);
+            InputQueue.PointerUp(Screen.Size / 2);
+            return isClosed;
+        });
+
+        Assert.Equal(1, offers);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdMutesTheSoundAndLeavesItAsThePlayerSetIt(bool soundOn)
+    {
+        using var host = new GameHost(prepare: _ => SaveBoxLoader.Write(new SaveBox { soundOn = soundOn }));
+        var sound = Assert.Single(SceneObject.FindComponents<Kesh.Audio.SoundManager>());
+
+        AdWrapper.Interstitial.Show();
+        host.Step(2);
+        Assert.False(sound.SoundEnabled);
+        host.Tap(Vector2.Zero);
+        host.Step(2);
+        Assert.Equal(soundOn, sound.SoundEnabled);
     }
 
     private static void WatchRewarded(GameHost host)
