@@ -5,6 +5,7 @@ using Skulker.Content.Catalogue;
 using Skulker.Desktop.Rendering;
 using Skulker.Desktop.Ui;
 using Skulker.Platform.Input;
+using Skulker.Platform.Services;
 using Skulker.Platform.Storage;
 using static SDL.SDL3;
 
@@ -54,6 +55,7 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
     {
         using var terminate = _events.QuitOn(PosixSignal.SIGTERM);
         using var interrupt = _events.QuitOn(PosixSignal.SIGINT);
+        Browser.Current.Opener = OpenPage;
         FitWindow();
         launch.Start(GameContent.CreateCatalog());
         Log.Guard(WindowIcon.Apply, window);
@@ -103,6 +105,12 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
             _events.Pump(_area);
         }
         sound?.Resume();
+    }
+
+    private static void OpenPage(Uri page)
+    {
+        if (!SDL_OpenURL(page.AbsoluteUri))
+            Log.Warn($"{page.AbsoluteUri} could not be opened: {SDL_GetError()}");
     }
 
     private static LaunchOptions LaunchOptionsFor(GameOptions options) =>

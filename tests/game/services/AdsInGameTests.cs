@@ -84,7 +84,10 @@ public sealed class AdsInGameTests
         host.EditSave(save => save.runNumber = runNumber);
         RemoteSettings.Current.Deliver(("InterRound", "1"), ("InterTimer", "0"));
         for (var ad = 0; ad < 3; ad++)
-            WatchRewarded(host);
+        {
+            AdWrapper.Rewarded.Show();
+            host.WatchAd();
+        }
 
         for (var ad = 1; ad <= 7; ad++)
         {
@@ -122,11 +125,11 @@ public sealed class AdsInGameTests
         host.Tap(Vector2.Zero);
         Assert.True(Placard.body.SceneObject.ActiveSelf);
         Assert.Empty(UiAudit.Tree(Placard.SceneObject));
-        host.Tap(Placard.btnClose);
-        host.RunUntil(() => AdWrapper.Rewarded.IsReady);
+        host.SkipAd();
         Assert.Equal(0, rewards);
 
-        WatchRewarded(host);
+        AdWrapper.Rewarded.Show();
+        host.WatchAd();
         Assert.Equal((1, 1f, false), (rewards, Time.Scale, Placard.body.SceneObject.ActiveSelf));
     }
 
@@ -166,13 +169,5 @@ public sealed class AdsInGameTests
         host.Tap(Vector2.Zero);
         host.Step(2);
         Assert.Equal(soundOn, sound.SoundEnabled);
-    }
-
-    private static void WatchRewarded(GameHost host)
-    {
-        AdWrapper.Rewarded.Show();
-        host.RunUntil(() => host.CanTap(Placard.btnContinue));
-        host.Tap(Placard.btnContinue);
-        host.RunUntil(() => AdWrapper.Rewarded.IsReady);
     }
 }

@@ -181,6 +181,7 @@ public sealed class Engine : Component
         [
             settings,
             _sharedData,
+            soundManager,
             levelManager,
             gameSceneManager,
             saveBox,

@@ -6,7 +6,7 @@ namespace Skulker.Game.Services.Ads;
 public sealed class MuteOnAdSystem : EntitySystem
 {
     [Shared]
-    public SoundManager? soundManager;
+    public SoundManager soundManager = null!;
 
     private bool _isInitialized;
     private bool _isMutedByMe;
@@ -28,14 +28,14 @@ public sealed class MuteOnAdSystem : EntitySystem
         if (!SaveBoxLoader.Load().soundOn)
             return;
 
-        soundManager?.SoundEnabled = false;
+        soundManager.SoundEnabled = false;
         _isMutedByMe = true;
     }
 
     private void OnAdVideoHide()
     {
         if (_isMutedByMe)
-            soundManager?.SoundEnabled = true;
+            soundManager.SoundEnabled = true;
         _isMutedByMe = false;
     }
 }
