@@ -40,6 +40,15 @@ public static class GameContent
         var pools = new HxPoolPreset { items = [.. content.Pools] };
         content.Catalog.AddResource(Engine.PoolPresetPath, () => pools);
         content.Catalog.MainScene = MainScene.Create(content);
+        NameLayers(content.Catalog);
         return content.Catalog;
+    }
+
+    /// <summary>Each layer goes by the name of its constant.</summary>
+    private static void NameLayers(Catalog catalog)
+    {
+        foreach (var field in typeof(Layers).GetFields())
+            if (field.IsLiteral && field.GetRawConstantValue() is int layer)
+                catalog.NameLayer(layer, field.Name);
     }
 }
