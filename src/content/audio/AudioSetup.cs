@@ -29,7 +29,9 @@ public static class AudioSetup
         return root.AddChild("SoundManager").Add(new SoundManager { audioLibraries = [SoundLibrary, MusicLibrary] });
     }
 
-    /// <summary>Plays a track from when the scene starts; it goes on unbroken if the scene before had the same.</summary>
+    /// <summary>
+    /// Plays a track from when the scene starts; it goes on unbroken if the scene before had the same.
+    /// </summary>
     public static SceneMusic AddMusic(this SceneObject sceneRoot, AudioClip track) =>
         sceneRoot.Add(
             new SceneMusic

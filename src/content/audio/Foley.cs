@@ -62,7 +62,9 @@ internal static class Foley
     public static SoundLayer Motor(float from, float to, float seconds) =>
         Tone(Saw, from, seconds).Glide(to).Held(seconds / 5, seconds / 4).LowPass(from * 6, to * 6, 1.5f);
 
-    /// <summary>A steady part of a loop. It fades out past the end exactly as it fades in, so give it a whole pitch.</summary>
+    /// <summary>
+    /// A steady part of a loop. It fades out past the end exactly as it fades in, so give it a whole pitch.
+    /// </summary>
     public static SoundLayer Drone(WaveShape wave, int hertz, int loopSeconds) =>
         Tone(wave, hertz, loopSeconds).Held(0.1f, 0.1f);
 

@@ -5,7 +5,9 @@ public sealed partial class SoundManager
 {
     private const int HighestPriority = 0;
 
-    /// <summary>The waits and fades that the next music start ends. A sound's fade and a ducking are not among them.</summary>
+    /// <summary>
+    /// The waits and fades that the next music start ends. A sound's fade and a ducking are not among them.
+    /// </summary>
     private readonly List<Routine> _musicRoutines = [];
 
     private Routine? _nextMusicCoroutine;
@@ -226,7 +228,10 @@ public sealed partial class SoundManager
         return routine;
     }
 
-    /// <summary>A looping track never gets to its end, so with no <paramref name="tillEnd"/> the wait lasts until it is destroyed.</summary>
+    /// <summary>
+    /// A looping track never gets to its end, so with no <paramref name="tillEnd"/> the wait lasts until it is
+    /// destroyed.
+    /// </summary>
     private IEnumerator<Wait> WaitForPlayFinished(AudioSource source, float tillEnd = 0, Action? callback = null)
     {
         while (source.Exists() && source.Clip?.Length - source.PlaybackTime > MathF.Max(0, tillEnd))
@@ -280,7 +285,9 @@ public sealed partial class SoundManager
 
     private delegate int MusicStart(AudioClip clip, MusicRequest request);
 
-    /// <summary>How a track is to start. One that was asked for by name brings its name and the id given out for it.</summary>
+    /// <summary>
+    /// How a track is to start. One that was asked for by name brings its name and the id given out for it.
+    /// </summary>
     private readonly record struct MusicRequest(
         float Duration,
         bool Loop,

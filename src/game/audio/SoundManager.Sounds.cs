@@ -68,7 +68,9 @@ public sealed partial class SoundManager
         return data.AudioId;
     }
 
-    /// <summary>Also cancels a sound whose clip is still loading. The id is given up at once, even with a fade.</summary>
+    /// <summary>
+    /// Also cancels a sound whose clip is still loading. The id is given up at once, even with a fade.
+    /// </summary>
     public void StopPlayingClip(int audioId, float fadeDuration = 0)
     {
         if (!_sourceMedia.Remove(audioId, out var data))
@@ -77,7 +79,9 @@ public sealed partial class SoundManager
             StartRoutine(DoFade(source, fadeDuration, 0, () => SmartDestroy(source)));
     }
 
-    /// <summary>Stops every playing of the clip with this name, and every request for it that is still loading.</summary>
+    /// <summary>
+    /// Stops every playing of the clip with this name, and every request for it that is still loading.
+    /// </summary>
     public void StopPlayingClip(string clipName, float fadeDuration = 0) =>
         StopWhere(data => (data.Source == null ? data.RequestedName : data.Clip?.Name) == clipName, fadeDuration);
 

@@ -1,6 +1,8 @@
 namespace Kesh.Audio;
 
-/// <summary>Binds the toggle and the slider of its own object, where there are any, to a saved switch and volume.</summary>
+/// <summary>
+/// Binds the toggle and the slider of its own object, where there are any, to a saved switch and volume.
+/// </summary>
 public abstract class VolumeControl : Component
 {
     public Toggle? toggle;

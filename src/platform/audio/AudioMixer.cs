@@ -46,7 +46,9 @@ public sealed class AudioMixer
     /// <summary>Starts producing samples, for a host that has a sound device to pull them.</summary>
     public AudioOutput Connect() => _output ??= new AudioOutput();
 
-    /// <summary>Has short clips rendered in the background before they are first played. Free without a device.</summary>
+    /// <summary>
+    /// Has short clips rendered in the background before they are first played. Free without a device.
+    /// </summary>
     public void Preload(IEnumerable<AudioClip> clips) => _preloads.AddRange(clips);
 
     internal void Add(Playback playback) => _playbacks.Add(playback);

@@ -27,7 +27,9 @@ public sealed class AudioOutput
 
     internal AudioOutput() { }
 
-    /// <summary>Fills a buffer with the next frames, at <see cref="AudioMixer.SampleRate"/>. Safe on any thread.</summary>
+    /// <summary>
+    /// Fills a buffer with the next frames, at <see cref="AudioMixer.SampleRate"/>. Safe on any thread.
+    /// </summary>
     public void Read(Span<float> stereo)
     {
         stereo.Clear();

@@ -1,6 +1,8 @@
 namespace Skulker.Platform.Audio;
 
-/// <summary>One playing of a clip as the game sees it. If there is a device, a <see cref="Voice"/> shadows it.</summary>
+/// <summary>
+/// One playing of a clip as the game sees it. If there is a device, a <see cref="Voice"/> shadows it.
+/// </summary>
 internal sealed class Playback(AudioSource source, AudioClip clip, float volume, bool isOneShot)
 {
     private Voice? _voice;

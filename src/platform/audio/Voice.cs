@@ -30,7 +30,9 @@ internal sealed class Voice(AudioClip clip, Task<Waveform> rendering, int priori
 
     public void Stop() => _isStopped = true;
 
-    /// <summary>Adds the next frames to interleaved stereo. Until its samples are ready a voice waits at its start.</summary>
+    /// <summary>
+    /// Adds the next frames to interleaved stereo. Until its samples are ready a voice waits at its start.
+    /// </summary>
     public void AddTo(Span<float> stereo)
     {
         if (rendering.IsFaulted || (_isStopped && !HasBegun))

@@ -71,7 +71,9 @@ public static class Easing
     private static float BothWays(Ease ease, float t) =>
         t < 0.5f ? Shape(ease, 2 * t) / 2 : 1 - Shape(ease, 2 - 2 * t) / 2;
 
-    /// <summary>A ball that falls for one unit of time, then bounces three times, each half as long as the last.</summary>
+    /// <summary>
+    /// A ball that falls for one unit of time, then bounces three times, each half as long as the last.
+    /// </summary>
     private static float Bounce(float t)
     {
         const float FallAndBounces = 1 + 1 + 0.5f + 0.25f;

@@ -63,7 +63,9 @@ public static class TransformTweens
         public Tween RotateTo(Quaternion rotation, float duration) =>
             Tween.To(() => transform.Rotation, q => transform.Rotation = q, rotation, duration).BoundTo(transform);
 
-        /// <summary>Turns the shorter way to world Euler angles, so a spin is made of loops of half a turn or less.</summary>
+        /// <summary>
+        /// Turns the shorter way to world Euler angles, so a spin is made of loops of half a turn or less.
+        /// </summary>
         public Tween RotateTo(Vector3 angles, float duration) => transform.RotateTo(Quaternion.Euler(angles), duration);
 
         public Tween RotateLocalTo(Quaternion rotation, float duration) =>
@@ -98,7 +100,9 @@ public static class TransformTweens
                 }
             );
 
-        /// <summary>Turns to look at a point as seen from where the tween starts; standing on it, it does not turn.</summary>
+        /// <summary>
+        /// Turns to look at a point as seen from where the tween starts; standing on it, it does not turn.
+        /// </summary>
         public Tween TurnToward(Vector3 point, float duration) =>
             Tween.Custom(
                 transform,
@@ -113,7 +117,9 @@ public static class TransformTweens
                 }
             );
 
-        /// <summary>Leaps to a world position in one arc that rises <paramref name="height"/> above the straight line.</summary>
+        /// <summary>
+        /// Leaps to a world position in one arc that rises <paramref name="height"/> above the straight line.
+        /// </summary>
         public Tween JumpTo(Vector3 position, float height, float duration) =>
             Tween.Custom(
                 transform,

@@ -3,7 +3,9 @@ namespace Skulker.Platform.Tweens;
 // The ways to start a tween of a plain value, and to end many tweens at once.
 public sealed partial class Tween
 {
-    /// <summary>Moves a number from whatever <paramref name="get"/> says at the start to <paramref name="end"/>.</summary>
+    /// <summary>
+    /// Moves a number from whatever <paramref name="get"/> says at the start to <paramref name="end"/>.
+    /// </summary>
     public static Tween To(Func<float> get, Action<float> set, float end, float duration) =>
         Between(get, set, end, duration, (a, b, t) => a + (b - a) * t);
 
@@ -44,7 +46,9 @@ public sealed partial class Tween
 
     public static void KillAll() => TweenRunner.Current.KillAll();
 
-    /// <summary>Unlike a spherical blend this keeps its axis and speed past the end, as incremental loops need.</summary>
+    /// <summary>
+    /// Unlike a spherical blend this keeps its axis and speed past the end, as incremental loops need.
+    /// </summary>
     internal static Quaternion Turn(Quaternion from, Quaternion to, float progress)
     {
         // An exact half turn keeps the direction it was written with, whatever rounding makes of it.

@@ -7,7 +7,8 @@ internal readonly record struct Note(float Start, float Length, int Degree, int 
 /// Reads the text that music is written in. Bars are parted by <c>|</c> and shared evenly among their steps. A step is
 /// <c>.</c> (rest), <c>-</c> (the note goes on), <c>x</c> or <c>o</c> (a hard or soft drum hit), or scale degrees
 /// <c>1</c> to <c>9</c> sounded together, each followed by any of <c>'</c> and <c>,</c> (an octave up, down) and
-/// <c>#</c> and <c>b</c> (a semitone up, down). Steps are parted by blanks; a bar without blanks has one to a character.
+/// <c>#</c> and <c>b</c> (a semitone up, down). Steps are parted by blanks; in a bar without any, each
+/// character is a step.
 /// </summary>
 internal static class Notation
 {

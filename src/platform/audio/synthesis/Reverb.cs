@@ -3,7 +3,9 @@ namespace Skulker.Platform.Audio.Synthesis;
 /// <summary>A room: four damped echoes of unrelated lengths, smeared by two all-pass stages.</summary>
 internal sealed class Reverb
 {
-    /// <summary>Far too small to hear; keeps dying filters out of the denormal range, where arithmetic crawls.</summary>
+    /// <summary>
+    /// Far too small to hear; keeps dying filters out of the denormal range, where arithmetic crawls.
+    /// </summary>
     public const float Bias = 1e-12f;
 
     private const float Brightness = 0.55f;
@@ -24,7 +26,9 @@ internal sealed class Reverb
         _smears = [.. SmearFrames.Select(frames => new DelayLine(frames + spread, Smear))];
     }
 
-    /// <summary>Adds the room's answer to <paramref name="input"/> to the output, which may be the same array.</summary>
+    /// <summary>
+    /// Adds the room's answer to <paramref name="input"/> to the output, which may be the same array.
+    /// </summary>
     public void Add(float[] input, float[] output, float amount, bool loops)
     {
         // A loop begins with the room still ringing from its own end.

@@ -3,14 +3,18 @@ namespace Skulker.Platform.Audio.Synthesis;
 /// <summary>The layers that sound one note of a pitch, held for some seconds.</summary>
 public delegate SoundLayer[] Instrument(float hertz, float seconds);
 
-/// <summary>One instrument's line in a song, repeated until the song ends. <see cref="Notation"/> describes the text.</summary>
+/// <summary>
+/// One instrument's line in a song, repeated until the song ends. <see cref="Notation"/> describes the text.
+/// </summary>
 /// <param name="Level">Loudness in decibels, against the song's other parts.</param>
 public sealed record SongPart(Instrument Instrument, float Level, string Notes)
 {
     /// <summary>Octaves above the song's key note.</summary>
     public int Octave { get; init; }
 
-    /// <summary>Counts degrees from the root of each bar's chord, so that one bar of pattern serves the whole song.</summary>
+    /// <summary>
+    /// Counts degrees from the root of each bar's chord, so that one bar of pattern serves the whole song.
+    /// </summary>
     public bool FollowsChords { get; init; }
 
     /// <summary>From -1, left, to 1, right.</summary>
@@ -46,7 +50,9 @@ public sealed record Song
 
     public required IReadOnlyList<SongPart> Parts { get; init; }
 
-    /// <summary>How late the off-beat eighths come, as a share of a beat: 0 is straight, a sixth is a full shuffle.</summary>
+    /// <summary>
+    /// How late the off-beat eighths come, as a share of a beat: 0 is straight, a sixth is a full shuffle.
+    /// </summary>
     public float Swing { get; init; }
 
     /// <summary>How long the room rings, in seconds.</summary>

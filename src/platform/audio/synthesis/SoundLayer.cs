@@ -34,7 +34,9 @@ public readonly record struct Modulation(float Rate, float Depth)
     public float At(float time) => Depth == 0 ? 0 : Depth * MathF.Sin(MathF.Tau * Rate * time);
 }
 
-/// <summary>Volume over time: up in <c>Attack</c>, down to <c>Sustain</c> in <c>Decay</c>, and out after the hold.</summary>
+/// <summary>
+/// Volume over time: up in <c>Attack</c>, down to <c>Sustain</c> in <c>Decay</c>, and out after the hold.
+/// </summary>
 public readonly record struct SoundEnvelope(float Attack, float Decay, float Sustain, float Release)
 {
     /// <summary>A decay is over when a hundredth is left.</summary>
