@@ -121,4 +121,25 @@ public class PointerTests
         Assert.Equal(["down"], crate.Heard);
         Assert.Same(crate.SceneObject, UiCamera.HoveredObject);
     }
+
+    [Fact]
+    public void SwitchesAndSlidersReportThePlayersChangesButNotQuietOnes()
+    {
+        using var host = new TestHost();
+        var root = UiFixture.NewRoot();
+        var toggle = root.Put(new Widget(), 0, 300).Listen().SceneObject.Add<Toggle>();
+        var track = root.Put(new Widget { Width = 400 });
+        var slider = track.Listen().SceneObject.Add(new Slider { track = track });
+        var reports = new List<object>();
+        toggle.ValueChanged += isOn => reports.Add(isOn);
+        slider.ValueChanged += value => reports.Add(value);
+        toggle.SetWithoutNotify(true);
+        slider.SetWithoutNotify(0.5f);
+
+        host.Tap(toggle);
+        host.Press(new Vector2(-100, 0));
+        host.MoveTo(new Vector2(390, 200));
+
+        Assert.Equal([false, 0.25f, 1f], reports);
+    }
 }

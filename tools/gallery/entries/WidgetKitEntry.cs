@@ -1,5 +1,6 @@
 using Skulker.Content.Characters;
 using Skulker.Content.Characters.Skulkers;
+using Skulker.Content.Effects;
 using Skulker.Content.Ui;
 using Skulker.Platform.Ui;
 using Skulker.Platform.Ui.Drawing;
@@ -34,7 +35,7 @@ public sealed class WidgetKitEntry : GalleryEntry
         {
             var view = root.Child("View", new UiPanel()).Fill(-Views.Overhang);
             build(view);
-            studio.Run(0.3f);
+            studio.Run(0.6f);
             studio.Shot(build.Method.Name.ToLowerInvariant());
             UiAudit.Showing().ForEach(Log.Error);
             view.SceneObject.DestroyNow();
@@ -54,6 +55,9 @@ public sealed class WidgetKitEntry : GalleryEntry
         view.Sprite("star", 150).At(165, 640).Turned(-14);
         view.Sprite("star", 200).At(0, 675);
         view.Ribbon("COMPLETED!", Tone.Red, 790).At(0, 500);
+        StockEffects
+            .Celebration(view.Stage("Confetti", 0, 150, scale: 170, tilt: 0).SceneObject.AddChild("Burst"))
+            .Play();
         view.Sprite("coin_pile", 500, 375).At(0, 190).Bobbing();
         view.Label("+250", TextStyle.Prize).At(0, -70);
 
