@@ -13,6 +13,7 @@ internal static class MainScene
 
     private static void Build(SceneObject root, ContentSet content)
     {
+        AddCamera(root.AddChild("Main Camera"));
         AddUiRoot(root.AddChild("UI Root"));
         ServiceSetup.AddTo(root);
         var soundManager = AudioSetup.AddTo(root);
@@ -20,6 +21,13 @@ internal static class MainScene
 
         foreach (var addPart in content.MainSceneParts)
             addPart(root);
+    }
+
+    private static void AddCamera(SceneObject holder)
+    {
+        var camera = holder.Add<Camera>();
+        holder.Add(new CameraDirector { camera = camera });
+        holder.Add(new HxCameraShake { cameras = [camera], presets = [CoreContent.KillShake] });
     }
 
     private static void AddUiRoot(SceneObject holder)

@@ -1,3 +1,5 @@
+using Skulker.Content.Perks;
+
 namespace Skulker.Content.Heroes;
 
 /// <summary>What levelling a hero up costs and brings.</summary>
@@ -47,7 +49,7 @@ internal static class HeroUpgrades
                 abilityBehavior = AbilityBehavior.Buff,
                 abilityLevel = 1,
             },
-            spriteName = "ability_" + type.ToString().ToLowerInvariant(),
+            spriteName = PerkTable.SpriteName(type),
             valueRange = new Vector2(Strengths[type]),
         };
 }

@@ -12,7 +12,30 @@ public static class LevelContent
     /// <summary>The order for group "b".</summary>
     public static readonly Setting<LevelsPreset> PresetB = new(() => Preset("B"));
 
-    public static void Register(ContentSet content) { }
+    public static readonly Setting<LocationsData> Locations = new(() =>
+        new LocationsData
+        {
+            locations =
+            [
+                new LocationData
+                {
+                    location = Location.Office,
+                    levels =
+                    [
+                        .. DefaultPreset.Value.levels.Select(level => new LevelData
+                        {
+                            levelSceneName = level.sceneName,
+                        }),
+                    ],
+                },
+            ],
+        }
+    );
+
+    public static void Register(ContentSet content)
+    {
+        content.AddSettings(Locations);
+    }
 
     private static LevelsPreset Preset(string name) =>
         new()

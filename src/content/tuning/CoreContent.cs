@@ -41,6 +41,20 @@ public static class CoreContent
 
     public static readonly Setting<BuildVersion> Build = new(() => new BuildVersion { value = "1" });
 
+    public static readonly Setting<HxCameraShakePreset> KillShake = new(() =>
+        new HxCameraShakePreset
+        {
+            Name = "CameraShakeKill",
+            shakeType = HxCameraShake.ShakeType.CameraMatrix,
+            numShakes = 2,
+            shakeAmount = new Vector3(1, 1, 0),
+            rotationAmount = new Vector3(0, 0, 0.4f),
+            distance = 0.14f,
+            speed = 55,
+            decay = 0.45f,
+        }
+    );
+
     public static void Register(ContentSet content)
     {
         content.AddSettings(Configuration);

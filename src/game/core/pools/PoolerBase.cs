@@ -65,5 +65,8 @@ public abstract class PoolerBase : Component
             instance.Transform.EulerAngles = rotation;
     }
 
-    private static Vector3 PrewarmPosition() => Vector3.Back * INIT_SPAWN_DISTANCE;
+    private static Vector3 PrewarmPosition() =>
+        Camera.Main is { } camera
+            ? camera.Transform.Position + camera.Transform.Forward * INIT_SPAWN_DISTANCE
+            : Vector3.Back * INIT_SPAWN_DISTANCE;
 }

@@ -1,0 +1,20 @@
+using System.Text.RegularExpressions;
+
+namespace Skulker.Tests.Content;
+
+/// <summary>Content that is named but not made yet. Whoever makes it removes its line; the file goes with the last one.</summary>
+internal static class Unfinished
+{
+    private static readonly string[] Patterns =
+    [
+        "^No such sprite: .*\"hero_",
+        "^No such sprite: .*\"element_",
+        "^No such sprite: .*\"ability_",
+        "^No such sprite: .*\"(GV_Siege_Box|default_name)",
+        "^No such scene: .*\"Level0",
+        "^No template: Hero",
+        "^No template: Element",
+    ];
+
+    public static bool Excuses(string problem) => Patterns.Any(pattern => Regex.IsMatch(problem, pattern));
+}

@@ -1,0 +1,162 @@
+namespace Skulker.Tests.Core;
+
+public class BootTests
+{
+    [Fact]
+    public void TwoLaunchesAreCountedAndOnlyTheFirstSetsThePlayerUp()
+    {
+        using var folder = new TempFolder();
+        int[] firstDraw;
+        using (var first = new GameHost(folder))
+        {
+            first.Run(1);
+            firstDraw = first.Save.currentElements;
+            Assert.Empty(first.TakeLog(LogLevel.Warning));
+        }
+
+        using (var second = new GameHost(folder.Options with { Seed = 2 }))
+        {
+            second.Run(1);
+            var save = second.Save;
+            Assert.Equal((2, 2, 10), (save.runNumber, save.sessionsCount, save.gameVersion));
+            Assert.Equal([1, 2, 3, 4, 24], save.unlockedElements);
+            Assert.Equal(firstDraw, save.currentElements);
+            Assert.Equal((int)ElementsNames.Barrel, save.nextElementToUnlock);
+            Assert.Equal(GameState.Generator, second.Round.gameState);
+            Assert.Empty(second.TakeLog(LogLevel.Warning));
+        }
+
+        // Every backend gets the event, once.
+        var started = File.ReadLines(folder.PathOf("analytics.jsonl"))
+            .Where(line => line.Contains("GameStarted"))
+            .ToList();
+        Assert.NotEmpty(started);
+        Assert.Distinct(started);
+    }
+
+    [Theory]
+    [InlineData(5, new PerkName[0])]
+    [InlineData(6, new[] { PerkName.Money })]
+    [InlineData(12, new[] { PerkName.Looter, PerkName.Money })]
+    [InlineData(15, new[] { PerkName.TreasureHunter, PerkName.Looter, PerkName.Money })]
+    public void AnOldRecordKeepsItsProgressAndRegainsThePerksOfItsBase(int upgrades, PerkName[] earned)
+    {
+        using var host = new GameHost(prepare: _ =>
+        {
+            BaseStorage.Write(new BaseData { values = [upgrades - 5, 5, 0] });
+            SaveBoxLoader.Write(
+                new SaveBox
+                {
+                    gameVersion = 9,
+                    coins = 70,
+                    generatorSlotsCount = 5,
+                    unlockedElements = [1, 2, 3, 4, 5],
+                }
+            );
+        });
+
+        var save = host.Save;
+        Assert.Equal((10, 70), (save.gameVersion, save.coins));
+        Assert.Equal([1, 2, 3, 4, 5, 24], save.unlockedElements);
+        Assert.Equal(
+            [.. earned, .. CoreContent.InitData.Value.startingPerks],
+            save.unlockedPerks.Select(perk => (PerkName)perk)
+        );
+    }
+
+    [Fact]
+    public void AShorterStoryPullsTheShownLevelBack()
+    {
+        using var host = new GameHost(prepare: _ =>
+            SaveBoxLoader.Write(new SaveBox { totalLevels = 500, displayLevelIndex = 450 })
+        );
+
+        var total = Engine.Instance.levelManager.TotalLevels;
+        Assert.Equal((total, total), (host.Save.totalLevels, host.Save.displayLevelIndex));
+    }
+
+    [Fact]
+    public void TheGameStartsBehindTheFadeAndCanLoadASceneLiftItAndPlayASound()
+    {
+        using var host = new GameHost(prepare: catalog => catalog.AddScene(new Template("Test Room", _ => { })));
+        var fade = Menu.Screen<TransitionController>();
+        Assert.Equal((true, 1f), (fade.View.Active, fade.View.Alpha));
+        host.Run(2);
+
+        Engine.Instance.gameSceneManager.UnloadCurrentAndLoad("Test Room").OnLoaded(fade.Hide);
+
+        host.RunUntil(() => SceneDirector.Active.Name == "Test Room" && !fade.View.Active);
+        var sounds = Engine.Instance.soundManager;
+        var alarm = sounds.PlayAudioClipLoop("alarm");
+        host.RunUntil(() => sounds.IsAudioClipPlaying(alarm));
+    }
+
+    [Theory]
+    [InlineData("ru", "Забрать")]
+    [InlineData("de", "Claim")]
+    public void TheLanguageIsTheSystemsOrElseEnglish(string language, string claim)
+    {
+        using var host = new GameHost(new LaunchOptions { Language = language });
+
+        Assert.Equal(claim, Engine.Instance.textLoader.Get(TextId.Claim));
+        Assert.Equal("%NoSuchKey%", Engine.Instance.textLoader.GetByKey("NoSuchKey"));
+    }
+
+    [Fact]
+    public void OfSeveralStateRequestsTheHighestWinsAndAllAreSpent()
+    {
+        using var host = new GameHost();
+        host.Run(1);
+
+        GameCycleUtility.RequestState(GameState.Generator);
+        GameCycleUtility.RequestState(GameState.UpgradeBase);
+        GameCycleUtility.RequestState(GameState.None);
+        host.Step(2);
+        GameCycleUtility.RequestState(GameState.UpgradeBase);
+        host.Step();
+
+        Assert.Equal(GameState.UpgradeBase, host.Round.gameState);
+        Assert.Single(host.LogEntries, entry => entry.Message.EndsWith("to UpgradeBase"));
+        Assert.True(Filter.Of<GameCycleSetStateFlag>().In(Engine.World).IsEmpty);
+    }
+
+    [Theory]
+    [InlineData(119, 0)]
+    [InlineData(121, 1)]
+    public void OnlyALongAbsenceIsADisconnection(float seconds, int expected)
+    {
+        using var host = new GameHost();
+        var disconnections = 0;
+        Engine.RequireService<ApplicationObserver>().EventDisconnected += () => disconnections++;
+
+        host.Launch.SetFocus(false);
+        host.Launch.Frame(seconds);
+        host.Launch.SetFocus(true);
+
+        Assert.Equal(expected, disconnections);
+    }
+
+    [Fact]
+    public void VibrationFollowsTheSwitchOnceTheRecordIsReloaded()
+    {
+        using var host = new GameHost();
+        SimpleHaptic.Vibrate(VibrateType.Strong);
+
+        host.EditSave(save => save.vibrationOn = false);
+        Engine.ReloadSaveBox();
+        SimpleHaptic.Vibrate(VibrateType.Soft);
+
+        Assert.Equal((1, HapticPattern.Failure), (Haptics.Current.PlayCount, Haptics.Current.LastPlayed));
+    }
+
+    [Fact]
+    public void NamesComeFromTheShippedLists()
+    {
+        using var host = new GameHost();
+
+        Assert.Contains(NameGeneratorLoader.GetLite().GetName(), File.ReadLines(Resources.FilePath("names/names.txt")));
+        Assert.Empty(NameGeneratorLoader.GetLite().GetPlace());
+        Assert.NotEmpty(NameGeneratorLoader.GetFull().GetPlace());
+        Assert.Same(NameGeneratorLoader.GetFull(), NameGeneratorLoader.GetLite());
+    }
+}
