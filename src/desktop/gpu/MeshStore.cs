@@ -43,7 +43,7 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
         gl.FrontFace(placement.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         program.Set("model", placement);
 
-        Bind(mesh);
+        Bind(mesh, renderer.Material);
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
         Triangles += mesh.TriangleCount;
         DrawCalls++;
@@ -56,7 +56,7 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
         _copies.Clear();
     }
 
-    private void Bind(Mesh mesh)
+    private void Bind(Mesh mesh, Material material)
     {
         if (!_copies.TryGetValue(mesh, out var copy))
             _copies[mesh] = copy = Create();
@@ -65,10 +65,12 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
         if (copy.Version == mesh.Version)
             return;
 
-        var usage = copy.Version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        var isFirstUpload = copy.Version is null;
+        var indices = isFirstUpload && material.Blend == Blend.Opaque ? TriangleOrder.TopDown(mesh) : mesh.Indices;
+        var usage = isFirstUpload ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
         copy.Version = mesh.Version;
     }
 

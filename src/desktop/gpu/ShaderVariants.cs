@@ -7,12 +7,14 @@ namespace Skulker.Desktop.Gpu;
 internal enum ShaderFeatures
 {
     None = 0,
-    Lit = 1,
-    Shadows = 2,
-    SoftShadows = 4,
-    Lamps = 8,
-    SmoothEdges = 16,
-    Effects = 32,
+    VertexLit = 1 << 0,
+    PixelLit = 1 << 1,
+    Shadows = 1 << 2,
+    SoftShadows = 1 << 3,
+    Lamps = 1 << 4,
+    SeeThrough = 1 << 5,
+    SmoothEdges = 1 << 6,
+    Effects = 1 << 7,
 }
 
 /// <summary>One pair of shaders, compiled on demand for each set of features; <c>SoftShadows</c> defines <c>SOFT_SHADOWS</c>.</summary>

@@ -56,11 +56,13 @@ internal sealed class MeshPass(GL gl, MeshStore meshes) : IDisposable
     {
         ShaderProgram? program = null;
         Material? material = null;
+        var features = ShaderFeatures.None;
         for (var i = 0; i < items.Count; i++)
         {
             var renderer = items[i].Renderer;
-            if (program is null || renderer.Material.Lit != material?.Lit)
-                program = UseSurface(renderer.Material.Lit, lights, view);
+            var wanted = FeaturesFor(renderer.Material, lights, view);
+            if (program is null || wanted != features)
+                program = UseSurface(features = wanted, lights, view);
             if (!ReferenceEquals(renderer.Material, material))
                 Apply(material = renderer.Material, program, view.StoresCoverage);
             program.Set("tint", (renderer.Tint * renderer.Material.Color).ToVector4());
@@ -87,17 +89,15 @@ internal sealed class MeshPass(GL gl, MeshStore meshes) : IDisposable
         gl.CullFace(TriangleFace.Back);
     }
 
-    private ShaderProgram UseSurface(bool lit, IReadOnlyList<Light> lights, in MeshView view)
+    private ShaderProgram UseSurface(ShaderFeatures features, IReadOnlyList<Light> lights, in MeshView view)
     {
-        var program = _surface.Use(lit ? LitFeatures(lights, view) : ShaderFeatures.None);
+        var program = _surface.Use(features);
         var lighting = view.Lighting;
         var fogLength = MathF.Max(lighting.FogEnd - lighting.FogStart, 0.01f);
         program.Set("viewProjection", view.ViewProjection);
         program.Set("fogRange", new Vector3(lighting.FogStart, 1f / fogLength, lighting.FogColor.A));
         program.SetRgb("fogColour", lighting.FogColor);
-        if (!lit)
-            return program;
-
+        program.Set("storesCoverage", view.StoresCoverage ? 1f : 0f);
         program.Set("eye", view.Eye);
         program.Set("toKey", -lighting.KeyDirection.Normalized);
         program.SetRgb("keyColour", lighting.KeyColor);
@@ -111,13 +111,18 @@ internal sealed class MeshPass(GL gl, MeshStore meshes) : IDisposable
         return program;
     }
 
-    private static ShaderFeatures LitFeatures(IReadOnlyList<Light> lights, in MeshView view)
+    private static ShaderFeatures FeaturesFor(Material material, IReadOnlyList<Light> lights, in MeshView view)
     {
-        var features = ShaderFeatures.Lit;
+        var features = material.Blend == Blend.Opaque ? ShaderFeatures.None : ShaderFeatures.SeeThrough;
+        if (!material.Lit)
+            return features;
+
+        // Scenery fills the picture and is mostly flat, so lighting only its corners saves much and shows little.
+        var isBest = Quality.Current.Level == QualityLevel.High;
+        var isPlain = !material.Outline && material.Gloss <= Material.Scenery.Gloss && lights.Count == 0;
+        features |= isPlain && !isBest ? ShaderFeatures.VertexLit : ShaderFeatures.PixelLit;
         if (view.Shadows is not null)
-            features |= ShaderFeatures.Shadows;
-        if (view.Shadows is not null && Quality.Current.Level == QualityLevel.High)
-            features |= ShaderFeatures.SoftShadows;
+            features |= isBest ? ShaderFeatures.Shadows | ShaderFeatures.SoftShadows : ShaderFeatures.Shadows;
         if (lights.Count > 0)
             features |= ShaderFeatures.Lamps;
         return features;
@@ -126,7 +131,7 @@ internal sealed class MeshPass(GL gl, MeshStore meshes) : IDisposable
     private static void SetShadows(ShaderProgram program, ShadowProjection shadows)
     {
         program.Set("shadowMap", ShadowPass.TextureUnit);
-        program.Set("shadowTexel", 1f / ShadowPass.Side);
+        program.Set("shadowTexel", ShadowPass.Texel);
         program.Set("shadowTexelSize", shadows.TexelSize);
         program.Set("worldToShadow", shadows.WorldToMap);
     }
@@ -148,16 +153,15 @@ internal sealed class MeshPass(GL gl, MeshStore meshes) : IDisposable
 
     private void Apply(Material material, ShaderProgram program, bool storesCoverage)
     {
-        var usesAlpha = material.Blend != Blend.Opaque;
-        var hides = material.Blend != Blend.Additive;
-        program.Set("blending", new Vector3(usesAlpha ? 1 : 0, hides ? 1 : 0, storesCoverage ? 1 : 0));
         program.Set("glossAndRim", new Vector2(material.Gloss, material.Rim));
         gl.Switch(EnableCap.CullFace, !material.DoubleSided);
+        if (material.Blend == Blend.Opaque)
+            return;
 
-        // Colours come premultiplied. Where alpha holds glow, a veil dims the glow behind it and adds none.
-        var kept = hides ? BlendingFactor.OneMinusSrcAlpha : BlendingFactor.One;
-        var alphaAdded = hides && !storesCoverage ? BlendingFactor.Zero : BlendingFactor.One;
-        if (usesAlpha)
-            gl.BlendFuncSeparate(BlendingFactor.One, kept, alphaAdded, kept);
+        // Where the target's alpha holds glow, a veil dims the glow behind it and added light brings its own.
+        const BlendingFactor kept = BlendingFactor.OneMinusSrcAlpha;
+        var adds = material.Blend == Blend.Additive;
+        program.Set("adds", adds ? 1f : 0f);
+        gl.BlendFuncSeparate(BlendingFactor.One, kept, adds || storesCoverage ? BlendingFactor.One : BlendingFactor.Zero, kept);
     }
 }

@@ -7,14 +7,21 @@ namespace Skulker.Desktop.Rendering;
 /// <summary>Draws the depth of the world as the key light sees it, over just the ground that is in view.</summary>
 internal sealed class ShadowPass : IDisposable
 {
-    public const int Side = 1024;
     public const int TextureUnit = 2;
 
     private const float HalfDepth = 80f;
-    private const float Margin = 1.1f;
+    private const float Margin = 1.06f;
+
+    /// <summary>A key light lower than this (the sine of its height) casts shadows as if it were not.</summary>
+    private const float LowestLight = 0.25f;
 
     /// <summary>The map's reach grows in steps, this many to a doubling, so that it seldom changes.</summary>
     private const float StepsPerDoubling = 4f;
+
+    /// <summary>Upright like the ground that a portrait window shows.</summary>
+    private static readonly PixelSize Size = new(640, 1024);
+
+    public static readonly Vector2 Texel = new(1f / Size.Width, 1f / Size.Height);
 
     private static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
@@ -31,7 +38,7 @@ internal sealed class ShadowPass : IDisposable
         (_gl, _meshes) = (gl, meshes);
         _shader = new ShaderVariants(gl, "shadow.vert", "shadow.frag");
         _depth = gl.CreateTexture2D(
-            new PixelSize(Side, Side),
+            Size,
             InternalFormat.DepthComponent32f,
             PixelFormat.DepthComponent,
             PixelType.Float
@@ -55,8 +62,7 @@ internal sealed class ShadowPass : IDisposable
     /// <summary>Draws the map and leaves it on <see cref="TextureUnit"/>.</summary>
     public ShadowProjection Draw(DrawList list, Camera camera, Lighting lighting)
     {
-        var towardLight = Quaternion.Conjugate(Quaternion.LookRotation(lighting.KeyDirection, Vector3.Forward));
-        var worldToLight = Matrix4x4.CreateFromQuaternion(towardLight);
+        var worldToLight = OntoGround(lighting.KeyDirection.Normalized);
         var (center, size) = Steady(AreaInView(list, camera, lighting.ShadowDistance, worldToLight));
         var worldToClip =
             worldToLight
@@ -65,7 +71,7 @@ internal sealed class ShadowPass : IDisposable
 
         DrawCasters(list.ShadowCasters, worldToClip);
         _gl.BindTexture2D(TextureUnit, _depth);
-        return new ShadowProjection(worldToClip * ClipToTexture, MathF.Max(size.X, size.Y) / Side);
+        return new ShadowProjection(worldToClip * ClipToTexture, MathF.Max(size.X * Texel.X, size.Y * Texel.Y));
     }
 
     public void Dispose()
@@ -78,7 +84,7 @@ internal sealed class ShadowPass : IDisposable
     private void DrawCasters(IReadOnlyList<Renderer> casters, Matrix4x4 worldToClip)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, Side, Side);
+        _gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthMask(true);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -96,6 +102,16 @@ internal sealed class ShadowPass : IDisposable
             _meshes.Draw(casters[i], program);
         }
         _gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>
+    /// Slides points along the light onto the ground, keeping their height as depth. Unlike a turn toward the light,
+    /// this lines the texels up with the walls, whose shadows then have no stair steps.
+    /// </summary>
+    private static Matrix4x4 OntoGround(Vector3 light)
+    {
+        var slide = light.XZ / MathF.Max(-light.Y, LowestLight);
+        return new Matrix4x4 { M11 = 1f, M21 = slide.X, M32 = 1f, M22 = slide.Y, M23 = -1f, M44 = 1f };
     }
 
     /// <summary>In the light's space, the part of the view that has something in it to take a shadow.</summary>
@@ -127,7 +143,7 @@ internal sealed class ShadowPass : IDisposable
     private static (Vector3 Center, Vector2 Size) Steady(Bounds area)
     {
         var size = new Vector2(RoundUp(area.Size.X), RoundUp(area.Size.Y));
-        var texel = size / Side;
+        var texel = size * Texel;
         return (new Vector3(Vector2.Round(area.Center.XY / texel) * texel, area.Center.Z), size);
 
         static float RoundUp(float length) =>
