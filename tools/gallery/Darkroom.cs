@@ -24,6 +24,13 @@ internal sealed class Darkroom : IDisposable
     /// <summary>Whether to run on after each shot and report what a frame costs.</summary>
     public bool Measures { get; init; }
 
+    /// <summary>Pictures are taken at the best quality, but times at the one that a player here would get.</summary>
+    public void Prepare()
+    {
+        if (Measures)
+            new GraphicsDevice(_window.Gl).ChooseQuality();
+    }
+
     public void Develop(string name, HeadlessHost host)
     {
         var path = Path.Combine(Folder, $"{name}.png");
@@ -54,10 +61,15 @@ internal sealed class Darkroom : IDisposable
             TimeFrame(host);
 
         var before = Environment.CpuUsage.TotalTime;
-        var times = Enumerable.Range(0, TimedFrames).Select(_ => TimeFrame(host)).ToArray();
+        var times = new double[TimedFrames];
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < TimedFrames; i++)
+            times[i] = TimeFrame(host);
+
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / TimedFrames;
         var processor = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / TimedFrames;
         return $"{times.Average():F1} ms mean, {times.Min():F1} best, {processor:F1} of processor time; "
-            + $"{_renderer.Load.DrawCalls} draws, {_renderer.Load.Triangles} triangles";
+            + $"{_renderer.Load.DrawCalls} draws, {_renderer.Load.Triangles} triangles, {bytes} bytes allocated";
     }
 
     private double TimeFrame(HeadlessHost host)

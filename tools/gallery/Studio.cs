@@ -14,6 +14,7 @@ public sealed class Studio : HeadlessHost
         : base(options)
     {
         (_darkroom, _name) = (darkroom, name);
+        darkroom.Prepare();
         Resize(darkroom.Size.Width, darkroom.Size.Height);
     }
 
@@ -29,10 +30,11 @@ public sealed class Studio : HeadlessHost
     /// <summary>Changes the size of the pictures that follow, for a subject that wants a sheet of its own.</summary>
     public void Resize(int width, int height) => Screen.Resize(width, height);
 
-    /// <summary>Points the main camera, making one if there is none.</summary>
+    /// <summary>Points the main camera, making one if there is none. The game's shots no longer move it.</summary>
     public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 40f)
     {
         var camera = Camera.Main ?? new SceneObject("Camera").Add(new Camera());
+        SceneObject.FindComponent<CameraDirector>()?.Enabled = false;
         camera.fieldOfView = fieldOfView;
         camera.Transform.Position = from;
         camera.Transform.LookAt(at);

@@ -20,7 +20,11 @@ internal static class TriangleOrder
         var broad = new List<(float Depth, int Start)>();
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var (a, b, c) = (
+                vertices[indices[i]].Position,
+                vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position
+            );
             if (Vector3.Cross(b - a, c - a).Length() / 2f > BroadArea)
                 broad.Add((-(a.Y + b.Y + c.Y), i));
             else

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Skulker.Desktop.Hosting;
 
@@ -33,7 +34,12 @@ public static class CommandLine
             HelpName = "DIR",
             Description = "Keep progress and logs in this folder.",
         };
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Seed the random source." };
+        var seed = new Option<int?>("--seed")
+        {
+            HelpName = "N",
+            Description = "Seed the random source.",
+            CustomParser = ParseWholeNumber,
+        };
         var size = SizeOption("Open the window at this size.");
         var openedBy = new Option<string>("--opened-by")
         {
@@ -50,13 +56,12 @@ public static class CommandLine
         {
             HelpName = "N",
             Description = "With --level: start at the last save point up to this room, counted from 0.",
+            CustomParser = ParseWholeNumber,
         };
         room.Validators.Add(result =>
         {
             if (result.GetResult(level) is null)
                 result.AddError("--room needs --level.");
-            else if (result.Tokens is [var token] && token.Value.StartsWith('-'))
-                result.AddError("--room cannot be negative.");
         });
 
         var command = new RootCommand("Skulker: sneak, merge, strike.")
@@ -83,6 +88,15 @@ public static class CommandLine
             )
         );
         return command.Parse(arguments).Invoke();
+    }
+
+    private static int? ParseWholeNumber(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+            return number;
+        result.AddError($"'{text}' is not a whole number from 0 to {int.MaxValue}.");
+        return null;
     }
 
     private static PixelSize? ParseSize(ArgumentResult result)

@@ -12,6 +12,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfScreenHeight = 0.9f;
     private const int FallbackHeight = 896;
     private const int FallbackRefreshRate = 60;
+    private const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     /// <summary>The smallest size at which the screens can still be read.</summary>
     public static readonly PixelSize MinimumSize = new(160, 320);
@@ -53,9 +55,7 @@ public sealed unsafe class GameWindow : IDisposable
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
     /// <summary>False while nothing of the window can be seen, when drawing would be wasted.</summary>
-    public bool IsOnScreen =>
-        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
-        == 0;
+    public bool IsOnScreen => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
     /// <summary>Frames a second of the display that holds the window.</summary>
     public float RefreshRate

@@ -162,6 +162,11 @@ internal sealed class MeshPass(GL gl, MeshStore meshes) : IDisposable
         const BlendingFactor kept = BlendingFactor.OneMinusSrcAlpha;
         var adds = material.Blend == Blend.Additive;
         program.Set("adds", adds ? 1f : 0f);
-        gl.BlendFuncSeparate(BlendingFactor.One, kept, adds || storesCoverage ? BlendingFactor.One : BlendingFactor.Zero, kept);
+        gl.BlendFuncSeparate(
+            BlendingFactor.One,
+            kept,
+            adds || storesCoverage ? BlendingFactor.One : BlendingFactor.Zero,
+            kept
+        );
     }
 }

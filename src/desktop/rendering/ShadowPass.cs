@@ -111,16 +111,21 @@ internal sealed class ShadowPass : IDisposable
     private static Matrix4x4 OntoGround(Vector3 light)
     {
         var slide = light.XZ / MathF.Max(-light.Y, LowestLight);
-        return new Matrix4x4 { M11 = 1f, M21 = slide.X, M32 = 1f, M22 = slide.Y, M23 = -1f, M44 = 1f };
+        return new Matrix4x4
+        {
+            M11 = 1f,
+            M21 = slide.X,
+            M32 = 1f,
+            M22 = slide.Y,
+            M23 = -1f,
+            M44 = 1f,
+        };
     }
 
     /// <summary>In the light's space, the part of the view that has something in it to take a shadow.</summary>
     private static Bounds AreaInView(DrawList list, Camera camera, float distance, Matrix4x4 worldToLight)
     {
-        var solids = list.Solid[0].Renderer.WorldBounds;
-        for (var i = 1; i < list.Solid.Count; i++)
-            solids = solids.Including(list.Solid[i].Renderer.WorldBounds);
-
+        var solids = ShadedBounds(list.Solid);
         Bounds? area = null;
         var eye = camera.Transform.Position;
         for (var corner = 0; corner < 4; corner++)
@@ -137,6 +142,21 @@ internal sealed class ShadowPass : IDisposable
             }
         }
         return area.GetValueOrDefault();
+    }
+
+    /// <summary>A backdrop far below that casts no shadow gets none either, or the map would be spread thin.</summary>
+    private static Bounds ShadedBounds(IReadOnlyList<DrawItem> solid)
+    {
+        var all = solid[0].Renderer.WorldBounds;
+        float? lowestCaster = null;
+        for (var i = 0; i < solid.Count; i++)
+        {
+            var bounds = solid[i].Renderer.WorldBounds;
+            all = all.Including(bounds);
+            if (solid[i].Renderer.Material.CastsShadow)
+                lowestCaster = MathF.Min(lowestCaster ?? bounds.Min.Y, bounds.Min.Y);
+        }
+        return all with { Min = all.Min with { Y = lowestCaster ?? all.Min.Y } };
     }
 
     /// <summary>Moves the map in whole texels only, or the edges of shadows would crawl as the camera moves.</summary>

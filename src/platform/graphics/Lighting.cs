@@ -9,10 +9,10 @@ public sealed record Lighting
     public Vector3 KeyDirection { get; init; } = new(0.5f, -0.8f, 0.33f);
 
     /// <summary>What the key light adds to the fill; the two should come to about white.</summary>
-    public Color KeyColor { get; init; } = new(0.46f, 0.40f, 0.22f);
+    public Color KeyColor { get; init; } = new(0.43f, 0.43f, 0.20f);
 
     /// <summary>The fill on surfaces that face up, and so the tint of shadows on the floor.</summary>
-    public Color SkyColor { get; init; } = new(0.60f, 0.63f, 0.80f);
+    public Color SkyColor { get; init; } = new(0.63f, 0.60f, 0.82f);
 
     /// <summary>The fill on surfaces that face down.</summary>
     public Color GroundColor { get; init; } = new(0.50f, 0.42f, 0.56f);

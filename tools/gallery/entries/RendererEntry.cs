@@ -24,6 +24,16 @@ public sealed class RendererEntry : GalleryEntry
     private static readonly Model Puddle = new(m => m.Disc(Palette.White, 1.2f));
     private static readonly Model Beam = new(m => m.Block(Palette.White, 5f, 0.08f, 0.08f));
 
+    private static readonly Lighting Dusk = new()
+    {
+        KeyDirection = new Vector3(-0.8f, -0.45f, 0.2f),
+        KeyColor = new Color(0.5f, 0.25f, 0.1f),
+        SkyColor = new Color(0.32f, 0.3f, 0.55f),
+        FogColor = Palette.Plum,
+        FogStart = 21f,
+        FogEnd = 30f,
+    };
+
     public override void Show(Studio studio)
     {
         Place(Table, Material.Scenery, Vector3.Zero);
@@ -44,18 +54,22 @@ public sealed class RendererEntry : GalleryEntry
         Place(Beam, Material.Glowing with { Color = Palette.Harm }, new Vector3(0f, 0.6f, -3f));
         studio.Look(new Vector3(0f, 17f, -12f), Vector3.Zero);
 
-        var quality = Quality.Current;
-        studio.Shot("best");
-        quality.AntiAliasing = AntiAliasingMode.Fast;
-        studio.Shot("fast");
-        quality.Level = QualityLevel.Medium;
-        studio.Shot("medium");
-        quality.AntiAliasing = AntiAliasingMode.None;
-        studio.Shot("jagged");
-        quality.PostProcessing = false;
-        studio.Shot("plain");
-        quality.Level = QualityLevel.Low;
-        studio.Shot("least");
+        Shoot(studio, "high", QualityLevel.High, AntiAliasingMode.Multisample);
+        Shoot(studio, "medium", QualityLevel.Medium, AntiAliasingMode.Fast);
+        Shoot(studio, "low", QualityLevel.Low, AntiAliasingMode.None);
+
+        var dusk = new SceneObject("Dusk");
+        dusk.Add(new SceneLighting { lighting = Dusk });
+        dusk.AddChild("Lamp", new Vector3(1.6f, 2.6f, 2.6f)).Add(new Light { color = Palette.Aqua, range = 6f });
+        Shoot(studio, "dusk", QualityLevel.High, AntiAliasingMode.Multisample);
+    }
+
+    private static void Shoot(Studio studio, string name, QualityLevel level, AntiAliasingMode edges)
+    {
+        Quality.Current.Level = level;
+        Quality.Current.AntiAliasing = edges;
+        Quality.Current.PostProcessing = level != QualityLevel.Low;
+        studio.Shot(name);
     }
 
     private static Transform Place(Model model, Material material, Vector3 position)
