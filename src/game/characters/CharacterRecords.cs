@@ -43,6 +43,7 @@ public static class Tags
 public static class Layers
 {
     public const int Default = 0;
+    public const int MissionTarget = 3;
     public const int Ui = 5;
 
     /// <summary>The hero and the bots.</summary>
@@ -53,11 +54,13 @@ public static class Layers
     /// <summary>Walls and tall props: they block walking, sight and bullets.</summary>
     public const int Obstacle = 8;
 
-    public const int Floor = 9;
+    /// <summary>Walls that sink at the alarm; until then they block like any other.</summary>
+    public const int MovableWall = 9;
+
     public const int Bullet = 10;
     public const int DeadBody = 11;
     public const int Hostage = 12;
-    public const int MissionTarget = 13;
+    public const int Ground = 13;
 
     /// <summary>Exits, pickups, beams and other areas that react to being entered.</summary>
     public const int Trigger = 14;
