@@ -1,4 +1,6 @@
+using Skulker.Content.Effects;
 using Skulker.Content.Modelling;
+using Skulker.Platform.Particles;
 using Skulker.Platform.Animations;
 using Skulker.Platform.Graphics;
 
@@ -14,9 +16,10 @@ public sealed class CharacterRig : Component
     private const float HeadTilt = -13;
 
     private static readonly Vector3 Chest = new(0, 0.75f, 0);
-    private static readonly Vector3 MuzzleOffset = new(0.25f, 0.75f, 0.7f);
+    private static readonly Vector3 MuzzleOffset = new(0.35f, 0.75f, 0.75f);
 
     private readonly SceneObject? _headgear;
+private ParticleEmitter? _swoosh;
 
     private CharacterRig(SceneObject model, Figure figure, Detail detail)
     {
@@ -32,7 +35,8 @@ public sealed class CharacterRig : Component
         Neck = Joint(Body, "Neck", figure.Neck - figure.Waist, null);
         Head = Joint(Neck, "Head", figure.HeadCentre - figure.Neck, figure.Head);
         Head.LocalEulerAngles = new Vector3(HeadTilt, 0, 0);
-        HatSocket = Joint(Head, "HatSocket", figure.Brow, null);
+        Head.LocalScale = new Vector3(figure.HeadScale);
+HatSocket = Joint(Head, "HatSocket", figure.Brow, null);
         if (figure.Headgear is not null)
             _headgear = Joint(Head, "Headgear", figure.Brow, figure.Headgear).SceneObject;
 
@@ -99,6 +103,9 @@ public sealed class CharacterRig : Component
     }
 
     internal void RaiseAttackStart() => AttackStart?.Invoke(0);
+
+    /// <summary>Draws the arc of a swing in the air before the character.</summary>
+    internal void Swoosh() => (_swoosh ??= AimPoint.SceneObject.AddSwoosh(Color.White, 2.3f * Figure.Scale)).Emit(1);
 
     internal void RaiseAttackEnd() => AttackEnd?.Invoke();
 

@@ -66,6 +66,9 @@ public sealed record Figure
     /// <summary>The size of the whole figure; at 1 it is about 1.5 tall.</summary>
     public float Scale { get; init; } = 1;
 
+    /// <summary>The size of the head and what it wears.</summary>
+    public float HeadScale { get; init; } = 1;
+
     /// <summary>Which hands hold something that is aimed. Shots come from the right unless only the left does.</summary>
     public (bool Left, bool Right) Aims { get; init; }
 

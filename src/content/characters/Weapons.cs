@@ -8,7 +8,7 @@ namespace Skulker.Content.Characters;
 public sealed record Weapon(Model Model, bool IsAimed = false)
 {
     /// <summary>Adds the weapon to an arm that hangs down, with its hand at a point.</summary>
-    public void PutIn(Modeller m, Vector3 hand) => m.Add(Model).Turn(x: IsAimed ? 90 : 5).At(hand);
+    public void PutIn(Modeller m, Vector3 hand) => m.Add(Model).Turn(x: IsAimed ? 90 : -18, y: IsAimed ? 0 : 24).At(hand);
 }
 
 /// <summary>The armoury, oversized so that a weapon can be told at play distance.</summary>

@@ -14,7 +14,8 @@ public static class Bursts
     private static readonly Curve Billow = Curve.Smooth((0, 0.4f), (0.2f, 1), (0.6f, 0.75f), (1, 0));
     private static readonly Curve Pop = Curve.Linear((0, 0.55f), (0.25f, 1), (1, 0));
     private static readonly Curve Widen = Curve.Smooth((0, 0.15f), (0.35f, 0.75f), (1, 1));
-    private static readonly Curve FadeOut = Curve.Linear((0.35f, 1), (1, 0));
+    private static readonly Curve Swell = Curve.Linear((0, 0.85f), (1, 1.1f));
+private static readonly Curve FadeOut = Curve.Linear((0.35f, 1), (1, 0));
     private static readonly Curve ShrinkLate = Curve.Linear((0.8f, 1), (1, 0));
 
     extension(SceneObject owner)
@@ -52,8 +53,7 @@ public static class Bursts
                     Burst = count,
                     StartColor = color,
                     StartLifetime = (0.2f, 0.38f),
-                    StartSpeed = (4, 8),
-                    StartSize = (0.3f, 0.5f),
+                    StartSpeed = (6, 11), StartSize = (0.35f, 0.6f),
                     Drag = 8,
                     Gravity = 4,
                     Facing = ParticleFacing.Velocity,
@@ -78,6 +78,20 @@ public static class Bursts
                 }
             );
 
+        /// <summary>The arc of a swing, sweeping from right to left. It waits to be emitted.</summary>
+        public ParticleEmitter AddSwoosh(Color color, float size = 1) =>
+            owner.AddLayer("Swoosh", size, new()
+            {
+                Particle = ParticleMeshes.Crescent.Mesh,
+                StartColor = color,
+                StartLifetime = 0.2f,
+                StartAngle = 45,
+                Spin = -450,
+                SizeOverLife = Swell,
+                AlphaOverLife = FadeOut,
+                Facing = ParticleFacing.Emitter,
+            });
+
         /// <summary>One jagged flash.</summary>
         public ParticleEmitter AddFlash(Color color, float size = 1) =>
             owner.AddLayer(
@@ -101,7 +115,7 @@ public static class Bursts
                 new()
                 {
                     Particle = ParticleMeshes.Glow.Mesh,
-                    Material = Material.Glowing,
+                    
                     Burst = 1,
                     StartColor = color,
                     StartLifetime = 0.28f,

@@ -9,7 +9,7 @@ public static class ParticleMeshes
     private static readonly Color Faded = White with { A = 0 };
 
     /// <summary>A solid ball of smoke or dust, to be drawn lit.</summary>
-    public static Model Cloud { get; } = new(m => m.Ball(White, 0.5f, sides: 7).Glow(0.55f));
+    public static Model Cloud { get; } = new(m => m.Ball(White, 0.5f, sides: 8).Shade(0.2f).Glow(0.35f));
 
     /// <summary>A solid chip that tumbles.</summary>
     public static Model Shard { get; } =
@@ -17,7 +17,7 @@ public static class ParticleMeshes
 
     /// <summary>A needle along its flight.</summary>
     public static Model Streak { get; } =
-        new(m => m.Lathe(White, [(0, -0.7f), (0.085f, 0.15f), (0, 0.3f)], sides: 3).Turn(x: 90));
+        new(m => m.Lathe(White, [(0, -0.7f), (0.12f, 0.15f), (0, 0.3f)], sides: 3).Turn(x: 90));
 
     /// <summary>A slip of paper that tumbles.</summary>
     public static Model Paper { get; } = new(m => m.Panel(White, 1, 0.55f));
@@ -44,6 +44,14 @@ public static class ParticleMeshes
         new(m =>
             m.Lathe(White, [(0.5f, 0), (0.465f, 0), (0.32f, 0)], sides: 28)
                 .Paint(p => p.Length() > 0.4f ? White : Faded)
+        );
+
+    /// <summary>A level crescent round +z, thickest in the middle.</summary>
+    public static Model Crescent { get; } =
+        new(m =>
+            m.Lathe(White, [(0.5f, 0), (0.44f, 0), (0.26f, 0)], sides: 28, arc: 170)
+                .Paint(p => p.Length() > 0.4f ? White : Faded)
+                .Warp(p => Vector3.Lerp(p.Normalized / 2, p, p.Normalized.Z))
         );
 
     private static Model Rays(int points, float waist) =>

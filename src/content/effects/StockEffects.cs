@@ -1,3 +1,4 @@
+using Skulker.Platform.Graphics;
 using Skulker.Platform.Particles;
 using static Skulker.Content.Modelling.Palette;
 
@@ -12,8 +13,8 @@ public static class StockEffects
     /// <summary>A blow or a bullet lands.</summary>
     public static ParticleEmitter Hit(SceneObject root, Color color)
     {
-        root.AddGlow(color, 2);
-        root.AddFlash(White, 1.1f);
+        root.AddFlash(color, 1.6f);
+root.AddFlash(White, 1).ShapePosition = Vector3.Up * 0.1f;
         root.AddSparks(color, 1.2f);
         return Conduct(root);
     }
@@ -22,7 +23,7 @@ public static class StockEffects
     public static ParticleEmitter MuzzleFlash(SceneObject root, Color color)
     {
         root.AddGlow(color, 1.4f).StartLifetime = 0.14f;
-        root.AddFlash(Lemon, 0.6f).StartLifetime = 0.1f;
+        root.AddFlash(Lemon, 0.9f).StartLifetime = 0.13f;
         foreach (var jet in (ParticleEmitter[])[root.AddSparks(color, count: 5), root.AddPuff(Silver, 0.45f, count: 3)])
             (jet.Shape, jet.Spread) = (EmissionShape.Jet, 22);
         return Conduct(root);
@@ -39,7 +40,7 @@ public static class StockEffects
             ParticleFacing.Camera,
             (0.25f, 0.4f)
         );
-        (stars.Material, stars.ShapePosition) = (Platform.Graphics.Material.Translucent, Vector3.Up * 0.6f);
+        (stars.Material, stars.ShapePosition) = (Material.Translucent, Vector3.Up * 0.6f);
         return Conduct(root);
     }
 
@@ -48,7 +49,7 @@ public static class StockEffects
     {
         root.AddRing(color, 3);
         Dust(root, color.Lighter(0.7f), 1.2f);
-        root.AddTwinkles(color.Lighter(0.5f), 1.6f, count: 12).ShapePosition = Vector3.Up * 0.5f;
+        root.AddTwinkles(color.Lighter(0.8f), 1.6f, count: 12).ShapePosition = Vector3.Up * 0.5f;
         return Conduct(root);
     }
 
@@ -56,7 +57,7 @@ public static class StockEffects
     public static ParticleEmitter Pickup(SceneObject root, Color color)
     {
         root.AddGlow(color, 1.8f);
-        root.AddTwinkles(color.Lighter(0.5f));
+        root.AddTwinkles(color.Lighter(0.7f), 1.4f);
         return Conduct(root);
     }
 
@@ -64,7 +65,7 @@ public static class StockEffects
     public static ParticleEmitter Explosion(SceneObject root, float radius = 2)
     {
         root.AddRing(Lemon, radius * 2);
-        root.AddGlow(Orange, radius * 2.4f).ShapePosition = Vector3.Up * 0.2f;
+        root.AddFlash(Orange, radius * 1.8f).ShapePosition = Vector3.Up * 0.4f;
         Dust(root, Slate, radius);
         var fire = root.AddPuff(Lemon, radius, count: 10);
         (fire.EndTint, fire.ShapePosition) = (Red, Vector3.Up * 0.3f);
@@ -77,7 +78,7 @@ public static class StockEffects
     public static ParticleEmitter Celebration(SceneObject root)
     {
         root.AddConfetti();
-        root.AddTwinkles(Lemon, 2);
+        root.AddTwinkles(Lemon, 2).ShapePosition = Vector3.Up * 0.6f;
         return Conduct(root);
     }
 
@@ -92,7 +93,7 @@ public static class StockEffects
     private static void Dust(SceneObject root, Color color, float size)
     {
         var dust = root.AddPuff(color, size, count: 9);
-        (dust.Shape, dust.Spread, dust.StartSpeed) = (EmissionShape.Ring, 25, (3, 4.5f));
-        (dust.ShapePosition, dust.StartSize) = (Vector3.Up * 0.1f, (0.22f, 0.38f));
+        (dust.Shape, dust.Spread, dust.StartSpeed) = (EmissionShape.Ring, 25, (4, 5));
+        (dust.ShapePosition, dust.StartSize) = (Vector3.Up * 0.1f, (0.3f, 0.46f));
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class ParticleEmitter : Renderer
     private bool _burstDue;
     private float _clock;
     private float _owed;
+private float _bearing;
 
     public ParticleEmitter() => (Mesh, Material) = (_mesh, Material.Translucent);
 
@@ -212,7 +213,10 @@ public sealed partial class ParticleEmitter : Renderer
 
     private (Vector3 Offset, Vector3 Direction) DrawFromShape()
     {
-        var around = Scatter.OnCircle;
+        // Steps of the golden angle spread any number of particles evenly, where chance would leave gaps in a ring.
+        const float GoldenAngle = 2.39996f;
+        _bearing = (_bearing + GoldenAngle) % MathF.Tau;
+        var around = new Vector2(MathF.Cos(_bearing), MathF.Sin(_bearing));
         var onDisc = around * (Radius * MathF.Sqrt(Scatter.Value));
         var stray = Scatter.WithinCone(Shape == EmissionShape.Sphere ? 180 : Spread);
         var inBox = new Vector3(Scatter.Value, Scatter.Value, Scatter.Value) - new Vector3(0.5f);

@@ -31,16 +31,16 @@ public sealed class OfficeRoomEntry : GalleryEntry
     {
         var room = new SceneObject("Room");
         room.Show(Room);
-        var hero = StartingHeroes.Assassin.Build(Spot(room, -0.5f, -3.1f, 125));
+        var hero = StartingHeroes.Assassin.Build(Spot(room, -0.5f, -3.1f, 140));
         hero.Animator.SetInteger("State", (int)CharacterAnimationState.Walk);
         Patrol(GuardLooks.Officer.Build(Spot(room, 0.3f, 4.3f, 200)));
         Patrol(GuardLooks.Watchman.Build(Spot(room, 0.2f, 0, 95)));
         Patrol(GuardLooks.Bruiser.Build(Spot(room, 1.2f, 10.4f, 215)));
-        studio.Look(new Vector3(0, 21, -13.5f), new Vector3(0, 0, 1.4f));
+        studio.Look(new Vector3(0, 21.5f, -16.5f), new Vector3(0, 0, 1.2f));
         studio.Run(0.45f);
         studio.Shot();
 
-        var victim = GuardLooks.Agent.Build(Spot(room, 0.9f, -4, 305));
+        var victim = GuardLooks.Agent.Build(Spot(room, 0.5f, -4.2f, 320));
         hero.Animator.SetInteger("State", (int)CharacterAnimationState.Idle);
         hero.Animator.SetTrigger("Attack");
         hero.AttackStart += _ =>
@@ -65,8 +65,8 @@ public sealed class OfficeRoomEntry : GalleryEntry
 
     private static void Shell(Modeller m)
     {
-        m.Add(CarpetFloor(8, 24)).At(z: 5);
-        m.Add(Wall(0.5f, 24)).At(4.25f, 0, 5).MirrorX();
+        m.Add(CarpetFloor(8, 30)).At(z: 8);
+        m.Add(Wall(0.5f, 30)).At(4.25f, 0, 8).MirrorX();
         m.Add(Wall(9, 0.5f)).At(0, 0.002f, -7.25f);
         m.Add(Tower(9, 1, storeys: 6)).At(z: -7);
         m.Add(Wall(2.8f, 0.5f)).At(2.65f, 0.002f, 6.25f).MirrorX();
@@ -83,7 +83,9 @@ public sealed class OfficeRoomEntry : GalleryEntry
         m.Add(Rug(2.6f, 2.8f, Palette.Plum.Lighter(0.3f))).At(-2.5f, 0, -4.6f);
         m.Add(Sofa).Turn(y: -90).At(-3.45f, 0, -4.6f);
         m.Add(CoffeeTable).At(-2.2f, 0, -4.6f);
-        m.Add(Palm).At(-3.4f, 0, -6.4f).MirrorX();
+        m.Add(Palm).At(-3.4f, 0, -2.6f);
+m.Add(Palm).At(3.3f, 0, -6.2f);
+m.Add(CoffeeTable).Turn(y: 70).At(3.1f, 0, -4.7f);
         m.Add(Wall(2.6f, 0.4f)).At(2.75f, 0.002f, -1.8f);
         m.Add(VendingMachine).At(3.45f, 0, -2.5f);
         m.Add(WaterCooler).At(2.5f, 0, -2.4f);
@@ -113,5 +115,8 @@ public sealed class OfficeRoomEntry : GalleryEntry
         m.Add(ServerRack).Row(3, x: 0.9f).At(1.7f, 0, 12.5f);
         m.Add(Boxes).At(3.4f, 0, 7.4f);
         m.Add(Topiary).At(-3.4f, 0, 12.6f);
+m.Add(Wall(2.8f, 0.5f)).At(2.65f, 0.002f, 13.3f).MirrorX();
+m.Add(Bookcase).At(-2.9f, 0, 16.5f);
+m.Add(Palm).At(3.3f, 0, 16);
     }
 }

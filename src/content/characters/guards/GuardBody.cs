@@ -12,10 +12,10 @@ internal static class GuardBody
     /// <summary>Modelled round the middle of the skull.</summary>
     public static void Head(Modeller m, GuardLook look, GuardFace face)
     {
-        m.Pillow(look.Skin, 0.29f, 0.26f, 0.26f, sides: 12).Taper(0.9f).Shade(0.12f);
-        m.Ellipsoid(look.Skin.Darker(0.08f), 0.04f, 0.07f, 0.05f).At(0.285f, -0.02f, 0).MirrorX();
+        m.Pillow(look.Skin, 0.3f, 0.26f, 0.27f, sides: 12).Taper(0.78f).Glow(0.12f);
+        m.Ellipsoid(look.Skin.Darker(0.08f), 0.04f, 0.07f, 0.05f).At(0.28f, -0.04f, 0).MirrorX();
         m.Ellipsoid(Color.Lerp(look.Skin, Coral, 0.4f), 0.065f, 0.052f, 0.06f).At(0, -0.065f, 0.275f).NoInk();
-        m.Lathe(look.Hair, [(0.262f, -0.1f), (0.3f, -0.04f), (0.295f, 0.16f)], sides: 12, arc: 160)
+        m.Lathe(look.Hair, [(0.262f, -0.12f), (0.305f, -0.05f), (0.28f, 0.18f)], sides: 12, arc: 160)
             .Turn(y: 180)
             .NoInk();
         if (look.HasMoustache)
@@ -66,14 +66,14 @@ internal static class GuardBody
 
     private static void Visor(Modeller m)
     {
-        m.Lathe(Ink, [(0.27f, -0.035f), (0.31f, -0.02f), (0.315f, 0.1f), (0.27f, 0.115f)], sides: 14, arc: 170).NoInk();
-        m.Lathe(Orange, [(0.319f, 0.015f), (0.321f, 0.07f)], sides: 14, arc: 104).Gradient(Sight).Glow().NoInk();
+        m.Lathe(Ink, [(0.26f, -0.025f), (0.295f, -0.015f), (0.295f, 0.115f), (0.24f, 0.125f)], sides: 14, arc: 170).NoInk();
+        m.Lathe(Orange, [(0.302f, 0.022f), (0.302f, 0.078f)], sides: 14, arc: 104).Gradient(Sight).Glow().NoInk();
     }
 
     private static void SingleEye(Modeller m, Color brow)
     {
-        m.Ellipsoid(White, 0.14f, 0.105f, 0.07f).At(0, 0.055f, 0.23f).Glow(0.5f).NoInk();
-        m.Ellipsoid(Ink, 0.055f, 0.06f, 0.03f).At(0, 0.05f, 0.285f).NoInk();
-        m.Block(brow, 0.17f, 0.05f, 0.07f).Turn(z: 14).At(0.075f, 0.145f, 0.265f).NoInk().MirrorX();
+        m.Ellipsoid(White, 0.14f, 0.105f, 0.07f).At(0, 0.05f, 0.215f).Glow(0.5f).NoInk();
+        m.Ellipsoid(Ink, 0.055f, 0.06f, 0.03f).At(0, 0.04f, 0.27f).NoInk();
+        m.Block(brow, 0.16f, 0.045f, 0.07f).Turn(y: 14, z: 16).At(0.072f, 0.122f, 0.245f).NoInk().MirrorX();
     }
 }

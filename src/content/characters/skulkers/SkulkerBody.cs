@@ -15,31 +15,17 @@ public static class SkulkerBody
 
     private static readonly Color Shadow = Color.Hex(0x171229);
 
-    /// <summary>The hood, open to the front, with the dark face and the eyes in it.</summary>
-    public static Model Hood { get; } =
-        new(m =>
-        {
-            var steps = m.Detail == Detail.CloseUp ? 12 : 6;
-            m.Lathe(White, [.. Modeller.Arc(0, 0, 0.41f, 0.41f, -90, 44, steps), (0.26f, 0.24f)], sides: 14)
-                .Turn(x: 90)
-                .Scale(1.08f, 0.96f, 1)
-                .Shade(0.25f)
-                .Dye(Cloth);
-            m.Lathe(Shadow, [(0.29f, 0.24f), (0.18f, 0.295f), (0, 0.315f)], sides: 12)
-                .Turn(x: 90)
-                .Scale(1.08f, 0.96f, 1);
-            m.Extrude(White, 0.03f, EyeOutline())
-                .Turn(y: 14)
-                .At(0.135f, -0.01f, 0.305f)
-                .Glow()
-                .NoInk()
-                .MirrorX()
-                .Dye(Eyes);
-        });
+    /// <summary>A round hood, open to the front, with the dark face and the eyes in it: the one to put things on.</summary>
+    public static Model RoundHood { get; } = new(m => Hooded(m, Widen));
 
-    /// <summary>A hem round the hood's opening.</summary>
-    public static Model Rim { get; } =
-        new(m => m.Torus(White, 0.295f, 0.042f, sides: 14).Turn(x: 90).Scale(1.08f, 0.96f, 1).At(z: 0.285f));
+    /// <summary>A hem round the opening of the round hood.</summary>
+    public static Model RoundRim { get; } = new(m => Hem(m).Warp(Widen));
+
+    /// <summary>A hood that comes to a point over the brow, with the face in it.</summary>
+    public static Model Cowl { get; } = new(m => Hooded(m, Point));
+
+    /// <summary>A hem round the opening of the cowl.</summary>
+    public static Model CowlRim { get; } = new(m => Hem(m).Warp(Point));
 
     /// <summary>The hood's point, drooping behind.</summary>
     public static Model Peak { get; } =
@@ -96,6 +82,29 @@ public static class SkulkerBody
             m.Dome(Charcoal, 0.105f, 0.13f).Scale(1, 1, 1.45f).At(0.14f, 0, 0.05f);
         });
 
+    private static void Hooded(Modeller m, Func<Vector3, Vector3> cut)
+    {
+        var steps = m.Detail == Detail.CloseUp ? 12 : 6;
+        m.Lathe(White, [.. Modeller.Arc(0, 0, 0.41f, 0.41f, -90, 40, steps), (0.28f, 0.22f)], sides: 14)
+            .Turn(x: 90)
+            .Warp(cut)
+            .Shade(0.2f)
+            .Dye(Cloth);
+        m.Lathe(Shadow, [(0.31f, 0.23f), (0.19f, 0.275f), (0, 0.29f)], sides: 14).Turn(x: 90).Warp(cut).Glow(0.7f);
+        m.Extrude(White, 0.03f, EyeOutline()).Turn(y: 12).At(0.15f, -0.015f, 0.285f).Glow().NoInk().MirrorX().Dye(Eyes);
+    }
+
+    private static Shape Hem(Modeller m) => m.Torus(White, 0.31f, 0.032f, sides: 14).Turn(x: 90).At(z: 0.265f);
+
+    private static Vector3 Widen(Vector3 p) => new(p.X * 1.13f, p.Y * (0.97f - 0.3f * MathF.Max(0, p.Z)), p.Z);
+
+    // Wide at the cheeks, with a ridge along the top that juts out over the face.
+    private static Vector3 Point(Vector3 p)
+    {
+        var ridge = MathF.Max(0, p.Y) * MathF.Exp(-6 * MathF.Sqrt(p.X * p.X + 0.0004f)) * MathF.Max(0, p.Z + 0.3f);
+        return Widen(p) + new Vector3(-0.45f * p.X * p.Y, 0.62f * ridge, 0.75f * ridge);
+    }
+
     // Round below and cut off by a slanting brow: the look of someone up to something.
-    private static (float, float)[] EyeOutline() => Modeller.Arc(0, 0, 0.078f, 0.105f, 160, 410, 9);
+    private static (float, float)[] EyeOutline() => Modeller.Arc(0, 0, 0.086f, 0.108f, 158, 412, 9);
 }

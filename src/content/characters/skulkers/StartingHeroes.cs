@@ -11,16 +11,17 @@ public static class StartingHeroes
     public static SkulkerLook Chomper { get; } =
         new()
         {
-            Skins = [new(Color.Hex(0xFF6A1F), Cream, Lemon), new(Color.Hex(0x1FA8FF), Snow, Aqua)],
+            Skins = [new(Color.Hex(0xFF7A1A), Cream, Lemon), new(Color.Hex(0x1FA8FF), Snow, Aqua)],
             Attacks = [AttackMove.Bite, AttackMove.Punches, AttackMove.Slam],
             ShoulderWidth = 0.35f,
             Head = new(m =>
             {
-                m.Add(SkulkerBody.Hood);
-                m.Add(SkulkerBody.Rim).Paint(Color.Hex(0xD92650));
+                m.Add(SkulkerBody.RoundHood);
+                m.Add(SkulkerBody.RoundRim).Paint(Color.Hex(0xD92650));
                 Teeth(m, count: 5, spread: 27, length: 0.15f);
                 Teeth(m, count: 4, spread: 29, length: 0.13f).Turn(z: 180);
-                m.Extrude(White, 0.1f, [(-0.12f, 0), (0.12f, 0), (0.1f, 0.25f)], bevel: 0.035f)
+                m.Cone(White, 0.1f, 0.22f, sides: 6).On().Bend(x: -0.07f).At(y: 0.38f).Turn(x: -8, z: -52).MirrorX().Dye(Trim);
+m.Extrude(White, 0.14f, [(-0.12f, 0), (0.12f, 0), (0.1f, 0.22f)], bevel: 0.045f)
                     .Repeat(3, (fin, i) => fin.Scale(1.15f - 0.18f * i).At(y: 0.36f).Turn(z: -2 - 38 * i))
                     .Turn(y: 90)
                     .Dye(Trim);
@@ -29,10 +30,10 @@ public static class StartingHeroes
             {
                 m.Lathe(White, [(0, 0.19f), (0.24f, 0.19f), (0.25f, 0.4f), (0.33f, 0.6f), (0.3f, 0.73f), (0.1f, 0.8f)])
                     .Scale(1.08f, 1, 0.85f)
-                    .Shade(0.3f)
+                    .Shade(0.15f)
                     .Dye(Cloth);
-                m.Pillow(White, 0.125f, 0.085f, 0.07f).At(0.12f, 0.585f, 0.235f).MirrorX().Dye(Trim);
-                m.Ellipsoid(White, 0.075f, 0.05f, 0.05f).At(0.07f, 0.46f, 0.215f).MirrorX().NoInk().Dye(Trim);
+                m.Box(White, 0.22f, 0.15f, 0.1f, 0.04f).Turn(y: 16).At(0.112f, 0.61f, 0.235f).MirrorX().NoInk().Dye(Trim);
+m.Box(White, 0.13f, 0.1f, 0.1f, 0.035f).Turn(x: 14, y: 12).At(0.068f, 0.475f, 0.2f).MirrorX().NoInk().Dye(Trim);
                 m.Cylinder(Charcoal, 0.275f, 0.11f).Scale(1.05f, 1, 0.85f).At(y: 0.34f);
                 m.Cylinder(Gold, 0.085f, 0.04f).Turn(x: 90).At(0, 0.34f, 0.24f).NoInk();
             }),
@@ -59,10 +60,11 @@ public static class StartingHeroes
             LeftHand = Weapons.Knife,
             Head = new(m =>
             {
-                m.Add(SkulkerBody.Hood);
-                m.Add(SkulkerBody.Rim).Dye(Trim);
+                m.Add(SkulkerBody.Cowl);
+m.Add(SkulkerBody.CowlRim).Dye(Cloth);
+m.Lathe(White, [(0.25f, -0.33f), (0.345f, -0.22f), (0.335f, -0.14f), (0.28f, -0.13f)], sides: 12, arc: 150).Shade(0.2f).Dye(Trim);
                 m.Add(SkulkerBody.Peak);
-                m.Group(BladeEar).At(y: 0.37f).Turn(x: -6, z: -30).MirrorX();
+                m.Group(BladeEar).At(y: 0.37f).Turn(x: -10, z: -34).MirrorX();
             }),
             Tail = SkulkerBody.ScarfEnds,
             Leg = new(m =>
@@ -84,8 +86,8 @@ public static class StartingHeroes
             LeftHand = Weapons.CandyCane,
             Head = new(m =>
             {
-                m.Add(SkulkerBody.Hood);
-                m.Add(SkulkerBody.Rim).Paint(Silver).Dye(Cloth);
+                m.Add(SkulkerBody.RoundHood);
+                m.Add(SkulkerBody.RoundRim).Dye(Cloth);
                 m.Group(FloppyHat).At(y: 0.27f).Turn(x: -14, z: -8);
             }),
             Body = new(m =>
@@ -109,9 +111,8 @@ public static class StartingHeroes
             .Scale(1, 1, 0.6f)
             .Turn(x: 172)
             .Glow(0.3f)
-            .At(0, 0.29f - length / 2, 0.335f)
-            .Repeat(count, (tooth, i) => tooth.Turn(z: (i - (count - 1) / 2f) * spread))
-            .Scale(1.08f, 0.96f, 1);
+            .At(0, 0.315f - length / 2, 0.315f)
+            .Repeat(count, (tooth, i) => tooth.Turn(z: (i - (count - 1) / 2f) * spread)).Scale(1.13f, 0.89f, 1);
 
     private static void BladeEar(Modeller m)
     {
@@ -124,7 +125,7 @@ public static class StartingHeroes
 
     private static void FloppyHat(Modeller m)
     {
-        m.Torus(Snow, 0.3f, 0.085f).Scale(1.08f, 1, 1);
+        m.Torus(Snow, 0.31f, 0.088f).Scale(1.12f, 1, 1);
         m.Tube(
                 White,
                 [

@@ -120,7 +120,7 @@ public static class OfficeFurniture
                     .At(i % 3 * 0.16f - 0.27f, 0.68f + i / 3 * 0.25f, -0.31f);
             m.Panel(Lemon, 0.1f, 0.07f).Glow().Row(3, y: 0.14f).At(0.3f, 0.9f, -0.305f);
             m.Panel(Ink, 0.54f, 0.18f).At(-0.11f, 0.28f, -0.305f);
-            m.Star(Cream, 0.22f, 0.01f).Turn(x: 90).At(0, 1.455f, 0.05f);
+            m.Tile(Red.Darker(0.35f), 0.56f, 0.06f).Row(3, z: 0.14f).At(0, 1.455f, -0.08f);
         });
 
     public static Model ServerRack { get; } =

@@ -10,7 +10,8 @@ public static class OfficeShell
     public const float WallHeight = 0.9f;
 
     private static readonly Color Carpet = Color.Hex(0x79A6CF);
-    private static readonly Color Plaster = Color.Hex(0xF3E9F2);
+    private static readonly Color Boards = Color.Hex(0xBC9585);
+private static readonly Color Plaster = Color.Hex(0xF3E9F2);
     private static readonly Color Coping = Color.Hex(0x625FB0);
     private static readonly Color Night = Color.Hex(0x2A2559);
 
@@ -54,7 +55,7 @@ public static class OfficeShell
         new(m =>
         {
             const int BoardsPerTile = 3;
-            m.Tile(Leather.Lighter(0.2f), width, depth).At(y: 0.008f);
+            m.Tile(Boards.Darker(0.25f), width, depth).At(y: 0.008f);
             for (var row = 0; row < depth * BoardsPerTile; row++)
             {
                 var z = (row + 0.5f) / BoardsPerTile - depth / 2f;
@@ -65,7 +66,7 @@ public static class OfficeShell
 
             void Board(int shade, float length, float x, float z) =>
                 m.Tile(
-                        Color.Lerp(Cardboard, Sand, 0.3f + shade % 3 * 0.14f),
+                        Boards.Lighter(shade % 3 * 0.06f),
                         length - 0.025f,
                         1f / BoardsPerTile - 0.025f
                     )
@@ -87,7 +88,8 @@ public static class OfficeShell
             m.Block(Plaster, width, WallHeight, depth).Shade(0.15f).On();
             m.Block(Coping, width + 0.05f, 0.14f, depth + 0.05f).On();
             m.Block(Coral, width + 0.02f, 0.08f, depth + 0.02f).On(y: 0.48f);
-            m.Box(Coping, width + 0.1f, 0.12f, depth + 0.1f, 0.04f).At(y: WallHeight);
+            m.Box(Coping.Lighter(0.35f), width + 0.06f, 0.12f, depth + 0.06f, 0.04f).At(y: WallHeight);
+m.Tile(Coping, width - 0.14f, depth - 0.14f).At(y: WallHeight + 0.07f);
         });
 
     /// <summary>A tower at night whose roof is at y = 0: the office's own, or a neighbour far below.</summary>
