@@ -45,7 +45,7 @@ HatSocket = Joint(Head, "HatSocket", figure.Brow, null);
         Muzzle = model.AddChild("Muzzle", (muzzle * figure.Scale) with { Y = Chest.Y }).Transform;
         AimPoint = model.AddChild("AimPoint", Chest).Transform;
         Renderer = Head.SceneObject.GetComponentInChildren<Renderer>(includeInactive: true);
-        Animator = model.Add(new Animator { CulledWith = detail == Detail.Play ? Renderer : null });
+        Animator = model.Add(new Animator { CulledWith = detail == Detail.Play ? model.GetComponentsInChildren<Renderer>(includeInactive: true) : [] });
 
         Transform Joint(Transform parent, string name, Vector3 position, Model? shown)
         {

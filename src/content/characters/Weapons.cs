@@ -32,9 +32,12 @@ public static class Weapons
             const float Stripe = 0.095f;
             for (var i = 0; i < 6; i++)
                 m.Lathe(i % 2 == 0 ? Red : Snow, [(0.045f, 0), (0.045f, Stripe)], 6).At(y: i * Stripe).Turn(x: 90);
-            for (var i = 0; i < 5; i++)
-                m.Torus(i % 2 == 0 ? Red : Snow, 0.11f, 0.045f, arc: 44).Turn(y: i * 44 - 68).At(0.11f, 0, 6 * Stripe);
-            m.Ball(Red, 0.047f).At(0.205f, 0, 0.515f);
+            m.Group(hook =>
+            {
+                for (var i = 0; i < 5; i++)
+                    hook.Torus(i % 2 == 0 ? Red : Snow, 0.11f, 0.045f, arc: 44).Turn(y: i * 44 - 68);
+                hook.Ball(Red, 0.047f).At(0.085f, 0, -0.07f);
+            }).At(0.11f, 0, 6 * Stripe).Turn(z: -60);
         });
 
     public static Weapon Snowball { get; } = Held(m => m.Ball(Snow, 0.14f).Gradient(White).At(0, 0.02f, 0.13f));

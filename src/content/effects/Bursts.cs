@@ -10,7 +10,9 @@ namespace Skulker.Content.Effects;
 /// </summary>
 public static class Bursts
 {
-    private static readonly Material Solid = Material.Scenery with { CastsShadow = false };
+    private const float ClearOfABody = 1.2f;
+
+private static readonly Material Solid = Material.Scenery with { CastsShadow = false };
     private static readonly Curve Billow = Curve.Smooth((0, 0.4f), (0.2f, 1), (0.6f, 0.75f), (1, 0));
     private static readonly Curve Pop = Curve.Linear((0, 0.55f), (0.25f, 1), (1, 0));
     private static readonly Curve Widen = Curve.Smooth((0, 0.15f), (0.35f, 0.75f), (1, 1));
@@ -52,7 +54,7 @@ private static readonly Curve FadeOut = Curve.Linear((0.35f, 1), (1, 0));
                     Particle = ParticleMeshes.Streak.Mesh,
                     Burst = count,
                     StartColor = color,
-                    StartLifetime = (0.2f, 0.38f),
+                    StartLifetime = (0.25f, 0.42f),
                     StartSpeed = (6, 11), StartSize = (0.35f, 0.6f),
                     Drag = 8,
                     Gravity = 4,
@@ -102,7 +104,8 @@ private static readonly Curve FadeOut = Curve.Linear((0.35f, 1), (1, 0));
                     Particle = ParticleMeshes.Flash.Mesh,
                     Burst = 1,
                     StartColor = color,
-                    StartLifetime = 0.16f,
+StartLifetime = 0.16f,
+Nearer = ClearOfABody / size,
                     SizeOverLife = Pop,
                 }
             );
@@ -119,6 +122,7 @@ private static readonly Curve FadeOut = Curve.Linear((0.35f, 1), (1, 0));
                     Burst = 1,
                     StartColor = color,
                     StartLifetime = 0.28f,
+Nearer = ClearOfABody / 2 / size,
                     SizeOverLife = Billow,
                 }
             );

@@ -13,8 +13,7 @@ public static class StockEffects
     /// <summary>A blow or a bullet lands.</summary>
     public static ParticleEmitter Hit(SceneObject root, Color color)
     {
-        root.AddFlash(color, 1.6f);
-root.AddFlash(White, 1).ShapePosition = Vector3.Up * 0.1f;
+        HotFlash(root, color, 1.6f, height: 0);
         root.AddSparks(color, 1.2f);
         return Conduct(root);
     }
@@ -65,10 +64,11 @@ root.AddFlash(White, 1).ShapePosition = Vector3.Up * 0.1f;
     public static ParticleEmitter Explosion(SceneObject root, float radius = 2)
     {
         root.AddRing(Lemon, radius * 2);
-        root.AddFlash(Orange, radius * 1.8f).ShapePosition = Vector3.Up * 0.4f;
-        Dust(root, Slate, radius);
+        HotFlash(root, Orange, radius * 1.8f, height: radius * 0.7f);
+        Dust(root, Steel, radius * 0.9f);
         var fire = root.AddPuff(Lemon, radius, count: 10);
-        (fire.EndTint, fire.ShapePosition) = (Red, Vector3.Up * 0.3f);
+        (fire.EndTint, fire.ShapePosition, fire.StartSize) = (Coral, Vector3.Up * 0.3f, (0.45f, 0.7f));
+fire.Material = fire.Material with { Lit = false };
         root.AddSparks(Gold, radius, count: 14).ShapePosition = Vector3.Up * 0.3f;
         root.AddDebris(Charcoal, radius * 0.7f);
         return Conduct(root);
@@ -88,6 +88,13 @@ root.AddFlash(White, 1).ShapePosition = Vector3.Up * 0.1f;
         var layers = root.GetComponentsInChildren<ParticleEmitter>(includeInactive: true);
         var duration = layers.Max(layer => layer.Delay + layer.Duration);
         return root.Add(new ParticleEmitter { Particle = ParticleMeshes.Glow.Mesh, Duration = duration });
+    }
+
+    /// <summary>A coloured flash with a white heart, which is a little higher and so drawn over it.</summary>
+    private static void HotFlash(SceneObject root, Color color, float size, float height)
+    {
+        root.AddFlash(color, size).Transform.LocalPosition = Vector3.Up * height;
+        root.AddFlash(White, size * 0.6f).Transform.LocalPosition = Vector3.Up * (height + 0.05f);
     }
 
     private static void Dust(SceneObject root, Color color, float size)

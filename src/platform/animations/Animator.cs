@@ -27,8 +27,8 @@ public sealed class Animator : Component
     /// <summary>Seconds over which one pose gives way to the next when a clip changes.</summary>
     public float FadeDuration { get; set; } = 0.1f;
 
-    /// <summary>While this renderer is not drawn, clips and events run on but no pose is worked out.</summary>
-    public Renderer? CulledWith { get; set; }
+    /// <summary>While none of these is drawn, clips and events run on but no pose is worked out.</summary>
+    public Renderer[] CulledWith { get; set; } = [];
 
     /// <summary>The clip of the current state.</summary>
     public Clip? StateClip => _state.Clip;
@@ -90,10 +90,12 @@ public sealed class Animator : Component
     {
         FollowState();
         FollowTriggers();
+        // A fall off screen is still posed, or the body would come into view standing.
+        var needsPose = IsInView() || (_state.Clip is { Loops: false } && !_state.HasEnded);
         Advance(_state);
         Advance(_action);
         _fade = FadeDuration > 0 ? MathF.Min(1, _fade + Time.Delta / FadeDuration) : 1;
-        if (CulledWith is not { IsVisible: false })
+        if (needsPose)
             Pose();
         _state.RaiseEvents();
         _action.RaiseEvents();
@@ -103,6 +105,8 @@ public sealed class Animator : Component
         if (_action.HasEnded)
             Start(_action, _action.Clip?.Next);
     }
+
+    private bool IsInView() => CulledWith.Length == 0 || Array.Exists(CulledWith, static renderer => renderer.IsVisible);
 
     private void FollowState()
     {

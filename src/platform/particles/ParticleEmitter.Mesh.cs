@@ -17,13 +17,14 @@ public sealed partial class ParticleEmitter
             SceneObject.Layer != UiRoot.Layer && Camera.Main is { } camera
                 ? camera.Transform.Rotation
                 : Quaternion.Identity;
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+        var lift = toLocal * view * Vector3.Back * Nearer;
+foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var life = Scalar.InverseLerp(0, particle.Lifetime, particle.Age);
             var color = particle.Color * Color.Lerp(Color.White, EndTint, life);
             color.A *= AlphaOverLife?.Evaluate(life) ?? 1;
             AddParticle(
-                InWorldSpace ? Transform.InverseTransformPoint(particle.Position) : particle.Position,
+                lift + (InWorldSpace ? Transform.InverseTransformPoint(particle.Position) : particle.Position),
                 TurnOf(particle, toLocal, view),
                 particle.Size * SizeOverLife.Evaluate(life),
                 color

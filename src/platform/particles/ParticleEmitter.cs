@@ -87,6 +87,9 @@ private float _bearing;
 
     public ParticleFacing Facing { get; set; }
 
+    /// <summary>How far toward the camera particles are drawn, so that a flash is not lost inside what it hits.</summary>
+    public float Nearer { get; set; }
+
     /// <summary>Whether particles stay behind when the emitter moves, as a trail does.</summary>
     public bool InWorldSpace { get; set; }
 

@@ -45,7 +45,7 @@ public sealed class AnimatorTests : IDisposable
                 _animator.SetInteger("State", 1);
                 break;
             case "off screen":
-                _animator.CulledWith = _animator.SceneObject.Add<MeshRenderer>();
+                _animator.CulledWith = [_animator.SceneObject.Add<MeshRenderer>()];
                 break;
             case "hidden for a while":
                 _animator.SceneObject.SetActive(false);

@@ -62,9 +62,9 @@ public sealed class CharactersEntry : GalleryEntry
         for (var i = 0; i < Guards.Length; i++)
         {
             Guards[i].Build(Stand(i * 1.8f - 4.5f, 0, 198), GuardFace.Visor, Detail.CloseUp);
-            Guards[i].Build(Stand(i * 1.95f - 4.9f, 4.2f, 165), GuardFace.Eye, Detail.CloseUp);
+            Guards[i].Build(Stand(i * 1.95f - 4.9f, 4.8f, 165), GuardFace.Eye, Detail.CloseUp);
         }
-        studio.Look(new Vector3(0, 8.5f, -14), new Vector3(0, 0.8f, 1.8f), 23);
+        studio.Look(new Vector3(0, 8.5f, -14), new Vector3(0, 0.8f, 1.8f), 24);
         Shoot(studio, "guards", after: 0.5f);
     }
 

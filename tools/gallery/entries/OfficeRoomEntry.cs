@@ -33,23 +33,25 @@ public sealed class OfficeRoomEntry : GalleryEntry
         room.Show(Room);
         var hero = StartingHeroes.Assassin.Build(Spot(room, -0.5f, -3.1f, 140));
         hero.Animator.SetInteger("State", (int)CharacterAnimationState.Walk);
-        Patrol(GuardLooks.Officer.Build(Spot(room, 0.3f, 4.3f, 200)));
-        Patrol(GuardLooks.Watchman.Build(Spot(room, 0.2f, 0, 95)));
-        Patrol(GuardLooks.Bruiser.Build(Spot(room, 1.2f, 10.4f, 215)));
+        Patrol(GuardLooks.Officer.Build(Spot(room, 0.6f, 4.2f, 208)));
+        Patrol(GuardLooks.Watchman.Build(Spot(room, 0.2f, 0.2f, 80)));
+        Patrol(GuardLooks.Bruiser.Build(Spot(room, 0.4f, 10.2f, 205)));
         studio.Look(new Vector3(0, 21.5f, -16.5f), new Vector3(0, 0, 1.2f));
         studio.Run(0.45f);
         studio.Shot();
 
-        var victim = GuardLooks.Agent.Build(Spot(room, 0.5f, -4.2f, 320));
+        var victim = GuardLooks.Agent.Build(Spot(room, 1.1f, -3.9f, 295));
         hero.Animator.SetInteger("State", (int)CharacterAnimationState.Idle);
-        hero.Animator.SetTrigger("Attack");
+        hero.Transform.LookAt(victim.Transform.Position);
+hero.Animator.SetFloat("AttackId", 1);
+hero.Animator.SetTrigger("Attack");
         hero.AttackStart += _ =>
         {
             victim.Animator.SetInteger("State", (int)CharacterAnimationState.Die);
             StockEffects.Hit(victim.AimPoint.SceneObject.AddChild("Hit"), Palette.Gold);
             StockEffects.Knockout(victim.SceneObject.AddChild("Knockout"));
         };
-        studio.Run(0.26f);
+        studio.Run(0.22f);
         studio.Shot("strike");
     }
 

@@ -54,16 +54,15 @@ m.Box(White, 0.13f, 0.1f, 0.1f, 0.035f).Turn(x: 14, y: 12).At(0.068f, 0.475f, 0.
     public static SkulkerLook Assassin { get; } =
         new()
         {
-            Skins = [new(Violet, Color.Hex(0xFF3D77), Aqua), new(Color.Hex(0xF2F4FF), Gold, Coral)],
+            Skins = [new(Violet, Color.Hex(0xFF3D77), Aqua), new(Color.Hex(0x00B8B0), Gold, Lemon)],
             Attacks = [AttackMove.Stab, AttackMove.Slash, AttackMove.Whirl],
             RightHand = Weapons.Knife,
             LeftHand = Weapons.Knife,
             Head = new(m =>
             {
                 m.Add(SkulkerBody.Cowl);
-m.Add(SkulkerBody.CowlRim).Dye(Cloth);
-m.Lathe(White, [(0.25f, -0.33f), (0.345f, -0.22f), (0.335f, -0.14f), (0.28f, -0.13f)], sides: 12, arc: 150).Shade(0.2f).Dye(Trim);
-                m.Add(SkulkerBody.Peak);
+m.Add(SkulkerBody.CowlRim).Dye(Trim);
+m.Add(SkulkerBody.Peak);
                 m.Group(BladeEar).At(y: 0.37f).Turn(x: -10, z: -34).MirrorX();
             }),
             Tail = SkulkerBody.ScarfEnds,
