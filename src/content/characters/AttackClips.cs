@@ -43,7 +43,8 @@ internal sealed class AttackClips(CharacterRig rig)
             .Turn(rig.Body, (0, 0), (0.12f, -10, 45, 0), (0.21f, 18, -50, 0), (0.46f, 0))
             .Turn(rig.Neck, (0, 0), (0.12f, 0, -35, 0), (0.21f, -10, 35, 0), (0.46f, 0))
             .Turn(rig.RightArm, (0.12f, -125, 30, 40), (0.21f, -20, -25, 55), (0.46f, -14, 0, 0))
-            .Event(0.14f, rig.Swoosh).Event(0.18f, rig.RaiseAttackStart);
+            .Event(0.14f, rig.Swoosh)
+            .Event(0.18f, rig.RaiseAttackStart);
 
     private Clip Whirl() =>
         new Clip(nameof(Whirl), 0.66f)
@@ -53,7 +54,9 @@ internal sealed class AttackClips(CharacterRig rig)
             .Turn(rig.RightArm, (0.12f, -30, 0, 0), (0.22f, 0, 55, 75), (0.5f, 0, 55, 75), (0.66f, -14, 0, 0))
             .Turn(rig.LeftArm, (0.12f, -30, 0, 0), (0.22f, 0, -55, -75), (0.5f, 0, -55, -75), (0.66f, -14, 0, 0))
             .Turn(rig.Tail, (0.14f, 0), (0.3f, 60, 0, 0), (0.66f, 0))
-            .Event(0.2f, rig.Swoosh).Event(0.3f, rig.RaiseAttackStart).Event(0.38f, rig.Swoosh);
+            .Event(0.2f, rig.Swoosh)
+            .Event(0.3f, rig.RaiseAttackStart)
+            .Event(0.38f, rig.Swoosh);
 
     private Clip Bite() =>
         new Clip(nameof(Bite), 0.44f)

@@ -1,8 +1,8 @@
 using Skulker.Content.Effects;
 using Skulker.Content.Modelling;
-using Skulker.Platform.Particles;
 using Skulker.Platform.Animations;
 using Skulker.Platform.Graphics;
+using Skulker.Platform.Particles;
 
 namespace Skulker.Content.Characters;
 
@@ -19,7 +19,7 @@ public sealed class CharacterRig : Component
     private static readonly Vector3 MuzzleOffset = new(0.35f, 0.75f, 0.75f);
 
     private readonly SceneObject? _headgear;
-private ParticleEmitter? _swoosh;
+    private ParticleEmitter? _swoosh;
 
     private CharacterRig(SceneObject model, Figure figure, Detail detail)
     {
@@ -36,7 +36,7 @@ private ParticleEmitter? _swoosh;
         Head = Joint(Neck, "Head", figure.HeadCentre - figure.Neck, figure.Head);
         Head.LocalEulerAngles = new Vector3(HeadTilt, 0, 0);
         Head.LocalScale = new Vector3(figure.HeadScale);
-HatSocket = Joint(Head, "HatSocket", figure.Brow, null);
+        HatSocket = Joint(Head, "HatSocket", figure.Brow, null);
         if (figure.Headgear is not null)
             _headgear = Joint(Head, "Headgear", figure.Brow, figure.Headgear).SceneObject;
 
@@ -45,7 +45,13 @@ HatSocket = Joint(Head, "HatSocket", figure.Brow, null);
         Muzzle = model.AddChild("Muzzle", (muzzle * figure.Scale) with { Y = Chest.Y }).Transform;
         AimPoint = model.AddChild("AimPoint", Chest).Transform;
         Renderer = Head.SceneObject.GetComponentInChildren<Renderer>(includeInactive: true);
-        Animator = model.Add(new Animator { CulledWith = detail == Detail.Play ? model.GetComponentsInChildren<Renderer>(includeInactive: true) : [] });
+        Animator = model.Add(
+            new Animator
+            {
+                CulledWith =
+                    detail == Detail.Play ? model.GetComponentsInChildren<Renderer>(includeInactive: true) : [],
+            }
+        );
 
         Transform Joint(Transform parent, string name, Vector3 position, Model? shown)
         {

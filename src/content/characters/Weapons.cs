@@ -8,7 +8,8 @@ namespace Skulker.Content.Characters;
 public sealed record Weapon(Model Model, bool IsAimed = false)
 {
     /// <summary>Adds the weapon to an arm that hangs down, with its hand at a point.</summary>
-    public void PutIn(Modeller m, Vector3 hand) => m.Add(Model).Turn(x: IsAimed ? 90 : -18, y: IsAimed ? 0 : 24).At(hand);
+    public void PutIn(Modeller m, Vector3 hand) =>
+        m.Add(Model).Turn(x: IsAimed ? 90 : -18, y: IsAimed ? 0 : 24).At(hand);
 }
 
 /// <summary>The armoury, oversized so that a weapon can be told at play distance.</summary>
@@ -33,11 +34,13 @@ public static class Weapons
             for (var i = 0; i < 6; i++)
                 m.Lathe(i % 2 == 0 ? Red : Snow, [(0.045f, 0), (0.045f, Stripe)], 6).At(y: i * Stripe).Turn(x: 90);
             m.Group(hook =>
-            {
-                for (var i = 0; i < 5; i++)
-                    hook.Torus(i % 2 == 0 ? Red : Snow, 0.11f, 0.045f, arc: 44).Turn(y: i * 44 - 68);
-                hook.Ball(Red, 0.047f).At(0.085f, 0, -0.07f);
-            }).At(0.11f, 0, 6 * Stripe).Turn(z: -60);
+                {
+                    for (var i = 0; i < 5; i++)
+                        hook.Torus(i % 2 == 0 ? Red : Snow, 0.11f, 0.045f, arc: 44).Turn(y: i * 44 - 68);
+                    hook.Ball(Red, 0.047f).At(0.085f, 0, -0.07f);
+                })
+                .At(0.11f, 0, 6 * Stripe)
+                .Turn(z: -60);
         });
 
     public static Weapon Snowball { get; } = Held(m => m.Ball(Snow, 0.14f).Gradient(White).At(0, 0.02f, 0.13f));

@@ -12,12 +12,12 @@ public static class Bursts
 {
     private const float ClearOfABody = 1.2f;
 
-private static readonly Material Solid = Material.Scenery with { CastsShadow = false };
+    private static readonly Material Solid = Material.Scenery with { CastsShadow = false };
     private static readonly Curve Billow = Curve.Smooth((0, 0.4f), (0.2f, 1), (0.6f, 0.75f), (1, 0));
     private static readonly Curve Pop = Curve.Linear((0, 0.55f), (0.25f, 1), (1, 0));
     private static readonly Curve Widen = Curve.Smooth((0, 0.15f), (0.35f, 0.75f), (1, 1));
     private static readonly Curve Swell = Curve.Linear((0, 0.85f), (1, 1.1f));
-private static readonly Curve FadeOut = Curve.Linear((0.35f, 1), (1, 0));
+    private static readonly Curve FadeOut = Curve.Linear((0.35f, 1), (1, 0));
     private static readonly Curve ShrinkLate = Curve.Linear((0.8f, 1), (1, 0));
 
     extension(SceneObject owner)
@@ -55,7 +55,8 @@ private static readonly Curve FadeOut = Curve.Linear((0.35f, 1), (1, 0));
                     Burst = count,
                     StartColor = color,
                     StartLifetime = (0.25f, 0.42f),
-                    StartSpeed = (6, 11), StartSize = (0.35f, 0.6f),
+                    StartSpeed = (6, 11),
+                    StartSize = (0.35f, 0.6f),
                     Drag = 8,
                     Gravity = 4,
                     Facing = ParticleFacing.Velocity,
@@ -82,17 +83,21 @@ private static readonly Curve FadeOut = Curve.Linear((0.35f, 1), (1, 0));
 
         /// <summary>The arc of a swing, sweeping from right to left. It waits to be emitted.</summary>
         public ParticleEmitter AddSwoosh(Color color, float size = 1) =>
-            owner.AddLayer("Swoosh", size, new()
-            {
-                Particle = ParticleMeshes.Crescent.Mesh,
-                StartColor = color,
-                StartLifetime = 0.2f,
-                StartAngle = 45,
-                Spin = -450,
-                SizeOverLife = Swell,
-                AlphaOverLife = FadeOut,
-                Facing = ParticleFacing.Emitter,
-            });
+            owner.AddLayer(
+                "Swoosh",
+                size,
+                new()
+                {
+                    Particle = ParticleMeshes.Crescent.Mesh,
+                    StartColor = color,
+                    StartLifetime = 0.2f,
+                    StartAngle = 45,
+                    Spin = -450,
+                    SizeOverLife = Swell,
+                    AlphaOverLife = FadeOut,
+                    Facing = ParticleFacing.Emitter,
+                }
+            );
 
         /// <summary>One jagged flash.</summary>
         public ParticleEmitter AddFlash(Color color, float size = 1) =>
@@ -104,8 +109,8 @@ private static readonly Curve FadeOut = Curve.Linear((0.35f, 1), (1, 0));
                     Particle = ParticleMeshes.Flash.Mesh,
                     Burst = 1,
                     StartColor = color,
-StartLifetime = 0.16f,
-Nearer = ClearOfABody / size,
+                    StartLifetime = 0.16f,
+                    Nearer = ClearOfABody / size,
                     SizeOverLife = Pop,
                 }
             );
@@ -118,11 +123,11 @@ Nearer = ClearOfABody / size,
                 new()
                 {
                     Particle = ParticleMeshes.Glow.Mesh,
-                    
+
                     Burst = 1,
                     StartColor = color,
                     StartLifetime = 0.28f,
-Nearer = ClearOfABody / 2 / size,
+                    Nearer = ClearOfABody / 2 / size,
                     SizeOverLife = Billow,
                 }
             );

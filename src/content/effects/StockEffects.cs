@@ -68,7 +68,7 @@ public static class StockEffects
         Dust(root, Steel, radius * 0.9f);
         var fire = root.AddPuff(Lemon, radius, count: 10);
         (fire.EndTint, fire.ShapePosition, fire.StartSize) = (Coral, Vector3.Up * 0.3f, (0.45f, 0.7f));
-fire.Material = fire.Material with { Lit = false };
+        fire.Material = fire.Material with { Lit = false };
         root.AddSparks(Gold, radius, count: 14).ShapePosition = Vector3.Up * 0.3f;
         root.AddDebris(Charcoal, radius * 0.7f);
         return Conduct(root);

@@ -106,7 +106,8 @@ public sealed class Animator : Component
             Start(_action, _action.Clip?.Next);
     }
 
-    private bool IsInView() => CulledWith.Length == 0 || Array.Exists(CulledWith, static renderer => renderer.IsVisible);
+    private bool IsInView() =>
+        CulledWith.Length == 0 || Array.Exists(CulledWith, static renderer => renderer.IsVisible);
 
     private void FollowState()
     {

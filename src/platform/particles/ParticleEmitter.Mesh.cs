@@ -18,7 +18,7 @@ public sealed partial class ParticleEmitter
                 ? camera.Transform.Rotation
                 : Quaternion.Identity;
         var lift = toLocal * view * Vector3.Back * Nearer;
-foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var life = Scalar.InverseLerp(0, particle.Lifetime, particle.Age);
             var color = particle.Color * Color.Lerp(Color.White, EndTint, life);

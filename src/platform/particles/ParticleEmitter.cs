@@ -16,7 +16,7 @@ public sealed partial class ParticleEmitter : Renderer
     private bool _burstDue;
     private float _clock;
     private float _owed;
-private float _bearing;
+    private float _bearing;
 
     public ParticleEmitter() => (Mesh, Material) = (_mesh, Material.Translucent);
 

@@ -43,8 +43,8 @@ public sealed class OfficeRoomEntry : GalleryEntry
         var victim = GuardLooks.Agent.Build(Spot(room, 1.1f, -3.9f, 295));
         hero.Animator.SetInteger("State", (int)CharacterAnimationState.Idle);
         hero.Transform.LookAt(victim.Transform.Position);
-hero.Animator.SetFloat("AttackId", 1);
-hero.Animator.SetTrigger("Attack");
+        hero.Animator.SetFloat("AttackId", 1);
+        hero.Animator.SetTrigger("Attack");
         hero.AttackStart += _ =>
         {
             victim.Animator.SetInteger("State", (int)CharacterAnimationState.Die);
@@ -86,8 +86,8 @@ hero.Animator.SetTrigger("Attack");
         m.Add(Sofa).Turn(y: -90).At(-3.45f, 0, -4.6f);
         m.Add(CoffeeTable).At(-2.2f, 0, -4.6f);
         m.Add(Palm).At(-3.4f, 0, -2.6f);
-m.Add(Palm).At(3.3f, 0, -6.2f);
-m.Add(CoffeeTable).Turn(y: 70).At(3.1f, 0, -4.7f);
+        m.Add(Palm).At(3.3f, 0, -6.2f);
+        m.Add(CoffeeTable).Turn(y: 70).At(3.1f, 0, -4.7f);
         m.Add(Wall(2.6f, 0.4f)).At(2.75f, 0.002f, -1.8f);
         m.Add(VendingMachine).At(3.45f, 0, -2.5f);
         m.Add(WaterCooler).At(2.5f, 0, -2.4f);
@@ -117,8 +117,8 @@ m.Add(CoffeeTable).Turn(y: 70).At(3.1f, 0, -4.7f);
         m.Add(ServerRack).Row(3, x: 0.9f).At(1.7f, 0, 12.5f);
         m.Add(Boxes).At(3.4f, 0, 7.4f);
         m.Add(Topiary).At(-3.4f, 0, 12.6f);
-m.Add(Wall(2.8f, 0.5f)).At(2.65f, 0.002f, 13.3f).MirrorX();
-m.Add(Bookcase).At(-2.9f, 0, 16.5f);
-m.Add(Palm).At(3.3f, 0, 16);
+        m.Add(Wall(2.8f, 0.5f)).At(2.65f, 0.002f, 13.3f).MirrorX();
+        m.Add(Bookcase).At(-2.9f, 0, 16.5f);
+        m.Add(Palm).At(3.3f, 0, 16);
     }
 }

@@ -66,7 +66,8 @@ internal static class GuardBody
 
     private static void Visor(Modeller m)
     {
-        m.Lathe(Ink, [(0.26f, -0.025f), (0.295f, -0.015f), (0.295f, 0.115f), (0.24f, 0.125f)], sides: 14, arc: 170).NoInk();
+        m.Lathe(Ink, [(0.26f, -0.025f), (0.295f, -0.015f), (0.295f, 0.115f), (0.24f, 0.125f)], sides: 14, arc: 170)
+            .NoInk();
         m.Lathe(Orange, [(0.302f, 0.022f), (0.302f, 0.078f)], sides: 14, arc: 104).Gradient(Sight).Glow().NoInk();
     }
 

@@ -45,7 +45,10 @@ public static class GuardGear
         {
             m.Lathe(Charcoal, [(0.29f, 0), (0.29f, 0.07f)], sides: 12);
             m.Ellipsoid(color, 0.36f, 0.12f, 0.33f).Turn(z: -13).At(0.05f, 0.13f, 0);
-            m.Extrude(Silver, 0.03f, [(-0.05f, 0.05f), (-0.05f, -0.02f), (0, -0.07f), (0.05f, -0.02f), (0.05f, 0.05f)]).Turn(x: -15, y: -25).At(-0.11f, 0.17f, 0.28f).NoInk();
+            m.Extrude(Silver, 0.03f, [(-0.05f, 0.05f), (-0.05f, -0.02f), (0, -0.07f), (0.05f, -0.02f), (0.05f, 0.05f)])
+                .Turn(x: -15, y: -25)
+                .At(-0.11f, 0.17f, 0.28f)
+                .NoInk();
         });
 
     public static Model Trilby(Color color, Color band) =>
@@ -71,7 +74,8 @@ public static class GuardGear
         {
             m.Extrude(shirt, 0.05f, [(-0.15f, 0), (0, -0.26f), (0.15f, 0)]).Turn(x: -17).At(0, 0.9f, 0.225f).NoInk();
             m.Extrude(tie, 0.03f, [(-0.025f, 0), (-0.05f, -0.22f), (0, -0.28f), (0.05f, -0.22f), (0.025f, 0)])
-                .Turn(x: -13).At(0, 0.87f, 0.275f)
+                .Turn(x: -13)
+                .At(0, 0.87f, 0.275f)
                 .NoInk();
         });
 
@@ -79,10 +83,18 @@ public static class GuardGear
     public static Model Armour(Color plate, Color pouches) =>
         new(m =>
         {
-            m.Lathe(plate, [(0.35f, 0.52f), (0.385f, 0.54f), (0.385f, 0.66f), (0.345f, 0.85f), (0.28f, 0.88f)], sides: 12, arc: 110)
+            m.Lathe(
+                    plate,
+                    [(0.35f, 0.52f), (0.385f, 0.54f), (0.385f, 0.66f), (0.345f, 0.85f), (0.28f, 0.88f)],
+                    sides: 12,
+                    arc: 110
+                )
                 .Scale(1, 1, 0.87f)
                 .MirrorZ();
-            m.Block(pouches, 0.1f, 0.13f, 0.06f).At(0, 0.63f, 0.345f).Repeat(3, (pouch, i) => pouch.Turn(y: (i - 1) * 22)).NoInk();
+            m.Block(pouches, 0.1f, 0.13f, 0.06f)
+                .At(0, 0.63f, 0.345f)
+                .Repeat(3, (pouch, i) => pouch.Turn(y: (i - 1) * 22))
+                .NoInk();
             m.Block(pouches, 0.22f, 0.07f, 0.05f).At(0, 0.72f, -0.32f).NoInk();
             m.Dome(plate, 0.16f, 0.11f).Turn(z: -25).At(0.37f, 0.85f, 0).MirrorX();
         });

@@ -72,7 +72,7 @@ public sealed record GuardLook
             Shoulder = new Vector3(0.35f * girth, 0.82f, 0) + lift,
             Hip = hip,
             Brow = new Vector3(0, 0.185f, -0.01f),
-HeadScale = 1.14f,
+            HeadScale = 1.14f,
             Scale = Physique.Scale,
             Aims = (false, Weapon?.IsAimed == true),
             Gait = Physique.Gait,

@@ -20,8 +20,14 @@ public static class StartingHeroes
                 m.Add(SkulkerBody.RoundRim).Paint(Color.Hex(0xD92650));
                 Teeth(m, count: 5, spread: 27, length: 0.15f);
                 Teeth(m, count: 4, spread: 29, length: 0.13f).Turn(z: 180);
-                m.Cone(White, 0.1f, 0.22f, sides: 6).On().Bend(x: -0.07f).At(y: 0.38f).Turn(x: -8, z: -52).MirrorX().Dye(Trim);
-m.Extrude(White, 0.14f, [(-0.12f, 0), (0.12f, 0), (0.1f, 0.22f)], bevel: 0.045f)
+                m.Cone(White, 0.1f, 0.22f, sides: 6)
+                    .On()
+                    .Bend(x: -0.07f)
+                    .At(y: 0.38f)
+                    .Turn(x: -8, z: -52)
+                    .MirrorX()
+                    .Dye(Trim);
+                m.Extrude(White, 0.14f, [(-0.12f, 0), (0.12f, 0), (0.1f, 0.22f)], bevel: 0.045f)
                     .Repeat(3, (fin, i) => fin.Scale(1.15f - 0.18f * i).At(y: 0.36f).Turn(z: -2 - 38 * i))
                     .Turn(y: 90)
                     .Dye(Trim);
@@ -32,8 +38,18 @@ m.Extrude(White, 0.14f, [(-0.12f, 0), (0.12f, 0), (0.1f, 0.22f)], bevel: 0.045f)
                     .Scale(1.08f, 1, 0.85f)
                     .Shade(0.15f)
                     .Dye(Cloth);
-                m.Box(White, 0.22f, 0.15f, 0.1f, 0.04f).Turn(y: 16).At(0.112f, 0.61f, 0.235f).MirrorX().NoInk().Dye(Trim);
-m.Box(White, 0.13f, 0.1f, 0.1f, 0.035f).Turn(x: 14, y: 12).At(0.068f, 0.475f, 0.2f).MirrorX().NoInk().Dye(Trim);
+                m.Box(White, 0.22f, 0.15f, 0.1f, 0.04f)
+                    .Turn(y: 16)
+                    .At(0.112f, 0.61f, 0.235f)
+                    .MirrorX()
+                    .NoInk()
+                    .Dye(Trim);
+                m.Box(White, 0.13f, 0.1f, 0.1f, 0.035f)
+                    .Turn(x: 14, y: 12)
+                    .At(0.068f, 0.475f, 0.2f)
+                    .MirrorX()
+                    .NoInk()
+                    .Dye(Trim);
                 m.Cylinder(Charcoal, 0.275f, 0.11f).Scale(1.05f, 1, 0.85f).At(y: 0.34f);
                 m.Cylinder(Gold, 0.085f, 0.04f).Turn(x: 90).At(0, 0.34f, 0.24f).NoInk();
             }),
@@ -61,8 +77,8 @@ m.Box(White, 0.13f, 0.1f, 0.1f, 0.035f).Turn(x: 14, y: 12).At(0.068f, 0.475f, 0.
             Head = new(m =>
             {
                 m.Add(SkulkerBody.Cowl);
-m.Add(SkulkerBody.CowlRim).Dye(Trim);
-m.Add(SkulkerBody.Peak);
+                m.Add(SkulkerBody.CowlRim).Dye(Trim);
+                m.Add(SkulkerBody.Peak);
                 m.Group(BladeEar).At(y: 0.37f).Turn(x: -10, z: -34).MirrorX();
             }),
             Tail = SkulkerBody.ScarfEnds,
@@ -111,7 +127,8 @@ m.Add(SkulkerBody.Peak);
             .Turn(x: 172)
             .Glow(0.3f)
             .At(0, 0.315f - length / 2, 0.315f)
-            .Repeat(count, (tooth, i) => tooth.Turn(z: (i - (count - 1) / 2f) * spread)).Scale(1.13f, 0.89f, 1);
+            .Repeat(count, (tooth, i) => tooth.Turn(z: (i - (count - 1) / 2f) * spread))
+            .Scale(1.13f, 0.89f, 1);
 
     private static void BladeEar(Modeller m)
     {

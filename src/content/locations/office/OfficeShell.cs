@@ -11,7 +11,7 @@ public static class OfficeShell
 
     private static readonly Color Carpet = Color.Hex(0x79A6CF);
     private static readonly Color Boards = Color.Hex(0xBC9585);
-private static readonly Color Plaster = Color.Hex(0xF3E9F2);
+    private static readonly Color Plaster = Color.Hex(0xF3E9F2);
     private static readonly Color Coping = Color.Hex(0x625FB0);
     private static readonly Color Night = Color.Hex(0x2A2559);
 
@@ -65,11 +65,7 @@ private static readonly Color Plaster = Color.Hex(0xF3E9F2);
             }
 
             void Board(int shade, float length, float x, float z) =>
-                m.Tile(
-                        Boards.Lighter(shade % 3 * 0.06f),
-                        length - 0.025f,
-                        1f / BoardsPerTile - 0.025f
-                    )
+                m.Tile(Boards.Lighter(shade % 3 * 0.06f), length - 0.025f, 1f / BoardsPerTile - 0.025f)
                     .At(x, 0.016f, z);
         });
 
@@ -89,7 +85,7 @@ private static readonly Color Plaster = Color.Hex(0xF3E9F2);
             m.Block(Coping, width + 0.05f, 0.14f, depth + 0.05f).On();
             m.Block(Coral, width + 0.02f, 0.08f, depth + 0.02f).On(y: 0.48f);
             m.Box(Coping.Lighter(0.35f), width + 0.06f, 0.12f, depth + 0.06f, 0.04f).At(y: WallHeight);
-m.Tile(Coping, width - 0.14f, depth - 0.14f).At(y: WallHeight + 0.07f);
+            m.Tile(Coping, width - 0.14f, depth - 0.14f).At(y: WallHeight + 0.07f);
         });
 
     /// <summary>A tower at night whose roof is at y = 0: the office's own, or a neighbour far below.</summary>
