@@ -98,6 +98,9 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
     // The game stands still while nobody can see it, as it would in a pocket.
     private void SleepWhileHidden()
     {
+        // The system may report the lost focus later or never, but the game must know when its absence began.
+        InputQueue.Focus(false);
+        launch.Frame(0f);
         sound?.Pause();
         while (!window.IsOnScreen && !_events.WantsToQuit)
         {
@@ -105,6 +108,7 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
             _events.Pump(_area);
         }
         sound?.Resume();
+        InputQueue.Focus(window.HasFocus);
     }
 
     private static void OpenPage(Uri page)

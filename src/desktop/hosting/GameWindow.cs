@@ -57,6 +57,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>False while nothing of the window can be seen, when drawing would be wasted.</summary>
     public bool IsOnScreen => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
+    public bool HasFocus => SDL_GetKeyboardFocus() == Handle;
+
     /// <summary>Frames a second of the display that holds the window.</summary>
     public float RefreshRate
     {
