@@ -51,6 +51,7 @@ global using Skulker.Game.Meta.Elements;
 global using Skulker.Game.Screens;
 global using Skulker.Game.Screens.Bars;
 global using Skulker.Game.Screens.Biomes;
+global using Skulker.Game.Screens.GameOver;
 global using Skulker.Game.Screens.Transitions;
 global using Skulker.Game.Services.Ads;
 global using Skulker.Game.Services.Analytics;
