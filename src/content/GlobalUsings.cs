@@ -50,6 +50,8 @@ global using Skulker.Game.Meta.Bases;
 global using Skulker.Game.Meta.Elements;
 global using Skulker.Game.Screens;
 global using Skulker.Game.Screens.Bars;
+global using Skulker.Game.Screens.Battles.Hud;
+global using Skulker.Game.Screens.Battles.Popups;
 global using Skulker.Game.Screens.Biomes;
 global using Skulker.Game.Screens.GameOver;
 global using Skulker.Game.Screens.Transitions;

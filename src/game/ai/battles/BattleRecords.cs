@@ -7,6 +7,9 @@ public struct PveComponent
     public int currentWaveIndex;
 
     public bool waveInProgress;
+
+    /// <summary>The battle HUD, from the moment the arena is ready.</summary>
+    public InGamePveController? pveBar;
 }
 
 /// <summary>On the battle entity: the countdown is over, send the wave.</summary>

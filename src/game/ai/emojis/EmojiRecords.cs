@@ -38,6 +38,10 @@ public sealed class EmojisSettings : SettingsAsset
 
     /// <summary>Least seconds between two emojis of one bot.</summary>
     public float minSpawnInterval = 1.5f;
+
+    /// <summary>The emoji's bubble; empty when it has none.</summary>
+    public AssetRef<Template> GetEmoji(EmojisEnum emoji) =>
+        Array.Find(emojis, entry => entry.emoji == emoji)?.emojiReference ?? default;
 }
 
 /// <summary>This character can show emojis.</summary>
