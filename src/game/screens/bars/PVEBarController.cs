@@ -78,7 +78,7 @@ public sealed class PVEBarItem : BarItem
         set
         {
             field = value;
-            lblPoints.Text = NumberText.Format(value);
+            lblPoints.Text = $"{value}";
         }
     }
 
@@ -117,6 +117,9 @@ public sealed class PVEBarItem : BarItem
     {
         var flagRoom = sprFlag.SceneObject.ActiveSelf ? sprFlag.Size.X + FlagGap : 0;
         lblName.Transform.LocalPosition = lblName.Transform.LocalPosition with { X = flagRoom / 2 };
-        sprFlag.Transform.LocalPosition = sprFlag.Transform.LocalPosition with { X = -(lblName.PrintedSize.X + FlagGap) / 2 };
+        sprFlag.Transform.LocalPosition = sprFlag.Transform.LocalPosition with
+        {
+            X = -(lblName.PrintedSize.X + FlagGap) / 2,
+        };
     }
 }

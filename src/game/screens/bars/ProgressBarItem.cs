@@ -78,7 +78,8 @@ public sealed class ProgressBarItem : UIElement
 
     public void SetColor(Color color) => SetColor(color, color, color);
 
-    public void SetColor(Color low, Color normal, Color full) => (lowColor, normalColor, fullColor) = (low, normal, full);
+    public void SetColor(Color low, Color normal, Color full) =>
+        (lowColor, normalColor, fullColor) = (low, normal, full);
 
     private void Deactivate() => Active = _isShown = _isHiding = false;
 }

@@ -1,7 +1,8 @@
 namespace Skulker.Game.Screens.Bars;
 
 /// <summary>The segmented bars over characters: the charge of a power attack, and the hero's run of stealth kills.</summary>
-public sealed class UniversalProgressBarController : BarLayerController<UniversalProgressBarView, UniversalProgressBarItem>
+public sealed class UniversalProgressBarController
+    : BarLayerController<UniversalProgressBarView, UniversalProgressBarItem>
 {
     /// <summary>The colour of a power attack's charge.</summary>
     public static readonly Color BaseColor = new(1, 0.27843f, 0.913725f);

@@ -88,7 +88,7 @@ public sealed class CashBar : SlidingPanel
     private void Print(int value)
     {
         if (value != _printedValue)
-            label.Text = NumberText.Format(value);
+            label.Text = $"{value}";
         _printedValue = value;
     }
 }

@@ -102,7 +102,8 @@ public sealed class InGameController : ScreenController<InGameView>, IExecuteSys
         return this;
     }
 
-    public InGameController SetProgressBarLevel(int levelIndex) => SetProgress(View.levelProgressBar.LevelsCount, levelIndex);
+    public InGameController SetProgressBarLevel(int levelIndex) =>
+        SetProgress(View.levelProgressBar.LevelsCount, levelIndex);
 
     public InGameController ShowSettingsButton(bool visible)
     {

@@ -50,7 +50,9 @@ public sealed class InGameView : UIElement
         if (!instant)
         {
             _tweenScale?.Kill();
-            _tweenScale = enemiesBar.Widget.DoScale(new Vector3(EnemiesPopScale), Vector3.One, StepSeconds).WithEase(Ease.InSine);
+            _tweenScale = enemiesBar
+                .Widget.DoScale(new Vector3(EnemiesPopScale), Vector3.One, StepSeconds)
+                .WithEase(Ease.InSine);
         }
         enemiesBar.Value = value;
     }

@@ -35,7 +35,10 @@ public sealed class NewRankView : UIElement
         Replace(
             sprFlash.DoScale(new Vector3(FlashStartScale), Vector3.One, StepSeconds).WithEase(Ease.OutBack),
             sprFlash.DoAlpha(0, 1, FlashSeconds).WithEase(Ease.OutBack),
-            sprBadge.DoScale(new Vector3(BadgeStartScale), Vector3.One, StepSeconds).After(FlashSeconds).WithEase(Ease.OutBack),
+            sprBadge
+                .DoScale(new Vector3(BadgeStartScale), Vector3.One, StepSeconds)
+                .After(FlashSeconds)
+                .WithEase(Ease.OutBack),
             sprBadge.DoAlpha(0, 1, StepSeconds).After(FlashSeconds).WithEase(Ease.OutBack),
             container.DoAlpha(0, 1, StepSeconds).After(CaptionDelay).WithEase(Ease.OutSine),
             container.DoPosition(CaptionStart, CaptionRest, StepSeconds).After(CaptionDelay).WithEase(Ease.OutSine)

@@ -56,7 +56,10 @@ public sealed class LobbyView : UIElement
     private void PinPanels()
     {
         top.SetAnchor(Widget, Anchor.Pin(Pivots.Top, new Vector2(0, EdgePanels.TopOverhang - top.Size.Y / 2)));
-        bottom.SetAnchor(Widget, Anchor.Pin(Pivots.Bottom, new Vector2(0, bottom.Size.Y / 2 - EdgePanels.BottomOverhang)));
+        bottom.SetAnchor(
+            Widget,
+            Anchor.Pin(Pivots.Bottom, new Vector2(0, bottom.Size.Y / 2 - EdgePanels.BottomOverhang))
+        );
     }
 
     private void KillTweens()

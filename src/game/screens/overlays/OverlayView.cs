@@ -94,7 +94,11 @@ public sealed class OverlayView : UIElement
     }
 
     private Tween FlashLabel() =>
-        label.DoAlpha(FlashAlpha, EffectSeconds).After(FadeInSeconds).WithEase(Ease.InSine).Looping(Tween.Endless, LoopType.Yoyo);
+        label
+            .DoAlpha(FlashAlpha, EffectSeconds)
+            .After(FadeInSeconds)
+            .WithEase(Ease.InSine)
+            .Looping(Tween.Endless, LoopType.Yoyo);
 
     private Tween ScaleLabelFrom(float factor)
     {

@@ -44,7 +44,8 @@ public sealed class PopupNotifyController : WorldScreenController<PopupNotifyVie
     public PopupNotifyController SetGradientColors(Color color = default, Color color2 = default) =>
         With(_settings with { Gradient = color == default ? (Color.White, ColorData.BG_LIGHT_GRAY) : (color, color2) });
 
-    public PopupNotifyController SetEffectStyle(LabelEffect aEffectStyle) => With(_settings with { EffectStyle = aEffectStyle });
+    public PopupNotifyController SetEffectStyle(LabelEffect aEffectStyle) =>
+        With(_settings with { EffectStyle = aEffectStyle });
 
     public PopupNotifyController SetEffectColor(Color aColor) => With(_settings with { EffectColor = aColor });
 
@@ -69,7 +70,8 @@ public sealed class PopupNotifyController : WorldScreenController<PopupNotifyVie
     public PopupNotifyController SetRelativeAnchor(float percentW, float percentH) =>
         SetAnchor(View.container.Size * new Vector2(percentW, percentH));
 
-    public PopupNotifyController SetWorldPos(Vector3 worldPos) => SetAnchor(ConvertToUICoordinates(worldPos).AsVector2());
+    public PopupNotifyController SetWorldPos(Vector3 worldPos) =>
+        SetAnchor(ConvertToUICoordinates(worldPos).AsVector2());
 
     /// <summary>How far it travels, once it has a direction.</summary>
     public PopupNotifyController SetOffset(float aOffset) => With(_settings with { Offset = aOffset });

@@ -81,7 +81,12 @@ public sealed class PopupNotifyView : UIElement
         _tweenShake?.Kill();
         description.Transform.LocalPosition = Vector3.Zero;
         if (notice.Shake is { } strength)
-            _tweenShake = description.Transform.ShakePosition(notice.Duration, strength, ShakeVibrations, ShakeRandomness);
+            _tweenShake = description.Transform.ShakePosition(
+                notice.Duration,
+                strength,
+                ShakeVibrations,
+                ShakeRandomness
+            );
     }
 
     private void Travel(NoticeSettings notice)
@@ -90,7 +95,9 @@ public sealed class PopupNotifyView : UIElement
         var heading = new Vector3(0, notice.Direction, 0);
         var end = start + heading * notice.Offset;
         _tweenPosition?.Kill();
-        _tweenPosition = container.DoPosition(start, end, notice.Duration).Then(() => FadeAway(end + heading * FadeTravel));
+        _tweenPosition = container
+            .DoPosition(start, end, notice.Duration)
+            .Then(() => FadeAway(end + heading * FadeTravel));
     }
 
     private void FadeAway(Vector3 to)

@@ -177,7 +177,10 @@ public sealed class TouchStickView : UIElement, IPressHandler, IDragHandler
         _tweenTotalAlpha?.Kill();
         _tweenPosition?.Kill();
         var size = new Vector2(screen.Width, screen.Height);
-        container.LocalPosition = new Vector3(Pointer.Position / Screen.Size * size - size / 2, container.LocalPosition.Z);
+        container.LocalPosition = new Vector3(
+            Pointer.Position / Screen.Size * size - size / 2,
+            container.LocalPosition.Z
+        );
         IsTouched = true;
         _currentTouchID = UiCamera.CurrentTouchId;
         _deltaPos = Vector2.Zero;

@@ -32,7 +32,8 @@ public sealed class TutorialTapToPlay : UIElement
     private HxTaskManager? _tasks;
     private float _time;
 
-    protected override void OnFirstFrame() => _tasks = HxTaskManager.Do(true).Task(Press).Task(Release).Delay(PauseSeconds);
+    protected override void OnFirstFrame() =>
+        _tasks = HxTaskManager.Do(true).Task(Press).Task(Release).Delay(PauseSeconds);
 
     protected override void OnDestroy() => _tasks?.Kill();
 
