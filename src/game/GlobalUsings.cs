@@ -42,6 +42,8 @@ global using Skulker.Game.Core.Saves;
 global using Skulker.Game.Core.Texts;
 global using Skulker.Game.Meta.Bases;
 global using Skulker.Game.Meta.Elements;
+global using Skulker.Game.Meta.Menus;
+global using Skulker.Game.Meta.Merging;
 global using Skulker.Game.Screens;
 global using Skulker.Game.Screens.Bars;
 global using Skulker.Game.Screens.Battles.Hud;

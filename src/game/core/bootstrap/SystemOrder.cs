@@ -191,7 +191,7 @@ internal static class SystemOrder
 
         systems.AddCleaner<GeneratorSpawnComponentFlag>();
 
-        // systems.AddCleaner<GeneratorItemClickFlag>();
+        systems.AddCleaner<GeneratorItemClickFlag>();
 
         systems.AddCleaner<WeaponShootStartFlag>();
 

@@ -41,8 +41,9 @@ public sealed class MenuController : ScreenController<MenuView>
     public bool TutorialShown => !_saveBox.tutorialComplete && _saveBox.levelIndex == 0;
 
     private static TabBarController TabBar => Menu.Screen<TabBarController>();
-    //~ private static InGameController Hud => Menu.Screen<InGameController>();
-    //~ private static TutorialController Tutorial => Menu.Screen<TutorialController>();
+    private static InGameController Hud => Menu.Screen<InGameController>();
+    private static TutorialController Tutorial => Menu.Screen<TutorialController>();
+
     //~ private static BiomeProgressBarController BiomeStrip => Menu.Screen<BiomeProgressBarController>();
 
     public override void Show()
@@ -72,7 +73,7 @@ public sealed class MenuController : ScreenController<MenuView>
             ChangeSave(saveBox => saveBox.tutorialComplete = true);
 
         View.Hide();
-        //~ Hud.Hide();
+        Hud.Hide();
         //~ BiomeStrip.Hide();
     }
 
@@ -135,9 +136,9 @@ public sealed class MenuController : ScreenController<MenuView>
     {
         //~ Menu.Screen<SpinController>().Hide();
         //~ Menu.Screen<HorizontalAbilitiesController>().Hide();
-        //~ Menu.Screen<ReviveController>().Hide();
-        //~ Tutorial.Hide();
-        //~ Hud.Hide();
+        Menu.Screen<ReviveController>().Hide();
+        Tutorial.Hide();
+        Hud.Hide();
     }
 
     private void UpdateRerollWaiting()
@@ -151,7 +152,7 @@ public sealed class MenuController : ScreenController<MenuView>
     private void ShowControls()
     {
         // The HUD's counter stands in the same corner, so ours shows only while the HUD does not.
-        //~ View.cashBar.SceneObject.SetActive(TutorialShown);
+        View.cashBar.SceneObject.SetActive(TutorialShown);
         if (TutorialShown)
         {
             View.HideButtons();
@@ -160,8 +161,12 @@ public sealed class MenuController : ScreenController<MenuView>
 
         View.ShowReRollButton(true);
         View.ShowSettingsButton(true);
-        //~ Hud.SetCashValue(_saveBox.coins, false).SetCrystalsValue(_saveBox.crystals, false).Show();
-        //~ Hud.ShowCashBar(true).ShowCrystalBar(true).ShowEnemiesLeft(false).ShowSettingsButton(false).ShowProgressBar(false);
+        Hud.SetCashValue(_saveBox.coins, false).SetCrystalsValue(_saveBox.crystals, false).Show();
+        Hud.ShowCashBar(true)
+            .ShowCrystalBar(true)
+            .ShowEnemiesLeft(false)
+            .ShowSettingsButton(false)
+            .ShowProgressBar(false);
     }
 
     private void UpdateBiomeStrip()
@@ -184,7 +189,7 @@ public sealed class MenuController : ScreenController<MenuView>
     {
         Hide();
         TabBar.Hide();
-        //~ Menu.Screen<DisconnectionController>().Show();
+        Menu.Screen<DisconnectionController>().Show();
         IsWasDisconnection = false;
     }
 
@@ -221,7 +226,7 @@ public sealed class MenuController : ScreenController<MenuView>
         HxDebug.Verbose($"Entered from push and got {coins} coins.");
         ChangeSave(saveBox => saveBox.coins += coins);
         View.SetCoins(_saveBox.coins);
-        //~ Hud.SetCashValue(SaveBoxLoader.Load().coins, true);
+        Hud.SetCashValue(SaveBoxLoader.Load().coins, true);
         PushNotification.CoinsReward = 0;
         PushNotification.EventRewardRecieved -= PushRewardHandler;
         _isHasPushHandler = false;
@@ -269,7 +274,7 @@ public sealed class MenuController : ScreenController<MenuView>
         }
 
         TabBar.Hide(instant: true);
-        //~ Tutorial.SetTutorialHandPosition(handPosition, true).Show();
+        Tutorial.SetTutorialHandPosition(handPosition, true).Show();
     }
 
     private void ElementClickedHandler()
@@ -281,7 +286,7 @@ public sealed class MenuController : ScreenController<MenuView>
                 break;
             case [_, _]:
                 _tutorialComplete = true;
-                //~ Tutorial.Hide();
+                Tutorial.Hide();
                 break;
         }
     }
@@ -293,7 +298,7 @@ public sealed class MenuController : ScreenController<MenuView>
             return;
 
         CurrentElementName = torso.elementName;
-        //~ Tutorial.SetTutorialHandPosition(HandPositionOver(torso), false);
+        Tutorial.SetTutorialHandPosition(HandPositionOver(torso), false);
     }
 
     private GeneratorItemView? FindElement(ElementsNames name) =>

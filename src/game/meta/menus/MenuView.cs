@@ -8,7 +8,7 @@ public sealed class MenuView : UIElement
     /// <summary>The panel that slides in from the top edge.</summary>
     public required Widget top;
 
-    //~ public required CashBar cashBar;
+    public required CashBar cashBar;
     public required UIButtonTrigger btnSettings;
     public required UIButtonTrigger btnReroll;
 
@@ -61,7 +61,7 @@ public sealed class MenuView : UIElement
 
     public void SetCoins(int amount)
     {
-        //~ cashBar.SetValue(amount);
+        cashBar.SetValue(amount);
     }
 
     /// <summary>Does nothing: the HUD shows the crystals.</summary>

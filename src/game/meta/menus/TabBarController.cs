@@ -92,7 +92,10 @@ public sealed class TabBarController : ScreenController<TabBarView>
     private void ShowTutorial(TabKind target, Gate[] gates)
     {
         View.HighlightTab(target, true);
-        //~ Menu.Screen<TutorialController>().SetTutorialHandPosition(View.GetTabPos(target), false).ShowTutorialHand(true).Show();
+        Menu.Screen<TutorialController>()
+            .SetTutorialHandPosition(View.GetTabPos(target), false)
+            .ShowTutorialHand(true)
+            .Show();
         LockGenerator(true);
 
         View.LockTab(TabKind.Generator, true, changeTabText: false);
@@ -122,7 +125,7 @@ public sealed class TabBarController : ScreenController<TabBarView>
             case TabKind.Pve:
                 //~ Menu.Screen<ChooseYourHeroController>().ReleaseLobby().Clear().Hide();
                 //~ Menu.Screen<PveLobbyController>().ReleaseLobby().Hide();
-                //~ Menu.Screen<PVEBarController>().Hide();
+                Menu.Screen<PVEBarController>().Hide();
                 break;
             case TabKind.Upgrades:
                 //~ Menu.Screen<BaseUpgradeController>().Hide();

@@ -129,9 +129,9 @@ public sealed partial class Generator
         if (string.IsNullOrEmpty(hero.bornOverlaySpriteName))
             return;
 
-        //~ var overlay = Menu.Screen<OverlayController>();
-        //~ overlay.SetBackground(hero.bornOverlaySpriteName, default).SetText("").Show();
-        //~ HxDelayed.Call(OverlaySeconds, overlay.Hide);
+        var overlay = Menu.Screen<OverlayController>();
+        overlay.SetBackground(hero.bornOverlaySpriteName, default).SetText("").Show();
+        HxDelayed.Call(OverlaySeconds, overlay.Hide);
     }
 
     private static void LoadLevel()

@@ -22,7 +22,7 @@ public sealed class DisconnectionController : ScreenController<DisconnectionView
     private void OnOk()
     {
         Hide();
-        //~ Menu.Screen<MenuController>().Show();
-        //~ Menu.Screen<TabBarController>().Show();
+        Menu.Screen<MenuController>().Show();
+        Menu.Screen<TabBarController>().Show();
     }
 }
