@@ -1,7 +1,7 @@
 namespace Skulker.Game.Ai.Bosses;
 
 /// <summary>One boss: how he fights and what beating him grants.</summary>
-public sealed class BossData : SaveableScriptable
+public sealed class BossData : SaveableScriptable, IEnemyTraits
 {
     public BossType bossType;
 
@@ -24,7 +24,7 @@ public sealed class BossData : SaveableScriptable
     public ElementsNames[] elements = [];
 
     /// <summary>Units a second.</summary>
-    public float moveSpeed;
+    public float moveSpeed { get; set; }
 
     /// <summary>Seconds of a turn toward the target.</summary>
     public float turnDuration = 0.2f;
@@ -42,34 +42,34 @@ public sealed class BossData : SaveableScriptable
     public AssetRef<Template> hitEffectReference;
 
     /// <summary>Spawned when the hero kills him.</summary>
-    public AssetRef<Template> dieEffectReference;
+    public AssetRef<Template> dieEffectReference { get; set; }
 
     /// <summary>Where the death effect appears.</summary>
     public Vector3 dieEffectOffset;
 
     /// <summary>The animator's "WalkId".</summary>
-    public int walkId;
+    public int walkId { get; set; }
 
     /// <summary>Seconds he waits at each patrol point.</summary>
-    public float idleCooldown = 1;
+    public float idleCooldown { get; set; } = 1;
 
     /// <summary>The move speed at which the walk plays at its authored rate.</summary>
-    public float defaultAnimationSpeed = 5;
+    public float defaultAnimationSpeed { get; set; } = 5;
 
     /// <summary>Rate of the attack animations.</summary>
-    public float animationAttackSpeedMultiplier = 0.4f;
+    public float animationAttackSpeedMultiplier { get; set; } = 0.4f;
 
     /// <summary>His cone before the alarm.</summary>
-    public required EyeDetectorSettings patrolEyeDetectorSettings;
+    public required EyeDetectorSettings patrolEyeDetectorSettings { get; set; }
 
     /// <summary>His cone during the alarm.</summary>
-    public required EyeDetectorSettings attackEyeDetectorSettings;
+    public required EyeDetectorSettings attackEyeDetectorSettings { get; set; }
 
     /// <summary>He fights with the first.</summary>
-    public WeaponData[] weapons = [];
+    public WeaponData[] weapons { get; set; } = [];
 
     /// <summary>The reward for killing him.</summary>
-    public DropItemsAmount[] dropItemsAmount = [];
+    public DropItemsAmount[] dropItemsAmount { get; set; } = [];
 
     /// <summary>A boss of the battle mode counts like any wave enemy and grants nothing.</summary>
     public bool isPveMode;

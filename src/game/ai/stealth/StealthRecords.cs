@@ -4,6 +4,7 @@ namespace Skulker.Game.Ai.Stealth;
 public struct CharacterStealthComponent
 {
     public int progressBarIndex;
+    public UniversalProgressBarController? progressBarController;
     public Vector3 progressBarOffset;
     public int stealthKillCount;
 }

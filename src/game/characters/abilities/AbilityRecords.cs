@@ -13,10 +13,16 @@ public struct CharacterApplyAbilityFlag
 }
 
 /// <summary>Speed bonus in percent.</summary>
-public record struct CharacterSpeedUpTag(float value);
+public struct CharacterSpeedUpTag
+{
+    public float value;
+}
 
 /// <summary>Extra bullet damage in percent.</summary>
-public record struct CharacterExtraDamageTag(float value);
+public struct CharacterExtraDamageTag
+{
+    public float value;
+}
 
 /// <summary>Protects and reflects for <c>value</c> seconds, once for each alarm.</summary>
 public struct CharacterForceShieldTag

@@ -15,6 +15,16 @@ public struct BulletComponent
 
     public Vector3 direction;
     public Vector3 eulerAngles;
+
+    /// <summary>Takes over what both kinds of bullet need of the attack.</summary>
+    public void Load(BaseAttackData attack, WeaponData weapon, Entity shooter)
+    {
+        damageLayerMask = weapon.damageLayerMask;
+        damage = attack.damage;
+        explodeEffectReference = attack.GetEffectByName<Template>(AttackEffectsNames.AttackExplodeEffect);
+        explodeSoundReference = attack.GetEffectByName<AudioClip>(AttackEffectsNames.AttackExplodeSound);
+        characterEntity = shooter;
+    }
 }
 
 /// <summary>One thing that a bullet or a blast has touched.</summary>

@@ -5,6 +5,10 @@ public struct CharacterHealthComponent
     public int maxHealth;
     public int currentHealth;
     public int healthBarIndex;
+
+    /// <summary>None for a character that shows no bar.</summary>
+    public HealthBarController? healthBarController;
+
     public Vector3 healthBarOffset;
 
     /// <summary>Spawned at every hit, the last one included.</summary>
@@ -49,3 +53,6 @@ public struct CharacterUpdateHealthFlag;
 
 /// <summary>One frame: this character's health has reached 0.</summary>
 public record struct CharacterKillFlag(Entity attacker);
+
+/// <summary>On the hero from entering an exit until the next room starts; no hit counts meanwhile.</summary>
+public struct CharacterInPassageTag;

@@ -6,9 +6,12 @@ public struct CharacterScoreComponent
     public int value;
     public Vector3 barOffset;
     public int barIndex;
+    public PVEBarController? barController;
 
     /// <summary>This bot gets a pet.</summary>
     public bool hasPet;
+
+    public readonly void ReleaseBar() => barController?.ReleaseBar(barIndex);
 }
 
 /// <summary>A battle participant's row in the HUD's list.</summary>

@@ -20,6 +20,10 @@ public struct CharacterAttackComponent
     public int shootIndex;
 
     public int progressBarIndex;
+
+    /// <summary>None for a character without a power-attack bar.</summary>
+    public UniversalProgressBarController? progressBarController;
+
     public Vector3 progressBarOffset;
 }
 
