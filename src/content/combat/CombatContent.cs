@@ -3,5 +3,29 @@ namespace Skulker.Content.Combat;
 /// <summary>Guards, weapons and the settings of fighting and sneaking.</summary>
 public static class CombatContent
 {
-    public static void Register(ContentSet content) { }
+    private static readonly string[] BadgeMetals = ["bronze", "silver", "gold", "jade", "ruby"];
+
+    public static readonly Setting<BadgesSettings> Badges = new(() =>
+        new BadgesSettings
+        {
+            badgesProgression = [5, 25, 75, 200, 500],
+            stealthBadgesNames = [.. BadgeMetals.Select(metal => "badge_stealth_" + metal)],
+            fightBadgesNames = [.. BadgeMetals.Select(metal => "badge_fight_" + metal)],
+        }
+    );
+
+    public static readonly Setting<HatsData> Hats = new(() => new HatsData());
+
+    public static void Register(ContentSet content)
+    {
+        content.AddSettings(Badges);
+        content.AddSettings(Hats);
+        content.AddResource(ReferenceData.AwarenessBar, WorldBars.Awareness);
+        content.AddResource(ReferenceData.ElectronicsBar, WorldBars.Electronics);
+        content.AddResource(ReferenceData.ReflectionPistol, Guards.Reflection(BulletType.Pistol, 25));
+        content.AddResource(ReferenceData.ReflectionPistolSilencer, Guards.Reflection(BulletType.PistolSilencer, 35));
+        content.AddResource(ReferenceData.ReflectionRiffle, Guards.Reflection(BulletType.Rifle, 15));
+        content.AddResource(ReferenceData.ReflectionShootgun, Guards.Reflection(BulletType.ShootGun, 30));
+        Pickups.Register(content);
+    }
 }

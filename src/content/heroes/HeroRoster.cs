@@ -8,6 +8,9 @@ public static class HeroRoster
     private const int HeroesInCategory = 4;
     private const int EliteSkinId = 2;
 
+    /// <summary>Filled as the entries below are made.</summary>
+    internal static readonly List<HeroSheet> Sheets = [];
+
     public static readonly Setting<HeroCategoryData> Assassins = Category(TextId.ClassAssassins, 0x9147ff);
     public static readonly Setting<HeroCategoryData> Ninjas = Category(TextId.ClassNinja, 0xffa24a);
     public static readonly Setting<HeroCategoryData> Aliens = Category(TextId.ClassAliens, 0x3fd46a);
@@ -17,6 +20,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Chomper = Hero(
         new("Chomper", "Assassin1", Assassins, 0xff5a4e)
         {
+            Style = StartingStyles.Chomper,
             Health = 120,
             MoveSpeed = 5.0f,
             Abilities = [Damage, Speed, LifeStealer, Citadel],
@@ -27,6 +31,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Tiptoe = Hero(
         new("Tiptoe", "Assassin", Assassins, 0x9147ff)
         {
+            Style = StartingStyles.Tiptoe,
             Health = 100,
             MoveSpeed = 5.6f,
             Abilities = [Speed, Reflex, Damage, Carnage],
@@ -57,6 +62,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Jingle = Hero(
         new("Jingle", "Ninja1", Ninjas, 0xe8323c)
         {
+            Style = StartingStyles.Jingle,
             Health = 115,
             MoveSpeed = 5.5f,
             Abilities = [Speed, LifeStealer, Damage, Reflex],
@@ -184,7 +190,13 @@ public static class HeroRoster
             }
         );
 
-    private static Setting<HeroData> Hero(HeroSheet sheet) =>
+    private static Setting<HeroData> Hero(HeroSheet sheet)
+    {
+        Sheets.Add(sheet);
+        return Describe(sheet);
+    }
+
+    private static Setting<HeroData> Describe(HeroSheet sheet) =>
         new(() =>
             new HeroData
             {
@@ -193,6 +205,14 @@ public static class HeroRoster
                 heroColor = Color.Hex(sheet.Color),
                 spriteName = sheet.SpriteName,
                 category = sheet.Category,
+                heroPrefabReference = HeroTemplates.Player(sheet.Name, sheet.Style.Look),
+                botPrefabReference = HeroTemplates.Bot(sheet.Name, sheet.Style.Look),
+                modelPrefabReference = HeroTemplates.Display(sheet.Name, sheet.Style.Look),
+                weapons = sheet.Style.MakeWeapons(sheet.Name),
+                bornSoundReference = sheet.Style.BirthSound,
+                bornOverlaySpriteName = sheet.Style.BirthOverlay,
+                hitEffectReference = PooledEffects.HeroHit,
+                dieEffectReference = PooledEffects.Knockout,
                 moveSpeed = sheet.MoveSpeed,
                 maxHealth = sheet.Health,
                 healthBarOffset = new Vector3(0, 2.4f, 0),
@@ -216,5 +236,6 @@ public static class HeroRoster
             id = id,
             skinKey = textKey,
             skinSpriteName = spriteName,
+            modelMaterials = [.. sheet.Style.Look.Skins[id - 1].Materials.Select(dye => new ModelMaterials(dye.Key, dye.Value))],
         };
 }

@@ -11,6 +11,7 @@ public static class CoreContent
             buildMode = BuildMode.Release,
             targetFPS = 60,
             defaultHeroData = HeroRoster.Chomper,
+            dropItemsSettings = Pickups.DropSettings,
             useDisconnection = true,
             disconnectionTime = 120,
             comboKillTexts =

@@ -17,8 +17,12 @@ public sealed class BulletAOEActor : Actor, IBullet
     private LayerMask _damageLayerMask;
     private float _explodeRadius;
     private float _destroyDelay;
+    private (Vector3 Spot, float Length) _flight;
 
     public event Action? OnCollision;
+
+    /// <summary>From 0 to 1 during a flight.</summary>
+    public float FlightProgress => 1 - Scalar.Clamp01(Vector3.Distance(Transform.Position, _flight.Spot) / _flight.Length);
 
     public override void ExpandEntity() { }
 
@@ -49,6 +53,7 @@ public sealed class BulletAOEActor : Actor, IBullet
         particle.StartSpeed = speed;
         particle.StartLifetime = distance / speed;
         particle.ShapePosition = particle.ShapePosition with { Z = -distance };
+        particle.Play();
         yield return Wait.Seconds(distance / speed);
         Explode();
     }
@@ -56,6 +61,7 @@ public sealed class BulletAOEActor : Actor, IBullet
     private void FlyFrom(Vector3 start, float duration)
     {
         var spot = Transform.Position;
+        _flight = (spot, Vector3.Distance(start, spot));
         ShowFlight(true);
         Transform.Position = start;
         Transform.MoveTo(spot, duration).WithEase(Ease.Linear).Then(Land);
