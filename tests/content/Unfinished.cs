@@ -7,12 +7,10 @@ internal static class Unfinished
 {
     private static readonly string[] Patterns =
     [
-        "^No such sprite: .*\"hero_",
         "^No such sprite: .*\"element_",
         "^No such sprite: .*\"ability_",
         "^No such sprite: .*\"(GV_Siege_Box|default_name)",
         "^No such scene: .*\"Level0",
-        "^No template: Hero",
         "^No template: Element",
     ];
 

@@ -53,6 +53,10 @@ public static partial class Sounds
             ]
     );
 
+    /// <summary>Every kind of floor.</summary>
+    public static Footsteps[] AllSteps =>
+        [OfficeSteps, StoneSteps, MetalSteps, WoodSteps, GrassSteps, SandSteps, SnowSteps, WetSteps];
+
     /// <summary>The walk between rooms of a level that names no floor.</summary>
     public static readonly AudioClip Steps = Pacing(
         "steps",

@@ -21,14 +21,15 @@ public sealed record AttackStyle(AudioClip Sound, Template? Bullet = null)
     public BulletType Type { get; init; }
 
     internal AttackDataEffects[] Effects =>
-    [
-        new(AttackSound, Sound),
-        .. Entry(AttackStartEffect, Flash),
-        .. Entry(AttackExplodeEffect, Impact),
-        .. Entry(AttackExplodeSound, ImpactSound),
-    ];
+        [
+            new(AttackSound, Sound),
+            .. Entry(AttackStartEffect, Flash),
+            .. Entry(AttackExplodeEffect, Impact),
+            .. Entry(AttackExplodeSound, ImpactSound),
+        ];
 
-    private static AttackDataEffects[] Entry(AttackEffectsNames name, IAsset? asset) => asset == null ? [] : [new(name, asset)];
+    private static AttackDataEffects[] Entry(AttackEffectsNames name, IAsset? asset) =>
+        asset == null ? [] : [new(name, asset)];
 }
 
 /// <summary>How an area bullet gets to its spot.</summary>
@@ -71,14 +72,27 @@ public static class Attacks
             );
 
         public BaseAttackData SelfDestruct(int damage, float radius, float fuse) =>
-            style.Fill(new MeleeAttackAOEData { damageRadius = radius, activateDelay = fuse }, BaseAttackData.NoAnimation, damage);
+            style.Fill(
+                new MeleeAttackAOEData { damageRadius = radius, activateDelay = fuse },
+                BaseAttackData.NoAnimation,
+                damage
+            );
 
         public BaseAttackData CallForHelp(int move, IntRange count, params EnemySpawnSetting[] kinds) =>
-            style.Fill(new ReinforcementAttackData { enemyCountRange = count, enemySpawnSettings = kinds }, move, damage: 0);
+            style.Fill(
+                new ReinforcementAttackData { enemyCountRange = count, enemySpawnSettings = kinds },
+                move,
+                damage: 0
+            );
 
         private BaseAttackData Fill(BaseAttackData attack, int move, int damage)
         {
-            (attack.attackAnimationId, attack.damage, attack.bulletType, attack.effects) = (move, damage, style.Type, style.Effects);
+            (attack.attackAnimationId, attack.damage, attack.bulletType, attack.effects) = (
+                move,
+                damage,
+                style.Type,
+                style.Effects
+            );
             if (attack is BaseRangeAttackData ranged)
                 (ranged.bulletReference, ranged.bulletSpeed) = (style.Bullet, style.Speed);
             return attack;

@@ -15,7 +15,12 @@ public static class Bullets
     public static readonly Template Pellet = Straight("Pellet", Tracer(Harm, 0.11f, 0.26f), Harm);
     public static readonly Template Reflected = Straight("Reflected", Tracer(Aqua, 0.13f, 0.5f), Aqua);
 
-    public static readonly Template Grenade = Area("Grenade", Weapons.Bomb.Model, Harm, root => StockEffects.Explosion(root, 1.4f));
+    public static readonly Template Grenade = Area(
+        "Grenade",
+        Weapons.Bomb.Model,
+        Harm,
+        root => StockEffects.Explosion(root, 1.4f)
+    );
 
     /// <summary>A glowing bolt along +z.</summary>
     public static Model Tracer(Color color, float radius, float length) =>
@@ -30,7 +35,14 @@ public static class Bullets
                 root.Layer = Layers.Bullet;
                 Spin(root.AddModel("Model", model, material: Shadowless), spin);
                 AddTrail(root, trail);
-                var collider = root.Add(new SphereCollider { Radius = Radius, IsProjectile = true, Enabled = false });
+                var collider = root.Add(
+                    new SphereCollider
+                    {
+                        Radius = Radius,
+                        IsProjectile = true,
+                        Enabled = false,
+                    }
+                );
                 root.Add(new BulletActor { col = collider });
                 root.Add<BulletPoolObject>();
             }
@@ -48,7 +60,14 @@ public static class Bullets
                 lob.SetActive(false);
 
                 var wave = root.AddChild("Wave", Vector3.Up * 0.2f).Add(Wave(color));
-                var actor = root.Add(new BulletAOEActor { model = lob, particle = wave, explodeParticle = explode(root.AddChild("Explosion")) });
+                var actor = root.Add(
+                    new BulletAOEActor
+                    {
+                        model = lob,
+                        particle = wave,
+                        explodeParticle = explode(root.AddChild("Explosion")),
+                    }
+                );
                 lob.Add(new Lob(actor));
                 root.Add<BulletPoolObject>();
             }
@@ -61,7 +80,9 @@ public static class Bullets
 
         var seconds = 360 / degreesPerSecond.Length();
         var turn = degreesPerSecond * seconds;
-        model.Add(new ClipPlayer { PlayOnEnable = true }).Add(new Clip("Spin", seconds).Spin(model.Transform, turn.X, turn.Y, turn.Z).Loop());
+        model
+            .Add(new ClipPlayer { PlayOnEnable = true })
+            .Add(new Clip("Spin", seconds).Spin(model.Transform, turn.X, turn.Y, turn.Z).Loop());
     }
 
     private static void AddTrail(SceneObject bullet, Color color) =>
@@ -102,6 +123,7 @@ public static class Bullets
     private sealed class Lob(BulletAOEActor bullet) : Component
     {
         protected override void OnLateUpdate() =>
-            Transform.Position = bullet.Transform.Position + Vector3.Up * (LobHeight * MathF.Sin(MathF.PI * bullet.FlightProgress));
+            Transform.Position =
+                bullet.Transform.Position + Vector3.Up * (LobHeight * MathF.Sin(MathF.PI * bullet.FlightProgress));
     }
 }

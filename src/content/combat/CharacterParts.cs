@@ -22,7 +22,8 @@ public static class CharacterParts
     extension(SceneObject owner)
     {
         /// <summary>A cone that sees all round and is not drawn; the weapon in hand sets its radius.</summary>
-        public EyeDetector AddRoundSight(Side side) => owner.AddCone(side.Victims, new EyeDetectorSettings { viewAngle = 360 });
+        public EyeDetector AddRoundSight(Side side) =>
+            owner.AddCone(side.Victims, new EyeDetectorSettings { viewAngle = 360 });
 
         public EyeDetector AddCone(LayerMask targets, EyeDetectorSettings settings)
         {
@@ -47,7 +48,8 @@ public static class CharacterParts
             var mark = owner.AddChild("AimMark", Vector3.Up * 0.04f);
             mark.Transform.LocalScale = new Vector3(size);
             var ring = mark.AddModel("Ring", AimMark, material: Material.Translucent);
-            ring.Add(new ClipPlayer { PlayOnEnable = true }).Add(new Clip("Turn", 3).Spin(ring.Transform, y: 360).Loop());
+            ring.Add(new ClipPlayer { PlayOnEnable = true })
+                .Add(new Clip("Turn", 3).Spin(ring.Transform, y: 360).Loop());
             return mark.Transform;
         }
 
@@ -65,7 +67,11 @@ public static class CharacterParts
         public T AddSolid<T>(T collider, DetectableObjectType type, float size = 1)
             where T : CapsuleCollider
         {
-            (collider.Radius, collider.Height, collider.Center) = (Radius * size, Height * size, Vector3.Up * (Height * size / 2));
+            (collider.Radius, collider.Height, collider.Center) = (
+                Radius * size,
+                Height * size,
+                Vector3.Up * (Height * size / 2)
+            );
             owner.Add(new EyeDetectableObject { Type = type });
             return owner.Add(collider);
         }

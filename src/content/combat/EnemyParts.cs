@@ -17,7 +17,13 @@ public sealed record EnemyParts(
 
     /// <param name="build">Builds the figure, with the given face, under the given object.</param>
     /// <param name="isRanged">He then holds his fire while he is outside the picture.</param>
-    public static EnemyParts Build(SceneObject root, Func<SceneObject, GuardFace, CharacterRig> build, EyeDetectorSettings cone, bool isRanged, float size = 1)
+    public static EnemyParts Build(
+        SceneObject root,
+        Func<SceneObject, GuardFace, CharacterRig> build,
+        EyeDetectorSettings cone,
+        bool isRanged,
+        float size = 1
+    )
     {
         (root.Layer, root.Tag) = (Layers.Enemy, Tags.Enemy);
         root.AddSolid(new CapsuleCollider(), DetectableObjectType.Enemy, size);

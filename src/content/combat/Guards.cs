@@ -40,22 +40,124 @@ public static class Guards
     private const int CrystalsOfAnElite = 1;
 
     private static readonly AttackStyle Club = new(Sounds.Swing) { Impact = null };
-    private static readonly AttackStyle Handgun = new(Sounds.Pistol, Bullets.Slug) { Speed = 9, Flash = PooledEffects.MuzzleFlash, Type = BulletType.Pistol };
-    private static readonly AttackStyle Silenced = new(Sounds.Dart, Bullets.Needle) { Speed = 14, Type = BulletType.PistolSilencer };
-    private static readonly AttackStyle Automatic = Handgun with { Sound = Sounds.Rifle, Speed = 11, Type = BulletType.Rifle };
-    private static readonly AttackStyle Scatter = Handgun with { Sound = Sounds.Shotgun, Bullet = Bullets.Pellet, Type = BulletType.ShootGun };
-    private static readonly AttackStyle Grenade = new(Sounds.Throw, Bullets.Grenade) { Speed = 5.5f, ImpactSound = Sounds.SmallExplosion };
-    private static readonly AttackStyle Dynamite = new(Sounds.Explosion) { Flash = PooledEffects.Explosion, Impact = null };
+    private static readonly AttackStyle Handgun = new(Sounds.Pistol, Bullets.Slug)
+    {
+        Speed = 9,
+        Flash = PooledEffects.MuzzleFlash,
+        Type = BulletType.Pistol,
+    };
+    private static readonly AttackStyle Silenced = new(Sounds.Dart, Bullets.Needle)
+    {
+        Speed = 14,
+        Type = BulletType.PistolSilencer,
+    };
+    private static readonly AttackStyle Automatic = Handgun with
+    {
+        Sound = Sounds.Rifle,
+        Speed = 11,
+        Type = BulletType.Rifle,
+    };
+    private static readonly AttackStyle Scatter = Handgun with
+    {
+        Sound = Sounds.Shotgun,
+        Bullet = Bullets.Pellet,
+        Type = BulletType.ShootGun,
+    };
+    private static readonly AttackStyle Grenade = new(Sounds.Throw, Bullets.Grenade)
+    {
+        Speed = 5.5f,
+        ImpactSound = Sounds.SmallExplosion,
+    };
+    private static readonly AttackStyle Dynamite = new(Sounds.Explosion)
+    {
+        Flash = PooledEffects.Explosion,
+        Impact = null,
+    };
 
     private static readonly GuardKind[] RankAndFile =
     [
-        new("baton", GuardLooks.Watchman) { Health = 60, Damage = 12, Speed = 2.6f, Sight = (3.6f, 70), Range = 1.3f, Cooldown = 0.6f, Attack = damage => Club.Blow(0, damage) },
-        new("pistol", GuardLooks.Officer) { Health = 50, Damage = 9, Speed = 2, Sight = (4.2f, 60), Range = 5.5f, Cooldown = 1, Attack = damage => Handgun.Shot(0, damage) },
-        new("silencer", GuardLooks.Agent) { Health = 45, Damage = 13, Speed = 2.3f, Sight = (5.2f, 40), Range = 7, Cooldown = 1.4f, Attack = damage => Silenced.Shot(0, damage), Coins = 8 },
-        new("rifle", GuardLooks.Trooper) { Health = 75, Damage = 5, Speed = 1.9f, Sight = (4.6f, 55), Range = 6, Cooldown = 1.4f, Attack = damage => Automatic.Shot(0, damage), Coins = 8 },
-        new("shotgun", GuardLooks.Bruiser) { Health = 110, Damage = 12, Speed = 1.6f, Sight = (3.4f, 95), Range = 4, Cooldown = 1.5f, Attack = damage => Scatter.Fan(0, damage, bullets: 4, angle: 44), Coins = 10 },
-        new("grenadier", GuardLooks.Sapper) { Health = 55, Damage = 16, Speed = 1.8f, Sight = (4, 65), Range = 6, Cooldown = 2, Attack = damage => Grenade.Area(0, damage, radius: 1.2f, Delivery.Thrown), Coins = 8 },
-        new("bomber", GuardLooks.Sapper with { Uniform = Palette.Red, Headgear = GuardGear.Helmet(Palette.Red, Palette.Gold) }) { Health = 30, Damage = 30, Speed = 3.2f, Sight = (3.4f, 80), Range = 1.3f, Cooldown = 0.1f, Attack = damage => Dynamite.SelfDestruct(damage, radius: 2, fuse: 0.8f), BlowsUp = true },
+        new("baton", GuardLooks.Watchman)
+        {
+            Health = 60,
+            Damage = 12,
+            Speed = 2.6f,
+            Sight = (3.6f, 70),
+            Range = 1.3f,
+            Cooldown = 0.6f,
+            Attack = damage => Club.Blow(0, damage),
+        },
+        new("pistol", GuardLooks.Officer)
+        {
+            Health = 50,
+            Damage = 9,
+            Speed = 2,
+            Sight = (4.2f, 60),
+            Range = 5.5f,
+            Cooldown = 1,
+            Attack = damage => Handgun.Shot(0, damage),
+        },
+        new("silencer", GuardLooks.Agent)
+        {
+            Health = 45,
+            Damage = 13,
+            Speed = 2.3f,
+            Sight = (5.2f, 40),
+            Range = 7,
+            Cooldown = 1.4f,
+            Attack = damage => Silenced.Shot(0, damage),
+            Coins = 8,
+        },
+        new("rifle", GuardLooks.Trooper)
+        {
+            Health = 75,
+            Damage = 5,
+            Speed = 1.9f,
+            Sight = (4.6f, 55),
+            Range = 6,
+            Cooldown = 1.4f,
+            Attack = damage => Automatic.Shot(0, damage),
+            Coins = 8,
+        },
+        new("shotgun", GuardLooks.Bruiser)
+        {
+            Health = 110,
+            Damage = 12,
+            Speed = 1.6f,
+            Sight = (3.4f, 95),
+            Range = 4,
+            Cooldown = 1.5f,
+            Attack = damage => Scatter.Fan(0, damage, bullets: 4, angle: 44),
+            Coins = 10,
+        },
+        new("grenadier", GuardLooks.Sapper)
+        {
+            Health = 55,
+            Damage = 16,
+            Speed = 1.8f,
+            Sight = (4, 65),
+            Range = 6,
+            Cooldown = 2,
+            Attack = damage => Grenade.Area(0, damage, radius: 1.2f, Delivery.Thrown),
+            Coins = 8,
+        },
+        new(
+            "bomber",
+            GuardLooks.Sapper with
+            {
+                Uniform = Palette.Red,
+                Headgear = GuardGear.Helmet(Palette.Red, Palette.Gold),
+            }
+        )
+        {
+            Health = 30,
+            Damage = 30,
+            Speed = 3.2f,
+            Sight = (3.4f, 80),
+            Range = 1.3f,
+            Cooldown = 0.1f,
+            Attack = damage => Dynamite.SelfDestruct(damage, radius: 2, fuse: 0.8f),
+            BlowsUp = true,
+        },
     ];
 
     private static readonly GuardRank[] Ranks =
@@ -67,27 +169,54 @@ public static class Guards
 
     /// <summary>Every guard's template by his word in a level file: "pistol", "veteran-pistol", "elite-pistol" and so on.</summary>
     public static IReadOnlyDictionary<string, Template> Kinds { get; } =
-        Ranks.SelectMany(rank => RankAndFile, (rank, kind) => KeyValuePair.Create(rank.Prefix + kind.Word, Build(kind, rank))).ToDictionary();
+        Ranks
+            .SelectMany(
+                rank => RankAndFile,
+                (rank, kind) => KeyValuePair.Create(rank.Prefix + kind.Word, Build(kind, rank))
+            )
+            .ToDictionary();
 
     /// <summary>The <see cref="EnemyData.enemyId"/> of every kind, which is the same at all ranks.</summary>
     public static string[] Ids => [.. RankAndFile.Select(kind => kind.Word)];
 
     /// <summary>The weapon with which a force shield answers bullets of this type.</summary>
     internal static Setting<WeaponData> Reflection(BulletType type, int damage) =>
-        new(() => Side.Heroes.Weapon($"Reflection{type}", range: 0, cooldown: 0, new AttackStyle(Sounds.Ricochet, Bullets.Reflected) { Type = type }.Shot(0, damage)));
+        new(() =>
+            Side.Heroes.Weapon(
+                $"Reflection{type}",
+                range: 0,
+                cooldown: 0,
+                new AttackStyle(Sounds.Ricochet, Bullets.Reflected) { Type = type }.Shot(0, damage)
+            )
+        );
 
     private static Template Build(GuardKind kind, GuardRank rank)
     {
         var name = $"Guard {rank.Prefix}{kind.Word}";
-        var look = rank.Uniform is { } uniform ? kind.Look with { Uniform = uniform, Trousers = uniform.Darker(0.3f), Gloves = Palette.Gold } : kind.Look;
+        var look = rank.Uniform is { } uniform
+            ? kind.Look with
+            {
+                Uniform = uniform,
+                Trousers = uniform.Darker(0.3f),
+                Gloves = Palette.Gold,
+            }
+            : kind.Look;
         var data = new Setting<EnemyData>(() => Describe(name, kind, rank));
         return new Template(name, root => Assemble(root, look, data, kind.Range > RangedFrom));
     }
 
     private static void Assemble(SceneObject root, GuardLook look, EnemyData data, bool isRanged)
     {
-        var parts = EnemyParts.Build(root, (model, face) => look.Build(model, face), data.patrolEyeDetectorSettings, isRanged);
-        foreach (var rig in root.GetComponentsInChildren<CharacterRig>(includeInactive: true).Where(rig => rig.SceneObject != parts.Body))
+        var parts = EnemyParts.Build(
+            root,
+            (model, face) => look.Build(model, face),
+            data.patrolEyeDetectorSettings,
+            isRanged
+        );
+        foreach (
+            var rig in root.GetComponentsInChildren<CharacterRig>(includeInactive: true)
+                .Where(rig => rig.SceneObject != parts.Body)
+        )
             rig.SceneObject.Add(new CharacterHats { hatContainer = rig.HatSocket.SceneObject });
 
         parts.Link(
@@ -130,7 +259,12 @@ public static class Guards
             dieEffectReference = PooledEffects.Knockout,
             weapons = [weapon],
             dropItemsAmount = rank == Ranks[^1] ? [coins, new(DropItemEnum.Crystals, CrystalsOfAnElite)] : [coins],
-            patrolEyeDetectorSettings = new() { isVisible = true, viewRadius = kind.Sight.Radius, viewAngle = kind.Sight.Angle },
+            patrolEyeDetectorSettings = new()
+            {
+                isVisible = true,
+                viewRadius = kind.Sight.Radius,
+                viewAngle = kind.Sight.Angle,
+            },
             attackEyeDetectorSettings = new() { viewRadius = kind.Range, viewAngle = 360 },
         };
     }

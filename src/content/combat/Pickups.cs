@@ -11,14 +11,21 @@ public static class Pickups
     private static readonly Model RewardCoinModel = CoinOf(Orange, Snow, 0.27f);
 
     private static readonly Model CrystalModel = new(m =>
-        m.Lathe(Violet, [(0, -0.28f), (0.22f, 0.06f), (0.13f, 0.22f), (0, 0.22f)], sides: 6).Gradient(Aqua).Faceted().Glow(0.45f)
+        m.Lathe(Violet, [(0, -0.28f), (0.22f, 0.06f), (0.13f, 0.22f), (0, 0.22f)], sides: 6)
+            .Gradient(Aqua)
+            .Faceted()
+            .Glow(0.45f)
     );
 
     private static readonly Model PileModel = new(m =>
     {
         m.Dome(Gold.Darker(0.15f), 0.46f, 0.24f, sides: 9).Gradient(Gold).Glow(0.25f);
         m.Cylinder(Gold, 0.14f, 0.06f, sides: 8).Gradient(Lemon).Glow(0.3f).Turn(x: 25).At(0, 0.17f, 0.3f).Around(6);
-        m.Cylinder(Gold, 0.14f, 0.07f, sides: 8).Gradient(Lemon).Glow(0.3f).Row(3, x: 0.02f, y: 0.08f).At(-0.1f, 0.26f, 0);
+        m.Cylinder(Gold, 0.14f, 0.07f, sides: 8)
+            .Gradient(Lemon)
+            .Glow(0.3f)
+            .Row(3, x: 0.02f, y: 0.08f)
+            .At(-0.1f, 0.26f, 0);
         m.Add(CoinModel).Turn(x: 35, y: 15).At(0.15f, 0.42f, -0.05f);
     });
 
@@ -44,12 +51,20 @@ public static class Pickups
                     dropItemsAmount = [new(DropItemEnum.Coins, CoinsInAPile)],
                 }
             );
-            gold.animationComponent.Add(new Clip("Collect", 0.8f).Scale(heap.Transform, (0, 1), (0.1f, 1.35f), (0.3f, 0)).OnEnd(gold.OnAnimationEnd));
+            gold.animationComponent.Add(
+                new Clip("Collect", 0.8f)
+                    .Scale(heap.Transform, (0, 1), (0.1f, 1.35f), (0.3f, 0))
+                    .OnEnd(gold.OnAnimationEnd)
+            );
         }
     );
 
     public static DropItemsSettings[] DropSettings =>
-        [Drop(DropItemEnum.Coins, Coin, Sounds.Coin, 2), Drop(DropItemEnum.RewardCoins, RewardCoin, Sounds.Coin, 2), Drop(DropItemEnum.Crystals, Crystal, Sounds.Crystal, 1)];
+        [
+            Drop(DropItemEnum.Coins, Coin, Sounds.Coin, 2),
+            Drop(DropItemEnum.RewardCoins, RewardCoin, Sounds.Coin, 2),
+            Drop(DropItemEnum.Crystals, Crystal, Sounds.Crystal, 1),
+        ];
 
     internal static void Register(ContentSet content)
     {
@@ -80,8 +95,10 @@ public static class Pickups
             name,
             root =>
             {
-                var spinner = root.AddChild("Spinner", localEulerAngles: new Vector3(30, 0, 0)).AddModel("Model", model, material: Material.Inked);
-                root.Add(new ClipPlayer { PlayOnEnable = true }).Add(new Clip("Spin", 0.7f).Spin(spinner.Transform, y: 360).Loop());
+                var spinner = root.AddChild("Spinner", localEulerAngles: new Vector3(30, 0, 0))
+                    .AddModel("Model", model, material: Material.Inked);
+                root.Add(new ClipPlayer { PlayOnEnable = true })
+                    .Add(new Clip("Spin", 0.7f).Spin(spinner.Transform, y: 360).Loop());
                 root.Add<HxPoolable>();
                 root.Add<DropItem>();
             }

@@ -21,13 +21,19 @@ internal static class WorldBars
     });
 
     private static readonly Model Bolt = new(m =>
-        m.Extrude(Lemon, 0.06f, [(0.08f, 0.28f), (-0.16f, -0.04f), (-0.02f, -0.04f), (-0.08f, -0.28f), (0.16f, 0.06f), (0.02f, 0.06f)]).Glow()
+        m.Extrude(
+                Lemon,
+                0.06f,
+                [(0.08f, 0.28f), (-0.16f, -0.04f), (-0.02f, -0.04f), (-0.08f, -0.28f), (0.16f, 0.06f), (0.02f, 0.06f)]
+            )
+            .Glow()
     );
 
     public static readonly Template Awareness = Bar("AwarenessBar", Eye, Sight, Orange, Harm);
     public static readonly Template Electronics = Bar("ElectronicsBar", Bolt, Sky, Aqua, WayOn);
 
-    private static Model Fill(float width) => new(m => m.Block(White, width, 0.18f, 0.02f).At((width - Width) / 2, 0, -0.04f).Glow());
+    private static Model Fill(float width) =>
+        new(m => m.Block(White, width, 0.18f, 0.02f).At((width - Width) / 2, 0, -0.04f).Glow());
 
     private static Template Bar(string name, Model icon, Color low, Color normal, Color full) =>
         new(
@@ -41,7 +47,11 @@ internal static class WorldBars
                     new ProgressBar3d
                     {
                         animationComponent = root.Add<ClipPlayer>(),
-                        meshRenderer = model.AddChild("Fill").Add(new MorphRenderer(Empty.Mesh, Full.Mesh) { Material = inked with { Outline = false } }),
+                        meshRenderer = model
+                            .AddChild("Fill")
+                            .Add(
+                                new MorphRenderer(Empty.Mesh, Full.Mesh) { Material = inked with { Outline = false } }
+                            ),
                         modelObject = model,
                         iconObject = sign.AddModel("Icon", icon, Vector3.Up * 0.42f, inked),
                         lowColor = low,

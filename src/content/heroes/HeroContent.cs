@@ -13,7 +13,9 @@ public static class HeroContent
             var everyday = HeroTemplates.Sitter(name, look, look.Skins[0]);
             SpriteLibrary.Register(new ModelArt(name, everyday));
             SpriteLibrary.Register(new ModelArt(name + "_icon", everyday) { Zoom = IconZoom });
-            SpriteLibrary.Register(new ModelArt(name + "_elite", HeroTemplates.Sitter(name + "_elite", look, look.Skins[1])));
+            SpriteLibrary.Register(
+                new ModelArt(name + "_elite", HeroTemplates.Sitter(name + "_elite", look, look.Skins[1]))
+            );
         }
     }
 }

@@ -236,6 +236,9 @@ public static class HeroRoster
             id = id,
             skinKey = textKey,
             skinSpriteName = spriteName,
-            modelMaterials = [.. sheet.Style.Look.Skins[id - 1].Materials.Select(dye => new ModelMaterials(dye.Key, dye.Value))],
+            modelMaterials =
+            [
+                .. sheet.Style.Look.Skins[id - 1].Materials.Select(dye => new ModelMaterials(dye.Key, dye.Value)),
+            ],
         };
 }

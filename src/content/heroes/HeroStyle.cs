@@ -32,7 +32,10 @@ public sealed record HeroStyle(SkulkerLook Look)
 
     internal WeaponData[] MakeWeapons(string heroName)
     {
-        var takedown = new AttackStyle(StealthSound) { Impact = PooledEffects.Takedown }.Blow(StealthMove, Attacks.Lethal);
+        var takedown = new AttackStyle(StealthSound) { Impact = PooledEffects.Takedown }.Blow(
+            StealthMove,
+            Attacks.Lethal
+        );
         var fight = Side.Heroes.Weapon(heroName + "FightWeapon", Range, Cooldown, Attack(), PowerAttack());
         fight.powerAttackInterval = PowerInterval;
         return [Side.Heroes.Weapon(heroName + "StealthWeapon", StealthRange, StealthCooldown, takedown), fight];

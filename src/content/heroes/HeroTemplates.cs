@@ -13,7 +13,12 @@ internal static class HeroTemplates
             navigationArrowBehaviors =
             [
                 new() { navigationPointType = NavigationPointType.Default, color = WayOn },
-                new() { navigationPointType = NavigationPointType.Danger, color = Harm, animation = NavigationArrowAnimation.Scale },
+                new()
+                {
+                    navigationPointType = NavigationPointType.Danger,
+                    color = Harm,
+                    animation = NavigationArrowAnimation.Scale,
+                },
             ],
         }
     );
@@ -30,7 +35,9 @@ internal static class HeroTemplates
         m.Ellipsoid(Lemon, 0.06f, 0.08f, 0.04f).At(0.13f, 1.08f, -0.4f).MirrorX().Glow().NoInk();
     });
 
-    private static readonly Model RescueRing = new(m => m.Disc(WayOn with { A = 0.7f }, ReviveReach, ReviveReach - 0.12f, sides: 28));
+    private static readonly Model RescueRing = new(m =>
+        m.Disc(WayOn with { A = 0.7f }, ReviveReach, ReviveReach - 0.12f, sides: 28)
+    );
 
     public static Template Player(string name, SkulkerLook look) =>
         new(
@@ -39,7 +46,11 @@ internal static class HeroTemplates
             {
                 (root.Layer, root.Tag) = (Layers.Player, Tags.Player);
                 var parts = AddParts(root, look);
-                var controller = new CharacterController { IsSmoothed = true, IgnoredLayers = LayerMask.Of(Layers.Player, Layers.Hostage) };
+                var controller = new CharacterController
+                {
+                    IsSmoothed = true,
+                    IgnoredLayers = LayerMask.Of(Layers.Player, Layers.Hostage),
+                };
                 parts.characterController = root.AddSolid(controller, DetectableObjectType.MainHero);
                 parts.deadBody.Add<WearsHeroSkin>();
                 root.Add<PlayerActor>();
@@ -113,9 +124,13 @@ internal static class HeroTemplates
     private static NavigationArrow AddArrow(SceneObject root)
     {
         var pivot = root.AddChild("Arrow", Vector3.Up * 0.1f);
-        var head = pivot.AddChild("Head", Vector3.Forward * 0.85f).Show(Arrow, Material.Inked with { CastsShadow = false });
+        var head = pivot
+            .AddChild("Head", Vector3.Forward * 0.85f)
+            .Show(Arrow, Material.Inked with { CastsShadow = false });
         head.Tint = WayOn;
-        pivot.Add(new ClipPlayer { PlayOnEnable = true }).Add(new Clip("Nudge", 0.7f).Move(head.Transform, (0, 0), (0.35f, 0, 0, 0.2f), (0.7f, 0)).Loop());
+        pivot
+            .Add(new ClipPlayer { PlayOnEnable = true })
+            .Add(new Clip("Nudge", 0.7f).Move(head.Transform, (0, 0), (0.35f, 0, 0, 0.2f), (0.7f, 0)).Loop());
         pivot.SetActive(false);
         return pivot.Add(new NavigationArrow { arrowRenderer = head, navigationArrowData = ArrowLooks });
     }

@@ -12,17 +12,43 @@ public static class StartingStyles
         m.Ball(Lemon, 0.075f, sides: 5).Row(3, x: 0.13f).At(0, 0.08f, 0.19f).Glow(0.6f);
     });
 
-    private static readonly AttackStyle FlyingFist = new(Sounds.Punch, Bullets.Straight("Fist", Fist, Orange)) { Speed = 16 };
+    private static readonly AttackStyle FlyingFist = new(Sounds.Punch, Bullets.Straight("Fist", Fist, Orange))
+    {
+        Speed = 16,
+    };
 
-    private static readonly AttackStyle Quake = new(Sounds.HeavySwing, Bullets.Area("Quake", Fist, Orange, root => Shockwave(root, Orange, Sand))) { Speed = 16, ImpactSound = Sounds.Slam };
+    private static readonly AttackStyle Quake = new(
+        Sounds.HeavySwing,
+        Bullets.Area("Quake", Fist, Orange, root => Shockwave(root, Orange, Sand))
+    )
+    {
+        Speed = 16,
+        ImpactSound = Sounds.Slam,
+    };
 
-    private static readonly AttackStyle ThrownKnife = new(Sounds.Slash, Bullets.Straight("Knife", new(m => m.Add(Weapons.Knife.Model).Scale(1.3f)), Aqua, new Vector3(0, 1400, 0))) { Speed = 18 };
+    private static readonly AttackStyle ThrownKnife = new(
+        Sounds.Slash,
+        Bullets.Straight("Knife", new(m => m.Add(Weapons.Knife.Model).Scale(1.3f)), Aqua, new Vector3(0, 1400, 0))
+    )
+    {
+        Speed = 18,
+    };
 
     private static readonly Model Snowball = new(m => m.Ball(Snow, 0.2f, sides: 7).Glow(0.3f));
 
-    private static readonly AttackStyle ThrownSnow = new(Sounds.Throw, Bullets.Straight("Snowball", Snowball, Sky)) { ImpactSound = Sounds.Splat };
+    private static readonly AttackStyle ThrownSnow = new(Sounds.Throw, Bullets.Straight("Snowball", Snowball, Sky))
+    {
+        ImpactSound = Sounds.Splat,
+    };
 
-    private static readonly AttackStyle Avalanche = new(Sounds.IceShot, Bullets.Area("Avalanche", new(m => m.Add(Snowball).Scale(2)), Sky, root => Shockwave(root, Sky, Snow))) { Speed = 11, ImpactSound = Sounds.Slam };
+    private static readonly AttackStyle Avalanche = new(
+        Sounds.IceShot,
+        Bullets.Area("Avalanche", new(m => m.Add(Snowball).Scale(2)), Sky, root => Shockwave(root, Sky, Snow))
+    )
+    {
+        Speed = 11,
+        ImpactSound = Sounds.Slam,
+    };
 
     /// <summary>Quick double punches from close by, then a quake along the floor.</summary>
     public static readonly HeroStyle Chomper = new(StartingHeroes.Chomper)

@@ -48,7 +48,9 @@ public sealed class BadgesSettings : SaveableScriptable
 
     /// <summary>The position of the highest step reached, or -1.</summary>
     public int GetBadgeLevel(int count) =>
-        badgesProgression.Where(step => step <= count).Max(step => (int?)step) is { } reached ? Array.IndexOf(badgesProgression, reached) : -1;
+        badgesProgression.Where(step => step <= count).Max(step => (int?)step) is { } reached
+            ? Array.IndexOf(badgesProgression, reached)
+            : -1;
 
     public bool IsRankAchieved(int count) => count > 0 && badgesProgression.Contains(count);
 
@@ -68,5 +70,6 @@ public sealed class BadgesSettings : SaveableScriptable
     /// <summary>Power attacks still needed for the next rank; negative past the last.</summary>
     public int GetFightBadgeProgress() => LeftToNextStep(_powerAttacksCount);
 
-    private int LeftToNextStep(int total) => badgesProgression.Where(step => step >= total).DefaultIfEmpty().Min() - total;
+    private int LeftToNextStep(int total) =>
+        badgesProgression.Where(step => step >= total).DefaultIfEmpty().Min() - total;
 }

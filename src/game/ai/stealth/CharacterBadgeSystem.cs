@@ -34,7 +34,7 @@ public sealed class CharacterBadgeSystem : EntitySystem
     private static void AnnounceRank(string kind, string? sprite)
     {
         Log.Info($"New {kind} Rank rankSprite = {sprite}");
-        Menu.Screen<InGameController>().ShowNewRank(sprite, Engine.Instance.textLoader.GetByKey("NewRank"));
+        Menu.Screen<InGameController>().ShowNewRank(sprite ?? "", Engine.Instance.textLoader.GetByKey("NewRank"));
     }
 
     private void SaveOnRoomCompleted()
@@ -46,6 +46,8 @@ public sealed class CharacterBadgeSystem : EntitySystem
             _badges.powerAttacksCount += unsaved.powerAttacksCount;
             unsaved = default;
         }
-        Log.Info($"badgesSettings.stealthKillsCount = {_badges.stealthKillsCount} badgesSettings.powerAttacksCount = {_badges.powerAttacksCount}");
+        Log.Info(
+            $"badgesSettings.stealthKillsCount = {_badges.stealthKillsCount} badgesSettings.powerAttacksCount = {_badges.powerAttacksCount}"
+        );
     }
 }

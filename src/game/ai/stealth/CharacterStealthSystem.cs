@@ -6,7 +6,9 @@ public sealed class CharacterStealthSystem : EntitySystem
     private const int MAX_STEALTH_KILL_BAR_LENGTH = 3;
 
     private readonly Filter _heroes = Filter.Of<BaseComponent, CharacterStealthComponent, CharacterPlayerTag>();
-    private readonly Filter _killed = Filter.Of<CharacterHealthComponent, CharacterDieComponent, CharacterKillFlag>().And<BaseComponent>();
+    private readonly Filter _killed = Filter
+        .Of<CharacterHealthComponent, CharacterDieComponent, CharacterKillFlag>()
+        .And<BaseComponent>();
     private readonly Filter _alarms = Filter.Of<LevelAlarmFlag>();
     private readonly Filter _clearedRooms = Filter.Of<LevelRoomCompletedFlag>();
     private readonly Filter _levelEnds = Filter.Of<LevelCompletedFlag>();
@@ -28,7 +30,11 @@ public sealed class CharacterStealthSystem : EntitySystem
                 foreach (var victim in _killed)
                     if (victim != hero)
                         CountKill(hero, victim);
-                bars?.UpdateBarWorld(streak.progressBarIndex, streak.stealthKillCount, hero.Position + streak.progressBarOffset);
+                bars?.UpdateBarWorld(
+                    streak.progressBarIndex,
+                    streak.stealthKillCount,
+                    hero.Position + streak.progressBarOffset
+                );
             }
 
             if (!_alarms.IsEmpty || !_clearedRooms.IsEmpty)
@@ -52,8 +58,16 @@ public sealed class CharacterStealthSystem : EntitySystem
             return;
 
         ShowStealthKillText();
-        var drops = victim.Has<CharacterDropItemsComponent>() ? victim.Get<CharacterDropItemsComponent>().dropItemsAmount : [];
+        var drops = victim.Has<CharacterDropItemsComponent>()
+            ? victim.Get<CharacterDropItemsComponent>().dropItemsAmount
+            : [];
         if (Array.Find(drops, drop => drop.item == DropItemEnum.Coins) is { } coins)
-            World.Raise(new CharacterDropItemsFlag { dropItemsAmount = [coins with { item = DropItemEnum.RewardCoins }], spawnPoint = victim.Position });
+            World.Raise(
+                new CharacterDropItemsFlag
+                {
+                    dropItemsAmount = [coins with { item = DropItemEnum.RewardCoins }],
+                    spawnPoint = victim.Position,
+                }
+            );
     }
 }

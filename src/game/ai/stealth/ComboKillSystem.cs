@@ -23,7 +23,8 @@ public sealed class ComboKillSystem : EntitySystem
 
         for (var kill = 0; kill < _kills.Count; kill++)
         {
-            var startsChain = _combo.killsCount == 0 || _combo.lastKillTime + _configuration.comboKillInterval < Time.Now;
+            var startsChain =
+                _combo.killsCount == 0 || _combo.lastKillTime + _configuration.comboKillInterval < Time.Now;
             _combo = new ComboKillComponent(Time.Now, startsChain ? 1 : _combo.killsCount + 1);
             if (startsChain)
                 return;
@@ -48,7 +49,7 @@ internal static class KillNotice
             .Shake(ShakeStrength)
             .FontSize(FontSize)
             .SetColor(ColorData.DANGER)
-            .SetEffectStyle(TextEffect.Shadow)
+            .SetEffectStyle(LabelEffect.Shadow)
             .SetEffectColor((ColorData.DANGER * ShadowBrightness) with { A = 1 })
             .SetGradientColors(Color.Clear, Color.Clear)
             .Show();

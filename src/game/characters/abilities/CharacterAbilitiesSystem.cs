@@ -34,7 +34,13 @@ public sealed class CharacterAbilitiesSystem : EntitySystem
     }
 
     private static bool ShowsEffectAtOnce(AbilityType type) =>
-        type is AbilityType.Speed or AbilityType.Bandage or AbilityType.MedKit or AbilityType.Looter or AbilityType.LifeStealer or AbilityType.TreasureHunter;
+        type
+            is AbilityType.Speed
+                or AbilityType.Bandage
+                or AbilityType.MedKit
+                or AbilityType.Looter
+                or AbilityType.LifeStealer
+                or AbilityType.TreasureHunter;
 
     private void Apply(Entity character, AbilityData ability, bool isRevived)
     {
@@ -61,7 +67,11 @@ public sealed class CharacterAbilitiesSystem : EntitySystem
                 break;
             case AbilityType.ForceShield:
                 ref var shield = ref character.Get<CharacterForceShieldTag>();
-                (shield.value, shield.effectReference, shield.effectOffset) = (value, ability.effectReference, ability.effectOffset);
+                (shield.value, shield.effectReference, shield.effectOffset) = (
+                    value,
+                    ability.effectReference,
+                    ability.effectOffset
+                );
                 break;
             case AbilityType.Citadel:
                 ApplyCitadelAbility(character, whole);
@@ -104,7 +114,11 @@ public sealed class CharacterAbilitiesSystem : EntitySystem
 
     private static void ApplyHealAbility(ref CharacterHealAbilityComponent healer, in AbilityData ability)
     {
-        (healer.value, healer.repeatInterval, healer.effectReference) = (ability.value, ability.repeatInterval, ability.effectReference);
+        (healer.value, healer.repeatInterval, healer.effectReference) = (
+            ability.value,
+            ability.repeatInterval,
+            ability.effectReference
+        );
         healer.targetEntity = Engine.Instance.playerEntity;
     }
 
@@ -174,5 +188,6 @@ public sealed class CharacterAbilitiesSystem : EntitySystem
     }
 
     private static T? Attach<T>(string resourcePath, Entity character)
-        where T : Component => Resources.Load<Template>(resourcePath)?.Instantiate(character.Transform).GetComponentInChildren<T>();
+        where T : Component =>
+        Resources.Load<Template>(resourcePath)?.Instantiate(character.Transform).GetComponentInChildren<T>();
 }

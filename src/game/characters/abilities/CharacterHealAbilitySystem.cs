@@ -32,7 +32,9 @@ public sealed class CharacterHealAbilitySystem : EntitySystem
     }
 
     private static bool IsHurt(Entity target) =>
-        target.Has<CharacterHealthComponent>() && target.Get<CharacterHealthComponent>() is var health && health.currentHealth < health.maxHealth;
+        target.Has<CharacterHealthComponent>()
+        && target.Get<CharacterHealthComponent>() is var health
+        && health.currentHealth < health.maxHealth;
 
     private void Cast(Entity healer, CharacterHealAbilityComponent ability)
     {

@@ -3,7 +3,10 @@ namespace Skulker.Game.Characters.Abilities;
 /// <summary>Hides the hero in a bush while he stands still, unseen and sneaking.</summary>
 public sealed class CharacterInfiltratorSystem : EntitySystem
 {
-    private readonly Filter _infiltrators = Filter.Of<CharacterMoveComponent, CharacterBushComponent, InfiltratorComponent>().And<CharacterAttackComponent>().And<BaseComponent>();
+    private readonly Filter _infiltrators = Filter
+        .Of<CharacterMoveComponent, CharacterBushComponent, InfiltratorComponent>()
+        .And<CharacterAttackComponent>()
+        .And<BaseComponent>();
 
     [Shared]
     private readonly SharedData _sharedData = null!;
@@ -25,7 +28,8 @@ public sealed class CharacterInfiltratorSystem : EntitySystem
 
             ShowDisguise(hero, hides);
             if (isSeen || isBusy)
-                hero.Get<CharacterAnimationParamsFlag>().AttackSpeed = hero.Get<CharacterAnimationComponent>().animationAttackSpeedMultiplier;
+                hero.Get<CharacterAnimationParamsFlag>().AttackSpeed =
+                    hero.Get<CharacterAnimationComponent>().animationAttackSpeedMultiplier;
         }
     }
 

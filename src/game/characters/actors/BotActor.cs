@@ -22,7 +22,8 @@ public sealed class BotActor : HeroActor
         entity.AddNavigation(parts.navMeshAgent ?? RequireComponent<NavAgent>(), hero.moveSpeed);
         entity.AddBattleRecords(hero, botInfo);
         entity.Get<CharacterEmojiComponent>().spawnInterval = Engine.RequireSettings<EmojisSettings>().minSpawnInterval;
-        entity.Get<CharacterScoreComponent>().hasPet = Rng.Range(0, 101) < entity.Get<CharacterBotAIPrepareFlag>().brainData.petChance;
+        entity.Get<CharacterScoreComponent>().hasPet =
+            Rng.Range(0, 101) < entity.Get<CharacterBotAIPrepareFlag>().brainData.petChance;
         entity.Get<CharacterDieComponent>().deadBodyAnimator = parts.deadBody.GetComponentInChildren<Animator>();
         parts.deadBody.SetActive(false);
 

@@ -32,7 +32,12 @@ public sealed class BotDeadBodyActor : Actor, ITriggerHandler
             return;
 
         _needShowButton = true;
-        //~ ReviveController.SetOffset(Engine.RequireSettings<PveSettings>().reviveButtonOffset).SetWorldPosition(Transform.Position).ShowButton().OnRevive(ReviveBot).Show();
+        ReviveController
+            .SetOffset(Engine.RequireSettings<PveSettings>().reviveButtonOffset)
+            .SetWorldPosition(Transform.Position)
+            .ShowButton(true)
+            .AddReviveListener(ReviveBot)
+            .Show();
     }
 
     public void OnTriggerExit(Collider other)

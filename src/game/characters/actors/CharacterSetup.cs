@@ -10,7 +10,13 @@ public static class CharacterSetup
     extension(Entity character)
     {
         /// <summary>Adds full health under a new bar; without a scale the bar is left as it was handed out.</summary>
-        public void AddHealth(int health, HealthBarKind kind, Vector3 barOffset, AssetRef<Template> hitEffect, float? barScale = null)
+        public void AddHealth(
+            int health,
+            HealthBarKind kind,
+            Vector3 barOffset,
+            AssetRef<Template> hitEffect,
+            float? barScale = null
+        )
         {
             var bars = Menu.Screen<HealthBarController>();
             var bar = bars.RequestBar(kind);
@@ -53,17 +59,48 @@ public static class CharacterSetup
         /// <summary>What the player and a bot have in common: the hero's animation, attack, health and death.</summary>
         internal void AddHeroRecords(HeroData hero, CharacterReferences parts, float moveSpeed)
         {
-            character.Set(new CharacterMoveSpeedComponent { value = moveSpeed, defaultAnimationSpeed = hero.defaultAnimationSpeed });
-            character.Set(new CharacterAnimationComponent { animator = parts.animator, animationAttackSpeedMultiplier = hero.animationAttackSpeedMultiplier });
-            character.Set(new CharacterAnimationParamsFlag { Speed = hero.moveSpeed / hero.defaultAnimationSpeed, AttackSpeed = hero.animationAttackSpeedMultiplier });
+            character.Set(
+                new CharacterMoveSpeedComponent
+                {
+                    value = moveSpeed,
+                    defaultAnimationSpeed = hero.defaultAnimationSpeed,
+                }
+            );
+            character.Set(
+                new CharacterAnimationComponent
+                {
+                    animator = parts.animator,
+                    animationAttackSpeedMultiplier = hero.animationAttackSpeedMultiplier,
+                }
+            );
+            character.Set(
+                new CharacterAnimationParamsFlag
+                {
+                    Speed = hero.moveSpeed / hero.defaultAnimationSpeed,
+                    AttackSpeed = hero.animationAttackSpeedMultiplier,
+                }
+            );
 
             // Field by field: the vision link may already have allowed attacks.
             ref var attack = ref character.Get<CharacterAttackComponent>();
             (attack.turnDuration, attack.model, attack.lookAtTarget) = (hero.turnDuration, parts.model, true);
             character.AddPowerAttackBar(HeroSegmentBarScale, hero.progressBarOffset);
 
-            character.AddHealth(hero.GetHealth(), HealthBarKind.Player, hero.healthBarOffset, hero.hitEffectReference, HeroBarScale);
-            character.Set(new CharacterDieComponent { deadBody = parts.deadBody, dieEffectReference = hero.dieEffectReference, dieEffectOffset = hero.dieEffectOffset });
+            character.AddHealth(
+                hero.GetHealth(),
+                HealthBarKind.Player,
+                hero.healthBarOffset,
+                hero.hitEffectReference,
+                HeroBarScale
+            );
+            character.Set(
+                new CharacterDieComponent
+                {
+                    deadBody = parts.deadBody,
+                    dieEffectReference = hero.dieEffectReference,
+                    dieEffectOffset = hero.dieEffectOffset,
+                }
+            );
         }
 
         internal void AddStealthBar(HeroData hero) =>
@@ -80,7 +117,13 @@ public static class CharacterSetup
         internal void AddBattleRecords(HeroData hero, BotInfo? participant)
         {
             character.Set<CharacterPvePlayerTag>();
-            character.Set(new CharacterEmojiComponent { emojiSpawnPoint = character.Transform, emojiSpawnOffset = hero.emojiOffset });
+            character.Set(
+                new CharacterEmojiComponent
+                {
+                    emojiSpawnPoint = character.Transform,
+                    emojiSpawnOffset = hero.emojiOffset,
+                }
+            );
 
             var bars = Menu.Screen<PVEBarController>();
             var bar = bars.RequestBar();
@@ -92,7 +135,14 @@ public static class CharacterSetup
                 bars.SetName(bar, participant.name);
                 bars.SetFlag(bar, participant.flag);
             }
-            character.Set(new CharacterScoreComponent { barOffset = hero.pveBarOffset, barIndex = bar, barController = bars });
+            character.Set(
+                new CharacterScoreComponent
+                {
+                    barOffset = hero.pveBarOffset,
+                    barIndex = bar,
+                    barController = bars,
+                }
+            );
         }
     }
 

@@ -41,7 +41,13 @@ public sealed class HostageActor : Actor
         entity.Set(new CharacterDropItemsComponent(hostageData.dropItemsAmount));
         entity.AddNavigation(navMeshAgent, hostageData.moveSpeed);
         entity.Set(new CharacterAnimationComponent { animator = animator });
-        entity.Set(new CharacterAnimationParamsFlag { Speed = hostageData.moveSpeed / hostageData.defaultAnimationSpeed, WalkId = hostageData.moveAnimationId });
+        entity.Set(
+            new CharacterAnimationParamsFlag
+            {
+                Speed = hostageData.moveSpeed / hostageData.defaultAnimationSpeed,
+                WalkId = hostageData.moveAnimationId,
+            }
+        );
     }
 }
 
@@ -52,7 +58,8 @@ public sealed class AttackTargetActor : Actor
 
     protected override void OnCreate() { }
 
-    protected override void OnFirstFrame() => entity = SceneObject.Parent?.GetComponentInParent<Actor>()?.entity ?? default;
+    protected override void OnFirstFrame() =>
+        entity = SceneObject.Parent?.GetComponentInParent<Actor>()?.entity ?? default;
 
     protected override void OnDestroy() { }
 }

@@ -36,14 +36,29 @@ public abstract class HostileActor : Actor
     protected void AddEnemyRecords(IEnemyTraits traits)
     {
         entity.Set<CharacterEnemyTag>().Set(new CharacterRoomComponent(Room.IndexOf(this)));
-        entity.Set(new CharacterModelComponent(model)).Set(new CharacterMoveSpeedComponent { value = traits.moveSpeed });
+        entity
+            .Set(new CharacterModelComponent(model))
+            .Set(new CharacterMoveSpeedComponent { value = traits.moveSpeed });
         entity.Set(new CharacterNextWaypointIndexComponent { value = BeforeFirstWaypoint });
         entity.Set(new CharacterIdleCooldownComponent { value = traits.idleCooldown });
         entity.AddNavigation(navMeshAgent, traits.moveSpeed);
         entity.AddSight(eyeDetector, targetTransform);
-        entity.Set(new CharacterEyeDetectorSettingsComponent { patrolEyeDetectorSettings = traits.patrolEyeDetectorSettings, attackEyeDetectorSettings = traits.attackEyeDetectorSettings });
+        entity.Set(
+            new CharacterEyeDetectorSettingsComponent
+            {
+                patrolEyeDetectorSettings = traits.patrolEyeDetectorSettings,
+                attackEyeDetectorSettings = traits.attackEyeDetectorSettings,
+            }
+        );
         entity.Set(new CharacterAnimationComponent { animator = animator });
-        entity.Set(new CharacterAnimationParamsFlag { WalkId = traits.walkId, Speed = traits.moveSpeed / traits.defaultAnimationSpeed, AttackSpeed = traits.animationAttackSpeedMultiplier });
+        entity.Set(
+            new CharacterAnimationParamsFlag
+            {
+                WalkId = traits.walkId,
+                Speed = traits.moveSpeed / traits.defaultAnimationSpeed,
+                AttackSpeed = traits.animationAttackSpeedMultiplier,
+            }
+        );
 
         entity.Set(new CharacterTargetMarkComponent(aimTransform, aimTransform.LocalScale));
         aimTransform.SceneObject.SetActive(false);
@@ -75,7 +90,12 @@ public sealed class EnemyActor : HostileActor
             FollowRoute(characterAIRoute);
 
         entity.Set<CharacterPushOnDamageTag>();
-        entity.AddHealth(enemyData.maxHealth, HealthBarKind.Enemy, enemyData.healthBarOffset, enemyData.hitEffectReference);
+        entity.AddHealth(
+            enemyData.maxHealth,
+            HealthBarKind.Enemy,
+            enemyData.healthBarOffset,
+            enemyData.hitEffectReference
+        );
         entity.Set(
             new CharacterAwarnessComponent
             {
@@ -88,7 +108,14 @@ public sealed class EnemyActor : HostileActor
 
     private void FollowPath(AIPath path)
     {
-        entity.Set(new CharacterWaypointsComponent { path = path.GetPath(), cycleOptions = path.CycleOption, movementDirection = path.LoopInitialMovementDirection });
+        entity.Set(
+            new CharacterWaypointsComponent
+            {
+                path = path.GetPath(),
+                cycleOptions = path.CycleOption,
+                movementDirection = path.LoopInitialMovementDirection,
+            }
+        );
         if (path.LoopInitialMovementDirection == AIPath.MovementDirection.Descending)
             entity.Get<CharacterNextWaypointIndexComponent>().value = path.PathElements.Count;
         entity.Get<CharacterIdleCooldownComponent>().value += path.pointDelay;
@@ -97,7 +124,9 @@ public sealed class EnemyActor : HostileActor
 
     private void FollowRoute(CharacterAIRoute route)
     {
-        entity.Set(new CharacterWaypointsComponent { path = Array.ConvertAll(route.routePoints, point => point.Position) });
+        entity.Set(
+            new CharacterWaypointsComponent { path = Array.ConvertAll(route.routePoints, point => point.Position) }
+        );
         entity.Get<CharacterIdleCooldownComponent>().value += route.additionalIdleCooldown;
         entity.Get<CharacterMoveNavMeshComponent>().watchPoints = route.watchPoints;
     }
@@ -117,7 +146,13 @@ public sealed class BossActor : HostileActor
         entity.Set(new CharacterBossComponent(bossData));
         entity.Get<CharacterAttackComponent>().lookAtTarget = true;
         entity.AddPowerAttackBar(PowerAttackBarScale, bossData.progressBarOffset);
-        entity.AddHealth(bossData.maxHealth, HealthBarKind.Enemy, bossData.healthBarOffset, bossData.hitEffectReference, HealthBarScale);
+        entity.AddHealth(
+            bossData.maxHealth,
+            HealthBarKind.Enemy,
+            bossData.healthBarOffset,
+            bossData.hitEffectReference,
+            HealthBarScale
+        );
 
         var health = entity.Get<CharacterHealthComponent>();
         health.healthBarController?.SetPlayerName(health.healthBarIndex, bossData.bossName);

@@ -21,7 +21,11 @@ public sealed class PlayerActor : HeroActor
         if (isBattle)
             entity.AddBattleRecords(hero, round.botsData.Find(participant => participant.isPlayer));
 
-        entity.Set(new CharacterWeaponChangeFlag(isBattle ? CharacterWeaponChangeFlag.FightSlot : CharacterWeaponChangeFlag.StealthSlot));
+        entity.Set(
+            new CharacterWeaponChangeFlag(
+                isBattle ? CharacterWeaponChangeFlag.FightSlot : CharacterWeaponChangeFlag.StealthSlot
+            )
+        );
         Armoury.PrepareWeapons(entity, hero.weapons, parts.weaponsSpawnPoints, hero.Name);
         GetComponentInChildren<CharacterUpdateSkin>()?.ApplySkin(hero);
     }

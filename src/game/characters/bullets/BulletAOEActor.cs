@@ -22,16 +22,26 @@ public sealed class BulletAOEActor : Actor, IBullet
     public event Action? OnCollision;
 
     /// <summary>From 0 to 1 during a flight.</summary>
-    public float FlightProgress => 1 - Scalar.Clamp01(Vector3.Distance(Transform.Position, _flight.Spot) / _flight.Length);
+    public float FlightProgress =>
+        1 - Scalar.Clamp01(Vector3.Distance(Transform.Position, _flight.Spot) / _flight.Length);
 
     public override void ExpandEntity() { }
 
-    public void Shoot(Vector3 startShootPosition, BaseAttackData attackData, WeaponData weaponData, Entity characterEntity)
+    public void Shoot(
+        Vector3 startShootPosition,
+        BaseAttackData attackData,
+        WeaponData weaponData,
+        Entity characterEntity
+    )
     {
         if (attackData is not RangeAttackAoeData attack)
             return;
 
-        (_damageLayerMask, _destroyDelay, _explodeRadius) = (weaponData.damageLayerMask, attack.destroyDelay, attack.damageRadius);
+        (_damageLayerMask, _destroyDelay, _explodeRadius) = (
+            weaponData.damageLayerMask,
+            attack.destroyDelay,
+            attack.damageRadius
+        );
         entity.Get<BulletComponent>().Load(attack, weaponData, characterEntity);
 
         var distance = Vector3.Distance(startShootPosition, Transform.Position);
@@ -82,7 +92,7 @@ public sealed class BulletAOEActor : Actor, IBullet
     private void Explode()
     {
         explodeParticle?.SceneObject.SetActive(true);
-        var caught = Blast.CharactersAround(Transform.Position, _explodeRadius, _damageLayerMask, MAX_COLLIDERS);
+        var caught = BlastWave.CharactersAround(Transform.Position, _explodeRadius, _damageLayerMask, MAX_COLLIDERS);
         entity.Get<BulletCollisionFlag>().AddRange(caught);
         StartRoutine(Linger());
     }

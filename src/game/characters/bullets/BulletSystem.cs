@@ -19,7 +19,8 @@ public sealed class BulletSystem : EntitySystem
 
     /// <summary>Bullets still in the air when the fight ends do no harm.</summary>
     private bool IsDamageAllowed =>
-        _sharedData.roundData.gameState is not (GameState.RoomCleared or GameState.LevelCompleted or GameState.PVEBattleCompleted);
+        _sharedData.roundData.gameState
+            is not (GameState.RoomCleared or GameState.LevelCompleted or GameState.PVEBattleCompleted);
 
     public override void Run()
     {
@@ -69,7 +70,15 @@ public sealed class BulletSystem : EntitySystem
     {
         var blast = attacker.Get<BlastComponent>();
         var radius = (blast.radius / 100 + 1) * SplashRadiusStep;
-        foreach (var caught in Blast.TaggedAround(centre, radius, LayerMask.Of(Layers.Enemy), MaxSplashColliders, [Tags.Enemy]))
+        foreach (
+            var caught in BlastWave.TaggedAround(
+                centre,
+                radius,
+                LayerMask.Of(Layers.Enemy),
+                MaxSplashColliders,
+                [Tags.Enemy]
+            )
+        )
         {
             if (caught.hitGameObject.ActorEntity is not { IsAlive: true } victim || victim == directVictim)
                 continue;

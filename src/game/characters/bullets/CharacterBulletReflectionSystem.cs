@@ -51,14 +51,25 @@ public sealed class CharacterBulletReflectionSystem : EntitySystem
             ref var shield = ref character.Get<ReflectBullets>();
             shield.time -= Time.Delta;
             if (shield.isActive && _weapons.TryGetValue(shield.bulletType, out var weapon))
-                Shoot(shield.hitPoint - shield.direction.Normalized * StartDistance, -shield.direction, weapon, character).Forget();
+                Shoot(
+                        shield.hitPoint - shield.direction.Normalized * StartDistance,
+                        -shield.direction,
+                        weapon,
+                        character
+                    )
+                    .Forget();
             shield.isActive = false;
             if (shield.time <= 0)
                 character.Delete<ReflectBullets>();
         }
     }
 
-    private static async Task Shoot(Vector3 spawnPoint, Vector3 direction, WeaponData weaponData, Entity characterEntity)
+    private static async Task Shoot(
+        Vector3 spawnPoint,
+        Vector3 direction,
+        WeaponData weaponData,
+        Entity characterEntity
+    )
     {
         if (weaponData.attacks.FirstOrDefault() is not RangeAttackData attack)
         {

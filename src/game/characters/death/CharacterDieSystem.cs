@@ -8,7 +8,10 @@ public sealed class CharacterDieSystem : EntitySystem
     private const int LifeStealerParticles = 2;
     private const float LifeStealerShareInFights = 0.33f;
 
-    private readonly Filter _killed = Filter.Of<CharacterHealthComponent, CharacterDieComponent, CharacterKillFlag>().And<BaseComponent>().Without<MissionTargetComponent>();
+    private readonly Filter _killed = Filter
+        .Of<CharacterHealthComponent, CharacterDieComponent, CharacterKillFlag>()
+        .And<BaseComponent>()
+        .Without<MissionTargetComponent>();
     private readonly Filter _heroes = Filter.Of<CharacterPlayerTag, BaseComponent>();
 
     [Shared]
@@ -21,7 +24,9 @@ public sealed class CharacterDieSystem : EntitySystem
     private readonly AsyncPooler _pooler = null!;
 
     private bool AreBodiesHidden =>
-        _heroes.First is var hero && hero.Has<InfiltratorComponent>() && hero.Get<InfiltratorComponent>().abilityLevel > 1;
+        _heroes.First is var hero
+        && hero.Has<InfiltratorComponent>()
+        && hero.Get<InfiltratorComponent>().abilityLevel > 1;
 
     public override void Run()
     {
@@ -105,7 +110,9 @@ public sealed class CharacterDieSystem : EntitySystem
 
         var perk = attacker.Get<LifeStealerComponent>();
         perk.particleSystem.OrNull()?.Emit(LifeStealerParticles);
-        var percent = _sharedData.IsIn(GameState.StealthMode) ? perk.amount : Scalar.RoundToInt(perk.amount * LifeStealerShareInFights);
+        var percent = _sharedData.IsIn(GameState.StealthMode)
+            ? perk.amount
+            : Scalar.RoundToInt(perk.amount * LifeStealerShareInFights);
         attacker.Set(new CharacterHealFlag { value = percent, dontPlayAudioFX = true });
     }
 }

@@ -54,7 +54,9 @@ public sealed class CharacterDropItemsSystem : EntitySystem
             var bonus = Rolls(BonusChance(hero)) && request.canDropBonusItems;
             if (settings == null || settings.prefabReference.IsEmpty)
                 Log.Error("Can't find coinPrefabReference in gameConfiguration");
-            else if (hero.IsAlive && (entry.item != DropItemEnum.Crystals || RemoteUtils.Assert(AbTestId.PveEnter, "gem")))
+            else if (
+                hero.IsAlive && (entry.item != DropItemEnum.Crystals || RemoteUtils.Assert(AbTestId.PveEnter, "gem"))
+            )
                 DropItem(settings, entry, request.spawnPoint, request.collectTarget.OrNull() ?? hero.Transform, bonus);
         }
     }
@@ -82,7 +84,13 @@ public sealed class CharacterDropItemsSystem : EntitySystem
         return _sharedData.IsIn(GameState.StealthMode) ? chance : _inBattleGemBonusChance;
     }
 
-    private void DropItem(DropItemsSettings settings, DropItemsAmount entry, Vector3 spawnPoint, Transform collector, bool bonus)
+    private void DropItem(
+        DropItemsSettings settings,
+        DropItemsAmount entry,
+        Vector3 spawnPoint,
+        Transform collector,
+        bool bonus
+    )
     {
         var total = bonus ? entry.amount * 2 : entry.amount;
         var wanted = (settings.itemsInPack == 0 ? 0 : total / settings.itemsInPack) + (bonus ? 1 : 0);
@@ -96,7 +104,11 @@ public sealed class CharacterDropItemsSystem : EntitySystem
             var amount = Scalar.RoundToInt((float)total / packs);
             var delay = Rng.Range(LeastExtraDelay, MostExtraDelay) + _configuration.coinsAutoCollectDelay;
             pickup.Drop(_configuration.dropItemsDropRange);
-            pickup.Collect(delay, collector, () => CollectDropItem(entry.item, amount, settings.collectSoundReference, isForHero));
+            pickup.Collect(
+                delay,
+                collector,
+                () => CollectDropItem(entry.item, amount, settings.collectSoundReference, isForHero)
+            );
         }
     }
 
@@ -146,6 +158,6 @@ public sealed class CharacterDropItemsSystem : EntitySystem
             return;
 
         var aboveBar = hero.Position + hero.Get<CharacterHealthComponent>().healthBarOffset + Vector3.Up;
-        Menu.Screen<FlyingLabelsController>().SpawnLabel(amount, aboveBar, kind, ValueMode.Add);
+        Menu.Screen<FlyingLabelsController>().SpawnLabel(amount, aboveBar, kind, FlyingLabelsController.ValueMode.Add);
     }
 }

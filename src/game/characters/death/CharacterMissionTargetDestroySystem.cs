@@ -3,7 +3,10 @@ namespace Skulker.Game.Characters.Death;
 /// <summary>Ends a battle as lost when its mission target falls, and clears the arena.</summary>
 public sealed class CharacterMissionTargetDestroySystem : EntitySystem
 {
-    private readonly Filter _fallen = Filter.Of<CharacterHealthComponent, CharacterDieComponent, CharacterKillFlag>().And<BaseComponent>().And<MissionTargetComponent>();
+    private readonly Filter _fallen = Filter
+        .Of<CharacterHealthComponent, CharacterDieComponent, CharacterKillFlag>()
+        .And<BaseComponent>()
+        .And<MissionTargetComponent>();
     private readonly Filter _participants = Filter.Of<BaseComponent, CharacterPvePlayerTag>();
     private readonly Filter _enemies = Filter.Of<BaseComponent, CharacterEnemyTag>();
 

@@ -44,7 +44,9 @@ public sealed class CharacterResurrectSystem : EntitySystem
 
     private void EndRound()
     {
-        World.Raise(new GameCycleSetStateFlag(_battles.IsEmpty ? GameState.LevelCompleted : GameState.PVEBattleCompleted));
+        World.Raise(
+            new GameCycleSetStateFlag(_battles.IsEmpty ? GameState.LevelCompleted : GameState.PVEBattleCompleted)
+        );
         Log.Info("Already resurrected");
     }
 

@@ -71,11 +71,16 @@ public sealed class CharacterHealthSystem : EntitySystem
     private bool IsProtected(Entity character) =>
         character.Has<CharacterDamageProtectionTag>()
         || character.Has<CharacterInPassageTag>()
-        || _sharedData.roundData.isPlayerWin && (character.Has<CharacterPlayerTag>() || character.Has<MissionTargetComponent>());
+        || _sharedData.roundData.isPlayerWin
+            && (character.Has<CharacterPlayerTag>() || character.Has<MissionTargetComponent>());
 
     private static bool Dodges(Entity character, in CharacterDamageFlag hit)
     {
-        if (hit.value < 1 || !character.Has<CharacterReflexTag>() || Rng.Value * 100 > character.Get<CharacterReflexTag>().value)
+        if (
+            hit.value < 1
+            || !character.Has<CharacterReflexTag>()
+            || Rng.Value * 100 > character.Get<CharacterReflexTag>().value
+        )
             return false;
 
         Menu.Screen<PopupNotifyController>()
@@ -103,7 +108,9 @@ public sealed class CharacterHealthSystem : EntitySystem
         }
         else if (character.Has<CharacterBossComponent>())
         {
-            health.currentHealth -= Scalar.RoundToInt(health.currentHealth * _configuration.bossStealthAttackDamage / 100f);
+            health.currentHealth -= Scalar.RoundToInt(
+                health.currentHealth * _configuration.bossStealthAttackDamage / 100f
+            );
             World.Raise(new GameCycleSetStateFlag(GameState.AlarmMode));
         }
         else
@@ -114,7 +121,9 @@ public sealed class CharacterHealthSystem : EntitySystem
     private void Flinch(Entity character, in CharacterDamageFlag hit)
     {
         var isPushed = _configuration.enemyHitPushForce > 0 && character.Has<CharacterPushOnDamageTag>();
-        var point = isPushed ? character.Position - hit.hitDirection * _configuration.enemyHitPushForce : hit.hitPosition;
+        var point = isPushed
+            ? character.Position - hit.hitDirection * _configuration.enemyHitPushForce
+            : hit.hitPosition;
         _pooler.Spawn(character.Get<CharacterHealthComponent>().hitEffectReference, point);
         if (isPushed && character.SceneObject.Tag != Tags.Player)
             character.Transform.MoveTo(point, _configuration.enemyHitPushDuration);
@@ -153,7 +162,8 @@ public sealed class CharacterHealthSystem : EntitySystem
             return;
 
         var row = character.Get<CharacterInGamePveBarComponent>().barIndex;
-        Menu.Screen<InGamePveController>().SetBarHealthValue(row, character.Get<CharacterHealthComponent>().currentHealth);
+        Menu.Screen<InGamePveController>()
+            .SetBarHealthValue(row, character.Get<CharacterHealthComponent>().currentHealth);
     }
 
     private static void UpdateBar(Entity character)
@@ -161,7 +171,11 @@ public sealed class CharacterHealthSystem : EntitySystem
         ref var health = ref character.Get<CharacterHealthComponent>();
         var fraction = (float)health.currentHealth / health.maxHealth;
         if (character.Transform.Exists())
-            health.healthBarController?.UpdateBarWorld(health.healthBarIndex, fraction, character.Position + health.healthBarOffset);
+            health.healthBarController?.UpdateBarWorld(
+                health.healthBarIndex,
+                fraction,
+                character.Position + health.healthBarOffset
+            );
     }
 }
 

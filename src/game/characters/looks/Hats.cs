@@ -14,7 +14,10 @@ public sealed class HatsData : SettingsAsset
     /// <summary>Empty when no hat suits that guard there.</summary>
     public AssetRef<Template> GetRandomHatReference(Location activeLocation, string? enemyId)
     {
-        var suitable = Array.FindAll(hats, hat => hat.locations.Contains(activeLocation) && hat.enemies.Contains(enemyId));
+        var suitable = Array.FindAll(
+            hats,
+            hat => hat.locations.Contains(activeLocation) && hat.enemies.Contains(enemyId)
+        );
         return suitable.Length == 0 ? default : suitable[Rng.Range(0, suitable.Length)].hatReference;
     }
 }

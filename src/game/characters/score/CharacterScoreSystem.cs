@@ -25,7 +25,8 @@ public sealed class CharacterScoreSystem : EntitySystem
     {
         var score = killer.Get<CharacterScoreComponent>().value += _pveSettings.killScore;
         if (!_battles.IsEmpty && killer.Has<CharacterInGamePveBarComponent>())
-            Menu.Screen<InGamePveController>().SetBarStarsValue(killer.Get<CharacterInGamePveBarComponent>().barIndex, score);
+            Menu.Screen<InGamePveController>()
+                .SetBarStarsValue(killer.Get<CharacterInGamePveBarComponent>().barIndex, score);
     }
 
     private static void UpdateScoreBar(Entity participant)

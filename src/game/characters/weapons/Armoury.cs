@@ -4,7 +4,12 @@ namespace Skulker.Game.Characters.Weapons;
 public static class Armoury
 {
     /// <summary>Gives the character a weapon for each entry, or none at all when its model lacks muzzles for one.</summary>
-    public static void PrepareWeapons(Entity character, WeaponData[] weapons, WeaponAttackSettings[] muzzles, string dataName)
+    public static void PrepareWeapons(
+        Entity character,
+        WeaponData[] weapons,
+        WeaponAttackSettings[] muzzles,
+        string dataName
+    )
     {
         ref var arms = ref character.Get<CharacterWeaponComponent>();
         if (muzzles.Length < weapons.Length)

@@ -3,7 +3,9 @@ namespace Skulker.Game.Characters.Weapons;
 /// <summary>Shows over a character how near its next power attack is.</summary>
 public sealed class CharacterAttackBarSystem : EntitySystem
 {
-    private readonly Filter _attackers = Filter.Of<CharacterAttackComponent, CharacterWeaponComponent, CharacterTargetsComponent>().And<BaseComponent>();
+    private readonly Filter _attackers = Filter
+        .Of<CharacterAttackComponent, CharacterWeaponComponent, CharacterTargetsComponent>()
+        .And<BaseComponent>();
     private readonly Filter _levelEnds = Filter.Of<LevelCompletedFlag>();
 
     public override void Run()
@@ -12,7 +14,11 @@ public sealed class CharacterAttackBarSystem : EntitySystem
         {
             ref var attack = ref character.Get<CharacterAttackComponent>();
             if (character.Transform.Exists())
-                attack.progressBarController?.UpdateBarWorld(attack.progressBarIndex, attack.shootIndex, character.Position + attack.progressBarOffset);
+                attack.progressBarController?.UpdateBarWorld(
+                    attack.progressBarIndex,
+                    attack.shootIndex,
+                    character.Position + attack.progressBarOffset
+                );
             if (!_levelEnds.IsEmpty)
                 attack.progressBarController?.ReleaseBar(attack.progressBarIndex);
         }

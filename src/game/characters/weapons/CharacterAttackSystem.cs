@@ -3,9 +3,17 @@ namespace Skulker.Game.Characters.Weapons;
 /// <summary>Starts an attack when a character has a target and a ready weapon, and fires on its animation's events.</summary>
 public sealed class CharacterAttackSystem : EntitySystem
 {
-    private readonly Filter _attackers = Filter.Of<CharacterAttackComponent, CharacterWeaponComponent, CharacterTargetsComponent>().And<BaseComponent>();
-    private readonly Filter _blows = Filter.Of<CharacterAttackComponent, CharacterWeaponComponent, CharacterTargetsComponent>().And<CharacterAttackStartFlag>();
-    private readonly Filter _endings = Filter.Of<CharacterAttackComponent, CharacterWeaponComponent, CharacterAttackEndFlag>();
+    private readonly Filter _attackers = Filter
+        .Of<CharacterAttackComponent, CharacterWeaponComponent, CharacterTargetsComponent>()
+        .And<BaseComponent>();
+    private readonly Filter _blows = Filter
+        .Of<CharacterAttackComponent, CharacterWeaponComponent, CharacterTargetsComponent>()
+        .And<CharacterAttackStartFlag>();
+    private readonly Filter _endings = Filter.Of<
+        CharacterAttackComponent,
+        CharacterWeaponComponent,
+        CharacterAttackEndFlag
+    >();
 
     [Shared]
     private readonly SharedData _sharedData = null!;
@@ -29,7 +37,10 @@ public sealed class CharacterAttackSystem : EntitySystem
 
     private void TryAttack(Entity character)
     {
-        if (character.Has<CharacterPausedTag>() || character.Has<CharacterEnemyTag>() && _sharedData.IsIn(GameState.StealthMode))
+        if (
+            character.Has<CharacterPausedTag>()
+            || character.Has<CharacterEnemyTag>() && _sharedData.IsIn(GameState.StealthMode)
+        )
             return;
 
         var target = character.Get<CharacterTargetsComponent>().target;
@@ -60,7 +71,9 @@ public sealed class CharacterAttackSystem : EntitySystem
         else
         {
             attack.model.KillTweens();
-            attack.model.TurnToward(target with { Y = attack.model.Position.Y }, attack.turnDuration).Then(() => StartAnimation(character));
+            attack
+                .model.TurnToward(target with { Y = attack.model.Position.Y }, attack.turnDuration)
+                .Then(() => StartAnimation(character));
         }
     }
 
@@ -73,7 +86,10 @@ public sealed class CharacterAttackSystem : EntitySystem
     private static void ShootInAnimationEvent(Entity character)
     {
         var weapon = character.Get<CharacterWeaponComponent>().activeWeapon;
-        if (!character.Get<CharacterAttackComponent>().attackStarted || weapon.weaponData is not { activeAttackData: { } attack } data)
+        if (
+            !character.Get<CharacterAttackComponent>().attackStarted
+            || weapon.weaponData is not { activeAttackData: { } attack } data
+        )
             return;
 
         var fired = RequestShot(character, weapon.entity);

@@ -54,7 +54,13 @@ internal readonly record struct Shot(Entity Shooter, WeaponData Weapon, BaseAtta
         return [];
     }
 
-    public void Launch(IBullet bullet, Vector3 from, Vector3 direction, bool attachToShooter = false, Vector3? up = null)
+    public void Launch(
+        IBullet bullet,
+        Vector3 from,
+        Vector3 direction,
+        bool attachToShooter = false,
+        Vector3? up = null
+    )
     {
         bullet.Transform.Position = from;
         if (attachToShooter)

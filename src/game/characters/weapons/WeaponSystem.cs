@@ -79,8 +79,13 @@ public sealed class WeaponSystem : EntitySystem
             shot.PlaySound();
             shot.SpawnEffect(AttackEffectsNames.AttackExplodeEffect, target.Transform.Position);
             shot.SpawnEffect(AttackEffectsNames.AttackStartEffect, muzzle.Position);
-            var caught = Blast.CharactersAround(guard.Transform.Position, blast.damageRadius, shot.Weapon.damageLayerMask, MAX_COLLIDERS);
-            Blast.DamageCharacters(caught, blast.damage, guard.entity);
+            var caught = BlastWave.CharactersAround(
+                guard.Transform.Position,
+                blast.damageRadius,
+                shot.Weapon.damageLayerMask,
+                MAX_COLLIDERS
+            );
+            BlastWave.DamageCharacters(caught, blast.damage, guard.entity);
         }
     }
 
@@ -95,14 +100,23 @@ public sealed class WeaponSystem : EntitySystem
 
         shot.Launch(bullet, muzzle.Position, (aim - muzzle.Position).Normalized, range.attachToCharacter);
         if (shot.Shooter.Has<MultishotComponent>())
-            await ShootSpread(shot, muzzle, aimPoint, shot.Shooter.Get<MultishotComponent>().extraProjectiles, MultishotYaw);
+            await ShootSpread(
+                shot,
+                muzzle,
+                aimPoint,
+                shot.Shooter.Get<MultishotComponent>().extraProjectiles,
+                MultishotYaw
+            );
     }
 
     private static float MultishotYaw(int index) => MultishotYawStep * (index == 0 ? -1 : index);
 
     private static async Task AttackAOE(Shot shot, RangeAttackAoeData area, Transform muzzle, Transform target)
     {
-        if (!shot.TryBegin(nameof(AttackAOE)) || await shot.TakeBullet(target.Position, muzzle, target) is not { } bullet)
+        if (
+            !shot.TryBegin(nameof(AttackAOE))
+            || await shot.TakeBullet(target.Position, muzzle, target) is not { } bullet
+        )
             return;
 
         bullet.Transform.Position = muzzle.Position;
@@ -112,13 +126,30 @@ public sealed class WeaponSystem : EntitySystem
         shot.SpawnEffect(AttackEffectsNames.AttackStartEffect, muzzle.Position, bullet.Transform.EulerAngles);
     }
 
-    private static async Task AttackRangeMultiShoot(Shot shot, RangeAttackMultiShootData fan, Transform muzzle, Transform aimPoint)
+    private static async Task AttackRangeMultiShoot(
+        Shot shot,
+        RangeAttackMultiShootData fan,
+        Transform muzzle,
+        Transform aimPoint
+    )
     {
         if (shot.TryBegin(nameof(AttackRangeMultiShoot)))
-            await ShootSpread(shot, muzzle, aimPoint, fan.bulletsCount, index => fan.angle / fan.bulletsCount * index - fan.angle / 2);
+            await ShootSpread(
+                shot,
+                muzzle,
+                aimPoint,
+                fan.bulletsCount,
+                index => fan.angle / fan.bulletsCount * index - fan.angle / 2
+            );
     }
 
-    private static async Task ShootSpread(Shot shot, Transform muzzle, Transform aimPoint, int count, Func<int, float> yawOf)
+    private static async Task ShootSpread(
+        Shot shot,
+        Transform muzzle,
+        Transform aimPoint,
+        int count,
+        Func<int, float> yawOf
+    )
     {
         var bullets = await shot.TakeBullets(count, muzzle, aimPoint);
         for (var i = 0; i < bullets.Length; i++)

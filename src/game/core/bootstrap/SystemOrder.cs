@@ -71,19 +71,19 @@ internal static class SystemOrder
 
         // systems.Add(new CharacterBotsPetSystem());
 
-        // systems.Add(new CharacterAbilitiesSystem());
+        systems.Add(new CharacterAbilitiesSystem());
 
-        // systems.Add(new CharacterHealAbilitySystem());
+        systems.Add(new CharacterHealAbilitySystem());
 
-        // systems.Add(new CharacterForceShieldSystem());
+        systems.Add(new CharacterForceShieldSystem());
 
-        // systems.Add(new CharacterInfiltratorSystem());
+        systems.Add(new CharacterInfiltratorSystem());
 
         systems.Add(new CharacterAnimationSystem());
 
-        // systems.Add(new CharacterCarnageSystem());
+        systems.Add(new CharacterCarnageSystem());
 
-        // systems.Add(new CharacterHealthSystem());
+        systems.Add(new CharacterHealthSystem());
 
         systems.Add(new CharacterEyeDetectorSystem());
 
@@ -95,39 +95,39 @@ internal static class SystemOrder
 
         systems.Add(new CharacterTargetMarkSystem());
 
-        // systems.Add(new PlayerWeaponChangeSystem());
+        systems.Add(new PlayerWeaponChangeSystem());
 
-        // systems.Add(new PetWeaponChangeSystem());
+        systems.Add(new PetWeaponChangeSystem());
 
-        // systems.Add(new CharacterWeaponSystem());
+        systems.Add(new CharacterWeaponSystem());
 
-        // systems.Add(new CharacterAttackSystem());
+        systems.Add(new CharacterAttackSystem());
 
-        // systems.Add(new CharacterAttackBarSystem());
+        systems.Add(new CharacterAttackBarSystem());
 
         systems.Add(new CharacterFollowSystem());
 
         systems.Add(new CharacterLookAtSystem());
 
-        // systems.Add(new CharacterDropItemsSystem());
+        systems.Add(new CharacterDropItemsSystem());
 
         systems.Add(new CharacterNavigationSystem());
 
-        // systems.Add(new CharacterDamageProtectionSystem());
+        systems.Add(new CharacterDamageProtectionSystem());
 
-        // systems.Add(new CharacterResurrectSystem());
+        systems.Add(new CharacterResurrectSystem());
 
-        // systems.Add(new CharacterResurrectBotSystem());
+        systems.Add(new CharacterResurrectBotSystem());
 
-        // systems.Add(new CharacterStealthSystem());
+        systems.Add(new CharacterStealthSystem());
 
-        // systems.Add(new CharacterBadgeSystem());
+        systems.Add(new CharacterBadgeSystem());
 
-        // systems.Add(new CharacterMissionTargetDestroySystem());
+        systems.Add(new CharacterMissionTargetDestroySystem());
 
-        // systems.Add(new CharacterScoreSystem());
+        systems.Add(new CharacterScoreSystem());
 
-        // systems.Add(new CharacterDieSystem());
+        systems.Add(new CharacterDieSystem());
 
         // systems.Add(new CharacterEmojiSystem());
 
@@ -147,15 +147,15 @@ internal static class SystemOrder
 
         // systems.Add(new OnPlayerSpawnSystem());
 
-        // systems.Add(new WeaponSystem());
+        systems.Add(new WeaponSystem());
 
-        // systems.Add(new BulletSystem());
+        systems.Add(new BulletSystem());
 
-        // systems.Add(new CharacterBulletReflectionSystem());
+        systems.Add(new CharacterBulletReflectionSystem());
 
         // systems.Add(new QuestHostageSystem());
 
-        // systems.Add(new ComboKillSystem());
+        systems.Add(new ComboKillSystem());
 
         // systems.Add(new CameraControlSystem());
 
@@ -169,7 +169,7 @@ internal static class SystemOrder
 
         systems.Add(new MuteOnAdSystem());
 
-        // systems.Add(new PlayerAbilitiesHandlerSystem());
+        systems.Add(new PlayerAbilitiesHandlerSystem());
 
         // systems.Add(new AssasinateSystem());
     }

@@ -84,7 +84,9 @@ public sealed class DropItemSpawner : Component
         var hero = Engine.Instance.playerEntity;
         for (var left = countRange.Draw(); left > 0; left--)
         {
-            var coin = moneyPrefab.Instantiate(Transform.Position + Vector3.Up * dropHeight, Quaternion.Identity).RequireComponent<DropItem>();
+            var coin = moneyPrefab
+                .Instantiate(Transform.Position + Vector3.Up * dropHeight, Quaternion.Identity)
+                .RequireComponent<DropItem>();
             coin.Drop(dropRange);
             coin.Collect(collectDelay, hero.IsAlive ? hero.Transform : null, callback: null);
         }

@@ -19,7 +19,9 @@ public sealed class PickableGold : Component, ITriggerHandler
             return;
 
         _isCollected = true;
-        Engine.World.Raise(new CharacterDropItemsFlag { dropItemsAmount = dropItemsAmount, spawnPoint = Transform.Position });
+        Engine.World.Raise(
+            new CharacterDropItemsFlag { dropItemsAmount = dropItemsAmount, spawnPoint = Transform.Position }
+        );
         animationComponent.Play();
         audioSourceComponent.Play();
     }

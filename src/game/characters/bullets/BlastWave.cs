@@ -1,14 +1,24 @@
 namespace Skulker.Game.Characters.Bullets;
 
 /// <summary>What every kind of explosion does to the characters around it.</summary>
-public static class Blast
+public static class BlastWave
 {
     /// <summary>The enemies and heroes among the first <paramref name="maxColliders"/> colliders in the sphere.</summary>
-    public static List<BulletCollision> CharactersAround(Vector3 centre, float radius, LayerMask mask, int maxColliders) =>
-        TaggedAround(centre, radius, mask, maxColliders, [Tags.Enemy, Tags.Player]);
+    public static List<BulletCollision> CharactersAround(
+        Vector3 centre,
+        float radius,
+        LayerMask mask,
+        int maxColliders
+    ) => TaggedAround(centre, radius, mask, maxColliders, [Tags.Enemy, Tags.Player]);
 
     /// <summary>The objects with one of the tags among the first <paramref name="maxColliders"/> colliders in the sphere.</summary>
-    public static List<BulletCollision> TaggedAround(Vector3 centre, float radius, LayerMask mask, int maxColliders, IReadOnlyCollection<string> tags)
+    public static List<BulletCollision> TaggedAround(
+        Vector3 centre,
+        float radius,
+        LayerMask mask,
+        int maxColliders,
+        IReadOnlyCollection<string> tags
+    )
     {
         var colliders = new Collider[maxColliders];
         var count = Physics.OverlapSphere(centre, radius, colliders, mask);
@@ -29,7 +39,12 @@ public static class Blast
                 continue;
 
             ref var hit = ref victim.Get<CharacterDamageFlag>();
-            (hit.value, hit.hitDirection, hit.hitPosition, hit.attacker) = (damage, contact.direction, contact.hitPosition, attacker);
+            (hit.value, hit.hitDirection, hit.hitPosition, hit.attacker) = (
+                damage,
+                contact.direction,
+                contact.hitPosition,
+                attacker
+            );
         }
     }
 }
