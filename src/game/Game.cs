@@ -82,7 +82,6 @@ public sealed class Game : HxAbstractBootstrapper
         // The first scene loads behind the fade.
         Menu.Screen<TransitionController>().ShowImmediately();
 
-        // Menu.Screen<TouchStickController>().SetEnable(false);
-        // Menu.Screen<TouchStickController>().SetVisible(false);
+        Menu.Screen<TouchStickController>().SetEnable(false).SetVisible(false);
     }
 }

@@ -29,14 +29,7 @@ public sealed class OfficeRoomEntry : GalleryEntry
 
     public override void Show(Studio studio)
     {
-        var room = new SceneObject("Room");
-        room.Show(Room);
-        var hero = StartingHeroes.Assassin.Build(Spot(room, -0.5f, -3.1f, 140));
-        hero.Animator.SetInteger("State", (int)CharacterAnimationState.Walk);
-        Patrol(GuardLooks.Officer.Build(Spot(room, 0.6f, 4.2f, 208)));
-        Patrol(GuardLooks.Watchman.Build(Spot(room, 0.2f, 0.2f, 80)));
-        Patrol(GuardLooks.Bruiser.Build(Spot(room, 0.4f, 10.2f, 205)));
-        studio.Look(new Vector3(0, 21.5f, -16.5f), new Vector3(0, 0, 1.2f));
+        var (room, hero) = Furnish(studio);
         studio.Run(0.45f);
         studio.Shot();
 
@@ -53,6 +46,20 @@ public sealed class OfficeRoomEntry : GalleryEntry
         };
         studio.Run(0.22f);
         studio.Shot("strike");
+    }
+
+    /// <summary>Builds the room and its people, and points the camera at them.</summary>
+    internal static (SceneObject Room, CharacterRig Hero) Furnish(Studio studio)
+    {
+        var room = new SceneObject("Room");
+        room.Show(Room);
+        var hero = StartingHeroes.Assassin.Build(Spot(room, -0.5f, -3.1f, 140));
+        hero.Animator.SetInteger("State", (int)CharacterAnimationState.Walk);
+        Patrol(GuardLooks.Officer.Build(Spot(room, 0.6f, 4.2f, 208)));
+        Patrol(GuardLooks.Watchman.Build(Spot(room, 0.2f, 0.2f, 80)));
+        Patrol(GuardLooks.Bruiser.Build(Spot(room, 0.4f, 10.2f, 205)));
+        studio.Look(new Vector3(0, 21.5f, -16.5f), new Vector3(0, 0, 1.2f));
+        return (room, hero);
     }
 
     private static SceneObject Spot(SceneObject room, float x, float z, float yaw) =>

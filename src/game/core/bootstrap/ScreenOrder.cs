@@ -9,25 +9,25 @@ internal static class ScreenOrder
 
         // menu.Create<FlyingCoinsController>();
 
-        // menu.Create<LobbyController>();
+        menu.Create<LobbyController>();
 
-        // menu.Create<InGameController>();
+        menu.Create<InGameController>();
 
         // menu.Create<DebriefingController>();
 
         // menu.Create<GameOverController>();
 
-        // menu.Create<TouchStickController>();
+        menu.Create<TouchStickController>();
 
-        // menu.Create<PopupNotifyController>();
+        menu.Create<PopupNotifyController>();
 
-        // menu.Create<FlyingLabelsController>();
+        menu.Create<FlyingLabelsController>();
 
-        // menu.Create<HealthBarController>();
+        menu.Create<HealthBarController>();
 
         // menu.Create<SettingsController>();
 
-        // menu.Create<UniversalProgressBarController>();
+        menu.Create<UniversalProgressBarController>();
 
         // menu.Create<MenuController>();
 
@@ -41,15 +41,15 @@ internal static class ScreenOrder
 
         // menu.Create<BaseUpgradeController>();
 
-        // menu.Create<TutorialController>();
+        menu.Create<TutorialController>();
 
         // menu.Create<HeroController>();
 
         // menu.Create<HeroCollectionController>();
 
-        // menu.Create<OverlayController>();
+        menu.Create<OverlayController>();
 
-        // menu.Create<DamageController>();
+        menu.Create<DamageController>();
 
         // menu.Create<PerksController>();
 
@@ -63,7 +63,7 @@ internal static class ScreenOrder
 
         // menu.Create<PetController>();
 
-        // menu.Create<PVEBarController>();
+        menu.Create<PVEBarController>();
 
         // menu.Create<InGamePveController>();
 
@@ -85,6 +85,6 @@ internal static class ScreenOrder
 
         // menu.Create<PromptController>();
 
-        // menu.Create<ProgressBarController>();
+        menu.Create<ProgressBarController>();
     }
 }

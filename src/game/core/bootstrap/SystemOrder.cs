@@ -59,7 +59,7 @@ internal static class SystemOrder
 
         // systems.Add(new ChestSystem());
 
-        // systems.Add(new PlayerInputSystem());
+        systems.Add(new PlayerInputSystem());
 
         systems.Add(new CharacterTimerSystem());
 

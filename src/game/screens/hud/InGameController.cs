@@ -111,7 +111,7 @@ public sealed class InGameController : ScreenController<InGameView>, IExecuteSys
         return this;
     }
 
-    public InGameController ShowNewRank(string spriteName, string caption)
+    public InGameController ShowNewRank(string? spriteName, string caption)
     {
         View.ShowNewRank(spriteName, caption);
         return this;

@@ -57,21 +57,14 @@ public sealed class InGameView : UIElement
         enemiesBar.Value = value;
     }
 
-    public void ShowNewRank(string spriteName, string caption) => newRank.ShowBadge(spriteName, caption);
+    public void ShowNewRank(string? spriteName, string caption) => newRank.ShowBadge(spriteName, caption);
 
     protected override void OnCreate()
     {
         base.OnCreate();
         cashBar.Active = enemiesBar.Active = levelProgressBar.Active = newRank.Active = false;
-        top.SetAnchor(Widget, Anchor.Pin(Pivots.Top, new Vector2(0, EdgePanels.TopOverhang - top.Size.Y / 2)));
+        EdgePanels.PinToTop(top, Widget);
     }
 
     protected override void Subscribe() => Listen(btnSettings, () => EventSettings?.Invoke());
-}
-
-/// <summary>How far the panels of the HUD and the lobby reach beyond the edges of their views.</summary>
-public static class EdgePanels
-{
-    public const float TopOverhang = 10;
-    public const float BottomOverhang = 20;
 }

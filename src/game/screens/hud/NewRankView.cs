@@ -27,7 +27,7 @@ public sealed class NewRankView : UIElement
     private Tween[] _tweens = [];
     private DelayedCall? _call;
 
-    public void ShowBadge(string spriteName, string caption)
+    public void ShowBadge(string? spriteName, string caption)
     {
         Active = true;
         sprBadge.SpriteName = spriteName;

@@ -13,13 +13,16 @@ public sealed class LobbyView : UIElement
     private Tween? _tweenBottom;
     private Tween? _tweenAlpha;
 
+    [Inject]
+    public TextLoader? TextLoader { get; set; }
+
     public int CurrentLevel
     {
         get;
         set
         {
             field = value;
-            levelValue.Text = $"Level {value}";
+            levelValue.Text = $"{TextLoader?.Get(TextId.Level)} {value}";
         }
     }
 
@@ -50,16 +53,14 @@ public sealed class LobbyView : UIElement
     protected override void OnCreate()
     {
         base.OnCreate();
+        HxInject.InjectMono(this);
         PinPanels();
     }
 
     private void PinPanels()
     {
-        top.SetAnchor(Widget, Anchor.Pin(Pivots.Top, new Vector2(0, EdgePanels.TopOverhang - top.Size.Y / 2)));
-        bottom.SetAnchor(
-            Widget,
-            Anchor.Pin(Pivots.Bottom, new Vector2(0, bottom.Size.Y / 2 - EdgePanels.BottomOverhang))
-        );
+        EdgePanels.PinToTop(top, Widget);
+        EdgePanels.PinToBottom(bottom, Widget);
     }
 
     private void KillTweens()

@@ -1,0 +1,178 @@
+using Skulker.Content.Effects;
+using Skulker.Content.Ui;
+
+namespace Skulker.Content.Screens.Play;
+
+/// <summary>The bars and labels that hang over characters and things.</summary>
+public static class BarViews
+{
+    private const int BarWidth = 116;
+    private const int Rim = 4;
+    private const int PlainBars = 4;
+
+    private static readonly TextStyle Name = TextStyle.Small;
+
+    public static readonly Template<HealthBarView> Health = Views.View(
+        Band.WorldBars + 1,
+        root => new HealthBarView { container = root.Transform, healthBarItemPrefab = Views.Item("Health bar", BarWidth, 26, HealthBar) }
+    );
+
+    public static readonly Template<UniversalProgressBarView> Segmented = Views.View(
+        Band.WorldBars,
+        root => new UniversalProgressBarView
+        {
+            container = root.Transform,
+            universalProgressBarItemPrefab = Views.Item("Segmented bar", BarWidth, 22, SegmentedBar),
+        }
+    );
+
+    public static readonly Template<PVEBarView> Names = Views.View(
+        Band.WorldBars + 2,
+        root => new PVEBarView { container = root.Transform, pveBarItemPrefab = Views.Item("Name bar", 260, 40, NameBar) }
+    );
+
+    public static readonly Template<ProgressBarView> Plain = Views.View(
+        Band.WorldBars + 3,
+        root => new ProgressBarView { items = [.. Enumerable.Range(0, PlainBars).Select(_ => PlainBar(root.Group("Bar")))] }
+    );
+
+    public static readonly Template<FlyingLabelsView> Labels = Views.View(
+        Band.WorldBars + 4,
+        root => new FlyingLabelsView
+        {
+            labelsContainerRef = root,
+            labels =
+            [
+                new(Gain("coin", TextStyle.Gold), "Coin", quantity: 8),
+                new(Gain("crystal", new TextStyle(44, Color.White, UiColors.Pink)), "Crystal", quantity: 6),
+                new(Countdown(), "Counter", quantity: 12),
+            ],
+        }
+    );
+
+    private static HealthBarItem HealthBar(Widget root)
+    {
+        var bar = root.Bar(root.Size.X, root.Size.Y, UiColors.Green);
+        return new HealthBarItem
+        {
+            width = BarWidth,
+            offset = 2 * Rim,
+            background = bar.Track,
+            fill = bar.Level,
+            previousFill = bar.Trail.Tinted(UiColors.Cream),
+            fillDuration = 0.4f,
+            fillCurve = Curve.Eased((0.3f, 0), (1, 1)),
+            defaultColor = UiColors.Ink,
+            blinkColors = [UiColors.Ink, UiColors.Red],
+            flagSprite = root.Sprite(Flags.Gb.SpriteName, 36, 26).At(-BarWidth / 2f, 38),
+            playerName = root.Label("", Name with { Size = 24 }, width: 240),
+            nameOffset = 24,
+            visuals =
+            [
+                new(HealthBarKind.Player, UiColors.Green),
+                new(HealthBarKind.Enemy, UiColors.Red),
+                new(HealthBarKind.MissionTarget, UiColors.Blue),
+            ],
+        };
+    }
+
+    private static UniversalProgressBarItem SegmentedBar(Widget root)
+    {
+        var body = root.Group("Body");
+        var height = root.Size.Y;
+        var fill = body.Bar(root.Size.X, height, Color.White).Level.Set(it => it.FillAmount = 0);
+        return new UniversalProgressBarItem
+        {
+            width = BarWidth - 2 * Rim,
+            rootWidget = body,
+            fill = fill,
+            delimiter = new Template(
+                "Delimiter",
+                line => line.Add(new UiSprite { SpriteName = "white", Size = new Vector2(Rim, height - Rim), Color = UiColors.Ink })
+            ),
+            glowFX = body.SceneObject.AddChild("Glow")
+                .Add(
+                    new ParticleEmitter
+                    {
+                        Particle = ParticleMeshes.Twinkle.Mesh,
+                        PlayOnEnable = false,
+                        Loops = true,
+                        Rate = 14,
+                        Shape = EmissionShape.Box,
+                        BoxSize = new Vector3(BarWidth, height, 0),
+                        Spread = 30,
+                        StartSpeed = (20, 60),
+                        StartSize = (22, 40),
+                        StartLifetime = (0.4f, 0.7f),
+                    }
+                ),
+        };
+    }
+
+    private static PVEBarItem NameBar(Widget root)
+    {
+        var inner = root.Group("Inner");
+        var away = inner.Group("Watching an ad").At(0, 62);
+        away.Sprite("television", 76).Bobbing(5);
+        return new PVEBarItem
+        {
+            innerContainer = inner.Transform,
+            sprFlag = inner.Sprite(Flags.Gb.SpriteName, 44, 32),
+            lblName = inner.Label("", Name with { Size = 30 }, root.Size.X).Set(name => name.Markup = false),
+            lblPoints = inner.Label("0", TextStyle.Gold with { Size = 30 }, width: 120).At(0, -38),
+            watchingAdContainer = away.Transform,
+        };
+    }
+
+    private static ProgressBarItem PlainBar(Widget root)
+    {
+        var body = root.Group("Body");
+        var line = body.Bar(150, 30, UiColors.Green).At(16, 0);
+        var icon = body.Sprite("clock", 56).At(-66, 0);
+        var item = new ProgressBarItem
+        {
+            fill = line.Level,
+            progressWidget = line,
+            iconWidget = icon,
+            animationComponent = root.Add(new ClipPlayer()),
+            lowColor = UiColors.Red,
+            normalColor = UiColors.Gold,
+            fullColor = UiColors.Green,
+        };
+        item.animationComponent.Add(
+            new Clip(ProgressBarItem.ShowClip, 0.25f).Scale(body.Transform, (0, 0), (0.17f, 1.15f), (0.25f, 1)),
+            new Clip(ProgressBarItem.IdleClip, 1).Scale(icon.Transform, (0, 1), (0.5f, 1.1f), (1, 1)).Loop(),
+            new Clip(ProgressBarItem.HideClip, 0.2f).Scale(body.Transform, (0, 1), (0.06f, 1.1f), (0.2f, 0)).OnEnd(item.OnHideAnimationEvent)
+        );
+        return root.Add(item);
+    }
+
+    /// <summary>"+10", right of the icon of what was picked up.</summary>
+    private static Template<FlyingLabel> Gain(string icon, TextStyle style) =>
+        new(
+            $"Label {icon}",
+            root =>
+            {
+                Text(root, style).Aligned(Pivots.Left).Sprite(icon, 48).At(-28, 0);
+                return root.Add(new FlyingLabel { prefix = "+", initialLifeTime = 0.4f, flyingSpeed = 70, spawnOffset = new Vector3(-8, 0, 0) });
+            }
+        );
+
+    private static Template<FlyingLabel> Countdown() =>
+        new(
+            "Label countdown",
+            root =>
+            {
+                Text(root, new TextStyle(76, Color.White, UiColors.Red));
+                return root.Add(new FlyingLabel { initialLifeTime = 0.3f, flyingSpeed = 60 });
+            }
+        );
+
+    private static UiLabel Text(SceneObject root, TextStyle style)
+    {
+        root.Layer = UiRoot.Layer;
+        root.Add<HxEntity>();
+        var label = new UiLabel { FontSize = style.Size, EffectStyle = style.Effect, EffectColor = UiColors.Ink };
+        return root.Add(label).Sized(240, 2 * style.Size).Graded(style.Top, style.Bottom);
+    }
+}

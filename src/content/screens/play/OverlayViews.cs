@@ -1,0 +1,37 @@
+using Skulker.Content.Ui;
+
+namespace Skulker.Content.Screens.Play;
+
+/// <summary>What is laid over the action for a moment. None of it takes input.</summary>
+public static class OverlayViews
+{
+    public static readonly Template<DamageView> Flash = Views.View(
+        Band.Flash,
+        root => new DamageView { background = root.Sprite("vignette").Fill().Tinted(UiColors.Red).Faded(0.7f) }
+    );
+
+    public static readonly Template<OverlayView> Banner = Views.View(
+        Band.Overlay,
+        root => new OverlayView
+        {
+            backgroundSprite = root.Sprite("universal_bg").Fill().Faded(0.3f),
+
+            // Tall enough for the numbers of a battle's countdown.
+            label = root.Label("", TextStyle.Banner with { Size = 96 }).Sized(Basics.TextWidth, 480).At(0, 420),
+        }
+    );
+
+    public static readonly Template<PopupNotifyView> Notice = Views.View(
+        Band.Notice,
+        root =>
+        {
+            var container = root.Group("Container").Fill();
+            return new PopupNotifyView
+            {
+                container = container,
+                background = container.Sprite("notice_plate"),
+                description = container.Label("", TextStyle.Banner, width: 720).Lines(3),
+            };
+        }
+    );
+}

@@ -1,0 +1,149 @@
+using Skulker.Content.Ui;
+using Skulker.Game.Core.Bootstrap;
+using Skulker.Game.Core.Rounds;
+using Skulker.Game.Core.Texts;
+using Skulker.Game.Screens;
+using Skulker.Game.Screens.Bars;
+using Skulker.Game.Screens.Hud;
+using Skulker.Game.Screens.Labels;
+using Skulker.Game.Screens.Lobby;
+using Skulker.Game.Screens.Overlays;
+using Skulker.Game.Screens.Transitions;
+using Skulker.Game.Screens.Tutorial;
+using Skulker.Platform.Input;
+using Skulker.Platform.Ui;
+
+namespace Skulker.Gallery.Entries;
+
+/// <summary>What is drawn over a level, from its lobby to an alarm, with the furnished office standing in for it.</summary>
+public sealed class HudEntry : GalleryEntry
+{
+    private static readonly Vector3 Hero = new(-0.5f, 0, -3.1f);
+    private static readonly Vector3 Overhead = new(0, 2.2f, 0);
+
+    private static TextLoader Texts => Engine.Instance.textLoader;
+
+    public override void Show(Studio studio)
+    {
+        Enter(studio);
+        Menu.Screen<LobbyController>().Show();
+        studio.Run(1);
+        studio.Shot("lobby");
+
+        Sneak(studio);
+        studio.Shot("stealth");
+
+        RaiseAlarm(studio);
+        studio.Shot("alarm");
+
+        Menu.Screen<OverlayController>().Hide();
+        Menu.Screen<InGameController>().ShowNewRank("rank_stealth_4", Texts.Get(TextId.StealthRank));
+        Menu.Screen<PopupNotifyController>().SetDescription(Texts.Get(TextId.MsgNotEnoughCoins)).FontSize(56).ShowBackground().Show();
+        Menu.Screen<DamageController>().ShowImmediately();
+        studio.Run(1);
+        studio.Shot("notices");
+    }
+
+    /// <summary>Starts the game and puts the office in place of its first scene.</summary>
+    internal static void Enter(Studio studio)
+    {
+        studio.StartGame();
+        Engine.Instance.Enabled = false;
+        OfficeRoomEntry.Furnish(studio);
+        Menu.Screen<TransitionController>().Hide();
+        studio.Run(0.5f);
+    }
+
+    private static void Sneak(Studio studio)
+    {
+        Engine.RequireService<SharedData>().roundData.enemiesLeft = 2;
+        studio.Press(new Vector2(0, -620));
+        studio.MoveTo(new Vector2(50, -680));
+        Menu.Screen<InGameController>()
+            .SetCashValue(1250, animate: false)
+            .SetProgress(5, 2)
+            .SetProgressBarTitle(Texts.Get(TextId.BiomeNameOffice))
+            .ShowProgressBar(true);
+        ShowCharge(Hero, UniversalProgressBarController.GrayBlue, 2);
+        studio.Run(1);
+        Menu.Screen<FlyingLabelsController>().SpawnLabel(30, Hero + Overhead + Vector3.Up, "Coin", FlyingLabelsController.ValueMode.Add);
+        studio.Run(0.3f);
+    }
+
+    private static void RaiseAlarm(Studio studio)
+    {
+        Menu.Screen<UniversalProgressBarController>().ReleaseAllBars();
+        ShowCharge(Hero - Vector3.Up * 0.4f, UniversalProgressBarController.BaseColor, 3);
+        studio.Run(1.2f);
+
+        var health = Menu.Screen<HealthBarController>();
+        health.Show();
+        health.UpdateBarWorld(health.RequestBar(HealthBarKind.Player), 0.7f, Hero + Overhead);
+        health.UpdateBarWorld(health.RequestBar(HealthBarKind.Enemy), 0.4f, new Vector3(0.2f, 0, 0.2f) + Overhead);
+        Menu.Screen<OverlayController>().SetBackground("universal_bg", new Color(1, 0, 0, 0.3f)).SetText(Texts.Get(TextId.SkulkarSpotted)).Show();
+        studio.Run(0.2f);
+    }
+
+    private static void ShowCharge(Vector3 feet, Color color, int value)
+    {
+        var bars = Menu.Screen<UniversalProgressBarController>();
+        var bar = bars.RequestBar();
+        bars.Show();
+        bars.SetAndReset(bar, 3, color);
+        bars.UpdateBarWorld(bar, value, feet + Overhead);
+    }
+}
+
+/// <summary>Every flag on a name bar, the other bars and labels, the rank badges and the tutorial's hand.</summary>
+public sealed class HudPartsEntry : GalleryEntry
+{
+    public override void Show(Studio studio)
+    {
+        HudEntry.Enter(studio);
+        var sheet = Menu.Screen<InGameController>().UiRoot.Backdrop(UiColors.Indigo, UiColors.Violet);
+        for (var rank = 1; rank <= 5; rank++)
+        {
+            sheet.Sprite($"rank_stealth_{rank}", 156).At(160 * (rank - 3), 790);
+            sheet.Sprite($"rank_fight_{rank}", 156).At(160 * (rank - 3), 620);
+        }
+
+        ShowNames();
+        ShowBars();
+        Menu.Screen<TutorialController>().ShowTutorialHand(true).SetTutorialHandPosition(new Vector3(220, -600, 0), instant: true).Show();
+        studio.Run(0.5f);
+        studio.Shot();
+    }
+
+    private static void ShowNames()
+    {
+        var names = Menu.Screen<PVEBarController>();
+        names.Show();
+        foreach (var flag in Enum.GetValues<Flags>())
+        {
+            var bar = names.RequestBar();
+            names.SetName(bar, flag.ToString());
+            names.SetFlag(bar, flag);
+            names.SetScale(bar, 1.3f);
+            names.UpdateBar(bar, 12, new Vector3(200 * (bar % 4) - 300, 400 - 90 * (bar / 4), 0));
+        }
+        names.ShowWatchingAd(0, true);
+        names.ShowPoints(0, true);
+    }
+
+    private static void ShowBars()
+    {
+        var health = Menu.Screen<HealthBarController>();
+        var (boss, target) = (health.RequestBar(HealthBarKind.Enemy), health.RequestBar(HealthBarKind.MissionTarget));
+        health.Show();
+        health.SetScale(boss, 1.8f).SetPlayerName(boss, Engine.Instance.textLoader.Get(TextId.BossName1));
+        health.UpdateBar(boss, 0.6f, new Vector3(-200, -260, 0));
+        health.SetScale(target, 3).UpdateBar(target, 0.8f, new Vector3(200, -260, 0));
+
+        var plain = Menu.Screen<ProgressBarController>();
+        plain.ShowBar(0).SetValue(0, 0.5f).SetPosition(0, new Vector3(-1.5f, 0, -4.5f));
+
+        var labels = Menu.Screen<FlyingLabelsController>();
+        labels.SpawnLabel(2, new Vector3(-2, 0, -7), "Crystal", FlyingLabelsController.ValueMode.Add);
+        labels.SpawnLabel("3", new Vector3(0, 0, -7), lockToTarget: true, "Counter");
+    }
+}
