@@ -38,7 +38,11 @@ public sealed class HudEntry : GalleryEntry
 
         Menu.Screen<OverlayController>().Hide();
         Menu.Screen<InGameController>().ShowNewRank("rank_stealth_4", Texts.Get(TextId.StealthRank));
-        Menu.Screen<PopupNotifyController>().SetDescription(Texts.Get(TextId.MsgNotEnoughCoins)).FontSize(56).ShowBackground().Show();
+        Menu.Screen<PopupNotifyController>()
+            .SetDescription(Texts.Get(TextId.MsgNotEnoughCoins))
+            .FontSize(56)
+            .ShowBackground()
+            .Show();
         Menu.Screen<DamageController>().ShowImmediately();
         studio.Run(1);
         studio.Shot("notices");
@@ -66,7 +70,8 @@ public sealed class HudEntry : GalleryEntry
             .ShowProgressBar(true);
         ShowCharge(Hero, UniversalProgressBarController.GrayBlue, 2);
         studio.Run(1);
-        Menu.Screen<FlyingLabelsController>().SpawnLabel(30, Hero + Overhead + Vector3.Up, "Coin", FlyingLabelsController.ValueMode.Add);
+        Menu.Screen<FlyingLabelsController>()
+            .SpawnLabel(30, Hero + Overhead + Vector3.Up, "Coin", FlyingLabelsController.ValueMode.Add);
         studio.Run(0.3f);
     }
 
@@ -80,7 +85,10 @@ public sealed class HudEntry : GalleryEntry
         health.Show();
         health.UpdateBarWorld(health.RequestBar(HealthBarKind.Player), 0.7f, Hero + Overhead);
         health.UpdateBarWorld(health.RequestBar(HealthBarKind.Enemy), 0.4f, new Vector3(0.2f, 0, 0.2f) + Overhead);
-        Menu.Screen<OverlayController>().SetBackground("universal_bg", new Color(1, 0, 0, 0.3f)).SetText(Texts.Get(TextId.SkulkarSpotted)).Show();
+        Menu.Screen<OverlayController>()
+            .SetBackground("universal_bg", new Color(1, 0, 0, 0.3f))
+            .SetText(Texts.Get(TextId.SkulkarSpotted))
+            .Show();
         studio.Run(0.2f);
     }
 
@@ -109,7 +117,10 @@ public sealed class HudPartsEntry : GalleryEntry
 
         ShowNames();
         ShowBars();
-        Menu.Screen<TutorialController>().ShowTutorialHand(true).SetTutorialHandPosition(new Vector3(220, -600, 0), instant: true).Show();
+        Menu.Screen<TutorialController>()
+            .ShowTutorialHand(true)
+            .SetTutorialHandPosition(new Vector3(220, -600, 0), instant: true)
+            .Show();
         studio.Run(0.5f);
         studio.Shot();
     }

@@ -14,7 +14,11 @@ public static class BarViews
 
     public static readonly Template<HealthBarView> Health = Views.View(
         Band.WorldBars + 1,
-        root => new HealthBarView { container = root.Transform, healthBarItemPrefab = Views.Item("Health bar", BarWidth, 26, HealthBar) }
+        root => new HealthBarView
+        {
+            container = root.Transform,
+            healthBarItemPrefab = Views.Item("Health bar", BarWidth, 26, HealthBar),
+        }
     );
 
     public static readonly Template<UniversalProgressBarView> Segmented = Views.View(
@@ -28,12 +32,19 @@ public static class BarViews
 
     public static readonly Template<PVEBarView> Names = Views.View(
         Band.WorldBars + 2,
-        root => new PVEBarView { container = root.Transform, pveBarItemPrefab = Views.Item("Name bar", 260, 40, NameBar) }
+        root => new PVEBarView
+        {
+            container = root.Transform,
+            pveBarItemPrefab = Views.Item("Name bar", 260, 40, NameBar),
+        }
     );
 
     public static readonly Template<ProgressBarView> Plain = Views.View(
         Band.WorldBars + 3,
-        root => new ProgressBarView { items = [.. Enumerable.Range(0, PlainBars).Select(_ => PlainBar(root.Group("Bar")))] }
+        root => new ProgressBarView
+        {
+            items = [.. Enumerable.Range(0, PlainBars).Select(_ => PlainBar(root.Group("Bar")))],
+        }
     );
 
     public static readonly Template<FlyingLabelsView> Labels = Views.View(
@@ -88,9 +99,18 @@ public static class BarViews
             fill = fill,
             delimiter = new Template(
                 "Delimiter",
-                line => line.Add(new UiSprite { SpriteName = "white", Size = new Vector2(Rim, height - Rim), Color = UiColors.Ink })
+                line =>
+                    line.Add(
+                        new UiSprite
+                        {
+                            SpriteName = "white",
+                            Size = new Vector2(Rim, height - Rim),
+                            Color = UiColors.Ink,
+                        }
+                    )
             ),
-            glowFX = body.SceneObject.AddChild("Glow")
+            glowFX = body
+                .SceneObject.AddChild("Glow")
                 .Add(
                     new ParticleEmitter
                     {
@@ -142,7 +162,9 @@ public static class BarViews
         item.animationComponent.Add(
             new Clip(ProgressBarItem.ShowClip, 0.25f).Scale(body.Transform, (0, 0), (0.17f, 1.15f), (0.25f, 1)),
             new Clip(ProgressBarItem.IdleClip, 1).Scale(icon.Transform, (0, 1), (0.5f, 1.1f), (1, 1)).Loop(),
-            new Clip(ProgressBarItem.HideClip, 0.2f).Scale(body.Transform, (0, 1), (0.06f, 1.1f), (0.2f, 0)).OnEnd(item.OnHideAnimationEvent)
+            new Clip(ProgressBarItem.HideClip, 0.2f)
+                .Scale(body.Transform, (0, 1), (0.06f, 1.1f), (0.2f, 0))
+                .OnEnd(item.OnHideAnimationEvent)
         );
         return root.Add(item);
     }
@@ -154,7 +176,15 @@ public static class BarViews
             root =>
             {
                 Text(root, style).Aligned(Pivots.Left).Sprite(icon, 48).At(-28, 0);
-                return root.Add(new FlyingLabel { prefix = "+", initialLifeTime = 0.4f, flyingSpeed = 70, spawnOffset = new Vector3(-8, 0, 0) });
+                return root.Add(
+                    new FlyingLabel
+                    {
+                        prefix = "+",
+                        initialLifeTime = 0.4f,
+                        flyingSpeed = 70,
+                        spawnOffset = new Vector3(-8, 0, 0),
+                    }
+                );
             }
         );
 
@@ -172,7 +202,12 @@ public static class BarViews
     {
         root.Layer = UiRoot.Layer;
         root.Add<HxEntity>();
-        var label = new UiLabel { FontSize = style.Size, EffectStyle = style.Effect, EffectColor = UiColors.Ink };
+        var label = new UiLabel
+        {
+            FontSize = style.Size,
+            EffectStyle = style.Effect,
+            EffectColor = UiColors.Ink,
+        };
         return root.Add(label).Sized(240, 2 * style.Size).Graded(style.Top, style.Bottom);
     }
 }

@@ -38,7 +38,12 @@ public static class HintViews
             var hand = root.Group("Hand").Hidden();
             var inner = hand.Group("Inner");
             TappingHand(inner.Group("Tap").Turned(HandTilt));
-            return new TutorialView { hand = hand, handTransform = hand.Transform, innerContainer = inner };
+            return new TutorialView
+            {
+                hand = hand,
+                handTransform = hand.Transform,
+                innerContainer = inner,
+            };
         }
     );
 

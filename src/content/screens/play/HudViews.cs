@@ -15,7 +15,13 @@ public static class HudViews
     private const float CurrencyWidth = 232;
     private const float CounterIcon = 84;
 
-    private static readonly Curve CounterSwell = Curve.Smooth((0, 0), (0.1f, 0.1f), (0.25f, 0), (0.35f, 0.04f), (0.5f, 0));
+    private static readonly Curve CounterSwell = Curve.Smooth(
+        (0, 0),
+        (0.1f, 0.1f),
+        (0.25f, 0),
+        (0.35f, 0.04f),
+        (0.5f, 0)
+    );
 
     private static readonly Template<LevelProgressItem> RoomDot = Views.Item(
         "Room",
@@ -109,7 +115,11 @@ public static class HudViews
                 sprFlash = flash,
                 sprBadge = root.Sprite("rank_stealth_1", 200),
                 container = caption,
-                lblCaption = caption.Label("", TextStyle.Gold with { Size = 40 }, width: 640).Lines(2).Aligned(Pivots.Top).At(0, 24),
+                lblCaption = caption
+                    .Label("", TextStyle.Gold with { Size = 40 }, width: 640)
+                    .Lines(2)
+                    .Aligned(Pivots.Top)
+                    .At(0, 24),
             }
         );
     }
