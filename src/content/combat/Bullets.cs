@@ -32,7 +32,7 @@ public static class Bullets
             "Bullet " + name,
             root =>
             {
-                root.Layer = Layers.Bullet;
+                (root.Layer, root.Tag) = (Layers.Bullet, Tags.Bullet);
                 Spin(root.AddModel("Model", model, material: Shadowless), spin);
                 AddTrail(root, trail);
                 var collider = root.Add(

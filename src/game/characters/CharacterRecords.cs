@@ -37,6 +37,11 @@ public static class Tags
     public const string Player = "Player";
     public const string Enemy = "Enemy";
     public const string Hostage = "Hostage";
+    public const string Bot = "Bot";
+    public const string Bullet = "Bullet";
+
+    /// <summary>A breakable prop, as a bomb's blast knows it.</summary>
+    public const string Prop = "Prop";
 }
 
 /// <summary>The layers of the game's objects. Masks of them decide what is seen, hit and blocked.</summary>

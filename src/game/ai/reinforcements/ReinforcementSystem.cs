@@ -55,7 +55,8 @@ public sealed class ReinforcementSystem : EntitySystem
                     continue;
 
                 ref var reinforcement = ref point.Get<ReinforcementComponent>();
-                (reinforcement.enemySpawnSettings, reinforcement.enemyCountRange) = call.Get<BossReinforcementCallTag>();
+                (reinforcement.enemySpawnSettings, reinforcement.enemyCountRange) =
+                    call.Get<BossReinforcementCallTag>();
                 SpawnEnemies(reinforcement, point.Transform);
             }
             call.Delete<BossReinforcementCallTag>();
@@ -65,7 +66,8 @@ public sealed class ReinforcementSystem : EntitySystem
     private bool Answers(Entity point, ReinforcementPointType type)
     {
         var reinforcement = point.Get<ReinforcementComponent>();
-        return reinforcement.reinforcementPointType == type && reinforcement.roomIndex == _sharedData.roundData.roomIndex;
+        return reinforcement.reinforcementPointType == type
+            && reinforcement.roomIndex == _sharedData.roundData.roomIndex;
     }
 
     private void SpawnEnemies(ReinforcementComponent reinforcement, Transform spawnPoint)
@@ -102,15 +104,23 @@ public sealed class ReinforcementSystem : EntitySystem
 
     private int SentOf(EnemySpawnSetting kind) => _spawnCounter.GetValueOrDefault(kind.enemyPrefabsReference);
 
-    private void SpawnEnemy(AssetRef<Template> enemyPrefabReference, AssetRef<Template> effectReference, Transform spawnPoint, Vector3 playerPosition)
+    private void SpawnEnemy(
+        AssetRef<Template> enemyPrefabReference,
+        AssetRef<Template> effectReference,
+        Transform spawnPoint,
+        Vector3 playerPosition
+    )
     {
         var spread = _configuration.reinforcementSpawnRadius;
-        enemyPrefabReference.InstantiateAsync(spawnPoint, enemy =>
-        {
-            enemy.Transform.Position = spawnPoint.Position + new Vector3(Rng.Value, 0, Rng.Value) * spread;
-            SendAfter(enemy.ActorEntity, playerPosition);
-            _pooler.Spawn(effectReference, enemy.Transform.Position);
-        });
+        enemyPrefabReference.InstantiateAsync(
+            spawnPoint,
+            enemy =>
+            {
+                enemy.Transform.Position = spawnPoint.Position + new Vector3(Rng.Value, 0, Rng.Value) * spread;
+                SendAfter(enemy.ActorEntity, playerPosition);
+                _pooler.Spawn(effectReference, enemy.Transform.Position);
+            }
+        );
     }
 
     private void SendAfter(Entity enemy, Vector3 playerPosition)

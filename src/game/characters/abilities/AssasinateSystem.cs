@@ -30,7 +30,8 @@ public sealed class AssasinateSystem : EntitySystem
         }
     }
 
-    private static bool IsWatching(Entity camera) => camera.IsAlive && camera.Get<SecurityCameraComponent>().securityCameraActor.IsActive;
+    private static bool IsWatching(Entity camera) =>
+        camera.IsAlive && camera.Get<SecurityCameraComponent>().securityCameraActor.IsActive;
 
     private static void Jam(ref FailureOfElectronicComponent jammer, Vector3 hero)
     {

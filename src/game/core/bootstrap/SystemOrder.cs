@@ -37,9 +37,9 @@ internal static class SystemOrder
 
         // systems.Add(new TransitionSystem());
 
-        // systems.Add(new ReinforcementSystem());
+        systems.Add(new ReinforcementSystem());
 
-        // systems.Add(new AlarmSystem());
+        systems.Add(new AlarmSystem());
 
         // systems.Add(new GeneratorSystem());
 
@@ -51,11 +51,11 @@ internal static class SystemOrder
 
         // systems.Add(new BossSystem());
 
-        // systems.Add(new SecurityCameraSystem());
+        systems.Add(new SecurityCameraSystem());
 
-        // systems.Add(new DroneSystem());
+        systems.Add(new DroneSystem());
 
-        // systems.Add(new LaserSystem());
+        systems.Add(new LaserSystem());
 
         // systems.Add(new ChestSystem());
 
@@ -153,25 +153,25 @@ internal static class SystemOrder
 
         systems.Add(new CharacterBulletReflectionSystem());
 
-        // systems.Add(new QuestHostageSystem());
+        systems.Add(new QuestHostageSystem());
 
         systems.Add(new ComboKillSystem());
 
         // systems.Add(new CameraControlSystem());
 
-        // systems.Add(new ExplodeSystem());
+        systems.Add(new ExplodeSystem());
 
-        // systems.Add(new DestroyableObjectSystem());
+        systems.Add(new DestroyableObjectSystem());
 
-        // systems.Add(new PushableObjectSystem());
+        systems.Add(new PushableObjectSystem());
 
-        // systems.Add(new MasterSlaveSystem());
+        systems.Add(new MasterSlaveSystem());
 
         systems.Add(new MuteOnAdSystem());
 
         systems.Add(new PlayerAbilitiesHandlerSystem());
 
-        // systems.Add(new AssasinateSystem());
+        systems.Add(new AssasinateSystem());
     }
 
     /// <summary>The flags that live until the end of a run. All others are deleted by the system that serves them.</summary>
@@ -223,11 +223,11 @@ internal static class SystemOrder
 
         systems.AddCleaner<BotSpawnedFlag>();
 
-        // systems.AddCleaner<QuestHostageStartFlag>();
+        systems.AddCleaner<QuestHostageStartFlag>();
 
-        // systems.AddCleaner<QuestHostageSavePointFlag>();
+        systems.AddCleaner<QuestHostageSavePointFlag>();
 
-        // systems.AddCleaner<SecurityCameraAlarmFlag>();
+        systems.AddCleaner<SecurityCameraAlarmFlag>();
 
         systems.AddCleaner<PveWaveStartedFlag>();
 

@@ -36,8 +36,8 @@ public sealed class RoundData
     /// <summary>Enemies left in the current room or wave.</summary>
     public int enemiesLeft;
 
-    // The prop the player carries.
-    // public MasterActor? activeMaster;
+    /// <summary>The prop that the hero picked up last and still carries.</summary>
+    public MasterActor? activeMaster;
 
     /// <summary>Grows with every reset, so that a delayed call can tell whether its round is still the current one.</summary>
     public int ResetCount { get; private set; }
@@ -47,7 +47,7 @@ public sealed class RoundData
         ResetCount++;
         gameState = GameState.None;
         stepsSound = default;
-        // activeMaster = null;
+        activeMaster = null;
         isPlayerWin = isBossKilled = isMiniBossKilled = false;
         roomsCount = elementUnlockProgress = roomIndex = enemiesLeft = 0;
         botsData.Clear();

@@ -17,10 +17,12 @@ public sealed class AutomaticDoors : Component, ITriggerHandler
     public required Transform rightDoor;
 
     /// <summary>The wings' local positions when closed.</summary>
-    public Vector3 leftStart, rightStart;
+    public Vector3 leftStart,
+        rightStart;
 
     /// <summary>The wings' local positions when open.</summary>
-    public Vector3 leftEnd, rightEnd;
+    public Vector3 leftEnd,
+        rightEnd;
 
     public AudioClip? open;
     public AudioClip? close;

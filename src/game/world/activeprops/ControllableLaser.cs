@@ -29,7 +29,8 @@ public sealed class ControllableLaser : Component, IControllable, ITriggerHandle
     private int _roomIndex = -1;
     private float _timer;
 
-    private bool IsRoomAlarmed => _sharedData?.roundData is { gameState: GameState.AlarmMode } round && round.roomIndex == _roomIndex;
+    private bool IsRoomAlarmed =>
+        _sharedData?.roundData is { gameState: GameState.AlarmMode } round && round.roomIndex == _roomIndex;
 
     public void Control()
     {

@@ -51,8 +51,12 @@ public sealed class AlarmCenter(AlarmData data)
         (_time, _timer, IsActive, IsComplete) = (time, 0, true, false);
         KillTweens();
         (_lightColor, _glowColor, _glowSize) = (data.alarmLightMin, data.alarmGlowMin, 0);
-        _tweenLight = Pulse(Tween.To(() => _lightColor, color => _lightColor = color, data.alarmLightMax, data.glowLoopTime));
-        _tweenGlow = Pulse(Tween.To(() => _glowColor, color => _glowColor = color, data.alarmGlowMax, data.glowLoopTime));
+        _tweenLight = Pulse(
+            Tween.To(() => _lightColor, color => _lightColor = color, data.alarmLightMax, data.glowLoopTime)
+        );
+        _tweenGlow = Pulse(
+            Tween.To(() => _glowColor, color => _glowColor = color, data.alarmGlowMax, data.glowLoopTime)
+        );
         _tweenGlowSize = Pulse(Tween.To(() => _glowSize, size => _glowSize = size, FullGlow, data.glowLoopTime));
     }
 

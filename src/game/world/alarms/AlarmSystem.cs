@@ -3,7 +3,9 @@ namespace Skulker.Game.World.Alarms;
 /// <summary>Answers the alarm: the room's guards look about for a fight, and every lamp of the level flashes.</summary>
 public sealed class AlarmSystem : EntitySystem
 {
-    private readonly Filter _guards = Filter.Of<CharacterEnemyTag, CharacterRoomComponent, CharacterTargetsComponent>().And<CharacterEyeDetectorSettingsComponent>();
+    private readonly Filter _guards = Filter
+        .Of<CharacterEnemyTag, CharacterRoomComponent, CharacterTargetsComponent>()
+        .And<CharacterEyeDetectorSettingsComponent>();
     private readonly Filter _lamps = Filter.Of<LevelAlarmComponent, BaseComponent>();
     private readonly Filter _alarms = Filter.Of<LevelAlarmFlag>();
 

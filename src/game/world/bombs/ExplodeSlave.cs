@@ -54,7 +54,10 @@ public sealed class ExplodeSlave : Component, ISlave
         _triggerCollider?.Enabled = false;
         var spot = Transform.Position + Transform.Forward * explodeOffset.Z + explodeOffset with { Z = 0 };
         master.SetParent(Transform);
-        master.JumpTo(spot, DROP_JUMP_POWER, DROP_DURATION).WithEase(Ease.OutBounce).Then(() => StartRoutine(CountDown(master.SceneObject)));
+        master
+            .JumpTo(spot, DROP_JUMP_POWER, DROP_DURATION)
+            .WithEase(Ease.OutBounce)
+            .Then(() => StartRoutine(CountDown(master.SceneObject)));
     }
 
     /// <summary>Without a bomb there is nothing to place.</summary>
@@ -71,7 +74,8 @@ public sealed class ExplodeSlave : Component, ISlave
         for (var counter = sabotageSlaveData.delay; counter > 0; counter--)
         {
             Engine.Instance.soundManager.PlayAudioClip(tickSoundEffect);
-            Menu.Screen<FlyingLabelsController>().SpawnLabel(counter.ToString(CultureInfo.InvariantCulture), labelPoint, true, "Counter");
+            Menu.Screen<FlyingLabelsController>()
+                .SpawnLabel(counter.ToString(CultureInfo.InvariantCulture), labelPoint, true, "Counter");
             yield return Wait.Seconds(1);
         }
 
@@ -86,7 +90,17 @@ public sealed class ExplodeSlave : Component, ISlave
         destroyableObject.Destroy(Vector3.Up * data.explodeForce);
         Engine.Instance.asyncPooler.Spawn(explodeParticleEffect, Transform, explodeOffset);
         Engine.Instance.soundManager.PlayAudioClip(explodeSoundEffect);
-        Engine.World.Raise(new CharacterDropItemsFlag { dropItemsAmount = data.dropItemsAmount, spawnPoint = Transform.Position });
-        Engine.World.Raise(new ExplodeComponentFlag(Transform.Position, damageRadius, data.damage, data.damageLayerMask, data.damageTags));
+        Engine.World.Raise(
+            new CharacterDropItemsFlag { dropItemsAmount = data.dropItemsAmount, spawnPoint = Transform.Position }
+        );
+        Engine.World.Raise(
+            new ExplodeComponentFlag(
+                Transform.Position,
+                damageRadius,
+                data.damage,
+                data.damageLayerMask,
+                data.damageTags
+            )
+        );
     }
 }

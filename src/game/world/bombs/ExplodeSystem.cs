@@ -1,7 +1,13 @@
 namespace Skulker.Game.World.Bombs;
 
 /// <summary>Event: a blast, which harms what has one of its tags on one of its layers.</summary>
-public record struct ExplodeComponentFlag(Vector3 position, float damageRadius, int damage, LayerMask damageLayerMask, List<string> damageTags);
+public record struct ExplodeComponentFlag(
+    Vector3 position,
+    float damageRadius,
+    int damage,
+    LayerMask damageLayerMask,
+    List<string> damageTags
+);
 
 /// <summary>Hurts the characters and shatters the props around each blast.</summary>
 public sealed class ExplodeSystem : EntitySystem
@@ -10,8 +16,12 @@ public sealed class ExplodeSystem : EntitySystem
 
     private readonly Filter _blasts = Filter.Of<ExplodeComponentFlag>();
 
-    public static List<BulletCollision> GetObjectsInRadius(Vector3 position, float radius, LayerMask mask, List<string> tags) =>
-        Blast.TaggedAround(position, radius, mask, MAX_COLLIDERS, tags);
+    public static List<BulletCollision> GetObjectsInRadius(
+        Vector3 position,
+        float radius,
+        LayerMask mask,
+        List<string> tags
+    ) => BlastWave.TaggedAround(position, radius, mask, MAX_COLLIDERS, tags);
 
     public static void DoDamage(List<BulletCollision> hits, int damage)
     {
@@ -36,7 +46,10 @@ public sealed class ExplodeSystem : EntitySystem
         foreach (var entity in _blasts)
         {
             var blast = entity.Get<ExplodeComponentFlag>();
-            DoDamage(GetObjectsInRadius(blast.position, blast.damageRadius, blast.damageLayerMask, blast.damageTags), blast.damage);
+            DoDamage(
+                GetObjectsInRadius(blast.position, blast.damageRadius, blast.damageLayerMask, blast.damageTags),
+                blast.damage
+            );
             entity.Delete<ExplodeComponentFlag>();
         }
     }

@@ -16,8 +16,14 @@ public sealed class TweenLevitate : Component
 
     public void StartTween()
     {
-        Transform.AddLocalPosition(Vector3.Up * height, height / moveSpeed).WithEase(Ease.Linear).Looping(Tween.Endless, LoopType.Yoyo);
-        Transform.AddLocalRotation(Vector3.Up * HalfTurn, HalfTurn / rotateSpeed).WithEase(Ease.Linear).Looping(Tween.Endless, LoopType.Incremental);
+        Transform
+            .AddLocalPosition(Vector3.Up * height, height / moveSpeed)
+            .WithEase(Ease.Linear)
+            .Looping(Tween.Endless, LoopType.Yoyo);
+        Transform
+            .AddLocalRotation(Vector3.Up * HalfTurn, HalfTurn / rotateSpeed)
+            .WithEase(Ease.Linear)
+            .Looping(Tween.Endless, LoopType.Incremental);
     }
 
     protected override void OnEnable() => StartTween();
@@ -39,7 +45,8 @@ public sealed class TweenMove : Component
 
     public Ease ease = Ease.InQuad;
 
-    public void StartTween() => Transform.MoveLocalBy(offset, duration).WithEase(ease).Looping(Tween.Endless, LoopType.Yoyo);
+    public void StartTween() =>
+        Transform.MoveLocalBy(offset, duration).WithEase(ease).Looping(Tween.Endless, LoopType.Yoyo);
 
     protected override void OnEnable() => StartTween();
 

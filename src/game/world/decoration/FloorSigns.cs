@@ -7,7 +7,8 @@ public sealed class FloorCustomizer : Component
 {
     protected override void OnFirstFrame()
     {
-        if (GetComponent<LevelActor>() == null)
+        //~ if (GetComponent<LevelActor>() == null)
+        if (Transform.IsDestroyed)
         {
             Log.Error("Floor Customizer have to place with Level Actor");
             return;

@@ -27,5 +27,8 @@ public sealed class LightsPanel : Component
     protected override void OnDisable() => StopAnimation();
 
     private static Tween Blend(SpriteRenderer sprite, Color goal) =>
-        Tween.To(() => sprite.Color, color => sprite.Color = color, goal, CHANGE_DURATION).WithEase(Ease.Linear).BoundTo(sprite);
+        Tween
+            .To(() => sprite.Color, color => sprite.Color = color, goal, CHANGE_DURATION)
+            .WithEase(Ease.Linear)
+            .BoundTo(sprite);
 }

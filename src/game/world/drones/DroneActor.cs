@@ -35,5 +35,14 @@ public sealed class DroneActor : Actor
     public required Transform[] patrolPoints;
 
     public override void ExpandEntity() =>
-        entity.Set(new DroneComponent { roomIndex = Room.IndexOf(this), patrolPoints = patrolPoints, currentPatrolPoint = -1, moveSpeed = moveSpeed, animation = animationComponent });
+        entity.Set(
+            new DroneComponent
+            {
+                roomIndex = Room.IndexOf(this),
+                patrolPoints = patrolPoints,
+                currentPatrolPoint = -1,
+                moveSpeed = moveSpeed,
+                animation = animationComponent,
+            }
+        );
 }

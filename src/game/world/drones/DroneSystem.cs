@@ -42,7 +42,11 @@ public sealed class DroneSystem : EntitySystem
             return;
         }
 
-        if (drone.currentPatrolPoint >= 0 && Vector3.Distance(entity.Position, drone.patrolPoints[drone.currentPatrolPoint].Position) > MIN_DISTANCE_TO_POINT)
+        if (
+            drone.currentPatrolPoint >= 0
+            && Vector3.Distance(entity.Position, drone.patrolPoints[drone.currentPatrolPoint].Position)
+                > MIN_DISTANCE_TO_POINT
+        )
             return;
 
         entity.Transform.KillTweens();
@@ -53,7 +57,10 @@ public sealed class DroneSystem : EntitySystem
     private static void RotateAndMoveToPoint(Transform drone, Vector3 point, float speed)
     {
         drone.TurnToward(point, ROTATE_DURATION).WithEase(Ease.InBack);
-        drone.MoveTo(point, Vector3.Distance(drone.Position, point) / speed).WithEase(Ease.Linear).After(ROTATE_DURATION);
+        drone
+            .MoveTo(point, Vector3.Distance(drone.Position, point) / speed)
+            .WithEase(Ease.Linear)
+            .After(ROTATE_DURATION);
     }
 
     private static void BreakDrone(Entity entity)
@@ -69,7 +76,11 @@ public sealed class DroneSystem : EntitySystem
     {
         Halt(entity);
         var actor = entity.Actor;
-        entity.Transform.MoveLocalBy(Escape, EscapeDuration).WithEase(Ease.InBack).After(EscapeDelay).Then(() => actor.SelfDestroy(0));
+        entity
+            .Transform.MoveLocalBy(Escape, EscapeDuration)
+            .WithEase(Ease.InBack)
+            .After(EscapeDelay)
+            .Then(() => actor.SelfDestroy(0));
     }
 
     private static void Halt(Entity entity)

@@ -33,7 +33,11 @@ public sealed class QuestCageActor : Actor
     public void OpenDoor(float delay, Action? callback)
     {
         Engine.Instance.soundManager.PlayAudioClip(doorSound);
-        doorTransform.RotateLocalBy(doorRotateValue, DoorTurnDuration).WithEase(Ease.InQuad).After(delay).Then(callback);
+        doorTransform
+            .RotateLocalBy(doorRotateValue, DoorTurnDuration)
+            .WithEase(Ease.InQuad)
+            .After(delay)
+            .Then(callback);
         hostageActor.navMeshAgent.Enabled = true;
         navMeshObstacle.Enabled = false;
         _navigationPoint?.Enabled = false;

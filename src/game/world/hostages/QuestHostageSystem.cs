@@ -36,11 +36,14 @@ public sealed class QuestHostageSystem : EntitySystem
         move.isStopped = true;
         move.modelTransform.LookAt(cage with { Y = move.modelTransform.Position.Y });
         hero.Set(new CharacterAnimationStateFlag(CharacterAnimationState.Idle));
-        Tasks.RunWithDelay(HeroPause, () =>
-        {
-            if (hero.IsAlive)
-                hero.Get<CharacterMoveComponent>().isStopped = false;
-        });
+        Tasks.RunWithDelay(
+            HeroPause,
+            () =>
+            {
+                if (hero.IsAlive)
+                    hero.Get<CharacterMoveComponent>().isStopped = false;
+            }
+        );
     }
 
     private static bool AwaitsRescue(Entity hostage) => hostage.IsAlive && !hostage.Has<QuestHostageRescuedTag>();
@@ -60,7 +63,10 @@ public sealed class QuestHostageSystem : EntitySystem
             return;
 
         ref var follow = ref hostage.Get<CharacterFollowComponent>();
-        (follow.followDistance, follow.target) = (_configuration.hostageFollowDistance, hero.IsAlive ? hero.Transform : null);
+        (follow.followDistance, follow.target) = (
+            _configuration.hostageFollowDistance,
+            hero.IsAlive ? hero.Transform : null
+        );
     }
 
     private void Reattach(Entity follower)
@@ -85,7 +91,9 @@ public sealed class QuestHostageSystem : EntitySystem
         if (hostage.entity.Has<CharacterDropItemsComponent>())
         {
             var reward = hostage.entity.Get<CharacterDropItemsComponent>().dropItemsAmount;
-            World.Raise(new CharacterDropItemsFlag { dropItemsAmount = reward, spawnPoint = hostage.Transform.Position });
+            World.Raise(
+                new CharacterDropItemsFlag { dropItemsAmount = reward, spawnPoint = hostage.Transform.Position }
+            );
         }
         hostage.SelfDestroy(0);
     }

@@ -27,7 +27,12 @@ public sealed class Laser : Component
     private Collider? _col;
     private Vector3 _effectOriginScale;
 
-    public void Init(float activeDuration, float inactiveDuration, AssetRef<AudioClip> laserActivationSound, AssetRef<AudioClip> laserActiveSound)
+    public void Init(
+        float activeDuration,
+        float inactiveDuration,
+        AssetRef<AudioClip> laserActivationSound,
+        AssetRef<AudioClip> laserActiveSound
+    )
     {
         (_activeDuration, _inactiveDuration) = (activeDuration, inactiveDuration);
         (_laserActivationSound, _laserActiveSound) = (laserActivationSound, laserActiveSound);
@@ -82,7 +87,10 @@ public sealed class Laser : Component
     private Tween GrowGlow(ParticleEmitter effect)
     {
         effect.Transform.LocalScale = Vector3.Zero;
-        return effect.Transform.ScaleTo(_effectOriginScale, PREPARE_DURATION).WithEase(Ease.InCirc).After(MathF.Max(0, _inactiveDuration - PREPARE_DURATION));
+        return effect
+            .Transform.ScaleTo(_effectOriginScale, PREPARE_DURATION)
+            .WithEase(Ease.InCirc)
+            .After(MathF.Max(0, _inactiveDuration - PREPARE_DURATION));
     }
 
     private void BeginCharging()

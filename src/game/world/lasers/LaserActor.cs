@@ -35,7 +35,12 @@ public sealed class LaserActor : Actor, ITriggerHandler
         entity.Set(new LaserComponent(Room.IndexOf(this), this));
     }
 
-    public void Activate(float laserActiveDuration, float laserInactiveDuration, AssetRef<AudioClip> laserActivationSound, AssetRef<AudioClip> laserActiveSound)
+    public void Activate(
+        float laserActiveDuration,
+        float laserInactiveDuration,
+        AssetRef<AudioClip> laserActivationSound,
+        AssetRef<AudioClip> laserActiveSound
+    )
     {
         Log.Info("LaserActor Activate");
         foreach (var laser in lasers)

@@ -27,7 +27,13 @@ public sealed class LaserSystem : EntitySystem
     private void StartRoom()
     {
         foreach (var barrier in _barriers)
-            InCurrentRoom(barrier)?.Activate(_data.laserActiveDuration, _data.laserInactiveDuration, _data.laserActivationSound, _data.laserActiveSound);
+            InCurrentRoom(barrier)
+                ?.Activate(
+                    _data.laserActiveDuration,
+                    _data.laserInactiveDuration,
+                    _data.laserActivationSound,
+                    _data.laserActiveSound
+                );
     }
 
     private void StopRoom()

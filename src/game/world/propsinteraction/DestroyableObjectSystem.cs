@@ -35,7 +35,9 @@ public sealed class DestroyableObjectActor : Actor, ITriggerHandler
 
     public override void ExpandEntity()
     {
-        data.destroyableObject = brokenTemplate.Instantiate(Transform.Position, Transform.Rotation, Transform.Parent).RequireComponent<DestroyableObject>();
+        data.destroyableObject = brokenTemplate
+            .Instantiate(Transform.Position, Transform.Rotation, Transform.Parent)
+            .RequireComponent<DestroyableObject>();
         entity.Set(data);
     }
 
@@ -63,7 +65,11 @@ public sealed class DestroyableObjectSystem : EntitySystem
                 continue;
 
             prop.triggerEnter = false;
-            if (prop.destroyableObject.IsShattered || prop.targetCollider.OrNull() is not { SceneObject.Tag: Tags.Player or Tags.Enemy or Tags.Bullet or Tags.Bot } toucher)
+            if (
+                prop.destroyableObject.IsShattered
+                || prop.targetCollider.OrNull()
+                    is not { SceneObject.Tag: Tags.Player or Tags.Enemy or Tags.Bullet or Tags.Bot } toucher
+            )
                 continue;
 
             var (model, pieces) = (prop.objectTransform, prop.destroyableObject.Transform);
@@ -79,5 +85,6 @@ internal static class PropPush
     private const float Lift = 0.2f;
 
     /// <summary>The direction in which a prop leaves whatever has run into it.</summary>
-    public static Vector3 AwayFrom(Collider toucher, Vector3 prop) => ((prop - toucher.Transform.Position) with { Y = Lift }).Normalized;
+    public static Vector3 AwayFrom(Collider toucher, Vector3 prop) =>
+        ((prop - toucher.Transform.Position) with { Y = Lift }).Normalized;
 }

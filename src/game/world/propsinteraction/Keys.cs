@@ -33,7 +33,7 @@ public sealed class PickableSoundAndAnimation : Component, IMaster
 }
 
 /// <summary>A keepsake that follows the hero from his first touch on, and opens nothing.</summary>
-public sealed class Key : Component, ITriggerHandler
+public sealed class KeyPickup : Component, ITriggerHandler
 {
     /// <summary>No rule reads it.</summary>
     public int id;
@@ -81,7 +81,8 @@ public sealed class LockRotate : Component
 
     private Transform? _cameraTransform;
 
-    protected override void OnFirstFrame() => (_cameraTransform, fixedRotation) = (Camera.Main?.Transform, Transform.EulerAngles.Y);
+    protected override void OnFirstFrame() =>
+        (_cameraTransform, fixedRotation) = (Camera.Main?.Transform, Transform.EulerAngles.Y);
 
     protected override void OnLateUpdate()
     {

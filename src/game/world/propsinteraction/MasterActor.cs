@@ -49,7 +49,15 @@ public sealed class MasterActor : Actor, ITriggerHandler
     private ref MasterComponent State => ref entity.Get<MasterComponent>();
 
     public override void ExpandEntity() =>
-        entity.Set(new MasterComponent { masterActor = this, lastPosition = Transform.Position, pickable = true, active = true });
+        entity.Set(
+            new MasterComponent
+            {
+                masterActor = this,
+                lastPosition = Transform.Position,
+                pickable = true,
+                active = true,
+            }
+        );
 
     public void PickUp()
     {

@@ -30,7 +30,8 @@ public sealed class MasterSlaveSystem : EntitySystem
         return null;
     }
 
-    private static bool IsHero([NotNullWhen(true)] Collider? toucher) => toucher.Exists() && toucher.SceneObject.Tag == Tags.Player;
+    private static bool IsHero([NotNullWhen(true)] Collider? toucher) =>
+        toucher.Exists() && toucher.SceneObject.Tag == Tags.Player;
 
     private static void Carry(ref MasterComponent master)
     {

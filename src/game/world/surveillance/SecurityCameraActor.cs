@@ -41,7 +41,14 @@ public sealed class SecurityCameraActor : Actor
     public bool IsActive { get; private set; }
 
     public override void ExpandEntity() =>
-        entity.Set(new SecurityCameraComponent { roomIndex = Room.IndexOf(this), transform = Transform, securityCameraActor = this });
+        entity.Set(
+            new SecurityCameraComponent
+            {
+                roomIndex = Room.IndexOf(this),
+                transform = Transform,
+                securityCameraActor = this,
+            }
+        );
 
     /// <summary>Shuts it down quietly.</summary>
     public void Deactivate()
@@ -53,7 +60,10 @@ public sealed class SecurityCameraActor : Actor
         IsActive = false;
         cone.Transform.KillTweens();
         cone.Transform.ScaleTo(0, DEACTIVATE_DURATION).WithEase(Ease.InCubic);
-        Tween.To(() => eyeDetector.viewRadius, radius => eyeDetector.viewRadius = radius, 0, DEACTIVATE_DURATION).WithEase(Ease.InCubic).BoundTo(eyeDetector);
+        Tween
+            .To(() => eyeDetector.viewRadius, radius => eyeDetector.viewRadius = radius, 0, DEACTIVATE_DURATION)
+            .WithEase(Ease.InCubic)
+            .BoundTo(eyeDetector);
     }
 
     /// <summary>Shuts it down with sparks.</summary>

@@ -38,8 +38,19 @@ public sealed class SecurityCameraController : Component
 
     protected override void OnCreate()
     {
-        if (Physics.Raycast(Transform.Position, coneFx.Forward, out var floor, MAX_GROUND_DISTANCE, LayerMask.Of(Layers.Ground)))
-            eyeDetectorTransform.Position = eyeDetectorTransform.Position with { Y = floor.Point.Y + EYE_DETECTOR_OFFSET };
+        if (
+            Physics.Raycast(
+                Transform.Position,
+                coneFx.Forward,
+                out var floor,
+                MAX_GROUND_DISTANCE,
+                LayerMask.Of(Layers.Ground)
+            )
+        )
+            eyeDetectorTransform.Position = eyeDetectorTransform.Position with
+            {
+                Y = floor.Point.Y + EYE_DETECTOR_OFFSET,
+            };
         if (calcScaleZ)
             coneFx.LocalScale = new Vector3(1, 1, MathF.Max(viewRadius * DepthPerRadius, LeastDepth));
     }
@@ -69,7 +80,11 @@ public sealed class SecurityCameraController : Component
     {
         var before = eyeDetectorTransform.Position;
         var (sin, cos) = MathF.SinCos(_curAngle * Scalar.DegToRad);
-        eyeDetectorTransform.LocalPosition = new Vector3(-sin * viewRadius, eyeDetectorTransform.LocalPosition.Y, cos * viewRadius);
+        eyeDetectorTransform.LocalPosition = new Vector3(
+            -sin * viewRadius,
+            eyeDetectorTransform.LocalPosition.Y,
+            cos * viewRadius
+        );
         if (Physics.Linecast(before, eyeDetectorTransform.Position, LayerMask.Of(Layers.MovableWall)))
             eyeDetectorTransform.Position = before;
     }
