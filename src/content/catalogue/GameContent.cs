@@ -6,6 +6,7 @@ using Skulker.Content.Developer;
 using Skulker.Content.Devices;
 using Skulker.Content.Perks;
 using Skulker.Content.Pets;
+using Skulker.Content.Screens.Battles;
 using Skulker.Content.Screens.Meta;
 using Skulker.Content.Screens.Play;
 using Skulker.Content.Screens.Results;
@@ -34,6 +35,7 @@ public static class GameContent
         TransitionScreens.Register(content);
         PlayScreens.Register(content);
         ResultScreens.Register(content);
+        BattleScreens.Register(content);
         MetaScreens.Register(content);
         DeveloperContent.Register(content);
 

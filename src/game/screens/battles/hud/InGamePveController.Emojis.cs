@@ -7,6 +7,8 @@ public sealed partial class InGamePveController
     private const int NoticeFontSize = 48;
     private const int NoticeOffset = 50;
 
+    private static readonly Color NoticeBackground = new(0, 0, 0, 0.5f);
+
     private bool _rewardSuccess;
 
     public InGamePveController ShowSmilePanel(bool visible, bool immediate = false)
@@ -17,7 +19,7 @@ public sealed partial class InGamePveController
             return this;
         }
 
-        //~ Menu.Screen<TouchStickController>().OnTouch(OnTouchStick);
+        Menu.Screen<TouchStickController>().OnTouch(OnTouchStick);
         View.ShowSmileButton(false);
         View.smilePanel.OnHide(() => View.ShowSmileButton(true));
         View.smilePanel.CheckButtons(SaveBoxLoader.Load().smiles);
@@ -56,7 +58,7 @@ public sealed partial class InGamePveController
 
     private void ShowAdNotReady()
     {
-        //~ the notice
+        Menu.Screen<PopupNotifyController>().Clear().SetBackgroundColor(NoticeBackground).FontSize(NoticeFontSize).SetAnchor(Anchors.TopCenter).SetDescription(TextLoader.Get(TextId.AdNotReady)).SetOffset(NoticeOffset).MoveUp().ShowBackground().Show();
         ShowSmilePanel(false);
     }
 

@@ -1,7 +1,7 @@
 namespace Skulker.Game.Screens.Battles.Hud;
 
 /// <summary>The HUD of a battle. A row is known by its handle, and a handle out of range is ignored.</summary>
-public sealed partial class InGamePveController : ScreenController<InGamePveView>
+public sealed partial class InGamePveController : WorldScreenController<InGamePveView>
 {
     private const float HealthTolerance = 0.00001f;
     private const string MiniatureSuffix = "_icon";
@@ -171,13 +171,13 @@ public sealed partial class InGamePveController : ScreenController<InGamePveView
 
     public InGamePveController SetAlertWorldPos(Vector3 worldPos)
     {
-        View.SetAlertPos(ToUi(worldPos));
+        View.SetAlertPos(ConvertToUICoordinates(worldPos));
         return this;
     }
 
     public InGamePveController UpdateAlertPositionAndRotation(Vector3 originWorldPos, Vector3 arrowWorldPos)
     {
-        View.UpdateAlertPositionAndRotation(ToUi(originWorldPos), ToUi(arrowWorldPos));
+        View.UpdateAlertPositionAndRotation(ConvertToUICoordinates(originWorldPos), ConvertToUICoordinates(arrowWorldPos));
         return this;
     }
 
@@ -198,7 +198,4 @@ public sealed partial class InGamePveController : ScreenController<InGamePveView
     }
 
     private static void OnLeaveClick() => Menu.Screen<DialogController>().Show();
-
-    private Vector3 ToUi(Vector3 worldPosition) =>
-        Camera.Main is { } camera ? UiUtils.ConvertToUICoordinates(worldPosition, UiRoot, camera) : Vector3.Zero;
 }

@@ -33,7 +33,7 @@ public sealed class LobbySpawnPoint : Component
         Bars.SetVisible(_pveBarIndex, false);
     }
 
-    public void UpdateBarPos() => Bars.SetWorldPosition(_pveBarIndex, Transform.Position);
+    public void UpdateBarPos() => Bars.SetPositionWorld(_pveBarIndex, Transform.Position);
 
     public void Clear()
     {
@@ -75,7 +75,7 @@ public sealed class LobbySpawnPoint : Component
         var bars = Bars;
         bars.SetFlag(_pveBarIndex, participant.flag);
         bars.SetName(_pveBarIndex, participant.name);
-        bars.SetWorldPosition(_pveBarIndex, spawnPoint.Position);
+        bars.SetPositionWorld(_pveBarIndex, spawnPoint.Position);
         bars.SetYOffset(_pveBarIndex, (int)uiOffset.Y);
         bars.SetVisible(_pveBarIndex, true);
     }

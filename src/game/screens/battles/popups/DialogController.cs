@@ -60,16 +60,19 @@ public sealed class DialogController : ScreenController<DialogView>
 
     private static void HideBattleScreens()
     {
-        //~ Menu.Screen<HealthBarController>().ReleaseAllBars().Hide();
-        //~ Menu.Screen<UniversalProgressBarController>().ReleaseAllBars().Hide();
+        Menu.Screen<HealthBarController>().ReleaseAllBars();
+        Menu.Screen<HealthBarController>().Hide();
+        Menu.Screen<UniversalProgressBarController>().ReleaseAllBars();
+        Menu.Screen<UniversalProgressBarController>().Hide();
         Menu.Screen<InGamePveController>().ReleaseAllBars().Hide();
-        //~ Menu.Screen<PVEBarController>().ReleaseAllBars().Hide();
-        //~ the touch stick
+        Menu.Screen<PVEBarController>().ReleaseAllBars();
+        Menu.Screen<PVEBarController>().Hide();
+        Menu.Screen<TouchStickController>().Suspend();
     }
 
     private static void FadeOut()
     {
-        //~ Menu.Screen<InGameController>().Hide();
+        Menu.Screen<InGameController>().Hide();
         Menu.Screen<TransitionController>().Show(FadeDelay).OnShowComplete(GoToGenerator);
     }
 

@@ -1,7 +1,7 @@
 namespace Skulker.Game.Screens.Battles.Popups;
 
 /// <summary>The button over a fallen teammate, which brings him back for an ad.</summary>
-public sealed class ReviveController : ScreenController<ReviveView>
+public sealed class ReviveController : WorldScreenController<ReviveView>
 {
     private bool _isRewarded;
 
@@ -26,9 +26,7 @@ public sealed class ReviveController : ScreenController<ReviveView>
     }
 
     public ReviveController SetWorldPosition(Vector3 worldPosition) =>
-        Camera.Main is { } camera
-            ? SetLocalPosition(UiUtils.ConvertToUICoordinates(worldPosition, UiRoot, camera))
-            : this;
+        SetLocalPosition(ConvertToUICoordinates(worldPosition));
 
     public ReviveController SetLocalPosition(Vector3 localPosition)
     {
