@@ -1,4 +1,4 @@
-using Skulker.Content.Audio;
+using Skulker.Content.Ui;
 
 namespace Skulker.Content.Screens.Battles;
 
@@ -15,9 +15,15 @@ public static class BattleHud
     /// <summary>The emojis that a new player has come first.</summary>
     private static readonly EmojisEnum[] Emojis =
     [
-        EmojisEnum.ThumbsUp, EmojisEnum.Heart, EmojisEnum.Cry,
-        EmojisEnum.Cool, EmojisEnum.LaughCry, EmojisEnum.Angry,
-        EmojisEnum.OMG, EmojisEnum.Sleep, EmojisEnum.GG,
+        EmojisEnum.ThumbsUp,
+        EmojisEnum.Heart,
+        EmojisEnum.Cry,
+        EmojisEnum.Cool,
+        EmojisEnum.LaughCry,
+        EmojisEnum.Angry,
+        EmojisEnum.OMG,
+        EmojisEnum.Sleep,
+        EmojisEnum.GG,
     ];
 
     public static readonly Template<InGamePveView> View = Views.View(Band.Hud + 1, Build);

@@ -1,3 +1,5 @@
+using Skulker.Content.Ui;
+
 namespace Skulker.Content.Screens.Battles;
 
 /// <summary>The small screens of the battle mode.</summary>

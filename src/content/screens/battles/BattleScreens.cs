@@ -1,3 +1,5 @@
+using Skulker.Content.Ui;
+
 namespace Skulker.Content.Screens.Battles;
 
 /// <summary>The screens of the battle mode, from its lobby to its loot box.</summary>

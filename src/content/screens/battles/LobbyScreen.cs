@@ -1,3 +1,5 @@
+using Skulker.Content.Ui;
+
 namespace Skulker.Content.Screens.Battles;
 
 /// <summary>What is laid over the battle lobby's scene. It keeps clear of the tab bar and the crystal counter.</summary>
@@ -56,7 +58,9 @@ public static class LobbyScreen
         );
         view.animationComponent.Add(
             new Clip(PveLobbyPlayerOnlineView.ShowClip, 0.4f).Scale(plate.Transform, (0, 0), (0.26f, 1.1f), (0.4f, 1)),
-            new Clip(PveLobbyPlayerOnlineView.HideClip, 0.2f).Scale(plate.Transform, (0, 1), (0.2f, 0)).OnEnd(view.OnHide)
+            new Clip(PveLobbyPlayerOnlineView.HideClip, 0.2f)
+                .Scale(plate.Transform, (0, 1), (0.2f, 0))
+                .OnEnd(view.OnHide)
         );
         return view;
     }

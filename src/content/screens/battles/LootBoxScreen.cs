@@ -1,6 +1,4 @@
-using Skulker.Content.Audio;
-using Skulker.Content.Effects;
-using Skulker.Content.Modelling;
+using Skulker.Content.Ui;
 
 namespace Skulker.Content.Screens.Battles;
 
@@ -63,7 +61,10 @@ public static class LootBoxScreen
     }
 
     private static UiSprite Shadow(Widget parent, float width, float height) =>
-        parent.Sprite("glow", width).Tinted(UiColors.Ink).Set(it => it.Transform.LocalScale = new Vector3(1, height / width, 1));
+        parent
+            .Sprite("glow", width)
+            .Tinted(UiColors.Ink)
+            .Set(it => it.Transform.LocalScale = new Vector3(1, height / width, 1));
 
     private static LootBox Chest(Widget holder)
     {
@@ -112,7 +113,14 @@ public static class LootBoxScreen
         public Clip Appear() =>
             new Clip(LootBox.AppearClip, 0.75f)
                 .Move(Box.pivot, (0, 0, 3, 0), (0.3f, 0, 0, 0), (0.38f, 0, 0, 0), (0.5f, 0, 0.2f, 0), (0.62f, 0, 0, 0))
-                .Scale(Box.pivot, (0, 0), (0.22f, 0.85f, 1.2f, 0.85f), (0.34f, 1.2f, 0.72f, 1.2f), (0.5f, 0.95f, 1.08f, 0.95f), (0.75f, 1))
+                .Scale(
+                    Box.pivot,
+                    (0, 0),
+                    (0.22f, 0.85f, 1.2f, 0.85f),
+                    (0.34f, 1.2f, 0.72f, 1.2f),
+                    (0.5f, 0.95f, 1.08f, 0.95f),
+                    (0.75f, 1)
+                )
                 .Turn(Lid, (0.34f, 0, 0, 0), (0.5f, 16, 0, 0), (0.64f, 0, 0, 0))
                 .Float(SetShadow, (0, 0), (0.3f, 1))
                 .Sound(0.28f, Sounds.Slam)
@@ -120,7 +128,15 @@ public static class LootBoxScreen
 
         public Clip Open() =>
             new Clip(LootBox.OpenClip, 1.3f)
-                .Turn(Box.pivot, (0, 0, 0, 0), (0.1f, 0, 0, 5), (0.2f, 0, 0, -6), (0.3f, 0, 0, 8), (0.4f, 0, 0, -8), (0.5f, 0, 0, 0))
+                .Turn(
+                    Box.pivot,
+                    (0, 0, 0, 0),
+                    (0.1f, 0, 0, 5),
+                    (0.2f, 0, 0, -6),
+                    (0.3f, 0, 0, 8),
+                    (0.4f, 0, 0, -8),
+                    (0.5f, 0, 0, 0)
+                )
                 .Scale(Box.pivot, (0, 1), (0.5f, 1.12f, 0.8f, 1.12f), (0.65f, 0.94f, 1.12f, 0.94f), (0.9f, 1))
                 .Turn(Lid, (0.5f, 0, 0, 0), (0.7f, LidOpen + 14, 0, 0), (0.9f, LidOpen, 0, 0))
                 .Move(Gift, (0.55f, 0, 0.2f, 0), (0.9f, 0, 1.25f, -0.1f), (1.2f, 0, LootChest.Rim, -0.1f))

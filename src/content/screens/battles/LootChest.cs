@@ -1,4 +1,3 @@
-using Skulker.Content.Modelling;
 using static Skulker.Content.Modelling.Palette;
 
 namespace Skulker.Content.Screens.Battles;
@@ -23,7 +22,11 @@ public static class LootChest
         {
             m.Box(Gold, Width + 0.12f, 0.15f, Depth + 0.12f, 0.04f).Shade(0.2f).On();
             m.Box(Gold, Width + 0.12f, 0.13f, Depth + 0.12f, 0.04f).On(y: Rim - 0.13f);
-            m.Box(Gold, 0.2f, 0.62f, 0.2f, 0.04f).Shade(0.25f).On(Width / 2 - 0.06f, 0.1f, Depth / 2 - 0.06f).MirrorX().MirrorZ();
+            m.Box(Gold, 0.2f, 0.62f, 0.2f, 0.04f)
+                .Shade(0.25f)
+                .On(Width / 2 - 0.06f, 0.1f, Depth / 2 - 0.06f)
+                .MirrorX()
+                .MirrorZ();
             m.Ball(Cream, 0.04f).NoInk().Row(2, y: 0.26f).At(Width / 2 - 0.06f, 0.28f, -Depth / 2 - 0.04f).MirrorX();
             m.Torus(Gold, 0.15f, 0.04f).Turn(z: 90).At(Width / 2 + 0.05f, 0.42f).MirrorX();
             m.Tile(Lemon, Width - 0.14f, Depth - 0.14f).Glow().NoInk().At(y: Rim + 0.005f);
@@ -31,7 +34,12 @@ public static class LootChest
             m.Extrude(Gold, 0.12f, [(-0.26f, 0.2f), (-0.26f, -0.1f), (0, -0.32f), (0.26f, -0.1f), (0.26f, 0.2f)], 0.03f)
                 .At(0, 0.6f, -Depth / 2 - 0.08f);
             m.Ellipsoid(Ink, 0.18f, 0.13f, 0.04f).NoInk().At(0, 0.6f, -Depth / 2 - 0.14f);
-            m.Ellipsoid(Aqua, 0.05f, 0.035f, 0.02f).Glow().NoInk().Turn(z: 20).At(0.075f, 0.6f, -Depth / 2 - 0.18f).MirrorX();
+            m.Ellipsoid(Aqua, 0.05f, 0.035f, 0.02f)
+                .Glow()
+                .NoInk()
+                .Turn(z: 20)
+                .At(0.075f, 0.6f, -Depth / 2 - 0.18f)
+                .MirrorX();
         });
 
     public static Model LidPlanks { get; } = new(m => Vault(m, White, Width, swell: 0).Shade(0.2f));

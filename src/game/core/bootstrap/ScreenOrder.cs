@@ -65,23 +65,23 @@ internal static class ScreenOrder
 
         menu.Create<PVEBarController>();
 
-        // menu.Create<InGamePveController>();
+        menu.Create<InGamePveController>();
 
-        // menu.Create<ReviveController>();
+        menu.Create<ReviveController>();
 
         // menu.Create<ChooseYourHeroController>();
 
-        // menu.Create<PveLobbyController>();
+        menu.Create<PveLobbyController>();
 
         // menu.Create<SpinController>();
 
-        // menu.Create<LootBoxController>();
+        menu.Create<LootBoxController>();
 
-        // menu.Create<DialogController>();
+        menu.Create<DialogController>();
 
-        // menu.Create<AdPopupController>();
+        menu.Create<AdPopupController>();
 
-        // menu.Create<DisconnectionController>();
+        menu.Create<DisconnectionController>();
 
         // menu.Create<PromptController>();
 

@@ -124,7 +124,7 @@ public sealed class TabBarController : ScreenController<TabBarView>
         {
             case TabKind.Pve:
                 //~ Menu.Screen<ChooseYourHeroController>().ReleaseLobby().Clear().Hide();
-                //~ Menu.Screen<PveLobbyController>().ReleaseLobby().Hide();
+                Menu.Screen<PveLobbyController>().ReleaseLobby().Hide();
                 Menu.Screen<PVEBarController>().Hide();
                 break;
             case TabKind.Upgrades:

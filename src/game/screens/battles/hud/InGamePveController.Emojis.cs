@@ -58,7 +58,16 @@ public sealed partial class InGamePveController
 
     private void ShowAdNotReady()
     {
-        Menu.Screen<PopupNotifyController>().Clear().SetBackgroundColor(NoticeBackground).FontSize(NoticeFontSize).SetAnchor(Anchors.TopCenter).SetDescription(TextLoader.Get(TextId.AdNotReady)).SetOffset(NoticeOffset).MoveUp().ShowBackground().Show();
+        Menu.Screen<PopupNotifyController>()
+            .Clear()
+            .SetBackgroundColor(NoticeBackground)
+            .FontSize(NoticeFontSize)
+            .SetAnchor(Anchors.TopCenter)
+            .SetDescription(TextLoader.Get(TextId.AdNotReady))
+            .SetOffset(NoticeOffset)
+            .MoveUp()
+            .ShowBackground()
+            .Show();
         ShowSmilePanel(false);
     }
 

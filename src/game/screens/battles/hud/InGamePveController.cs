@@ -177,7 +177,10 @@ public sealed partial class InGamePveController : WorldScreenController<InGamePv
 
     public InGamePveController UpdateAlertPositionAndRotation(Vector3 originWorldPos, Vector3 arrowWorldPos)
     {
-        View.UpdateAlertPositionAndRotation(ConvertToUICoordinates(originWorldPos), ConvertToUICoordinates(arrowWorldPos));
+        View.UpdateAlertPositionAndRotation(
+            ConvertToUICoordinates(originWorldPos),
+            ConvertToUICoordinates(arrowWorldPos)
+        );
         return this;
     }
 

@@ -139,7 +139,7 @@ public sealed class PveLobbyController : ScreenController<PveLobbyView>, IExecut
         //~ Menu.Screen<ChooseYourHeroController>().Clear();
         //~ Menu.Screen<ChooseYourHeroController>().Hide();
         Menu.Screen<PVEBarController>().ReleaseAllBars();
-        //~ Menu.Screen<TabBarController>().Hide();
+        Menu.Screen<TabBarController>().Hide();
         Menu.Screen<TransitionController>().Show();
         Menu.Screen<InGameController>().Hide();
 

@@ -21,7 +21,8 @@ public sealed class AdPopupView : UIElement
 
     public void Hide() => _fade.Out(Widget, () => Active = false);
 
-    public void ShowAgreeButton(bool visible, bool immediately) => _agreeFade.Set(btnAgree.Widget, visible, immediately);
+    public void ShowAgreeButton(bool visible, bool immediately) =>
+        _agreeFade.Set(btnAgree.Widget, visible, immediately);
 
     public void ShowNoThanksButton(bool visible, bool immediately) =>
         _noThanksFade.Set(btnNoThanks.Widget, visible, immediately);
