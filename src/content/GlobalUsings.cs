@@ -21,6 +21,7 @@ global using Skulker.Game.Ai.Bosses;
 global using Skulker.Game.Ai.Bots;
 global using Skulker.Game.Ai.Emojis;
 global using Skulker.Game.Ai.Enemies;
+global using Skulker.Game.Ai.Machines;
 global using Skulker.Game.Ai.Movement;
 global using Skulker.Game.Ai.Patrol;
 global using Skulker.Game.Ai.Reinforcements;

@@ -11,6 +11,7 @@ internal static class Unfinished
         "^No such sprite: .*\"ability_",
         "^No such sprite: .*\"(GV_Siege_Box|default_name)",
         "^No such scene: .*\"Level0",
+        "there is no sprite named \"emoji_",
         "^No template: Element",
     ];
 

@@ -3,5 +3,9 @@ namespace Skulker.Content.Battle;
 /// <summary>The battle mode: its lobby, arenas, waves and bots.</summary>
 public static class BattleContent
 {
-    public static void Register(ContentSet content) { }
+    public static void Register(ContentSet content)
+    {
+        content.AddSettings(BattleTuning.Settings);
+        content.AddSettings(EmojiBubbles.Settings);
+    }
 }

@@ -37,6 +37,7 @@ internal sealed record GuardRank(string Prefix, float Health, float Damage, floa
 public static class Guards
 {
     private const float RangedFrom = 3;
+    private const float RaiderBodySeconds = 2.5f;
     private const int CrystalsOfAnElite = 1;
 
     private static readonly AttackStyle Club = new(Sounds.Swing) { Impact = null };
@@ -168,13 +169,10 @@ public static class Guards
     ];
 
     /// <summary>Every guard's template by his word in a level file: "pistol", "veteran-pistol", "elite-pistol" and so on.</summary>
-    public static IReadOnlyDictionary<string, Template> Kinds { get; } =
-        Ranks
-            .SelectMany(
-                rank => RankAndFile,
-                (rank, kind) => KeyValuePair.Create(rank.Prefix + kind.Word, Build(kind, rank))
-            )
-            .ToDictionary();
+    public static IReadOnlyDictionary<string, Template> Kinds { get; } = BuildAll(isRaider: false);
+
+    /// <summary>The same guards as a battle's waves need them: they fire from outside the picture too.</summary>
+    public static IReadOnlyDictionary<string, Template> Raiders { get; } = BuildAll(isRaider: true);
 
     /// <summary>The <see cref="EnemyData.enemyId"/> of every kind, which is the same at all ranks.</summary>
     public static string[] Ids => [.. RankAndFile.Select(kind => kind.Word)];
@@ -190,9 +188,17 @@ public static class Guards
             )
         );
 
-    private static Template Build(GuardKind kind, GuardRank rank)
+    private static Dictionary<string, Template> BuildAll(bool isRaider) =>
+        Ranks
+            .SelectMany(
+                rank => RankAndFile,
+                (rank, kind) => KeyValuePair.Create(rank.Prefix + kind.Word, Build(kind, rank, isRaider))
+            )
+            .ToDictionary();
+
+    private static Template Build(GuardKind kind, GuardRank rank, bool isRaider)
     {
-        var name = $"Guard {rank.Prefix}{kind.Word}";
+        var name = $"{(isRaider ? "Raider" : "Guard")} {rank.Prefix}{kind.Word}";
         var look = rank.Uniform is { } uniform
             ? kind.Look with
             {
@@ -202,7 +208,17 @@ public static class Guards
             }
             : kind.Look;
         var data = new Setting<EnemyData>(() => Describe(name, kind, rank));
-        return new Template(name, root => Assemble(root, look, data, kind.Range > RangedFrom));
+        return new Template(
+            name,
+            root =>
+            {
+                Assemble(root, look, data, isRanged: !isRaider && kind.Range > RangedFrom);
+                // A battle leaves dozens of bodies, too many to keep.
+                if (isRaider)
+                    root.RequireComponent<EnemyActor>()
+                        .deadBody.Add(new DestroyAfterDelay { delay = RaiderBodySeconds });
+            }
+        );
     }
 
     private static void Assemble(SceneObject root, GuardLook look, EnemyData data, bool isRanged)

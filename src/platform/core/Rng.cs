@@ -32,6 +32,14 @@ public static class Rng
 
     public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
+    /// <summary>A whole number from 0 to 100, both included.</summary>
+    public static int Percent => Range(0, 101);
+
+    /// <summary>A number from the range's X to its Y, both included.</summary>
+    public static float Within(Vector2 range) => Range(range.X, range.Y);
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
     /// <summary>Both ends included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 

@@ -6,6 +6,12 @@ public struct PveComponent
     /// <summary>The wave being fought or last fought; -1 before the first.</summary>
     public int currentWaveIndex;
 
+    /// <summary>Enemies of this wave who have yet to arrive.</summary>
+    public int pendingSpawns;
+
+    /// <summary>The wave is over, but what follows it waits for the hero's revive.</summary>
+    public bool isWaveEndStalled;
+
     public bool waveInProgress;
 
     /// <summary>The battle HUD, from the moment the arena is ready.</summary>

@@ -51,4 +51,8 @@ public sealed class BotBrainData : SettingsAsset
 
     /// <summary>Chance in percent that it goes to revive a fallen ally.</summary>
     public int reviveChance = 60;
+
+    public bool HasState(BotStateEnum state) => GetState(state) != null;
+
+    public BotStateData? GetState(BotStateEnum state) => Array.Find(states, data => data.state == state);
 }

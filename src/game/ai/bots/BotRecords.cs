@@ -23,3 +23,6 @@ public struct CharacterCanWatchAdTag;
 
 /// <summary>On the hero while he picks a perk between waves; the bots wait for him.</summary>
 public struct CharacterPlayerSelectPerkTag;
+
+/// <summary>The machine that a bot's brain has been turned into.</summary>
+public record struct CharacterBotAIComponent(StateMachine stateMachine);

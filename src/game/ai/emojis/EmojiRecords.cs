@@ -39,6 +39,17 @@ public sealed class EmojisSettings : SettingsAsset
     /// <summary>Least seconds between two emojis of one bot.</summary>
     public float minSpawnInterval = 1.5f;
 
+    /// <summary>The bubble with which a bot answers an event; empty when it keeps quiet.</summary>
+    public AssetRef<Template> GetRandomEmojiByEvent(EmojiEventNameEnum eventName)
+    {
+        foreach (var entry in emojisEvents)
+            if (entry.eventName == eventName)
+                return entry.emojis.Length > 0 && entry.spawnChance >= Rng.Percent
+                    ? GetEmoji(Rng.Pick(entry.emojis))
+                    : default;
+        return default;
+    }
+
     /// <summary>The emoji's bubble; empty when it has none.</summary>
     public AssetRef<Template> GetEmoji(EmojisEnum emoji) =>
         Array.Find(emojis, entry => entry.emoji == emoji)?.emojiReference ?? default;

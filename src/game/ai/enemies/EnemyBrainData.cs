@@ -33,3 +33,6 @@ public sealed class EnemyBrainData : SettingsAsset
 
 /// <summary>Asks for a new wave enemy's state machine to be built from this brain.</summary>
 public record struct CharacterEnemyAIPrepareFlag(EnemyBrainData? brainData);
+
+/// <summary>The machine that a wave enemy's brain has been turned into.</summary>
+public record struct CharacterEnemyAIComponent(StateMachine stateMachine);

@@ -17,15 +17,15 @@ internal static class SystemOrder
 {
     public static void AddUpdateSystems(SystemGroup systems)
     {
-        // systems.Add(new DebugSystem());
+        systems.Add(new DebugSystem());
 
         systems.Add(new GameCycleSystem());
 
-        // systems.Add(new PveSystem(), nameof(NamedSystems.PveSystem));
+        systems.Add(new PveSystem(), nameof(NamedSystems.PveSystem));
 
-        // systems.Add(new WaveSpawnerSystem(), nameof(NamedSystems.WaveSpawnerSystem));
+        systems.Add(new WaveSpawnerSystem(), nameof(NamedSystems.WaveSpawnerSystem));
 
-        // systems.Add(new BotsSpawnerSystem(), nameof(NamedSystems.BotsSpawnerSystem));
+        systems.Add(new BotsSpawnerSystem(), nameof(NamedSystems.BotsSpawnerSystem));
 
         // systems.Add(new LevelSystem(), nameof(NamedSystems.LevelSystem));
 
@@ -63,9 +63,9 @@ internal static class SystemOrder
 
         systems.Add(new CharacterTimerSystem());
 
-        // systems.Add(new CharacterPauseSystem());
+        systems.Add(new CharacterPauseSystem());
 
-        // systems.Add(new CharacterBotSystem());
+        systems.Add(new CharacterBotSystem());
 
         // systems.Add(new CharacterPetSystem());
 
@@ -129,11 +129,11 @@ internal static class SystemOrder
 
         systems.Add(new CharacterDieSystem());
 
-        // systems.Add(new CharacterEmojiSystem());
+        systems.Add(new CharacterEmojiSystem());
 
         systems.Add(new CharacterUpdateIdleTimerSystem());
 
-        // systems.Add(new CharacterEnemyAISystem());
+        systems.Add(new CharacterEnemyAISystem());
 
         systems.Add(new CharacterAIStateSystem());
 
@@ -141,9 +141,9 @@ internal static class SystemOrder
 
         systems.Add(new EnemyActivateSystem());
 
-        // systems.Add(new BaseUnderAttackAlertSystem());
+        systems.Add(new BaseUnderAttackAlertSystem());
 
-        // systems.Add(new DisconnectionSystem());
+        systems.Add(new DisconnectionSystem());
 
         // systems.Add(new OnPlayerSpawnSystem());
 

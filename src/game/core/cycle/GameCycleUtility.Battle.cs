@@ -3,17 +3,92 @@ namespace Skulker.Game.Core.Cycle;
 // The battle mode.
 public static partial class GameCycleUtility
 {
+    private const float ArenaRevealDelay = 0.25f;
+    private const float BattleLostDelay = 1.25f;
+
+    private static PveSettings pveSettings => Engine.RequireSettings<PveSettings>();
+
     public static void TransitionToPveLobby()
     {
         sharedData.roundData.SetSate(GameState.PVELobby);
         UpdateSystemsByMode(isPveMode: true);
+        AdsChecker.CheckBanner();
+        Engine.Instance.gameSceneManager.UnloadCurrentAndLoad(pveSettings.GetNextBattleScene()).OnLoaded(ArenaLoaded);
     }
 
-    public static void TransitionFromPveLobby() { }
+    public static void StartPveGame()
+    {
+        RequestState(GameState.PVEBattle);
+        world.Raise(new LevelRoomStartedFlag(roomIndex: 1));
+    }
 
-    public static void TransitionToPveBattle() => sharedData.roundData.SetSate(GameState.PVEBattle);
+    public static void TransitionFromPveLobby() => TrackBattle(TrackId.PvEBattleStarted);
 
-    public static void TransitionToPveBattleCompleted() => sharedData.roundData.SetSate(GameState.PVEBattleCompleted);
+    public static void TransitionToPveBattle()
+    {
+        Menu.Screen<HealthBarController>().Show();
+        Menu.Screen<PVEBarController>().Show();
+        sharedData.roundData.SetSate(GameState.PVEBattle);
+        world.Raise(new CameraSwitchFlag(VirtualCameraName.GamePve));
+    }
 
-    public static void TransitionFromPveBattleCompleted() { }
+    /// <summary>Leaving the waves takes no work, so the game cycle does not call this.</summary>
+    public static void TransitionFromPveBattle() { }
+
+    public static void TransitionToPveBattleCompleted()
+    {
+        sharedData.roundData.SetSate(GameState.PVEBattleCompleted);
+        var isWon = sharedData.roundData.isPlayerWin;
+        TrackBattle(isWon ? TrackId.PvEBattleCompleted : TrackId.PvEBattleFailed);
+        Menu.Screen<InGameController>()
+            .ShowSettingsButton(false)
+            .ShowProgressBar(false)
+            .ShowEnemiesLeft(false)
+            .ShowCashBar(false);
+        Menu.Screen<HealthBarController>().Hide();
+        Menu.Screen<UniversalProgressBarController>().Hide();
+        if (isWon)
+        {
+            ShowInterstitialOrLootBox();
+            return;
+        }
+
+        sharedData.lastGamePlayerWin = false;
+        HxDelayed.Call(BattleLostDelay, ShowBattleLost);
+    }
+
+    public static void ShowInterstitialOrLootBox() => ShowLootView(); //~ behind the interstitial
+
+    public static void ShowLootView()
+    {
+        //~ Menu.Screen<LootBoxController>().OnHide(ShowInterstitialAfterDebrief).Show();
+    }
+
+    public static void TransitionFromPveBattleCompleted()
+    {
+        Menu.Screen<InGamePveController>().Hide();
+        Menu.Screen<PVEBarController>().ReleaseAllBars();
+        Menu.Screen<HealthBarController>().ReleaseAllBars();
+        Menu.Screen<UniversalProgressBarController>().ReleaseAllBars();
+        Menu.Screen<ReviveController>().Hide();
+        sharedData.Reset();
+    }
+
+    private static void ArenaLoaded()
+    {
+        world.Raise(new PveComponent { currentWaveIndex = -1 });
+        world.Raise<GameInitFlag>();
+
+        // Stored at once: the lobby can be touched before the arena is revealed.
+        Menu.Screen<LobbyController>().OnGameStarted(StartPveGame);
+        HxDelayed.Call(ArenaRevealDelay, Menu.Screen<TransitionController>().Hide);
+    }
+
+    private static void ShowBattleLost()
+    {
+        if (sharedData.IsIn(GameState.PVEBattleCompleted))
+            Menu.Screen<GameOverController>().Show();
+    }
+
+    private static void TrackBattle(TrackId id) => StatsWrapper.Track(id, "Arena", SceneDirector.Active.Name);
 }

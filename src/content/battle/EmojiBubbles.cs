@@ -1,0 +1,90 @@
+using static Skulker.Game.Ai.Emojis.EmojisEnum;
+
+namespace Skulker.Content.Battle;
+
+/// <summary>The speech bubbles over the heads of a battle's players, and what the bots say when.</summary>
+public static class EmojiBubbles
+{
+    private const float Lifetime = 2;
+    private const float PopTime = 0.22f;
+
+    private static readonly EmojisSetting[] Bubbles =
+    [
+        .. Enum.GetValues<EmojisEnum>()
+            .Where(emoji => emoji != None)
+            .Select(emoji => new EmojisSetting(emoji, Bubble(emoji))),
+    ];
+
+    public static readonly Setting<EmojisSettings> Settings = new(() =>
+        new EmojisSettings
+        {
+            emojis = Bubbles,
+            minSpawnInterval = 5,
+            emojisEvents =
+            [
+                new(EmojiEventNameEnum.WaveCompleted, [GG, ThumbsUp, Heart, Cool], spawnChance: 70),
+                new(EmojiEventNameEnum.Killed, [Cry, Angry, OMG], spawnChance: 100),
+                new(EmojiEventNameEnum.EnemyKilled, [Cool, LaughCry], spawnChance: 25),
+                new(EmojiEventNameEnum.PlayerInUI, [Sleep, Angry], spawnChance: 25),
+            ],
+        }
+    );
+
+    private static Template Bubble(EmojisEnum emoji) =>
+        new(
+            $"Emoji {emoji}",
+            root =>
+            {
+                var bubble = root.AddChild("Bubble");
+                AddSprite(bubble, "bubble", new(1.3f, 1.2f), height: 0.85f, order: 20);
+                AddSprite(bubble, "bubble_tail", new(0.46f, 0.36f), height: 0.19f, order: 21);
+                AddSprite(
+                    bubble,
+                    "emoji_" + emoji.ToString().ToLowerInvariant(),
+                    new(0.95f, 0.95f),
+                    height: 0.88f,
+                    order: 22
+                );
+                root.Add(new FacingCamera { pivot = bubble.Transform });
+
+                var pop = new Clip("Pop", Lifetime).Scale(
+                    bubble.Transform,
+                    (0, 0),
+                    (PopTime * 0.6f, 1.2f),
+                    (PopTime, 1),
+                    (Lifetime - PopTime, 1),
+                    (Lifetime, 0)
+                );
+                root.Add(new ClipPlayer { PlayOnEnable = true }.Add(pop));
+
+                root.AddTwinkles(Palette.Lemon, count: 4);
+                var effect = StockEffects.Conduct(root);
+                effect.Duration = Lifetime;
+                root.Add(new EffectPoolObject { particle = effect });
+            }
+        );
+
+    private static void AddSprite(SceneObject bubble, string name, Vector2 size, float height, int order) =>
+        bubble
+            .AddChild(name, Vector3.Up * height)
+            .Add(
+                new SpriteRenderer
+                {
+                    SpriteName = name,
+                    Size = size,
+                    Order = order,
+                }
+            );
+
+    /// <summary>Turns the bubble as a whole, so that its parts stay together from any angle.</summary>
+    private sealed class FacingCamera : Component
+    {
+        public required Transform pivot;
+
+        protected override void OnLateUpdate()
+        {
+            if (Camera.Main is { } camera)
+                pivot.Rotation = camera.Transform.Rotation;
+        }
+    }
+}
