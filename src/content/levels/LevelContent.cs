@@ -35,6 +35,7 @@ public static class LevelContent
     public static void Register(ContentSet content)
     {
         content.AddSettings(Locations);
+        content.AddToMainScene(CameraRig.AddTo);
     }
 
     private static LevelsPreset Preset(string name) =>
