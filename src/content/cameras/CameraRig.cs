@@ -43,11 +43,19 @@ public static class CameraRig
         (Chest, CloseUp with { Blend = 0.5f }),
         (Boss, CloseUp with { Pitch = 28, Aim = new(0, 1.4f, 0), Blend = 0.9f }),
         (PveTutorial, new(46, 26) { Aim = new(0, 1, 0), Blend = 0 }),
-        (TransitionRope, Riding with { Pitch = 46, Distance = 27, Aim = new(0, 0, 3) }),
+        (VirtualCameraName.TransitionRope, Riding with { Pitch = 46, Distance = 27, Aim = new(0, 0, 3) }),
         (TransitionStart, Riding),
         // These begin behind a cover, and the tutorial's hand is placed by where things are in the first frame.
         (TransitionEnd, Riding with { Blend = 0 }),
-        (VirtualCameraName.Generator, new(28, 18) { Aim = new(0, 0.5f, 0), Blend = 0, Lag = 0 }),
+        (
+            VirtualCameraName.Generator,
+            new(28, 18)
+            {
+                Aim = new(0, 0.5f, 0),
+                Blend = 0,
+                Lag = 0,
+            }
+        ),
         (GeneratorComplete, new(14, 8) { Aim = new(0, 0.5f, 0), Blend = 1 }),
         (UpgradeBase, new(35, 30) { Aim = new(0, 1, 0), Blend = 0 }),
     ];

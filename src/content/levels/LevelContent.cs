@@ -1,3 +1,5 @@
+using Skulker.Content.Cameras;
+
 namespace Skulker.Content.Levels;
 
 /// <summary>The story levels and their locations.</summary>

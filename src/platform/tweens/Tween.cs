@@ -159,6 +159,14 @@ public sealed partial class Tween
             Show(ProgressAfter(Math.Max(0, time)), isLast: false);
     }
 
+    /// <summary>Shows a tween that runs on physics steps where it is between two of them, so that it does not judder.</summary>
+    internal void ShowAhead(float seconds)
+    {
+        double time = _elapsed - _delay + seconds;
+        if (IsRunning && !TargetIsGone && (IsEndless || time < (double)_duration * _loops))
+            _apply?.Invoke(ProgressAfter(Math.Max(0, time)));
+    }
+
     private float ProgressAfter(double time)
     {
         if (_duration == 0)

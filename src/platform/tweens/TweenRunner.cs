@@ -39,6 +39,8 @@ internal sealed class TweenRunner
             Tween tween = _tweens[i];
             if (tween.FollowsPhysics == isPhysicsStep)
                 Advance(tween, tween.IsUnscaled ? realTime : scaledTime);
+            else if (tween.FollowsPhysics)
+                tween.ShowAhead(Time.PhysicsBlend * Time.PhysicsStep);
         }
 
         _tweens.RemoveAll(static tween => !tween.IsRunning);

@@ -34,6 +34,7 @@ public sealed class PlayerSpawnSystem : EntitySystem
     private readonly Filter _savePoints = Filter.Of<SavePointComponent>();
     private readonly Filter _revives = Filter.Of<CharacterResurrectFlag>();
     private readonly Filter _players = Filter.Of<CharacterPlayerTag, BaseComponent>();
+
     //~ private readonly Filter _battles = Filter.Of<PveComponent>();
 
     [Shared]
@@ -112,7 +113,12 @@ public sealed class PlayerSpawnSystem : EntitySystem
         if (_revives.IsEmpty)
             return;
 
-        SpawnPlayerInPosition(Hero, _revives.First.Get<CharacterResurrectFlag>().position, Vector3.Zero, resurrect: true);
+        SpawnPlayerInPosition(
+            Hero,
+            _revives.First.Get<CharacterResurrectFlag>().position,
+            Vector3.Zero,
+            resurrect: true
+        );
         _revives.First.Delete<CharacterResurrectFlag>();
     }
 

@@ -27,15 +27,15 @@ internal static class SystemOrder
 
         systems.Add(new BotsSpawnerSystem(), nameof(NamedSystems.BotsSpawnerSystem));
 
-        // systems.Add(new LevelSystem(), nameof(NamedSystems.LevelSystem));
+        systems.Add(new LevelSystem(), nameof(NamedSystems.LevelSystem));
 
-        // systems.Add(new EnemyCounterSystem());
+        systems.Add(new EnemyCounterSystem());
 
-        // systems.Add(new WallSystem());
+        systems.Add(new WallSystem());
 
-        // systems.Add(new DoorSystem());
+        systems.Add(new DoorSystem());
 
-        // systems.Add(new TransitionSystem());
+        systems.Add(new TransitionSystem());
 
         systems.Add(new ReinforcementSystem());
 
@@ -43,7 +43,7 @@ internal static class SystemOrder
 
         // systems.Add(new GeneratorSystem());
 
-        // systems.Add(new PlayerSpawnSystem());
+        systems.Add(new PlayerSpawnSystem());
 
         // systems.Add(new BossSpawnSystem());
 
@@ -57,7 +57,7 @@ internal static class SystemOrder
 
         systems.Add(new LaserSystem());
 
-        // systems.Add(new ChestSystem());
+        systems.Add(new ChestSystem());
 
         systems.Add(new PlayerInputSystem());
 
@@ -145,7 +145,7 @@ internal static class SystemOrder
 
         systems.Add(new DisconnectionSystem());
 
-        // systems.Add(new OnPlayerSpawnSystem());
+        systems.Add(new OnPlayerSpawnSystem());
 
         systems.Add(new WeaponSystem());
 
@@ -157,7 +157,7 @@ internal static class SystemOrder
 
         systems.Add(new ComboKillSystem());
 
-        // systems.Add(new CameraControlSystem());
+        systems.Add(new CameraControlSystem());
 
         systems.Add(new ExplodeSystem());
 
@@ -217,7 +217,7 @@ internal static class SystemOrder
 
         systems.AddCleaner<LevelCompletedFlag>();
 
-        // systems.AddCleaner<ChestOpenFlag>();
+        systems.AddCleaner<ChestOpenFlag>();
 
         systems.AddCleaner<PlayerSpawnedFlag>();
 

@@ -23,7 +23,10 @@ public sealed class RemoteVirtualCamera : Component
     /// <summary>The variant that the remote configuration asks for now, if there is one.</summary>
     public CameraShot? ChooseVariant() =>
         Array
-            .Find(cameras, variant => remoteTestId == AbTestId.None || RemoteUtils.Assert(remoteTestId, variant.testValue))
+            .Find(
+                cameras,
+                variant => remoteTestId == AbTestId.None || RemoteUtils.Assert(remoteTestId, variant.testValue)
+            )
             ?.virtualCamera;
 }
 

@@ -65,7 +65,8 @@ public abstract class TransitionBase : Component
     protected void WalkIn(Action arrived)
     {
         var goal = targetPoint.Position;
-        var seconds = Vector3.Distance(heroTransform.Position, goal) / playerEntity.Get<CharacterMoveSpeedComponent>().value;
+        var seconds =
+            Vector3.Distance(heroTransform.Position, goal) / playerEntity.Get<CharacterMoveSpeedComponent>().value;
 
         model.TurnToward(goal, seconds);
         playerEntity.Set<CharacterDisableInputFlag>();
@@ -90,7 +91,9 @@ public abstract class TransitionBase : Component
 
     protected void ToggleMoveAnimation(bool on)
     {
-        playerEntity.Set(new CharacterAnimationStateFlag(on ? CharacterAnimationState.Walk : CharacterAnimationState.Idle));
+        playerEntity.Set(
+            new CharacterAnimationStateFlag(on ? CharacterAnimationState.Walk : CharacterAnimationState.Idle)
+        );
         playerEntity.Get<CharacterMoveComponent>().isStopped = !on;
     }
 
@@ -103,7 +106,10 @@ public abstract class TransitionBase : Component
     /// <summary>Turns the hero to face the way on, or else the camera.</summary>
     protected void TurnAround(bool forward, bool instant, Action? callback = null) =>
         model
-            .RotateLocalTo(new Vector3(0, forward ? 0 : 180, 0), instant ? 0 : gameConfiguration.transitionRotateDuration)
+            .RotateLocalTo(
+                new Vector3(0, forward ? 0 : 180, 0),
+                instant ? 0 : gameConfiguration.transitionRotateDuration
+            )
             .WithEase(Ease.InSine)
             .Then(callback);
 
@@ -112,7 +118,9 @@ public abstract class TransitionBase : Component
         if (on)
         {
             var steps = sharedData.roundData.stepsSound;
-            _audioId = steps.IsEmpty ? soundManager.PlayAudioClipLoop(DefaultStepsSound) : soundManager.PlayAudioClipLoop(steps);
+            _audioId = steps.IsEmpty
+                ? soundManager.PlayAudioClipLoop(DefaultStepsSound)
+                : soundManager.PlayAudioClipLoop(steps);
         }
         else if (_audioId >= 0)
         {
