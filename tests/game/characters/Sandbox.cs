@@ -1,0 +1,58 @@
+using Skulker.Content.Combat;
+using Skulker.Content.Heroes;
+using Skulker.Game.Ai.Animations;
+using Skulker.Game.Ai.Vision;
+
+namespace Skulker.Tests.Game.Characters;
+
+/// <summary>The running game with a bare floor as room 1, on which a test places real heroes and guards.</summary>
+public sealed class Sandbox : GameHost
+{
+    private readonly Transform _room;
+
+    public Sandbox(GameState state, Setting<HeroData>? hero = null)
+    {
+        Run(1);
+        var floor = Blockout.Field();
+        floor.Add(new Room { roomIndex = 1 });
+        _room = floor.Transform;
+        (Round.gameState, Round.roomIndex, Round.heroData) = (state, 1, hero ?? HeroRoster.Tiptoe);
+    }
+
+    public static Vector3 Centre => new(10, 0, 10);
+
+    public Entity Hero => Engine.Instance.playerEntity;
+
+    public Entity SpawnHero(int weaponSlot = CharacterWeaponChangeFlag.StealthSlot)
+    {
+        var hero = Round.heroData!.heroPrefabReference.Asset!.Instantiate(Centre, Quaternion.Identity, _room);
+        return Engine.Instance.playerEntity = hero.ActorEntity.Set(new CharacterWeaponChangeFlag(weaponSlot));
+    }
+
+    /// <summary>A guard who stands still with his back to the centre.</summary>
+    public Entity SpawnGuard(float x, float z, string kind = "pistol")
+    {
+        var offset = new Vector3(x, 0, z);
+        var guard = Guards.Kinds[kind].Instantiate(Centre + offset, Quaternion.LookRotation(offset), _room).ActorEntity;
+        guard.Delete<CharacterRoomComponent>();
+        return guard;
+    }
+
+    /// <summary>A guard who has seen the hero and fights.</summary>
+    public Entity SpawnFighter(float x, float z, string kind)
+    {
+        var guard = SpawnGuard(x, z, kind);
+        var cone = guard.Get<CharacterEyeDetectorSettingsComponent>().attackEyeDetectorSettings;
+        guard.Set(new CharacterEyeDetectorSettingsUpdateFlag { value = cone });
+        guard.Get<CharacterAttackComponent>().canAttack = true;
+        return guard;
+    }
+
+    public static ref int HealthOf(Entity character) => ref character.Get<CharacterHealthComponent>().currentHealth;
+
+    public void Hit(Entity victim, int damage, Entity attacker = default)
+    {
+        victim.Set(new CharacterDamageFlag { value = damage, attacker = attacker });
+        Step();
+    }
+}
