@@ -3,14 +3,14 @@ namespace Skulker.Content.Combat;
 /// <summary>Guards, weapons and the settings of fighting and sneaking.</summary>
 public static class CombatContent
 {
-    private static readonly string[] BadgeMetals = ["bronze", "silver", "gold", "jade", "ruby"];
+    private static readonly int[] RankSteps = [5, 25, 75, 200, 500];
 
     public static readonly Setting<BadgesSettings> Badges = new(() =>
         new BadgesSettings
         {
-            badgesProgression = [5, 25, 75, 200, 500],
-            stealthBadgesNames = [.. BadgeMetals.Select(metal => "badge_stealth_" + metal)],
-            fightBadgesNames = [.. BadgeMetals.Select(metal => "badge_fight_" + metal)],
+            badgesProgression = RankSteps,
+            stealthBadgesNames = [.. RankSteps.Select((_, i) => $"rank_stealth_{i + 1}")],
+            fightBadgesNames = [.. RankSteps.Select((_, i) => $"rank_fight_{i + 1}")],
         }
     );
 

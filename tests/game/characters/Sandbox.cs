@@ -44,6 +44,7 @@ public sealed class Sandbox : GameHost
         var guard = SpawnGuard(x, z, kind);
         var cone = guard.Get<CharacterEyeDetectorSettingsComponent>().attackEyeDetectorSettings;
         guard.Set(new CharacterEyeDetectorSettingsUpdateFlag { value = cone });
+        guard.Get<CharacterModelComponent>().value.LookAt(Centre);
         guard.Get<CharacterAttackComponent>().canAttack = true;
         return guard;
     }
