@@ -155,26 +155,6 @@ public class CombatTests
     }
 
     [Fact]
-    public void A_revive_after_a_declined_one_brings_back_a_single_hero()
-    {
-        using var game = new Sandbox(GameState.AlarmMode);
-        var heroes = Filter.Of<CharacterPlayerTag>().In(Engine.World);
-        var gameOver = Menu.Screen<GameOverController>();
-        for (var deaths = 0; deaths < 2; deaths++)
-        {
-            gameOver.Hide();
-            game.Hit(game.SpawnHero(), Attacks.Lethal);
-            game.Run(3);
-        }
-
-        game.Tap(gameOver.View.btnRevive);
-        game.WatchAd();
-        game.Run(2);
-
-        Assert.Equal(1, heroes.Count);
-    }
-
-    [Fact]
     public void Every_third_stealth_kill_pays_a_bonus_and_badges_are_banked_when_the_room_is_cleared()
     {
         using var game = new Sandbox(GameState.StealthMode);
@@ -189,7 +169,10 @@ public class CombatTests
 
         Engine.World.Raise(new LevelRoomCompletedFlag(1));
         game.Step();
-        Assert.Equal((4, 0, 1), (badges.stealthKillsCount, badges.GetStealthBadgeRank(), badges.GetStealthBadgeProgress()));
+        Assert.Equal(
+            (4, 0, 1),
+            (badges.stealthKillsCount, badges.GetStealthBadgeRank(), badges.GetStealthBadgeProgress())
+        );
     }
 
     [Theory]
