@@ -7,12 +7,10 @@ internal static class Unfinished
 {
     private static readonly string[] Patterns =
     [
-        "^No such sprite: .*\"element_",
         "^No such sprite: .*\"ability_",
         "^No such sprite: .*\"(GV_Siege_Box|default_name)",
         "^No such scene: .*\"Level0",
         "there is no sprite named \"emoji_",
-        "^No template: Element",
     ];
 
     public static bool Excuses(string problem) => Patterns.Any(pattern => Regex.IsMatch(problem, pattern));

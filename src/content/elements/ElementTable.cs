@@ -63,6 +63,17 @@ internal static class ElementTable
             Recipe(Dog, Cat, HeroRoster.Scruff),
         ];
 
+    public static Color ColorOf(ElementRareTypes rarity) =>
+        Color.Hex(
+            rarity switch
+            {
+                Common => 0xb9c6e0,
+                Uncommon => 0x4fdc7c,
+                Rare => 0x45a8ff,
+                _ => 0xc45cff,
+            }
+        );
+
     /// <summary>The name of an element's picture.</summary>
     public static string SpriteName(ElementsNames element) => "element_" + element.ToString().ToLowerInvariant();
 
@@ -81,6 +92,7 @@ internal static class ElementTable
             unlockDuration = progress,
             unlockedElementSpriteName = SpriteName(name),
             lockedElementSpriteName = SpriteName(name) + "_locked",
+            itemPrefabReference = ElementViews.Create(name, ColorOf(rarity)),
         };
 
     private static GeneratorReceipt Recipe(ElementsNames first, ElementsNames second, HeroData hero) =>

@@ -16,10 +16,7 @@ public static class GeneratorContent
             ],
             elementRareColors =
             [
-                new(ElementRareTypes.Common, Color.Hex(0xb9c6e0)),
-                new(ElementRareTypes.Uncommon, Color.Hex(0x4fdc7c)),
-                new(ElementRareTypes.Rare, Color.Hex(0x45a8ff)),
-                new(ElementRareTypes.Epic, Color.Hex(0xc45cff)),
+                .. Enum.GetValues<ElementRareTypes>().Select(rarity => new ElementRareColors(rarity, ElementTable.ColorOf(rarity))),
             ],
         }
     );
@@ -33,5 +30,7 @@ public static class GeneratorContent
     {
         content.AddSettings(Data);
         content.AddSettings(UnlockPace);
+        foreach (var element in Data.Value.allElements)
+            ElementViews.RegisterSprites(element);
     }
 }

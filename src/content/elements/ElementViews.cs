@@ -1,0 +1,101 @@
+using Skulker.Content.Effects;
+using Skulker.Content.Modelling;
+
+namespace Skulker.Content.Elements;
+
+/// <summary>The elements as they float in the generator, and the pictures that are taken of them.</summary>
+public static class ElementViews
+{
+    /// <summary>The width of an element in its slot.</summary>
+    private const float Size = 0.28f;
+
+    /// <summary>From the slot or the pedestal up to the element's middle.</summary>
+    private const float Lift = 0.19f;
+
+    private static readonly Material Finish = Material.Inked with { Gloss = 0.35f };
+    private static readonly Color Silhouette = Color.Hex(0x4a3d9e);
+
+    public static Template Create(ElementsNames element, Color rarity) =>
+        new("Element " + element, root => Build(root, element, rarity));
+
+    /// <summary>Gives the element's two sprite names their pictures. Both have one outline, so one can fill the other.</summary>
+    public static void RegisterSprites(GeneratorItem item)
+    {
+        var model = ElementModels.Of(item.itemName);
+        Register(item.unlockedElementSpriteName, model, Finish);
+        Register(item.lockedElementSpriteName, new(m => m.Add(model).Paint(Silhouette).Glow(0)), Material.Inked);
+
+        static void Register(string name, Model model, Material material) =>
+            SpriteLibrary.Register(
+                new ModelArt(name, new Template(name, root => root.Show(model, material, Detail.CloseUp))) { Turn = 14 }
+            );
+    }
+
+    private static void Build(SceneObject root, ElementsNames element, Color rarity)
+    {
+        var body = root.AddChild("Body", Vector3.Up * Lift);
+        var glints = body.AddTwinkles(rarity.Lighter(0.4f), Size, count: 0);
+        (glints.Loops, glints.Rate, glints.Radius, glints.StartSpeed) = (true, 2.5f, 0.6f, (0.2f, 0.6f));
+
+        // Tipped back, to meet a camera that looks down.
+        var figure = body.AddChild("Figure", localEulerAngles: new Vector3(-8, 180, 0));
+        figure.Transform.LocalScale = new Vector3(Size);
+
+        root.Add(new BoxCollider { Center = Vector3.Up * Lift * 0.8f, Size = new Vector3(0.33f, 0.46f, 0.25f) });
+        var view = root.Add(
+            new GeneratorItemView
+            {
+                meshRenderers = [figure.Show(ElementModels.Of(element), Finish, Detail.CloseUp)],
+                particle = glints,
+            }
+        );
+        root.Add(new ElementFloat { view = view, body = body.Transform, phase = (int)element * 0.37f });
+    }
+}
+
+/// <summary>Keeps an element alive: it pops in, floats and sways, leans toward the pointer, and sags while greyed out.</summary>
+internal sealed class ElementFloat : Component, IHoverHandler
+{
+    private const float PopSeconds = 0.45f;
+    private const float BobHeight = 0.014f;
+    private const float SwayDegrees = 20;
+    private const float HoverScale = 1.15f;
+    private const float GreyScale = 0.78f;
+    private const float Responsiveness = 14;
+
+    public required GeneratorItemView view;
+
+    /// <summary>What is moved; the view's own transform belongs to its hops.</summary>
+    public required Transform body;
+
+    /// <summary>Keeps neighbours out of step.</summary>
+    public float phase;
+
+    private Vector3 _rest;
+    private float _pop;
+    private float _scale = 1;
+    private float _liveliness = 1;
+    private bool _isHovered;
+
+    void IHoverHandler.OnHover(bool isOver) => _isHovered = isOver;
+
+    protected override void OnCreate()
+    {
+        _rest = body.LocalPosition;
+        body.LocalScale = Vector3.Zero;
+        Tween.To(() => _pop, pop => _pop = pop, 1f, PopSeconds).WithEase(Ease.OutBack).BoundTo(this);
+    }
+
+    protected override void OnUpdate()
+    {
+        var share = MathF.Min(Responsiveness * Time.Delta, 1);
+        var scale = !view.canSelect ? GreyScale : _isHovered ? HoverScale : 1;
+        _scale = float.Lerp(_scale, scale, share);
+        _liveliness = float.Lerp(_liveliness, view.canSelect ? 1 : 0, share);
+
+        var beat = Time.Now + phase * MathF.Tau;
+        body.LocalScale = new Vector3(_scale * _pop);
+        body.LocalPosition = _rest + Vector3.Up * BobHeight * (_liveliness * (MathF.Sin(beat * 2.4f) + 3) - 3);
+        body.LocalEulerAngles = new Vector3(0, SwayDegrees * _liveliness * MathF.Sin(beat * 1.3f), 0);
+    }
+}
