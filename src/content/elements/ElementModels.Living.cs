@@ -21,7 +21,11 @@ public static partial class ElementModels
     private static void Foot(Modeller m) =>
         m.Group(foot =>
             {
-                foot.Tube(Peach, [(0, -0.28f, -0.2f, 0.2f), (0, 0, -0.22f, 0.16f), (0, 0.36f, -0.25f, 0.19f)], smooth: 2);
+                foot.Tube(
+                    Peach,
+                    [(0, -0.28f, -0.2f, 0.2f), (0, 0, -0.22f, 0.16f), (0, 0.36f, -0.25f, 0.19f)],
+                    smooth: 2
+                );
                 foot.Pillow(Peach, 0.22f, 0.14f, 0.42f).Warp(p => p with { X = p.X * (1 + p.Z * 0.6f) }).At(y: -0.3f);
                 foot.Ellipsoid(Peach, 0.17f, 0.18f, 0.28f).Turn(x: 28).At(0, -0.18f, -0.02f);
                 foot.Ball(Peach.Lighter(0.2f), 0.12f).At(-0.17f, -0.29f, 0.46f);
@@ -84,7 +88,11 @@ public static partial class ElementModels
                     ],
                     smooth: 3
                 );
-                ear.Tube(Peach, [(0.1f, 0.22f, 0.06f, 0.03f), (-0.07f, 0.22f, 0.07f, 0.05f), (-0.04f, -0.06f, 0.07f, 0.04f)], smooth: 3);
+                ear.Tube(
+                    Peach,
+                    [(0.1f, 0.22f, 0.06f, 0.03f), (-0.07f, 0.22f, 0.07f, 0.05f), (-0.04f, -0.06f, 0.07f, 0.04f)],
+                    smooth: 3
+                );
                 ear.Ball(Peach, 0.15f).Scale(1, 1, 0.7f).At(0.07f, -0.32f, 0.04f);
                 ear.Ball(Peach, 0.08f).At(0.21f, -0.06f, 0.05f);
                 ear.Ellipsoid(Cocoa, 0.06f, 0.085f, 0.03f).At(0.09f, 0, 0.06f).NoInk();
@@ -123,11 +131,20 @@ public static partial class ElementModels
     private static void Ghost(Modeller m)
     {
         var sheet = Color.Hex(0xBFD0FF);
-        m.Lathe(sheet, [(0, -0.3f), (0.42f, -0.42f), (0.36f, -0.15f), .. Modeller.Arc(0, 0.14f, 0.34f, 0.36f, 0, 90, 6)], sides: 18)
+        m.Lathe(
+                sheet,
+                [(0, -0.3f), (0.42f, -0.42f), (0.36f, -0.15f), .. Modeller.Arc(0, 0.14f, 0.34f, 0.36f, 0, 90, 6)],
+                sides: 18
+            )
             .Warp(p => p with { Y = p.Y + MathF.Max(0, -p.Y - 0.15f) * 0.3f * MathF.Cos(6 * MathF.Atan2(p.X, p.Z)) })
             .Gradient(White)
             .Glow(0.25f);
-        m.Tube(Snow, [(0.28f, -0.04f, 0.05f, 0.1f), (0.46f, 0.04f, 0.1f, 0.08f), (0.52f, 0.17f, 0.12f, 0.02f)], smooth: 2).MirrorX();
+        m.Tube(
+                Snow,
+                [(0.28f, -0.04f, 0.05f, 0.1f), (0.46f, 0.04f, 0.1f, 0.08f), (0.52f, 0.17f, 0.12f, 0.02f)],
+                smooth: 2
+            )
+            .MirrorX();
         m.Ellipsoid(Ink, 0.06f, 0.09f, 0.03f).Orbit(0.33f, 22, 6).At(y: 0.14f).NoInk().MirrorX();
         m.Ellipsoid(Ink, 0.07f, 0.085f, 0.03f).At(0, -0.03f, 0.34f).NoInk();
         m.Ellipsoid(Pink.Lighter(0.4f), 0.055f, 0.035f, 0.02f).Orbit(0.345f, 40).At(y: 0.04f).NoInk().MirrorX();
@@ -171,13 +188,24 @@ public static partial class ElementModels
         m.Ellipsoid(Pine, 0.12f, 0.04f, 0.2f).Turn(x: 18).At(0, -0.38f, 0.28f).Around(7);
         m.Tube(
             Pine,
-            [(0, 0.24f, 0, 0.06f), (0.02f, 0.44f, 0, 0.04f), (-0.14f, 0.54f, 0, 0.035f), (-0.26f, 0.44f, 0, 0.03f), (-0.16f, 0.38f, 0, 0.015f)],
+            [
+                (0, 0.24f, 0, 0.06f),
+                (0.02f, 0.44f, 0, 0.04f),
+                (-0.14f, 0.54f, 0, 0.035f),
+                (-0.26f, 0.44f, 0, 0.03f),
+                (-0.16f, 0.38f, 0, 0.015f),
+            ],
             smooth: 3
         );
         m.Ellipsoid(Leaf, 0.17f, 0.08f, 0.03f).Turn(z: 30).At(0.18f, 0.44f);
         m.Add(Eye(0.115f)).At(0.14f, 0.03f, 0.27f);
         m.Add(Eye(0.08f)).At(-0.15f, 0.01f, 0.29f);
-        m.Tube(Ink, [(-0.2f, -0.14f, 0.28f, 0.015f), (0, -0.21f, 0.3f, 0.04f), (0.2f, -0.14f, 0.28f, 0.015f)], smooth: 3).NoInk();
+        m.Tube(
+                Ink,
+                [(-0.2f, -0.14f, 0.28f, 0.015f), (0, -0.21f, 0.3f, 0.04f), (0.2f, -0.14f, 0.28f, 0.015f)],
+                smooth: 3
+            )
+            .NoInk();
         m.Cone(White, 0.03f, 0.08f).Turn(z: 180).At(0.08f, -0.215f, 0.335f).NoInk().MirrorX();
     }
 
@@ -187,7 +215,16 @@ public static partial class ElementModels
         var skin = Color.Hex(0xA875FF);
         m.Lathe(skin, [(0, -0.2f), (0.26f, -0.16f), (0.31f, 0.04f), (0.24f, 0.3f), (0, 0.56f)]).Gradient(Pink);
         m.Extrude(Pink, 0.06f, [(0, 0.56f), (0.36f, 0.3f), (0, 0.2f), (-0.36f, 0.3f)], bevel: 0.015f);
-        m.Tube(skin, [(0, -0.12f, 0.16f, 0.085f), (0, -0.36f, 0.22f, 0.065f), (0, -0.47f, 0.36f, 0.045f), (0, -0.37f, 0.45f, 0.01f)], smooth: 2)
+        m.Tube(
+                skin,
+                [
+                    (0, -0.12f, 0.16f, 0.085f),
+                    (0, -0.36f, 0.22f, 0.065f),
+                    (0, -0.47f, 0.36f, 0.045f),
+                    (0, -0.37f, 0.45f, 0.01f),
+                ],
+                smooth: 2
+            )
             .Turn(y: 30)
             .Around(6);
         m.Cylinder(Charcoal, 0.318f, 0.09f).At(y: 0.03f).NoInk();

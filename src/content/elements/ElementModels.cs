@@ -274,7 +274,15 @@ public static partial class ElementModels
         m.Extrude(
                 Gold,
                 0.1f,
-                [(0.12f, 0.14f), (-0.16f, 0.14f), (-0.04f, -0.12f), (-0.22f, -0.12f), (0.16f, -0.58f), (0.07f, -0.27f), (0.25f, -0.27f)],
+                [
+                    (0.12f, 0.14f),
+                    (-0.16f, 0.14f),
+                    (-0.04f, -0.12f),
+                    (-0.22f, -0.12f),
+                    (0.16f, -0.58f),
+                    (0.07f, -0.27f),
+                    (0.25f, -0.27f),
+                ],
                 bevel: 0.015f
             )
             .Gradient(Lemon)
@@ -286,7 +294,13 @@ public static partial class ElementModels
     {
         m.Tube(
                 Red,
-                [(0.06f, -0.3f, 0, 0.35f), (0.04f, 0.05f, 0, 0.27f), (-0.08f, 0.36f, 0, 0.15f), (-0.32f, 0.36f, 0, 0.08f), (-0.42f, 0.16f, 0, 0.03f)],
+                [
+                    (0.06f, -0.3f, 0, 0.35f),
+                    (0.04f, 0.05f, 0, 0.27f),
+                    (-0.08f, 0.36f, 0, 0.15f),
+                    (-0.32f, 0.36f, 0, 0.08f),
+                    (-0.42f, 0.16f, 0, 0.03f),
+                ],
                 smooth: 3
             )
             .Shade(0.15f);
@@ -301,7 +315,11 @@ public static partial class ElementModels
         new(m =>
             m.Lathe(
                 color,
-                [.. Modeller.Arc(0, radius, radius, radius, -90, 20, 5), (radius * 0.45f, (radius * 1.3f + height) / 2), (0, height)]
+                [
+                    .. Modeller.Arc(0, radius, radius, radius, -90, 20, 5),
+                    (radius * 0.45f, (radius * 1.3f + height) / 2),
+                    (0, height),
+                ]
             )
         );
 }

@@ -49,7 +49,14 @@ public static class ElementViews
                 particle = glints,
             }
         );
-        root.Add(new ElementFloat { view = view, body = body.Transform, phase = (int)element * 0.37f });
+        root.Add(
+            new ElementFloat
+            {
+                view = view,
+                body = body.Transform,
+                phase = (int)element * 0.37f,
+            }
+        );
     }
 }
 
@@ -89,7 +96,10 @@ internal sealed class ElementFloat : Component, IHoverHandler
     protected override void OnUpdate()
     {
         var share = MathF.Min(Responsiveness * Time.Delta, 1);
-        var scale = !view.canSelect ? GreyScale : _isHovered ? HoverScale : 1;
+        var scale =
+            !view.canSelect ? GreyScale
+            : _isHovered ? HoverScale
+            : 1;
         _scale = float.Lerp(_scale, scale, share);
         _liveliness = float.Lerp(_liveliness, view.canSelect ? 1 : 0, share);
 

@@ -16,7 +16,8 @@ public static class GeneratorContent
             ],
             elementRareColors =
             [
-                .. Enum.GetValues<ElementRareTypes>().Select(rarity => new ElementRareColors(rarity, ElementTable.ColorOf(rarity))),
+                .. Enum.GetValues<ElementRareTypes>()
+                    .Select(rarity => new ElementRareColors(rarity, ElementTable.ColorOf(rarity))),
             ],
         }
     );
