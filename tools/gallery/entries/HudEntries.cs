@@ -37,7 +37,7 @@ public sealed class HudEntry : GalleryEntry
         studio.Shot("alarm");
 
         Menu.Screen<OverlayController>().Hide();
-        Menu.Screen<InGameController>().ShowNewRank("rank_stealth_4", Texts.Get(TextId.StealthRank));
+        Menu.Screen<InGameController>().ShowNewRank("rank_stealth_4", Texts.GetByKey("NewRank"));
         Menu.Screen<PopupNotifyController>()
             .SetDescription(Texts.Get(TextId.MsgNotEnoughCoins))
             .FontSize(56)
@@ -78,7 +78,7 @@ public sealed class HudEntry : GalleryEntry
     private static void RaiseAlarm(Studio studio)
     {
         Menu.Screen<UniversalProgressBarController>().ReleaseAllBars();
-        ShowCharge(Hero - Vector3.Up * 0.4f, UniversalProgressBarController.BaseColor, 3);
+        ShowCharge(Hero - Vector3.Up * 0.3f, UniversalProgressBarController.BaseColor, 3);
         studio.Run(1.2f);
 
         var health = Menu.Screen<HealthBarController>();

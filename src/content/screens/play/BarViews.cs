@@ -89,9 +89,13 @@ public static class BarViews
 
     private static UniversalProgressBarItem SegmentedBar(Widget root)
     {
-        var body = root.Group("Body");
+        // A little low, so that it clears a health bar that hangs just above it.
+        var body = root.Group("Body").At(0, -8);
         var height = root.Size.Y;
         var fill = body.Bar(root.Size.X, height, Color.White).Level.Set(it => it.FillAmount = 0);
+
+        // The gloss keeps even the muted blue of the stealth bar apart from the track.
+        fill.Graded(new Color(1.7f, 1.7f, 1.7f), new Color(1.2f, 1.2f, 1.2f));
         return new UniversalProgressBarItem
         {
             width = BarWidth - 2 * Rim,

@@ -106,8 +106,8 @@ public static class HudViews
 
     private static NewRankView RankBadge(Widget root)
     {
-        var flash = root.Glow(380, UiColors.Gold);
-        flash.Sprite("rays", 440).Tinted(UiColors.Cream).Faded(0.7f).Spinning().Additive = true;
+        var flash = root.Glow(380, UiColors.Orange);
+        flash.Sprite("rays", 440).Tinted(UiColors.Gold).Faded(0.8f).Spinning();
         var caption = root.Group("Caption");
         return root.Add(
             new NewRankView
@@ -115,11 +115,7 @@ public static class HudViews
                 sprFlash = flash,
                 sprBadge = root.Sprite("rank_stealth_1", 200),
                 container = caption,
-                lblCaption = caption
-                    .Label("", TextStyle.Gold with { Size = 40 }, width: 640)
-                    .Lines(2)
-                    .Aligned(Pivots.Top)
-                    .At(0, 24),
+                lblCaption = caption.Label("", TextStyle.Heading, width: 560).At(0, -8),
             }
         );
     }

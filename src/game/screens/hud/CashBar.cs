@@ -70,8 +70,14 @@ public sealed class CashBar : SlidingPanel
             (_displayValue, _isAnimate) = (_currentValue, false);
         Print(Scalar.RoundToInt(_displayValue));
 
-        if (!_isShake)
+        if (_isShake)
+            return;
+
+        // A short count ends in the middle of the curve, and must not leave the counter swollen.
+        if (_isAnimate)
             Swell(_currentShakeTime += Time.Delta);
+        else
+            ResetView();
     }
 
     private void ContinueShake()
