@@ -5,18 +5,18 @@ namespace Skulker.Game.Tests.Screens.Play;
 
 public sealed class HudTests : ScreenFixture
 {
-    private readonly InGameController _hud = Menu.Screen<InGameController>();
-    private readonly LobbyController _lobby = Menu.Screen<LobbyController>();
+    private static InGameController Hud => Menu.Screen<InGameController>();
+    private static LobbyController Lobby => Menu.Screen<LobbyController>();
 
     [Fact]
     public void TheFirstTouchInTheLobbyStartsTheLevelOnceAndBringsTheHud()
     {
         var starts = 0;
         Host.EditSave(save => (save.displayLevelIndex, save.coins) = (7, 120));
-        _lobby.OnGameStarted(() => starts++).Show();
-        _lobby.Show();
-        var titlePlace = _lobby.View.top.Transform.LocalPosition;
-        Assert.Equal("Level 7", _lobby.View.levelValue.Text);
+        Lobby.OnGameStarted(() => starts++).Show();
+        Lobby.Show();
+        var titlePlace = Lobby.View.top.Transform.LocalPosition;
+        Assert.Equal("Level 7", Lobby.View.levelValue.Text);
 
         Menu.Screen<TouchStickController>().SetEnable(false);
         Host.Tap(Vector2.Zero);
@@ -26,24 +26,24 @@ public sealed class HudTests : ScreenFixture
         Host.Tap(Vector2.Zero);
         Host.Tap(Vector2.Zero);
         Host.Run(1);
-        Assert.Equal((1, false, "120"), (starts, _lobby.View.Active, _hud.View.cashBar.label.Text));
-        Assert.True(Host.CanTap(_hud.View.btnSettings));
+        Assert.Equal((1, false, "120"), (starts, Lobby.View.Active, Hud.View.cashBar.label.Text));
+        Assert.True(Host.CanTap(Hud.View.btnSettings));
 
-        _lobby.Show();
-        Assert.Equal(titlePlace, _lobby.View.top.Transform.LocalPosition);
+        Lobby.Show();
+        Assert.Equal(titlePlace, Lobby.View.top.Transform.LocalPosition);
     }
 
     [Fact]
     public void ACounterCountsUpAndComesToRestAtItsOwnSize()
     {
-        var coins = _hud.View.cashBar;
-        _hud.ShowCashBar(true).SetCashValue(100, false).SetCashValue(120, true).Show();
+        var coins = Hud.View.cashBar;
+        Hud.ShowCashBar(true).SetCashValue(100, false).SetCashValue(120, true).Show();
         Host.Run(0.1f);
         Assert.InRange(int.Parse(coins.label.Text), 101, 119);
         Host.Run(1);
         Assert.Equal("120", coins.label.Text);
 
-        _hud.SetCashValue(121, true);
+        Hud.SetCashValue(121, true);
         Host.Run(1);
         Assert.Equal(1, coins.Transform.LocalScale.X, 0.001f);
     }
@@ -52,21 +52,21 @@ public sealed class HudTests : ScreenFixture
     public void TheEnemyCounterFollowsTheRoundOnlyWhileItShows()
     {
         Host.Round.enemiesLeft = 3;
-        _hud.ShowEnemiesLeft(true).Show();
+        Hud.ShowEnemiesLeft(true).Show();
         Host.Run(1);
-        Assert.Equal("3", _hud.View.enemiesBar.label.Text);
+        Assert.Equal("3", Hud.View.enemiesBar.label.Text);
 
-        _hud.ShowEnemiesLeft(false);
+        Hud.ShowEnemiesLeft(false);
         Host.Round.enemiesLeft = 2;
         Host.Run(1);
-        Assert.Equal((3f, false), (_hud.View.enemiesBar.Value, _hud.View.enemiesBar.Active));
+        Assert.Equal((3f, false), (Hud.View.enemiesBar.Value, Hud.View.enemiesBar.Active));
     }
 
     [Fact]
     public void TheStripHasACentredDotForEachRoom()
     {
-        var strip = _hud.View.levelProgressBar;
-        _hud.SetProgress(5, 0).SetProgressBarLevel(2);
+        var strip = Hud.View.levelProgressBar;
+        Hud.SetProgress(5, 0).SetProgressBarLevel(2);
         Assert.Equal([Completed, Completed, Current, Basic, Basic], strip.Items.Select(dot => dot.ItemKind));
         Assert.Equal([-2f, -1, 0, 1, 2], strip.Items.Select(dot => dot.Transform.LocalPosition.X / strip.interval));
         Assert.Equal(6 * strip.interval, strip.sprBackground.Width);
@@ -78,23 +78,23 @@ public sealed class HudTests : ScreenFixture
     public void CoinsFlyToTheCountersIconAtAnyWidth(int width)
     {
         Screen.Resize(width, 1792);
-        _hud.ShowCashBar(true).Show();
+        Hud.ShowCashBar(true).Show();
         Host.Run(0.5f);
-        var icon = _hud.View.cashBar.GetComponentsInChildren<UiSprite>().Single(sprite => sprite.SpriteName == "coin");
-        Assert.True(Vector2.Distance(icon.Transform.Position.AsVector2(), _hud.GetCashBarPosition().AsVector2()) < 0.1f);
-        Assert.InRange(width / 2f - _hud.GetCashBarPosition().X, 150, 250);
+        var icon = Hud.View.cashBar.GetComponentsInChildren<UiSprite>().Single(sprite => sprite.SpriteName == "coin");
+        Assert.True(Vector2.Distance(icon.Transform.Position.AsVector2(), Hud.GetCashBarPosition().AsVector2()) < 0.1f);
+        Assert.InRange(width / 2f - Hud.GetCashBarPosition().X, 150, 250);
     }
 
     [Fact]
     public void ASecondRankPostponesTheBadgesExit()
     {
-        _hud.ShowNewRank("rank_fight_1", "First").Show();
+        Hud.ShowNewRank("rank_fight_1", "First").Show();
         Host.Run(3);
-        _hud.ShowNewRank("rank_fight_2", "Second");
+        Hud.ShowNewRank("rank_fight_2", "Second");
         Host.Run(3.5f);
-        Assert.Equal(1, _hud.View.newRank.sprBadge.Alpha, 0.001f);
+        Assert.Equal(1, Hud.View.newRank.sprBadge.Alpha, 0.001f);
         Host.Run(1.2f);
-        Assert.Equal(0, _hud.View.newRank.sprBadge.Alpha, 0.001f);
+        Assert.Equal(0, Hud.View.newRank.sprBadge.Alpha, 0.001f);
     }
 
     [Theory]
@@ -103,8 +103,8 @@ public sealed class HudTests : ScreenFixture
     public void TheLobbysHandKeepsCirclingAtAnyFrameRate(float frameTime)
     {
         Host.FrameTime = frameTime;
-        _lobby.Show();
-        var hand = _lobby.View.GetComponentsInChildren<TutorialDragToMove>().Single().handPivot;
+        Lobby.Show();
+        var hand = Lobby.View.GetComponentsInChildren<TutorialDragToMove>().Single().handPivot;
         Host.Run(10);
         Host.RunUntil(() => hand.LocalPosition.X > 40);
         Host.RunUntil(() => hand.LocalPosition.X < -40);
@@ -114,9 +114,15 @@ public sealed class HudTests : ScreenFixture
     [Fact]
     public void TheWeaponsBarLightsAndReportsTheButtonThatWasTapped()
     {
-        var root = _hud.UiRoot.Group("Weapons").AtDepth((int)Band.Hud);
+        var root = Hud.UiRoot.Group("Weapons").AtDepth((int)Band.Hud);
         var buttons = Enumerable.Range(0, 3).Select(i => root.IconButton("star").At(150 * i, 0)).ToArray();
-        var bar = root.Add(new WeaponsBar { container = root, weaponsButtons = [.. buttons.Select(it => new WeaponsBar.WeaponsButton(it, it.Icon))] });
+        var bar = root.Add(
+            new WeaponsBar
+            {
+                container = root,
+                weaponsButtons = [.. buttons.Select(it => new WeaponsBar.WeaponsButton(it, it.Icon))],
+            }
+        );
         var chosen = new List<int>();
         bar.EventWeaponSelected += chosen.Add;
         bar.Show(true);
@@ -129,9 +135,14 @@ public sealed class HudTests : ScreenFixture
     [Fact]
     public void TheCrosshairKicksOutAndReturns()
     {
-        var part = _hud.UiRoot.Group("Part");
+        var part = Hud.UiRoot.Group("Part");
         var crosshair = part.Add(
-            new CrossChair { animationTime = 0.2f, animationCurve = Curve.Linear((0, 0), (1, 1)), items = [new(part.Transform, Vector3.Zero, Vector3.One)] }
+            new CrossChair
+            {
+                animationTime = 0.2f,
+                animationCurve = Curve.Linear((0, 0), (1, 1)),
+                items = [new(part.Transform, Vector3.Zero, Vector3.One)],
+            }
         );
         crosshair.ShotAnimation();
         Host.Run(0.1f);

@@ -2,41 +2,46 @@ namespace Skulker.Game.Tests.Screens.Play;
 
 public sealed class OverlayTests : ScreenFixture
 {
-    private readonly DamageController _flash = Menu.Screen<DamageController>();
-    private readonly OverlayController _banner = Menu.Screen<OverlayController>();
-    private readonly PopupNotifyController _notice = Menu.Screen<PopupNotifyController>();
+    private static DamageController Flash => Menu.Screen<DamageController>();
+    private static OverlayController Banner => Menu.Screen<OverlayController>();
+    private static PopupNotifyController Notice => Menu.Screen<PopupNotifyController>();
 
     [Fact]
     public void AFlashThatHidesItselfIsGoneAndOneCutShortReportsNothing()
     {
-        _flash.Show(0.1f).OnShowComplete(() => _flash.Hide(0.1f));
+        Flash.Show(0.1f).OnShowComplete(() => Flash.Hide(0.1f));
         Host.Run(0.3f);
-        Assert.False(_flash.View.Active);
+        Assert.False(Flash.View.Active);
 
-        _flash.Show(0.1f).OnShowComplete(() => Assert.Fail("The fade was cut short."));
+        Flash.Show(0.1f).OnShowComplete(() => Assert.Fail("The fade was cut short."));
         Host.Step();
-        _flash.Hide(0.1f);
+        Flash.Hide(0.1f);
         Host.Run(0.3f);
-        Assert.False(_flash.View.Active);
+        Assert.False(Flash.View.Active);
     }
 
     [Fact]
     public void TheBannerForgetsItsSettingsWhenHiddenAndThenFlashesAgain()
     {
-        var label = _banner.View.label;
+        var label = Banner.View.label;
         var authored = (label.FontSize, label.Transform.LocalPosition, label.Transform.LocalScale);
         var heard = new List<string>();
-        _banner.EventHideComplete += () => heard.Add("event");
-        _banner.SetText("3").SetFontSize(250).SetLabelPosition(Vector2.One).ShowLabelEffect(OverlayTextEffectEnum.ScaleIn).Show();
+        Banner.EventHideComplete += () => heard.Add("event");
+        Banner
+            .SetText("3")
+            .SetFontSize(250)
+            .SetLabelPosition(Vector2.One)
+            .ShowLabelEffect(OverlayTextEffectEnum.ScaleIn)
+            .Show();
         Assert.Equal(5, label.Transform.LocalScale.X);
 
         Host.Run(0.1f);
-        _banner.OnHideComplete(() => heard.Add("callback")).Hide();
+        Banner.OnHideComplete(() => heard.Add("callback")).Hide();
         Host.Run(0.3f);
         Assert.Equal(["event", "callback"], heard);
         Assert.Equal(authored, (label.FontSize, label.Transform.LocalPosition, label.Transform.LocalScale));
 
-        _banner.Show();
+        Banner.Show();
         Host.Run(0.55f);
         Assert.InRange(label.Alpha, 0.2f, 0.3f);
     }
@@ -44,39 +49,42 @@ public sealed class OverlayTests : ScreenFixture
     [Fact]
     public void ANoticeTravelsEndsOnceAndClearsAllButItsGradient()
     {
-        var (view, ends) = (_notice.View, 0);
+        var (view, ends) = (Notice.View, 0);
         view.EventComplete += () => ends++;
-        _notice.SetAnchor(Anchors.TopCenter).SetOffset(100).MoveUp().SetDuration(0.5f).Shake(20).FontSize(40);
-        _notice.SetGradientColors(default, Color.Black).SetDescription("Dodge").Show();
+        Notice.SetAnchor(Anchors.TopCenter).SetOffset(100).MoveUp().SetDuration(0.5f).Shake(20).FontSize(40);
+        Notice.SetGradientColors(default, Color.Black).SetDescription("Dodge").Show();
         Host.Run(0.7f);
         Assert.Equal(0, ends);
         Host.Run(0.2f);
         Assert.Equal((1, false), (ends, view.Active));
         Assert.Equal(view.container.Size.Y / 4 + 125, view.container.Transform.LocalPosition.Y, 0.01f);
 
-        _notice.Show();
+        Notice.Show();
         Host.Run(2.1f);
-        Assert.Equal((true, 112, Vector3.Zero), (view.Active, view.description.FontSize, view.container.Transform.LocalPosition));
+        Assert.Equal(
+            (true, 112, Vector3.Zero),
+            (view.Active, view.description.FontSize, view.container.Transform.LocalPosition)
+        );
         Assert.Equal(ColorData.BG_LIGHT_GRAY, view.description.GradientBottom);
     }
 
     [Fact]
     public void ANoticeShownDuringAnothersLastFadeRunsItsOwnCourse()
     {
-        _notice.SetDuration(0.5f).Shake(20).Show();
+        Notice.SetDuration(0.5f).Shake(20).Show();
         Host.Run(0.65f);
-        _notice.Clear().Show();
+        Notice.Clear().Show();
         Host.Run(1);
-        Assert.Equal((true, 1f), (_notice.View.Active, _notice.View.container.Alpha));
+        Assert.Equal((true, 1f), (Notice.View.Active, Notice.View.container.Alpha));
     }
 
     [Fact]
     public void NothingLaidOverALevelKeepsAPressFromTheStick()
     {
         var stick = Menu.Screen<TouchStickController>().Resume();
-        _flash.Show();
-        _banner.SetText("Spotted!").Show();
-        _notice.SetDescription("Dodge").ShowBackground().Show();
+        Flash.Show();
+        Banner.SetText("Spotted!").Show();
+        Notice.SetDescription("Dodge").ShowBackground().Show();
         Menu.Screen<LobbyController>().View.Show();
         Menu.Screen<TutorialController>().ShowTutorialHand(true).Show();
         Menu.Screen<InGameController>().ShowCashBar(true).Show();

@@ -9,7 +9,11 @@ public abstract class ScreenFixture : IDisposable
         Host.Run(1);
         foreach (var view in Menu.Screen<TouchStickController>().UiRoot.SceneObject.GetComponentsInChildren<UiPanel>())
         {
-            if (view.GetComponent<UIElement>() is { } screen and not (TouchStickView or FlyingLabelsView or ProgressBarView))
+            if (
+                view.GetComponent<UIElement>()
+                is { } screen
+                    and not (TouchStickView or FlyingLabelsView or ProgressBarView)
+            )
                 screen.Active = false;
         }
     }

@@ -4,9 +4,9 @@ public sealed class TouchStickTests : ScreenFixture
 {
     private static readonly Vector2 Start = new(100, -300);
 
-    private readonly TouchStickController _stick = Menu.Screen<TouchStickController>().Resume();
+    private static TouchStickController Stick => Menu.Screen<TouchStickController>();
 
-    public TouchStickTests() => _stick.View.radius = 100;
+    public TouchStickTests() => Stick.Resume().View.radius = 100;
 
     [Theory]
     [InlineData(828, 1792)]
@@ -16,11 +16,11 @@ public sealed class TouchStickTests : ScreenFixture
         Screen.Resize(width, height);
         Host.Step();
         Host.Press(Start);
-        Assert.True(Vector2.Distance(Start, _stick.View.Transform.LocalPosition.AsVector2()) < 0.1f);
+        Assert.True(Vector2.Distance(Start, Stick.View.Transform.LocalPosition.AsVector2()) < 0.1f);
 
         Host.MoveTo(Start + new Vector2(30, 40));
         AssertDirection(0.3f, 0.4f);
-        Assert.Equal(53.13f, _stick.Angle, 0.1f);
+        Assert.Equal(53.13f, Stick.Angle, 0.1f);
         Host.MoveTo(Start + new Vector2(-300, 0));
         AssertDirection(-1, 0);
         Host.MoveTo(Start + new Vector2(-50, 0));
@@ -28,10 +28,10 @@ public sealed class TouchStickTests : ScreenFixture
 
         Host.Release();
         AssertDirection(0, 0);
-        Assert.InRange(_stick.Force, 0.4f, 0.5f);
+        Assert.InRange(Stick.Force, 0.4f, 0.5f);
         Host.Run(1.5f);
-        Assert.Equal(0, _stick.Force, 0.01f);
-        Assert.Equal(-0.35f * 1792, _stick.View.Transform.LocalPosition.Y, 0.1f);
+        Assert.Equal(0, Stick.Force, 0.01f);
+        Assert.Equal(-0.35f * 1792, Stick.View.Transform.LocalPosition.Y, 0.1f);
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class TouchStickTests : ScreenFixture
         Host.Step();
         Host.Tap(new Vector2(-670, -890));
         Host.Press(new Vector2(670, 890));
-        Assert.True(_stick.IsTouched);
+        Assert.True(Stick.IsTouched);
     }
 
     [Fact]
@@ -59,17 +59,17 @@ public sealed class TouchStickTests : ScreenFixture
     public void AFingerHeldThroughASuspensionSteersAgainAfterIt()
     {
         var releases = 0;
-        _stick.OnRelease(() => releases++);
+        Stick.OnRelease(() => releases++);
         Host.Press(Start);
         Host.MoveTo(Start + new Vector2(0, 50));
 
-        _stick.Suspend();
+        Stick.Suspend();
         Host.MoveTo(Start + new Vector2(0, 300));
         Host.Run(0.2f);
         AssertDirection(0, 0);
-        Assert.Equal((0, 0f), (releases, _stick.View.sprStick.Alpha));
+        Assert.Equal((0, 0f), (releases, Stick.View.sprStick.Alpha));
 
-        _stick.Resume();
+        Stick.Resume();
         Host.MoveTo(Start + new Vector2(0, 310));
         AssertDirection(0, 0.6f);
         Host.Release();
@@ -89,12 +89,14 @@ public sealed class TouchStickTests : ScreenFixture
         Host.Press(Start);
         Host.MoveTo(Start + new Vector2(30, 40));
         systems.Run();
-        Assert.True(Vector3.Distance(new Vector3(0.3f, 0, 0.4f), hero.Get<CharacterInputComponent>().direction) < 0.01f);
+        Assert.True(
+            Vector3.Distance(new Vector3(0.3f, 0, 0.4f), hero.Get<CharacterInputComponent>().direction) < 0.01f
+        );
     }
 
     private void AssertDirection(float x, float y)
     {
-        Assert.Equal(x, _stick.Direction.X, 0.01f);
-        Assert.Equal(y, _stick.Direction.Y, 0.01f);
+        Assert.Equal(x, Stick.Direction.X, 0.01f);
+        Assert.Equal(y, Stick.Direction.Y, 0.01f);
     }
 }
