@@ -36,7 +36,9 @@ public sealed class HorizontalRouletteView : UIElement
         ShowTitles(false).ShowAdIcons(false);
         if (_slots.Count < perks.Length)
         {
-            HxDebug.Warning($"Abilities array length is not equals to slots length. Expected {_slots.Count} abilities.");
+            HxDebug.Warning(
+                $"Abilities array length is not equals to slots length. Expected {_slots.Count} abilities."
+            );
             return this;
         }
 
