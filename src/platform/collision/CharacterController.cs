@@ -15,6 +15,8 @@ public sealed class CharacterController : CapsuleCollider, IMover
     /// <summary>The ball that feels for the floor is narrow, so that the rim of a prop gives it no foothold.</summary>
     private const float FootRadius = 0.1f;
 
+    private static readonly LaunchLocal<List<CharacterController>> Smoothed = new(() => []);
+
     private readonly List<ControllerHit> _hits = [];
     private (Vector3 From, Vector3 To, int Step) _lastMove;
     private Vector3? _shownAt;
@@ -61,6 +63,8 @@ public sealed class CharacterController : CapsuleCollider, IMover
             Transform.Position += moved;
         _lastMove = (Transform.Position - moved, Transform.Position, PhysicsWorld.Current.StepCount + 1);
         _shownAt = IsSmoothed ? Transform.Position : null;
+        if (IsSmoothed && !Smoothed.Value.Contains(this))
+            Smoothed.Value.Add(this);
         Velocity = Time.Delta > 0 ? moved / Time.Delta : Vector3.Zero;
         for (var i = 0; i < _hits.Count; i++)
             ContactTracker.Notify<IControllerHitHandler, ControllerHit>(
@@ -70,16 +74,24 @@ public sealed class CharacterController : CapsuleCollider, IMover
             );
     }
 
-    protected internal override void OnUpdate()
+    /// <summary>
+    /// Puts the smoothed controllers where this frame shows them. It runs before the updates, so that whatever they hang
+    /// on a character, such as a health bar, moves as evenly as he does.
+    /// </summary>
+    internal static void ShowSmoothed() => Smoothed.Value.RemoveAll(static controller => !controller.TryShow());
+
+    /// <summary>False once it is gone, or something else has moved it.</summary>
+    private bool TryShow()
     {
-        if (_shownAt != Transform.Position)
+        if (!IsActiveAndEnabled || _shownAt != Transform.Position)
         {
             _shownAt = null;
-            return;
+            return false;
         }
         var progress = _lastMove.Step == PhysicsWorld.Current.StepCount ? Time.PhysicsBlend : 1;
         Transform.Position = Vector3.Lerp(_lastMove.From, _lastMove.To, progress);
         _shownAt = Transform.Position;
+        return true;
     }
 
     private void Walk(ref Walker walker, Vector3 motion, List<Collider> nearby)

@@ -18,6 +18,7 @@ internal static class FrameLoop
         ComponentSchedule.Current.RunFirstFrames();
         while (Time.BeginPhysicsStep())
             StepPhysics();
+        CharacterController.ShowSmoothed();
         ComponentSchedule.Current.RunUpdates();
         Animate();
         NavWorld.Current.Step(Time.Delta);
