@@ -1,3 +1,8 @@
+using Skulker.Game.Characters.Actors;
+using Skulker.Game.Core.Levels;
+using Skulker.Game.Meta.Menus;
+using Skulker.Game.Screens.Bars;
+using Skulker.Game.Screens.Battles.Lobby;
 using Skulker.Game.Core.Bootstrap;
 using Skulker.Game.Core.Texts;
 using Skulker.Game.Meta.Elements;
@@ -119,5 +124,30 @@ public sealed class LootBoxEntry(string language) : BattleScreenEntry("loot-box"
         Shoot(studio, "3-open", after: 1.5f);
         studio.Tap(loot.View.btnClaim);
         Shoot(studio, "4-extra", after: 8);
+    }
+}
+
+/// <summary>The lobby while the team gathers, and ready for each way of paying.</summary>
+public sealed class BattleLobbyEntry(string language) : BattleScreenEntry("battle-lobby", language)
+{
+    public static IEnumerable<GalleryEntry> All => [new BattleLobbyEntry("en"), new BattleLobbyEntry("ru")];
+
+    protected override void Play(Studio studio)
+    {
+        GameSceneManager.UnloadCurrentAndLoad(ScenesEnum.PveLobby);
+        studio.Run(1);
+        //~ Menu.Screen<ChooseYourHeroController>().Hide();
+        Menu.Screen<TabBarController>().Show();
+
+        var hero = Engine.RequireSettings<GeneratorData>().receipts[0].heroData;
+        var you = new BotInfo(hero, Engine.Instance.textLoader.Get(TextId.You), Flags.None, isPlayer: true);
+        SceneObject.FindComponent<PveLobby>()?.AddBot(you);
+        var lobby = Menu.Screen<PveLobbyController>();
+        lobby.Show();
+        Shoot(studio, "1-waiting", after: 3);
+        Shoot(studio, "2-ready", after: 11);
+
+        lobby.ShowCrystalPrice(false).ShowAdGroup(true);
+        studio.Shot("3-ad");
     }
 }

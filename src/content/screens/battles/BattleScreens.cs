@@ -7,6 +7,7 @@ public static class BattleScreens
 {
     public static void Register(ContentSet content)
     {
+        content.AddScene(LobbyScene.Scene);
         content.AddView(LobbyScreen.View);
         content.AddView(BattleHud.View);
         content.AddView(BattlePopups.Revive);
