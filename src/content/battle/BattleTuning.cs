@@ -33,6 +33,7 @@ public static class BattleTuning
             labelGradientTopColor = Palette.Snow,
             labelGradientBottomColor = Palette.Gold,
             labelPosition = new(0, 260),
+            reviveButtonOffset = new(0, 190, 0),
             onlyPVEHeroes = [HeroRoster.Swoop, HeroRoster.Swag, HeroRoster.Scruff],
             onlyBossHeroes = [HeroRoster.Facet, HeroRoster.Keg, HeroRoster.Stinger],
             duplicateHeroReward = 150,

@@ -1,6 +1,5 @@
 using Skulker.Game.Characters.Actors;
 using Skulker.Game.Core.Levels;
-using Skulker.Game.Meta.Menus;
 using Skulker.Game.Screens.Bars;
 using Skulker.Game.Screens.Battles.Lobby;
 using Skulker.Game.Core.Bootstrap;
@@ -134,10 +133,10 @@ public sealed class BattleLobbyEntry(string language) : BattleScreenEntry("battl
 
     protected override void Play(Studio studio)
     {
-        GameSceneManager.UnloadCurrentAndLoad(ScenesEnum.PveLobby);
+        Engine.Instance.gameSceneManager.UnloadCurrentAndLoad(ScenesEnum.PveLobby);
         studio.Run(1);
         //~ Menu.Screen<ChooseYourHeroController>().Hide();
-        Menu.Screen<TabBarController>().Show();
+        //~ Menu.Screen<TabBarController>().Show();
 
         var hero = Engine.RequireSettings<GeneratorData>().receipts[0].heroData;
         var you = new BotInfo(hero, Engine.Instance.textLoader.Get(TextId.You), Flags.None, isPlayer: true);

@@ -5,15 +5,15 @@ namespace Skulker.Content.Screens.Battles;
 /// <summary>The battle lobby: the team meets on a turntable, on a roof above the city at dusk.</summary>
 public static class LobbyScene
 {
-    private const float HeroScale = 1.25f;
-    private const float NameBarLift = 330;
+    private const float HeroScale = 1.15f;
+    private const float NameBarLift = 305;
 
     /// <summary>The player stands in front; the plinths rise toward the back, so that nobody is hidden.</summary>
     private static readonly (Vector3 Top, Color Light)[] Slots =
     [
         (new(0, 0.45f, -2.3f), Gold),
-        (new(-1.8f, 0.75f, 0.3f), Aqua),
-        (new(1.8f, 0.75f, 0.3f), Pink),
+        (new(-1.7f, 0.75f, 0.3f), Aqua),
+        (new(1.7f, 0.75f, 0.3f), Pink),
         (new(0, 1.45f, 2.3f), Lime),
     ];
 

@@ -15,7 +15,7 @@ public static class LobbyScreen
 
         var info = root.Group("Waiting", 740, 190).Pin(Pivots.Bottom, 0, ActionHeight);
         info.Sprite("card").Fill().Tinted(UiColors.Indigo.Lighter(0.1f));
-        info.Label(TextId.PveLobbyInfoDescription, TextStyle.Body with { Size = 34 }, 500).Lines(3).At(86, 6);
+        info.Label(TextId.PveLobbyInfoDescription, TextStyle.Body with { Size = 34 }, 520).Lines(3).At(86, 6);
         info.Sprite("spinner", 144).At(-268, 5).Tinted(UiColors.Gold).Spinning(-240);
 
         var readyHolder = root.Group("Ready").Pin(Pivots.Bottom, 0, ActionHeight).Hidden();
@@ -43,16 +43,16 @@ public static class LobbyScreen
 
     private static PveLobbyPlayerOnlineView PlayersOnline(Widget root)
     {
-        var holder = root.Group("Players online").Pin(Pivots.Top, 0, -240);
-        var plate = holder.Pill(420, 124);
-        plate.Sprite("players", 84).At(-146, 2);
-        plate.Sprite("disc", 30).At(-112, -28).Tinted(UiColors.Green).Pulsing(0.15f);
-        plate.Label(TextId.PveLobbyPlayersOnline, TextStyle.Quiet with { Size = 30 }, 270).At(46, 26);
+        var holder = root.Group("Players online").Pin(Pivots.TopLeft, 366, -94);
+        var plate = holder.Pill(390, 116);
+        plate.Sprite("players", 78).At(-134, 2);
+        plate.Sprite("disc", 30).At(-102, -26).Tinted(UiColors.Green).Pulsing(0.15f);
+        plate.Label(TextId.PveLobbyPlayersOnline, TextStyle.Quiet with { Size = 28 }, 240).At(42, 23);
 
         var view = holder.Add(
             new PveLobbyPlayerOnlineView
             {
-                lblPlayersOnlineCount = plate.Label("", TextStyle.Gold, 270).At(46, -18),
+                lblPlayersOnlineCount = plate.Label("", TextStyle.Gold, 240).At(42, -17),
                 animationComponent = holder.Add(new ClipPlayer()),
             }
         );

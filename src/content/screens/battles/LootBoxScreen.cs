@@ -6,8 +6,8 @@ namespace Skulker.Content.Screens.Battles;
 public static class LootBoxScreen
 {
     private const int Candidates = 3;
-    private const float ChestScale = 235;
-    private const float ChestFeet = -250;
+    private const float ChestScale = 215;
+    private const float ChestFeet = -235;
     private const float ButtonY = -560;
     private const float LidOpen = 112;
 
@@ -74,7 +74,7 @@ public static class LootBoxScreen
         var stage = root.Stage("Stage", 0, ChestFeet, ChestScale, tilt: 14).SceneObject;
 
         var pivot = stage.AddChild("Pivot");
-        var turned = pivot.AddChild("Turned", localEulerAngles: new Vector3(0, -16, 0));
+        var turned = pivot.AddChild("Turned", localEulerAngles: new Vector3(0, -11, 0));
         var lid = turned.AddChild("Lid", LootChest.Hinge);
         MeshRenderer[] planks = [Part(turned, "Planks", LootChest.Planks), Part(lid, "Planks", LootChest.LidPlanks)];
         Part(turned, "Fittings", LootChest.Fittings);

@@ -11,6 +11,7 @@ public static class LootChest
     private const float Width = 1.6f;
     private const float Depth = 1.1f;
     private const float LidHeight = 0.5f;
+    private const int Coins = 18;
 
     public static readonly Vector3 Hinge = new(0, Rim, Depth / 2);
 
@@ -29,7 +30,8 @@ public static class LootChest
                 .MirrorZ();
             m.Ball(Cream, 0.04f).NoInk().Row(2, y: 0.26f).At(Width / 2 - 0.06f, 0.28f, -Depth / 2 - 0.04f).MirrorX();
             m.Torus(Gold, 0.15f, 0.04f).Turn(z: 90).At(Width / 2 + 0.05f, 0.42f).MirrorX();
-            m.Tile(Lemon, Width - 0.14f, Depth - 0.14f).Glow().NoInk().At(y: Rim + 0.005f);
+            m.Tile(Orange, Width - 0.14f, Depth - 0.14f).Glow(0.5f).NoInk().At(y: Rim + 0.005f);
+            m.Cylinder(Lemon, 0.11f, 0.035f, 0.01f).Glow(0.3f).Repeat(Coins, Scatter);
 
             m.Extrude(Gold, 0.12f, [(-0.26f, 0.2f), (-0.26f, -0.1f), (0, -0.32f), (0.26f, -0.1f), (0.26f, 0.2f)], 0.03f)
                 .At(0, 0.6f, -Depth / 2 - 0.08f);
@@ -53,6 +55,13 @@ public static class LootChest
             Vault(m, Gold, 0.26f, swell: 0.04f);
             m.Ball(Red, 0.14f, sides: 6).Faceted().Glow(0.3f).At(0, 0.36f, -Depth + 0.06f);
         });
+
+    private static void Scatter(Shape coin, int index)
+    {
+        var (row, column) = Math.DivRem(index, 6);
+        coin.Turn(x: -14 - index * 7 % 20, z: index * 23 % 40 - 20)
+            .At(column * 0.22f - 0.58f + row % 2 * 0.07f, Rim + 0.05f, row * 0.3f - 0.33f + index % 2 * 0.05f);
+    }
 
     /// <summary>A stretch of the lid's barrel shape, standing out from the planks by <paramref name="swell"/>.</summary>
     private static Shape Vault(Modeller m, Color color, float width, float swell)

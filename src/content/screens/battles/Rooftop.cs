@@ -66,7 +66,7 @@ public static class Rooftop
                 m.Group(tower => Tower(tower, seed)).Turn(y: seed % 3 * 9 - 9).At(column * 2.9f + row * 1.2f, top, 18 + row * 10);
             }
 
-            m.Disc(Cream, 1.5f, sides: 32).Glow().Turn(x: -80).At(-4.2f, -0.6f, 42);
+            m.Disc(Cream, 1.5f, sides: 32).Glow().Turn(x: -80).At(-5.2f, -3.2f, 44);
         });
 
     private static void Paving(Modeller m)
