@@ -115,7 +115,7 @@ public sealed class BattleHudTests : IDisposable
     [Fact]
     public void TouchingTheStickClosesThePanel()
     {
-        Menu.Screen<TouchStickController>().Resume().Show();
+        Menu.Screen<TouchStickController>().Resume().View.Active = true;
         OpenPanelAt(EmojisEnum.Cry);
         _host.Tap(View.alertArea);
         AssertPanelCloses();

@@ -3,8 +3,7 @@ namespace Skulker.Game.Tests.Screens.Battles;
 /// <summary>The running game with every view put away, so that the screen under test can be reached by a tap.</summary>
 internal sealed class BattleScreenHost : GameHost
 {
-    public BattleScreenHost(string language = "en")
-        : base(new LaunchOptions { Language = language })
+    public BattleScreenHost()
     {
         Run(2);
         var root = Menu.Screen<TransitionController>().UiRoot;
