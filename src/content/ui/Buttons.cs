@@ -123,8 +123,16 @@ public static class Buttons
             parent.Add(
                 new HitArea { Padding = Vector2.Max(new Vector2(SmallestTarget) - parent.Size, Vector2.Zero) / 2 }
             );
-            return parent.Add(new UIButtonTrigger { isAnimate = animate });
+            var trigger = parent.Add(new UIButtonTrigger { isAnimate = animate });
+            trigger.EventClick += PlayClick;
+            return trigger;
         }
+    }
+
+    private static void PlayClick()
+    {
+        if (Engine.IsRunning)
+            Engine.Instance.soundManager.PlayAudioClip(Sounds.Click.Name);
     }
 
     private static ChunkyButton Blank(Widget parent, Tone tone, float width, float height)

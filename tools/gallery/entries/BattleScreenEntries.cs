@@ -1,13 +1,13 @@
 using Skulker.Game.Characters.Actors;
-using Skulker.Game.Core.Levels;
-using Skulker.Game.Screens.Bars;
-using Skulker.Game.Screens.Battles.Lobby;
 using Skulker.Game.Core.Bootstrap;
+using Skulker.Game.Core.Levels;
 using Skulker.Game.Core.Texts;
 using Skulker.Game.Meta.Elements;
 using Skulker.Game.Meta.Loot;
 using Skulker.Game.Screens;
+using Skulker.Game.Screens.Bars;
 using Skulker.Game.Screens.Battles.Hud;
+using Skulker.Game.Screens.Battles.Lobby;
 using Skulker.Game.Screens.Battles.Popups;
 using Skulker.Game.Screens.Hud;
 using Skulker.Game.Screens.Transitions;

@@ -72,7 +72,8 @@ public static class LobbyScene
                 spawnPoint = slot.Transform,
                 container = container,
                 uiOffset = new Vector3(0, NameBarLift, 0),
-                animationComponent = slot.Add(new ClipPlayer()).Add(DropIn(container, flourish), WhirlIn(container, flourish)),
+                animationComponent = slot.Add(new ClipPlayer())
+                    .Add(DropIn(container, flourish), WhirlIn(container, flourish)),
             }
         );
     }
@@ -81,7 +82,14 @@ public static class LobbyScene
         new Clip(LobbySpawnPoint.ArrivalClip, 0.7f)
             .Move(hero, (0, 0, 2.6f, 0), (0.3f, 0, 0, 0))
             .Turn(hero, (0, 0, 0, 0))
-            .Scale(hero, (0, 0.1f), (0.2f, 0.8f, 1.25f, 0.8f), (0.36f, 1.25f, 0.7f, 1.25f), (0.52f, 0.95f, 1.08f, 0.95f), (0.7f, 1))
+            .Scale(
+                hero,
+                (0, 0.1f),
+                (0.2f, 0.8f, 1.25f, 0.8f),
+                (0.36f, 1.25f, 0.7f, 1.25f),
+                (0.52f, 0.95f, 1.08f, 0.95f),
+                (0.7f, 1)
+            )
             .Switch(flourish.SetActive, (0, false), (0.28f, true))
             .Sound(0.2f, Sounds.Teleport);
 

@@ -63,7 +63,9 @@ public static class Rooftop
             {
                 var seed = Math.Abs(column * 7 + row * 13 + column * column * 3);
                 var top = -4.6f - row * 0.9f + seed % 5 * 0.75f;
-                m.Group(tower => Tower(tower, seed)).Turn(y: seed % 3 * 9 - 9).At(column * 2.9f + row * 1.2f, top, 18 + row * 10);
+                m.Group(tower => Tower(tower, seed))
+                    .Turn(y: seed % 3 * 9 - 9)
+                    .At(column * 2.9f + row * 1.2f, top, 18 + row * 10);
             }
 
             m.Disc(Cream, 1.5f, sides: 32).Glow().Turn(x: -80).At(-5.2f, -3.2f, 44);
@@ -81,7 +83,12 @@ public static class Rooftop
     private static void Tower(Modeller m, int seed)
     {
         const float height = 16;
-        var wall = (seed % 3) switch { 0 => Dark, 1 => Deck, _ => Navy };
+        var wall = (seed % 3) switch
+        {
+            0 => Dark,
+            1 => Deck,
+            _ => Navy,
+        };
         m.Block(wall, 2.2f, height, 2.2f).At(y: -height / 2);
         m.Block(wall.Lighter(0.15f), 2.35f, 0.15f, 2.35f);
         m.Block(wall, 1, 0.5f, 1).On(seed % 2 * 0.6f - 0.3f);

@@ -117,7 +117,7 @@ public sealed class BattleHudTests : IDisposable
     {
         Menu.Screen<TouchStickController>().Resume().View.Active = true;
         OpenPanelAt(EmojisEnum.Cry);
-        _host.Tap(View.alertArea);
+        _host.Tap(new Vector2(200, 100));
         AssertPanelCloses();
     }
 
