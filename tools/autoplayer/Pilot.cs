@@ -1,0 +1,184 @@
+namespace Skulker.Autoplay;
+
+/// <summary>How the automatic player deals with guards.</summary>
+public enum Tactics
+{
+    /// <summary>Learns the patrols, strikes from behind, and dodges when it comes to a fight.</summary>
+    Sneak,
+
+    /// <summary>Runs at the nearest guard and trades blows.</summary>
+    Charge,
+}
+
+/// <summary>Decides, frame by frame, where the hero should go.</summary>
+internal sealed class Pilot(Func<Tactics> tactics)
+{
+    private const int TicksBetweenPlans = 4;
+    private const float LookAhead = 0.07f;
+    private const float DodgeSeconds = 0.9f;
+
+    /// <summary>Seconds without a quiet way to a guard before the player gives up on stealth in that room.</summary>
+    private const float SneakingPatience = 45;
+
+    /// <summary>Seconds spent at an errand's place before it is taken to be impossible for now.</summary>
+    private const float ErrandPatience = 2.5f;
+
+    private static readonly int[] Discretions = [240, 70, 25];
+
+    private readonly Filter _enemies = Filter.Of<CharacterEnemyTag, CharacterRoomComponent, BaseComponent>().In(Engine.World);
+    private readonly Filter _missionTargets = Filter.Of<MissionTargetComponent, BaseComponent>().In(Engine.World);
+    private readonly List<Vector3> _corners = [];
+    private readonly Dictionary<Errand, float> _timeSpentAt = [];
+    private RoomStudy? _study;
+    private List<Vector3>? _plan;
+    private Errand? _errand;
+    private float _planStart;
+    private float _lastProgress;
+    private int _ticks;
+
+    private static RoundData Round => Engine.RequireService<SharedData>().roundData;
+    private static Entity Hero => Engine.Instance.playerEntity;
+
+    private bool IsSneaking => tactics() == Tactics.Sneak && Time.Now < _lastProgress + SneakingPatience;
+
+    /// <summary>The stick's direction on the floor.</summary>
+    public Vector3 Steer()
+    {
+        if (!Hero.IsAlive || Hero.Has<CharacterInPassageTag>() || Round.gameState is GameState.Lobby or GameState.PVELobby)
+            return Vector3.Zero;
+        if (Round.gameState == GameState.PVEBattle)
+            return Defend();
+        if (StudyRoom() is not { } study)
+            return Vector3.Zero;
+
+        var hasTicked = study.Look();
+        if (Round.gameState == GameState.AlarmMode && NearestEnemyTo(Hero.Position, mustBeReachable: true) is { IsAlive: true } enemy)
+        {
+            _plan = null;
+            return Fight(enemy);
+        }
+
+        if (hasTicked && (++_ticks % TicksBetweenPlans == 0 || _plan == null && study.Threats.Count == 0))
+            Replan(study);
+        return FollowPlan();
+    }
+
+    private RoomStudy? StudyRoom()
+    {
+        if (_study != null && _study.Room.Exists() && _study.Room.roomIndex == Round.roomIndex)
+            return _study;
+
+        var room = Array.Find(SceneObject.FindComponents<Room>(), room => room.roomIndex == Round.roomIndex);
+        (_plan, _errand, _lastProgress) = (null, null, Time.Now);
+        _timeSpentAt.Clear();
+        return _study = room == null ? null : new RoomStudy(room, mindsCones: tactics() == Tactics.Sneak);
+    }
+
+    private void Replan(RoomStudy study)
+    {
+        var wasDone = study.IsDone;
+        study.Think();
+        if (!wasDone)
+            _lastProgress = Time.Now;
+        if (!study.IsDone && study.Threats.Count > 0)
+            return;
+
+        Threat[] threats = [.. study.Threats.Where(threat => threat is Beam || IsSneaking && Round.gameState == GameState.StealthMode)];
+        var planner = new Planner(Hero.Position, threats);
+        (_errand, _planStart) = (null, Time.Now);
+        _plan = PlanAttack(threats) ?? PlanErrand(planner, study.Room);
+        if (_plan != null)
+            _lastProgress = IsSneaking ? Time.Now : _lastProgress;
+        _plan ??= planner.PlanToHide();
+    }
+
+    private List<Vector3>? PlanAttack(Threat[] threats)
+    {
+        if (IsSneaking && Round.gameState == GameState.StealthMode)
+            return Discretions.Select(ticks => new Planner(Hero.Position, threats) { Discretion = ticks }.PlanKill()).FirstOrDefault(plan => plan != null);
+
+        var enemy = NearestEnemyTo(Hero.Position, mustBeReachable: true);
+        return enemy.IsAlive ? new Planner(Hero.Position, threats).PlanWalk(enemy.Position, reach: 1) : null;
+    }
+
+    private List<Vector3>? PlanErrand(Planner planner, Room room)
+    {
+        var errands = Errands.In(room, Round).Where(errand => _timeSpentAt.GetValueOrDefault(errand) < ErrandPatience);
+        foreach (var errand in errands.Concat(Errands.Exits(Round)))
+        {
+            if (!NavMesh.FindPath(Hero.Position, errand.Place with { Y = Hero.Position.Y }, _corners, errand.Reach + 0.4f))
+                continue;
+            if (planner.PlanWalk(_corners.Count > 0 ? _corners[^1] : Hero.Position, reach: 0.55f) is not { } plan)
+                continue;
+
+            _errand = errand;
+            return plan;
+        }
+        return null;
+    }
+
+    private Vector3 FollowPlan()
+    {
+        if (_plan == null)
+            return Vector3.Zero;
+
+        var progress = (Time.Now + LookAhead - _planStart) / Threat.Tick;
+        if (_errand is { } errand && (progress >= _plan.Count - 1 || _plan.Count <= 2))
+        {
+            // The last stretch is straight at the thing, since its trigger may lie beyond the walkable area.
+            _timeSpentAt[errand] = _timeSpentAt.GetValueOrDefault(errand) + Time.Delta;
+            return (errand.Place - Hero.Position).Flat.ClampedTo(1);
+        }
+
+        var step = Math.Min((int)progress, _plan.Count - 2);
+        var wanted = Vector3.LerpClamped(_plan[step], _plan[step + 1], progress - step);
+        var offset = (wanted - Hero.Position).Flat;
+        return offset.Length() < 0.03f ? Vector3.Zero : offset / (Hero.Get<CharacterMoveSpeedComponent>().value * LookAhead);
+    }
+
+    private Vector3 Defend()
+    {
+        var post = _missionTargets.IsEmpty ? Hero.Position : _missionTargets.First.Position;
+        if (NearestEnemyTo(Vector3.Lerp(post, Hero.Position, 0.4f), mustBeReachable: false) is { IsAlive: true } enemy)
+            return Fight(enemy);
+
+        var goal = SceneObject.FindComponent<BotDeadBodyActor>()?.Transform.Position;
+        return Vector3.Distance(Hero.Position, goal ?? post) > (goal == null ? 3 : 0.8f) ? WalkToward(goal ?? post) : Vector3.Zero;
+    }
+
+    private Vector3 Fight(Entity enemy)
+    {
+        if (!Hero.Get<CharacterTargetsComponent>().target.Exists())
+            return WalkToward(enemy.Position);
+        if (tactics() == Tactics.Charge)
+            return Vector3.Zero;
+
+        // Circling makes bullets miss, and backing off keeps batons and bombs away.
+        var toEnemy = (enemy.Position - Hero.Position).Flat;
+        var range = Hero.Get<CharacterWeaponComponent>().activeWeapon.weaponData?.range ?? 0;
+        var around = Vector3.Cross(toEnemy.Normalized, Vector3.Up) * ((int)(Time.Now / DodgeSeconds) % 2 * 2 - 1);
+        var wanted = (around + toEnemy.Normalized * Scalar.Clamp(toEnemy.Length() - range * 0.75f, -1.2f, 0.6f)).Normalized;
+        return NavMesh.IsWalkable(Hero.Position + wanted * 0.6f) ? wanted : -around;
+    }
+
+    private Vector3 WalkToward(Vector3 goal)
+    {
+        NavMesh.FindPath(Hero.Position, goal, _corners);
+        var next = _corners.FirstOrDefault(corner => (corner - Hero.Position).Flat.Length() > 0.15f, goal);
+        return (next - Hero.Position).Flat.Normalized;
+    }
+
+    private Entity NearestEnemyTo(Vector3 point, bool mustBeReachable)
+    {
+        var (nearest, nearestDistance) = (default(Entity), float.MaxValue);
+        foreach (var enemy in _enemies)
+        {
+            var distance = Vector3.Distance(enemy.Position, point);
+            if (distance >= nearestDistance || enemy.Get<CharacterRoomComponent>().value != Round.roomIndex)
+                continue;
+            if (!mustBeReachable || NavMesh.FindPath(Hero.Position, enemy.Position, _corners, tolerance: 1))
+                (nearest, nearestDistance) = (enemy, distance);
+        }
+        return nearest;
+    }
+}
