@@ -17,7 +17,7 @@ internal sealed class Thumb
             Lift();
         else if (_isDown)
             InputQueue.PointerMove(UiRoot.ToScreen(Rest + direction.XZ.ClampedTo(1) * Stick.radius));
-        else if (UiRoot.WidgetAt(Rest) == Stick.boxCollider.SceneObject)
+        else if (Pointer.WidgetAt(UiRoot.ToScreen(Rest)) == Stick.boxCollider.SceneObject)
         {
             InputQueue.PointerDown(UiRoot.ToScreen(Rest));
             _isDown = true;

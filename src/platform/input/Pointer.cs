@@ -32,5 +32,8 @@ public static class Pointer
 
     public static bool IsOverWidget => Router.WidgetAt(Position) is not null;
 
+    /// <summary>The widget that a press at this point of the screen would reach.</summary>
+    public static SceneObject? WidgetAt(Vector2 position) => Router.WidgetAt(position);
+
     private static PointerRouter Router => InputRouter.Current.Pointers;
 }

@@ -16,6 +16,9 @@ public sealed class Sandbox : GameHost
         var floor = Blockout.Field();
         floor.Add(new Room { roomIndex = 1 });
         _room = floor.Transform;
+
+        // Somebody is always left, so that no kill clears the room.
+        Engine.World.Raise(new CharacterRoomComponent(1));
         (Round.gameState, Round.roomIndex, Round.heroData) = (state, 1, hero ?? HeroRoster.Tiptoe);
     }
 

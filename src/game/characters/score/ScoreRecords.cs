@@ -11,7 +11,12 @@ public struct CharacterScoreComponent
     /// <summary>This bot gets a pet.</summary>
     public bool hasPet;
 
-    public readonly void ReleaseBar() => barController?.ReleaseBar(barIndex);
+    /// <summary>Also forgets the bar, whose handle may soon be another's.</summary>
+    public void ReleaseBar()
+    {
+        barController?.ReleaseBar(barIndex);
+        barController = null;
+    }
 }
 
 /// <summary>A battle participant's row in the HUD's list.</summary>

@@ -29,6 +29,9 @@ public sealed class ControllableLaser : Component, IControllable, ITriggerHandle
     private int _roomIndex = -1;
     private float _timer;
 
+    /// <summary>The beam still kills.</summary>
+    public bool IsActive => _isActive;
+
     private bool IsRoomAlarmed =>
         _sharedData?.roundData is { gameState: GameState.AlarmMode } round && round.roomIndex == _roomIndex;
 

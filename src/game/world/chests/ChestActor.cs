@@ -25,8 +25,9 @@ public sealed class ChestActor : Actor, ITriggerHandler
     public ParticleEmitter? openEffect;
 
     private Vector3 _originScale;
-    private bool _opened;
     private Collider? _col;
+
+    public bool IsOpened { get; private set; }
 
     public override void ExpandEntity() =>
         entity.Set(new ChestComponent(Room.IndexOf(this), chestCap, Transform, openEffect, this));
@@ -34,11 +35,11 @@ public sealed class ChestActor : Actor, ITriggerHandler
     public void OnTriggerEnter(Collider other)
     {
         Log.Info($"Chest touched by {other.SceneObject.Name}");
-        if (_opened || other.SceneObject.Tag != Tags.Player)
+        if (IsOpened || other.SceneObject.Tag != Tags.Player)
             return;
 
         Log.Info("Chest opened by the player");
-        _opened = true;
+        IsOpened = true;
         entity.Set<ChestOpenFlag>();
     }
 

@@ -11,14 +11,14 @@ public sealed class PickableGold : Component, ITriggerHandler
     /// <summary>What the pile is worth.</summary>
     public DropItemsAmount[] dropItemsAmount = [];
 
-    private bool _isCollected;
+    public bool IsCollected { get; private set; }
 
     public void OnTriggerEnter(Collider other)
     {
-        if (_isCollected || other.SceneObject.Tag != Tags.Player)
+        if (IsCollected || other.SceneObject.Tag != Tags.Player)
             return;
 
-        _isCollected = true;
+        IsCollected = true;
         Engine.World.Raise(
             new CharacterDropItemsFlag { dropItemsAmount = dropItemsAmount, spawnPoint = Transform.Position }
         );
