@@ -15,7 +15,9 @@ internal static class Errands
     public static IEnumerable<Errand> Exits(RoundData round) =>
         SceneObject
             .FindComponents<TransitionPointActor>()
-            .Where(point => !point.isEndPoint && point.roomIndex == round.roomIndex && point.boxCollider.IsActiveAndEnabled)
+            .Where(point =>
+                !point.isEndPoint && point.roomIndex == round.roomIndex && point.boxCollider.IsActiveAndEnabled
+            )
             .Select(point => new Errand(point.boxCollider.Transform.TransformPoint(point.boxCollider.Center)));
 
     private static IEnumerable<Errand> Locks(Room room, RoundData round) =>
@@ -25,17 +27,25 @@ internal static class Errands
 
     private static IEnumerable<Errand> Keys(Room room, RoundData round) =>
         room.GetComponentsInChildren<MasterActor>()
-            .Where(master => !round.activeMaster.Exists() && master.entity.Get<MasterComponent>() is { active: true, pickable: true })
-            .Where(master => room.GetComponentsInChildren<SlaveActor>().Any(slave => slave.id == master.id && IsClosed(slave)))
+            .Where(master =>
+                !round.activeMaster.Exists() && master.entity.Get<MasterComponent>() is { active: true, pickable: true }
+            )
+            .Where(master =>
+                room.GetComponentsInChildren<SlaveActor>().Any(slave => slave.id == master.id && IsClosed(slave))
+            )
             .Select(master => At(master));
 
     private static IEnumerable<Errand> Buttons(Room room) =>
-        room.GetComponentsInChildren<ControlButton>().Where(button => button.boxCollider.Enabled).Select(button => At(button));
+        room.GetComponentsInChildren<ControlButton>()
+            .Where(button => button.boxCollider.Enabled)
+            .Select(button => At(button));
 
     private static IEnumerable<Errand> Hostages(Room room)
     {
         var cages = room.GetComponentsInChildren<QuestCageActor>().Where(cage => IsWaiting(cage.hostageActor));
-        var isEscorting = SceneObject.FindComponents<HostageActor>().Any(hostage => hostage.entity.Has<CharacterFollowComponent>());
+        var isEscorting = SceneObject
+            .FindComponents<HostageActor>()
+            .Any(hostage => hostage.entity.Has<CharacterFollowComponent>());
         var rescuePoints = isEscorting ? room.GetComponentsInChildren<QuestHostageSavePointActor>() : [];
         return [.. cages.Select(cage => At(cage, BesideAnObstacle + 0.3f)), .. rescuePoints.Select(point => At(point))];
     }
@@ -43,13 +53,18 @@ internal static class Errands
     private static IEnumerable<Errand> Treasure(Room room) =>
         [
             .. room.GetComponentsInChildren<PickableGold>().Where(pile => !pile.IsCollected).Select(pile => At(pile)),
-            .. room.GetComponentsInChildren<ChestActor>().Where(chest => !chest.IsOpened).Select(chest => At(chest, BesideAnObstacle)),
+            .. room.GetComponentsInChildren<ChestActor>()
+                .Where(chest => !chest.IsOpened)
+                .Select(chest => At(chest, BesideAnObstacle)),
         ];
 
-    private static bool IsClosed(SlaveActor slave) => slave.entity.IsAlive && !slave.entity.Get<SlaveComponent>().isOpened;
+    private static bool IsClosed(SlaveActor slave) =>
+        slave.entity.IsAlive && !slave.entity.Get<SlaveComponent>().isOpened;
 
     private static bool IsWaiting(HostageActor hostage) =>
-        hostage.Exists() && !hostage.entity.Has<CharacterFollowComponent>() && !hostage.entity.Has<QuestHostageRescuedTag>();
+        hostage.Exists()
+        && !hostage.entity.Has<CharacterFollowComponent>()
+        && !hostage.entity.Has<QuestHostageRescuedTag>();
 
     private static Errand At(Component thing, float reach = 0.4f) => new(thing.Transform.Position, reach);
 }

@@ -25,7 +25,9 @@ internal sealed class Pilot(Func<Tactics> tactics)
 
     private static readonly int[] Discretions = [240, 70, 25];
 
-    private readonly Filter _enemies = Filter.Of<CharacterEnemyTag, CharacterRoomComponent, BaseComponent>().In(Engine.World);
+    private readonly Filter _enemies = Filter
+        .Of<CharacterEnemyTag, CharacterRoomComponent, BaseComponent>()
+        .In(Engine.World);
     private readonly Filter _missionTargets = Filter.Of<MissionTargetComponent, BaseComponent>().In(Engine.World);
     private readonly List<Vector3> _corners = [];
     private readonly Dictionary<Errand, float> _timeSpentAt = [];
@@ -44,7 +46,11 @@ internal sealed class Pilot(Func<Tactics> tactics)
     /// <summary>The stick's direction on the floor.</summary>
     public Vector3 Steer()
     {
-        if (!Hero.IsAlive || Hero.Has<CharacterInPassageTag>() || Round.gameState is GameState.Lobby or GameState.PVELobby)
+        if (
+            !Hero.IsAlive
+            || Hero.Has<CharacterInPassageTag>()
+            || Round.gameState is GameState.Lobby or GameState.PVELobby
+        )
             return Vector3.Zero;
         if (Round.gameState == GameState.PVEBattle)
             return Defend();
@@ -52,7 +58,10 @@ internal sealed class Pilot(Func<Tactics> tactics)
             return Vector3.Zero;
 
         var hasTicked = study.Look();
-        if (Round.gameState == GameState.AlarmMode && NearestEnemyTo(Hero.Position, mustBeReachable: true) is { IsAlive: true } enemy)
+        if (
+            Round.gameState == GameState.AlarmMode
+            && NearestEnemyTo(Hero.Position, mustBeReachable: true) is { IsAlive: true } enemy
+        )
         {
             _plan = null;
             return Fight(enemy);
@@ -83,7 +92,10 @@ internal sealed class Pilot(Func<Tactics> tactics)
         if (!study.IsDone && study.Threats.Count > 0)
             return;
 
-        Threat[] threats = [.. study.Threats.Where(threat => threat is Beam || IsSneaking && Round.gameState == GameState.StealthMode)];
+        Threat[] threats =
+        [
+            .. study.Threats.Where(threat => threat is Beam || IsSneaking && Round.gameState == GameState.StealthMode),
+        ];
         var planner = new Planner(Hero.Position, threats);
         (_errand, _planStart) = (null, Time.Now);
         _plan = PlanAttack(threats) ?? PlanErrand(planner, study.Room);
@@ -95,7 +107,9 @@ internal sealed class Pilot(Func<Tactics> tactics)
     private List<Vector3>? PlanAttack(Threat[] threats)
     {
         if (IsSneaking && Round.gameState == GameState.StealthMode)
-            return Discretions.Select(ticks => new Planner(Hero.Position, threats) { Discretion = ticks }.PlanKill()).FirstOrDefault(plan => plan != null);
+            return Discretions
+                .Select(ticks => new Planner(Hero.Position, threats) { Discretion = ticks }.PlanKill())
+                .FirstOrDefault(plan => plan != null);
 
         var enemy = NearestEnemyTo(Hero.Position, mustBeReachable: true);
         return enemy.IsAlive ? new Planner(Hero.Position, threats).PlanWalk(enemy.Position, reach: 1) : null;
@@ -106,7 +120,17 @@ internal sealed class Pilot(Func<Tactics> tactics)
         var errands = Errands.In(room, Round).Where(errand => _timeSpentAt.GetValueOrDefault(errand) < ErrandPatience);
         foreach (var errand in errands.Concat(Errands.Exits(Round)))
         {
-            if (!NavMesh.FindPath(Hero.Position, errand.Place with { Y = Hero.Position.Y }, _corners, errand.Reach + 0.4f))
+            if (
+                !NavMesh.FindPath(
+                    Hero.Position,
+                    errand.Place with
+                    {
+                        Y = Hero.Position.Y,
+                    },
+                    _corners,
+                    errand.Reach + 0.4f
+                )
+            )
                 continue;
             if (planner.PlanWalk(_corners.Count > 0 ? _corners[^1] : Hero.Position, reach: 0.55f) is not { } plan)
                 continue;
@@ -133,7 +157,9 @@ internal sealed class Pilot(Func<Tactics> tactics)
         var step = Math.Min((int)progress, _plan.Count - 2);
         var wanted = Vector3.LerpClamped(_plan[step], _plan[step + 1], progress - step);
         var offset = (wanted - Hero.Position).Flat;
-        return offset.Length() < 0.03f ? Vector3.Zero : offset / (Hero.Get<CharacterMoveSpeedComponent>().value * LookAhead);
+        return offset.Length() < 0.03f
+            ? Vector3.Zero
+            : offset / (Hero.Get<CharacterMoveSpeedComponent>().value * LookAhead);
     }
 
     private Vector3 Defend()
@@ -143,7 +169,9 @@ internal sealed class Pilot(Func<Tactics> tactics)
             return Fight(enemy);
 
         var goal = SceneObject.FindComponent<BotDeadBodyActor>()?.Transform.Position;
-        return Vector3.Distance(Hero.Position, goal ?? post) > (goal == null ? 3 : 0.8f) ? WalkToward(goal ?? post) : Vector3.Zero;
+        return Vector3.Distance(Hero.Position, goal ?? post) > (goal == null ? 3 : 0.8f)
+            ? WalkToward(goal ?? post)
+            : Vector3.Zero;
     }
 
     private Vector3 Fight(Entity enemy)
@@ -157,7 +185,9 @@ internal sealed class Pilot(Func<Tactics> tactics)
         var toEnemy = (enemy.Position - Hero.Position).Flat;
         var range = Hero.Get<CharacterWeaponComponent>().activeWeapon.weaponData?.range ?? 0;
         var around = Vector3.Cross(toEnemy.Normalized, Vector3.Up) * ((int)(Time.Now / DodgeSeconds) % 2 * 2 - 1);
-        var wanted = (around + toEnemy.Normalized * Scalar.Clamp(toEnemy.Length() - range * 0.75f, -1.2f, 0.6f)).Normalized;
+        var wanted = (
+            around + toEnemy.Normalized * Scalar.Clamp(toEnemy.Length() - range * 0.75f, -1.2f, 0.6f)
+        ).Normalized;
         return NavMesh.IsWalkable(Hero.Position + wanted * 0.6f) ? wanted : -around;
     }
 

@@ -13,7 +13,18 @@ internal sealed class Planner(Vector3 start, IReadOnlyList<Threat> threats)
     /// <summary>The hero strikes by himself at anyone this near.</summary>
     private const float ReflexDistance = 2.4f;
 
-    private static readonly (int X, int Z)[] Moves = [(0, 0), (0, 1), (1, 0), (-1, 0), (0, -1), (1, 1), (-1, 1), (1, -1), (-1, -1)];
+    private static readonly (int X, int Z)[] Moves =
+    [
+        (0, 0),
+        (0, 1),
+        (1, 0),
+        (-1, 0),
+        (0, -1),
+        (1, 1),
+        (-1, 1),
+        (1, -1),
+        (-1, -1),
+    ];
 
     private readonly Cone[] _guards = [.. threats.OfType<Cone>().Where(cone => cone.Guard.IsAlive)];
     private readonly Dictionary<(int X, int Z), bool> _walkable = [];
@@ -24,9 +35,12 @@ internal sealed class Planner(Vector3 start, IReadOnlyList<Threat> threats)
 
     /// <summary>A place for each tick, ending behind a guard; null when there is no such way.</summary>
     public List<Vector3>? PlanKill() =>
-        _guards.Length == 0 ? null : Search((place, tick) => Array.Exists(_guards, guard => CanStrike(guard, place, tick)));
+        _guards.Length == 0
+            ? null
+            : Search((place, tick) => Array.Exists(_guards, guard => CanStrike(guard, place, tick)));
 
-    public List<Vector3>? PlanWalk(Vector3 goal, float reach) => Search((place, _) => (place - goal).Flat.Length() <= reach);
+    public List<Vector3>? PlanWalk(Vector3 goal, float reach) =>
+        Search((place, _) => (place - goal).Flat.Length() <= reach);
 
     /// <summary>A way of staying unseen for a few seconds.</summary>
     public List<Vector3>? PlanToHide() => Search((_, tick) => tick >= 30);
@@ -58,7 +72,13 @@ internal sealed class Planner(Vector3 start, IReadOnlyList<Threat> threats)
         foreach (var from in cells)
         {
             var to = (X: from.X + move.X, Z: from.Z + move.Z);
-            if (reached.ContainsKey(to) || refused.Contains(to) || !IsWalkable(to) || !IsWalkable((to.X, from.Z)) || !IsWalkable((from.X, to.Z)))
+            if (
+                reached.ContainsKey(to)
+                || refused.Contains(to)
+                || !IsWalkable(to)
+                || !IsWalkable((to.X, from.Z))
+                || !IsWalkable((from.X, to.Z))
+            )
                 continue;
 
             if (IsSafe(PlaceOf(to), tick))
@@ -84,20 +104,27 @@ internal sealed class Planner(Vector3 start, IReadOnlyList<Threat> threats)
         // The first step starts wherever the hero is, which may be within the margin already.
         var margin = tick <= 1 ? Margin / 3 : Margin;
         foreach (var threat in threats)
-            if (threat.Covers(threat.Forecast(tick), place, margin) || threat is Beam && IsAboutToCover(threat, place, tick))
+            if (
+                threat.Covers(threat.Forecast(tick), place, margin)
+                || threat is Beam && IsAboutToCover(threat, place, tick)
+            )
                 return false;
 
         foreach (var guard in _guards)
         {
             var distance = (guard.Forecast(tick).Position - place).Flat.Length();
-            if (distance < BumpDistance || distance < ReflexDistance && tick > 2 && !IsGoodMoment(guard, tick) && HasLine(guard, place, tick))
+            if (
+                distance < BumpDistance
+                || distance < ReflexDistance && tick > 2 && !IsGoodMoment(guard, tick) && HasLine(guard, place, tick)
+            )
                 return false;
         }
         return true;
     }
 
     private static bool IsAboutToCover(Threat beam, Vector3 place, int tick) =>
-        beam.Covers(beam.Forecast(tick + 1), place, Margin / 2) || beam.Covers(beam.Forecast(tick - 1), place, Margin / 2);
+        beam.Covers(beam.Forecast(tick + 1), place, Margin / 2)
+        || beam.Covers(beam.Forecast(tick - 1), place, Margin / 2);
 
     private bool CanStrike(Cone guard, Vector3 place, int tick)
     {
@@ -124,13 +151,19 @@ internal sealed class Planner(Vector3 start, IReadOnlyList<Threat> threats)
 
         var body = guard.Forecast(tick).Position with { Y = start.Y };
         var finders = threats.OfType<Cone>().Where(cone => cone != guard && cone.FindsBodies);
-        return _goodMoments[(guard, tick)] = !finders.Any(cone => Enumerable.Range(tick, Discretion).Any(later => cone.Covers(cone.Forecast(later), body, Margin)));
+        return _goodMoments[(guard, tick)] = !finders.Any(cone =>
+            Enumerable.Range(tick, Discretion).Any(later => cone.Covers(cone.Forecast(later), body, Margin))
+        );
     }
 
     private (int X, int Z) NearestWalkableCell()
     {
         var (x, z) = (Scalar.RoundToInt(start.X / CellSize), Scalar.RoundToInt(start.Z / CellSize));
-        return Moves.Select(move => (x + move.X, z + move.Z)).Where(IsWalkable).DefaultIfEmpty((x, z)).MinBy(cell => Vector3.Distance(PlaceOf(cell), start));
+        return Moves
+            .Select(move => (x + move.X, z + move.Z))
+            .Where(IsWalkable)
+            .DefaultIfEmpty((x, z))
+            .MinBy(cell => Vector3.Distance(PlaceOf(cell), start));
     }
 
     private bool IsWalkable((int X, int Z) cell)

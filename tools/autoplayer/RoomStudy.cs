@@ -45,5 +45,10 @@ internal sealed class RoomStudy
     private static bool SeesHero(EyeDetector eye) => eye.targetMask.Contains(Layers.Player);
 
     private void AddBeams(Component device, Func<bool> isArmed) =>
-        Threats.AddRange(device.GetComponentsInChildren<BoxCollider>(includeInactive: true).Where(box => box.IsTrigger).Select(box => new Beam(box, isArmed)));
+        Threats.AddRange(
+            device
+                .GetComponentsInChildren<BoxCollider>(includeInactive: true)
+                .Where(box => box.IsTrigger)
+                .Select(box => new Beam(box, isArmed))
+        );
 }

@@ -4,7 +4,9 @@ namespace Skulker.Autoplay;
 internal readonly record struct Pose(Vector3 Position, Vector3 Forward, bool IsOn)
 {
     public float DifferenceTo(in Pose other) =>
-        Vector3.DistanceSquared(Position, other.Position) + Vector3.DistanceSquared(Forward, other.Forward) + (IsOn == other.IsOn ? 0 : 1);
+        Vector3.DistanceSquared(Position, other.Position)
+        + Vector3.DistanceSquared(Forward, other.Forward)
+        + (IsOn == other.IsOn ? 0 : 1);
 }
 
 /// <summary>
@@ -80,10 +82,12 @@ internal sealed class Cone(EyeDetector eye) : Threat
             return false;
 
         var reach = eye.viewAngle / 2 + turnMargin + MathF.Atan2(margin, distance) * Scalar.RadToDeg;
-        return Vector3.Angle(pose.Forward, offset) <= reach && CanSeeAround(pose.Position, point, offset.Normalized * margin);
+        return Vector3.Angle(pose.Forward, offset) <= reach
+            && CanSeeAround(pose.Position, point, offset.Normalized * margin);
     }
 
-    protected override Pose CurrentPose() => new(eye.Transform.Position, eye.Transform.Forward.Flat.Normalized, IsOn: true);
+    protected override Pose CurrentPose() =>
+        new(eye.Transform.Position, eye.Transform.Forward.Flat.Normalized, IsOn: true);
 
     private bool CanSeeAround(Vector3 from, Vector3 point, Vector3 marginAlong)
     {
