@@ -7,8 +7,7 @@ public sealed class FloorCustomizer : Component
 {
     protected override void OnFirstFrame()
     {
-        //~ if (GetComponent<LevelActor>() == null)
-        if (Transform.IsDestroyed)
+        if (GetComponent<LevelActor>() == null)
         {
             Log.Error("Floor Customizer have to place with Level Actor");
             return;
