@@ -1,0 +1,104 @@
+using Skulker.Content.Battle;
+using Skulker.Content.Combat;
+using Skulker.Content.Heroes;
+
+namespace Skulker.Tests;
+
+/// <summary>The whole game, with a short cut from its first screen into an arena.</summary>
+public class BattleHost : GameHost
+{
+    public static readonly Vector2 StickPoint = new(0, -500);
+
+    public BattleHost(int seed = 1)
+        : base(new LaunchOptions { Seed = seed })
+    {
+        EditSave(save => save.isPveTutorialCompleted = true);
+        Run(1.5f);
+    }
+
+    public PveSettings Settings => Engine.RequireSettings<PveSettings>();
+    public Entity Hero => First<CharacterPlayerTag>();
+    public Entity Target => First<MissionTargetComponent>();
+    public PveComponent Battle => First<PveComponent>().Get<PveComponent>();
+    public Entity[] Enemies => All<CharacterEnemyTag>();
+    public Entity[] Bots => All<CharacterBotTag>();
+    public Entity[] Bodies => All<CharacterBotDeadBodyTag>();
+
+    public static Entity First<T>()
+        where T : struct => Filter.Of<T>().In(Engine.World).First;
+
+    public static Entity[] All<T>()
+        where T : struct => [.. Filter.Of<T>().In(Engine.World)];
+
+    public static IState? StateOf(Entity bot) => bot.Get<CharacterBotAIComponent>().stateMachine.CurrentState;
+
+    public static bool IsShowing<TView>()
+        where TView : UIElement => SceneObject.FindComponent<TView>() != null;
+
+    public static TView View<TView>()
+        where TView : UIElement => Assert.Single(SceneObject.FindComponents<TView>(includeInactive: true));
+
+    public static void Kill(Entity victim, Entity attacker = default)
+    {
+        victim.Delete<CharacterDamageProtectionTag>();
+        victim.Set(new CharacterDamageFlag { value = 1_000_000, attacker = attacker });
+    }
+
+    /// <summary>Replaces the waves by ones of so many watchmen from each gate.</summary>
+    public void UseWaves(params int[] perGate) =>
+        Settings.waveSettings =
+        [
+            .. perGate.Select(count => new WaveSetting { enemyCountRange = new(count, count), enemySpawnSettings = [new(Guards.Raiders["baton"])] }),
+        ];
+
+    /// <summary>Loads the arena as the lobby would, and waits for everyone. Without a brain, each bot draws one.</summary>
+    public void EnterArena(int bots = 0, BotBrainData? brain = null)
+    {
+        HeroData[] heroes = [HeroRoster.Jingle, HeroRoster.Flare, HeroRoster.Splat];
+        if (brain != null)
+            Settings.botBrains = [brain];
+        Round.heroData = HeroRoster.Chomper;
+        Round.AddBot(new BotInfo(HeroRoster.Chomper, "You", Flags.None, isPlayer: true));
+        foreach (var hero in heroes[..bots])
+            Round.AddBot(new BotInfo(hero, hero.Name, Settings.GetRandomFlag()));
+
+        Menu.Screen<MenuController>().Hide();
+        Menu.Screen<TabBarController>().Hide();
+        GameCycleUtility.RequestState(GameState.PVELobby);
+        RunUntil(() => Hero.IsAlive && Bots.Length == bots && IsShowing<LobbyView>());
+        Run(1);
+    }
+
+    /// <summary>Touches the screen, which starts the first countdown.</summary>
+    public void StartBattle()
+    {
+        this.Tap(StickPoint);
+        RunUntil(() => Round.gameState == GameState.PVEBattle);
+    }
+
+    /// <summary>Waits until every enemy of a wave is in the arena.</summary>
+    public void AwaitWave(int index) =>
+        RunUntil(() => Battle.currentWaveIndex == index && Enemies.Length > 0 && Battle.pendingSpawns == 0, limitSeconds: 30);
+
+    /// <summary>Kills everyone who has come so far.</summary>
+    public void KillEnemies()
+    {
+        foreach (var enemy in Enemies)
+            Kill(enemy);
+        RunUntil(() => Enemies.Length == 0);
+        Step();
+    }
+
+    /// <summary>Takes the offer that follows the hero's death.</summary>
+    public void Revive()
+    {
+        var button = View<GameOverView>().btnRevive;
+        RunUntil(() => this.CanTap(button));
+        Run(1);
+        this.Tap(button);
+        this.WatchAd();
+        RunUntil(() => Hero.IsAlive);
+    }
+
+    public int CountEvents(TrackId id) => AnalyticsJournal.Current.Of("main").Count(entry => entry.Event == id.ToString());
+}
