@@ -10,7 +10,6 @@ internal static class Unfinished
         "^No such sprite: .*\"ability_",
         "^No such sprite: .*\"(GV_Siege_Box|default_name)",
         "^No such scene: .*\"Level0",
-        "there is no sprite named \"emoji_",
     ];
 
     public static bool Excuses(string problem) => Patterns.Any(pattern => Regex.IsMatch(problem, pattern));

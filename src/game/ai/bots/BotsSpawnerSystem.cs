@@ -87,14 +87,7 @@ public sealed class BotsSpawnerSystem : EntitySystem
 
     private static void AddBars(Entity bot, BotInfo botInfo)
     {
-        var hud = Menu.Screen<InGamePveController>();
-        var (row, health) = (hud.RequestBar(), bot.Get<CharacterHealthComponent>().maxHealth);
-        bot.Set(new CharacterInGamePveBarComponent(row));
-        hud.SetBarMaxHealth(row, health)
-            .SetBarHealthValue(row, health)
-            .SetBarName(row, botInfo.name)
-            .SetBarMiniature(row, botInfo.heroData.spriteName)
-            .SetBarStarsValue(row, 0);
+        Menu.Screen<InGamePveController>().AddRow(bot, botInfo.name, botInfo.heroData);
 
         var score = bot.Get<CharacterScoreComponent>();
         score.barController?.SetName(score.barIndex, botInfo.name);

@@ -34,8 +34,7 @@ public sealed class PlayerSpawnSystem : EntitySystem
     private readonly Filter _savePoints = Filter.Of<SavePointComponent>();
     private readonly Filter _revives = Filter.Of<CharacterResurrectFlag>();
     private readonly Filter _players = Filter.Of<CharacterPlayerTag, BaseComponent>();
-
-    //~ private readonly Filter _battles = Filter.Of<PveComponent>();
+    private readonly Filter _battles = Filter.Of<PveComponent>();
 
     [Shared]
     private readonly SharedData _sharedData = null!;
@@ -136,10 +135,8 @@ public sealed class PlayerSpawnSystem : EntitySystem
 
     private void TakeBattleRow(Entity player, HeroData heroData)
     {
-        //~ var hud = _battles.First.Get<PveComponent>().pveBar;
-        //~ var row = player.Get<CharacterInGamePveBarComponent>().barIndex = hud.RequestBar();
-        //~ var health = player.Get<CharacterHealthComponent>().maxHealth;
-        //~ hud.SetBarMaxHealth(row, health).SetBarHealthValue(row, health).SetBarName(row, Engine.Instance.textLoader.Get(TextId.You)).SetBarMiniature(row, heroData.spriteName).SetBarStarsValue(row, 0);
+        if (!_battles.IsEmpty && _battles.First.Get<PveComponent>().pveBar is { } hud)
+            hud.AddRow(player, Engine.Instance.textLoader.Get(TextId.You), heroData);
     }
 
     private void Revive(Entity player)

@@ -31,6 +31,15 @@ public sealed partial class InGamePveController : WorldScreenController<InGamePv
     /// <summary>Shows the first free row and answers its handle; -1 when all are in use.</summary>
     public int RequestBar() => View.RequestBar();
 
+    /// <summary>Gives a newcomer to the battle a row, with full health and no stars.</summary>
+    public void AddRow(Entity participant, string name, HeroData hero)
+    {
+        var (row, health) = (RequestBar(), participant.Get<CharacterHealthComponent>().maxHealth);
+        participant.Set(new CharacterInGamePveBarComponent(row));
+        SetBarMaxHealth(row, health).SetBarHealthValue(row, health);
+        SetBarName(row, name).SetBarMiniature(row, hero.spriteName).SetBarStarsValue(row, 0);
+    }
+
     /// <summary>Empties and frees a row, which sinks to the bottom.</summary>
     public InGamePveController ReleaseBar(int index)
     {
