@@ -13,18 +13,33 @@ public static class Heartstone
     private static readonly Model Plinth = new(m =>
     {
         m.Cylinder(Plum, Radius + 0.12f, 0.22f, bevel: 0.05f, sides: 8).Faceted().Shade().On();
-        m.Lathe(Silver, [(0.86f, 0.22f), (0.62f, 0.4f), (0.56f, 0.62f), (0.78f, 0.78f), (0.78f, 0.86f), (0, 0.86f)], sides: 8).Faceted().Shade();
+        m.Lathe(
+                Silver,
+                [(0.86f, 0.22f), (0.62f, 0.4f), (0.56f, 0.62f), (0.78f, 0.78f), (0.78f, 0.86f), (0, 0.86f)],
+                sides: 8
+            )
+            .Faceted()
+            .Shade();
         m.Disc(Aqua, 0.6f, sides: 8).Glow().At(y: 0.87f);
-        m.Tube(Gold, [(0, 0.2f, 0.92f, 0.14f), (0, 0.85f, 0.98f, 0.12f), (0, 1.35f, 0.72f, 0.02f)], sides: 5, smooth: 2).Turn(y: 45).Around(4);
+        m.Tube(Gold, [(0, 0.2f, 0.92f, 0.14f), (0, 0.85f, 0.98f, 0.12f), (0, 1.35f, 0.72f, 0.02f)], sides: 5, smooth: 2)
+            .Turn(y: 45)
+            .Around(4);
     });
 
     private static readonly Model Gem = new(m =>
     {
-        m.Lathe(Violet, [(0, -0.75f), (0.55f, -0.1f), (0.55f, 0.3f), (0, 0.95f)], sides: 6).Faceted().Gradient(Pink.Lighter(0.45f)).Glow(0.45f);
+        m.Lathe(Violet, [(0, -0.75f), (0.55f, -0.1f), (0.55f, 0.3f), (0, 0.95f)], sides: 6)
+            .Faceted()
+            .Gradient(Pink.Lighter(0.45f))
+            .Glow(0.45f);
     });
 
     private static readonly Model Shards = new(m =>
-        m.Lathe(Aqua, [(0, -0.2f), (0.11f, 0), (0, 0.2f)], sides: 4).Faceted().Glow(0.7f).At(z: 0.92f).Repeat(3, (shard, i) => shard.At(y: 0.18f * i).Turn(y: 120 * i))
+        m.Lathe(Aqua, [(0, -0.2f), (0.11f, 0), (0, 0.2f)], sides: 4)
+            .Faceted()
+            .Glow(0.7f)
+            .At(z: 0.92f)
+            .Repeat(3, (shard, i) => shard.At(y: 0.18f * i).Turn(y: 120 * i))
     );
 
     /// <summary>What is left in sight once the stone is gone.</summary>
@@ -34,13 +49,16 @@ public static class Heartstone
         m.Cone(Violet, 0.14f, 0.34f, sides: 4).Faceted().Turn(x: 25).On(0, 0.12f, 0.2f).Around(3);
     });
 
-    private static readonly Template Chip = PooledEffects.Of("HeartstoneHit", root =>
-    {
-        var height = root.AddChild("Chips", Vector3.Up * 0.9f);
-        height.AddSparks(Pink, 1.3f);
-        height.AddDebris(Violet, count: 4);
-        return StockEffects.Conduct(root);
-    });
+    private static readonly Template Chip = PooledEffects.Of(
+        "HeartstoneHit",
+        root =>
+        {
+            var height = root.AddChild("Chips", Vector3.Up * 0.9f);
+            height.AddSparks(Pink, 1.3f);
+            height.AddDebris(Violet, count: 4);
+            return StockEffects.Conduct(root);
+        }
+    );
 
     private static readonly Setting<MissionTargetData> Data = new(() =>
         new MissionTargetData
@@ -61,11 +79,19 @@ public static class Heartstone
 
         // Blasts reach only what is tagged as a fighter; it is the layer that decides whose.
         (root.Layer, root.Tag) = (Layers.MissionTarget, Tags.Enemy);
-        root.Add(new CapsuleCollider { Radius = Radius, Height = 3, Center = Vector3.Up * 0.8f });
+        root.Add(
+            new CapsuleCollider
+            {
+                Radius = Radius,
+                Height = 3,
+                Center = Vector3.Up * 0.8f,
+            }
+        );
         root.Add(new EyeDetectableObject { Type = DetectableObjectType.MissionTarget });
         AddLooks(root);
 
-        var beacon = root.AddChild("Beacon").Add(new NavigationPointActor { priority = 10, pointType = NavigationPointType.Danger });
+        var beacon = root.AddChild("Beacon")
+            .Add(new NavigationPointActor { priority = 10, pointType = NavigationPointType.Danger });
         var target = root.Add(
             new MissionTargetActor
             {

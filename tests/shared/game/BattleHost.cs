@@ -46,9 +46,12 @@ public class BattleHost : GameHost
 
     /// <summary>Replaces the waves by ones of so many watchmen from each gate.</summary>
     public void UseWaves(params int[] perGate) =>
-        Settings.waveSettings =
-        [
-            .. perGate.Select(count => new WaveSetting { enemyCountRange = new(count, count), enemySpawnSettings = [new(Guards.Raiders["baton"])] }),
+        Settings.waveSettings = [
+            .. perGate.Select(count => new WaveSetting
+            {
+                enemyCountRange = new(count, count),
+                enemySpawnSettings = [new(Guards.Raiders["baton"])],
+            }),
         ];
 
     /// <summary>Loads the arena as the lobby would, and waits for everyone. Without a brain, each bot draws one.</summary>
@@ -78,7 +81,10 @@ public class BattleHost : GameHost
 
     /// <summary>Waits until every enemy of a wave is in the arena.</summary>
     public void AwaitWave(int index) =>
-        RunUntil(() => Battle.currentWaveIndex == index && Enemies.Length > 0 && Battle.pendingSpawns == 0, limitSeconds: 30);
+        RunUntil(
+            () => Battle.currentWaveIndex == index && Enemies.Length > 0 && Battle.pendingSpawns == 0,
+            limitSeconds: 30
+        );
 
     /// <summary>Kills everyone who has come so far.</summary>
     public void KillEnemies()
@@ -100,5 +106,6 @@ public class BattleHost : GameHost
         RunUntil(() => Hero.IsAlive);
     }
 
-    public int CountEvents(TrackId id) => AnalyticsJournal.Current.Of("main").Count(entry => entry.Event == id.ToString());
+    public int CountEvents(TrackId id) =>
+        AnalyticsJournal.Current.Of("main").Count(entry => entry.Event == id.ToString());
 }
