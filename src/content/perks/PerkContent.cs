@@ -1,3 +1,5 @@
+using Skulker.Content.Screens.Perks;
+
 namespace Skulker.Content.Perks;
 
 /// <summary>The perks and their effects.</summary>
@@ -8,5 +10,6 @@ public static class PerkContent
     public static void Register(ContentSet content)
     {
         content.AddSettings(Data);
+        PerkScreens.Register(content);
     }
 }

@@ -62,6 +62,8 @@ internal static class PerkTable
         AbilityBehavior behavior = AbilityBehavior.Buff
     )
     {
+        var family = category.ToString().ToLowerInvariant();
+
         Ability Level(int level) =>
             new()
             {
@@ -74,6 +76,7 @@ internal static class PerkTable
                     abilityLevelText = LevelTexts[level - 1],
                 },
                 spriteName = SpriteName(type),
+                backgroundSpriteName = "perk_badge_" + family,
                 valueRange = new Vector2(strengths[level - 1]),
             };
 
@@ -82,6 +85,7 @@ internal static class PerkTable
             name = name,
             place = place,
             category = category,
+            backgroundSpriteName = "perk_card_" + family,
             useLevelsDescription = name == PerkName.Assasinate,
             level1Ability = Level(1),
             level2Ability = Level(2),

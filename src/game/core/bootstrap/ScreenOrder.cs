@@ -51,11 +51,11 @@ internal static class ScreenOrder
 
         menu.Create<DamageController>();
 
-        // menu.Create<PerksController>();
+        menu.Create<PerksController>();
 
         // menu.Create<BossRewardController>();
 
-        // menu.Create<HorizontalAbilitiesController>();
+        menu.Create<HorizontalAbilitiesController>();
 
         // menu.Create<TabBarController>();
 
@@ -73,7 +73,7 @@ internal static class ScreenOrder
 
         menu.Create<PveLobbyController>();
 
-        // menu.Create<SpinController>();
+        menu.Create<SpinController>();
 
         menu.Create<LootBoxController>();
 

@@ -1,0 +1,82 @@
+using Skulker.Game.Core.Perks;
+using Skulker.Game.Core.Saves;
+using Skulker.Game.Screens;
+using Skulker.Game.Screens.Perks.Reels;
+using Skulker.Game.Screens.Perks.Ring;
+using Skulker.Game.Screens.Perks.Wheel;
+using Skulker.Game.Screens.Transitions;
+using Skulker.Platform.Input;
+
+namespace Skulker.Gallery.Entries;
+
+/// <summary>What the pictures of the perk pickers share.</summary>
+public abstract class PerkPickerEntry : GalleryEntry
+{
+    protected static T Open<T>(Studio studio)
+        where T : class, IController
+    {
+        studio.StartGame();
+        studio.Run(1);
+        Menu.Screen<TransitionController>().Hide();
+        studio.Run(0.5f);
+        return Menu.Screen<T>();
+    }
+
+    protected static void Click(IClickHandler button) => button.OnClick();
+}
+
+/// <summary>The reels: spinning, stopped, after the free pick, and with the longest texts.</summary>
+public sealed class PerkReelsEntry : PerkPickerEntry
+{
+    public override void Show(Studio studio)
+    {
+        var reels = Open<HorizontalAbilitiesController>(studio);
+        reels.SetPerkPlace(PerkPlace.LevelStart).Show();
+        studio.Run(1);
+        studio.Shot("spinning");
+        studio.Run(2);
+        studio.Shot("stopped");
+
+        reels.ShowView([PerkName.TreasureHunter, PerkName.Citadel, PerkName.Infiltrator]);
+        studio.Run(3);
+        Click(reels.View.rouletteRef.Slots[1].triggerRef);
+        studio.Run(0.5f);
+        studio.Shot("picked");
+    }
+}
+
+/// <summary>The wheel: as a newcomer sees it, just after a win, and offering a second spin.</summary>
+public sealed class PerkWheelEntry : PerkPickerEntry
+{
+    public override void Show(Studio studio)
+    {
+        var wheel = Open<SpinController>(studio);
+        wheel.SetPerkPlace(PerkPlace.Chest, onlyUnlockedPerks: true).Show();
+        studio.Run(0.5f);
+        studio.Shot("first");
+
+        var save = SaveBoxLoader.Load();
+        save.levelIndex = 2;
+        SaveBoxLoader.Write(save);
+        wheel.Show();
+        Click(wheel.View.btnSpin);
+        studio.Run(wheel.View.spinPanel.spinTime + 0.4f);
+        studio.Shot("won");
+        studio.Run(2.5f);
+        studio.Shot("offer");
+    }
+}
+
+/// <summary>The circular roulette after a pick.</summary>
+public sealed class PerkRingEntry : PerkPickerEntry
+{
+    public override void Show(Studio studio)
+    {
+        var ring = Open<PerksController>(studio);
+        ring.AddPerks([AbilitySlotKind.Uzi, AbilitySlotKind.Pistol, AbilitySlotKind.Ak47]).Show();
+        studio.Run(4);
+        Click(ring.View.roulette.LiveSlots[0].triggerRef);
+        studio.Run(2.5f);
+        studio.Shot();
+    }
+}
