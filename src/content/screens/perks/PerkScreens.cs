@@ -1,4 +1,4 @@
-using Skulker.Content.Effects;
+using Skulker.Content.Ui;
 
 namespace Skulker.Content.Screens.Perks;
 
@@ -50,10 +50,7 @@ public static class PerkScreens
         }
 
         internal UiSprite Tick(float side) =>
-            parent
-                .Sprite("perk_badge_support", side)
-                .Set(mark => mark.Sprite("check", side * 0.66f).At(0, 2))
-                .Hidden();
+            parent.Sprite("perk_badge_support", side).Set(mark => mark.Sprite("check", side * 0.66f).At(0, 2)).Hidden();
 
         internal ChunkyButton RerollButton() => parent.Button(Text("PerksReroll"), Tone.Blue, 500, 128).WithAd();
 

@@ -1,3 +1,5 @@
+using Skulker.Content.Ui;
+
 namespace Skulker.Content.Screens.Perks;
 
 /// <summary>Three tall cards, each with a reel behind a gilded window.</summary>
@@ -80,7 +82,7 @@ internal static class ReelsScreen
             spritePrefab = StripIcon,
             container = strip.Transform,
             interval = 210,
-            easing = Ease.OutQuart,
+            easing = Ease.OutCubic,
             tickSound = Sounds.WheelTick,
             stopSound = Sounds.ReelStop,
             selectSound = Sounds.Reward,

@@ -1,3 +1,5 @@
+using Skulker.Content.Ui;
+
 namespace Skulker.Content.Screens.Perks;
 
 /// <summary>Eight badges on a golden orbit; the three at the top can be picked.</summary>
@@ -47,13 +49,13 @@ internal static class RingScreen
 
     private static RouletteView.SlotData[] Looks() =>
         [
-            new(AbilitySlotKind.Coins, "ability_money", "perk_badge_wealth", PerkScreens.Text("AbilityMoney")),
-            new(AbilitySlotKind.Stealth, "ability_infiltrator", "perk_badge_stealth", PerkScreens.Text("RingStealth")),
-            new(AbilitySlotKind.Speed, "ability_speed", "perk_badge_utility", PerkScreens.Text("AbilitySpeed")),
-            new(AbilitySlotKind.Pistol, "kind_pistol", "perk_badge_battle", PerkScreens.Text("RingPistol")),
-            new(AbilitySlotKind.Ak47, "kind_rifle", "perk_badge_battle", PerkScreens.Text("RingRifle")),
-            new(AbilitySlotKind.Uzi, "kind_smg", "perk_badge_battle", PerkScreens.Text("RingSmg")),
-            new(AbilitySlotKind.HealthKit, "ability_medkit", "perk_badge_support", PerkScreens.Text("AbilityMedKit")),
+            new(AbilitySlotKind.Coins, "ability_money", "perk_badge_wealth", "AbilityMoney"),
+            new(AbilitySlotKind.Stealth, "ability_infiltrator", "perk_badge_stealth", "RingStealth"),
+            new(AbilitySlotKind.Speed, "ability_speed", "perk_badge_utility", "AbilitySpeed"),
+            new(AbilitySlotKind.Pistol, "kind_pistol", "perk_badge_battle", "RingPistol"),
+            new(AbilitySlotKind.Ak47, "kind_rifle", "perk_badge_battle", "RingRifle"),
+            new(AbilitySlotKind.Uzi, "kind_smg", "perk_badge_battle", "RingSmg"),
+            new(AbilitySlotKind.HealthKit, "ability_medkit", "perk_badge_support", "AbilityMedKit"),
         ];
 
     private static SlotView BuildItem(Widget root)

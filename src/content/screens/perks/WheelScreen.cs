@@ -1,3 +1,5 @@
+using Skulker.Content.Ui;
+
 namespace Skulker.Content.Screens.Perks;
 
 /// <summary>A fairground wheel of eight sectors over two result slots.</summary>

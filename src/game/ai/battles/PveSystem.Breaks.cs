@@ -48,11 +48,13 @@ public sealed partial class PveSystem
     {
         Hud.Hide();
         Menu.Screen<InGameController>().Hide();
-        //~ if (RemoteUtils.GetInt(AbTestId.NewPerkView) == 1)
-        //~     Menu.Screen<SpinController>().SetActionOnHide(onHide).SetPerkPlace(PerkPlace.PvE, onlyUnlockedPerks: false).Show();
-        //~ else
-        //~     Menu.Screen<HorizontalAbilitiesController>().SetPerkPlace(PerkPlace.PvE).SetActionOnHide(onHide).Show();
-        onHide(); //~ remove
+        if (RemoteUtils.GetInt(AbTestId.NewPerkView) == 1)
+            Menu.Screen<SpinController>()
+                .SetActionOnHide(onHide)
+                .SetPerkPlace(PerkPlace.PvE, onlyUnlockedPerks: false)
+                .Show();
+        else
+            Menu.Screen<HorizontalAbilitiesController>().SetPerkPlace(PerkPlace.PvE).SetActionOnHide(onHide).Show();
     }
 
     private void CloseChoice()

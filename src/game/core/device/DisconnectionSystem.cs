@@ -21,8 +21,8 @@ public sealed class DisconnectionSystem : EntitySystem
 
     private static void ReturnToGenerator()
     {
-        //~ Menu.Screen<SpinController>().Hide();
-        //~ Menu.Screen<HorizontalAbilitiesController>().Hide();
+        Menu.Screen<SpinController>().Hide();
+        Menu.Screen<HorizontalAbilitiesController>().Hide();
         GameCycleUtility.RequestState(GameState.Generator);
         Menu.Screen<MenuController>().IsWasDisconnection = true;
     }

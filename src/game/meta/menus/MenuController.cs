@@ -134,8 +134,8 @@ public sealed class MenuController : ScreenController<MenuView>
     /// <summary>Hides what a level that ended abruptly may have left on the screen.</summary>
     private static void HideLeftovers()
     {
-        //~ Menu.Screen<SpinController>().Hide();
-        //~ Menu.Screen<HorizontalAbilitiesController>().Hide();
+        Menu.Screen<SpinController>().Hide();
+        Menu.Screen<HorizontalAbilitiesController>().Hide();
         Menu.Screen<ReviveController>().Hide();
         Tutorial.Hide();
         Hud.Hide();

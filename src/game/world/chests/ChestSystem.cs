@@ -49,13 +49,16 @@ public sealed class ChestSystem : EntitySystem
 
     private void OfferPerk(ChestActor chest)
     {
-        //~ if (RemoteConfig.GetConfigAsInt(AbTestId.NewPerkView) == 1)
-        //~     Menu.Screen<SpinController>().SetPerkPlace(PerkPlace.Chest, onlyUnlockedPerks: true).SetActionOnHide(() => HideChest(chest)).Show();
-        //~ else
-        //~     Menu.Screen<HorizontalAbilitiesController>().SetPerkPlace(PerkPlace.Chest).SetActionOnHide(() => HideChest(chest)).Show();
-        //~ The two lines below stand in for the pickers; delete them.
-        Menu.Screen<TouchStickController>().SetEnable(true).SetVisible(true);
-        HideChest(chest);
+        if (RemoteConfig.GetConfigAsInt(AbTestId.NewPerkView) == 1)
+            Menu.Screen<SpinController>()
+                .SetPerkPlace(PerkPlace.Chest, onlyUnlockedPerks: true)
+                .SetActionOnHide(() => HideChest(chest))
+                .Show();
+        else
+            Menu.Screen<HorizontalAbilitiesController>()
+                .SetPerkPlace(PerkPlace.Chest)
+                .SetActionOnHide(() => HideChest(chest))
+                .Show();
     }
 
     private void HideChest(ChestActor chest)

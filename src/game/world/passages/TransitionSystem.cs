@@ -88,12 +88,12 @@ public sealed class TransitionSystem : EntitySystem
 
     private bool TryOfferPerk()
     {
-        //~ var reels = Menu.Screen<HorizontalAbilitiesController>();
-        //~ if (reels.CanView)
-        //~ {
-        //~     reels.SetPerkPlace(PerkPlace.Chest).SetActionOnHide(ShowAds).Show();
-        //~     return true;
-        //~ }
+        var reels = Menu.Screen<HorizontalAbilitiesController>();
+        if (reels.CanView)
+        {
+            reels.SetPerkPlace(PerkPlace.Chest).SetActionOnHide(ShowAds).Show();
+            return true;
+        }
         return false;
     }
 

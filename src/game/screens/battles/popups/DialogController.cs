@@ -47,7 +47,7 @@ public sealed class DialogController : ScreenController<DialogView>
     private void Leave()
     {
         Hide();
-        //~ Menu.Screen<SpinController>().IsLock = true;
+        Menu.Screen<SpinController>().IsLock = true;
         HideBattleScreens();
         StatsWrapper.Track(TrackId.PvEBattleLeave);
         Interstitials.ShowThen(
@@ -78,9 +78,9 @@ public sealed class DialogController : ScreenController<DialogView>
 
     private static void GoToGenerator()
     {
-        //~ Menu.Screen<SpinController>().Hide();
-        //~ Menu.Screen<PerksController>().Hide();
-        //~ Menu.Screen<SpinController>().IsLock = false;
+        Menu.Screen<SpinController>().Hide();
+        Menu.Screen<PerksController>().Hide();
+        Menu.Screen<SpinController>().IsLock = false;
         GameCycleUtility.RequestState(GameState.Generator);
     }
 }

@@ -150,6 +150,6 @@ public sealed class RouletteView : UIElement
             EventSelect?.Invoke(kind);
     }
 
-    /// <summary>The look of one kind. The title shows <paramref name="textKey"/> as it stands.</summary>
+    /// <summary>The look of one kind.</summary>
     public record struct SlotData(AbilitySlotKind kind, string? iconName, string? backgroundName, string? textKey);
 }

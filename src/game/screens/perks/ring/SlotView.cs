@@ -30,7 +30,7 @@ public sealed class SlotView : PickableSlot
         Kind = data.kind;
         icon.SpriteName = data.iconName ?? "";
         background.SpriteName = data.backgroundName ?? "";
-        lblTitle.Text = data.textKey ?? "";
+        lblTitle.Text = data.textKey is { } key ? Engine.Instance.textLoader.GetByKey(key) : "";
     }
 
     protected override void ClickHandler() => EventSelect?.Invoke(Kind);
