@@ -84,10 +84,7 @@ public sealed partial class SoundManager : Component
         OnSettingsChanged();
     }
 
-    private void AddSettingsListener()
-    {
-        //~ HxEngine.Get<Menu>().Get<SettingsController>().EventSettingsChanged += OnSettingsChanged;
-    }
+    private void AddSettingsListener() => Menu.Screen<SettingsController>().EventSettingsChanged += OnSettingsChanged;
 
     private void OnSettingsChanged() => SoundEnabled = SaveBoxLoader.Load().soundOn;
 

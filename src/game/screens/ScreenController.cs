@@ -81,6 +81,9 @@ public abstract class ScreenController<TView> : IController, ISystem
     protected static T Injected<T>(T? value)
         where T : class => value ?? throw new InvalidOperationException($"No {typeof(T).Name} has been injected yet.");
 
+    /// <summary>Lets go of the view, which stays in the scene.</summary>
+    protected void ForgetView() => _view = null;
+
     /// <summary>Once, when the view is built and anchored and just before it is deactivated.</summary>
     protected virtual void OnAdded() { }
 

@@ -49,6 +49,15 @@ public class UIElement : Component
         SetAnchor(target, new Vector2(left, bottom), new Vector2(right, top), position - half, position + half);
     }
 
+    /// <summary>Where a part of this view is on the screen, in UI units. Scales and rotations are not applied.</summary>
+    public Vector3 PlaceOf(Widget part)
+    {
+        var place = Transform.LocalPosition;
+        for (var step = part.Transform; step is not null && step != Transform; step = step.Parent)
+            place += step.LocalPosition;
+        return place;
+    }
+
     protected override void OnCreate() => Initialize();
 
     /// <summary>Runs <see cref="Subscribe"/> unless it is in force, so showing twice never subscribes twice.</summary>

@@ -136,6 +136,9 @@ public sealed class GameConfiguration : SettingsAsset, IService
     /// <summary>Coins of the boss reward's money choice.</summary>
     public int bossMoneyReward = 300;
 
+    /// <summary>The web page behind the settings' privacy button.</summary>
+    public string privacyPolicyAddress = "";
+
     public string GetLocationTitle(Location location) => Engine.Instance.textLoader.GetByKey("BiomeName" + location);
 
     public string GetRandomStealthKillText() => Engine.Instance.textLoader.GetByKey(stealthKillTexts.GetRandom() ?? "");

@@ -54,6 +54,20 @@ public sealed class RoundData
         abilitiesData.Clear();
     }
 
+    /// <summary>Runs the action after a delay in seconds, unless this round has been left by then.</summary>
+    public void CallLater(float delay, Action action)
+    {
+        var round = ResetCount;
+        HxDelayed.Call(
+            delay,
+            () =>
+            {
+                if (round == ResetCount)
+                    action();
+            }
+        );
+    }
+
     public void SetSate(GameState state) => gameState = state;
 
     public void AddBot(BotInfo bot) => botsData.Add(bot);

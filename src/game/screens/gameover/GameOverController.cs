@@ -35,6 +35,13 @@ public sealed class GameOverController : ScreenController<GameOverView>
         View.Hide();
     }
 
+    /// <summary>Takes the popup away at once, when the round has ended without it.</summary>
+    public void Dismiss()
+    {
+        RemoveHandlers();
+        View.Active = false;
+    }
+
     protected override void Subscribe()
     {
         View.EventRestart += RestartHandler;
@@ -49,17 +56,14 @@ public sealed class GameOverController : ScreenController<GameOverView>
 
     private static void RestartGame()
     {
-        //~ var hud = Menu.Screen<InGameController>();
-        //~ hud.ShowSettingsButton(false).ShowProgressBar(false);
-        //~ GameCycleUtility.ClearBars();
-        HxDelayed.Call(
+        var hud = Menu.Screen<InGameController>().ShowSettingsButton(false).ShowProgressBar(false);
+        GameCycleUtility.ClearBars();
+        Engine.RequireService<SharedData>().roundData.CallLater(
             LeaveDelay,
             () =>
             {
-                //~ hud.Hide();
-                Menu.Screen<TransitionController>()
-                    .Show(FadeDelay)
-                    .OnShowComplete(() => GameCycleUtility.RequestState(GameState.Generator));
+                hud.Hide();
+                GameCycleUtility.FadeToGenerator(FadeDelay);
             }
         );
     }
