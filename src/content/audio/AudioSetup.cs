@@ -20,8 +20,6 @@ public static class AudioSetup
     {
         var mixer = AudioMixer.Current;
         mixer.Preload(Sounds.All);
-        // The settings screen has a single switch, and whoever turns it off expects silence.
-        mixer.Music.Parent = mixer.Sounds;
 
         var ear = root.AddChild("Listener");
         ear.Add(new SoundManager.AudioPresenter { AudioListener = ear.Add<AudioListener>() });

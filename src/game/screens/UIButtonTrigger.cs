@@ -93,7 +93,7 @@ public class UIButtonTrigger : Component, IHoverHandler, IPressHandler, IClickHa
         {
             var (scale, seconds) = isDown ? (PressedScale, PressSeconds) : (1f, ReleaseSeconds);
             _tween?.Kill();
-            _tween = Transform.ScaleTo(scale, seconds).WithEase(Ease.OutCubic);
+            _tween = Transform.ScaleTo(scale, seconds).WithEase(Ease.OutCubic).Unscaled();
         }
         (isDown ? EventDown : EventUp)?.Invoke();
     }
@@ -105,6 +105,16 @@ public class UIButtonTrigger : Component, IHoverHandler, IPressHandler, IClickHa
     }
 
     protected override void OnCreate() => Initialize();
+
+    // A click may kill every tween, its own release among them.
+    protected override void OnDisable()
+    {
+        if (_tween is null)
+            return;
+
+        _tween.Kill();
+        (_tween, Scale) = (null, 1);
+    }
 
     private void ShowLoading(bool isLoading)
     {

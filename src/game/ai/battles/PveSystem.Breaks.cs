@@ -114,8 +114,8 @@ public sealed partial class PveSystem
 
         if (IsWaveOnStrip)
             _items[Battle.currentWaveIndex] = BiomeProgressItem.ItemKind.BasicCompleted;
-        //~  Strip.BindData(_items, Battle.currentWaveIndex + 1);
-        //~  Strip.Show();
+        Strip.BindData(_items, Battle.currentWaveIndex + 1);
+        Strip.Show();
     }
 
     private void ShowText(string text, int textSize, float duration)
@@ -139,6 +139,6 @@ public sealed partial class PveSystem
     private static void HideBanners()
     {
         Overlay.Hide();
-        //~  Strip.Hide();
+        Strip.Hide();
     }
 }

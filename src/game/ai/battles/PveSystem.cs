@@ -26,7 +26,7 @@ public sealed partial class PveSystem : EntitySystem
 
     private static InGamePveController Hud => Menu.Screen<InGamePveController>();
 
-    //~ private static BiomeProgressBarController Strip => Menu.Screen<BiomeProgressBarController>();
+    private static BiomeProgressBarController Strip => Menu.Screen<BiomeProgressBarController>();
     private static UniversalProgressBarController PowerBars => Menu.Screen<UniversalProgressBarController>();
 
     /// <summary>The power-attack bars show for the whole battle, not only during its waves.</summary>
@@ -66,8 +66,8 @@ public sealed partial class PveSystem : EntitySystem
         if (_items.Length == 0)
             return;
 
-        //~ Strip.UpdateBiomeIcons(icons);
-        //~ Strip.BindData(_items, 0);
+        Strip.UpdateBiomeIcons(icons);
+        Strip.BindData(_items, 0);
     }
 
     private void PreparePveBar()
@@ -94,8 +94,8 @@ public sealed partial class PveSystem : EntitySystem
         Battle.currentWaveIndex++;
         Hud.ShowExitButton(true);
         _battles.First.Set<PveSpawnWaveFlag>();
-        //~ if (_items.Length > 0)
-        //~     Strip.Hide();
+        if (_items.Length > 0)
+        Strip.Hide();
     }
 
     private void UpdateEnemiesCount()

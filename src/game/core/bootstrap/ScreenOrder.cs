@@ -7,15 +7,15 @@ internal static class ScreenOrder
     {
         menu.Create<TransitionController>();
 
-        // menu.Create<FlyingCoinsController>();
+        menu.Create<FlyingCoinsController>();
 
         menu.Create<LobbyController>();
 
         menu.Create<InGameController>();
 
-        // menu.Create<DebriefingController>();
+        menu.Create<DebriefingController>();
 
-        // menu.Create<GameOverController>();
+        menu.Create<GameOverController>();
 
         menu.Create<TouchStickController>();
 
@@ -25,7 +25,7 @@ internal static class ScreenOrder
 
         menu.Create<HealthBarController>();
 
-        // menu.Create<SettingsController>();
+        menu.Create<SettingsController>();
 
         menu.Create<UniversalProgressBarController>();
 
@@ -33,11 +33,11 @@ internal static class ScreenOrder
 
         menu.Create<AdvancedTransitionController>();
 
-        // menu.Create<DebriefingMinigameController>();
+        menu.Create<DebriefingMinigameController>();
 
-        // menu.Create<UnlockController>();
+        menu.Create<UnlockController>();
 
-        // menu.Create<RateUsController>();
+        menu.Create<RateUsController>();
 
         // menu.Create<BaseUpgradeController>();
 
@@ -59,7 +59,7 @@ internal static class ScreenOrder
 
         // menu.Create<TabBarController>();
 
-        // menu.Create<BiomeProgressBarController>();
+        menu.Create<BiomeProgressBarController>();
 
         // menu.Create<PetController>();
 
@@ -83,7 +83,7 @@ internal static class ScreenOrder
 
         menu.Create<DisconnectionController>();
 
-        // menu.Create<PromptController>();
+        menu.Create<PromptController>();
 
         menu.Create<ProgressBarController>();
     }

@@ -4,7 +4,6 @@ namespace Skulker.Game.Core.Cycle;
 public static partial class GameCycleUtility
 {
     private const float ArenaRevealDelay = 0.25f;
-    private const float BattleLostDelay = 1.25f;
 
     private static PveSettings pveSettings => Engine.RequireSettings<PveSettings>();
 
@@ -40,29 +39,20 @@ public static partial class GameCycleUtility
         sharedData.roundData.SetSate(GameState.PVEBattleCompleted);
         var isWon = sharedData.roundData.isPlayerWin;
         TrackBattle(isWon ? TrackId.PvEBattleCompleted : TrackId.PvEBattleFailed);
-        Menu.Screen<InGameController>()
-            .ShowSettingsButton(false)
-            .ShowProgressBar(false)
-            .ShowEnemiesLeft(false)
-            .ShowCashBar(false);
-        Menu.Screen<HealthBarController>().Hide();
-        Menu.Screen<UniversalProgressBarController>().Hide();
+        HideRoundHud();
+        hud.ShowCashBar(false);
+
+        // The battle may end while the fallen hero is still being offered his revive.
+        Menu.Screen<GameOverController>().Dismiss();
         if (isWon)
-        {
             ShowInterstitialOrLootBox();
-            return;
-        }
-
-        sharedData.lastGamePlayerWin = false;
-        HxDelayed.Call(BattleLostDelay, ShowBattleLost);
+        else
+            ShowGameOverSoon();
     }
 
-    public static void ShowInterstitialOrLootBox() => ShowLootView(); //~ behind the interstitial
+    public static void ShowInterstitialOrLootBox() => ShowInterstitialBeforeRewards(ShowLootView);
 
-    public static void ShowLootView()
-    {
-        //~ Menu.Screen<LootBoxController>().OnHide(ShowInterstitialAfterDebrief).Show();
-    }
+    public static void ShowLootView() => Menu.Screen<LootBoxController>().OnHide(ShowInterstitialAfterDebrief).Show();
 
     public static void TransitionFromPveBattleCompleted()
     {
@@ -82,12 +72,6 @@ public static partial class GameCycleUtility
         // Stored at once: the lobby can be touched before the arena is revealed.
         Menu.Screen<LobbyController>().OnGameStarted(StartPveGame);
         HxDelayed.Call(ArenaRevealDelay, Menu.Screen<TransitionController>().Hide);
-    }
-
-    private static void ShowBattleLost()
-    {
-        if (sharedData.IsIn(GameState.PVEBattleCompleted))
-            Menu.Screen<GameOverController>().Show();
     }
 
     private static void TrackBattle(TrackId id) => StatsWrapper.Track(id, "Arena", SceneDirector.Active.Name);

@@ -141,8 +141,8 @@ public static partial class GameCycleUtility
         nameBars.ReleaseAllBars();
         nameBars.Hide();
 
-        //~ Menu.Screen<InGamePveController>().ReleaseAllBars().Hide();
-        //~ Menu.Screen<ReviveController>().Hide();
+        Menu.Screen<InGamePveController>().ReleaseAllBars().Hide();
+        Menu.Screen<ReviveController>().Hide();
     }
 
     private static void HideRoundHud()

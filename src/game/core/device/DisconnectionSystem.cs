@@ -32,7 +32,7 @@ public sealed class DisconnectionSystem : EntitySystem
         if (!_sharedData.IsIn(GameState.PVEBattle))
             return;
 
-        //~ GameCycleUtility.ClearBars();
+        GameCycleUtility.ClearBars();
         Menu.Screen<TouchStickController>().Suspend();
         Menu.Screen<InGameController>().Hide();
         Menu.Screen<TransitionController>().Show(FadeDelay).OnShowComplete(ReturnToGenerator);

@@ -44,7 +44,7 @@ public sealed class MenuController : ScreenController<MenuView>
     private static InGameController Hud => Menu.Screen<InGameController>();
     private static TutorialController Tutorial => Menu.Screen<TutorialController>();
 
-    //~ private static BiomeProgressBarController BiomeStrip => Menu.Screen<BiomeProgressBarController>();
+    private static BiomeProgressBarController BiomeStrip => Menu.Screen<BiomeProgressBarController>();
 
     public override void Show()
     {
@@ -74,7 +74,7 @@ public sealed class MenuController : ScreenController<MenuView>
 
         View.Hide();
         Hud.Hide();
-        //~ BiomeStrip.Hide();
+        BiomeStrip.Hide();
     }
 
     public MenuController SetCoins(int amount)
@@ -173,7 +173,7 @@ public sealed class MenuController : ScreenController<MenuView>
     {
         if (_saveBox.displayLevelIndex >= LevelManager.TotalLevels)
         {
-            //~ BiomeStrip.Hide();
+            BiomeStrip.Hide();
             return;
         }
 
@@ -182,7 +182,7 @@ public sealed class MenuController : ScreenController<MenuView>
         if (locationsData.GetCurrentLocationLevels(index) is not { } kinds)
             return;
 
-        //~ BiomeStrip.UpdateBiomeIcons(locationsData.GetLocationSpriteNames() ?? []).BindData(kinds, index).Show();
+        BiomeStrip.UpdateBiomeIcons(locationsData.GetLocationSpriteNames() ?? []).BindData(kinds, index).Show();
     }
 
     private void GiveWayToDisconnection()
@@ -237,7 +237,7 @@ public sealed class MenuController : ScreenController<MenuView>
         if (IsLocked)
             return;
 
-        //~ Menu.Screen<SettingsController>().ShowPrivacyPolicyButton(true).ShowRestartButton(false).ShowChangeNickName(true).Show();
+        Menu.Screen<SettingsController>().ShowPrivacyPolicyButton(true).ShowRestartButton(false).ShowChangeNickName(true).Show();
     }
 
     private void RerollHandler()

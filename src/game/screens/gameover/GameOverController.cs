@@ -25,7 +25,7 @@ public sealed class GameOverController : ScreenController<GameOverView>
     {
         Prepare();
         View.ShowReviveButton(true).ShowNoThanksButton(false).HideRestartButton().Show();
-        View.btnRevive.WaitForRewarded();
+        View.btnRevive.WaitForRewardedAd();
         HxDelayed.Call(NoThanksDelay, () => View.ShowNoThanksButton(true));
     }
 

@@ -37,7 +37,7 @@ public sealed class DebriefingController : ScreenController<DebriefingView>
         View.ShowNoThanksButton(false);
         View.RewardValue = _reward;
         View.LevelValue = SaveBoxLoader.Load().displayLevelIndex;
-        View.btnClaim.WaitForRewarded();
+        View.btnClaim.WaitForRewardedAd();
         View.Show();
         HxDelayed.Call(NoThanksDelay, () => View.ShowNoThanksButton(true));
     }

@@ -31,7 +31,7 @@ public sealed class DebriefingMinigameController : ScreenController<DebriefingMi
         AddHandlers();
         IsRewarded = false;
         View.Show().ShowClaimButton(true);
-        View.btnClaim.WaitForRewarded();
+        View.btnClaim.WaitForRewardedAd();
         HxDelayed.Call(NoThanksDelay, () => View.ShowNoThanksButton(true));
     }
 

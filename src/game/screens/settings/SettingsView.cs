@@ -93,7 +93,8 @@ public sealed class SettingsView : UIElement
         OneShot.Run(ref _onHide);
     }
 
-    private sealed class Switch(Widget knob, Widget track)
+    /// <summary>A knob that slides along a track, which is lit while the switch is on.</summary>
+    public sealed class Switch(Widget knob, Widget track)
     {
         private readonly TweenSlot _tweenKnob = new();
         private readonly TweenSlot _tweenTrack = new();

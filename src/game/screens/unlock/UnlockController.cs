@@ -41,7 +41,7 @@ public sealed class UnlockController : ScreenController<UnlockView>, IExecuteSys
         AddHandlers();
         _btnAddLock = true;
         IsRewarded = false;
-        View.btnAdd.WaitForRewarded();
+        View.btnAdd.WaitForRewardedAd();
         View.Show();
         View.ShowAddButton(true, 0, LockedAlpha);
     }
@@ -125,7 +125,7 @@ public sealed class UnlockController : ScreenController<UnlockView>, IExecuteSys
             return;
 
         View.ShowAddButton(true, 0, LockedAlpha);
-        View.btnAdd.WaitForRewarded();
+        View.btnAdd.WaitForRewardedAd();
         View.SetProgress(Engine.RequireSettings<GeneratorData>().UnlockElementProgress());
     }
 }

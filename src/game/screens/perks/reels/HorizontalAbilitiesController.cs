@@ -133,7 +133,7 @@ public sealed class HorizontalAbilitiesController : ScreenController<HorizontalA
             Reels.ShowAdIcons(true);
             View.ShowSkipButton(true).OnSkip(PlayHandler);
         }
-        View.btnReroll.WaitForRewarded();
+        View.btnReroll.WaitForRewardedAd();
     }
 
     private void OfferReroll()

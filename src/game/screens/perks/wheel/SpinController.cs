@@ -153,7 +153,7 @@ public sealed class SpinController : ScreenController<SpinView>
     }
 
     private void ShowSpinButtonWithAd() =>
-        View.ShowSpinButton(true).ShowSpinButtonAdGroup(true).btnSpin.WaitForRewarded();
+        View.ShowSpinButton(true).ShowSpinButtonAdGroup(true).btnSpin.WaitForRewardedAd();
 
     private void OnSpinStart() => View.ShowNoThanksButton(false).ShowSpinButton(false).ShowSpinButtonAdGroup(false);
 
