@@ -1,3 +1,4 @@
+using Skulker.Content.Ui;
 using static Skulker.Game.Screens.Biomes.BiomeProgressItem;
 
 namespace Skulker.Content.Screens.Results;

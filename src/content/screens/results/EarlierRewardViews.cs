@@ -1,3 +1,5 @@
+using Skulker.Content.Ui;
+
 namespace Skulker.Content.Screens.Results;
 
 /// <summary>The two screens of the earlier end-of-level design.</summary>

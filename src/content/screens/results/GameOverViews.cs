@@ -1,3 +1,5 @@
+using Skulker.Content.Ui;
+
 namespace Skulker.Content.Screens.Results;
 
 /// <summary>The popups of a lost run.</summary>

@@ -1,3 +1,5 @@
+using Skulker.Content.Ui;
+
 namespace Skulker.Content.Screens.Results;
 
 /// <summary>The reward of a won level, and the coins that fly from it.</summary>
@@ -106,7 +108,7 @@ public static class RewardViews
 
     private static FlyingCoin BuildCoin(Widget root)
     {
-        root.Add<HxEntity>();
+        root.Add(new HxEntity());
         return new FlyingCoin
         {
             sprIcon = root.Sprite("spr_flying_coin").Fill(),

@@ -1,3 +1,5 @@
+using Skulker.Content.Ui;
+
 namespace Skulker.Content.Screens.Results;
 
 /// <summary>The popup in which the next element fills up.</summary>
@@ -17,7 +19,7 @@ public static class UnlockViews
         popup.Sprite("unlock_capsule", 600, 700).At(0, 130);
         var picture = popup.Group("Element").At(0, 175);
         var locked = picture.Sprite("star_empty", PictureSide);
-        var unlocked = picture.Sprite("star", PictureSide).Set(it => it.FillDirection = FillDirection.Up);
+        var unlocked = picture.Sprite("star", PictureSide).Set(it => it.FillDirection = FillDirection.BottomToTop);
         var line = picture.Group("Line");
         line.Glow(100, UiColors.Blue).Sized(620, 80);
         line.Sprite("pill", 470, 8).Tinted(Color.Hex(0xd8fbff));
