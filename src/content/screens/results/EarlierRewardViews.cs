@@ -22,7 +22,10 @@ public static class EarlierRewardViews
         var popup = root.Group("Popup", 828, 1000);
         var coins = popup.Sprite("reward_hoard", 520, 400).At(0, 130);
         var claim = popup.Button(TextId.Claim, Tone.Green, 540, 170).WithAd().At(0, -360);
-        var window = claim.Face.Sprite("reward_burst", 150).Pin(Pivots.TopRight, -8, -14).Clip("Window", 120, DigitStep);
+        var window = claim
+            .Face.Sprite("reward_burst", 150)
+            .Pin(Pivots.TopRight, -8, -14)
+            .Clip("Window", 120, DigitStep);
         var digits = window.Group("Digits");
         for (var multiplier = 0; multiplier <= 5; multiplier++)
             digits.Label($"x{multiplier}", TextStyle.Heading, 110).At(0, multiplier * DigitStep);

@@ -25,7 +25,12 @@ public static class GameOverViews
             popup = popup,
             background = dimmer,
             lblLevel = level,
-            btnRestart = popup.Button(TextId.TryAgain, Tone.Blue, 560, 170).WithIcon("restart").Inviting().At(0, ButtonY).Faded(0),
+            btnRestart = popup
+                .Button(TextId.TryAgain, Tone.Blue, 560, 170)
+                .WithIcon("restart")
+                .Inviting()
+                .At(0, ButtonY)
+                .Faded(0),
             btnRevive = popup.ReviveButton().Faded(0),
             btnNoThanks = popup.TextButton(TextId.NoThanks).At(0, NoThanksY).Faded(0),
         };

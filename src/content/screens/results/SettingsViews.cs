@@ -42,7 +42,12 @@ public static class SettingsViews
         };
     }
 
-    private static (Widget Row, UiSprite Knob, Widget Lit) SwitchRow(this Widget popup, string icon, string key, float y)
+    private static (Widget Row, UiSprite Knob, Widget Lit) SwitchRow(
+        this Widget popup,
+        string icon,
+        string key,
+        float y
+    )
     {
         var row = popup.Well(RowWidth, 124).At(0, y);
         row.Sprite(icon, 76).At(-245, 0);

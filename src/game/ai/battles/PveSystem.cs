@@ -95,7 +95,7 @@ public sealed partial class PveSystem : EntitySystem
         Hud.ShowExitButton(true);
         _battles.First.Set<PveSpawnWaveFlag>();
         if (_items.Length > 0)
-        Strip.Hide();
+            Strip.Hide();
     }
 
     private void UpdateEnemiesCount()

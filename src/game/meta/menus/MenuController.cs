@@ -237,7 +237,11 @@ public sealed class MenuController : ScreenController<MenuView>
         if (IsLocked)
             return;
 
-        Menu.Screen<SettingsController>().ShowPrivacyPolicyButton(true).ShowRestartButton(false).ShowChangeNickName(true).Show();
+        Menu.Screen<SettingsController>()
+            .ShowPrivacyPolicyButton(true)
+            .ShowRestartButton(false)
+            .ShowChangeNickName(true)
+            .Show();
     }
 
     private void RerollHandler()

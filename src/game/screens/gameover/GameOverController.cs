@@ -58,14 +58,16 @@ public sealed class GameOverController : ScreenController<GameOverView>
     {
         var hud = Menu.Screen<InGameController>().ShowSettingsButton(false).ShowProgressBar(false);
         GameCycleUtility.ClearBars();
-        Engine.RequireService<SharedData>().roundData.CallLater(
-            LeaveDelay,
-            () =>
-            {
-                hud.Hide();
-                GameCycleUtility.FadeToGenerator(FadeDelay);
-            }
-        );
+        Engine
+            .RequireService<SharedData>()
+            .roundData.CallLater(
+                LeaveDelay,
+                () =>
+                {
+                    hud.Hide();
+                    GameCycleUtility.FadeToGenerator(FadeDelay);
+                }
+            );
     }
 
     private void Prepare()

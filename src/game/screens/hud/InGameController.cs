@@ -129,7 +129,12 @@ public sealed class InGameController : ScreenController<InGameView>, IExecuteSys
 
     private static void SettingsHandler()
     {
-        Menu.Screen<SettingsController>().ShowRestartButton(true).ShowPrivacyPolicyButton(true).OnShow(() => Time.Scale = 0).OnHide(() => Time.Scale = 1).Show();
+        Menu.Screen<SettingsController>()
+            .ShowRestartButton(true)
+            .ShowPrivacyPolicyButton(true)
+            .OnShow(() => Time.Scale = 0)
+            .OnHide(() => Time.Scale = 1)
+            .Show();
     }
 
     private InGameController SetCounter(CashBar counter, int value, bool animate)

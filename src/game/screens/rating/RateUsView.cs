@@ -91,7 +91,8 @@ public sealed class RateUsView : UIElement
             Play(_tweenMaybeLaterAlpha, btnMaybeLater.DoAlpha(0, 1, Seconds), Ease.OutSine);
         }
         else
-            Play(_tweenMaybeLaterAlpha, btnMaybeLater.DoAlpha(0, Seconds), Ease.InSine).Then(() => btnMaybeLater.Active = false);
+            Play(_tweenMaybeLaterAlpha, btnMaybeLater.DoAlpha(0, Seconds), Ease.InSine)
+                .Then(() => btnMaybeLater.Active = false);
     }
 
     public void SetRateButtonLoading(bool loading)

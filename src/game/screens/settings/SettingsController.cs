@@ -12,13 +12,25 @@ public sealed class SettingsController : ScreenController<SettingsView>
     public event SettingsDelegate? EventSettingsChanged;
 
     [Inject]
-    public Game Game { get => Injected(field); set; }
+    public Game Game
+    {
+        get => Injected(field);
+        set;
+    }
 
     [Inject]
-    public LevelManager LevelManager { get => Injected(field); set; }
+    public LevelManager LevelManager
+    {
+        get => Injected(field);
+        set;
+    }
 
     [Inject]
-    public TextLoader TextLoader { get => Injected(field); set; }
+    public TextLoader TextLoader
+    {
+        get => Injected(field);
+        set;
+    }
 
     public override void Show()
     {

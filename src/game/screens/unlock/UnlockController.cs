@@ -24,9 +24,11 @@ public sealed class UnlockController : ScreenController<UnlockView>, IExecuteSys
     /// <summary>Starts a fill toward the amount, from 0 to 1.</summary>
     public UnlockController SetProgress(float amount) => Do(() => View.SetProgress(amount));
 
-    public UnlockController SetBackgroundSprite(string spriteName) => Do(() => View.iconBackground.SpriteName = spriteName);
+    public UnlockController SetBackgroundSprite(string spriteName) =>
+        Do(() => View.iconBackground.SpriteName = spriteName);
 
-    public UnlockController SetForegroundSprite(string spriteName) => Do(() => View.iconForeground.SpriteName = spriteName);
+    public UnlockController SetForegroundSprite(string spriteName) =>
+        Do(() => View.iconForeground.SpriteName = spriteName);
 
     public UnlockController SetTitle(string titleText) => Do(() => View.titleLabel.Text = titleText);
 
@@ -94,7 +96,11 @@ public sealed class UnlockController : ScreenController<UnlockView>, IExecuteSys
     private void ShowContinueSoon()
     {
         _tm?.Kill();
-        _tm = HxTaskManager.Do().SetUpdateMode(UpdateMode.Manual).Delay(ContinueDelay).InstantTask(() => View.ShowContinueButton(true));
+        _tm = HxTaskManager
+            .Do()
+            .SetUpdateMode(UpdateMode.Manual)
+            .Delay(ContinueDelay)
+            .InstantTask(() => View.ShowContinueButton(true));
     }
 
     // The lock stays on after an ad without its reward: only the end of a fill lifts it.

@@ -113,7 +113,9 @@ public sealed class UnlockView : UIElement
         if (aVisible)
         {
             claimIcon.SceneObject.SetActive(true);
-            _tweenClaimIconScale.Play(claimIcon.DoScale(Vector3.Zero, Vector3.One, ClaimSeconds)).WithEase(claimIconCurve);
+            _tweenClaimIconScale
+                .Play(claimIcon.DoScale(Vector3.Zero, Vector3.One, ClaimSeconds))
+                .WithEase(claimIconCurve);
             return;
         }
         _tweenClaimIconScale
