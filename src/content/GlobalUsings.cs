@@ -24,6 +24,7 @@ global using Skulker.Game.Ai.Enemies;
 global using Skulker.Game.Ai.Machines;
 global using Skulker.Game.Ai.Movement;
 global using Skulker.Game.Ai.Patrol;
+global using Skulker.Game.Ai.Pets;
 global using Skulker.Game.Ai.Reinforcements;
 global using Skulker.Game.Ai.Spawning;
 global using Skulker.Game.Ai.Stealth;

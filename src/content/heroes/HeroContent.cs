@@ -10,12 +10,8 @@ public static class HeroContent
         foreach (var hero in HeroRoster.Sheets)
         {
             var (name, look) = (hero.SpriteName, hero.Style.Look);
-            var everyday = HeroTemplates.Sitter(name, look, look.Skins[0]);
-            SpriteLibrary.Register(new ModelArt(name, everyday));
-            SpriteLibrary.Register(new ModelArt(name + "_icon", everyday) { Zoom = IconZoom });
-            SpriteLibrary.Register(
-                new ModelArt(name + "_elite", HeroTemplates.Sitter(name + "_elite", look, look.Skins[1]))
-            );
+            var portrait = Wardrobe.AddPortraits(name, look.Skins, root => look.Build(root, Detail.CloseUp));
+            SpriteLibrary.Register(portrait with { Name = name + "_icon", Zoom = IconZoom });
         }
     }
 }

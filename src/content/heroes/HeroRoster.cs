@@ -6,7 +6,6 @@ namespace Skulker.Content.Heroes;
 public static class HeroRoster
 {
     private const int HeroesInCategory = 4;
-    private const int EliteSkinId = 2;
 
     /// <summary>Filled as the entries below are made.</summary>
     internal static readonly List<HeroSheet> Sheets = [];
@@ -219,26 +218,9 @@ public static class HeroRoster
                 progressBarOffset = new Vector3(0, 2.1f, 0),
                 emojiOffset = new Vector3(0, 3.4f, 0),
                 dieEffectOffset = new Vector3(0, 0.8f, 0),
-                skins =
-                [
-                    Skin(sheet, SkinData.DefaultId, "SkinDefault", sheet.SpriteName),
-                    Skin(sheet, EliteSkinId, nameof(TextId.EliteSkin), sheet.SpriteName + "_elite"),
-                ],
+                skins = Wardrobe.Skins("Hero" + sheet.Name, sheet.SpriteName, sheet.Style.Look.Skins),
                 upgradeData = HeroUpgrades.Create(sheet),
-                upgradeSkinId = EliteSkinId,
+                upgradeSkinId = Wardrobe.EliteSkinId,
             }
         );
-
-    private static SkinData Skin(HeroSheet sheet, int id, string textKey, string spriteName) =>
-        new()
-        {
-            Name = $"Hero{sheet.Name}Skin{id}",
-            id = id,
-            skinKey = textKey,
-            skinSpriteName = spriteName,
-            modelMaterials =
-            [
-                .. sheet.Style.Look.Skins[id - 1].Materials.Select(dye => new ModelMaterials(dye.Key, dye.Value)),
-            ],
-        };
 }

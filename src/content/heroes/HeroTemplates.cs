@@ -78,18 +78,6 @@ internal static class HeroTemplates
     public static Template Display(string name, SkulkerLook look) =>
         new($"Model {name}", root => look.Build(root, Detail.CloseUp).SceneObject.Add<CharacterUpdateSkin>());
 
-    /// <summary>A model for a still picture, in one of the look's skins.</summary>
-    public static Template Sitter(string name, SkulkerLook look, SkulkerSkin skin) =>
-        new(
-            $"Portrait {name}",
-            root =>
-            {
-                look.Build(root, Detail.CloseUp);
-                foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>())
-                    renderer.Material = skin.Materials.GetValueOrDefault(renderer.SceneObject.Name, renderer.Material);
-            }
-        );
-
     private static CharacterReferences AddParts(SceneObject root, SkulkerLook look)
     {
         var rig = look.Build(root.AddChild("Model")).WithEvents(StepsOfThisLevel());

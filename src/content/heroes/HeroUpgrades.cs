@@ -34,15 +34,17 @@ internal static class HeroUpgrades
             [
                 .. AbilityLevels.Zip(
                     hero.Abilities,
-                    (level, type) => new HeroUpgradeAbility { level = level, abilitySettings = Ability(hero, type) }
+                    (level, type) =>
+                        new HeroUpgradeAbility { level = level, abilitySettings = Innate("Hero" + hero.Name, type) }
                 ),
             ],
         };
 
-    private static Ability Ability(HeroSheet hero, AbilityType type) =>
+    /// <summary>An ability that a hero or a pet earns by levelling up, at the usual strength unless one is given.</summary>
+    public static Ability Innate(string owner, AbilityType type, float? strength = null) =>
         new()
         {
-            Name = $"Hero{hero.Name}{type}",
+            Name = owner + type,
             abilityData = new AbilityData
             {
                 abilityType = type,
@@ -50,6 +52,6 @@ internal static class HeroUpgrades
                 abilityLevel = 1,
             },
             spriteName = PerkTable.SpriteName(type),
-            valueRange = new Vector2(Strengths[type]),
+            valueRange = new Vector2(strength ?? Strengths[type]),
         };
 }

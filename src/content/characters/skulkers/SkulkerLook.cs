@@ -5,7 +5,7 @@ using Skulker.Platform.Graphics;
 namespace Skulker.Content.Characters.Skulkers;
 
 /// <summary>
-/// One colouring of a Skulker. The dyes are also the names of the objects that draw the dyed pieces, so a skin's data
+/// One colouring of a Skulker or a pet. The dyes are also the names of the objects that draw the dyed pieces, so a skin's data
 /// is <see cref="Materials"/>, with no fallback entry.
 /// </summary>
 public sealed class SkulkerSkin(Color cloth, Color trim, Color eyes)
@@ -22,6 +22,13 @@ public sealed class SkulkerSkin(Color cloth, Color trim, Color eyes)
             [Trim] = Material.Inked with { Color = trim },
             [Eyes] = Material.Scenery with { Color = eyes, CastsShadow = false },
         };
+
+    /// <summary>Dresses a model that has no saved skin of its own, such as one that sits for a picture.</summary>
+    public void Dress(SceneObject model)
+    {
+        foreach (var renderer in model.GetComponentsInChildren<MeshRenderer>())
+            renderer.Material = Materials.GetValueOrDefault(renderer.SceneObject.Name, renderer.Material);
+    }
 }
 
 /// <summary>A hero's look: the pieces of <see cref="SkulkerBody"/>, with those replaced that show its elements.</summary>

@@ -3,6 +3,9 @@ namespace Skulker.Game.Characters.Actors;
 /// <summary>An ally in a battle. Its spawner gives it a brain and then finishes it with <see cref="PrepareEntity"/>.</summary>
 public sealed class BotActor : HeroActor
 {
+    /// <summary>Who it is; the same after a revive.</summary>
+    public BotInfo? botInfo { get; private set; }
+
     public override void ExpandEntity()
     {
         var parts = characterReferences;
@@ -13,6 +16,7 @@ public sealed class BotActor : HeroActor
 
     public void PrepareEntity(BotInfo botInfo)
     {
+        this.botInfo = botInfo;
         var (hero, parts) = (botInfo.heroData, characterReferences);
         if (GetComponentInChildren<BotDeadBodyActor>(includeInactive: true) is { } body)
             body.botInfo = botInfo;

@@ -67,9 +67,9 @@ internal static class SystemOrder
 
         systems.Add(new CharacterBotSystem());
 
-        // systems.Add(new CharacterPetSystem());
+        systems.Add(new CharacterPetSystem());
 
-        // systems.Add(new CharacterBotsPetSystem());
+        systems.Add(new CharacterBotsPetSystem());
 
         systems.Add(new CharacterAbilitiesSystem());
 

@@ -1,0 +1,121 @@
+using Skulker.Content.Heroes;
+using Skulker.Content.Pets;
+using Skulker.Game.Ai.Battles;
+using Skulker.Game.Ai.Bots;
+using Skulker.Game.Ai.Movement;
+using Skulker.Game.Ai.Pets;
+using Skulker.Game.Ai.Spawning;
+using static Skulker.Tests.Game.Characters.Sandbox;
+
+namespace Skulker.Tests.Game.Characters;
+
+public class PetTests
+{
+    private const int Healer = 1;
+    private const int Shooter = 2;
+    private const int Dodger = 3;
+
+    private static Filter Pets => Filter.Of<CharacterPetTag>().In(Engine.World);
+
+    [Fact]
+    public void A_pet_appears_beside_the_hero_follows_him_and_gives_him_what_it_has_learnt()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        Choose(Dodger, level: 4);
+        var hero = Arrive(game);
+        var pet = Pets.First;
+
+        Assert.True(pet.Position.X > hero.Position.X);
+        Assert.Equal(11, hero.Get<CharacterReflexTag>().value);
+        Assert.True(hero.Has<CharacterSpeedUpTag>());
+        Assert.False(hero.Has<CharacterExtraDamageTag>());
+
+        hero.Transform.Position += Vector3.Forward * 6;
+        game.RunUntil(() => Vector3.Distance(pet.Position, hero.Position) < 2, 3);
+    }
+
+    [Fact]
+    public void A_healer_heals_the_hero_even_after_he_has_come_back_as_a_new_character()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        Choose(Healer, level: 2);
+        Arrive(game).SceneObject.DestroyNow();
+        var revived = Arrive(game);
+        HealthOf(revived) = 50;
+
+        game.RunUntil(() => HealthOf(revived) > 50, 10);
+
+        Assert.Equal(55, HealthOf(revived));
+        Assert.Equal(1, Pets.Count);
+    }
+
+    [Fact]
+    public void A_shooter_holds_its_fire_until_the_alarm_and_then_hits_as_hard_as_its_level_says()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        Choose(Shooter, level: 3);
+        Arrive(game);
+        var guard = game.SpawnGuard(7.5f, 0, "shotgun");
+        var health = HealthOf(guard);
+        game.Run(2);
+        Assert.Equal(health, HealthOf(guard));
+
+        Engine.World.Raise<LevelAlarmFlag>();
+        game.RunUntil(() => HealthOf(guard) < health, 3);
+
+        Assert.Equal(health - 10, HealthOf(guard));
+    }
+
+    [Fact]
+    public void Each_participant_has_one_pet_whoever_comes_first_and_however_often_they_are_revived()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        Choose(Dodger, level: 1);
+        var info = new BotInfo(HeroRoster.Jingle, "Bot", default, false);
+        var bot = ArriveAsBot(game, info, isLast: true);
+        var botsPet = Pets.First;
+        Assert.Equal(bot.Get<CharacterMoveSpeedComponent>().value, botsPet.Get<CharacterMoveSpeedComponent>().value);
+
+        Arrive(game).SceneObject.DestroyNow();
+        var hero = Arrive(game);
+        foreach (var isLast in (bool[])[true, false])
+        {
+            bot.SceneObject.DestroyNow();
+            bot = ArriveAsBot(game, info, isLast);
+        }
+
+        Assert.Equal(2, Pets.Count);
+        foreach (var pet in Pets)
+            Assert.Same((pet == botsPet ? bot : hero).Transform, pet.Get<CharacterFollowComponent>().target);
+    }
+
+    private static void Choose(int petId, int level)
+    {
+        var library = PetContent.Library.Value;
+        library.UnlockPet(petId);
+        library.SetActivePet(petId);
+        library.SetActivePetLevel(level);
+    }
+
+    private static Entity Arrive(Sandbox game)
+    {
+        var hero = game.SpawnHero();
+        Engine.World.Raise<PlayerSpawnedFlag>();
+        game.Run(0.2f);
+        return hero;
+    }
+
+    private static Entity ArriveAsBot(Sandbox game, BotInfo info, bool isLast)
+    {
+        var template = info.heroData.botPrefabReference.Asset!;
+        var bot = template.Instantiate(Centre + Vector3.Left * 4, Quaternion.Identity).RequireComponent<BotActor>();
+        bot.entity.Set(new CharacterBotAIPrepareFlag(Engine.RequireSettings<PveSettings>().GetRandomBrain()));
+        bot.PrepareEntity(info);
+        bot.entity.Delete<CharacterBotAIPrepareFlag>();
+        bot.entity.Get<CharacterScoreComponent>().hasPet = true;
+        if (isLast)
+            Engine.World.Raise<BotSpawnedFlag>();
+        game.Run(0.2f);
+        return bot.entity;
+    }
+}
