@@ -12,12 +12,12 @@ public static class Alarms
     private static readonly Model Bulb = new(m =>
         m.Lathe(White, [(0.17f, 0.12f), (0.17f, 0.3f), (0.11f, 0.41f), (0, 0.44f)], sides: 8).Shade(0.2f).Glow(0.7f)
     );
-    private static readonly Model SmallGlow = new(m => m.Add(DeviceParts.Halo).Scale(1.5f));
+    private static readonly Model SmallGlow = new(m => m.Add(DeviceParts.Halo).Scale(2.5f));
     private static readonly Model LargeGlow = new(m => m.Add(DeviceParts.Halo).Scale(5));
 
     /// <summary>Two opposite wedges of light in the xy plane.</summary>
     private static readonly Model Flares = new(m =>
-        m.Lathe(Harm, [(2.4f, 0), (0, 0)], sides: 24, arc: 40)
+        m.Lathe(Harm, [(3.4f, 0), (0, 0)], sides: 24, arc: 40)
             .Paint(p => p.Length() > 1 ? Harm with { A = 0 } : Harm.Lighter(0.3f))
             .MirrorZ()
             .Turn(x: 90)

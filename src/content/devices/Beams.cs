@@ -115,7 +115,7 @@ public static class Beams
         var sparks = effect.AddSparks(Harm.Lighter(0.2f)).Pouring(45);
         (sparks.Shape, sparks.Radius, sparks.Drag, sparks.Gravity) = (EmissionShape.Jet, 0.3f, 0, 0);
         (sparks.StartLifetime, sparks.StartSpeed, sparks.StartSize) = (Flight, width / 2 / Flight, (0.5f, 0.8f));
-        effect.AddGlow(Harm, 2.2f).Pouring(12);
+        effect.AddGlow(Harm, 3).Pouring(12);
         var conductor = StockEffects.Conduct(effect);
         conductor.Loops = true;
         return conductor.Waiting();

@@ -19,7 +19,7 @@ public static class Captives
             moveSpeed = 4.8f,
             saveSoundReference = Sounds.HostageSaved,
             saveEffectReference = Saved,
-            dropItemsAmount = [new(DropItemEnum.Coins, 30), new(DropItemEnum.Crystals, 1)],
+            dropItemsAmount = [new(DropItemEnum.Coins, 20), new(DropItemEnum.Crystals, 1)],
         }
     );
 

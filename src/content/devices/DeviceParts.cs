@@ -68,6 +68,8 @@ internal static class DeviceParts
     {
         foreach (var layer in emitter.GetComponentsInChildren<ParticleEmitter>())
             layer.PlayOnEnable = false;
+        emitter.Stop();
+        emitter.Clear();
         return emitter;
     }
 

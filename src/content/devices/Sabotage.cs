@@ -15,7 +15,7 @@ public static class Sabotage
         {
             delay = 3,
             explodeForce = 1.3f,
-            dropItemsAmount = [new(DropItemEnum.Coins, 40)],
+            dropItemsAmount = [new(DropItemEnum.Coins, 24)],
             damage = 1000,
             damageLayerMask = LayerMask.Of(Layers.Enemy, Layers.Prop),
             damageTags = [Tags.Enemy, Tags.Prop],

@@ -52,6 +52,16 @@ public sealed class Sandbox : GameHost
         return guard;
     }
 
+    /// <summary>An empty object of the room, at an offset from the centre, for a device to fill.</summary>
+    public SceneObject Spot(float x, float z) => _room.SceneObject.AddChild("Device", Centre + new Vector3(x, 0, z));
+
+    /// <summary>Stands the hero at an offset from the centre, long enough for a trigger there to be served.</summary>
+    public void Visit(float x, float z)
+    {
+        Hero.Transform.Position = Centre + new Vector3(x, 0, z);
+        Step(4);
+    }
+
     public static ref int HealthOf(Entity character) => ref character.Get<CharacterHealthComponent>().currentHealth;
 
     public void Hit(Entity victim, int damage, Entity attacker = default)

@@ -1,0 +1,149 @@
+using Skulker.Content.Combat;
+using Skulker.Content.Devices;
+using Skulker.Tests.Game.Characters;
+using static Skulker.Tests.Game.Characters.Sandbox;
+
+namespace Skulker.Tests.Game.World;
+
+public class AlarmDeviceTests
+{
+    private static readonly Vector3[] Route = [new(2, 0, 0), new(2, 0, 2)];
+
+    [Theory]
+    [InlineData(GameState.StealthMode, GameState.AlarmMode)]
+    [InlineData(GameState.RoomCleared, GameState.StealthMode)]
+    public void A_camera_spends_its_one_sighting_whatever_the_state(GameState atFirstSight, GameState inTheEnd)
+    {
+        using var game = new Sandbox(atFirstSight);
+        game.SpawnHero();
+        Watchers.Camera(game.Spot(0, 3), reach: 3, sweep: 0, speed: 0);
+        game.Run(0.5f);
+        Assert.Equal(atFirstSight, game.Round.gameState);
+
+        foreach (var z in (int[])[6, 0, 6])
+        {
+            game.Visit(0, z);
+            game.Run(0.5f);
+            if (game.Round.gameState == GameState.RoomCleared)
+                game.Round.gameState = GameState.StealthMode;
+        }
+
+        Assert.Equal(inTheEnd, game.Round.gameState);
+    }
+
+    [Fact]
+    public void A_drone_waits_for_its_room_and_then_flies_its_loop()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        var drone = AddDrone(game, 0, 0).Transform;
+        var start = drone.Position;
+        game.Run(2);
+        Assert.Equal(start, drone.Position);
+
+        Engine.World.Raise(new LevelRoomStartedFlag(1));
+
+        foreach (var point in Route.Append(Route[0]))
+            game.RunUntil(() => Vector3.Distance(drone.Position, start + point) < 0.15f, 2.5f);
+    }
+
+    [Fact]
+    public void The_alarm_lights_every_lamp_for_a_while_but_shuts_down_only_its_own_room()
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        var nextRoom = game.Spot(5, 0);
+        nextRoom.Add(new Room { roomIndex = 2 });
+        var (here, there) = (Equip(game.Spot(-5, 0)), Equip(nextRoom));
+        game.Step(2);
+        var lamps = SceneObject.FindComponents<AlarmActor>();
+        Assert.DoesNotContain(lamps, lamp => lamp.glowSphere.ActiveInHierarchy);
+
+        Engine.World.Raise(new LevelAlarmFlag(1));
+        game.Run(0.5f);
+        Assert.All(lamps, lamp => Assert.True(lamp.glowSphere.ActiveInHierarchy));
+        game.Run(2 + Engine.RequireSettings<GameConfiguration>().alarmDuration);
+
+        Assert.DoesNotContain(lamps, lamp => lamp.glowSphere.ActiveInHierarchy);
+        Assert.Equal((0, 4), (Working(here), Working(there)));
+
+        static SceneObject Equip(SceneObject room)
+        {
+            Alarms.Lamp(room.AddChild("Lamp"));
+            Watchers.Camera(room.AddChild("Camera"), 3, 30, 30);
+            Watchers.Drone(room.AddChild("Drone"), Route, 2);
+            Beams.Barrier(room.AddChild("Barrier"), 2);
+            Beams.Steady(room.AddChild("Beam"), 2, Locks.Channels[0]);
+            return room;
+        }
+
+        static int Working(SceneObject room) =>
+            room.GetComponentsInChildren<SecurityCameraActor>().Count(camera => camera.eyeDetector.viewRadius > 0)
+            + room.GetComponentsInChildren<LaserActor>().Count(barrier => !barrier.deactivated)
+            + room.GetComponentsInChildren<ControllableLaser>().Count(beam => beam.IsActive);
+    }
+
+    [Fact]
+    public void Reinforcements_answer_their_own_call_are_counted_and_share_their_limit()
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        var enemies = Filter.Of<CharacterEnemyTag>().In(Engine.World);
+        game.SpawnHero(CharacterWeaponChangeFlag.Unarmed);
+        Alarms.Reinforcement(game.Spot(5, 5), ReinforcementPointType.Alarm);
+        Alarms.Reinforcement(game.Spot(-8, 5), ReinforcementPointType.MiniBoss);
+        Alarms.Reinforcement(game.Spot(-8, -8), ReinforcementPointType.MiniBoss);
+
+        Engine.World.Raise(new LevelAlarmFlag(1));
+        game.Run(0.3f);
+        var counted = game.Round.enemiesLeft;
+        Assert.Equal(1, enemies.Count);
+        game.RunUntil(() => Vector3.Distance(enemies.First.Position, Centre) < 2);
+
+        Engine.World.Raise(new BossReinforcementCallTag([new(Guards.Kinds["pistol"], 3)], new IntRange(2, 2)));
+        game.Run(0.3f);
+        Assert.Equal(counted + 3, game.Round.enemiesLeft);
+        Assert.Single(game.TakeLog(LogLevel.Warning), warning => warning.EndsWith("Point Device not found"));
+    }
+
+    [Fact]
+    public void A_jamming_hero_brings_down_a_drone_only_by_staying_near_for_a_whole_second()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        game.SpawnHero().Set(new FailureOfElectronicComponent { distance = 3.5f });
+        var drone = AddDrone(game, 0, 2);
+        var camera = drone.RequireComponent<SecurityCameraActor>();
+        game.Run(0.8f);
+        game.Visit(0, -5);
+        game.Visit(0, 0);
+        game.Run(0.7f);
+        Assert.True(camera.IsActive);
+
+        Engine.World.Raise(new LevelRoomStartedFlag(1));
+        game.Run(1);
+        Engine.World.Raise(new LevelRoomCompletedFlag(1));
+        game.Run(3);
+
+        Assert.False(camera.IsActive);
+        Assert.Equal(0, drone.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_assassins_perk_narrows_every_cone_once()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        var guard = game.SpawnGuard(0, 5);
+        game.Step(2);
+        var cone = guard.Get<CharacterEyeDetectorComponent>().value;
+        cone.viewAngle = 90;
+
+        Engine.World.Raise(new AssasinateComponent { fineAmount = 0.33f });
+        game.Step(3);
+
+        Assert.Equal(60, cone.viewAngle);
+    }
+
+    private static DroneActor AddDrone(Sandbox game, float x, float z)
+    {
+        var spot = game.Spot(x, z);
+        Watchers.Drone(spot, Route, speed: 2);
+        return spot.GetComponentInChildren<DroneActor>()!;
+    }
+}

@@ -1,0 +1,117 @@
+using Skulker.Content.Devices;
+using Skulker.Tests.Game.Characters;
+using static Skulker.Tests.Game.Characters.Sandbox;
+
+namespace Skulker.Tests.Game.World;
+
+public class LockTests
+{
+    private static readonly Color Channel = Locks.Channels[0];
+
+    private static bool IsDoorwayOpen => NavMesh.IsWalkable(Centre + Vector3.Forward * 4);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gate_opens_to_its_own_key_only_and_uses_it_up(bool isField)
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        game.SpawnHero();
+        Action<SceneObject, float, int, Color> gate = isField ? Locks.FieldGate : Locks.Gate;
+        gate(game.Spot(0, 4), 3, 1, Channel);
+        Locks.Key(game.Spot(3, 0), 1, Channel);
+        Locks.Key(game.Spot(-3, 0), 2, Channel);
+
+        game.Visit(-3, 0);
+        game.Visit(0, 3.4f);
+        game.Run(1);
+        Assert.False(IsDoorwayOpen);
+
+        game.Visit(3, 0);
+        game.Visit(0, 3.4f);
+        game.Run(1);
+        Assert.True(IsDoorwayOpen);
+        Assert.Equal(2, Assert.Single(SceneObject.FindComponents<MasterActor>()).id);
+    }
+
+    [Fact]
+    public void A_key_falls_where_its_carrier_died_and_can_be_taken_again()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        game.SpawnHero();
+        Locks.Key(game.Spot(3, 0), 1, Channel);
+        var key = SceneObject.FindComponent<MasterActor>()!;
+        var height = key.Transform.Position.Y;
+        game.Visit(3, 0);
+        game.Visit(-3, 0);
+
+        game.Hero.Actor.SelfDestroy(0);
+        game.Run(0.2f);
+        Blockout.AssertNear(Centre + new Vector3(-3, height, 0), key.Transform.Position);
+
+        game.SpawnHero();
+        game.Visit(-3, 0);
+        Assert.True(key.entity.Get<MasterComponent>().hasAnOwner);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_door_opens_when_the_hero_and_nobody_else_presses_its_button(bool isField)
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        game.SpawnHero(CharacterWeaponChangeFlag.Unarmed);
+        var door = game.Spot(0, 4);
+        Action<SceneObject, float, Color> fill = isField ? Locks.Field : Locks.Door;
+        fill(door, 3, Channel);
+        Locks.Button(game.Spot(5, 0), door, Channel, []);
+        var guard = game.SpawnGuard(5, 0);
+
+        game.Visit(0, 3.4f);
+        game.Run(1);
+        Assert.False(IsDoorwayOpen);
+
+        guard.Actor.SelfDestroy(0);
+        game.Visit(5, 0);
+        game.RunUntil(() => IsDoorwayOpen, 1);
+    }
+
+    [Fact]
+    public void Sliding_doors_open_for_a_visitor_and_close_after_him()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        game.SpawnHero();
+        Fittings.SlidingDoors(game.Spot(0, 4), 2);
+        var doors = SceneObject.FindComponent<AutomaticDoors>()!;
+
+        game.Visit(0, 3);
+        game.Run(3);
+        Blockout.AssertNear(doors.leftEnd, doors.leftDoor.LocalPosition);
+        game.Visit(0, 0);
+        game.Run(3);
+        Blockout.AssertNear(doors.leftStart, doors.leftDoor.LocalPosition);
+    }
+
+    [Fact]
+    public void A_planted_bomb_counts_down_pays_and_destroys_what_is_within_its_ring_but_the_hero()
+    {
+        using var game = new Sandbox(GameState.RoomCleared);
+        var hero = game.SpawnHero(CharacterWeaponChangeFlag.Unarmed);
+        var (near, far) = (game.SpawnGuard(0, 6.5f), game.SpawnGuard(0, 8.5f));
+        var (coins, health) = (game.Save.coins, HealthOf(hero));
+        Sabotage.Target(game.Spot(0, 4), 1);
+        Sabotage.Bomb(game.Spot(3, 0), 1);
+        LooseProps.Kinds["crate"](game.Spot(2, 4));
+        var crate = SceneObject.FindComponent<DestroyableObjectActor>()!.data.destroyableObject;
+
+        game.Visit(3, 0);
+        game.Visit(0, 3);
+        game.Run(4);
+        Assert.True(near.IsAlive);
+        game.Run(4);
+
+        Assert.Equal((false, true, true), (near.IsAlive, far.IsAlive, crate.IsShattered));
+        Assert.Equal(health, HealthOf(hero));
+        Assert.InRange(game.Save.coins - coins, 48, 72);
+    }
+}

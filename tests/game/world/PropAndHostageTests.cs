@@ -1,0 +1,105 @@
+using Skulker.Content.Devices;
+using Skulker.Tests.Game.Characters;
+using static Skulker.Tests.Game.Characters.Sandbox;
+
+namespace Skulker.Tests.Game.World;
+
+public class PropAndHostageTests
+{
+    [Fact]
+    public void A_crate_shatters_once_and_its_pieces_are_cleared_away()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        game.SpawnHero();
+        LooseProps.Kinds["crate"](game.Spot(0, 3));
+        var crate = SceneObject.FindComponent<DestroyableObjectActor>()!.data;
+
+        game.Visit(0, 2.6f);
+        Assert.False(crate.objectTransform.SceneObject.ActiveInHierarchy);
+        Assert.True(crate.destroyableObject.SceneObject.ActiveInHierarchy);
+        game.Visit(0, 0);
+        game.Run(4.2f);
+        game.Visit(0, 2.6f);
+
+        Assert.False(crate.destroyableObject.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_barrel_is_kicked_away_and_stays_on_the_floor()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        game.SpawnHero();
+        LooseProps.Kinds["barrel"](game.Spot(0, 2));
+        var barrel = SceneObject.FindComponent<PushableObjectActor>()!.Transform;
+
+        game.Visit(0, 1.5f);
+        game.Run(2);
+
+        Assert.InRange(barrel.Position.Z - Centre.Z, 2.5f, 10);
+        Assert.InRange(barrel.Position.Y, 0.1f, 0.8f);
+    }
+
+    [Fact]
+    public void A_toucher_destroyed_before_his_touch_is_served_changes_nothing()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        LooseProps.Kinds["crate"](game.Spot(0, 3));
+        LooseProps.Kinds["barrel"](game.Spot(3, 3));
+        Locks.Gate(game.Spot(-3, 3), 2, 1, Locks.Channels[0]);
+        Locks.Key(game.Spot(-3, 0), 1, Locks.Channels[0]);
+        game.Step();
+        var toucher = Blockout.Walker(Centre);
+        toucher.SceneObject.Tag = Tags.Player;
+
+        foreach (var device in SceneObject.FindComponents<Actor>().OfType<ITriggerHandler>())
+            device.OnTriggerEnter(toucher);
+        toucher.SceneObject.DestroyNow();
+        game.Step(2);
+
+        Assert.False(SceneObject.FindComponent<DestroyableObjectActor>()!.data.destroyableObject.IsShattered);
+        Assert.False(SceneObject.FindComponent<PushableObjectActor>()!.data.visualPartRigidbody.UseGravity);
+        Assert.Null(game.Round.activeMaster);
+    }
+
+    [Fact]
+    public void A_freed_hostage_follows_to_the_pad_and_pays_once_however_often_he_is_reported()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        var (hostage, coins) = (CageAndPad(game), game.Save.coins);
+        var pad = SceneObject.FindComponent<QuestHostageSavePointActor>()!;
+
+        game.Visit(0, 2.9f);
+        game.Run(1);
+        game.Visit(5, -3);
+        game.RunUntil(() => hostage.entity.Has<QuestHostageRescuedTag>());
+        pad.entity.Get<QuestHostageSavePointFlag>().AddHostage(hostage);
+        game.Run(4);
+
+        Assert.False(hostage.Exists());
+        Assert.InRange(game.Save.coins - coins, 32, 48);
+    }
+
+    [Fact]
+    public void A_hostage_freed_by_a_dying_hero_follows_the_revived_one()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        var hostage = CageAndPad(game);
+
+        game.Hero.Actor.SelfDestroy(0);
+        game.Step();
+        SceneObject.FindComponent<QuestCageActor>()!.entity.Set<QuestHostageStartFlag>();
+        game.Run(1);
+        game.SpawnHero();
+
+        game.RunUntil(() => Vector3.Distance(hostage.Transform.Position, Centre) < 2.5f);
+    }
+
+    private static HostageActor CageAndPad(Sandbox game)
+    {
+        game.SpawnHero();
+        Captives.Cage(game.Spot(0, 4));
+        Captives.RescuePoint(game.Spot(5, -3));
+        game.Step();
+        return SceneObject.FindComponent<HostageActor>()!;
+    }
+}
