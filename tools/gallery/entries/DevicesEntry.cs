@@ -1,12 +1,12 @@
-using Skulker.Game.Core.Cycle;
-using Skulker.Game.Core.Actors;
 using Skulker.Content.Devices;
 using Skulker.Content.Heroes;
 using Skulker.Content.Locations.Office;
 using Skulker.Content.Modelling;
 using Skulker.Game.Ai.Reinforcements;
 using Skulker.Game.Characters;
+using Skulker.Game.Core.Actors;
 using Skulker.Game.Core.Bootstrap;
+using Skulker.Game.Core.Cycle;
 using Skulker.Game.Core.Rounds;
 using Skulker.Game.Screens;
 using Skulker.Game.Screens.Transitions;
@@ -22,7 +22,11 @@ namespace Skulker.Gallery.Entries;
 public sealed class DevicesEntry(string name, Action<DevicesEntry.Showroom> show) : GalleryEntry
 {
     public static IEnumerable<GalleryEntry> All =>
-        [new DevicesEntry("security", Security), new DevicesEntry("locks", Barriers), new DevicesEntry("quests", Quests)];
+        [
+            new DevicesEntry("security", Security),
+            new DevicesEntry("locks", Barriers),
+            new DevicesEntry("quests", Quests),
+        ];
 
     public override string Name => $"devices-{name}";
 
@@ -113,14 +117,19 @@ public sealed class DevicesEntry(string name, Action<DevicesEntry.Showroom> show
             _room.Add(new NavSurface { GroundMask = LayerMask.Of(Layers.Ground) });
             _room.Show(OfficeShell.CarpetFloor(14, 30));
             (Round.gameState, Round.roomIndex, Round.heroData) = (GameState.StealthMode, 1, HeroRoster.Tiptoe);
-            _hero = Round.heroData!.heroPrefabReference.Asset!.Instantiate(Centre + Vector3.Back * 8, Quaternion.Identity, _room.Transform);
+            _hero = Round.heroData!.heroPrefabReference.Asset!.Instantiate(
+                Centre + Vector3.Back * 8,
+                Quaternion.Identity,
+                _room.Transform
+            );
             Engine.Instance.playerEntity = _hero.ActorEntity;
             studio.Look(Centre + new Vector3(0, 21.5f, -17.7f), Centre);
         }
 
         public RoundData Round => Engine.RequireService<SharedData>().roundData;
 
-        public SceneObject At(float x, float z, float yaw = 0) => _room.AddChild("Device", new Vector3(x, 0, z), new Vector3(0, yaw, 0));
+        public SceneObject At(float x, float z, float yaw = 0) =>
+            _room.AddChild("Device", new Vector3(x, 0, z), new Vector3(0, yaw, 0));
 
         /// <summary>Stands the hero at each place for a moment.</summary>
         public void Visit(params (float X, float Z)[] places)
