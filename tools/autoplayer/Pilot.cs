@@ -43,6 +43,13 @@ internal sealed class Pilot(Func<Tactics> tactics)
 
     private bool IsSneaking => tactics() == Tactics.Sneak && Time.Now < _lastProgress + SneakingPatience;
 
+    /// <summary>What it is trying to do, for a report.</summary>
+    public string Intent =>
+        _study is { IsDone: false } ? "watching the room"
+        : _errand is { } errand ? $"on his way to {errand.Place}"
+        : _plan is [.., var end] ? $"heading for {end}"
+        : "without a plan";
+
     /// <summary>The stick's direction on the floor.</summary>
     public Vector3 Steer()
     {

@@ -8,7 +8,7 @@ public class HeadlessHost : IDisposable
     public HeadlessHost(LaunchOptions? options = null)
     {
         Launch = new Launch(options ?? new LaunchOptions());
-        Log.Written += _log.Add;
+        Log.Written += Record;
     }
 
     public Launch Launch { get; }
@@ -17,6 +17,9 @@ public class HeadlessHost : IDisposable
     public float FrameTime { get; set; } = 1f / 60;
 
     public IReadOnlyList<LogEntry> LogEntries => _log;
+
+    /// <summary>The earliest error that is still in the log.</summary>
+    public string? FirstError { get; private set; }
 
     public void Step(int frames = 1)
     {
@@ -44,10 +47,19 @@ public class HeadlessHost : IDisposable
     {
         string[] messages = [.. _log.Where(entry => entry.Level == level).Select(entry => entry.Message)];
         _log.RemoveAll(entry => entry.Level == level);
+        if (level == LogLevel.Error)
+            FirstError = null;
         return messages;
     }
 
     public virtual void Dispose() => Launch.Dispose();
 
     protected virtual void RunFrame() => Launch.Frame(FrameTime);
+
+    private void Record(LogEntry entry)
+    {
+        _log.Add(entry);
+        if (entry.Level == LogLevel.Error)
+            FirstError ??= entry.Message;
+    }
 }

@@ -1,0 +1,63 @@
+using Skulker.Content.Services;
+
+namespace Skulker.Autoplay;
+
+// What it answers to the screens that the game puts in its way.
+public sealed partial class AutoPlayer
+{
+    private bool AnswerPopup() => TapFirst(Answers());
+
+    private IEnumerable<Component?> Answers()
+    {
+        yield return SceneObject.FindComponent<AdPlacard>()?.btnContinue;
+        yield return Menu.Screen<DisconnectionController>().View.btnOk;
+        yield return Menu.Screen<RateUsController>().View.btnMaybeLater;
+        yield return Menu.Screen<PromptController>().View.btnCancel;
+        yield return Menu.Screen<SettingsController>().View.exitButton;
+        yield return Menu.Screen<DialogController>().View.exitButton;
+
+        var gameOver = Menu.Screen<GameOverController>().View;
+        yield return Habits.Revives ? gameOver.btnRevive : null;
+        yield return gameOver.btnNoThanks;
+        yield return gameOver.btnRestart;
+
+        var unlock = Menu.Screen<UnlockController>().View;
+        yield return Offer(unlock.btnAdd);
+        yield return unlock.btnContinue;
+
+        var reward = Menu.Screen<DebriefingMinigameController>().View;
+        yield return Offer(reward.btnClaim);
+        yield return reward.btnNoThanks;
+
+        var adPopup = Menu.Screen<AdPopupController>().View;
+        yield return Offer(adPopup.btnAgree);
+        yield return adPopup.btnNoThanks;
+
+        var lootBox = Menu.Screen<LootBoxController>().View;
+        yield return Offer(lootBox.btnOpen);
+        yield return lootBox.btnClaim;
+        yield return lootBox.btnNoThanks;
+
+        yield return Menu.Screen<ReviveController>().View.btnRevive;
+        foreach (var answer in PerkAnswers())
+            yield return answer;
+    }
+
+    private IEnumerable<Component?> PerkAnswers()
+    {
+        var reels = Menu.Screen<HorizontalAbilitiesController>().View;
+        if (reels.Active)
+        {
+            yield return reels.btnPlay;
+            yield return reels.btnSkip;
+            if (!reels.btnPlay.Active && !reels.btnSkip.Active && reels.btnReroll.Active)
+                yield return reels.rouletteRef.Slots[0].triggerRef;
+        }
+
+        var wheel = Menu.Screen<SpinController>().View;
+        yield return wheel.widgetSpinAdGroup.SceneObject.ActiveSelf ? Offer(wheel.btnSpin) : wheel.btnSpin;
+        yield return wheel.btnNoThanks;
+    }
+
+    private UIButtonTrigger? Offer(UIButtonTrigger button) => Habits.TakesAdOffers ? button : null;
+}
