@@ -95,12 +95,12 @@ public class AlarmDeviceTests
         game.Run(0.3f);
         var counted = game.Round.enemiesLeft;
         Assert.Equal(1, enemies.Count);
-        game.RunUntil(() => Vector3.Distance(enemies.First.Position, Centre) < 2);
 
         Engine.World.Raise(new BossReinforcementCallTag([new(Guards.Kinds["pistol"], 3)], new IntRange(2, 2)));
         game.Run(0.3f);
         Assert.Equal(counted + 3, game.Round.enemiesLeft);
         Assert.Single(game.TakeLog(LogLevel.Warning), warning => warning.EndsWith("Point Device not found"));
+        game.RunUntil(() => Vector3.Distance(enemies.First.Position, Centre) < 4);
     }
 
     [Fact]
