@@ -4,7 +4,7 @@ using static Skulker.Platform.Audio.Synthesis.WaveShape;
 
 namespace Skulker.Content.Audio;
 
-// The generator, hero births, jingles and screens.
+// The perk pickers and the chest.
 public static partial class Sounds
 {
     public static readonly AudioClip PerkOffer = Once(
@@ -16,6 +16,13 @@ public static partial class Sounds
             .. Sparkle(0.28f, 0.4f),
         ],
         room: 1
+    );
+
+    public static readonly AudioClip ChestLand = Once(
+        "chest_land",
+        Normal,
+        [Thump(150, 0.2f), Knock(240).At(0.01f), .. Sparkle(0.1f, 0.35f)],
+        room: 0.6f
     );
 
     public static readonly AudioClip ReelStop = Once(

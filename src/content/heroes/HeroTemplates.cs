@@ -1,3 +1,4 @@
+using Skulker.Content.Perks;
 using static Skulker.Content.Modelling.Palette;
 
 namespace Skulker.Content.Heroes;
@@ -54,6 +55,7 @@ internal static class HeroTemplates
                 parts.characterController = root.AddSolid(controller, DetectableObjectType.MainHero);
                 parts.deadBody.Add<WearsHeroSkin>();
                 root.Add<PlayerActor>();
+PerkLooks.AddTo(root, parts.model.SceneObject);
                 root.Add(new EyeDetectorEcsLink { eyeDetector = parts.eyeDetector });
             }
         );

@@ -10,6 +10,8 @@ public static class PerkContent
     public static void Register(ContentSet content)
     {
         content.AddSettings(Data);
+        content.AddResource(ReferenceData.CitadelShield, Shields.Citadel);
+        content.AddResource(ReferenceData.LifeStealerEffect, PerkEffects.LifeStealer);
         PerkScreens.Register(content);
     }
 }

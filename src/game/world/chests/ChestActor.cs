@@ -27,6 +27,9 @@ public sealed class ChestActor : Actor, ITriggerHandler
     private Vector3 _originScale;
     private Collider? _col;
 
+    /// <summary>Its room has been completed.</summary>
+    public bool IsShown => _col is { Enabled: true };
+
     public bool IsOpened { get; private set; }
 
     public override void ExpandEntity() =>

@@ -205,7 +205,7 @@ public sealed class HorizontalAbilitiesController : ScreenController<HorizontalA
             .Rewarded.Show(AdPlacement.RewardPerksReroll)
             .OnOpened(() => StatsWrapper.Track(TrackId.Reward_perk_reroll))
             .OnSuccess(RerollRewardedHandler)
-            .OnFailure(() => View.ShowPlayButton(true))
+            .OnFailure(RerollFailedHandler)
             .OnClosed(() => _isLock = false);
     }
 
@@ -218,6 +218,12 @@ public sealed class HorizontalAbilitiesController : ScreenController<HorizontalA
         Reels.SpinAll().OnAnimationComplete(OfferReroll);
         // Filling the reels clears their ad marks, but the new perks are no more free than the old ones.
         Reels.ShowAdIcons(_onlyAd);
+    }
+
+    private void RerollFailedHandler()
+    {
+        _isLock = false;
+        View.ShowPlayButton(true);
     }
 
     private void PlayHandler()

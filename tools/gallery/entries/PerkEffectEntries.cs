@@ -1,0 +1,83 @@
+using Skulker.Platform.Collision;
+using Skulker.Platform.Animations;
+using Skulker.Game.Core.Cycle;
+using Skulker.Content.Heroes;
+using Skulker.Content.Modelling;
+using Skulker.Content.Perks;
+using Skulker.Game.Characters.Abilities;
+using Skulker.Game.Core.Actors;
+using Skulker.Game.Core.Bootstrap;
+using Skulker.Game.Core.Rounds;
+using Skulker.Game.Core.Perks;
+using Skulker.Game.Screens;
+using Skulker.Game.World.Rooms;
+using Skulker.Platform.Ui;
+
+namespace Skulker.Gallery.Entries;
+
+/// <summary>What the pictures of perks in play share: the running game, with a bare floor and no screens.</summary>
+public abstract class PerkStageEntry : GalleryEntry
+{
+    private static readonly Vector3 Centre = new(500, 0, 500);
+    private static readonly Model Floor = new(m => m.Tile(Color.Hex(0x79A6CF), 60, 60));
+
+    protected static RoundData Round => Engine.RequireService<SharedData>().roundData;
+
+    protected static SceneObject BuildStage(Studio studio)
+    {
+        studio.StartGame();
+        studio.Run(1.5f);
+        foreach (var view in SceneObject.FindComponents<UIElement>())
+            view.Active = false;
+        studio.Resize(360, 440);
+        studio.Look(Centre + new Vector3(0, 8, -6), Centre + Vector3.Up * 1.3f, 30);
+
+        var stage = new SceneObject("Stage");
+        stage.Transform.Position = Centre;
+        stage.Show(Floor);
+        stage.Add(new BoxCollider { Center = Vector3.Down / 2, Size = new(60, 1, 60) });
+        stage.Add(new Room { roomIndex = 1 });
+        Round.gameState = GameState.StealthMode;
+        return stage;
+    }
+}
+
+/// <summary>Each perk just after a hero has gained it.</summary>
+public sealed class PerkEffectsEntry : PerkStageEntry
+{
+    public override void Show(Studio studio)
+    {
+        var stage = BuildStage(studio).Transform;
+        Round.heroData = HeroRoster.Tiptoe;
+        foreach (var perk in Enum.GetValues<PerkName>().Skip(1))
+        {
+            var hero = Round.heroData.heroPrefabReference.Asset!.Instantiate(stage.Position, Quaternion.Euler(0, 170, 0), stage);
+            Engine.Instance.playerEntity = hero.ActorEntity;
+            Round.gameState = perk == PerkName.ForceShield ? GameState.AlarmMode : GameState.StealthMode;
+            studio.Run(0.1f);
+            Engine.World.Raise(new ApplyPerkFlag([perk]));
+            studio.Run(0.75f);
+            studio.Shot(perk.ToString().ToLowerInvariant());
+            hero.Destroy();
+            studio.Run(1);
+        }
+    }
+}
+
+/// <summary>The chest as it lands, waits and opens.</summary>
+public sealed class PerkChestEntry : PerkStageEntry
+{
+    public override void Show(Studio studio)
+    {
+        var chest = PerkChest.Build(BuildStage(studio).AddChild("Chest"));
+        studio.Run(0.1f);
+        chest.Show();
+        studio.Run(0.45f);
+        studio.Shot("landing");
+        studio.Run(0.8f);
+        studio.Shot("waiting");
+        chest.GetComponentInChildren<ClipPlayer>()!.Play("Open");
+        studio.Run(0.4f);
+        studio.Shot("open");
+    }
+}
