@@ -45,7 +45,7 @@ public static class PerkEffects
         var (name, count) = ($"{type}{level}", 4 + 3 * level);
         return type switch
         {
-            AbilityType.Speed => Shower(name, Chevron, Sky, count),
+            AbilityType.Speed => Shower(name, Chevron, Aqua, count),
             AbilityType.Bandage => Shower(name, Cross, Cream, count),
             AbilityType.MedKit => Shower(name, Cross, WayOn, count),
             AbilityType.LifeStealer => Shower(name, Heart, Pink, count),

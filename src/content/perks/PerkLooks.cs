@@ -10,6 +10,8 @@ public sealed class PerkLooks : Component
     private const float BadgeDelay = 0.2f;
 
     private const float BadgeSeconds = 1.5f;
+    private const float StarSize = 0.55f;
+    private const int Levels = 3;
 
     private static readonly Model Laurel = new(m =>
     {
@@ -21,7 +23,7 @@ public sealed class PerkLooks : Component
     private SceneObject _laurel = null!;
     private SpriteRenderer _plate = null!;
     private SpriteRenderer _icon = null!;
-    private WorldText _level = null!;
+    private SpriteRenderer[] _stars = [];
     private ClipPlayer _player = null!;
     private int _announced;
 
@@ -35,10 +37,10 @@ public sealed class PerkLooks : Component
         looks._laurel = model.AddModel("Laurel", Laurel, Vector3.Up * 1.85f, Material.Inked);
         looks._auras =
         [
-            (IsDashing, Aura(model.AddPuff(Sky.Lighter(0.5f), 0.55f), rate: 22, height: 0.15f)),
-            (entity => entity.Has<CharacterExtraDamageTag>(), Aura(model.AddTwinkles(Orange, 1.1f), 7, 0.5f)),
-            (entity => entity.Has<CharacterReflexTag>(), Aura(model.AddTwinkles(Aqua, 0.9f), 4, 0.9f)),
-            (entity => entity.Has<CharacterCarnageTag>(), Aura(model.AddRing(Violet, 2.2f), 1.2f, 0.03f)),
+            (IsDashing, Wake(model)),
+            (entity => entity.Has<CharacterExtraDamageTag>(), Motes(model, Orange, rate: 9)),
+            (entity => entity.Has<CharacterReflexTag>(), Motes(model, Aqua, rate: 5)),
+            (entity => entity.Has<CharacterCarnageTag>(), Pulse(model, Pink)),
         ];
     }
 
@@ -65,20 +67,34 @@ public sealed class PerkLooks : Component
     private static bool IsDashing(Entity hero) =>
         hero.Has<CharacterSpeedUpTag>() && hero.Get<CharacterMoveComponent>().isMoving;
 
-    private static ParticleEmitter Aura(ParticleEmitter layer, float rate, float height)
+    private static ParticleEmitter Wake(SceneObject model)
     {
-        (layer.ShapePosition, layer.InWorldSpace) = (Vector3.Up * height, layer.Particle != ParticleMeshes.Ring.Mesh);
-        return layer.Pouring(rate).Waiting();
+        var dust = model.AddPuff(Sky.Lighter(0.6f), 0.6f);
+        (dust.ShapePosition, dust.InWorldSpace) = (Vector3.Up * 0.25f, true);
+        return dust.Pouring(22).Waiting();
+    }
+
+    private static ParticleEmitter Motes(SceneObject model, Color color, float rate)
+    {
+        var motes = model.AddTwinkles(color, 1.2f);
+        (motes.Shape, motes.Radius, motes.StartSpeed) = (EmissionShape.Ring, 0.55f, 0.2f);
+        (motes.ShapePosition, motes.Gravity) = (Vector3.Up * 0.3f, -5);
+        return motes.Pouring(rate).Waiting();
+    }
+
+    private static ParticleEmitter Pulse(SceneObject model, Color color)
+    {
+        var ring = model.AddRing(color, 2.2f);
+        ring.StartLifetime = 0.9f;
+        return ring.Pouring(1.2f).Waiting();
     }
 
     private void AddBadge(SceneObject hero)
     {
-        var badge = hero.AddChild("PerkBadge", Vector3.Up * 2.6f);
+        var badge = hero.AddChild("PerkBadge", Vector3.Up * 3.5f);
         _plate = badge.Add(new SpriteRenderer { Size = new(1.5f), FacesCamera = true, Order = 20 });
         _icon = badge.Add(new SpriteRenderer { Size = new(1.05f), FacesCamera = true, Order = 21 });
-        _level = badge
-            .AddChild("Level", new Vector3(0.55f, -0.4f, -0.35f))
-            .Add(new WorldText { FontSize = 0.55f, OutlineColor = Ink, FacesCamera = true, Order = 22 });
+        _stars = [.. Enumerable.Range(0, Levels).Select(_ => badge.AddChild("Star").Add(new SpriteRenderer { SpriteName = "star", Size = new(StarSize), FacesCamera = true, Order = 22 }))];
         var flourish = StockEffects.Spawn(hero.AddChild("PerkFlourish"), Gold).Waiting();
         _player = hero.AddChild("PerkClips")
             .Add<ClipPlayer>()
@@ -86,7 +102,7 @@ public sealed class PerkLooks : Component
                 new Clip("Gain", BadgeSeconds)
                     .Switch(badge.SetActive, (BadgeDelay, true), (BadgeSeconds, false))
                     .Scale(badge.Transform, (BadgeDelay, 0), (0.38f, 1.2f), (0.5f, 1), (1.25f, 1), (BadgeSeconds, 0))
-                    .Move(badge.Transform, (BadgeDelay, 0, -1, 0), (0.45f, 0), (1.2f, 0, 0.2f, 0), (BadgeSeconds, 0, -1.4f, 0))
+                    .Move(badge.Transform, (BadgeDelay, 0, -1, 0), (0.45f, 0), (1.2f, 0, 0.2f, 0), (BadgeSeconds, 0, -2.2f, 0))
                     .Event(BadgeDelay, flourish.Play)
             );
         badge.SetActive(false);
@@ -95,7 +111,12 @@ public sealed class PerkLooks : Component
     private void Announce(Ability perk)
     {
         (_plate.SpriteName, _icon.SpriteName) = (perk.backgroundSpriteName, perk.spriteName);
-        _level.Text = perk.abilityData.abilityLevelText ?? "";
+        var level = perk.abilityData.abilityLevel;
+        foreach (var (index, star) in _stars.Index())
+        {
+            star.SceneObject.SetActive(index < level);
+            star.Transform.LocalPosition = new Vector3((index - (level - 1) / 2f) * StarSize * 0.85f, -0.45f, -0.6f);
+        }
         _player.Play("Gain");
     }
 }

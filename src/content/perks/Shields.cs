@@ -6,23 +6,23 @@ namespace Skulker.Content.Perks;
 /// <summary>The two shields that a hero can carry.</summary>
 public static class Shields
 {
-    private const float BubbleRadius = 1.1f;
-    private const float OrbitRadius = 0.85f;
+    private const float BubbleRadius = 1.2f;
+    private const float OrbitRadius = 0.95f;
 
     private static readonly Model Sphere = new(m =>
     {
-        m.Ball(Aqua, BubbleRadius, sides: 16).Paint(p => Aqua with { A = 0.08f + 0.16f * (1 - p.Y / BubbleRadius) });
-        m.Torus(Snow with { A = 0.8f }, BubbleRadius, 0.025f, sides: 20).Turn(x: 60).Around(3);
+        m.Ball(Aqua, BubbleRadius, sides: 20).Paint(p => Aqua with { A = 0.14f + 0.24f * (1 - p.Y / BubbleRadius) });
+        m.Torus(Snow with { A = 0.8f }, BubbleRadius, 0.025f, sides: 28).Turn(x: 60).Around(3);
     });
 
     private static readonly Model Plates = new(m =>
         m.Group(plate =>
             {
                 (float, float)[] kite = [(0, -0.32f), (0.22f, -0.08f), (0.24f, 0.2f), (0, 0.28f), (-0.24f, 0.2f), (-0.22f, -0.08f)];
-                plate.Extrude(White.Darker(0.2f), 0.07f, kite).Glow(0.4f);
-                plate.Extrude(White, 0.11f, kite).Scale(0.6f, 0.6f, 1).Glow().NoInk();
+                plate.Extrude(White.Darker(0.5f), 0.07f, kite).Glow(0.3f);
+                plate.Extrude(White, 0.11f, kite).Scale(0.7f, 0.7f, 1).Glow().NoInk();
             })
-            .Turn(x: -20)
+            .Scale(1.25f).Turn(x: -30)
             .At(z: OrbitRadius)
             .Around(3)
     );
@@ -38,7 +38,7 @@ public static class Shields
                 new ShieldFX
                 {
                     skinnedMeshRenderers = plates,
-                    full = Sky,
+                    full = Aqua,
                     normal = Gold,
                     low = Coral,
                     inactive = White with { A = 0 },

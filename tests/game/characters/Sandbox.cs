@@ -12,6 +12,7 @@ public sealed class Sandbox : GameHost
 
     public Sandbox(GameState state, Setting<HeroData>? hero = null)
     {
+        Menu.Screen<TransitionController>().Hide();
         Run(1);
         var floor = Blockout.Field();
         floor.Add(new Room { roomIndex = 1 });

@@ -4,7 +4,7 @@ using Skulker.Game.Core.Cycle;
 using Skulker.Content.Heroes;
 using Skulker.Content.Modelling;
 using Skulker.Content.Perks;
-using Skulker.Game.Characters.Abilities;
+using Skulker.Game.Ai.Movement;
 using Skulker.Game.Core.Actors;
 using Skulker.Game.Core.Bootstrap;
 using Skulker.Game.Core.Rounds;
@@ -30,7 +30,7 @@ public abstract class PerkStageEntry : GalleryEntry
         foreach (var view in SceneObject.FindComponents<UIElement>())
             view.Active = false;
         studio.Resize(360, 440);
-        studio.Look(Centre + new Vector3(0, 8, -6), Centre + Vector3.Up * 1.3f, 30);
+        studio.Look(Centre + new Vector3(0, 8, -6), Centre + Vector3.Up * 2, 35);
 
         var stage = new SceneObject("Stage");
         stage.Transform.Position = Centre;
@@ -42,25 +42,31 @@ public abstract class PerkStageEntry : GalleryEntry
     }
 }
 
-/// <summary>Each perk just after a hero has gained it.</summary>
+/// <summary>Each perk just after a hero has gained it, and what stays on him of those that last.</summary>
 public sealed class PerkEffectsEntry : PerkStageEntry
 {
     public override void Show(Studio studio)
     {
         var stage = BuildStage(studio).Transform;
-        Round.heroData = HeroRoster.Tiptoe;
         foreach (var perk in Enum.GetValues<PerkName>().Skip(1))
-        {
-            var hero = Round.heroData.heroPrefabReference.Asset!.Instantiate(stage.Position, Quaternion.Euler(0, 170, 0), stage);
-            Engine.Instance.playerEntity = hero.ActorEntity;
-            Round.gameState = perk == PerkName.ForceShield ? GameState.AlarmMode : GameState.StealthMode;
-            studio.Run(0.1f);
-            Engine.World.Raise(new ApplyPerkFlag([perk]));
-            studio.Run(0.75f);
-            studio.Shot(perk.ToString().ToLowerInvariant());
-            hero.Destroy();
-            studio.Run(1);
-        }
+            Photograph(studio, stage, perk.ToString().ToLowerInvariant(), 0.7f, perk);
+        Photograph(studio, stage, "auras", 7, PerkName.Destroyer, PerkName.Reflex, PerkName.Carnage, PerkName.Sensei);
+    }
+
+    private static void Photograph(Studio studio, Transform stage, string name, float after, params PerkName[] perks)
+    {
+        Round.heroData = HeroRoster.Tiptoe;
+        Round.gameState = perks is [PerkName.ForceShield] ? GameState.AlarmMode : GameState.StealthMode;
+        var hero = Round.heroData.heroPrefabReference.Asset!.Instantiate(stage.Position, Quaternion.Identity, stage);
+        Engine.Instance.playerEntity = hero.ActorEntity;
+        hero.ActorEntity.Get<CharacterMoveComponent>().modelTransform.Forward = Vector3.Back;
+        studio.Run(0.1f);
+
+        Engine.World.Raise(new ApplyPerkFlag(perks));
+        studio.Run(after);
+        studio.Shot(name);
+        hero.Destroy();
+        studio.Run(1);
     }
 }
 

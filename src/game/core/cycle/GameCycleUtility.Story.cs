@@ -52,11 +52,11 @@ public static partial class GameCycleUtility
         if (!(IsEditor && gameConfiguration.skipPerksSelector))
         {
             ShowLevelHud(false);
-            //~ if (Menu.Screen<HorizontalAbilitiesController>() is { CanView: true } reels)
-            //~ {
-            //~     reels.SetPerkPlace(PerkPlace.LevelStart).SetActionOnHide(StartGame).Show();
-            //~     return;
-            //~ }
+            if (Menu.Screen<HorizontalAbilitiesController>() is { CanView: true } reels)
+            {
+                reels.SetPerkPlace(PerkPlace.LevelStart).SetActionOnHide(StartGame).Show();
+                return;
+            }
         }
         StartGame();
     }
