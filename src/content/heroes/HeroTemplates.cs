@@ -55,7 +55,7 @@ internal static class HeroTemplates
                 parts.characterController = root.AddSolid(controller, DetectableObjectType.MainHero);
                 parts.deadBody.Add<WearsHeroSkin>();
                 root.Add<PlayerActor>();
-PerkLooks.AddTo(root, parts.model.SceneObject);
+                PerkLooks.AddTo(root, parts.model.SceneObject);
                 root.Add(new EyeDetectorEcsLink { eyeDetector = parts.eyeDetector });
             }
         );

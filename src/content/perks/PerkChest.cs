@@ -26,7 +26,8 @@ public static class PerkChest
     {
         root.AddTrigger(1.3f, 1.1f);
         var stage = root.AddChild("Stage");
-        stage.AddTinted("Halo", DeviceParts.Halo, Gold, Vector3.Up * DeviceParts.Marking, Material.Glowing)
+        stage
+            .AddTinted("Halo", DeviceParts.Halo, Gold, Vector3.Up * DeviceParts.Marking, Material.Glowing)
             .Transform.LocalScale = new Vector3(3.6f);
         var glints = stage.AddChild("Glints", Vector3.Up * 0.7f).AddTwinkles(Lemon, 1.3f).Pouring(6);
         var body = stage.AddModel("Body", Box, material: Material.Inked).Transform;

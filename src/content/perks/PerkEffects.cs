@@ -27,7 +27,10 @@ public static class PerkEffects
         [(-0.5f, 0.05f), (-0.5f, -0.35f)]
     );
 
-    private static readonly Model Gem = Token([(0, -0.5f), (0.45f, 0.12f), (0.25f, 0.4f)], [(-0.25f, 0.4f), (-0.45f, 0.12f)]);
+    private static readonly Model Gem = Token(
+        [(0, -0.5f), (0.45f, 0.12f), (0.25f, 0.4f)],
+        [(-0.25f, 0.4f), (-0.45f, 0.12f)]
+    );
     private static readonly Model Coin = new(m => m.Cylinder(White, 0.42f, 0.1f, sides: 10).Turn(x: 90));
 
     /// <summary>A healer's cast lands.</summary>

@@ -92,9 +92,40 @@ public sealed class PerkLooks : Component
     private void AddBadge(SceneObject hero)
     {
         var badge = hero.AddChild("PerkBadge", Vector3.Up * 3.5f);
-        _plate = badge.Add(new SpriteRenderer { Size = new(1.5f), FacesCamera = true, Order = 20 });
-        _icon = badge.Add(new SpriteRenderer { Size = new(1.05f), FacesCamera = true, Order = 21 });
-        _stars = [.. Enumerable.Range(0, Levels).Select(_ => badge.AddChild("Star").Add(new SpriteRenderer { SpriteName = "star", Size = new(StarSize), FacesCamera = true, Order = 22 }))];
+        _plate = badge.Add(
+            new SpriteRenderer
+            {
+                Size = new(1.5f),
+                FacesCamera = true,
+                Order = 20,
+            }
+        );
+        _icon = badge.Add(
+            new SpriteRenderer
+            {
+                Size = new(1.05f),
+                FacesCamera = true,
+                Order = 21,
+            }
+        );
+        _stars =
+        [
+            .. Enumerable
+                .Range(0, Levels)
+                .Select(_ =>
+                    badge
+                        .AddChild("Star")
+                        .Add(
+                            new SpriteRenderer
+                            {
+                                SpriteName = "star",
+                                Size = new(StarSize),
+                                FacesCamera = true,
+                                Order = 22,
+                            }
+                        )
+                ),
+        ];
         var flourish = StockEffects.Spawn(hero.AddChild("PerkFlourish"), Gold).Waiting();
         _player = hero.AddChild("PerkClips")
             .Add<ClipPlayer>()
@@ -102,7 +133,13 @@ public sealed class PerkLooks : Component
                 new Clip("Gain", BadgeSeconds)
                     .Switch(badge.SetActive, (BadgeDelay, true), (BadgeSeconds, false))
                     .Scale(badge.Transform, (BadgeDelay, 0), (0.38f, 1.2f), (0.5f, 1), (1.25f, 1), (BadgeSeconds, 0))
-                    .Move(badge.Transform, (BadgeDelay, 0, -1, 0), (0.45f, 0), (1.2f, 0, 0.2f, 0), (BadgeSeconds, 0, -2.2f, 0))
+                    .Move(
+                        badge.Transform,
+                        (BadgeDelay, 0, -1, 0),
+                        (0.45f, 0),
+                        (1.2f, 0, 0.2f, 0),
+                        (BadgeSeconds, 0, -2.2f, 0)
+                    )
                     .Event(BadgeDelay, flourish.Play)
             );
         badge.SetActive(false);

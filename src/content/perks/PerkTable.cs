@@ -74,7 +74,7 @@ internal static class PerkTable
                     abilityBehavior = behavior,
                     abilityLevel = level,
                     abilityLevelText = LevelTexts[level - 1],
- effectReference = PerkEffects.Of(type, level, strengths[level - 1]),
+                    effectReference = PerkEffects.Of(type, level, strengths[level - 1]),
                 },
                 spriteName = SpriteName(type),
                 backgroundSpriteName = "perk_badge_" + family,

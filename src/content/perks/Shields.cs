@@ -18,11 +18,20 @@ public static class Shields
     private static readonly Model Plates = new(m =>
         m.Group(plate =>
             {
-                (float, float)[] kite = [(0, -0.32f), (0.22f, -0.08f), (0.24f, 0.2f), (0, 0.28f), (-0.24f, 0.2f), (-0.22f, -0.08f)];
+                (float, float)[] kite =
+                [
+                    (0, -0.32f),
+                    (0.22f, -0.08f),
+                    (0.24f, 0.2f),
+                    (0, 0.28f),
+                    (-0.24f, 0.2f),
+                    (-0.22f, -0.08f),
+                ];
                 plate.Extrude(White.Darker(0.5f), 0.07f, kite).Glow(0.3f);
                 plate.Extrude(White, 0.11f, kite).Scale(0.7f, 0.7f, 1).Glow().NoInk();
             })
-            .Scale(1.25f).Turn(x: -30)
+            .Scale(1.25f)
+            .Turn(x: -30)
             .At(z: OrbitRadius)
             .Around(3)
     );
@@ -33,7 +42,8 @@ public static class Shields
         root =>
         {
             var plates = root.AddChild("Plates", Vector3.Up * 0.6f).Show(Plates, Material.Inked);
-            root.Add(new ClipPlayer { PlayOnEnable = true }).Add(new Clip("Circle", 3).Spin(plates.Transform, y: 360).Loop());
+            root.Add(new ClipPlayer { PlayOnEnable = true })
+                .Add(new Clip("Circle", 3).Spin(plates.Transform, y: 360).Loop());
             var shield = root.Add(
                 new ShieldFX
                 {

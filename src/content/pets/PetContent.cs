@@ -1,3 +1,4 @@
+using Skulker.Content.Perks;
 using static Skulker.Content.Modelling.Palette;
 using static Skulker.Game.Characters.Abilities.AbilityType;
 
@@ -39,8 +40,6 @@ public static class PetContent
         // Percent chance to dodge.
         new(3, "Skip", PetLooks.Skip, Sounds.PetSqueak) { Main = (Reflex, 8, 1), Gifts = [Speed, Damage, Citadel] },
     ];
-
-    private static readonly Template HealEffect = PooledEffects.Of("PetHeal", root => StockEffects.Spawn(root, WayOn));
 
     private static readonly AttackStyle Spit = new(
         Sounds.PetSpit,
@@ -94,7 +93,7 @@ public static class PetContent
         {
             ref var heal = ref ability.abilityData;
             (heal.abilityBehavior, heal.repeatInterval) = (AbilityBehavior.Repeatable, HealInterval);
-            heal.effectReference = HealEffect;
+            heal.effectReference = PerkEffects.Heal;
         }
         else if (type == Attack)
             ability.weaponData = Side.Heroes.Weapon("PetSpit", SpitRange, SpitCooldown, Spit.Shot(0, (int)strength));

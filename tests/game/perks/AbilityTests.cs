@@ -205,7 +205,8 @@ public class AbilityTests
             );
         game.Run(4);
 
-        Assert.Equal(moreCoins, game.Save.coins > before.coins + 2 * Drops);
+        // Coins count double while he sneaks.
+        Assert.Equal(moreCoins, game.Save.coins > before.coins + 4 * Drops);
         Assert.Equal(crystals, game.Save.crystals > before.crystals);
     }
 
@@ -265,7 +266,12 @@ public class AbilityTests
         using var game = new Sandbox(GameState.StealthMode);
         var hero = game.SpawnHero(Unarmed);
         var healer = game.SpawnGuard(0, 8).Set<CharacterPausedTag>();
-        var heal = new AbilityData { abilityType = AbilityType.Heal, repeatInterval = 1, effectReference = PerkEffects.Heal };
+        var heal = new AbilityData
+        {
+            abilityType = AbilityType.Heal,
+            repeatInterval = 1,
+            effectReference = PerkEffects.Heal,
+        };
         healer.Get<CharacterApplyAbilityFlag>().AddAbilityData(heal, 20);
         game.Run(1.5f);
 
@@ -276,7 +282,10 @@ public class AbilityTests
         game.Run(0.4f);
 
         if (falls)
-            Assert.DoesNotContain(SceneObject.FindComponents<EffectPoolObject>(), effect => effect.ElementID == "FX Heal");
+            Assert.DoesNotContain(
+                SceneObject.FindComponents<EffectPoolObject>(),
+                effect => effect.ElementID == "FX Heal"
+            );
         else
             Assert.Equal(50, HealthOf(hero));
     }

@@ -85,7 +85,9 @@ public class PickerTests
     {
         using var game = new GameHost(new LaunchOptions { Language = language });
         game.Run(1);
-        foreach (var view in SceneObject.FindComponents<UIElement>().Where(view => view.GetComponent<UiPanel>() != null))
+        foreach (
+            var view in SceneObject.FindComponents<UIElement>().Where(view => view.GetComponent<UiPanel>() != null)
+        )
             view.Active = false;
 
         for (var level = 0; level < 3; level++)
@@ -95,7 +97,10 @@ public class PickerTests
                 Reels.ShowView([.. perks.Select(perk => perk.name)]);
                 game.Run(2.8f);
                 Assert.Empty(UiAudit.Showing());
-                Assert.Equal(perks.Select(perk => perk.level1Ability.spriteName), Cards.Take(perks.Length).Select(InWindow));
+                Assert.Equal(
+                    perks.Select(perk => perk.level1Ability.spriteName),
+                    Cards.Take(perks.Length).Select(InWindow)
+                );
             }
             foreach (var perk in Table.perks)
                 Table.AddApliedAbility(Table.GetAbilityData(perk.name));
@@ -215,6 +220,7 @@ public class PickerTests
 
     private static void AwaitReels(GameHost game)
     {
+        game.Run(0.3f);
         game.RunUntil(() => game.CanTap(Reels.View.btnReroll), 3);
         game.Run(0.3f);
     }
@@ -229,7 +235,8 @@ public class PickerTests
     }
 
     private static string InWindow(HorizontalSlotView card) =>
-        card.container.SceneObject.GetComponentsInChildren<UiSprite>()
+        card
+            .container.SceneObject.GetComponentsInChildren<UiSprite>()
             .Single(icon => MathF.Abs(icon.Transform.LocalPosition.Y - card.scrollOffset) < 1)
             .SpriteName;
 

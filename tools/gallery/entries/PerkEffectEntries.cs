@@ -1,16 +1,16 @@
-using Skulker.Platform.Collision;
-using Skulker.Platform.Animations;
-using Skulker.Game.Core.Cycle;
 using Skulker.Content.Heroes;
 using Skulker.Content.Modelling;
 using Skulker.Content.Perks;
 using Skulker.Game.Ai.Movement;
 using Skulker.Game.Core.Actors;
 using Skulker.Game.Core.Bootstrap;
-using Skulker.Game.Core.Rounds;
+using Skulker.Game.Core.Cycle;
 using Skulker.Game.Core.Perks;
+using Skulker.Game.Core.Rounds;
 using Skulker.Game.Screens;
 using Skulker.Game.World.Rooms;
+using Skulker.Platform.Animations;
+using Skulker.Platform.Collision;
 using Skulker.Platform.Ui;
 
 namespace Skulker.Gallery.Entries;
