@@ -51,6 +51,7 @@ public class PickerTests
         game.SkipAd();
         game.Tap(Cards[0].triggerRef);
         game.WatchAd();
+        game.Run(0.3f);
         Assert.False(game.CanTap(Reels.View.btnReroll));
         TapWhenShown(game, Reels.View.btnPlay);
 
