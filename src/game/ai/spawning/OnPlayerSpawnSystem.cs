@@ -84,16 +84,5 @@ public sealed class OnPlayerSpawnSystem : EntitySystem
     }
 
     // A lobby opened after the player has left the round would cover the generator.
-    private void CallInThisRound(float delay, Action action)
-    {
-        var round = _sharedData.roundData.ResetCount;
-        HxDelayed.Call(
-            delay,
-            () =>
-            {
-                if (round == _sharedData.roundData.ResetCount)
-                    action();
-            }
-        );
-    }
+    private void CallInThisRound(float delay, Action action) => _sharedData.roundData.CallLater(delay, action);
 }

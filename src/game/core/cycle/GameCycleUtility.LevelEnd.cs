@@ -120,7 +120,7 @@ public static partial class GameCycleUtility
         );
     }
 
-    public static void ReturnToGenerator() => HxDelayed.Call(ReturnDelay, () => FadeToGenerator(delay: 0));
+    public static void ReturnToGenerator() => sharedData.roundData.CallLater(ReturnDelay, () => FadeToGenerator(delay: 0));
 
     /// <summary>Covers the screen, starting after a delay in seconds, and then asks for the generator.</summary>
     internal static void FadeToGenerator(float delay) =>

@@ -134,7 +134,7 @@ public sealed class TransitionSystem : EntitySystem
     private void ExitTransitionComplete()
     {
         if (IsLeavingLevel)
-            HxDelayed.Call(LevelCompleteDelay, LevelComplete);
+            Round.CallLater(LevelCompleteDelay, LevelComplete);
         else if (_currentTransitionPoint.destinationTransition?.transition is { } arrival)
             Menu.Screen<TransitionController>()
                 .Show(_configuration.transitionMoveDuration)

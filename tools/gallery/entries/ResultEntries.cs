@@ -1,0 +1,154 @@
+using Skulker.Content.Screens.Results;
+using Skulker.Game.Core.Bootstrap;
+using Skulker.Game.Meta.Elements;
+using Skulker.Game.Screens;
+using Skulker.Game.Screens.Biomes;
+using Skulker.Game.Screens.GameOver;
+using Skulker.Game.Screens.Hud;
+using Skulker.Game.Screens.LevelMap;
+using Skulker.Game.Screens.Rating;
+using Skulker.Game.Screens.Rewards;
+using Skulker.Game.Screens.Settings;
+using Skulker.Game.Screens.Unlock;
+using Skulker.Platform.Input;
+using Skulker.Platform.Ui;
+using static Skulker.Game.Screens.Biomes.BiomeProgressItem.ItemKind;
+
+namespace Skulker.Gallery.Entries;
+
+/// <summary>The reward of a won level, and its coins on their way.</summary>
+public sealed class RewardEntry : GalleryEntry
+{
+    public override void Show(Studio studio)
+    {
+        HudEntry.Enter(studio);
+        Menu.Screen<InGameController>().ShowCashBar(true).ShowSettingsButton(false).ShowEnemiesLeft(false).Show();
+        var reward = Menu.Screen<DebriefingMinigameController>().SetReward(250);
+        reward.Show();
+        studio.Run(3);
+        studio.Shot("offer");
+
+        studio.Tap(reward.View.btnNoThanks);
+        studio.Run(0.95f);
+        studio.Shot("coins");
+    }
+}
+
+/// <summary>The next element, partly filled and then won.</summary>
+public sealed class UnlockEntry : GalleryEntry
+{
+    public override void Show(Studio studio)
+    {
+        HudEntry.Enter(studio);
+        var elements = Engine.RequireSettings<GeneratorData>();
+        var element = elements.GetItemById(elements.GetNextElementToUnlock([0, 1, 2, 3]))!;
+        var popup = Menu.Screen<UnlockController>()
+            .SetStartProgress(0.2f)
+            .SetProgress(0.55f)
+            .SetBackgroundSprite(element.lockedElementSpriteName)
+            .SetForegroundSprite(element.unlockedElementSpriteName);
+        popup.Show();
+        studio.Run(2);
+        studio.Shot("filling");
+
+        popup.SetProgress(1);
+        studio.Run(2);
+        studio.Shot("won");
+    }
+}
+
+/// <summary>The offer of a revive, and the plain end of a run.</summary>
+public sealed class GameOverEntry : GalleryEntry
+{
+    public override void Show(Studio studio)
+    {
+        HudEntry.Enter(studio);
+        var popup = Menu.Screen<GameOverController>();
+        popup.ShowWithRevive();
+        studio.Run(3);
+        studio.Shot("revive");
+
+        popup.Show();
+        studio.Run(1.5f);
+        studio.Shot("restart");
+    }
+}
+
+/// <summary>The settings as a level and as the main menu open them, and the prompt for a nickname.</summary>
+public sealed class SettingsEntry : GalleryEntry
+{
+    public override void Show(Studio studio)
+    {
+        HudEntry.Enter(studio);
+        var settings = Menu.Screen<SettingsController>().ShowPrivacyPolicyButton(true).ShowRestartButton(true);
+        settings.Show();
+        studio.Run(0.5f);
+        studio.Shot("level");
+
+        settings.ShowRestartButton(false).ShowChangeNickName(true);
+        studio.Tap(settings.View.vibroButton);
+        studio.Run(0.5f);
+        studio.Shot("menu");
+
+        studio.Tap(settings.View.changeNickName);
+        studio.Run(1);
+        studio.Shot("nickname");
+    }
+}
+
+/// <summary>The request for stars, with four given.</summary>
+public sealed class RatingEntry : GalleryEntry
+{
+    public override void Show(Studio studio)
+    {
+        HudEntry.Enter(studio);
+        var popup = Menu.Screen<RateUsController>();
+        popup.Show();
+        studio.Run(2.5f);
+        studio.Tap(popup.View.Stars[3]);
+        studio.Run(0.5f);
+        studio.Shot();
+    }
+}
+
+/// <summary>The location strip with a slot of every kind.</summary>
+public sealed class LocationStripEntry : GalleryEntry
+{
+    public override void Show(Studio studio)
+    {
+        HudEntry.Enter(studio);
+        Menu.Screen<InGameController>().ShowCashBar(true).ShowCrystalBar(true).ShowEnemiesLeft(false).Show();
+        var strip = Menu.Screen<BiomeProgressBarController>();
+        strip.BindData([BasicCompleted, ExtendedCompleted, Basic, Gift, Hostage, Sabotage, Perk, MiniBoss, BigBoss], 2);
+        strip.Show();
+        studio.Run(2);
+        studio.Shot();
+    }
+}
+
+/// <summary>The three screens of the earlier end-of-level design, which no flow opens.</summary>
+public sealed class EarlierResultsEntry : GalleryEntry
+{
+    public override void Show(Studio studio)
+    {
+        HudEntry.Enter(studio);
+        var debriefing = Menu.Screen<DebriefingController>();
+        debriefing.Show();
+        studio.Run(2.5f);
+        studio.Shot("reward");
+        debriefing.Hide();
+
+        var map = EarlierRewardViews.LevelMap.Create(debriefing.UiRoot.Transform);
+        foreach (var type in (LevelType[])[LevelType.Simple, LevelType.Simple, LevelType.Simple, LevelType.Target])
+            map.Add(type);
+        map.SetText("1 - 3");
+        map.SetActiveItem(2);
+        map.Show(2);
+        studio.Run(2);
+        studio.Shot("map");
+
+        GameOverViews.Fail.Create(debriefing.UiRoot.Transform).Show();
+        studio.Run(1);
+        studio.Shot("fail");
+    }
+}
