@@ -7,7 +7,6 @@ internal static class Unfinished
 {
     private static readonly string[] Patterns =
     [
-        "^No such sprite: .*\"(GV_Siege_Box|default_name)",
         "^No such scene: .*\"Level0",
     ];
 

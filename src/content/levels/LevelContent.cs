@@ -1,3 +1,5 @@
+using Skulker.Content.Screens.Results;
+
 using Skulker.Content.Cameras;
 
 namespace Skulker.Content.Levels;
@@ -17,11 +19,13 @@ public static class LevelContent
     public static readonly Setting<LocationsData> Locations = new(() =>
         new LocationsData
         {
+            lastLocationSpriteName = "location_last",
             locations =
             [
                 new LocationData
                 {
                     location = Location.Office,
+                    locationSpriteName = BiomeViews.PictureOf(Location.Office),
                     levels =
                     [
                         .. DefaultPreset.Value.levels.Select(level => new LevelData

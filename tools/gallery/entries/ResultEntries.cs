@@ -1,5 +1,6 @@
 using Skulker.Content.Screens.Results;
 using Skulker.Game.Core.Bootstrap;
+using Skulker.Game.Core.Locations;
 using Skulker.Game.Meta.Elements;
 using Skulker.Game.Screens;
 using Skulker.Game.Screens.Biomes;
@@ -120,7 +121,7 @@ public sealed class LocationStripEntry : GalleryEntry
         Menu.Screen<InGameController>().ShowCashBar(true).ShowCrystalBar(true).ShowEnemiesLeft(false).Show();
         var strip = Menu.Screen<BiomeProgressBarController>();
         strip.BindData([BasicCompleted, ExtendedCompleted, Basic, Gift, Hostage, Sabotage, Perk, MiniBoss, BigBoss], 2);
-        strip.Show();
+        strip.UpdateBiomeIcons([BiomeViews.PictureOf(Location.Office), BiomeViews.PictureOf(Location.Roof)]).Show();
         studio.Run(2);
         studio.Shot();
     }

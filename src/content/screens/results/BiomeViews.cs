@@ -7,7 +7,9 @@ namespace Skulker.Content.Screens.Results;
 public static class BiomeViews
 {
     /// <summary>The strip hangs this far below the top edge, under the counters.</summary>
-    private const float Drop = 215;
+    private const float Drop = 280;
+
+    private const float WidestStrip = 770;
 
     private static readonly Vector2 Small = new(44);
     private static readonly Vector2 Large = new(66);
@@ -27,6 +29,9 @@ public static class BiomeViews
 
     public static readonly Template<BiomeProgressBarView> Strip = Views.View(Band.Hud + 5, Build);
 
+    /// <summary>The sprite that stands for a location at an end of the strip.</summary>
+    public static string PictureOf(Location location) => $"location_{location.ToString().ToLowerInvariant()}";
+
     private static SlotItem Special(ItemKind kind, string background, string icon) =>
         new(kind, background, Large, true, icon, new Vector2(50));
 
@@ -35,6 +40,7 @@ public static class BiomeViews
         var top = root.Group("Top", 828, 2 * Drop);
         var track = top.Pill(600, 92);
         track.Sprite("pill").Fill(40).Tinted(UiColors.Violet).Faded(0.5f);
+        top.Add(new ShrinkToFit { track = track });
         var pointer = top.Group("Pointer");
         pointer.Glow(170, UiColors.Gold);
         pointer.Group("Mark").At(0, -66).Sprite("reward_arrow", 54).Bobbing(5, 0.9f);
@@ -43,8 +49,8 @@ public static class BiomeViews
             top = top,
             pointer = pointer,
             background = track,
-            startBiomeSprite = track.Sprite("home", 116).Pin(Pivots.Left, 40, 4),
-            endBiomeSprite = track.Sprite("home", 116).Pin(Pivots.Right, -40, 4),
+            startBiomeSprite = track.Sprite("default_name", 116).Pin(Pivots.Left, 40, 4),
+            endBiomeSprite = track.Sprite("default_name", 116).Pin(Pivots.Right, -40, 4),
             slotPrefab = Views.Item("BiomeSlot", Large.X, Large.Y, BuildSlot),
             itemInterval = 8,
             padding = 108,
@@ -58,4 +64,13 @@ public static class BiomeViews
             sprIcon = root.Sprite("check"),
             slotsSetup = Looks,
         };
+
+    /// <summary>Keeps the strip of a long location on the narrowest screen.</summary>
+    private sealed class ShrinkToFit : Component
+    {
+        public required Widget track;
+
+        protected override void OnLateUpdate() =>
+            Transform.LocalScale = new Vector3(Math.Min(1, WidestStrip / track.Width));
+    }
 }

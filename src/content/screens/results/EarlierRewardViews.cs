@@ -15,7 +15,7 @@ public static class EarlierRewardViews
     {
         var dimmer = root.DeepDimmer();
         var glow = root.Rays(1100, UiColors.Gold).At(0, 120).Hidden();
-        var top = root.Group("Top", 828, 600);
+        var top = root.Group("Top", 828, 480);
         var level = top.Pill(300, 84).At(0, -222).Label("", TextStyle.Heading, 260).At(0, 3);
         top.Ribbon(TextId.Completed, Tone.Green).At(0, -105);
 

@@ -30,6 +30,9 @@ public static class ResultScreens
         return dimmer;
     }
 
+    /// <summary>Gives a label a text that has no <see cref="TextId"/>.</summary>
+    internal static void Keyed(this UiLabel label, string key) => label.Text = Engine.Instance.textLoader.GetByKey(key);
+
     private static void AddRaters(SceneObject mainScene)
     {
         var raters = mainScene.AddChild("Raters");

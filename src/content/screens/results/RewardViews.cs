@@ -44,7 +44,7 @@ public static class RewardViews
         var amount = top.Label("0", TextStyle.Prize with { Size = 148 }).At(0, -360);
         var caption = top.Label(TextId.Reward, TextStyle.Quiet).At(0, -462);
 
-        var bottom = root.Group("Bottom", 828, 720);
+        var bottom = root.Group("Bottom", 828, 790);
         var bar = bottom.MultiplierBar(y: 235);
         var claim = bottom.Button(TextId.Claim, Tone.Green, 540, 180).WithAd().WithPrice().Inviting().At(0, -45);
         var tag = claim.Face.Sprite("reward_burst", 150).Pin(Pivots.TopRight, -8, -14).Turned(-10);

@@ -90,8 +90,7 @@ public static class SettingsViews
             new Clip(PromptView.ShowClip, 0.3f)
                 .Float(alpha => container.Alpha = alpha, (0, 0), (0.15f, 1))
                 .Float(scale => popup.Scaled(scale), (0, 0.6f), (0.18f, 1.06f), (0.3f, 1))
-                .OnEnd(view.OnShow)
-                .OnEnd(input.Select),
+                .OnEnd(view.OnShow),
             new Clip(PromptView.HideClip, 0.18f)
                 .Float(alpha => container.Alpha = alpha, (0, 1), (0.18f, 0))
                 .Float(scale => popup.Scaled(scale), (0, 1), (0.18f, 0.7f))
@@ -99,9 +98,6 @@ public static class SettingsViews
         );
         return view;
     }
-
-    /// <summary>Gives a label a text that has no <see cref="TextId"/>.</summary>
-    private static void Keyed(this UiLabel label, string key) => label.Text = Engine.Instance.textLoader.GetByKey(key);
 
     /// <summary>Makes a toggle look and move like the view's own switches.</summary>
     private sealed class ToggleLook : Component

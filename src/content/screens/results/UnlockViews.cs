@@ -28,7 +28,8 @@ public static class UnlockViews
         claimed.Confetti(width: 900, height: 1400);
         claimed.Sprite("unlock_seal", 190).At(225, -30);
 
-        var add = popup.Button(TextId.UnlockMaterial, Tone.Yellow, 580, 150).WithAd().At(0, -350);
+        var add = popup.Button("", Tone.Yellow, 540, 150).WithAd().At(0, -350);
+        add.Caption.Keyed("UnlockFaster");
         return new UnlockView
         {
             background = dimmer,

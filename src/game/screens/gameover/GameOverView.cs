@@ -32,7 +32,7 @@ public sealed class GameOverView : UIElement
         set
         {
             field = value;
-            lblLevel.Text = $"level {value}";
+            lblLevel.Text = LevelCaption.Of(value);
         }
     }
 

@@ -59,7 +59,7 @@ public sealed class DebriefingView : UIElement
         set
         {
             field = value;
-            lblLevel.Text = $"level {value}";
+            lblLevel.Text = LevelCaption.Of(value);
         }
     }
 

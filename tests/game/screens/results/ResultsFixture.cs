@@ -1,0 +1,48 @@
+using Skulker.Game.Tests.Screens.Battles;
+
+namespace Skulker.Game.Tests.Screens.Results;
+
+/// <summary>The screens with the systems stopped, so that a request for a state stays to be looked at.</summary>
+public abstract class ResultsFixture : IDisposable
+{
+    protected ResultsFixture() => Engine.Instance.Enabled = false;
+
+    private protected BattleScreenHost Host { get; } = new();
+
+    protected static GameState[] Requests =>
+        [.. BattleHost.All<GameCycleSetStateFlag>().Select(request => request.Get<GameCycleSetStateFlag>().gameState)];
+
+    protected static DebriefingMinigameController Reward => Menu.Screen<DebriefingMinigameController>();
+    protected static UnlockController Unlock => Menu.Screen<UnlockController>();
+    protected static RateUsController Rating => Menu.Screen<RateUsController>();
+    protected static GameOverController GameOver => Menu.Screen<GameOverController>();
+
+    protected static bool IsAdOpen => AdMediation.Current.OnScreen != null;
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>A parameter of the latest such event.</summary>
+    protected static string Reported(TrackId id, string parameter) =>
+        AnalyticsJournal.Current.Of(AlwaysOnAnalytics.Name).Last(entry => entry.Event == $"{id}").Parameters[parameter];
+
+    /// <summary>Lets a popup finish opening, and taps one of its buttons.</summary>
+    protected void Choose(UIButtonTrigger button)
+    {
+        Host.RunUntil(() => Host.CanTap(button), description: $"{button} is offered");
+        Host.Run(1);
+        Assert.Empty(UiAudit.Showing());
+        Host.Tap(button);
+    }
+
+    protected void CloseAd(bool isWatched)
+    {
+        if (isWatched)
+            Host.WatchAd();
+        else
+            Host.SkipAd();
+    }
+}
