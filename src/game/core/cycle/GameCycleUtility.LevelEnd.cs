@@ -120,7 +120,12 @@ public static partial class GameCycleUtility
         );
     }
 
-    public static void ReturnToGenerator() => sharedData.roundData.CallLater(ReturnDelay, () => FadeToGenerator(delay: 0));
+    public static void ReturnToGenerator()
+    {
+        // A battle can be won while its fallen hero is already leaving it. Nothing would lift a second fade.
+        if (!sharedData.IsIn(GameState.Generator))
+            sharedData.roundData.CallLater(ReturnDelay, () => FadeToGenerator(delay: 0));
+    }
 
     /// <summary>Covers the screen, starting after a delay in seconds, and then asks for the generator.</summary>
     internal static void FadeToGenerator(float delay) =>

@@ -15,7 +15,7 @@ public sealed class LevelEndTests : ResultsFixture
 
         Choose(Rating.View.btnMaybeLater);
         Choose(Unlock.View.btnContinue);
-        Assert.Equal(("100%", false), (Unlock.View.progressLabel.Text, Unlock.View.btnAdd.Active));
+        Assert.Equal(("100%", false), (Unlock.View.progressLabel.Text, Host.CanTap(Unlock.View.btnAdd)));
         Choose(Reward.View.btnNoThanks);
         Host.RunUntil(() => Requests.Length > 0);
 
@@ -112,7 +112,7 @@ public sealed class LevelEndTests : ResultsFixture
         Host.EditSave(save => save.displayLevelIndex = 7);
         End(isWon: false);
         Choose(GameOver.View.btnRestart);
-        Assert.Equal(("level 7", false), (GameOver.View.lblLevel.Text, GameOver.View.btnRevive.Active));
+        Assert.Equal(("level 7", false), (GameOver.View.lblLevel.Text, Host.CanTap(GameOver.View.btnRevive)));
         Assert.Empty(Requests);
 
         Host.RunUntil(() => Requests.Length > 0);

@@ -19,7 +19,7 @@ public sealed class LocationStripTests : ResultsFixture
 
         strip.BindData([], 0).Show();
         Host.Run(1.5f);
-        Assert.Equal((2 * view.padding, 0), (view.background.Width, view.pointer.Alpha));
+        Assert.Equal((2 * (int)view.padding, 0f), (view.background.Width, view.pointer.Alpha));
         Assert.Empty(SceneObject.FindComponents<BiomeProgressItem>());
     }
 }
