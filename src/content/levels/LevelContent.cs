@@ -1,6 +1,5 @@
-using Skulker.Content.Screens.Results;
-
 using Skulker.Content.Cameras;
+using Skulker.Content.Screens.Results;
 
 namespace Skulker.Content.Levels;
 

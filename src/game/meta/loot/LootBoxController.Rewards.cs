@@ -51,13 +51,17 @@ public sealed partial class LootBoxController
     private void CollectCoinsEffect()
     {
         Hud.SetCashValue(SaveBoxLoader.Load().coins, animate: true).ShowCrystalBar(false).ShowCashBar(true).Show();
-        Menu.Screen<FlyingCoinsController>().SpawnCoins(_rewardAmount / CoinsPerFlyingCoin, View.GetCoinsSpawnPoint(), Hud.GetCashBarPosition()).OnComplete(AddCoinsRewardAndResetView);
+        Menu.Screen<FlyingCoinsController>()
+            .SpawnCoins(_rewardAmount / CoinsPerFlyingCoin, View.GetCoinsSpawnPoint(), Hud.GetCashBarPosition())
+            .OnComplete(AddCoinsRewardAndResetView);
     }
 
     private void CollectCrystalEffect()
     {
         Hud.SetCashValue(SaveBoxLoader.Load().coins, animate: true).ShowCashBar(false).ShowCrystalBar(true).Show();
-        Menu.Screen<FlyingCoinsController>().SpawnCoins(FlyingCrystals, View.GetCoinsSpawnPoint(), Hud.GetCrystalBarPosition(), isCrystal: true).OnComplete(AddCrystalRewardAndResetView);
+        Menu.Screen<FlyingCoinsController>()
+            .SpawnCoins(FlyingCrystals, View.GetCoinsSpawnPoint(), Hud.GetCrystalBarPosition(), isCrystal: true)
+            .OnComplete(AddCrystalRewardAndResetView);
     }
 
     private void AddCoinsRewardAndResetView()

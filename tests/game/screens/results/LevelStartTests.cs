@@ -16,7 +16,10 @@ public sealed class LevelStartTests : IDisposable
         Engine.Instance.Enabled = false;
         Engine.Instance.levelManager.levelsPreset = new LevelsPreset
         {
-            levels = [.. Levels.Select(name => new LevelItem { sceneName = name, isAllowForRandomSelection = name == "C" })],
+            levels =
+            [
+                .. Levels.Select(name => new LevelItem { sceneName = name, isAllowForRandomSelection = name == "C" }),
+            ],
         };
     }
 
@@ -30,7 +33,9 @@ public sealed class LevelStartTests : IDisposable
     [InlineData(2, 9, 2, 4)]
     public void TheSavedRoomIsKeptOnlyWithItsLevel(int savedIndex, int levelNumber, int loadedIndex, int room)
     {
-        _host.EditSave(save => (save.levelIndex, save.displayLevelIndex, save.roomIndex) = (savedIndex, levelNumber, 4));
+        _host.EditSave(save =>
+            (save.levelIndex, save.displayLevelIndex, save.roomIndex) = (savedIndex, levelNumber, 4)
+        );
         LoadLevel();
 
         Assert.Equal(Levels[loadedIndex], Engine.Instance.levelManager.LastScene);

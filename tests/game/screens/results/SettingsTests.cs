@@ -21,7 +21,10 @@ public sealed class SettingsTests : ResultsFixture
         Host.Tap(View.soundButton);
         Host.Run(0.3f);
         Assert.Equal((true, false), (sounds.SoundEnabled, sounds.MusicEnabled));
-        Assert.Equal((116, 4), (View.soundSlider.Transform.LocalPosition.X, View.vibroSlider.Transform.LocalPosition.X));
+        Assert.Equal(
+            (116, 4),
+            (View.soundSlider.Transform.LocalPosition.X, View.vibroSlider.Transform.LocalPosition.X)
+        );
     }
 
     [Theory]
