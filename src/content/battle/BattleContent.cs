@@ -1,3 +1,5 @@
+using Skulker.Content.Screens.Battles;
+
 namespace Skulker.Content.Battle;
 
 /// <summary>The battle mode: its lobby, arenas, waves and bots.</summary>
@@ -7,5 +9,7 @@ public static class BattleContent
     {
         content.AddSettings(BattleTuning.Settings);
         content.AddSettings(EmojiBubbles.Settings);
+        SpriteLibrary.Register(new ModelArt(LocationsData.LootBoxSpriteName, LootChest.Portrait));
+        SpriteLibrary.Register(new ModelArt(LocationsData.UnknownLocationSpriteName, Heartstone.Portrait));
     }
 }

@@ -29,6 +29,7 @@ public static class BattleTuning
             botWatchAdChance = 40,
             pveScenesNames = [ScenesEnum.SOD_Coop],
             waveStartDelay = 3,
+            pveBarYOffset = 34,
             perkScreenDelay = 2,
             labelGradientTopColor = Palette.Snow,
             labelGradientBottomColor = Palette.Gold,

@@ -9,7 +9,7 @@ public static class BotBrains
         {
             brainName = BrainNameEnum.Afk,
             healthPercent = 110,
-            attackPowerPercent = 60,
+            attackPowerPercent = 45,
             reviveChance = 0,
             states =
             [
@@ -26,7 +26,7 @@ public static class BotBrains
         {
             brainName = BrainNameEnum.Aggressive,
             healthPercent = 90,
-            attackPowerPercent = 90,
+            attackPowerPercent = 65,
             petChance = 25,
             reviveChance = 25,
             states =
@@ -49,7 +49,7 @@ public static class BotBrains
         {
             brainName = BrainNameEnum.Noob,
             healthPercent = 75,
-            attackPowerPercent = 50,
+            attackPowerPercent = 40,
             petChance = 10,
             reviveChance = 55,
             states =
@@ -80,7 +80,7 @@ public static class BotBrains
         {
             brainName = BrainNameEnum.Pro,
             healthPercent = 130,
-            attackPowerPercent = 85,
+            attackPowerPercent = 60,
             petChance = 70,
             reviveChance = 95,
             states =

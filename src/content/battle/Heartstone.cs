@@ -10,6 +10,9 @@ public static class Heartstone
     private const float AttackRadius = Radius + 0.55f;
     private const int AttackPoints = 8;
 
+    /// <summary>The HUD's alert hangs here while the stone is in the picture: above its bar, hiding nothing.</summary>
+    private const float AlertHeight = 5.6f;
+
     private static readonly Model Plinth = new(m =>
     {
         m.Cylinder(Plum, Radius + 0.12f, 0.22f, bevel: 0.05f, sides: 8).Faceted().Shade().On();
@@ -49,6 +52,16 @@ public static class Heartstone
         m.Cone(Violet, 0.14f, 0.34f, sides: 4).Faceted().Turn(x: 25).On(0, 0.12f, 0.2f).Around(3);
     });
 
+    /// <summary>The rings inlaid in the floor around it.</summary>
+    private static readonly Model Inlay = new(m =>
+    {
+        m.Disc(Plum, 2.5f, sides: 24).At(y: 0.02f);
+        m.Disc(Color.Hex(0xD3C4E6), 2.36f, sides: 24).At(y: 0.028f);
+        m.Disc(Violet.Lighter(0.3f), 1.9f, hole: 1.76f, sides: 24).At(y: 0.036f);
+        m.Star(Violet.Lighter(0.4f), 1.7f, 0.01f, points: 8, waist: 0.7f).Turn(x: 90).At(y: 0.036f);
+        m.Disc(Aqua, 0.13f, sides: 4).Glow(0.8f).At(0, 0.038f, 2.13f).Around(12);
+    });
+
     private static readonly Template Chip = PooledEffects.Of(
         "HeartstoneHit",
         root =>
@@ -63,7 +76,7 @@ public static class Heartstone
     private static readonly Setting<MissionTargetData> Data = new(() =>
         new MissionTargetData
         {
-            maxHealth = 700,
+            maxHealth = 240,
             healthBarOffset = Vector3.Up * 3.2f,
             healthBarScale = 2,
             hitEffectReference = Chip,
@@ -71,10 +84,14 @@ public static class Heartstone
         }
     );
 
+    /// <summary>Stands for an arena that has no picture of its own.</summary>
+    public static Template Portrait { get; } = new("Heartstone portrait", AddLooks);
+
     /// <summary>Builds it under a spot on the floor of a room.</summary>
     public static MissionTargetActor AddTo(SceneObject spot)
     {
         spot.Show(Stump);
+        spot.AddModel("Inlay", Inlay, material: Material.Scenery with { CastsShadow = false });
         var root = spot.AddChild("Heartstone");
 
         // Blasts reach only what is tagged as a fighter; it is the layer that decides whose.
@@ -90,7 +107,7 @@ public static class Heartstone
         root.Add(new EyeDetectableObject { Type = DetectableObjectType.MissionTarget });
         AddLooks(root);
 
-        var beacon = root.AddChild("Beacon")
+        var beacon = root.AddChild("Beacon", Vector3.Up * AlertHeight)
             .Add(new NavigationPointActor { priority = 10, pointType = NavigationPointType.Danger });
         var target = root.Add(
             new MissionTargetActor

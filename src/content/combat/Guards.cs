@@ -40,6 +40,9 @@ public static class Guards
     private const float RaiderBodySeconds = 2.5f;
     private const int CrystalsOfAnElite = 1;
 
+    /// <summary>Raiders come by the dozen and nobody heals between waves, so each hits for less than a guard.</summary>
+    private const float RaiderDamageShare = 0.6f;
+
     private static readonly AttackStyle Club = new(Sounds.Swing) { Impact = null };
     private static readonly AttackStyle Handgun = new(Sounds.Pistol, Bullets.Slug)
     {
@@ -171,7 +174,7 @@ public static class Guards
     /// <summary>Every guard's template by his word in a level file: "pistol", "veteran-pistol", "elite-pistol" and so on.</summary>
     public static IReadOnlyDictionary<string, Template> Kinds { get; } = BuildAll(isRaider: false);
 
-    /// <summary>The same guards as a battle's waves need them: they fire from outside the picture too.</summary>
+    /// <summary>The same guards as a battle's waves need them: they hit for less, and from outside the picture too.</summary>
     public static IReadOnlyDictionary<string, Template> Raiders { get; } = BuildAll(isRaider: true);
 
     /// <summary>The <see cref="EnemyData.enemyId"/> of every kind, which is the same at all ranks.</summary>
@@ -207,7 +210,7 @@ public static class Guards
                 Gloves = Palette.Gold,
             }
             : kind.Look;
-        var data = new Setting<EnemyData>(() => Describe(name, kind, rank));
+        var data = new Setting<EnemyData>(() => Describe(name, kind, rank, isRaider ? RaiderDamageShare : 1));
         return new Template(
             name,
             root =>
@@ -253,9 +256,9 @@ public static class Guards
         );
     }
 
-    private static EnemyData Describe(string name, GuardKind kind, GuardRank rank)
+    private static EnemyData Describe(string name, GuardKind kind, GuardRank rank, float damageShare)
     {
-        var damage = Scalar.RoundToInt(kind.Damage * rank.Damage);
+        var damage = Scalar.RoundToInt(kind.Damage * rank.Damage * damageShare);
         var weapon = Side.Enemies.Weapon(name + " weapon", kind.Range, kind.Cooldown, kind.Attack(damage));
         if (kind.BlowsUp)
             weapon.damageLayerMask |= Side.Heroes.Victims;

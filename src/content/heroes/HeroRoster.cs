@@ -216,6 +216,7 @@ public static class HeroRoster
                 maxHealth = sheet.Health,
                 healthBarOffset = new Vector3(0, 2.4f, 0),
                 progressBarOffset = new Vector3(0, 2.1f, 0),
+                pveBarOffset = new Vector3(0, 2.4f, 0),
                 emojiOffset = new Vector3(0, 3.4f, 0),
                 dieEffectOffset = new Vector3(0, 0.8f, 0),
                 skins = Wardrobe.Skins("Hero" + sheet.Name, sheet.SpriteName, sheet.Style.Look.Skins),

@@ -10,11 +10,7 @@ public class BattleHost : GameHost
     public static readonly Vector2 StickPoint = new(0, -500);
 
     public BattleHost(int seed = 1)
-        : base(new LaunchOptions { Seed = seed })
-    {
-        EditSave(save => save.isPveTutorialCompleted = true);
-        Run(1.5f);
-    }
+        : base(new LaunchOptions { Seed = seed }) => EditSave(save => save.isPveTutorialCompleted = true);
 
     public PveSettings Settings => Engine.RequireSettings<PveSettings>();
     public Entity Hero => First<CharacterPlayerTag>();
@@ -57,6 +53,7 @@ public class BattleHost : GameHost
     /// <summary>Loads the arena as the lobby would, and waits for everyone. Without a brain, each bot draws one.</summary>
     public void EnterArena(int bots = 0, BotBrainData? brain = null)
     {
+        Run(1.5f);
         HeroData[] heroes = [HeroRoster.Jingle, HeroRoster.Flare, HeroRoster.Splat];
         if (brain != null)
             Settings.botBrains = [brain];
@@ -107,5 +104,5 @@ public class BattleHost : GameHost
     }
 
     public int CountEvents(TrackId id) =>
-        AnalyticsJournal.Current.Of("main").Count(entry => entry.Event == id.ToString());
+        AnalyticsJournal.Current.Of(AlwaysOnAnalytics.Name).Count(entry => entry.Event == id.ToString());
 }

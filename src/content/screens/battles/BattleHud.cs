@@ -7,7 +7,7 @@ public static class BattleHud
 {
     private const int RowCount = 4;
     private const int RowDepth = 2 * RowCount;
-    private const float RowStep = -88;
+    private const float RowStep = -82;
     private const float RowX = 102;
     private const int EmojiColumns = 3;
     private const float EmojiStep = 128;
@@ -36,7 +36,7 @@ public static class BattleHud
         arrow.Sprite("alert_arrow", 84).At(0, 84).Bobbing(6, 0.5f);
         var alertHealth = AlertDial(alert);
 
-        var ranking = root.Group("Ranking").Pin(Pivots.TopLeft, 72, -296);
+        var ranking = root.Group("Ranking").Pin(Pivots.TopLeft, 72, -420);
         var wave = root.Pill(260).Named("Wave").Pin(Pivots.Top, 0, -190).Hidden();
 
         var smileCorner = root.Group("Emoji corner").Pin(Pivots.Left, 90, -300);
@@ -51,7 +51,7 @@ public static class BattleHud
             playerBars = [.. Enumerable.Range(0, RowCount).Select(_ => Row(ranking))],
             waveContainerWidget = wave,
             lblWave = wave.Label("", TextStyle.Value, 220),
-            btnLeaveGame = root.IconButton("leave_door", Tone.Red, 100).Pin(Pivots.TopRight, -84, -210),
+            btnLeaveGame = root.IconButton("leave_door", Tone.Red, 100).Pin(Pivots.TopRight, -84, -316),
             smilesBtnContainerWidget = smileCorner,
             smilesContainerWidget = panelCorner,
             smilePanel = EmojiPanel(panelCorner),

@@ -94,7 +94,7 @@ public static class LootBoxScreen
                 fx2 = confetti,
                 sprShadow = shadow,
                 meshRenderers = planks,
-                freeColor = Color.Hex(0x3fa9ff),
+                freeColor = LootChest.FreeColor,
                 extraColor = Color.Hex(0xe860ff),
             }
         );

@@ -15,6 +15,9 @@ public static class LootChest
 
     public static readonly Vector3 Hinge = new(0, Rim, Depth / 2);
 
+    /// <summary>The planks of the box that comes with a win.</summary>
+    public static readonly Color FreeColor = Color.Hex(0x3fa9ff);
+
     public static Model Planks { get; } =
         new(m => m.Box(White, Width, 0.24f, Depth, 0.04f).Row(3, y: 0.23f).Shade(0.35f).On(y: 0.06f));
 
@@ -55,6 +58,20 @@ public static class LootChest
             Vault(m, Gold, 0.26f, swell: 0.04f);
             m.Ball(Red, 0.14f, sides: 6).Faceted().Glow(0.3f).At(0, 0.36f, -Depth + 0.06f);
         });
+
+    /// <summary>The closed box, as the prize at the end of a battle's strip.</summary>
+    public static Template Portrait { get; } =
+        new(
+            "Loot box portrait",
+            root =>
+            {
+                var box = root.AddChild("Box", localEulerAngles: new Vector3(0, 180, 0));
+                box.AddChild("Planks").Show(Planks, Material.Inked).Tint = FreeColor;
+                box.AddChild("Lid planks", Hinge).Show(LidPlanks, Material.Inked).Tint = FreeColor;
+                box.AddModel("Fittings", Fittings, material: Material.Inked);
+                box.AddModel("Lid fittings", LidFittings, Hinge, Material.Inked);
+            }
+        );
 
     private static void Scatter(Shape coin, int index)
     {

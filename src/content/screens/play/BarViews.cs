@@ -141,8 +141,8 @@ public static class BarViews
         return new PVEBarItem
         {
             innerContainer = inner.Transform,
-            sprFlag = inner.Sprite(Flags.Gb.SpriteName, 44, 32),
-            lblName = inner.Label("", Name with { Size = 30 }, root.Size.X).Set(name => name.Markup = false),
+            sprFlag = inner.Sprite(Flags.Gb.SpriteName, 38, 28),
+            lblName = inner.Label("", Name with { Size = 26 }, root.Size.X).Set(name => name.Markup = false),
             lblPoints = inner.Label("0", TextStyle.Gold with { Size = 30 }, width: 120).At(0, -38),
             watchingAdContainer = away.Transform,
         };

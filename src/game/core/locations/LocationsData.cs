@@ -3,8 +3,8 @@ namespace Skulker.Game.Core.Locations;
 /// <summary>The story and battle locations. The current one is never stored: it follows from the saved level.</summary>
 public sealed class LocationsData : SettingsAsset
 {
-    private const string LootBoxSpriteName = "GV_Siege_Box";
-    private const string UnknownLocationSpriteName = "default_name";
+    public const string LootBoxSpriteName = "GV_Siege_Box";
+    public const string UnknownLocationSpriteName = "default_name";
 
     /// <summary>The story locations, in play order.</summary>
     public LocationData[] locations = [];
