@@ -1,0 +1,49 @@
+using Skulker.Content.Devices;
+using Skulker.Tests.Game.Characters;
+
+namespace Skulker.Tests.Game.World;
+
+public class DecorationTests
+{
+    [Fact]
+    public void Signs_show_the_next_floor_and_in_the_last_room_the_way_out()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        var level = game.Spot(0, 0);
+        foreach (var index in (int[])[3, 1, 2])
+        {
+            var room = level.AddChild("Room");
+            room.Add(new Room { roomIndex = index });
+            Fittings.FloorSign(room.AddChild("Sign"));
+        }
+        level.Add<LevelActor>();
+        level.Add<FloorCustomizer>();
+
+        game.Step(2);
+
+        Assert.Equal(
+            ["out", "2", "3"],
+            level
+                .GetComponentsInChildren<FloorNumber>()
+                .Select(sign => sign.exitIcon.ActiveInHierarchy ? "out" : sign.floorText.Text)
+        );
+    }
+
+    [Fact]
+    public void A_panel_passes_its_colours_round_and_parcels_never_leave_their_belt()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        Fittings.LightPanel(game.Spot(0, 0));
+        Fittings.Conveyor(game.Spot(0, 3), 4);
+        var (lights, parcels) = (
+            SceneObject.FindComponent<LightsPanel>()!.sprites,
+            SceneObject.FindComponent<ObjectMover>()!
+        );
+        var (third, start) = (lights[2].Color, parcels.Transform.LocalPosition.X);
+
+        game.RunUntil(() => lights[0].Color == third, 1.2f);
+        game.Run(5);
+
+        Assert.InRange(parcels.Transform.LocalPosition.X, start, parcels.targetPos.X);
+    }
+}
