@@ -49,14 +49,14 @@ public static class CameraRig
         (TransitionEnd, Riding with { Blend = 0 }),
         (
             VirtualCameraName.Generator,
-            new(28, 18)
+            new(20, 8.4f)
             {
-                Aim = new(0, 0.5f, 0),
+                Aim = new(0, 0.15f, 0),
                 Blend = 0,
                 Lag = 0,
             }
         ),
-        (GeneratorComplete, new(14, 8) { Aim = new(0, 0.5f, 0), Blend = 1 }),
+        (GeneratorComplete, new(14, 5.5f) { Aim = new(0, 0.85f, 0), Blend = 1 }),
         (UpgradeBase, new(35, 30) { Aim = new(0, 1, 0), Blend = 0 }),
     ];
 

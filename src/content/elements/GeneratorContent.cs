@@ -1,3 +1,6 @@
+using Skulker.Content.Merging;
+using Skulker.Content.Screens.Menus;
+
 namespace Skulker.Content.Elements;
 
 /// <summary>The generator, where two elements are merged into the hero of the next level.</summary>
@@ -6,6 +9,13 @@ public static class GeneratorContent
     public static readonly Setting<GeneratorData> Data = new(() =>
         new GeneratorData
         {
+            generatorReference = GeneratorScene.Scene,
+            heroReference = GeneratorParts.Doll,
+            elementSlotReference = GeneratorParts.Slot,
+            itemMergeEffectReference = MergeEffects.Merge,
+            heroMutationEffectReference = MergeEffects.Birth,
+            disabledItemMaterial = Material.Inked with { Color = Color.Hex(0x57507e), Gloss = 0, Rim = 0.15f },
+            disabledItemParticleColor = Color.Hex(0x57507e, alpha: 0.4f),
             allElements = ElementTable.CreateElements(),
             receipts = ElementTable.CreateRecipes(),
             rareDropChances =
@@ -29,6 +39,9 @@ public static class GeneratorContent
 
     public static void Register(ContentSet content)
     {
+        content.AddScene(GeneratorScene.Scene);
+        content.AddView(MenuViews.MainMenu);
+        content.AddView(MenuViews.TabBar);
         content.AddSettings(Data);
         content.AddSettings(UnlockPace);
         foreach (var element in Data.Value.allElements)

@@ -49,9 +49,9 @@ public static class HudViews
             {
                 top = top,
                 levelProgressBar = RoomStrip(top.Group("Rooms").Pin(Pivots.Top, -58, FirstRow)),
-                btnSettings = top.IconButton("gear", side: 100).Pin(Pivots.TopLeft, Margin + 50, FirstRow).Hidden(),
+                btnSettings = SettingsButton(top),
                 enemiesBar = Counter(top, "guards_left", 164, Pivots.TopLeft, SecondRow),
-                cashBar = Counter(currencies, "coin", CurrencyWidth, Pivots.TopRight, FirstRow),
+                cashBar = CoinCounter(currencies),
                 crystalBar = Counter(currencies, "crystal", CurrencyWidth, Pivots.TopRight, SecondRow),
                 newRank = RankBadge(root.Group("New rank").Pin(Pivots.Top, 0, -350)),
             };
@@ -70,6 +70,11 @@ public static class HudViews
             maxAlpha = 0.85f,
         }
     );
+
+    internal static ChunkyButton SettingsButton(Widget top) =>
+        top.IconButton("gear", side: 100).Pin(Pivots.TopLeft, Margin + 50, FirstRow).Hidden();
+
+    internal static CashBar CoinCounter(Widget top) => Counter(top, "coin", CurrencyWidth, Pivots.TopRight, FirstRow);
 
     private static CashBar Counter(Widget parent, string icon, float width, Vector2 corner, float y)
     {

@@ -29,7 +29,7 @@ internal static class ScreenOrder
 
         menu.Create<UniversalProgressBarController>();
 
-        // menu.Create<MenuController>();
+        menu.Create<MenuController>();
 
         menu.Create<AdvancedTransitionController>();
 
@@ -57,7 +57,7 @@ internal static class ScreenOrder
 
         menu.Create<HorizontalAbilitiesController>();
 
-        // menu.Create<TabBarController>();
+        menu.Create<TabBarController>();
 
         menu.Create<BiomeProgressBarController>();
 

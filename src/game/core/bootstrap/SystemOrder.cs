@@ -41,7 +41,7 @@ internal static class SystemOrder
 
         systems.Add(new AlarmSystem());
 
-        // systems.Add(new GeneratorSystem());
+        systems.Add(new GeneratorSystem());
 
         systems.Add(new PlayerSpawnSystem());
 

@@ -1,0 +1,95 @@
+using Skulker.Content.Screens.Play;
+using Skulker.Content.Ui;
+
+namespace Skulker.Content.Screens.Menus;
+
+/// <summary>The main menu over the generator, and the tab bar under it.</summary>
+public static class MenuViews
+{
+    private const float TabWidth = 202;
+    private const float BarHeight = 216;
+
+    /// <summary>The bar's lowest part is off the screen, so what it holds sits this far above its middle.</summary>
+    private const float RowLift = 14;
+
+    private static readonly Template<TabBarItem> Tab = Views.Item("Tab", TabWidth, 186, BuildTab);
+
+    private static readonly Template Separator = new(
+        "Tab Separator",
+        root =>
+        {
+            root.Layer = UiRoot.Layer;
+            root.Add(new Widget()).Sprite("white", 4, 120).Tinted(UiColors.Night).Faded(0.6f);
+        }
+    );
+
+    public static readonly Template<MenuView> MainMenu = Views.View(Band.Hud + 2, BuildMainMenu);
+    public static readonly Template<TabBarView> TabBar = Views.View(Band.TabBar, BuildTabBar);
+
+    private static MenuView BuildMainMenu(UiPanel root)
+    {
+        var top = root.Group("Top", root.Size.X, 460);
+        var tip = top.Pill(680, 80).Pin(Pivots.Top, 0, -400);
+        return new MenuView
+        {
+            top = top,
+            cashBar = HudViews.CoinCounter(top),
+            btnSettings = HudViews.SettingsButton(top),
+            btnReroll = RerollButton(root).Pin(Pivots.Bottom, 0, 282),
+            lblTip = tip.Label("", TextStyle.Heading with { Size = 42 }, width: 620),
+        };
+    }
+
+    private static ChunkyButton RerollButton(Widget root)
+    {
+        var button = root.Button("", Tone.Yellow, width: 260, height: 124).WithAd().Named("Button Reroll");
+        button.Face.Sprite("reroll", 104).At(52, 10);
+        return button;
+    }
+
+    private static TabBarView BuildTabBar(UiPanel root)
+    {
+        var bottom = root.Group("Bottom", root.Size.X, BarHeight).Blocking();
+        bottom.Sprite("white").Fill().Tinted(UiColors.Ink);
+        bottom.Sprite("white").Fill(0, 7, 0, 0).Tinted(UiColors.Violet);
+        bottom.Sprite("white").Fill(0, 13, 0, 0).Graded(UiColors.Indigo, UiColors.Night);
+        var panel = bottom.Child("Tabs", new UiPanel());
+        var selection = bottom.Sprite("plate_blue", TabWidth + 8, BarHeight + 36).At(-1.5f * TabWidth, 0);
+        return new TabBarView
+        {
+            bottom = bottom,
+            panel = panel,
+            sprSelection = selection,
+            tabSize = TabWidth,
+            tabsOffset = new Vector3(0, RowLift, 0),
+            tabPrefab = Tab,
+            separatorPrefab = Separator,
+            // The hand is placed while the bar is still below the screen; this brings it onto the icon.
+            offset = new Vector2(0, -238),
+            tabs =
+            [
+                new(TabKind.Generator, "tab_generator"),
+                new(TabKind.Upgrades, "tab_base"),
+                new(TabKind.Skulkars, "tab_skulkers"),
+                new(TabKind.Pve, "tab_siege"),
+            ],
+        };
+    }
+
+    private static TabBarItem BuildTab(Widget root)
+    {
+        root.Pressable();
+        var highlight = root.Group("Highlight").At(0, 26);
+        highlight.Rays(260, UiColors.Gold);
+        highlight.Alert(46).At(70, 42);
+        return new TabBarItem
+        {
+            fxObject = highlight.SceneObject,
+            icon = root.Sprite("tab_generator", 124).At(0, 26),
+            label = root.Label("", TextStyle.Small, TabWidth - 26).At(0, -58),
+            normalLabelEffect = UiColors.Ink,
+            lockedLabelColor = UiColors.Grey,
+            lockedLabelEffect = UiColors.Ink,
+        };
+    }
+}

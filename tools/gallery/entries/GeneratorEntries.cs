@@ -1,0 +1,70 @@
+using Skulker.Content.Merging;
+using Skulker.Game.Core.Bootstrap;
+using Skulker.Game.Core.Cycle;
+using Skulker.Game.Core.Saves;
+using Skulker.Game.Meta.Menus;
+using Skulker.Game.Screens;
+using Skulker.Platform.Input;
+using Skulker.Game.Meta.Elements;
+using Skulker.Game.Meta.Merging;
+
+namespace Skulker.Gallery.Entries;
+
+/// <summary>A new player's first merge, from the hand on the first element to the closing iris.</summary>
+public sealed class GeneratorEntry : GalleryEntry
+{
+    public override void Show(Studio studio)
+    {
+        studio.StartGame();
+        studio.Run(2);
+        studio.Shot("1-tutorial");
+        Pick(studio, ElementsNames.Jaw);
+        studio.Run(1);
+        studio.Shot("2-picked");
+        Pick(studio, ElementsNames.Torso);
+        studio.Run(0.6f);
+        studio.Shot("3-pair");
+        studio.Run(0.52f);
+        studio.Shot("4-merge");
+        studio.Run(0.6f);
+        studio.Shot("5-shaking");
+        studio.Run(0.65f);
+        studio.Shot("6-birth");
+        studio.Run(0.9f);
+        studio.Shot("7-hero");
+    }
+
+    private static void Pick(Studio studio, ElementsNames element) =>
+        studio.Tap(Engine.RequireService<Generator>().elements.First(view => view.elementName == element));
+}
+
+/// <summary>The main menu and the tab bar as a returning player finds them, also on the widest screen.</summary>
+public sealed class MainMenuEntry : GalleryEntry
+{
+    public override void Show(Studio studio)
+    {
+        studio.StartGame();
+        var saveBox = SaveBoxLoader.Load();
+        (saveBox.tutorialComplete, saveBox.coins, saveBox.crystals) = (true, 1250, 30);
+        SaveBoxLoader.Write(saveBox);
+        Revisit(studio);
+        studio.Shot("locked-tabs");
+
+        saveBox.levelIndex = saveBox.displayLevelIndex = 1;
+        SaveBoxLoader.Write(saveBox);
+        Revisit(studio);
+        studio.Shot("new-tab");
+
+        studio.Resize(672, 896);
+        studio.Run(1);
+        studio.Shot("wide");
+    }
+
+    private static void Revisit(Studio studio)
+    {
+        studio.Run(1);
+        Menu.Screen<MenuController>().Hide();
+        GameCycleUtility.TransitionToGenerator();
+        studio.Run(3);
+    }
+}
