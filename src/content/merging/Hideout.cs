@@ -11,7 +11,7 @@ internal static class Hideout
     private const int WindowSides = 48;
 
     /// <summary>The middle of the view, which hangs a little behind the wall.</summary>
-    public static readonly Vector3 WindowCentre = new(0, 1.72f, WallZ);
+    public static readonly Vector3 WindowCentre = new(0, 1.6f, WallZ);
 
     private static readonly Color Wall = Color.Hex(0x4534a6);
     private static readonly Color Dark = Color.Hex(0x211858);

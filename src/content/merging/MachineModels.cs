@@ -6,10 +6,10 @@ namespace Skulker.Content.Merging;
 internal static class MachineModels
 {
     public static readonly Vector3 StageTop = new(0, 0.7f, 0);
-    public static readonly Vector3 PedestalTop = new(0.78f, 0.64f, -1.34f);
-    public static readonly Vector3 ConsoleTop = new(0, 0.64f, -2.6f);
+    public static readonly Vector3 PedestalTop = new(0.78f, 0.82f, -1.34f);
+    public static readonly Vector3 ConsoleTop = new(0, 0.6f, -2.64f);
     public static readonly Vector3 CoilTip = new(1.14f, 1.72f, 0.25f);
-    public static readonly Vector3[] GearHubs = [new(-0.17f, 0.3f, -1.06f), new(0.17f, 0.3f, -1.06f)];
+    public static readonly Vector3[] GearHubs = [new(-0.17f, 0.44f, -1.1f), new(0.17f, 0.44f, -1.1f)];
 
     private static readonly Color Shell = Color.Hex(0xe9e6ff);
     private static readonly Color Casing = Color.Hex(0x6a52e0);
@@ -78,16 +78,16 @@ internal static class MachineModels
         m.Lathe(Shell, [(0.93f, 0.56f), (0.95f, 0.62f), (0.93f, 0.68f), (0.87f, 0.71f), (0.8f, 0.71f)], Sides).Shade(0.2f);
         m.Lathe(Gold, [(0.81f, 0.71f), (0.78f, 0.725f), (0.74f, 0.7f)], Sides);
         m.Disc(Casing, 0.75f, sides: Sides).Paint(p => Color.Lerp(Sky, Deep, p.Length() * 1.3f)).At(StageTop).Glow(0.45f);
-        m.Box(Shell, 0.86f, 0.5f, 0.24f, bevel: 0.06f).Shade(0.2f).On(0, 0.02f, -0.9f);
-        m.Box(Deep, 0.74f, 0.39f, 0.04f).At(0, 0.29f, -1.01f);
+        m.Box(Shell, 0.86f, 0.68f, 0.2f, bevel: 0.06f).Shade(0.2f).On(0, 0.02f, -0.96f);
+        m.Box(Deep, 0.76f, 0.41f, 0.04f).At(0, 0.44f, -1.05f);
     }
 
     private static void Pedestal(Modeller m)
     {
         const int Sides = 24;
         var top = PedestalTop.Y;
-        m.Lathe(Casing, [(0.36f, 0), (0.36f, 0.08f), (0.24f, 0.18f), (0.2f, 0.34f), (0.24f, 0.46f)], Sides).Shade(0.4f);
-        m.Lathe(Shell, [(0.24f, 0.44f), (0.33f, 0.52f), (0.34f, 0.6f), (0.31f, top), (0.27f, top)], Sides).Shade(0.2f);
+        m.Lathe(Casing, [(0.36f, 0), (0.36f, 0.08f), (0.24f, 0.18f), (0.2f, 0.5f), (0.24f, 0.64f)], Sides).Shade(0.4f);
+        m.Lathe(Shell, [(0.24f, 0.62f), (0.33f, 0.7f), (0.34f, 0.78f), (0.31f, top), (0.27f, top)], Sides).Shade(0.2f);
         m.Lathe(Gold, [(0.285f, top), (0.265f, top + 0.02f), (0.24f, top)], Sides);
     }
 
@@ -105,6 +105,9 @@ internal static class MachineModels
     {
         m.Box(Shell, 2.02f, 0.15f, 0.58f, bevel: 0.06f).Shade(0.2f).At(y: -0.085f);
         m.Box(Deep, 1.84f, 0.04f, 0.42f, bevel: 0.02f).At(y: -0.018f);
+        // A dark board behind the elements keeps them apart from the busy machine.
+        m.Box(Shell, 1.98f, 0.4f, 0.06f).Shade(0.2f).Turn(x: 20).At(0, 0.15f, 0.33f);
+        m.Panel(Casing, 1.9f, 0.34f).Gradient(Deep).At(z: -0.032f).Turn(x: 20).At(0, 0.15f, 0.33f).Glow(0.8f);
         m.Box(Casing, 1.9f, 0.54f, 0.46f, bevel: 0.05f).Shade(0.55f).At(y: -0.39f);
         m.Panel(Aqua, 1.78f, 0.02f).At(0, -0.21f, -0.235f).Glow();
         m.Panel(Deep, 0.2f, 0.025f).Row(3, y: -0.06f).At(0.74f, -0.31f, -0.235f).MirrorX();

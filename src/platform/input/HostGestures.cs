@@ -1,3 +1,5 @@
+using Skulker.Platform.Collision;
+using Skulker.Platform.Graphics;
 using Skulker.Platform.Ui;
 
 namespace Skulker.Platform.Input;
@@ -38,6 +40,14 @@ public static class HostGestures
 
         /// <summary>Taps where a widget is shown. Whatever lies on top there takes the tap, as it would a player's.</summary>
         public void Tap(Component widget) => host.Tap(CenterOf(widget));
+
+        /// <summary>Taps the middle of something in the scene, where the main camera shows it.</summary>
+        public void TapInScene(Component thing)
+        {
+            var camera = Camera.Main ?? throw new InvalidOperationException("There is no camera.");
+            var seen = camera.WorldToViewportPoint(thing.RequireComponent<Collider>().Bounds.Center);
+            host.Tap(UiRoot.Visible.Min + UiRoot.Visible.Size * new Vector2(seen.X, seen.Y));
+        }
 
         /// <summary>Presses, moves at an even speed, and lets go.</summary>
         public void Drag(Vector2 from, Vector2 to, float seconds = 0.25f)

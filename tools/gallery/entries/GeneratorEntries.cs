@@ -35,7 +35,7 @@ public sealed class GeneratorEntry : GalleryEntry
     }
 
     private static void Pick(Studio studio, ElementsNames element) =>
-        studio.Tap(Engine.RequireService<Generator>().elements.First(view => view.elementName == element));
+        studio.TapInScene(Engine.RequireService<Generator>().elements.First(view => view.elementName == element));
 }
 
 /// <summary>The main menu and the tab bar as a returning player finds them, also on the widest screen.</summary>

@@ -19,7 +19,7 @@ public static class MenuViews
         root =>
         {
             root.Layer = UiRoot.Layer;
-            root.Add(new Widget()).Sprite("white", 4, 120).Tinted(UiColors.Night).Faded(0.6f);
+            root.Add(new Widget()).Sprite("white", 4, 120).Tinted(UiColors.Ink).Faded(0.6f);
         }
     );
 
@@ -28,15 +28,15 @@ public static class MenuViews
 
     private static MenuView BuildMainMenu(UiPanel root)
     {
-        var top = root.Group("Top", root.Size.X, 460);
-        var tip = top.Pill(680, 80).Pin(Pivots.Top, 0, -400);
+        var top = root.Group("Top", root.Size.X, 280);
+        var tip = top.Card(412, 132, UiColors.Indigo).Pin(Pivots.Top, -66, -104);
         return new MenuView
         {
             top = top,
             cashBar = HudViews.CoinCounter(top),
             btnSettings = HudViews.SettingsButton(top),
             btnReroll = RerollButton(root).Pin(Pivots.Bottom, 0, 282),
-            lblTip = tip.Label("", TextStyle.Heading with { Size = 42 }, width: 620),
+            lblTip = tip.Label("", TextStyle.Heading with { Size = 36 }, width: 370).Lines(2).At(0, 4),
         };
     }
 
@@ -53,8 +53,8 @@ public static class MenuViews
         bottom.Sprite("white").Fill().Tinted(UiColors.Ink);
         bottom.Sprite("white").Fill(0, 7, 0, 0).Tinted(UiColors.Violet);
         bottom.Sprite("white").Fill(0, 13, 0, 0).Graded(UiColors.Indigo, UiColors.Night);
+        var selection = bottom.Sprite("button_blue", TabWidth + 6, BarHeight + 32).At(-1.5f * TabWidth, 0);
         var panel = bottom.Child("Tabs", new UiPanel());
-        var selection = bottom.Sprite("plate_blue", TabWidth + 8, BarHeight + 36).At(-1.5f * TabWidth, 0);
         return new TabBarView
         {
             bottom = bottom,

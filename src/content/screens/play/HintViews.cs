@@ -35,7 +35,7 @@ public static class HintViews
         Band.Hand,
         root =>
         {
-            var hand = root.Group("Hand").Hidden();
+            var hand = root.Group("Hand");
             var inner = hand.Group("Inner");
             TappingHand(inner.Group("Tap").Turned(HandTilt));
             return new TutorialView
