@@ -1,4 +1,5 @@
 using Skulker.Content.Cameras;
+using Skulker.Content.Merging;
 using Skulker.Content.Screens.Results;
 
 namespace Skulker.Content.Levels;
@@ -24,6 +25,7 @@ public static class LevelContent
                 new LocationData
                 {
                     location = Location.Office,
+                    backgroundMaterial = WindowViews.SkyOf(Location.Office),
                     locationSpriteName = BiomeViews.PictureOf(Location.Office),
                     levels =
                     [

@@ -41,7 +41,10 @@ internal sealed class Collage(Modeller m)
 
     /// <summary>A smooth stroke through points, each with its own half width.</summary>
     public Shape Stroke(Color color, params (float X, float Y, float Radius)[] path) =>
-        Lay(m.Tube(color, [.. path.Select(p => (p.X, p.Y, 0f, p.Radius))], 6, path.Length > 2 ? 4 : 1).Scale(1, 1, Thickness));
+        Lay(
+            m.Tube(color, [.. path.Select(p => (p.X, p.Y, 0f, p.Radius))], 6, path.Length > 2 ? 4 : 1)
+                .Scale(1, 1, Thickness)
+        );
 
     /// <summary>Spots strewn evenly over the picture above a height: stars, snow, bubbles.</summary>
     public void Strew(Color color, int count, float radius, float above = -1)

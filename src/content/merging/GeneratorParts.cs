@@ -43,7 +43,14 @@ internal static class GeneratorParts
     private static SceneObject AddMark(SceneObject slot, string sprite, Vector3 position, float size)
     {
         var mark = slot.AddChild("Mark " + sprite, position);
-        mark.Add(new SpriteRenderer { SpriteName = sprite, Size = new Vector2(size), FacesCamera = true });
+        mark.Add(
+            new SpriteRenderer
+            {
+                SpriteName = sprite,
+                Size = new Vector2(size),
+                FacesCamera = true,
+            }
+        );
         mark.Add(new IdlePulse { amount = 0.08f, period = 0.9f });
         return mark;
     }

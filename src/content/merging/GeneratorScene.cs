@@ -61,8 +61,23 @@ public static class GeneratorScene
         var tip = root.AddChild("Coil", MachineModels.CoilTip * new Vector3(pick.Side, 1, 1));
         tip.AddChild("Orb").Show(MachineModels.Orb, Shadowless).Tint = pick.Color;
         var halo = tip.AddChild("Halo");
-        halo.Add(new SpriteRenderer { SpriteName = "glow", Color = pick.Color, Additive = true, FacesCamera = true });
-        halo.Add(new IdlePulse { amount = 0.15f, period = 1.4f, phase = pick.Side / 4 });
+        halo.Add(
+            new SpriteRenderer
+            {
+                SpriteName = "glow",
+                Color = pick.Color,
+                Additive = true,
+                FacesCamera = true,
+            }
+        );
+        halo.Add(
+            new IdlePulse
+            {
+                amount = 0.15f,
+                period = 1.4f,
+                phase = pick.Side / 4,
+            }
+        );
         return MergeEffects.AddLightning(tip, pick.Color, MachineModels.StageTop + Vector3.Up * 0.9f);
     }
 
@@ -78,7 +93,11 @@ public static class GeneratorScene
         var lamps = root.AddModel("Window Lamps", Hideout.WindowLamps, Hideout.WindowCentre, Shadowless);
         var rotor = stage.AddModel("Rotor", MachineModels.Rotor, material: Shadowless);
         var gears = MachineModels.GearHubs.Select(
-            (hub, i) => (root.AddModel("Gear", MachineModels.Gear, hub, Shadowless).Transform, Vector3.Forward * (i % 2 == 0 ? 40 : -40))
+            (hub, i) =>
+                (
+                    root.AddModel("Gear", MachineModels.Gear, hub, Shadowless).Transform,
+                    Vector3.Forward * (i % 2 == 0 ? 40 : -40)
+                )
         );
         root.Add(
             new MachineMotion

@@ -78,6 +78,8 @@ internal static class Hideout
         m.Cylinder(Wall, 0.38f, 0.35f, bevel: 0.06f).Shade().On();
         m.Cylinder(Teal, 0.3f, 0.9f).Gradient(Aqua).On(y: 0.35f).Glow(0.75f);
         m.Dome(Silver, 0.36f, 0.24f).At(y: 1.25f);
-        m.Ball(Snow, 0.035f).Repeat(5, (bubble, i) => bubble.At(0, 0.5f + 0.15f * i, -0.29f).Turn(y: i * 37 % 70)).Glow();
+        m.Ball(Snow, 0.035f)
+            .Repeat(5, (bubble, i) => bubble.At(0, 0.5f + 0.15f * i, -0.29f).Turn(y: i * 37 % 70))
+            .Glow();
     }
 }

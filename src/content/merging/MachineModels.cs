@@ -75,9 +75,13 @@ internal static class MachineModels
         const int Sides = 36;
         m.Lathe(Casing, [(1.08f, 0), (1.08f, 0.1f), (1, 0.16f), (0.94f, 0.38f), (0.8f, 0.41f)], Sides).Shade(0.4f);
         m.Lathe(Deep, [(0.87f, 0.38f), (0.87f, 0.58f)], Sides);
-        m.Lathe(Shell, [(0.93f, 0.56f), (0.95f, 0.62f), (0.93f, 0.68f), (0.87f, 0.71f), (0.8f, 0.71f)], Sides).Shade(0.2f);
+        m.Lathe(Shell, [(0.93f, 0.56f), (0.95f, 0.62f), (0.93f, 0.68f), (0.87f, 0.71f), (0.8f, 0.71f)], Sides)
+            .Shade(0.2f);
         m.Lathe(Gold, [(0.81f, 0.71f), (0.78f, 0.725f), (0.74f, 0.7f)], Sides);
-        m.Disc(Casing, 0.75f, sides: Sides).Paint(p => Color.Lerp(Sky, Deep, p.Length() * 1.3f)).At(StageTop).Glow(0.45f);
+        m.Disc(Casing, 0.75f, sides: Sides)
+            .Paint(p => Color.Lerp(Sky, Deep, p.Length() * 1.3f))
+            .At(StageTop)
+            .Glow(0.45f);
         m.Box(Shell, 0.86f, 0.68f, 0.2f, bevel: 0.06f).Shade(0.2f).On(0, 0.02f, -0.96f);
         m.Box(Deep, 0.76f, 0.41f, 0.04f).At(0, 0.44f, -1.05f);
     }
@@ -119,10 +123,20 @@ internal static class MachineModels
     {
         foreach (var (side, color) in (ReadOnlySpan<(int, Color)>)[(-1, Aqua), (1, Pink)])
         {
-            m.Tube(color, [(0.3f, 0.3f, -2.4f, 0.04f), (0.22f, 0.06f, -1.8f, 0.04f), (0.6f, 0.2f, -1.4f, 0.04f)], 6, smooth: 4)
+            m.Tube(
+                    color,
+                    [(0.3f, 0.3f, -2.4f, 0.04f), (0.22f, 0.06f, -1.8f, 0.04f), (0.6f, 0.2f, -1.4f, 0.04f)],
+                    6,
+                    smooth: 4
+                )
                 .Scale(side, 1, 1)
                 .Glow(0.6f);
-            m.Tube(color, [(0.95f, 0.25f, -1.3f, 0.05f), (1.3f, 0.07f, -0.7f, 0.05f), (1.2f, 0.4f, 0.1f, 0.05f)], 6, smooth: 4)
+            m.Tube(
+                    color,
+                    [(0.95f, 0.25f, -1.3f, 0.05f), (1.3f, 0.07f, -0.7f, 0.05f), (1.2f, 0.4f, 0.1f, 0.05f)],
+                    6,
+                    smooth: 4
+                )
                 .Scale(side, 1, 1)
                 .Glow(0.6f);
         }

@@ -16,9 +16,19 @@ public static partial class WindowViews
     private static readonly Dictionary<Location, (Material Sky, Model Picture)> Views = new()
     {
         [Location.Office] = View(sky: 0x4aa8ff, horizon: 0xd6f3ff, Office),
+        [Location.Roof] = View(sky: 0x151450, horizon: 0x9a4fb8, Roof),
+        [Location.Island] = View(sky: 0x2cc0f5, horizon: 0xfff6cf, Island),
+        [Location.Forest] = View(sky: 0x7fd8cf, horizon: 0xf6ffc2, Forest),
+        [Location.SpaceShip] = View(sky: 0x0c0a2e, horizon: 0x5a23a0, SpaceShip),
+        [Location.SpaceBase] = View(sky: 0x070b22, horizon: 0x1c3670, SpaceBase),
+        [Location.OfficeMiami] = View(sky: 0x8a34d0, horizon: 0xff9a76, OfficeMiami),
+        [Location.UndergroundBase] = View(sky: 0x24162b, horizon: 0xa8432f, UndergroundBase),
+        [Location.MountainBase] = View(sky: 0x5d9cf0, horizon: 0xffe3ee, MountainBase),
+        [Location.Squid] = View(sky: 0x27b3e0, horizon: 0x0c3a86, Squid),
     };
 
-    internal static Model Pane { get; } = Framed(collage => collage.Band(White, -Collage.Edge, Collage.Edge).At(z: 0.01f));
+    internal static Model Pane { get; } =
+        Framed(collage => collage.Band(White, -Collage.Edge, Collage.Edge).At(z: 0.01f));
 
     /// <summary>The background material of a location.</summary>
     public static Material SkyOf(Location location) => Views[location].Sky;
@@ -34,50 +44,26 @@ public static partial class WindowViews
 
     private static (Material, Model) View(int sky, int horizon, Action<Collage> draw) =>
         (
-            Flat with { Color = Color.Hex(sky) },
+            Flat with
+            {
+                Color = Color.Hex(sky),
+            },
             Framed(collage =>
             {
-                collage.Band(Color.Hex(horizon), -0.4f, 0.7f).Gradient(Color.Hex(sky));
+                collage.Band(Color.Hex(horizon), -0.45f, 0.7f).Gradient(Color.Hex(sky));
                 draw(collage);
             })
         );
 
     private static Model Framed(Action<Collage> draw) =>
-        new(m => m.Group(sheet => draw(new Collage(sheet))).Scale(Hideout.WindowRadius, Hideout.WindowRadius, 1).At(z: Depth));
+        new(m =>
+            m.Group(sheet => draw(new Collage(sheet))).Scale(Hideout.WindowRadius, Hideout.WindowRadius, 1).At(z: Depth)
+        );
 
     private static void Cloud(Collage c, Color color, float x, float y, float size)
     {
         c.Arch(color, x - 0.9f * size, y, 0.6f * size).Row(2, x: 1.8f * size);
         c.Arch(color, x, y, size);
-    }
-
-    private static void Tower(Collage c, Color wall, Color panes, float x, float width, float top)
-    {
-        const float Pitch = 0.085f;
-        c.Slab(wall.Darker(0.2f), x, -1, width, top + 1).Gradient(wall);
-        var columns = (int)(width / Pitch - 0.3f);
-        c.Slab(panes, x - (columns - 1) * Pitch / 2, top - 0.11f, 0.05f, 0.06f)
-            .Row(columns, x: Pitch)
-            .Row((int)((top + 0.8f) / 0.11f), y: -0.11f);
-    }
-
-    private static void Skyline(Collage c, Color color, float top)
-    {
-        c.Slab(color, 0, -1, 0.17f, 1).Repeat(13, (block, i) => block.At(-1.02f + 0.17f * i, top - 0.07f * (i * 3 % 5)));
-    }
-
-    private static void Office(Collage c)
-    {
-        Cloud(c, White, -0.3f, 0.6f, 0.12f);
-        Cloud(c, White, 0.36f, 0.42f, 0.09f);
-        Skyline(c, Color.Hex(0x9fcdf7), 0.15f);
-        Tower(c, Color.Hex(0x5f8fe8), Color.Hex(0xd6f3ff), -0.86f, 0.3f, 0.1f);
-        Tower(c, Snow, Blue, -0.56f, 0.3f, 0.42f);
-        Tower(c, Coral, Cream, 0.42f, 0.22f, 0.05f);
-        Tower(c, Navy.Lighter(0.15f), Aqua, 0.7f, 0.38f, 0.4f);
-        c.Peak(Silver, 0.7f, 0.4f, 0.2f, 0.22f);
-        c.Band(Slate, -Collage.Edge, -0.62f);
-        c.Spot(Leaf, -0.9f, -0.56f, 0.12f).Gradient(Lime).Row(10, x: 0.2f);
     }
 }
 

@@ -2,11 +2,11 @@ using Skulker.Content.Merging;
 using Skulker.Game.Core.Bootstrap;
 using Skulker.Game.Core.Cycle;
 using Skulker.Game.Core.Saves;
+using Skulker.Game.Meta.Elements;
 using Skulker.Game.Meta.Menus;
+using Skulker.Game.Meta.Merging;
 using Skulker.Game.Screens;
 using Skulker.Platform.Input;
-using Skulker.Game.Meta.Elements;
-using Skulker.Game.Meta.Merging;
 
 namespace Skulker.Gallery.Entries;
 
