@@ -26,7 +26,7 @@ public static class GameOverViews
             background = dimmer,
             lblLevel = level,
             btnRestart = popup
-                .Button(TextId.TryAgain, Tone.Blue, 560, 170)
+                .Button(TextId.TryAgain, Tone.Blue, 620, 170)
                 .WithIcon("restart")
                 .Inviting()
                 .At(0, ButtonY)
@@ -52,8 +52,8 @@ public static class GameOverViews
 
     private static ChunkyButton ReviveButton(this Widget popup)
     {
-        var button = popup.Button(TextId.Revive, Tone.Green, 560, 170).WithAd().Inviting().At(0, ButtonY);
-        button.Face.Sprite("heart", 124).Pin(Pivots.TopRight, -14, -16).Turned(-14).Pulsing(0.1f, 0.7f);
+        var button = popup.Button(TextId.Revive, Tone.Green, 620, 170).WithAd().Inviting().At(0, ButtonY);
+        button.Face.Sprite("heart", 124).Pin(Pivots.TopRight, -8, -2).Turned(-14).Pulsing(0.1f, 0.7f);
         return button;
     }
 

@@ -75,7 +75,7 @@ public static class SettingsViews
         var popup = container.Popup("", height: 520).At(0, 120);
         var (input, placeholder) = popup.TextBox(0, 60, RowWidth);
         input.characterLimit = LongestNickName;
-        var submit = popup.Button(TextId.Continue).WithIcon("check").At(0, -115);
+        var submit = popup.Button(TextId.Continue).At(0, -115);
         var view = new PromptView
         {
             lblTitle = popup.Title,
