@@ -1,14 +1,15 @@
 using Skulker.Content.Ui;
 using Skulker.Game.Core.Bootstrap;
+using Skulker.Game.Core.Levels;
 using Skulker.Game.Core.Rounds;
 using Skulker.Game.Core.Texts;
+using Skulker.Game.Meta.Menus;
 using Skulker.Game.Screens;
 using Skulker.Game.Screens.Bars;
 using Skulker.Game.Screens.Hud;
 using Skulker.Game.Screens.Labels;
 using Skulker.Game.Screens.Lobby;
 using Skulker.Game.Screens.Overlays;
-using Skulker.Game.Screens.Transitions;
 using Skulker.Game.Screens.Tutorial;
 using Skulker.Platform.Input;
 using Skulker.Platform.Ui;
@@ -52,9 +53,14 @@ public sealed class HudEntry : GalleryEntry
     internal static void Enter(Studio studio)
     {
         studio.StartGame();
+        studio.Run(1.5f);
         Engine.Instance.Enabled = false;
+        Menu.Screen<MenuController>().Hide();
+        Menu.Screen<TabBarController>().Hide();
+        Menu.Screen<TutorialController>().Hide();
+        SceneDirector.UnloadAsync(nameof(ScenesEnum.Generator));
+        studio.Run(1);
         OfficeRoomEntry.Furnish(studio);
-        Menu.Screen<TransitionController>().Hide();
         studio.Run(0.5f);
     }
 
