@@ -6,17 +6,15 @@ namespace Skulker.Content.Merging;
 /// <summary>What the generator puts into its scene as it starts.</summary>
 internal static class GeneratorParts
 {
-    private static readonly Color Canvas = Color.Hex(0xe6ddf2);
-
     /// <summary>A skulker that is nobody yet: undyed cloth, with a question mark for a face.</summary>
     private static readonly SkulkerLook Blank = new()
     {
-        Skins = [new(Canvas, Steel, eyes: Color.Hex(0x171229))],
+        Skins = [new(Snow, Sky, eyes: Color.Hex(0x171229))],
         Attacks = StartingHeroes.Chomper.Attacks,
         Head = new(m =>
         {
             m.Add(SkulkerBody.RoundHood);
-            m.Add(SkulkerBody.RoundRim).Paint(Steel);
+            m.Add(SkulkerBody.RoundRim).Paint(Sky);
             m.Add(SkulkerBody.Peak);
             m.Group(QuestionMark).At(z: 0.33f).Glow().NoInk();
         }),

@@ -48,6 +48,7 @@ internal static class Hideout
                 .At((column + 0.5f) * Side, 0, WallZ - (row + 0.5f) * Side)
                 .Paint(p => Color.Lerp(color, Dark, MathF.Min(p.Length() / 4.5f, 1)));
         }
+        m.Disc(Violet, 1.35f, sides: 32).Paint(p => Color.Lerp(Violet, Dark, p.Length() / 1.35f)).At(0, 0.005f, -2.5f);
         m.Disc(Violet, 1.5f, 1.44f, sides: 40).At(y: 0.01f).Glow(0.8f);
     }
 

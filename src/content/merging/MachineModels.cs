@@ -6,7 +6,7 @@ namespace Skulker.Content.Merging;
 internal static class MachineModels
 {
     public static readonly Vector3 StageTop = new(0, 0.7f, 0);
-    public static readonly Vector3 PedestalTop = new(0.78f, 0.82f, -1.34f);
+    public static readonly Vector3 PedestalTop = new(0.73f, 0.82f, -1.34f);
     public static readonly Vector3 ConsoleTop = new(0, 0.6f, -2.64f);
     public static readonly Vector3 CoilTip = new(1.14f, 1.72f, 0.25f);
     public static readonly Vector3[] GearHubs = [new(-0.17f, 0.44f, -1.1f), new(0.17f, 0.44f, -1.1f)];
@@ -115,6 +115,10 @@ internal static class MachineModels
         m.Box(Casing, 1.9f, 0.54f, 0.46f, bevel: 0.05f).Shade(0.55f).At(y: -0.39f);
         m.Panel(Aqua, 1.78f, 0.02f).At(0, -0.21f, -0.235f).Glow();
         m.Panel(Deep, 0.2f, 0.025f).Row(3, y: -0.06f).At(0.74f, -0.31f, -0.235f).MirrorX();
+        m.Torus(Gold, 0.13f, 0.016f, sides: 20).Turn(x: 90).At(0, -0.4f, -0.235f).Glow(0.4f);
+        m.Extrude(Lemon, 0.02f, [(0.03f, 0.1f), (-0.06f, -0.015f), (-0.005f, -0.015f), (-0.03f, -0.1f), (0.06f, 0.025f), (0.005f, 0.025f)])
+            .At(0, -0.4f, -0.24f)
+            .Glow();
         foreach (var (i, color) in ((Color[])[Lime, Gold, Coral]).Index())
             m.Ball(color, 0.022f).At(0.67f + 0.07f * i, -0.51f, -0.23f).MirrorX().Glow();
     }
@@ -123,6 +127,9 @@ internal static class MachineModels
     {
         foreach (var (side, color) in (ReadOnlySpan<(int, Color)>)[(-1, Aqua), (1, Pink)])
         {
+            m.Tube(color, [(0.45f, 0.04f, -2.8f, 0.03f), (0.5f, 0.04f, -3.1f, 0.03f), (0.8f, 0.04f, -3.25f, 0.03f), (1.3f, 0.04f, -3.9f, 0.03f)], 6, smooth: 4)
+                .Scale(side, 1, 1)
+                .Glow(0.6f);
             m.Tube(
                     color,
                     [(0.3f, 0.3f, -2.4f, 0.04f), (0.22f, 0.06f, -1.8f, 0.04f), (0.6f, 0.2f, -1.4f, 0.04f)],

@@ -12,11 +12,11 @@ internal static class MergeEffects
         m.Tube(
             White,
             [
-                (0, 0, 0, 0.022f),
-                (0.07f, 0.06f, 0.22f, 0.02f),
-                (-0.05f, -0.06f, 0.36f, 0.018f),
-                (0.06f, 0.08f, 0.6f, 0.016f),
-                (-0.06f, -0.04f, 0.74f, 0.012f),
+                (0, 0, 0, 0.04f),
+                (0.07f, 0.06f, 0.22f, 0.036f),
+                (-0.05f, -0.06f, 0.36f, 0.032f),
+                (0.06f, 0.08f, 0.6f, 0.028f),
+                (-0.06f, -0.04f, 0.74f, 0.02f),
                 (0, 0, 1, 0),
             ],
             sides: 4
@@ -72,7 +72,7 @@ internal static class MergeEffects
                 Shape = EmissionShape.Jet,
                 Spread = 26,
                 Facing = ParticleFacing.Velocity,
-                StartColor = color.Lighter(0.7f),
+                Colors = [color, White, Lemon],
                 StartLifetime = (0.08f, 0.18f),
                 StartSpeed = 0.3f,
                 StartSize = (0.55f, 1.05f),

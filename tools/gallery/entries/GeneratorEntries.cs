@@ -1,6 +1,8 @@
 using Skulker.Content.Merging;
 using Skulker.Game.Core.Bootstrap;
 using Skulker.Game.Core.Cycle;
+using Skulker.Game.Core.Locations;
+using Skulker.Game.Core.Pets;
 using Skulker.Game.Core.Saves;
 using Skulker.Game.Meta.Elements;
 using Skulker.Game.Meta.Menus;
@@ -50,6 +52,10 @@ public sealed class MainMenuEntry : GalleryEntry
         Revisit(studio);
         studio.Shot("locked-tabs");
 
+        var pets = Engine.RequireSettings<PetsLibrary>();
+        pets.UnlockAllPets();
+        pets.SetActivePet(pets.pets[0].petId);
+        saveBox.unusedElements = [(int)ElementsNames.Knife];
         saveBox.levelIndex = saveBox.displayLevelIndex = 1;
         SaveBoxLoader.Write(saveBox);
         Revisit(studio);
@@ -60,11 +66,26 @@ public sealed class MainMenuEntry : GalleryEntry
         studio.Shot("wide");
     }
 
-    private static void Revisit(Studio studio)
+    internal static void Revisit(Studio studio)
     {
         studio.Run(1);
         Menu.Screen<MenuController>().Hide();
         GameCycleUtility.TransitionToGenerator();
         studio.Run(3);
+    }
+}
+
+/// <summary>The generator's window on each location.</summary>
+public sealed class GeneratorWindowEntry : GalleryEntry
+{
+    public override void Show(Studio studio)
+    {
+        studio.StartGame();
+        foreach (var location in Enum.GetValues<Location>().Except([Location.None]))
+        {
+            Engine.RequireSettings<LocationsData>().locations[0].backgroundMaterial = WindowViews.SkyOf(location);
+            MainMenuEntry.Revisit(studio);
+            studio.Shot(location.ToString().ToLowerInvariant());
+        }
     }
 }

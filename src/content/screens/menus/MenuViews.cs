@@ -9,6 +9,9 @@ public static class MenuViews
     private const float TabWidth = 202;
     private const float BarHeight = 216;
 
+    /// <summary>Enough for the widest screen.</summary>
+    private const float BarWidth = 1400;
+
     /// <summary>The bar's lowest part is off the screen, so what it holds sits this far above its middle.</summary>
     private const float RowLift = 14;
 
@@ -35,7 +38,7 @@ public static class MenuViews
             top = top,
             cashBar = HudViews.CoinCounter(top),
             btnSettings = HudViews.SettingsButton(top),
-            btnReroll = RerollButton(root).Pin(Pivots.Bottom, 0, 282),
+            btnReroll = RerollButton(root).Pin(Pivots.Bottom, 0, 278),
             lblTip = tip.Label("", TextStyle.Heading with { Size = 36 }, width: 370).Lines(2).At(0, 4),
         };
     }
@@ -49,7 +52,7 @@ public static class MenuViews
 
     private static TabBarView BuildTabBar(UiPanel root)
     {
-        var bottom = root.Group("Bottom", root.Size.X, BarHeight).Blocking();
+        var bottom = root.Group("Bottom", BarWidth, BarHeight).Blocking();
         bottom.Sprite("white").Fill().Tinted(UiColors.Ink);
         bottom.Sprite("white").Fill(0, 7, 0, 0).Tinted(UiColors.Violet);
         bottom.Sprite("white").Fill(0, 13, 0, 0).Graded(UiColors.Indigo, UiColors.Night);
@@ -82,10 +85,15 @@ public static class MenuViews
         var highlight = root.Group("Highlight").At(0, 26);
         highlight.Rays(260, UiColors.Gold);
         highlight.Alert(46).At(70, 42);
+        var icon = root.Sprite("tab_generator", 124).At(0, 26);
+        highlight
+            .Add(new ClipPlayer { PlayOnEnable = true })
+            .Add(new Clip("Beckon", 0.9f).Scale(icon.Transform, (0, 1), (0.3f, 1.16f), (0.9f, 1)).Loop());
+        highlight.Hidden();
         return new TabBarItem
         {
             fxObject = highlight.SceneObject,
-            icon = root.Sprite("tab_generator", 124).At(0, 26),
+            icon = icon,
             label = root.Label("", TextStyle.Small, TabWidth - 26).At(0, -58),
             normalLabelEffect = UiColors.Ink,
             lockedLabelColor = UiColors.Grey,

@@ -59,15 +59,15 @@ public sealed class MenuView : UIElement
 
     public void ShowButtons() => btnSettings.Active = btnReroll.Active = true;
 
-    public void SetCoins(int amount)
-    {
-        cashBar.SetValue(amount);
-    }
+    public void SetCoins(int amount) => cashBar.SetValue(amount);
 
     /// <summary>Does nothing: the HUD shows the crystals.</summary>
     public void SetCrystals(int amount) { }
 
     public void SetTipText(string text) => lblTip.Text = text;
+
+    // The panel slides, so it cannot be anchored; its corners must still follow the screen's.
+    protected override void OnUpdate() => top.Width = Widget.Width;
 
     protected override void Subscribe()
     {
