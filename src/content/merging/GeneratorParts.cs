@@ -9,12 +9,12 @@ internal static class GeneratorParts
     /// <summary>A skulker that is nobody yet: undyed cloth, with a question mark for a face.</summary>
     private static readonly SkulkerLook Blank = new()
     {
-        Skins = [new(Snow, Sky, eyes: Color.Hex(0x171229))],
+        Skins = [new(Cream, Wood, eyes: Color.Hex(0x171229))],
         Attacks = StartingHeroes.Chomper.Attacks,
         Head = new(m =>
         {
-            m.Add(SkulkerBody.RoundHood);
-            m.Add(SkulkerBody.RoundRim).Paint(Sky);
+            m.Add(SkulkerBody.Cowl);
+            m.Add(SkulkerBody.CowlRim).Paint(Wood);
             m.Add(SkulkerBody.Peak);
             m.Group(QuestionMark).At(z: 0.33f).Glow().NoInk();
         }),

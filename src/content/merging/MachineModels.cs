@@ -116,7 +116,18 @@ internal static class MachineModels
         m.Panel(Aqua, 1.78f, 0.02f).At(0, -0.21f, -0.235f).Glow();
         m.Panel(Deep, 0.2f, 0.025f).Row(3, y: -0.06f).At(0.74f, -0.31f, -0.235f).MirrorX();
         m.Torus(Gold, 0.13f, 0.016f, sides: 20).Turn(x: 90).At(0, -0.4f, -0.235f).Glow(0.4f);
-        m.Extrude(Lemon, 0.02f, [(0.03f, 0.1f), (-0.06f, -0.015f), (-0.005f, -0.015f), (-0.03f, -0.1f), (0.06f, 0.025f), (0.005f, 0.025f)])
+        m.Extrude(
+                Lemon,
+                0.02f,
+                [
+                    (0.03f, 0.1f),
+                    (-0.06f, -0.015f),
+                    (-0.005f, -0.015f),
+                    (-0.03f, -0.1f),
+                    (0.06f, 0.025f),
+                    (0.005f, 0.025f),
+                ]
+            )
             .At(0, -0.4f, -0.24f)
             .Glow();
         foreach (var (i, color) in ((Color[])[Lime, Gold, Coral]).Index())
@@ -127,7 +138,17 @@ internal static class MachineModels
     {
         foreach (var (side, color) in (ReadOnlySpan<(int, Color)>)[(-1, Aqua), (1, Pink)])
         {
-            m.Tube(color, [(0.45f, 0.04f, -2.8f, 0.03f), (0.5f, 0.04f, -3.1f, 0.03f), (0.8f, 0.04f, -3.25f, 0.03f), (1.3f, 0.04f, -3.9f, 0.03f)], 6, smooth: 4)
+            m.Tube(
+                    color,
+                    [
+                        (0.45f, 0.04f, -2.8f, 0.03f),
+                        (0.5f, 0.04f, -3.1f, 0.03f),
+                        (0.8f, 0.04f, -3.25f, 0.03f),
+                        (1.3f, 0.04f, -3.9f, 0.03f),
+                    ],
+                    6,
+                    smooth: 4
+                )
                 .Scale(side, 1, 1)
                 .Glow(0.6f);
             m.Tube(

@@ -41,7 +41,8 @@ internal sealed class GeneratorHost : GameHost
         Run(1.5f);
     }
 
-    public GeneratorItemView ViewOf(ElementsNames element) => Generator.elements.Single(view => view.elementName == element);
+    public GeneratorItemView ViewOf(ElementsNames element) =>
+        Generator.elements.Single(view => view.elementName == element);
 
     /// <summary>Taps an element and lets its hop end.</summary>
     public void Pick(ElementsNames element)

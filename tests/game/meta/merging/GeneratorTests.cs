@@ -99,7 +99,10 @@ public sealed class GeneratorTests
         host.WatchAd();
         host.Run(1);
         Assert.False(jaw.Exists());
-        Assert.Equal(host.Save.currentElements.Order(), host.Generator.elements.Select(view => (int)view.elementName).Order());
+        Assert.Equal(
+            host.Save.currentElements.Order(),
+            host.Generator.elements.Select(view => (int)view.elementName).Order()
+        );
         Assert.Equal("TAP THE FIRST ELEMENT", host.MainMenu.lblTip.Text);
     }
 

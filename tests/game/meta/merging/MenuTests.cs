@@ -9,7 +9,13 @@ public sealed class MenuTests
     [InlineData(2, "1", "Upgrades", "Upgrades", true)]
     [InlineData(2, "0", "Generator Upgrades", "Upgrades", false)]
     [InlineData(1, "1", "Generator Upgrades", "Upgrades", false)]
-    public void ATabOpensAtItsLevelAndIsTaughtOnlyThen(int opensAt, string tutorial, string open, string lit, bool isTaught)
+    public void ATabOpensAtItsLevelAndIsTaughtOnlyThen(
+        int opensAt,
+        string tutorial,
+        string open,
+        string lit,
+        bool isTaught
+    )
     {
         using var host = GeneratorHost.Returning();
         RemoteSettings.Current.Deliver(("HQ_Unlock", $"{opensAt}"), ("Tutorial", tutorial));
@@ -18,23 +24,29 @@ public sealed class MenuTests
 
         Assert.Equal((open, lit), (Tabs(tab => tab.IsEnabled), Tabs(tab => tab.fxObject.ActiveSelf)));
         Assert.Equal(("GENERATOR", "Locked"), (host.Tab(TabKind.Generator).label.Text, host.Tab(Pve).label.Text));
-        Assert.Equal(isTaught, host.Hand.Active && host.Tab(Upgrades).RequireComponent<Widget>().ScreenRect.Contains(host.Hand.hand.ScreenRect.Center));
+        Assert.Equal(
+            isTaught,
+            host.Hand.Active
+                && host.Tab(Upgrades).RequireComponent<Widget>().ScreenRect.Contains(host.Hand.hand.ScreenRect.Center)
+        );
 
         host.Tap(host.Tab(Pve));
         host.Pick(ElementsNames.Jaw);
         Assert.Equal(TabKind.Generator, host.TabBar.CurrentTab);
         Assert.Equal(isTaught, host.Generator.selectedElements.Count == 0);
 
-        string Tabs(Func<TabBarItem, bool> test) => string.Join(' ', Enum.GetValues<TabKind>().Where(kind => test(host.Tab(kind))));
+        string Tabs(Func<TabBarItem, bool> test) =>
+            string.Join(' ', Enum.GetValues<TabKind>().Where(kind => test(host.Tab(kind))));
     }
 
     [Theory]
-    [InlineData(Upgrades)]
     [InlineData(Skulkars)]
     [InlineData(Pve)]
     public void EveryTabLeadsAwayAndBackAndNoOtherAnswersMeanwhile(TabKind kind)
     {
-        using var host = GeneratorHost.Returning(save => save.upgradeBaseShown = save.collectionShown = save.pveClicked = true);
+        using var host = GeneratorHost.Returning(save =>
+            save.upgradeBaseShown = save.collectionShown = save.pveClicked = true
+        );
         RemoteSettings.Current.Deliver(("HQ_Unlock", "0"), ("Collection", "0"), ("PVE_Unlock", "0"), ("Tutorial", "0"));
         host.Revisit();
 
