@@ -290,6 +290,29 @@ public class AbilityTests
             Assert.Equal(50, HealthOf(hero));
     }
 
+    [Fact]
+    public void A_revived_hero_gets_back_what_lasts_and_heals_himself()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        var fallen = game.SpawnHero();
+        var heal = new AbilityData { abilityType = AbilityType.Heal, repeatInterval = 1 };
+        fallen.Get<CharacterApplyAbilityFlag>().AddAbilityData(heal, 10);
+        Gain(game, PerkName.Money);
+        Gain(game, PerkName.Assasinate, levels: 3);
+        var coins = game.Save.coins;
+        fallen.SceneObject.DestroyNow();
+
+        var hero = game.SpawnHero();
+        hero.Set(new CharacterApplyAbilityFlag { abilities = [.. game.Round.abilitiesData], isRevived = true });
+        (hero.Get<CharacterHealthComponent>().maxHealth, HealthOf(hero)) = (100, 10);
+        game.Run(1.5f);
+
+        Assert.Equal((coins, 20), (game.Save.coins, HealthOf(hero)));
+        Assert.Equal(6, hero.Get<FailureOfElectronicComponent>().distance);
+        Assert.Equal(1.5f, hero.Get<IncreaseStealthAttackDistanceComponent>().radius);
+        Assert.Equal(Quaternion.Identity, hero.Transform.Rotation);
+    }
+
     private static void Gain(Sandbox game, PerkName perk, int levels = 1)
     {
         game.Step();
