@@ -11,6 +11,7 @@ global using Skulker.Content.Effects;
 global using Skulker.Content.Elements;
 global using Skulker.Content.Heroes;
 global using Skulker.Content.Levels;
+global using Skulker.Content.Locations;
 global using Skulker.Content.Modelling;
 global using Skulker.Content.Tuning;
 global using Skulker.Framework.Helpers;

@@ -133,7 +133,7 @@ public partial class ContentCheck
 
     private static void AssertNone(string[] problems)
     {
-        string[] unexpected = [.. problems.Where(problem => !Unfinished.Excuses(problem)).Distinct()];
+        string[] unexpected = [.. problems.Distinct()];
         Assert.True(unexpected.Length == 0, string.Join('\n', unexpected));
     }
 

@@ -33,7 +33,7 @@ internal sealed class Darkroom : IDisposable
 
     public void Develop(string name, HeadlessHost host)
     {
-        var path = Path.Combine(Folder, $"{name}.png");
+        var path = Path.Combine(Folder, $"{name.Replace('/', '-')}.png");
         Save(_renderer.Draw(), path);
         if (_window.Gl.GetError() is var error and not 0)
             Log.Error($"OpenGL reported {error}.");

@@ -1,58 +1,105 @@
 using Skulker.Content.Cameras;
-using Skulker.Content.Merging;
-using Skulker.Content.Screens.Results;
+using static Skulker.Game.Core.Locations.Location;
 
 namespace Skulker.Content.Levels;
 
-/// <summary>The story levels and their locations.</summary>
+/// <summary>The levels and arenas, and the orders and strips that follow from their files.</summary>
 public static class LevelContent
 {
+    private const string EndOfStorySprite = "location_last";
+
+    // The other orders only swap neighbours, so that the guards still grow stronger as the story goes on.
+    private static readonly Dictionary<StoryOrder, Location[]> Journeys = new()
+    {
+        [StoryOrder.Default] = [Office, Roof, OfficeMiami, Island, Forest, MountainBase, UndergroundBase, Squid, SpaceShip, SpaceBase],
+        [StoryOrder.A] = [Office, Roof, OfficeMiami, Forest, Island, MountainBase, Squid, UndergroundBase, SpaceShip, SpaceBase],
+        [StoryOrder.B] = [Office, Roof, Island, OfficeMiami, Forest, UndergroundBase, MountainBase, Squid, SpaceShip, SpaceBase],
+    };
+
     /// <summary>The order in which the story is played.</summary>
-    public static readonly Setting<LevelsPreset> DefaultPreset = new(() => Preset("Default"));
+    public static readonly Setting<LevelsPreset> DefaultPreset = new(() => Preset(StoryOrder.Default));
 
     /// <summary>The order for players whom the remote configuration puts in group "a".</summary>
-    public static readonly Setting<LevelsPreset> PresetA = new(() => Preset("A"));
+    public static readonly Setting<LevelsPreset> PresetA = new(() => Preset(StoryOrder.A));
 
     /// <summary>The order for group "b".</summary>
-    public static readonly Setting<LevelsPreset> PresetB = new(() => Preset("B"));
+    public static readonly Setting<LevelsPreset> PresetB = new(() => Preset(StoryOrder.B));
 
     public static readonly Setting<LocationsData> Locations = new(() =>
         new LocationsData
         {
-            lastLocationSpriteName = "location_last",
-            locations =
+            // Levels that open another order get a strip of their own, ahead of the rest.
+            locations = [.. Strips(Story(StoryOrder.A).Except(Story(StoryOrder.Default))), .. Strips(Story(StoryOrder.Default))],
+            pveLocations =
             [
-                new LocationData
-                {
-                    location = Location.Office,
-                    backgroundMaterial = WindowViews.SkyOf(Location.Office),
-                    locationSpriteName = BiomeViews.PictureOf(Location.Office),
-                    levels =
-                    [
-                        .. DefaultPreset.Value.levels.Select(level => new LevelData
-                        {
-                            levelSceneName = level.sceneName,
-                        }),
-                    ],
-                },
+                .. LevelFile
+                    .All.Where(level => level.IsArena)
+                    .Select(arena => Strip(arena.Kit, arena.Waves.Select(wave => Slot(arena, wave)))),
             ],
+            lastLocationSpriteName = EndOfStorySprite,
         }
     );
+
+    /// <summary>The hats of all locations.</summary>
+    public static HatLocations[] Hats =>
+        [
+            .. LocationKit.All.Values.SelectMany(kit =>
+                kit.Hats.Select(
+                    (hat, i) =>
+                        new HatLocations(
+                            new Template($"Hat {kit.Location} {i + 1}", root => root.Show(hat, Material.Inked)),
+                            [kit.Location],
+                            Guards.Ids
+                        )
+                )
+            ),
+        ];
 
     public static void Register(ContentSet content)
     {
         content.AddSettings(Locations);
         content.AddToMainScene(CameraRig.AddTo);
+        foreach (var level in LevelFile.All)
+            content.AddScene(level.Scene);
     }
 
-    private static LevelsPreset Preset(string name) =>
-        new()
+    private static LevelFile[] Story(StoryOrder order) =>
+        [
+            .. LevelFile
+                .All.Where(level => !level.IsArena && level.Orders.Contains(order))
+                .OrderBy(level => Journeys[order].IndexOf(level.Kit.Location)),
+        ];
+
+    // The last level is only ever reached by a random pick, so it is always among them.
+    private static LevelsPreset Preset(StoryOrder order)
+    {
+        var story = Story(order);
+        return new LevelsPreset
         {
-            Name = "Levels " + name,
+            Name = $"Levels {order}",
             levels =
             [
-                new LevelItem { sceneName = nameof(ScenesEnum.Level01) },
-                new LevelItem { sceneName = nameof(ScenesEnum.Level02), isAllowForRandomSelection = true },
+                .. story.Select(level => new LevelItem
+                {
+                    sceneName = level.Name,
+                    isAllowForRandomSelection = level.IsReplayed || level == story[^1],
+                }),
             ],
         };
+    }
+
+    private static IEnumerable<LocationData> Strips(IEnumerable<LevelFile> levels) =>
+        levels.GroupBy(level => level.Kit, level => Slot(level, level.Kind), Strip);
+
+    private static LocationData Strip(LocationKit kit, IEnumerable<LevelData> slots) =>
+        new()
+        {
+            location = kit.Location,
+            locationSpriteName = kit.SpriteName,
+            backgroundMaterial = new Material { Color = kit.Backdrop, Lit = false, CastsShadow = false },
+            levels = [.. slots],
+        };
+
+    private static LevelData Slot(LevelFile level, BiomeProgressItem.ItemKind kind) =>
+        new() { levelSceneName = level.Name, levelKind = kind };
 }

@@ -12,6 +12,9 @@ public static class CoreContent
             targetFPS = 60,
             defaultHeroData = HeroRoster.Chomper,
             dropItemsSettings = Pickups.DropSettings,
+            finishLevelEffectReference = PortalPassage.Fanfare,
+            transitionMoveDuration = Vehicles.DepartureSeconds,
+            transitionRotateDuration = 0.5f,
             useDisconnection = true,
             disconnectionTime = 120,
             comboKillTexts =

@@ -33,6 +33,22 @@ public static class OfficeClutter
             m.Tile(Steel, 0.17f, 0.022f).Row(3, z: 0.07f).At(z: -0.05f).Turn(y: 12).At(0.04f, 0.024f, 0);
         });
 
+    public static Model Sheet { get; } =
+        new(m =>
+        {
+            m.Tile(Snow, 0.24f, 0.32f).At(y: 0.02f);
+            m.Tile(Lemon, 0.13f, 0.13f).Turn(y: 25).At(0.24f, 0.02f, -0.14f);
+        });
+
+    /// <summary>Headgear for a guard on the night shift: his own hair, and earphones.</summary>
+    public static Model Headset { get; } =
+        new(m =>
+        {
+            m.Dome(Leather, 0.3f, 0.2f, sides: 12).Gradient(Tan);
+            m.Torus(Coral, 0.32f, 0.04f, arc: 180).Scale(1, 1.6f, 0.9f).Turn(x: -90).At(y: -0.05f);
+            m.Cylinder(Coral, 0.13f, 0.11f, bevel: 0.03f).Turn(z: 90).At(0.32f, -0.12f).MirrorX();
+        });
+
     public static Model Mug { get; } =
         new(m =>
         {
@@ -70,13 +86,6 @@ public static class OfficeClutter
             m.Lathe(Leather, [(0.045f, 0.35f), (0.035f, 0.8f)]);
             m.Ball(Pine, 0.34f, sides: 9).Gradient(Lime).At(y: 0.95f);
             m.Ball(Pine, 0.2f, sides: 7).Gradient(Leaf).At(0.22f, 0.8f, -0.12f).MirrorX().Turn(y: 20);
-        });
-
-    public static Model Bin { get; } =
-        new(m =>
-        {
-            m.Lathe(Teal, [(0.16f, 0), (0.21f, 0.4f), (0.18f, 0.4f), (0.16f, 0.25f), (0, 0.25f)]).Shade(0.45f);
-            m.Ball(White, 0.09f, sides: 4).Faceted().Row(2, 0.1f, 0.04f, 0.06f).At(-0.05f, 0.34f, -0.03f);
         });
 
     public static Model Boxes { get; } =

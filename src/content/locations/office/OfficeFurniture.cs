@@ -39,6 +39,52 @@ public static class OfficeFurniture
             m.Block(Charcoal, 0.09f, 0.38f, 0.04f).Turn(x: -10).At(0, 0.52f, -0.285f);
         });
 
+    /// <summary>Two tiles wide: a desk before a cubicle screen, its chair pushed in.</summary>
+    public static Model Workplace { get; } =
+        new(m =>
+        {
+            m.Add(Desk).Scale(1, 1, 0.88f).At(z: 0.02f);
+            m.Add(Chair).Turn(y: 18).Scale(0.9f).At(-0.2f, 0, -0.36f);
+            m.Block(Teal, 1.9f, 0.95f, 0.07f).Shade(0.35f).On(z: 0.46f);
+            m.Block(Snow, 1.96f, 0.05f, 0.11f).On(0, 0.95f, 0.46f);
+        });
+
+    /// <summary>Two tiles square, with its chairs.</summary>
+    public static Model MeetingTable { get; } =
+        new(m =>
+        {
+            m.Cylinder(Wood, 0.82f, 0.1f, bevel: 0.03f, sides: 16).At(y: DeskHeight - 0.05f);
+            m.Cone(Snow, 0.4f, 0.58f, top: 0.2f).Shade().On();
+            m.Add(Chair).At(z: -0.85f).Turn(y: 45).Around(4);
+            m.Add(OfficeClutter.Papers).At(0.1f, DeskHeight, -0.45f).Turn(y: 30).Around(2);
+            m.Add(OfficeClutter.Mug).At(0.45f, DeskHeight, -0.1f);
+            m.Add(OfficeClutter.Cactus).Scale(1.5f).At(y: DeskHeight);
+        });
+
+    /// <summary>Two tiles square, with goldfish just under the surface.</summary>
+    public static Model Aquarium { get; } =
+        new(m =>
+        {
+            m.Box(Wood, 1.9f, 0.4f, 1.9f, 0.06f).Shade().On();
+            m.Block(Blue, 1.7f, 0.5f, 1.7f).Gradient(Color.Hex(0x4FD8EE)).Glow(0.55f).On(y: 0.4f);
+            m.Block(Snow, 1.82f, 0.07f, 0.1f).At(0, 0.92f, 0.86f).Around(4);
+            m.Block(Snow, 0.1f, 0.5f, 0.1f).At(0.85f, 0.65f, 0.85f).Around(4);
+            m.Extrude(Orange, 0.02f, [(0.2f, 0), (0.05f, 0.1f), (-0.12f, 0.02f), (-0.24f, 0.11f), (-0.24f, -0.11f), (-0.12f, -0.02f), (0.05f, -0.1f)])
+                .Glow(0.6f)
+                .Turn(x: 90)
+                .Repeat(3, (fish, i) => fish.At(0, 0.905f, 0.3f + i * 0.12f).Turn(y: i * 125));
+            m.Cone(Leaf, 0.07f, 0.3f, sides: 4).Row(3, x: 0.16f).Glow(0.4f).At(-0.6f, 0.56f, -0.85f);
+        });
+
+    /// <summary>A square tub of shrubs in flower.</summary>
+    public static Model Planter { get; } =
+        new(m =>
+        {
+            m.Box(Snow, 0.9f, 0.45f, 0.9f, 0.05f).Shade().On();
+            m.Dome(Pine, 0.27f, 0.34f, sides: 7).Gradient(Lime).At(0.18f, 0.44f, 0.18f).Around(4);
+            m.Dome(Pink, 0.07f, 0.06f, sides: 5).At(0.12f, 0.75f, 0.24f).Around(3);
+        });
+
     public static Model FilingCabinet { get; } =
         new(m =>
         {

@@ -1,53 +1,71 @@
-using Skulker.Content.Modelling;
+using static Skulker.Content.Locations.LocationKit;
 using static Skulker.Content.Modelling.Palette;
 
 namespace Skulker.Content.Locations.Office;
 
-/// <summary>The floors, walls and doors of the office, and the city round it. Sizes are in tiles; all are centred.</summary>
+/// <summary>The floors and walls of the office. Sizes are in tiles; all are centred.</summary>
 public static class OfficeShell
 {
-    /// <summary>Low enough never to hide the hero.</summary>
-    public const float WallHeight = 0.9f;
-
     private static readonly Color Carpet = Color.Hex(0x79A6CF);
     private static readonly Color Boards = Color.Hex(0xBC9585);
     private static readonly Color Plaster = Color.Hex(0xF3E9F2);
     private static readonly Color Coping = Color.Hex(0x625FB0);
-    private static readonly Color Night = Color.Hex(0x2A2559);
+    private static readonly Color Water = Color.Hex(0x2FB5D9);
 
-    /// <summary>One leaf of a door two tiles wide; it fills one tile.</summary>
-    public static Model DoorLeaf { get; } =
+    /// <summary>The two shades of a quiet chequer.</summary>
+    public static IReadOnlyList<Model> CarpetTiles { get; } =
+        [new(m => m.Tile(Carpet, 1, 1)), new(m => m.Tile(Carpet.Lighter(0.07f), 1, 1))];
+
+    /// <summary>A velvet rope between brass posts, one tile long.</summary>
+    public static Model Cordon { get; } =
         new(m =>
         {
-            m.Box(Gold, 0.98f, 1.05f, 0.16f, 0.04f).Shade(0.25f).On();
-            m.Panel(Sky, 0.62f, 0.34f).Gradient(Snow).Glow(0.7f).At(0, 0.72f, -0.085f);
-            m.Panel(Orange, 0.8f, 0.14f).At(0, 0.2f, -0.085f);
+            m.Lathe(Gold, [(0.14f, 0), (0.04f, 0.07f), (0.04f, 0.6f), (0.08f, 0.66f), (0, 0.74f)], sides: 6).At(0.5f).MirrorX();
+            m.Tube(Plum, [(-0.5f, 0.58f, 0, 0.045f), (0, 0.4f, 0, 0.045f), (0.5f, 0.58f, 0, 0.045f)], sides: 4, smooth: 2);
         });
 
-    /// <summary>The post beside a door, without its lamp.</summary>
-    public static Model DoorPost { get; } = new(m => m.Box(Slate, 0.3f, 1.25f, 0.56f, 0.05f).Shade().On());
-
-    /// <summary>The lamp on a door post: white, to be tinted by whether the way is open.</summary>
-    public static Model DoorLamp { get; } = new(m => m.Dome(White, 0.13f, 0.14f).Glow().At(y: 1.25f));
-
-    /// <summary>A cubicle screen one tile long, running along x.</summary>
-    public static Model Partition { get; } =
+    public static Model Clock { get; } =
         new(m =>
         {
-            m.Block(Teal, 0.94f, 0.8f, 0.14f).Shade(0.35f).On();
-            m.Block(Snow, 1, 0.06f, 0.2f).On(y: 0.8f);
-            m.Block(Silver, 0.05f, 0.8f, 0.18f).On(0.475f).MirrorX();
-            m.Panel(Lemon, 0.15f, 0.15f).Turn(z: 8).At(-0.18f, 0.58f, -0.075f);
-            m.Panel(Snow, 0.2f, 0.26f).Turn(z: -5).At(0.16f, 0.52f, -0.075f);
+            m.Cylinder(Charcoal, 0.24f, 0.08f, sides: 10).Turn(x: 90).At(0, 0.52f, -0.04f);
+            m.Disc(White, 0.19f, sides: 10).Glow(0.5f).Turn(x: -90).At(0, 0.52f, -0.085f);
+            m.Panel(Ink, 0.035f, 0.15f).On().Repeat(2, (hand, i) => hand.Turn(z: i * -110)).At(0, 0.52f, -0.09f);
         });
 
-    /// <summary>Carpet tiles in a quiet chequer.</summary>
-    public static Model CarpetFloor(int width, int depth) =>
+    public static Model Picture { get; } =
         new(m =>
         {
-            for (var x = 0; x < width; x++)
-            for (var z = 0; z < depth; z++)
-                m.Tile(Carpet.Lighter((x + z) % 2 * 0.07f), 1, 1).At(x - (width - 1) / 2f, 0, z - (depth - 1) / 2f);
+            m.Block(Leather, 0.72f, 0.5f, 0.08f).At(0, 0.52f, -0.04f);
+            m.Panel(Peach, 0.62f, 0.4f).Gradient(Sky).Glow(0.5f).At(0, 0.52f, -0.085f);
+            m.Extrude(Pine, 0.01f, [(-0.31f, 0), (-0.1f, 0.28f), (0.05f, 0.1f), (0.16f, 0.2f), (0.31f, 0)]).At(0, 0.32f, -0.09f);
+        });
+
+    public static Model Pinboard { get; } =
+        new(m =>
+        {
+            m.Block(Cardboard, 0.8f, 0.5f, 0.08f).At(0, 0.52f, -0.04f);
+            foreach (var (i, color) in new[] { Lemon, White, Pink }.Index())
+                m.Panel(color, 0.18f, 0.22f).Glow(0.3f).Turn(z: 10 - i * 9).At(i * 0.24f - 0.24f, 0.48f + i % 2 * 0.09f, -0.085f);
+        });
+
+    /// <summary>An ornamental pond with a lily here and there.</summary>
+    public static Model Pond(float width, float depth) =>
+        new(m =>
+        {
+            m.Tile(Water, width, depth).Glow(0.35f).At(y: PitLevel);
+            foreach (var (x, z) in new Patch(0, 0, (int)width, (int)depth).Cells.Where(cell => (cell.X + cell.Z * 2) % 3 == 0))
+            {
+                var place = new Vector3(x + 0.5f - width / 2, PitLevel + 0.01f, z + 0.6f - depth / 2);
+                m.Lathe(Leaf, [(0.26f, 0), (0, 0)], sides: 9, arc: 315).Turn(y: x * 70 + z * 40).At(place);
+                m.Dome(Pink, 0.08f, 0.09f, sides: 5).At(place);
+            }
+        });
+
+    public static Model PondSide(float length) =>
+        new(m =>
+        {
+            m.Panel(Water.Darker(0.3f), length, -PitLevel).Gradient(Silver).At(y: PitLevel / 2);
+            m.Block(Snow, length + 0.14f, 0.08f, 0.14f).On();
         });
 
     /// <summary>Boards, laid just above a carpet.</summary>
@@ -86,27 +104,5 @@ public static class OfficeShell
             m.Block(Coral, width + 0.02f, 0.08f, depth + 0.02f).On(y: 0.48f);
             m.Box(Coping.Lighter(0.35f), width + 0.06f, 0.12f, depth + 0.06f, 0.04f).At(y: WallHeight);
             m.Tile(Coping, width - 0.14f, depth - 0.14f).At(y: WallHeight + 0.07f);
-        });
-
-    /// <summary>A tower at night whose roof is at y = 0: the office's own, or a neighbour far below.</summary>
-    public static Model Tower(int width, int depth, int storeys, int seed = 0) =>
-        new(m =>
-        {
-            const float Storey = 1.3f;
-            m.Block(Night, width, storeys * Storey, depth)
-                .Gradient(Coping.Darker(0.3f))
-                .At(y: -storeys * Storey / 2 - 0.01f);
-            for (var storey = 0; storey < storeys; storey++)
-            {
-                for (var x = 0; x < width; x++)
-                    Window(storey, x).At(x - (width - 1) / 2f, 0, -depth / 2f - 0.02f);
-                for (var z = 0; z < depth; z++)
-                    Window(storey, z + width).Turn(y: 90).At(-width / 2f - 0.02f, 0, z - (depth - 1) / 2f).MirrorX();
-            }
-
-            Shape Window(int storey, int place) =>
-                m.Panel((storey * 7 + place * place + seed) % 5 < 2 ? Sand : Navy, 0.55f, 0.7f)
-                    .Glow(0.85f)
-                    .At(y: -(storey + 0.6f) * Storey);
         });
 }

@@ -1,0 +1,58 @@
+namespace Skulker.Content.Levels;
+
+/// <summary>The land round a level: the location's ground, and its landmarks wherever nothing else stands.</summary>
+internal sealed class Surroundings(LocationKit kit, Dealer dealer)
+{
+    /// <summary>The side of the squares that are merged, and drawn only while in the picture.</summary>
+    private const int ChunkSize = 16;
+
+    /// <summary>How far the widest window sees beyond what is built, and how much further for each unit of drop.</summary>
+    private const float Reach = 18;
+    private const float ReachPerDrop = 0.7f;
+    private const float SizeVariation = 0.15f;
+
+    private readonly List<Rect> _taken = [];
+
+    /// <summary>Keeps landmarks off an area of the world, and has land made round it.</summary>
+    public void Reserve(Vector3 centre, float width, float depth) =>
+        _taken.Add(Rect.Around(centre.XZ, new Vector2(width, depth)));
+
+    public void Build(SceneObject root)
+    {
+        var reach = new Vector2(Reach - kit.GroundLevel * ReachPerDrop);
+        var chunks = _taken.SelectMany(area => ChunksUnder(area.Min - reach, area.Max + reach).Cells).Distinct();
+        var (ground, material) = (kit.Ground(ChunkSize), Material.Scenery with { CastsShadow = kit.GroundLevel > -3 });
+        foreach (var (x, z) in chunks)
+        {
+            var (scenery, centre) = (new Scenery(root, material), new Patch(x, z).Centre * ChunkSize);
+            scenery.Add(ground, centre + Vector3.Up * kit.GroundLevel);
+            Scatter(scenery, centre - new Vector3(ChunkSize, 0, ChunkSize) / 2);
+        }
+    }
+
+    private static Patch ChunksUnder(Vector2 min, Vector2 max) => ChunkAt(min).Including(ChunkAt(max));
+
+    private static Patch ChunkAt(Vector2 point) =>
+        new((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Y / ChunkSize));
+
+    private void Scatter(Scenery scenery, Vector3 corner)
+    {
+        var plots = Math.Max(1, (int)MathF.Round(ChunkSize / kit.LandmarkSpacing));
+        var plotSize = (float)ChunkSize / plots;
+        foreach (var (x, z) in new Patch(0, 0, plots, plots).Cells)
+        {
+            var landmark = dealer.Pick(kit.Landmarks);
+            var scale = 1 + dealer.Within(SizeVariation);
+            var size = landmark.Mesh.Bounds.Size.XZ * scale;
+            var slack = Vector2.Max(Vector2.Zero, (new Vector2(plotSize) - size) / 2);
+            var place = corner + new Patch(x, z).Centre * plotSize;
+            place += new Vector3(dealer.Within(slack.X), kit.GroundLevel, dealer.Within(slack.Y));
+            if (!IsInTheWay(Rect.Around(place.XZ, size), kit.GroundLevel + landmark.Mesh.Bounds.Max.Y * scale))
+                scenery.Add(landmark, place, dealer.Within(kit.LandmarkTurn), scale);
+        }
+    }
+
+    // The camera looks from the south, so whatever rises above the floors hides about its height of ground behind it.
+    private bool IsInTheWay(Rect footprint, float top) =>
+        _taken.Exists((footprint with { Max = footprint.Max + Vector2.UnitY * MathF.Max(0, top) }).Intersects);
+}

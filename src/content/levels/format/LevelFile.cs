@@ -1,0 +1,90 @@
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace Skulker.Content.Levels;
+
+/// <summary>The three orders in which the story can be played.</summary>
+public enum StoryOrder
+{
+    Default,
+    A,
+    B,
+}
+
+/// <summary>A level or an arena as its file in <c>assets/levels</c> describes it. The file's name is its scene's.</summary>
+public sealed class LevelFile
+{
+    private static readonly Lazy<LevelFile[]> Folder = new(() =>
+        [
+            .. Directory
+                .EnumerateFiles(Resources.FilePath("levels"), "*.yaml", SearchOption.AllDirectories)
+                .Select(path => Parse(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path)))
+                .OrderBy(level => level.Number)
+                .ThenBy(level => level.Name, StringComparer.Ordinal),
+        ]
+    );
+
+    private LevelFile(string name, Phrase level)
+    {
+        Name = name;
+        Kit = level.Choice("location", LocationKit.All);
+        Kind = level.Choice<BiomeProgressItem.ItemKind>("kind", BiomeProgressItem.ItemKind.Basic);
+        IsReplayed = level.Flag("replay");
+        Orders = level.Has("orders") ? level.Choices<StoryOrder>("orders") : Enum.GetValues<StoryOrder>();
+        Waves = level.Choices<BiomeProgressItem.ItemKind>("arena");
+        UnlockProgress = (int)level.Number("unlock", 1);
+
+        var rooms = level.List("rooms");
+        level.RejectUnknownKeys();
+        if (rooms.Length == 0 || (IsArena && rooms.Length > 1))
+            throw level.Error(IsArena ? "one room in an arena" : "a list of 'rooms'", "rooms");
+        Rooms = [.. rooms.Select((room, i) => new RoomPlan(room, i + 1, i == rooms.Length - 1, IsArena))];
+        Scene = new Template(name, root => LevelBuilder.Build(root, this));
+    }
+
+    /// <summary>Every file of the folder, by <see cref="Number"/>.</summary>
+    public static IReadOnlyList<LevelFile> All => Folder.Value;
+
+    public string Name { get; }
+
+    /// <summary>Its place among the levels of its location: the digits that end its name.</summary>
+    public int Number => int.TryParse(Name.AsSpan(Name.AsSpan().LastIndexOfAnyExceptInRange('0', '9') + 1), out var n) ? n : 0;
+
+    public LocationKit Kit { get; }
+
+    /// <summary>Its slot on the location's strip.</summary>
+    public BiomeProgressItem.ItemKind Kind { get; }
+
+    /// <summary>It may come up again once the story is played through.</summary>
+    public bool IsReplayed { get; }
+
+    /// <summary>The orders of the story that it is part of.</summary>
+    public IReadOnlyList<StoryOrder> Orders { get; }
+
+    /// <summary>An arena's strip, a slot for each wave; empty in a story level.</summary>
+    public IReadOnlyList<BiomeProgressItem.ItemKind> Waves { get; }
+
+    public bool IsArena => Waves.Count > 0;
+
+    /// <summary>What winning it adds toward the next element.</summary>
+    public int UnlockProgress { get; }
+
+    public IReadOnlyList<RoomPlan> Rooms { get; }
+
+    public Template Scene { get; }
+
+    /// <summary>Reads the level's own keys and its maps. The words of its rooms are read when it is built.</summary>
+    public static LevelFile Parse(string name, string text)
+    {
+        var (file, yaml) = ($"levels/{name}.yaml", new YamlStream());
+        try
+        {
+            yaml.Load(new StringReader(text));
+        }
+        catch (YamlException exception)
+        {
+            throw new InvalidDataException($"{file}, line {exception.Start.Line}: {exception.Message}", exception);
+        }
+        return new LevelFile(name, new Phrase(file, yaml.Documents.FirstOrDefault()?.RootNode ?? new YamlMappingNode()));
+    }
+}

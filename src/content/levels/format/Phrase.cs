@@ -1,0 +1,100 @@
+using System.Globalization;
+using YamlDotNet.RepresentationModel;
+
+namespace Skulker.Content.Levels;
+
+/// <summary>
+/// A set of keys in a level file: the level, a room, or one use of a word. Whatever is missing, misspelt or of the wrong
+/// type is reported with its file and line.
+/// </summary>
+public sealed class Phrase
+{
+    /// <summary>The key that a bare value stands for: <c>lamp: l</c> is <c>lamp: { at: l }</c>.</summary>
+    public const string At = "at";
+
+    private readonly string _file;
+    private readonly YamlNode _node;
+    private readonly OrderedDictionary<string, YamlNode> _values = [];
+    private readonly SortedSet<string> _understood = [];
+
+    internal Phrase(string file, YamlNode node)
+    {
+        (_file, _node) = (file, node);
+        if (node is YamlMappingNode mapping)
+            foreach (var (key, value) in mapping.Children)
+                _values.Add(key.ToString(), value);
+        else
+            _values.Add(At, node);
+    }
+
+    /// <summary>The keys as they stand in the file.</summary>
+    public IEnumerable<string> Keys => _values.Keys;
+
+    public bool Has(string key)
+    {
+        _understood.Add(key);
+        return _values.ContainsKey(key);
+    }
+
+    /// <summary>As with every reader here, the key must be there unless a fallback is given.</summary>
+    public string Text(string key, string? fallback = null) =>
+        !Has(key) ? fallback ?? throw Error($"the key '{key}'")
+        : _values[key] is YamlScalarNode { Value: { Length: > 0 } text } ? text
+        : throw Error($"a single value for '{key}'", key);
+
+    public float Number(string key, float? fallback = null) =>
+        !Has(key) && fallback is { } usual ? usual
+        : float.TryParse(Text(key), CultureInfo.InvariantCulture, out var number) ? number
+        : throw Error($"a number for '{key}'", key);
+
+    /// <summary>False when the key is left out.</summary>
+    public bool Flag(string key) =>
+        bool.TryParse(Text(key, bool.FalseString), out var flag) ? flag : throw Error($"true or false for '{key}'", key);
+
+    /// <summary>The option that the value names, in any case of letters.</summary>
+    public T Choice<T>(string key, IReadOnlyDictionary<string, T> options, string? fallback = null) =>
+        Choose(key, Text(key, fallback), options);
+
+    public T Choice<T>(string key, T? fallback = null)
+        where T : struct, Enum => Choice(key, Names<T>(), fallback?.ToString());
+
+    /// <summary>The options that a list names; none when the key is left out.</summary>
+    public T[] Choices<T>(string key, IReadOnlyDictionary<string, T> options) =>
+        [.. List(key).Select(item => Choose(key, item.Text(At), options))];
+
+    public T[] Choices<T>(string key)
+        where T : struct, Enum => Choices(key, Names<T>());
+
+    /// <summary>The items of a list. A lone value counts as a list of one, and a missing key as an empty one.</summary>
+    public Phrase[] List(string key) =>
+        !Has(key) ? []
+        : _values[key] is YamlSequenceNode list ? [.. list.Children.Select(item => new Phrase(_file, item))]
+        : [new Phrase(_file, _values[key])];
+
+    /// <summary>The exception to throw, pointing at a key's line or else at the phrase's first.</summary>
+    /// <param name="expected">Completes "expected ...".</param>
+    /// <param name="linesBelow">How far into a value of several lines the mistake lies.</param>
+    public InvalidDataException Error(string expected, string? key = null, int linesBelow = 0)
+    {
+        var node = key is null ? _node : _values.GetValueOrDefault(key, _node);
+        return new InvalidDataException($"{_file}, line {node.Start.Line + linesBelow}: expected {expected}.");
+    }
+
+    /// <summary>Fails on a key that nobody has asked for, which is most likely a slip of the pen.</summary>
+    public void RejectUnknownKeys()
+    {
+        if (_values.Keys.FirstOrDefault(key => !_understood.Contains(key)) is { } unknown)
+            throw Error($"one of {string.Join(", ", _understood)}, not '{unknown}'", unknown);
+    }
+
+    /// <summary>The same phrase with no key asked for yet: files are shared by all launches, and never changed.</summary>
+    internal Phrase Afresh() => new(_file, _node);
+
+    private static Dictionary<string, T> Names<T>()
+        where T : struct, Enum => Enum.GetValues<T>().ToDictionary(value => value.ToString());
+
+    private T Choose<T>(string key, string name, IReadOnlyDictionary<string, T> options) =>
+        options.Keys.FirstOrDefault(option => option.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } found
+            ? options[found]
+            : throw Error($"one of {string.Join(", ", options.Keys)} for '{key}', not '{name}'", key);
+}

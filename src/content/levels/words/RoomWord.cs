@@ -1,0 +1,16 @@
+namespace Skulker.Content.Levels;
+
+/// <summary>
+/// A key that a room of a level file can have, and what it builds. Every class that derives from this is found by
+/// itself. It holds no state: one instance serves all levels.
+/// </summary>
+/// <param name="name">The key.</param>
+public abstract class RoomWord(string name)
+{
+    public static IReadOnlyDictionary<string, RoomWord> All => field ??= Vocabulary.Of<RoomWord>(word => word.Name);
+
+    public string Name { get; } = name;
+
+    /// <summary>Runs once for each item if the key's value is a list, and otherwise once, in the order of the file.</summary>
+    public abstract void Build(RoomSite room, Phrase phrase);
+}

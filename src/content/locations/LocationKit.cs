@@ -1,0 +1,99 @@
+namespace Skulker.Content.Locations;
+
+/// <summary>
+/// All that makes a location look and sound like itself. Every class that derives from this is found by itself, and one
+/// instance dresses all the location's levels. Models are centred on their footprint, stand on y = 0 and face -z.
+/// </summary>
+public abstract class LocationKit
+{
+    /// <summary>Low enough never to hide the hero.</summary>
+    public const float WallHeight = 0.9f;
+
+    /// <summary>The height of the water in a pit, and of whatever else lies at its bottom.</summary>
+    public const float PitLevel = -0.35f;
+
+    /// <summary>By the name of their location.</summary>
+    public static IReadOnlyDictionary<string, LocationKit> All =>
+        field ??= Vocabulary.Of<LocationKit>(kit => kit.Location.ToString());
+
+    public abstract Location Location { get; }
+
+    public abstract Lighting Lighting { get; }
+
+    /// <summary>The colour of the view from the generator's window.</summary>
+    public abstract Color Backdrop { get; }
+
+    /// <summary>Its picture on the strip of levels.</summary>
+    public string SpriteName => $"location_{Location}".ToLowerInvariant();
+
+    public abstract Footsteps Steps { get; }
+
+    public virtual AudioClip Track => Music.Of(Location);
+
+    /// <summary>What some guards wear here in place of their own headgear; modelled as in <see cref="GuardGear"/>.</summary>
+    public abstract IReadOnlyList<Model> Hats { get; }
+
+    /// <summary>For '+': one tile, about waist high.</summary>
+    public abstract IReadOnlyList<Model> Low { get; }
+
+    /// <summary>For '%': one tile, up to 1.5 high.</summary>
+    public abstract IReadOnlyList<Model> Tall { get; }
+
+    /// <summary>For '==': two tiles along x.</summary>
+    public abstract IReadOnlyList<Model> Wide { get; }
+
+    /// <summary>For '&amp;': two tiles square.</summary>
+    public abstract IReadOnlyList<Model> Big { get; }
+
+    /// <summary>For '*': round, about 0.6 across at the foot.</summary>
+    public abstract IReadOnlyList<Model> Decor { get; }
+
+    /// <summary>For '-' and '|': one tile of fence along x, plainly to be seen through.</summary>
+    public abstract Model Rail { get; }
+
+    /// <summary>Flat things strewn on bare floor, and walked over.</summary>
+    public virtual IReadOnlyList<Model> Litter => [];
+
+    /// <summary>Things hung on the walls that face the camera: at most a tile wide, their backs on z = 0.</summary>
+    public virtual IReadOnlyList<Model> Hangings => [];
+
+    /// <summary>The height of the land round the rooms: below <see cref="PitLevel"/>, and far below for a tower.</summary>
+    public abstract float GroundLevel { get; }
+
+    /// <summary>What stands on that land, picked by chance: name one twice to see more of it.</summary>
+    public abstract IReadOnlyList<Model> Landmarks { get; }
+
+    /// <summary>The side of the plot that each landmark gets.</summary>
+    public abstract float LandmarkSpacing { get; }
+
+    /// <summary>By how many degrees a landmark may be turned either way.</summary>
+    public virtual float LandmarkTurn => 0;
+
+    /// <summary>The land is water, so a raft needs no canal.</summary>
+    public virtual bool StandsInWater => false;
+
+    /// <summary>One tile of floor. Choose among a few kept models: this is asked for every tile.</summary>
+    public abstract Model Floor(int x, int z);
+
+    /// <summary>For ':': a second flooring, lying below y = 0.02.</summary>
+    public abstract Model Paving(int width, int depth);
+
+    /// <summary>For ',': a rug or the like, lying between y = 0.02 and 0.04.</summary>
+    /// <param name="variety">From 0 up to 1, to choose a colour by.</param>
+    public abstract Model Rug(int width, int depth, float variety);
+
+    /// <summary>A block of wall, its sides whole numbers of half tiles. Blocks overlap where walls meet.</summary>
+    public abstract Model Wall(float width, float depth);
+
+    /// <summary>For '~': the bottom of a pit, at <see cref="PitLevel"/>. Pieces lie side by side without a border.</summary>
+    public abstract Model Pit(float width, float depth);
+
+    /// <summary>A pit's side along x, on z = 0 and from the floor down, with any kerb behind it.</summary>
+    public abstract Model Bank(float length);
+
+    /// <summary>The outer face of what the rooms stand on: along x, on z = 0, from the floor down to the land.</summary>
+    public abstract Model Facade(float length);
+
+    /// <summary>A square of the land, lying on y = 0; squares are laid side by side.</summary>
+    public abstract Model Ground(float size);
+}

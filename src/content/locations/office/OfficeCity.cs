@@ -1,0 +1,73 @@
+using static Skulker.Content.Modelling.Palette;
+
+namespace Skulker.Content.Locations.Office;
+
+/// <summary>The city at night, seen from the top of its tallest tower.</summary>
+public static class OfficeCity
+{
+    /// <summary>From the office's floor down to the street.</summary>
+    public const float Drop = 13;
+
+    /// <summary>From one street to the next.</summary>
+    public const float BlockSize = 16 / 3f;
+
+    private const float Storey = 1.3f;
+
+    private static readonly Color Night = Color.Hex(0x231F4F);
+    private static readonly Color Dusk = Color.Hex(0x4B4794);
+
+    public static IReadOnlyList<Model> Towers { get; } =
+        [
+            Tower(storeys: 3, Dusk, Pink),
+            Tower(storeys: 4, Color.Hex(0x3D55A0), Aqua),
+            Tower(storeys: 5, Color.Hex(0x65499B), Gold),
+            Tower(storeys: 6, Dusk, Aqua),
+            Tower(storeys: 7, Color.Hex(0x3D55A0), Pink),
+        ];
+
+    /// <summary>The side of the office's own tower.</summary>
+    public static Model Facade(float length) =>
+        new(m =>
+        {
+            m.Panel(Night, length, Drop).Gradient(Dusk).At(y: -Drop / 2);
+            m.Group(wall => Windows(wall, (int)length, storeys: 7, seed: (int)length));
+        });
+
+    public static Model Streets(float size) =>
+        new(m =>
+        {
+            var blocks = (int)MathF.Round(size / BlockSize);
+            m.Tile(Night, size, size).Glow();
+            m.Tile(Sand.Darker(0.4f), 0.08f, 0.5f)
+                .Glow()
+                .Row(blocks * 4, z: BlockSize / 4)
+                .Row(blocks, x: BlockSize)
+                .At(0.05f - size / 2, 0.05f, 0.5f - size / 2)
+                .Repeat(2, (lanes, i) => lanes.Turn(y: i * 90));
+        });
+
+    private static Model Tower(int storeys, Color color, Color neon) =>
+        new(m =>
+        {
+            const float Side = 3.6f;
+            var height = storeys * Storey;
+            m.Block(Night, Side, height, Side).Gradient(color).On();
+            m.Tile(color.Darker(0.3f), Side - 0.4f, Side - 0.4f).At(y: height + 0.02f);
+            m.Block(color.Lighter(0.1f), 1.1f, 0.5f, 0.9f).Shade().On(storeys % 2 - 0.6f, height, 0.6f);
+            m.Block(neon, 1.6f, 0.14f, 0.1f).Glow(0.7f).On(0.4f - storeys % 3 * 0.4f, height, -Side / 2);
+            for (var side = -1; side <= 1; side++)
+                m.Group(wall => Windows(wall, 3, Math.Min(storeys, 4), storeys + side))
+                    .At(0, height, -Side / 2)
+                    .Turn(y: side * 90);
+        });
+
+    /// <summary>Rows of windows from y = 0 down, some lit, dimmer toward the street.</summary>
+    private static void Windows(Modeller m, int across, int storeys, int seed)
+    {
+        for (var storey = 0; storey < storeys; storey++)
+        for (var x = 0; x < across; x++)
+            m.Panel(Color.Lerp((storey * 7 + x * x + seed) % 5 < 2 ? Sand : Navy, Night, 0.2f + storey * 0.1f), 0.55f, 0.7f)
+                .Glow(0.85f)
+                .At(x - (across - 1) / 2f, -(storey + 0.6f) * Storey, -0.03f);
+    }
+}
