@@ -1,4 +1,6 @@
 using Skulker.Content.Cameras;
+using Skulker.Content.Merging;
+using Skulker.Content.Screens.Results;
 using static Skulker.Game.Core.Locations.Location;
 
 namespace Skulker.Content.Levels;
@@ -11,9 +13,45 @@ public static class LevelContent
     // The other orders only swap neighbours, so that the guards still grow stronger as the story goes on.
     private static readonly Dictionary<StoryOrder, Location[]> Journeys = new()
     {
-        [StoryOrder.Default] = [Office, Roof, OfficeMiami, Island, Forest, MountainBase, UndergroundBase, Squid, SpaceShip, SpaceBase],
-        [StoryOrder.A] = [Office, Roof, OfficeMiami, Forest, Island, MountainBase, Squid, UndergroundBase, SpaceShip, SpaceBase],
-        [StoryOrder.B] = [Office, Roof, Island, OfficeMiami, Forest, UndergroundBase, MountainBase, Squid, SpaceShip, SpaceBase],
+        [StoryOrder.Default] =
+        [
+            Office,
+            Roof,
+            OfficeMiami,
+            Island,
+            Forest,
+            MountainBase,
+            UndergroundBase,
+            Squid,
+            SpaceShip,
+            SpaceBase,
+        ],
+        [StoryOrder.A] =
+        [
+            Office,
+            Roof,
+            OfficeMiami,
+            Forest,
+            Island,
+            MountainBase,
+            Squid,
+            UndergroundBase,
+            SpaceShip,
+            SpaceBase,
+        ],
+        [StoryOrder.B] =
+        [
+            Office,
+            Roof,
+            Island,
+            OfficeMiami,
+            Forest,
+            UndergroundBase,
+            MountainBase,
+            Squid,
+            SpaceShip,
+            SpaceBase,
+        ],
     };
 
     /// <summary>The order in which the story is played.</summary>
@@ -29,7 +67,11 @@ public static class LevelContent
         new LocationsData
         {
             // Levels that open another order get a strip of their own, ahead of the rest.
-            locations = [.. Strips(Story(StoryOrder.A).Except(Story(StoryOrder.Default))), .. Strips(Story(StoryOrder.Default))],
+            locations =
+            [
+                .. Strips(Story(StoryOrder.A).Except(Story(StoryOrder.Default))),
+                .. Strips(Story(StoryOrder.Default)),
+            ],
             pveLocations =
             [
                 .. LevelFile
@@ -95,8 +137,8 @@ public static class LevelContent
         new()
         {
             location = kit.Location,
-            locationSpriteName = kit.SpriteName,
-            backgroundMaterial = new Material { Color = kit.Backdrop, Lit = false, CastsShadow = false },
+            locationSpriteName = BiomeViews.PictureOf(kit.Location),
+            backgroundMaterial = WindowViews.SkyOf(kit.Location),
             levels = [.. slots],
         };
 

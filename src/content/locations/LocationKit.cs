@@ -20,12 +20,6 @@ public abstract class LocationKit
 
     public abstract Lighting Lighting { get; }
 
-    /// <summary>The colour of the view from the generator's window.</summary>
-    public abstract Color Backdrop { get; }
-
-    /// <summary>Its picture on the strip of levels.</summary>
-    public string SpriteName => $"location_{Location}".ToLowerInvariant();
-
     public abstract Footsteps Steps { get; }
 
     public virtual AudioClip Track => Music.Of(Location);

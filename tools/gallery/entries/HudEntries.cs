@@ -1,3 +1,6 @@
+using Skulker.Content.Cameras;
+using Skulker.Content.Characters.Skulkers;
+using Skulker.Content.Levels;
 using Skulker.Content.Ui;
 using Skulker.Game.Core.Bootstrap;
 using Skulker.Game.Core.Levels;
@@ -60,8 +63,19 @@ public sealed class HudEntry : GalleryEntry
         Menu.Screen<TutorialController>().Hide();
         SceneDirector.UnloadAsync(nameof(ScenesEnum.Generator));
         studio.Run(1);
-        OfficeRoomEntry.Furnish(studio);
+        ShowOffice(studio);
         studio.Run(0.5f);
+    }
+
+    private static void ShowOffice(Studio studio)
+    {
+        var level = LevelFile.All.First(level => level.Name == "Level01");
+        var hero = level.Scene.Instantiate().AddChild("Hero", new Vector3(0, 0, 6));
+        StartingHeroes.Assassin.Build(hero);
+        studio.Look(
+            hero.Transform.Position + CameraRig.Sneaking.Offset,
+            hero.Transform.Position + CameraRig.Sneaking.Aim
+        );
     }
 
     private static void Sneak(Studio studio)

@@ -1,12 +1,11 @@
+using Skulker.Autoplay;
 using Skulker.Content.Cameras;
 using Skulker.Content.Levels;
+using Skulker.Platform.Ui;
 
 namespace Skulker.Gallery.Entries;
 
-/// <summary>
-/// One room of one level, as "level/Level01/1": what a player sees from its middle, and a plan of the whole of it with
-/// its way out.
-/// </summary>
+/// <summary>One room of one level, as "level/Level01/1": what the player sees in it, and a plan of the whole room.</summary>
 public sealed class LevelEntry(LevelFile level, RoomPlan plan) : GalleryEntry
 {
     private const float PlanPitch = 62;
@@ -17,37 +16,29 @@ public sealed class LevelEntry(LevelFile level, RoomPlan plan) : GalleryEntry
 
     public override string Name => $"level/{level.Name}/{plan.Index}";
 
+    public override LaunchOptions Configure(LaunchOptions options) => options with { Developer = true };
+
     public override void Show(Studio studio)
     {
-        var room = Enter(studio, level, plan.Index);
+        Enter(studio, level, plan);
         studio.Shot();
 
-        var centre = room.TransformPoint(plan.Map.Whole.Centre) + Vector3.Forward * 1.5f;
+        var centre = LevelVisit.FindRoom(plan.Index).Transform.TransformPoint(plan.Map.Whole.Centre + Vector3.Forward);
         var span = MathF.Max(plan.Map.Depth + 6, plan.Map.Width * 1.7f);
+        SceneObject.FindComponent<UiRoot>()?.SceneObject.SetActive(false);
         studio.Resize(640, 960);
         studio.Look(centre + new Framing(PlanPitch, span * 1.8f).Offset, centre, PlanFieldOfView);
         studio.Shot("plan");
     }
 
-    /// <summary>Starts the game and shows a room in place of its first scene, with the hero at its start and no screens.</summary>
-    internal static Transform Enter(Studio studio, LevelFile level, int roomIndex)
+    /// <summary>Plays the first moments of a room.</summary>
+    internal static void Enter(Studio studio, LevelFile level, RoomPlan plan)
     {
+        LevelVisit.Book(level.Name);
         studio.StartGame();
-        return Stage(studio, level, roomIndex);
-    }
-
-    private static Transform Stage(Studio studio, LevelFile level, int roomIndex)
-    {
-        var plan = level.Rooms[roomIndex - 1];
-        var round = Engine.RequireService<SharedData>().roundData;
-        var room = level.Scene.Instantiate().GetComponentsInChildren<Room>().First(room => room.roomIndex == roomIndex).Transform;
-        round.roomIndex = roomIndex;
-        var start = room.TransformPoint(plan.Start.Centre);
-        Skulker.Content.Characters.Skulkers.StartingHeroes.Assassin.Build(room.SceneObject.AddChild("Hero", plan.Start.Centre + Vector3.Forward));
-        Menu.Screen<TransitionController>().Hide();
-        studio.Run(0.5f);
-        var focus = room.TransformPoint(plan.Map.Whole.Centre) + Vector3.Back * 2;
-        studio.Look(focus + CameraRig.Sneaking.Offset, focus + CameraRig.Sneaking.Aim);
-        return room;
+        studio.AwaitLobby();
+        studio.SkipTo(plan);
+        studio.Begin();
+        studio.Run(1.5f);
     }
 }

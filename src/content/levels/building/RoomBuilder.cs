@@ -13,7 +13,12 @@ internal static class RoomBuilder
         var room = new RoomSite(root, level, plan);
 
         new Shell(plan.Map, level.Kit).Draw(room.Scenery);
-        new Furnisher(plan.Map, level.Kit, room.Scenery, new Dealer($"{level.Name} {plan.Index} {plan.Dressing}")).Furnish();
+        new Furnisher(
+            plan.Map,
+            level.Kit,
+            room.Scenery,
+            new Dealer($"{level.Name} {plan.Index} {plan.Dressing}")
+        ).Furnish();
         AddColliders(root.AddChild("Colliders"), plan.Map);
         AlarmWalls.AddTo(room);
         foreach (var pile in plan.Map.Cover(tile => tile == Tiles.Gold).SelectMany(patch => patch.Cells))

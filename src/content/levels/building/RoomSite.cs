@@ -76,7 +76,9 @@ public sealed class RoomSite
 
     /// <summary>The one place of the mark that a key names.</summary>
     public Spot Spot(Phrase phrase, string key = Phrase.At) =>
-        Spots(phrase, key) is [var spot] ? spot : throw phrase.Error($"one mark for '{key}', at one place on the map", key);
+        Spots(phrase, key) is [var spot]
+            ? spot
+            : throw phrase.Error($"one mark for '{key}', at one place on the map", key);
 
     /// <summary>The places of the marks that a key spells, in that order; each must stand at one place.</summary>
     public Vector3[] Route(Phrase phrase, string key = "route") =>
@@ -85,7 +87,8 @@ public sealed class RoomSite
             : throw phrase.Error($"each mark of '{key}' at one place on the map", key);
 
     /// <summary>Whether a point lies on a tile that the map leaves free.</summary>
-    public bool IsOpen(Vector3 position) => Tiles.IsOpen(Map[(int)MathF.Floor(position.X), (int)MathF.Floor(position.Z)]);
+    public bool IsOpen(Vector3 position) =>
+        Tiles.IsOpen(Map[(int)MathF.Floor(position.X), (int)MathF.Floor(position.Z)]);
 
     internal void RejectUnusedMarks()
     {

@@ -47,7 +47,8 @@ internal sealed class Shell
 
     private char TileAt(int halfX, int halfZ) => _map[halfX >> 1, halfZ >> 1];
 
-    private bool TouchesFloor(int x, int z) => !new Patch(x - 1, z - 1, 3, 3).All((i, k) => !HasFloor(TileAt(i, k)) && !IsMoat(i, k));
+    private bool TouchesFloor(int x, int z) =>
+        !new Patch(x - 1, z - 1, 3, 3).All((i, k) => !HasFloor(TileAt(i, k)) && !IsMoat(i, k));
 
     // A pit within the map needs its wall as a floor does, or it would drain into the surroundings.
     private bool IsMoat(int x, int z) => TileAt(x, z) == Tiles.Pit && !OpenWater.Contains((x >> 1, z >> 1));

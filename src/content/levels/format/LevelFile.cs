@@ -48,7 +48,8 @@ public sealed class LevelFile
     public string Name { get; }
 
     /// <summary>Its place among the levels of its location: the digits that end its name.</summary>
-    public int Number => int.TryParse(Name.AsSpan(Name.AsSpan().LastIndexOfAnyExceptInRange('0', '9') + 1), out var n) ? n : 0;
+    public int Number =>
+        int.TryParse(Name.AsSpan(Name.AsSpan().LastIndexOfAnyExceptInRange('0', '9') + 1), out var n) ? n : 0;
 
     public LocationKit Kit { get; }
 
@@ -85,6 +86,9 @@ public sealed class LevelFile
         {
             throw new InvalidDataException($"{file}, line {exception.Start.Line}: {exception.Message}", exception);
         }
-        return new LevelFile(name, new Phrase(file, yaml.Documents.FirstOrDefault()?.RootNode ?? new YamlMappingNode()));
+        return new LevelFile(
+            name,
+            new Phrase(file, yaml.Documents.FirstOrDefault()?.RootNode ?? new YamlMappingNode())
+        );
     }
 }

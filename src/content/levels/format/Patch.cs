@@ -31,14 +31,17 @@ public readonly record struct Patch(int X, int Z, int Width = 1, int Depth = 1)
     public Patch Including(Patch other)
     {
         var (x, z) = (Math.Min(X, other.X), Math.Min(Z, other.Z));
-        return new(x, z, Math.Max(X + Width, other.X + other.Width) - x, Math.Max(Z + Depth, other.Z + other.Depth) - z);
+        return new(
+            x,
+            z,
+            Math.Max(X + Width, other.X + other.Width) - x,
+            Math.Max(Z + Depth, other.Z + other.Depth) - z
+        );
     }
 
     /// <summary>The strip of cells just outside one side.</summary>
     public Patch Beside(int stepX, int stepZ) =>
-        stepX != 0
-            ? new(stepX < 0 ? X - 1 : X + Width, Z, 1, Depth)
-            : new(X, stepZ < 0 ? Z - 1 : Z + Depth, Width, 1);
+        stepX != 0 ? new(stepX < 0 ? X - 1 : X + Width, Z, 1, Depth) : new(X, stepZ < 0 ? Z - 1 : Z + Depth, Width, 1);
 
     public bool All(CellTest test) => Cells.All(cell => test(cell.X, cell.Z));
 

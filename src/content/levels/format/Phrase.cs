@@ -49,7 +49,9 @@ public sealed class Phrase
 
     /// <summary>False when the key is left out.</summary>
     public bool Flag(string key) =>
-        bool.TryParse(Text(key, bool.FalseString), out var flag) ? flag : throw Error($"true or false for '{key}'", key);
+        bool.TryParse(Text(key, bool.FalseString), out var flag)
+            ? flag
+            : throw Error($"true or false for '{key}'", key);
 
     /// <summary>The option that the value names, in any case of letters.</summary>
     public T Choice<T>(string key, IReadOnlyDictionary<string, T> options, string? fallback = null) =>

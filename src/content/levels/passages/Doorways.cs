@@ -83,7 +83,14 @@ internal static class Doorways
     public static DoorScale AddFoldingDoors(SceneObject cabin, float z)
     {
         var doors = cabin.AddChild("Doors", Vector3.Forward * z);
-        return doors.Add(new DoorScale { leftDoor = Hinge(-1), rightDoor = Hinge(1), doorsSoundReference = Sounds.LiftDoors });
+        return doors.Add(
+            new DoorScale
+            {
+                leftDoor = Hinge(-1),
+                rightDoor = Hinge(1),
+                doorsSoundReference = Sounds.LiftDoors,
+            }
+        );
 
         Transform Hinge(int side)
         {
@@ -112,7 +119,11 @@ internal static class Doorways
         marker.Add(new ClipPlayer { PlayOnEnable = true }).Add(flow);
 
         var glints = marker.AddTwinkles(WayOn.Lighter(0.6f), count: 0);
-        (glints.Shape, glints.BoxSize, glints.ShapePosition) = (EmissionShape.Box, new(2, 0.1f, 1.2f), new(0, 0.1f, -0.5f));
+        (glints.Shape, glints.BoxSize, glints.ShapePosition) = (
+            EmissionShape.Box,
+            new(2, 0.1f, 1.2f),
+            new(0, 0.1f, -0.5f)
+        );
         (glints.Rate, glints.Loops) = (12, true);
         marker.AddRing(WayOn, 5);
         return StockEffects.Conduct(marker);

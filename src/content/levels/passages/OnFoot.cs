@@ -41,7 +41,10 @@ internal sealed class RopePassage() : Passage("rope", length: 15)
         m.Rod(Sand, 0.11f, (0, -0.06f, 0), (0, -0.06f, 1), sides: 6);
         m.Cylinder(Leather, 0.125f, 0.09f, sides: 6).Turn(x: 70).Row(3, z: 1 / 3f).At(0, -0.06f, 0.16f);
         m.Rod(Cream, 0.025f, (0.8f, 0.95f, 0), (0.8f, 0.95f, 1), sides: 4).MirrorX();
-        foreach (var (color, x, z) in (ReadOnlySpan<(Color, float, float)>)[(Coral, -0.8f, 0.25f), (Teal, 0.8f, 0.25f), (Gold, -0.8f, 0.75f), (Pink, 0.8f, 0.75f)])
+        foreach (
+            var (color, x, z) in (ReadOnlySpan<(Color, float, float)>)
+                [(Coral, -0.8f, 0.25f), (Teal, 0.8f, 0.25f), (Gold, -0.8f, 0.75f), (Pink, 0.8f, 0.75f)]
+        )
             m.Extrude(color, 0.02f, [(-0.17f, 0), (0.17f, 0), (0, -0.4f)]).Turn(y: 90).Turn(z: x * 60).At(x, 0.95f, z);
     });
 
@@ -105,9 +108,7 @@ internal sealed class PortalPassage() : Passage("portal", length: 0)
     });
 
     private static readonly Model Whirl = new(m =>
-        m.Add(ParticleMeshes.Crescent)
-            .Repeat(6, (arm, i) => arm.Scale(2 - i * 0.24f).Turn(y: i * 130))
-            .Turn(x: -90)
+        m.Add(ParticleMeshes.Crescent).Repeat(6, (arm, i) => arm.Scale(2 - i * 0.24f).Turn(y: i * 130)).Turn(x: -90)
     );
 
     public override bool EndsLevel => true;
@@ -119,10 +120,16 @@ internal sealed class PortalPassage() : Passage("portal", length: 0)
 
         var heart = new Vector3(0, RingHeight, PadCentre + RingBehindPad - 0.03f);
         var whirl = site.Exit.Root.AddModel("Whirl", Whirl, heart, Material.Translucent with { Color = WayOn });
-        whirl.Add(new ClipPlayer { PlayOnEnable = true }).Add(new Clip("Whirl", 1.6f).Spin(whirl.Transform, z: 360).Loop());
+        whirl
+            .Add(new ClipPlayer { PlayOnEnable = true })
+            .Add(new Clip("Whirl", 1.6f).Spin(whirl.Transform, z: 360).Loop());
 
         site.Connect(
-            new TransitionExitPortal { targetPoint = site.Exit.Point(PadCentre), virtualCameraName = VirtualCameraName.Wait }
+            new TransitionExitPortal
+            {
+                targetPoint = site.Exit.Point(PadCentre),
+                virtualCameraName = VirtualCameraName.Wait,
+            }
         );
     }
 }

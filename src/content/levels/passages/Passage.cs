@@ -49,8 +49,7 @@ internal sealed class PassageSite(RoomSite from, RoomSite? to, Surroundings surr
 
     public LocationKit Kit => from.Kit;
 
-    public PassageEnd Exit { get; } =
-        new(from, from.Plan.Exit!.Value.Centre + Vector3.Back / 2, "Exit", surroundings);
+    public PassageEnd Exit { get; } = new(from, from.Plan.Exit!.Value.Centre + Vector3.Back / 2, "Exit", surroundings);
 
     public PassageEnd Entrance =>
         field ??= new(to!, (to!.Plan.Start with { Z = 0 }).Centre + Vector3.Forward / 2, "Entrance", surroundings);
@@ -94,7 +93,14 @@ internal sealed class PassageSite(RoomSite from, RoomSite? to, Surroundings surr
     private static BoxCollider AddTrigger(PassageEnd end)
     {
         end.Root.Layer = Layers.Trigger;
-        return end.Root.Add(new BoxCollider { IsTrigger = true, Center = TriggerArea.Center, Size = TriggerArea.Size });
+        return end.Root.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = TriggerArea.Center,
+                Size = TriggerArea.Size,
+            }
+        );
     }
 
     private TransitionPointActor AddDestination(TransitionBase? arrival) =>

@@ -78,7 +78,8 @@ internal sealed class LiftPassage() : Passage("lift", Vehicles.Distance)
         site.AddBay();
 
         var arrival = Ride(site.Entrance, side: -1).Arriving();
-        site.Entrance.Room.Root.GetComponentInChildren<SavePointActor>(includeInactive: true)?.door = arrival.transitionDoor;
+        site.Entrance.Room.Root.GetComponentInChildren<SavePointActor>(includeInactive: true)?.door =
+            arrival.transitionDoor;
         site.Connect(Ride(site.Exit, side: 1).Departing(), arrival);
     }
 
@@ -142,7 +143,10 @@ internal sealed class RaftPassage() : Passage("raft", Vehicles.Distance)
         if (!site.Kit.StandsInWater)
             DigCanal(site);
         site.AddBay();
-        site.Connect(Ride(site.Exit, Vehicles.BayOffset).Departing(), Ride(site.Entrance, -Vehicles.BayOffset).Arriving());
+        site.Connect(
+            Ride(site.Exit, Vehicles.BayOffset).Departing(),
+            Ride(site.Entrance, -Vehicles.BayOffset).Arriving()
+        );
     }
 
     private static void DigCanal(PassageSite site)

@@ -17,13 +17,13 @@ public static class OfficeCity
     private static readonly Color Dusk = Color.Hex(0x4B4794);
 
     public static IReadOnlyList<Model> Towers { get; } =
-        [
-            Tower(storeys: 3, Dusk, Pink),
-            Tower(storeys: 4, Color.Hex(0x3D55A0), Aqua),
-            Tower(storeys: 5, Color.Hex(0x65499B), Gold),
-            Tower(storeys: 6, Dusk, Aqua),
-            Tower(storeys: 7, Color.Hex(0x3D55A0), Pink),
-        ];
+    [
+        Tower(storeys: 3, Dusk, Pink),
+        Tower(storeys: 4, Color.Hex(0x3D55A0), Aqua),
+        Tower(storeys: 5, Color.Hex(0x65499B), Gold),
+        Tower(storeys: 6, Dusk, Aqua),
+        Tower(storeys: 7, Color.Hex(0x3D55A0), Pink),
+    ];
 
     /// <summary>The side of the office's own tower.</summary>
     public static Model Facade(float length) =>
@@ -66,7 +66,11 @@ public static class OfficeCity
     {
         for (var storey = 0; storey < storeys; storey++)
         for (var x = 0; x < across; x++)
-            m.Panel(Color.Lerp((storey * 7 + x * x + seed) % 5 < 2 ? Sand : Navy, Night, 0.2f + storey * 0.1f), 0.55f, 0.7f)
+            m.Panel(
+                    Color.Lerp((storey * 7 + x * x + seed) % 5 < 2 ? Sand : Navy, Night, 0.2f + storey * 0.1f),
+                    0.55f,
+                    0.7f
+                )
                 .Glow(0.85f)
                 .At(x - (across - 1) / 2f, -(storey + 0.6f) * Storey, -0.03f);
     }

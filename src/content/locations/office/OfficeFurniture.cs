@@ -69,7 +69,19 @@ public static class OfficeFurniture
             m.Block(Blue, 1.7f, 0.5f, 1.7f).Gradient(Color.Hex(0x4FD8EE)).Glow(0.55f).On(y: 0.4f);
             m.Block(Snow, 1.82f, 0.07f, 0.1f).At(0, 0.92f, 0.86f).Around(4);
             m.Block(Snow, 0.1f, 0.5f, 0.1f).At(0.85f, 0.65f, 0.85f).Around(4);
-            m.Extrude(Orange, 0.02f, [(0.2f, 0), (0.05f, 0.1f), (-0.12f, 0.02f), (-0.24f, 0.11f), (-0.24f, -0.11f), (-0.12f, -0.02f), (0.05f, -0.1f)])
+            m.Extrude(
+                    Orange,
+                    0.02f,
+                    [
+                        (0.2f, 0),
+                        (0.05f, 0.1f),
+                        (-0.12f, 0.02f),
+                        (-0.24f, 0.11f),
+                        (-0.24f, -0.11f),
+                        (-0.12f, -0.02f),
+                        (0.05f, -0.1f),
+                    ]
+                )
                 .Glow(0.6f)
                 .Turn(x: 90)
                 .Repeat(3, (fish, i) => fish.At(0, 0.905f, 0.3f + i * 0.12f).Turn(y: i * 125));

@@ -11,7 +11,6 @@ internal sealed class OfficeKit : LocationKit
 
     public override Location Location => Location.Office;
     public override Lighting Lighting => Lighting.Default;
-    public override Color Backdrop => Color.Hex(0x4A43A0);
     public override Footsteps Steps => Sounds.OfficeSteps;
     public override IReadOnlyList<Model> Hats { get; } = [Headset];
 
@@ -22,7 +21,8 @@ internal sealed class OfficeKit : LocationKit
     public override IReadOnlyList<Model> Decor { get; } = [Palm, Topiary, Palm, WaterCooler];
     public override Model Rail => OfficeShell.Cordon;
     public override IReadOnlyList<Model> Litter { get; } = [Papers, Sheet];
-    public override IReadOnlyList<Model> Hangings { get; } = [OfficeShell.Clock, OfficeShell.Picture, OfficeShell.Pinboard];
+    public override IReadOnlyList<Model> Hangings { get; } =
+    [OfficeShell.Clock, OfficeShell.Picture, OfficeShell.Pinboard];
 
     public override float GroundLevel => -OfficeCity.Drop;
     public override IReadOnlyList<Model> Landmarks => OfficeCity.Towers;

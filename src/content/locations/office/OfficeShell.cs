@@ -14,14 +14,21 @@ public static class OfficeShell
 
     /// <summary>The two shades of a quiet chequer.</summary>
     public static IReadOnlyList<Model> CarpetTiles { get; } =
-        [new(m => m.Tile(Carpet, 1, 1)), new(m => m.Tile(Carpet.Lighter(0.07f), 1, 1))];
+    [new(m => m.Tile(Carpet, 1, 1)), new(m => m.Tile(Carpet.Lighter(0.07f), 1, 1))];
 
     /// <summary>A velvet rope between brass posts, one tile long.</summary>
     public static Model Cordon { get; } =
         new(m =>
         {
-            m.Lathe(Gold, [(0.14f, 0), (0.04f, 0.07f), (0.04f, 0.6f), (0.08f, 0.66f), (0, 0.74f)], sides: 6).At(0.5f).MirrorX();
-            m.Tube(Plum, [(-0.5f, 0.58f, 0, 0.045f), (0, 0.4f, 0, 0.045f), (0.5f, 0.58f, 0, 0.045f)], sides: 4, smooth: 2);
+            m.Lathe(Gold, [(0.14f, 0), (0.04f, 0.07f), (0.04f, 0.6f), (0.08f, 0.66f), (0, 0.74f)], sides: 6)
+                .At(0.5f)
+                .MirrorX();
+            m.Tube(
+                Plum,
+                [(-0.5f, 0.58f, 0, 0.045f), (0, 0.4f, 0, 0.045f), (0.5f, 0.58f, 0, 0.045f)],
+                sides: 4,
+                smooth: 2
+            );
         });
 
     public static Model Clock { get; } =
@@ -37,7 +44,8 @@ public static class OfficeShell
         {
             m.Block(Leather, 0.72f, 0.5f, 0.08f).At(0, 0.52f, -0.04f);
             m.Panel(Peach, 0.62f, 0.4f).Gradient(Sky).Glow(0.5f).At(0, 0.52f, -0.085f);
-            m.Extrude(Pine, 0.01f, [(-0.31f, 0), (-0.1f, 0.28f), (0.05f, 0.1f), (0.16f, 0.2f), (0.31f, 0)]).At(0, 0.32f, -0.09f);
+            m.Extrude(Pine, 0.01f, [(-0.31f, 0), (-0.1f, 0.28f), (0.05f, 0.1f), (0.16f, 0.2f), (0.31f, 0)])
+                .At(0, 0.32f, -0.09f);
         });
 
     public static Model Pinboard { get; } =
@@ -45,7 +53,10 @@ public static class OfficeShell
         {
             m.Block(Cardboard, 0.8f, 0.5f, 0.08f).At(0, 0.52f, -0.04f);
             foreach (var (i, color) in new[] { Lemon, White, Pink }.Index())
-                m.Panel(color, 0.18f, 0.22f).Glow(0.3f).Turn(z: 10 - i * 9).At(i * 0.24f - 0.24f, 0.48f + i % 2 * 0.09f, -0.085f);
+                m.Panel(color, 0.18f, 0.22f)
+                    .Glow(0.3f)
+                    .Turn(z: 10 - i * 9)
+                    .At(i * 0.24f - 0.24f, 0.48f + i % 2 * 0.09f, -0.085f);
         });
 
     /// <summary>An ornamental pond with a lily here and there.</summary>
@@ -53,7 +64,11 @@ public static class OfficeShell
         new(m =>
         {
             m.Tile(Water, width, depth).Glow(0.35f).At(y: PitLevel);
-            foreach (var (x, z) in new Patch(0, 0, (int)width, (int)depth).Cells.Where(cell => (cell.X + cell.Z * 2) % 3 == 0))
+            foreach (
+                var (x, z) in new Patch(0, 0, (int)width, (int)depth).Cells.Where(cell =>
+                    (cell.X + cell.Z * 2) % 3 == 0
+                )
+            )
             {
                 var place = new Vector3(x + 0.5f - width / 2, PitLevel + 0.01f, z + 0.6f - depth / 2);
                 m.Lathe(Leaf, [(0.26f, 0), (0, 0)], sides: 9, arc: 315).Turn(y: x * 70 + z * 40).At(place);

@@ -1,0 +1,55 @@
+using Skulker.Content.Levels;
+using Skulker.Content.Tuning;
+
+namespace Skulker.Autoplay;
+
+/// <summary>Short cuts into a level, for pictures and for tests of one room. They need a developer's launch.</summary>
+public static class LevelVisit
+{
+    private const float PatienceSeconds = 10;
+
+    private static RoundData Round => Engine.RequireService<SharedData>().roundData;
+
+    /// <summary>Call it before the game starts: the launch then goes straight to this level's lobby.</summary>
+    public static void Book(string level, int savedRoom = 0)
+    {
+        var configuration = CoreContent.Configuration.Value;
+        configuration.skipGenerator = configuration.skipPerksSelector = configuration.startFromSelectedLevel = true;
+        (configuration.selectedLevel, configuration.selectedRoomIndex) = (level, savedRoom);
+    }
+
+    public static Room FindRoom(int index) => SceneObject.FindComponents<Room>().First(room => room.roomIndex == index);
+
+    extension(HeadlessHost host)
+    {
+        public void AwaitLobby()
+        {
+            if (
+                !host.TryRunUntil(
+                    () => Menu.Screen<LobbyController>().View.SceneObject.ActiveInHierarchy,
+                    PatienceSeconds
+                )
+            )
+                throw new TimeoutException("The level's lobby did not open.");
+            host.Run(1);
+        }
+
+        /// <summary>Puts the hero at a room's start, as if he had cleared those before it.</summary>
+        public void SkipTo(RoomPlan room)
+        {
+            Round.roomIndex = room.Index;
+            Engine.Instance.playerEntity.Transform.Position = FindRoom(room.Index)
+                .Transform.TransformPoint(room.Start.Centre);
+            host.Step();
+        }
+
+        /// <summary>The first touch, which sets the level going.</summary>
+        public void Begin()
+        {
+            host.Press(Vector2.Zero);
+            host.Step();
+            host.Release();
+            host.Step();
+        }
+    }
+}
