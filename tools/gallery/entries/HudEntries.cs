@@ -13,6 +13,7 @@ using Skulker.Game.Screens.Hud;
 using Skulker.Game.Screens.Labels;
 using Skulker.Game.Screens.Lobby;
 using Skulker.Game.Screens.Overlays;
+using Skulker.Game.Screens.Transitions;
 using Skulker.Game.Screens.Tutorial;
 using Skulker.Platform.Input;
 using Skulker.Platform.Ui;
@@ -56,7 +57,7 @@ public sealed class HudEntry : GalleryEntry
     internal static void Enter(Studio studio)
     {
         studio.StartGame();
-        studio.Run(1.5f);
+        studio.TryRunUntil(() => !Menu.Screen<TransitionController>().View.Active);
         Engine.Instance.Enabled = false;
         Menu.Screen<MenuController>().Hide();
         Menu.Screen<TabBarController>().Hide();

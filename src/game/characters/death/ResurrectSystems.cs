@@ -8,6 +8,9 @@ public sealed class CharacterResurrectSystem : EntitySystem
     private readonly Filter _levelLoads = Filter.Of<GameInitFlag>();
     private readonly Filter _battles = Filter.Of<PveComponent>();
 
+    [Shared]
+    private readonly SharedData _sharedData = null!;
+
     private Vector3 _spawnPosition;
 
     public override void Run()
@@ -21,6 +24,11 @@ public sealed class CharacterResurrectSystem : EntitySystem
         _spawnPosition = death.Get<CharacterTryResurrectFlag>().spawnPosition;
         death.Delete<CharacterTryResurrectFlag>();
         Menu.Screen<TouchStickController>().Suspend();
+
+        // A level that has been left runs on for the few frames that it takes to unload.
+        if (_sharedData.IsIn(GameState.Generator))
+            return;
+
         if (_spentRevives.IsEmpty)
             OfferRevive();
         else
