@@ -95,7 +95,7 @@ public static class Weapons
             m.Block(Gold, 0.23f, 0.13f, 0.04f).At(0, 0.14f, 0.56f);
         });
 
-    private static Weapon Held(Action<Modeller> build) => new(new Model(build));
+    public static Weapon Held(Action<Modeller> build) => new(new Model(build));
 
-    private static Weapon Aimed(Action<Modeller> build) => new(new Model(build), IsAimed: true);
+    public static Weapon Aimed(Action<Modeller> build) => new(new Model(build), IsAimed: true);
 }

@@ -65,7 +65,7 @@ public static class Bullets
                     {
                         model = lob,
                         particle = wave,
-                        explodeParticle = explode(root.AddChild("Explosion")),
+                        explodeParticle = explode(root.AddChild("Explosion").Add<Upright>().SceneObject),
                     }
                 );
                 lob.Add(new Lob(actor));
@@ -118,6 +118,12 @@ public static class Bullets
             SizeOverLife = Curve.Linear((0, 0.5f), (0.9f, 1), (1, 0)),
             Facing = ParticleFacing.Tumble,
         };
+
+    /// <summary>The bullet is tilted from the muzzle down to its spot, which would sink half of a ring in the floor.</summary>
+    private sealed class Upright : Component
+    {
+        protected override void OnEnable() => Transform.Rotation = Quaternion.Identity;
+    }
 
     /// <summary>Lifts a thrown bullet's model into an arc over the straight line that the bullet itself travels.</summary>
     private sealed class Lob(BulletAOEActor bullet) : Component

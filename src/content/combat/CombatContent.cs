@@ -14,7 +14,7 @@ public static class CombatContent
         }
     );
 
-    public static readonly Setting<HatsData> Hats = new(() => new HatsData { hats = LevelContent.Hats });
+    public static readonly Setting<HatsData> Hats = new(GuardHats.Describe);
 
     public static void Register(ContentSet content)
     {

@@ -1,3 +1,4 @@
+using Skulker.Content.Heroes.Kits;
 using static Skulker.Game.Characters.Abilities.AbilityType;
 
 namespace Skulker.Content.Heroes;
@@ -9,6 +10,8 @@ public static class HeroRoster
 
     /// <summary>Filled as the entries below are made.</summary>
     internal static readonly List<HeroSheet> Sheets = [];
+
+    private static readonly List<Setting<HeroData>> Entries = [];
 
     public static readonly Setting<HeroCategoryData> Assassins = Category(TextId.ClassAssassins, 0x9147ff);
     public static readonly Setting<HeroCategoryData> Ninjas = Category(TextId.ClassNinja, 0xffa24a);
@@ -41,6 +44,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Icicle = Hero(
         new("Icicle", "Assassin2", Assassins, 0x5fd8ff)
         {
+            Style = IcicleKit.Style,
             Health = 105,
             MoveSpeed = 5.3f,
             Abilities = [Damage, Carnage, Reflex, Speed],
@@ -51,6 +55,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Facet = Hero(
         new("Facet", "Assassin3", Assassins, 0xff2e7e)
         {
+            Style = FacetKit.Style,
             Health = 130,
             MoveSpeed = 5.4f,
             Abilities = [Citadel, Damage, LifeStealer, Speed],
@@ -72,6 +77,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Echo = Hero(
         new("Echo", "Ninja2", Ninjas, 0xffa24a)
         {
+            Style = EchoKit.Style,
             Health = 100,
             MoveSpeed = 5.7f,
             Abilities = [Reflex, Speed, Carnage, Damage],
@@ -82,6 +88,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Zigzag = Hero(
         new("Zigzag", "Ninja3", Ninjas, 0xffd82e)
         {
+            Style = ZigzagKit.Style,
             Health = 105,
             MoveSpeed = 6.0f,
             Abilities = [Speed, Damage, Reflex, Blast],
@@ -92,6 +99,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Swoop = Hero(
         new("Swoop", "Ninja4", Ninjas, 0x2fb5a3)
         {
+            Style = SwoopKit.Style,
             Health = 120,
             MoveSpeed = 5.6f,
             Abilities = [Reflex, Damage, Speed, Citadel],
@@ -102,6 +110,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Keg = Hero(
         new("Keg", "Alien1", Aliens, 0xc9803c)
         {
+            Style = KegKit.Style,
             Health = 150,
             MoveSpeed = 4.8f,
             Abilities = [Citadel, Damage, Blast, Speed],
@@ -112,6 +121,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Swag = Hero(
         new("Swag", "Alien2", Aliens, 0xe0b458)
         {
+            Style = SwagKit.Style,
             Health = 130,
             MoveSpeed = 5.2f,
             Abilities = [Speed, LifeStealer, Reflex, Damage],
@@ -122,6 +132,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Flare = Hero(
         new("Flare", "Alien3", Aliens, 0xff7a1a)
         {
+            Style = FlareKit.Style,
             Health = 115,
             MoveSpeed = 5.3f,
             Abilities = [Damage, Blast, Speed, Carnage],
@@ -132,6 +143,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Snorkel = Hero(
         new("Snorkel", "Alien4", Aliens, 0x3fd46a)
         {
+            Style = SnorkelKit.Style,
             Health = 140,
             MoveSpeed = 5.3f,
             Abilities = [Citadel, Reflex, Damage, LifeStealer],
@@ -142,6 +154,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Crumb = Hero(
         new("Crumb", "CreepyMonsters1", Monsters, 0xff8fc7)
         {
+            Style = CrumbKit.Style,
             Health = 135,
             MoveSpeed = 5.0f,
             Abilities = [LifeStealer, Damage, Speed, Citadel],
@@ -152,6 +165,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Stinger = Hero(
         new("Stinger", "CreepyMonsters2", Monsters, 0x9fb4ff)
         {
+            Style = StingerKit.Style,
             Health = 110,
             MoveSpeed = 5.5f,
             Abilities = [Carnage, Reflex, Damage, LifeStealer],
@@ -162,6 +176,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Splat = Hero(
         new("Splat", "CreepyMonsters3", Monsters, 0xd62246)
         {
+            Style = SplatKit.Style,
             Health = 130,
             MoveSpeed = 5.1f,
             Abilities = [Blast, Damage, Citadel, Speed],
@@ -172,11 +187,18 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Scruff = Hero(
         new("Scruff", "CreepyMonsters4", Monsters, 0x4f8dff)
         {
+            Style = ScruffKit.Style,
             Health = 125,
             MoveSpeed = 5.7f,
             Abilities = [Speed, Damage, LifeStealer, Reflex],
         }
     );
+
+    /// <summary>Every hero's look, in the order of the collection.</summary>
+    public static IReadOnlyList<SkulkerLook> Looks => [.. Sheets.Select(sheet => sheet.Style.Look)];
+
+    /// <summary>Every hero, in the same order.</summary>
+    public static IReadOnlyList<Setting<HeroData>> All => Entries;
 
     private static Setting<HeroCategoryData> Category(TextId id, int color) =>
         new(() =>
@@ -192,7 +214,8 @@ public static class HeroRoster
     private static Setting<HeroData> Hero(HeroSheet sheet)
     {
         Sheets.Add(sheet);
-        return Describe(sheet);
+        Entries.Add(Describe(sheet));
+        return Entries[^1];
     }
 
     private static Setting<HeroData> Describe(HeroSheet sheet) =>

@@ -12,7 +12,7 @@ internal sealed record HeroSheet(string Name, string TextKey, Setting<HeroCatego
     /// <summary>The four abilities, in the order in which the hero earns them.</summary>
     public required AbilityType[] Abilities { get; init; }
 
-    public HeroStyle Style { get; init; } = StartingStyles.Tiptoe;
+    public required HeroStyle Style { get; init; }
 
     public string SpriteName => "hero_" + Name.ToLowerInvariant();
 }

@@ -19,7 +19,7 @@ public static class StartingStyles
 
     private static readonly AttackStyle Quake = new(
         Sounds.HeavySwing,
-        Bullets.Area("Quake", Fist, Orange, root => Shockwave(root, Orange, Sand))
+        Bullets.Area("Quake", Fist, Orange, root => HeroEffects.Shockwave(root, Orange, Sand))
     )
     {
         Speed = 16,
@@ -43,7 +43,7 @@ public static class StartingStyles
 
     private static readonly AttackStyle Avalanche = new(
         Sounds.IceShot,
-        Bullets.Area("Avalanche", new(m => m.Add(Snowball).Scale(2)), Sky, root => Shockwave(root, Sky, Snow))
+        Bullets.Area("Avalanche", new(m => m.Add(Snowball).Scale(2)), Sky, root => HeroEffects.Shockwave(root, Sky, Snow))
     )
     {
         Speed = 11,
@@ -83,13 +83,4 @@ public static class StartingStyles
         Attack = () => ThrownSnow.Shot(FightMove, 24),
         PowerAttack = () => Avalanche.Area(PowerMove, 44, radius: 2, Delivery.Thrown),
     };
-
-    /// <summary>A ring, dust and flying lumps on the floor.</summary>
-    public static ParticleEmitter Shockwave(SceneObject root, Color ring, Color dust)
-    {
-        root.AddRing(ring, 4);
-        root.AddPuff(dust, 1.6f, count: 10).Shape = EmissionShape.Ring;
-        root.AddDebris(dust, 1.2f);
-        return StockEffects.Conduct(root);
-    }
 }

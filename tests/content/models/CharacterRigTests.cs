@@ -1,3 +1,4 @@
+using Skulker.Content.Heroes;
 using Skulker.Content.Characters;
 using Skulker.Content.Characters.Guards;
 using Skulker.Content.Characters.Skulkers;
@@ -76,16 +77,12 @@ public class CharacterRigTests
     public void LooksKeepToTheirTriangleBudgets()
     {
         using var host = new TestHost();
-        Assert.All(
-            typeof(StartingHeroes).GetProperties().Concat(typeof(GuardLooks).GetProperties()),
-            property =>
-            {
-                var model = new SceneObject(property.Name);
-                var isHero = (property.GetValue(null) as SkulkerLook)?.Build(model) is not null;
-                (property.GetValue(null) as GuardLook)?.Build(model);
-                var triangles = model.GetComponentsInChildren<Renderer>().Sum(each => each.Mesh?.TriangleCount ?? 0);
-                Assert.InRange(triangles, 1, isHero ? 1800 : 1300);
-            }
-        );
+        var guards = typeof(GuardLooks).GetProperties().Select(property => (GuardLook)property.GetValue(null)!);
+
+        Assert.All(HeroRoster.Looks, look => Assert.InRange(Triangles(look.Build(new SceneObject("Hero"))), 1, 1800));
+        Assert.All(guards, look => Assert.InRange(Triangles(look.Build(new SceneObject("Guard"))), 1, 1300));
+
+        static int Triangles(CharacterRig rig) =>
+            rig.GetComponentsInChildren<Renderer>().Sum(each => each.Mesh?.TriangleCount ?? 0);
     }
 }

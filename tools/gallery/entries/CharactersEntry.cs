@@ -1,3 +1,7 @@
+using Skulker.Content.Cameras;
+using Skulker.Content.Combat;
+using Skulker.Content.Heroes;
+using Skulker.Content.Pets;
 using Skulker.Content.Characters;
 using Skulker.Content.Characters.Guards;
 using Skulker.Content.Characters.Skulkers;
@@ -10,12 +14,7 @@ namespace Skulker.Gallery.Entries;
 /// <summary>The cast on plinths, close up; then sheets of every state and attack at play detail.</summary>
 public sealed class CharactersEntry : GalleryEntry
 {
-    private static readonly SkulkerLook[] Heroes =
-    [
-        StartingHeroes.Chomper,
-        StartingHeroes.Assassin,
-        StartingHeroes.Jingle,
-    ];
+    private const int FamilySize = 4;
 
     private static readonly GuardLook[] Guards =
     [
@@ -36,25 +35,68 @@ public sealed class CharactersEntry : GalleryEntry
     {
         new SceneObject("Floor").Show(Floor);
         studio.Resize(1500, 900);
-        ShowHeroes(studio);
+        foreach (var (i, family) in HeroRoster.Looks.Chunk(FamilySize).Index())
+            ShowFamily(studio, $"heroes-{i + 1}", family);
+        ShowHeroesFromAfar(studio);
+        ShowPets(studio);
         ShowGuards(studio);
-        ShowPoses(studio, "hero-poses", (model, column) => Heroes[column % Heroes.Length].Build(model));
+        ShowHats(studio);
+        ShowPoses(studio, "hero-poses", (model, column) => HeroRoster.Looks[column % HeroRoster.Looks.Count].Build(model));
         ShowPoses(studio, "guard-poses", (model, column) => Guards[column % Guards.Length].Build(model));
     }
 
-    private void ShowHeroes(Studio studio)
+    /// <summary>The near row in the everyday skin and the far row in the elite one.</summary>
+    private void ShowFamily(Studio studio, string name, IEnumerable<SkulkerLook> family)
     {
-        for (var i = 0; i < Heroes.Length; i++)
+        foreach (var (i, look) in family.Index())
         {
-            Heroes[i].Build(Stand(i * 2.5f - 3.1f, 0, 168), Detail.CloseUp);
-            var second = Heroes[i].Build(Stand(i * 2.7f - 2f, 3, 215), Detail.CloseUp);
-            foreach (var renderer in second.GetComponentsInChildren<MeshRenderer>())
-                renderer.Material = Heroes[i]
-                    .Skins[1]
-                    .Materials.GetValueOrDefault(renderer.SceneObject.Name, renderer.Material);
+            look.Build(Stand(i * 2.1f - 3.5f, 0, 168), Detail.CloseUp);
+            look.Skins[1].Dress(look.Build(Stand(i * 2.3f - 3, 3.8f, 215), Detail.CloseUp).SceneObject);
         }
-        studio.Look(new Vector3(0, 6.5f, -11), new Vector3(0, 0.8f, 1.3f), 22);
-        Shoot(studio, "heroes", after: 0.5f);
+        studio.Look(new Vector3(0, 7.5f, -12), new Vector3(0, 1, 1.5f), 23);
+        Shoot(studio, name, after: 0.5f);
+    }
+
+    /// <summary>At the size and angle of play: both skins from the front, then both running away.</summary>
+    private void ShowHeroesFromAfar(Studio studio)
+    {
+        const int Columns = 8;
+        foreach (var (i, look) in HeroRoster.Looks.Index())
+        {
+            for (var pose = 0; pose < 4; pose++)
+            {
+                var isRunning = pose >= 2;
+                var (x, z) = ((i % Columns - 3.5f) * 3.9f + pose % 2 * 1.8f - 0.9f, 5 - i / Columns * 6.5f - pose / 2 * 3);
+                var rig = look.Build(Stand(x * 0.85f, z, isRunning ? 25 : 170));
+                look.Skins[pose % 2].Dress(rig.SceneObject);
+                rig.Animator.SetInteger("State", (int)(isRunning ? CharacterAnimationState.Walk : CharacterAnimationState.Idle));
+            }
+        }
+        studio.Look(CameraRig.Sneaking.Offset - CameraRig.Sneaking.Aim, Vector3.Zero, CameraRig.Sneaking.FieldOfView);
+        Shoot(studio, "heroes-afar", after: 0.5f);
+    }
+
+    private void ShowPets(Studio studio)
+    {
+        foreach (var (i, look) in ((PetLook[])[PetLooks.Minty, PetLooks.Pepper, PetLooks.Skip]).Index())
+        {
+            look.Build(Stand(i * 1.8f - 2.1f, 0, 168));
+            look.Skins[1].Dress(look.Build(Stand(i * 1.9f - 1.5f, 2.2f, 225)).SceneObject);
+        }
+        studio.Look(new Vector3(0, 6, -11), new Vector3(0, 0.5f, 1), 16);
+        Shoot(studio, "pets", after: 0.5f);
+    }
+
+    private void ShowHats(Studio studio)
+    {
+        const int Columns = 7;
+        foreach (var (i, (_, hat)) in GuardHats.All.Index())
+        {
+            var rig = Guards[i % Guards.Length].Build(Stand((i % Columns - 3) * 1.8f, 3.6f - i / Columns * 3.6f, 195));
+            hat.Instantiate(rig.HatSocket);
+        }
+        studio.Look(new Vector3(0, 15, -19), new Vector3(0, 0.9f, 0), 20);
+        Shoot(studio, "hats", after: 0.5f);
     }
 
     private void ShowGuards(Studio studio)

@@ -34,10 +34,7 @@ public static class StartingHeroes
             }),
             Body = new(m =>
             {
-                m.Lathe(White, [(0, 0.19f), (0.24f, 0.19f), (0.25f, 0.4f), (0.33f, 0.6f), (0.3f, 0.73f), (0.1f, 0.8f)])
-                    .Scale(1.08f, 1, 0.85f)
-                    .Shade(0.15f)
-                    .Dye(Cloth);
+                m.Add(SkulkerBody.Chest);
                 m.Box(White, 0.22f, 0.15f, 0.1f, 0.04f)
                     .Turn(y: 16)
                     .At(0.112f, 0.61f, 0.235f)

@@ -1,0 +1,34 @@
+using Skulker.Content.Heroes;
+using static Skulker.Tests.Game.Characters.Sandbox;
+
+namespace Skulker.Tests.Game.Characters;
+
+public class HeroStyleTests(Xunit.Abstractions.ITestOutputHelper output)
+{
+    public static TheoryData<int> Heroes => [.. Enumerable.Range(0, HeroRoster.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void Every_hero_kills_by_stealth_and_in_the_open_and_is_about_as_strong_as_the_others(int index)
+    {
+        const int Seconds = 20;
+        const int Plenty = 10_000;
+        using var game = new Sandbox(GameState.StealthMode, HeroRoster.All[index]);
+        var hero = game.SpawnHero();
+        var sleeper = game.SpawnGuard(0, 1.5f, "elite-shotgun");
+        game.RunUntil(() => !sleeper.IsAlive, 1);
+
+        game.Run(1);
+        hero.Set(new CharacterWeaponChangeFlag(CharacterWeaponChangeFlag.FightSlot));
+        var dummy = game.SpawnGuard(0, -3.8f);
+        dummy.Delete<CharacterPushOnDamageTag>();
+        HealthOf(dummy) = Plenty;
+        game.Run(Seconds);
+        var damagePerSecond = (Plenty - HealthOf(dummy)) / Seconds;
+        File.AppendAllText("/tmp/hdps.txt", $"{game.Round.heroData!.Name} {damagePerSecond}\n"); output.WriteLine("");
+        Assert.InRange(damagePerSecond, 35, 48);
+
+        HealthOf(dummy) = 50;
+        game.RunUntil(() => !dummy.IsAlive, 3);
+    }
+}
