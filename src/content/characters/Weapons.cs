@@ -97,5 +97,9 @@ public static class Weapons
 
     public static Weapon Held(Action<Modeller> build) => new(new Model(build));
 
+    /// <summary>Held up and out, so that a long weapon shows its length from the front.</summary>
+    public static Weapon Brandished(Action<Modeller> build) =>
+        Held(m => m.Group(build).Turn(z: 50).Turn(x: -24, y: 38));
+
     public static Weapon Aimed(Action<Modeller> build) => new(new Model(build), IsAimed: true);
 }

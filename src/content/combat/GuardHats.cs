@@ -109,7 +109,7 @@ public static class GuardHats
 
     private static void Toadstool(Modeller m)
     {
-        m.Dome(Coral, 0.46f, 0.3f, sides: 12);
+        m.Dome(Cocoa, 0.46f, 0.3f, sides: 12);
         m.Disc(Cream, 0.08f, sides: 6).Turn(x: 42).At(0, 0.185f, 0.365f).Around(6);
         m.Disc(Cream, 0.09f, sides: 6).At(y: 0.302f);
     }
@@ -117,7 +117,8 @@ public static class GuardHats
     private static void Antlers(Modeller m)
     {
         Cap(m, Pine);
-        m.Tube(Sand, [(0.18f, 0.1f, 0, 0.05f), (0.42f, 0.26f, 0, 0.045f), (0.48f, 0.55f, 0, 0.02f)], sides: 5).MirrorX();
+        m.Tube(Sand, [(0.18f, 0.1f, 0, 0.05f), (0.42f, 0.26f, 0, 0.045f), (0.48f, 0.55f, 0, 0.02f)], sides: 5)
+            .MirrorX();
         m.Tube(Sand, [(0.32f, 0.2f, 0, 0.04f), (0.26f, 0.44f, 0.04f, 0.02f)], sides: 5).MirrorX();
     }
 
@@ -150,7 +151,9 @@ public static class GuardHats
     private static void RingedPlanet(Modeller m)
     {
         m.Dome(Violet, 0.31f, 0.32f, sides: 10).Gradient(Pink);
-        m.Lathe(Cream, [(0.36f, 0), (0.5f, 0.015f), (0.36f, 0.03f), (0.36f, 0)], sides: 12).Turn(x: -8, z: 14).At(y: 0.12f);
+        m.Lathe(Cream, [(0.36f, 0), (0.5f, 0.015f), (0.36f, 0.03f), (0.36f, 0)], sides: 12)
+            .Turn(x: -8, z: 14)
+            .At(y: 0.12f);
     }
 
     private static void SunVisor(Modeller m)
@@ -163,7 +166,9 @@ public static class GuardHats
 
     private static void Pineapple(Modeller m)
     {
-        m.Lathe(Orange, [(0.29f, -0.01f), (0.32f, 0.12f), (0.25f, 0.28f), (0, 0.36f)], sides: 8).Gradient(Gold).Faceted();
+        m.Lathe(Orange, [(0.29f, -0.01f), (0.32f, 0.12f), (0.25f, 0.28f), (0, 0.36f)], sides: 8)
+            .Gradient(Gold)
+            .Faceted();
         m.Cone(Leaf, 0.08f, 0.34f, sides: 4).On().Turn(x: 32).At(y: 0.3f).Around(5);
     }
 
@@ -207,7 +212,9 @@ public static class GuardHats
     private static void Octopus(Modeller m)
     {
         m.Ball(Violet.Lighter(0.3f), 0.25f, sides: 8).Gradient(Pink).At(y: 0.22f);
-        m.Tube(Violet.Lighter(0.3f), [(0, 0.1f, 0.12f, 0.09f), (0, 0.01f, 0.34f, 0.07f), (0, 0.1f, 0.5f, 0)], sides: 4).Turn(y: 30).Around(6);
+        m.Tube(Violet.Lighter(0.3f), [(0, 0.1f, 0.12f, 0.09f), (0, 0.01f, 0.34f, 0.07f), (0, 0.1f, 0.5f, 0)], sides: 4)
+            .Turn(y: 30)
+            .Around(6);
         m.Ball(White, 0.06f, sides: 5).At(0.09f, 0.26f, 0.2f).NoInk().MirrorX();
         m.Block(Ink, 0.04f, 0.05f, 0.03f).At(0.09f, 0.26f, 0.255f).NoInk().MirrorX();
     }

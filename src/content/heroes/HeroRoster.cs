@@ -22,7 +22,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Chomper = Hero(
         new("Chomper", "Assassin1", Assassins, 0xff5a4e)
         {
-            Style = StartingStyles.Chomper,
+            Style = ChomperKit.Style,
             Health = 120,
             MoveSpeed = 5.0f,
             Abilities = [Damage, Speed, LifeStealer, Citadel],
@@ -33,7 +33,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Tiptoe = Hero(
         new("Tiptoe", "Assassin", Assassins, 0x9147ff)
         {
-            Style = StartingStyles.Tiptoe,
+            Style = TiptoeKit.Style,
             Health = 100,
             MoveSpeed = 5.6f,
             Abilities = [Speed, Reflex, Damage, Carnage],
@@ -66,7 +66,7 @@ public static class HeroRoster
     public static readonly Setting<HeroData> Jingle = Hero(
         new("Jingle", "Ninja1", Ninjas, 0xe8323c)
         {
-            Style = StartingStyles.Jingle,
+            Style = JingleKit.Style,
             Health = 115,
             MoveSpeed = 5.5f,
             Abilities = [Speed, LifeStealer, Damage, Reflex],

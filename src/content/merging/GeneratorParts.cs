@@ -1,4 +1,5 @@
 using Skulker.Content.Characters.Skulkers;
+using Skulker.Content.Heroes.Kits;
 using static Skulker.Content.Modelling.Palette;
 
 namespace Skulker.Content.Merging;
@@ -10,7 +11,7 @@ internal static class GeneratorParts
     private static readonly SkulkerLook Blank = new()
     {
         Skins = [new(Cream, Wood, eyes: Color.Hex(0x171229))],
-        Attacks = StartingHeroes.Chomper.Attacks,
+        Attacks = ChomperKit.Look.Attacks,
         Head = new(m =>
         {
             m.Add(SkulkerBody.Cowl);

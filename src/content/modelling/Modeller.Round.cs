@@ -24,7 +24,7 @@ public sealed partial class Modeller
     /// <summary>A ball with a radius of its own along each axis.</summary>
     public Shape Ellipsoid(Color color, float x, float y, float z, int sides = 0)
     {
-        var around = Sides((x + y + z) / 3, sides);
+        var around = Sides((x + y + z) / 3, sides, isAlwaysRound: true);
         return Keep(Sweeps.Ellipsoid(color, new Vector3(x, y, z), around, Math.Max(3, (around + 1) / 2)));
     }
 
@@ -103,11 +103,12 @@ public sealed partial class Modeller
 
     private int QuarterSteps(float radius, int sides) => Math.Max(2, Sides(radius, sides) / 4);
 
-    private int Sides(float radius, int wanted)
+    private int Sides(float radius, int wanted, bool isAlwaysRound = false)
     {
         // Sides grow with the root of the radius, which keeps the gap between facet and true circle the same.
         const float SidesAtUnitRadius = 21;
         var sides = wanted > 0 ? wanted : Math.Clamp((int)MathF.Round(SidesAtUnitRadius * MathF.Sqrt(radius)), 5, 28);
-        return Detail == Detail.CloseUp && (wanted == 0 || wanted > MostSidesKeptInCloseUp) ? sides * 2 : sides;
+        var isFaceted = !isAlwaysRound && wanted is > 0 and <= MostSidesKeptInCloseUp;
+        return Detail == Detail.CloseUp && !isFaceted ? sides * 2 : sides;
     }
 }

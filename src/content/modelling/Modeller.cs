@@ -70,7 +70,7 @@ public sealed partial class Modeller
     )
     {
         var points = Sweeps.Smooth(path, smooth > 1 && Detail == Detail.CloseUp ? smooth * 2 : smooth);
-        return Keep(Sweeps.Tube(color, points, Sides(points.Max(point => point.W), sides)));
+        return Keep(Sweeps.Tube(color, points, Sides(points.Max(point => point.W), sides, isAlwaysRound: smooth > 1)));
     }
 
     /// <summary>A straight round bar between two points.</summary>

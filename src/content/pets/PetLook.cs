@@ -59,6 +59,7 @@ public sealed class PetLook
             MaterialOf = dye => Skins[0].Materials[dye],
         };
 
-    /// <summary>Always in full detail, since one template serves the level and the pet's screen.</summary>
-    public CharacterRig Build(SceneObject model) => CharacterRig.Build(model, Figure, Detail.CloseUp);
+    /// <summary>Builds the pet under <paramref name="model"/>, which gets the rig and the animator.</summary>
+    public CharacterRig Build(SceneObject model, Detail detail = Detail.CloseUp) =>
+        CharacterRig.Build(model, Figure, detail);
 }

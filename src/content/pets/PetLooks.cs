@@ -41,7 +41,7 @@ public static class PetLooks
     public static PetLook Pepper { get; } =
         new()
         {
-            Skins = [new(Color.Hex(0xFF6238), Gold, Ink), new(Color.Hex(0x6A5CFF), Aqua, Ink)],
+            Skins = [new(Color.Hex(0x45A5FF), Orange, Ink), new(Color.Hex(0xFF4D6A), Lime, Ink)],
             Trick = AttackMove.Bite,
             Head = new(m =>
             {
@@ -66,7 +66,8 @@ public static class PetLooks
                         [(0, 0), (0.2f, -0.05f), (0.3f, 0.07f), (0.48f, 0.06f), (0.44f, 0.36f), (0, 0.14f)]
                     )
                     .Turn(y: 20)
-                    .At(0.14f, 0.42f, -0.2f)
+                    .Scale(1.15f)
+                    .At(0.14f, 0.36f, -0.2f)
                     .MirrorX()
                     .Dye(Trim);
             }),
@@ -76,7 +77,7 @@ public static class PetLooks
     public static PetLook Skip { get; } =
         new()
         {
-            Skins = [new(Color.Hex(0xFFD25E), Teal, Ink), new(Color.Hex(0xBFE6FF), Pink, Ink)],
+            Skins = [new(Color.Hex(0xE0975A), Teal, Ink), new(Color.Hex(0xBFE6FF), Pink, Ink)],
             Trick = AttackMove.Kick,
             Head = new(m =>
             {

@@ -10,7 +10,8 @@ internal static class PetTemplates
             $"Pet {sheet.Name}",
             root =>
             {
-                var rig = sheet.Look.Build(root.AddChild("Model"));
+                // One template serves the level, where a pet has no parent, and its own screen.
+                var rig = sheet.Look.Build(root.AddChild("Model"), root.Parent is null ? Detail.Play : Detail.CloseUp);
                 rig.SceneObject.Add<CharacterUpdateSkin>();
                 var actor = root.Add(
                     new PetActor

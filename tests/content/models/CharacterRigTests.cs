@@ -1,7 +1,8 @@
-using Skulker.Content.Heroes;
 using Skulker.Content.Characters;
 using Skulker.Content.Characters.Guards;
 using Skulker.Content.Characters.Skulkers;
+using Skulker.Content.Heroes;
+using Skulker.Content.Heroes.Kits;
 using Skulker.Game.Ai.Animations;
 using Skulker.Platform.Graphics;
 
@@ -42,7 +43,7 @@ public class CharacterRigTests
     public void ABirthPlaysOutThenWalkingStepsAtTheGivenSpeed()
     {
         using var host = new TestHost();
-        var rig = StartingHeroes.Assassin.Build(new SceneObject("Hero"));
+        var rig = TiptoeKit.Look.Build(new SceneObject("Hero"));
         var steps = 0;
         rig.Step += () => steps++;
 

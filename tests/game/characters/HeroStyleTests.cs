@@ -3,7 +3,7 @@ using static Skulker.Tests.Game.Characters.Sandbox;
 
 namespace Skulker.Tests.Game.Characters;
 
-public class HeroStyleTests(Xunit.Abstractions.ITestOutputHelper output)
+public class HeroStyleTests
 {
     public static TheoryData<int> Heroes => [.. Enumerable.Range(0, HeroRoster.All.Count)];
 
@@ -19,13 +19,13 @@ public class HeroStyleTests(Xunit.Abstractions.ITestOutputHelper output)
         game.RunUntil(() => !sleeper.IsAlive, 1);
 
         game.Run(1);
+        game.Round.gameState = GameState.AlarmMode;
         hero.Set(new CharacterWeaponChangeFlag(CharacterWeaponChangeFlag.FightSlot));
-        var dummy = game.SpawnGuard(0, -3.8f);
+        var dummy = game.SpawnGuard(3.8f, 0);
         dummy.Delete<CharacterPushOnDamageTag>();
         HealthOf(dummy) = Plenty;
         game.Run(Seconds);
         var damagePerSecond = (Plenty - HealthOf(dummy)) / Seconds;
-        File.AppendAllText("/tmp/hdps.txt", $"{game.Round.heroData!.Name} {damagePerSecond}\n"); output.WriteLine("");
         Assert.InRange(damagePerSecond, 35, 48);
 
         HealthOf(dummy) = 50;

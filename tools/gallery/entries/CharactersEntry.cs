@@ -1,11 +1,11 @@
 using Skulker.Content.Cameras;
-using Skulker.Content.Combat;
-using Skulker.Content.Heroes;
-using Skulker.Content.Pets;
 using Skulker.Content.Characters;
 using Skulker.Content.Characters.Guards;
 using Skulker.Content.Characters.Skulkers;
+using Skulker.Content.Combat;
+using Skulker.Content.Heroes;
 using Skulker.Content.Modelling;
+using Skulker.Content.Pets;
 using Skulker.Game.Ai.Animations;
 using Skulker.Platform.Graphics;
 
@@ -41,7 +41,11 @@ public sealed class CharactersEntry : GalleryEntry
         ShowPets(studio);
         ShowGuards(studio);
         ShowHats(studio);
-        ShowPoses(studio, "hero-poses", (model, column) => HeroRoster.Looks[column % HeroRoster.Looks.Count].Build(model));
+        ShowPoses(
+            studio,
+            "hero-poses",
+            (model, column) => HeroRoster.Looks[column % HeroRoster.Looks.Count].Build(model)
+        );
         ShowPoses(studio, "guard-poses", (model, column) => Guards[column % Guards.Length].Build(model));
     }
 
@@ -51,9 +55,9 @@ public sealed class CharactersEntry : GalleryEntry
         foreach (var (i, look) in family.Index())
         {
             look.Build(Stand(i * 2.1f - 3.5f, 0, 168), Detail.CloseUp);
-            look.Skins[1].Dress(look.Build(Stand(i * 2.3f - 3, 3.8f, 215), Detail.CloseUp).SceneObject);
+            look.Skins[1].Dress(look.Build(Stand(i * 2.3f - 3.2f, 4, 215), Detail.CloseUp).SceneObject);
         }
-        studio.Look(new Vector3(0, 7.5f, -12), new Vector3(0, 1, 1.5f), 23);
+        studio.Look(new Vector3(0, 8.5f, -12), new Vector3(0, 0.9f, 1.5f), 21);
         Shoot(studio, name, after: 0.5f);
     }
 
@@ -66,10 +70,14 @@ public sealed class CharactersEntry : GalleryEntry
             for (var pose = 0; pose < 4; pose++)
             {
                 var isRunning = pose >= 2;
-                var (x, z) = ((i % Columns - 3.5f) * 3.9f + pose % 2 * 1.8f - 0.9f, 5 - i / Columns * 6.5f - pose / 2 * 3);
-                var rig = look.Build(Stand(x * 0.85f, z, isRunning ? 25 : 170));
+                var x = (i % Columns * 2 + pose % 2 - 7.5f) * 1.8f;
+                var z = 6 - i / Columns * 7.5f - pose / 2 * 3.4f;
+                var rig = look.Build(Stand(x, z, isRunning ? 25 : 170));
                 look.Skins[pose % 2].Dress(rig.SceneObject);
-                rig.Animator.SetInteger("State", (int)(isRunning ? CharacterAnimationState.Walk : CharacterAnimationState.Idle));
+                rig.Animator.SetInteger(
+                    "State",
+                    (int)(isRunning ? CharacterAnimationState.Walk : CharacterAnimationState.Idle)
+                );
             }
         }
         studio.Look(CameraRig.Sneaking.Offset - CameraRig.Sneaking.Aim, Vector3.Zero, CameraRig.Sneaking.FieldOfView);

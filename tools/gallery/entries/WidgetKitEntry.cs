@@ -1,6 +1,7 @@
 using Skulker.Content.Characters;
 using Skulker.Content.Characters.Skulkers;
 using Skulker.Content.Effects;
+using Skulker.Content.Heroes.Kits;
 using Skulker.Content.Ui;
 using Skulker.Platform.Ui;
 using Skulker.Platform.Ui.Drawing;
@@ -10,12 +11,7 @@ namespace Skulker.Gallery.Entries;
 /// <summary>Mock screens that between them use every piece of the widget kit.</summary>
 public sealed class WidgetKitEntry : GalleryEntry
 {
-    private static readonly SkulkerLook[] Looks =
-    [
-        StartingHeroes.Chomper,
-        StartingHeroes.Assassin,
-        StartingHeroes.Jingle,
-    ];
+    private static readonly SkulkerLook[] Looks = [ChomperKit.Look, TiptoeKit.Look, JingleKit.Look];
 
     private static readonly Template[] Heroes =
     [

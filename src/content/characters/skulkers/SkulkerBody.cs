@@ -120,7 +120,13 @@ public static class SkulkerBody
         });
 
     private static Shape EyePair(Modeller m, Gaze gaze) =>
-        m.Extrude(White, 0.03f, EyeOutline(gaze)).Turn(y: 12).At(0.15f, -0.015f, 0.285f).Glow().NoInk().MirrorX().Dye(Eyes);
+        m.Extrude(White, 0.03f, EyeOutline(gaze))
+            .Turn(y: 12)
+            .At(0.15f, -0.015f, 0.285f)
+            .Glow()
+            .NoInk()
+            .MirrorX()
+            .Dye(Eyes);
 
     private static void Hooded(Modeller m, Func<Vector3, Vector3> cut, Gaze gaze = Gaze.Sly)
     {

@@ -24,7 +24,7 @@ public static class CrumbKit
 
     public static readonly SkulkerLook Look = new()
     {
-        Skins = [new(Color.Hex(0xFF6BB5), Cream, Lemon), new(Color.Hex(0x4FE8B8), Lemon, Pink)],
+        Skins = [new(Color.Hex(0xFF6BB5), Cream, Lemon), new(Color.Hex(0x4FE8B8), Lemon, White)],
         Attacks = [AttackMove.Bite, AttackMove.Throw, AttackMove.Bite],
         Head = new(m =>
         {
@@ -33,8 +33,8 @@ public static class CrumbKit
             m.Cylinder(White, 0.45f, 0.04f, sides: 12).At(y: -0.15f).Dye(Cloth);
             m.Cylinder(Ink, 0.38f, 0.42f, sides: 10).At(y: 0.03f).Glow(0.7f);
             m.Lathe(Cocoa, [(0.47f, -0.17f), (0.47f, 0.16f)], sides: 12, arc: 180).Turn(y: 180);
-            SkulkerBody.Face(m, Gaze.Sly).Warp(p => p with { Z = p.Z - p.X * p.X }).At(0, 0.06f, 0.35f);
-            Teeth(m, 4).At(y: -0.09f);
+            SkulkerBody.Face(m, Gaze.Sly).Warp(p => p with { Z = p.Z - p.X * p.X }).At(0, 0.075f, 0.38f);
+            Teeth(m, 5).At(y: -0.1f);
             m.Group(lid =>
                 {
                     lid.Add(Icing);
@@ -45,10 +45,12 @@ public static class CrumbKit
         }),
         Body = new(m =>
         {
-            m.Lathe(White, [(0, 0.19f), (0.33f, 0.18f), (0.25f, 0.45f), (0.17f, 0.76f)], sides: 10).Shade(0.2f).Dye(Cloth);
+            m.Lathe(White, [(0, 0.19f), (0.33f, 0.18f), (0.25f, 0.45f), (0.17f, 0.76f)], sides: 10)
+                .Shade(0.2f)
+                .Dye(Cloth);
             m.Extrude(White, 0.03f, [(-0.17f, 0), (0, -0.3f), (0.17f, 0)]).Turn(x: -16).At(0, 0.68f, 0.21f).Dye(Trim);
         }),
-        LeftHand = Weapons.Held(m =>
+        LeftHand = Weapons.Brandished(m =>
         {
             m.Rod(Silver, 0.035f, (0, 0, -0.15f), (0, 0, 0.45f));
             m.Block(Silver, 0.26f, 0.05f, 0.08f).At(z: 0.46f);
@@ -62,11 +64,13 @@ public static class CrumbKit
                 ring.Torus(Pink, 0.85f, 0.16f);
                 ring.Cone(Snow, 0.22f, 0.9f, sides: 5).On().Bend(z: -0.35f).At(z: 0.85f).Around(9);
             })
-            .Glow(0.3f));
+            .Glow(0.3f)
+    );
 
     private static readonly AttackStyle Cherries = new(
         Sounds.Throw,
-        Bullets.Straight("Cherry", new(m => m.Add(Cherry).Scale(1.4f)), Pink, new Vector3(700, 0, 0)))
+        Bullets.Straight("Cherry", new(m => m.Add(Cherry).Scale(1.4f)), Pink, new Vector3(700, 0, 0))
+    )
     {
         Impact = HeroEffects.Splash("Cream", Pink.Lighter(0.5f)),
         ImpactSound = Sounds.Splat,
@@ -90,7 +94,7 @@ public static class CrumbKit
     };
 
     private static Shape Teeth(Modeller m, int count) =>
-        m.Cone(Snow, 0.07f, 0.13f, sides: 4)
+        m.Cone(Snow, 0.065f, 0.11f, sides: 4)
             .At(z: 0.42f)
             .Glow(0.3f)
             .Repeat(count, (tooth, i) => tooth.Turn(y: 27 * (i - (count - 1) / 2f)));

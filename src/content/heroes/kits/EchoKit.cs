@@ -9,7 +9,11 @@ public static class EchoKit
 {
     public static readonly SkulkerLook Look = new()
     {
-        Skins = [new(Color.Hex(0x00C2B0), Color.Hex(0xFFB48A), Lemon), new(Color.Hex(0xE83FD0), Color.Hex(0xFFE35E), Aqua)],
+        Skins =
+        [
+            new(Color.Hex(0xE83FD0), Color.Hex(0xFFB48A), Lemon),
+            new(Color.Hex(0x00C2B0), Color.Hex(0xFFE35E), Aqua),
+        ],
         Attacks = [AttackMove.Slash, AttackMove.Kick, AttackMove.Slam],
         Head = new(m =>
         {
@@ -30,13 +34,17 @@ public static class EchoKit
             m.Group(foot =>
                 {
                     foot.Dome(White, 0.15f, 0.15f, sides: 7).Scale(1, 1, 1.7f).At(z: 0.12f);
-                    foot.Ball(White, 0.07f, sides: 5).Repeat(3, (toe, i) => toe.Scale(1.1f - 0.15f * i).At(0.1f * i - 0.08f, 0.06f, 0.37f - 0.025f * i));
+                    foot.Ball(White, 0.07f, sides: 5)
+                        .Repeat(
+                            3,
+                            (toe, i) => toe.Scale(1.1f - 0.15f * i).At(0.1f * i - 0.08f, 0.06f, 0.37f - 0.025f * i)
+                        );
                 })
                 .Turn(y: 14)
                 .At(x: 0.17f)
                 .Dye(Trim);
         }),
-        RightHand = Weapons.Held(m =>
+        RightHand = Weapons.Brandished(m =>
         {
             m.Rod(Gold, 0.035f, (0, 0, -0.1f), (0, 0, 0.24f));
             m.Tube(Gold, [(0, 0, 0.22f, 0.04f), (0.1f, 0, 0.3f, 0.04f), (0.1f, 0, 0.62f, 0.04f)], sides: 4).MirrorX();
@@ -47,7 +55,8 @@ public static class EchoKit
         m.Torus(Aqua, 0.5f, 0.05f, sides: 16, arc: 110)
             .At(z: -0.45f)
             .Repeat(3, (arc, i) => arc.Scale(1 - 0.27f * i).At(z: -0.2f * i))
-            .Glow());
+            .Glow()
+    );
 
     private static readonly AttackStyle Twang = new(Sounds.Bow, Bullets.Straight("Ripple", Ripples, Aqua))
     {
@@ -56,7 +65,8 @@ public static class EchoKit
 
     private static readonly AttackStyle Boom = new(
         Sounds.HeavySwing,
-        Bullets.Area("SonicBoom", Ripples, Aqua, root => HeroEffects.Ripples(root, Aqua, 5.2f)))
+        Bullets.Area("SonicBoom", Ripples, Aqua, root => HeroEffects.Ripples(root, Aqua, 5.2f))
+    )
     {
         Speed = 20,
         ImpactSound = Sounds.Gong,
@@ -80,6 +90,11 @@ public static class EchoKit
             .Scale(0.9f, 1.15f, 1)
             .Dye(Trim);
         m.Disc(Coral, 0.245f, sides: 10).Turn(x: 90).Scale(0.9f, 1.15f, 1).At(z: 0.035f);
-        m.Torus(White, 0.12f, 0.04f, sides: 7, arc: 220).Turn(y: 110).Turn(x: 90).At(-0.05f, 0, 0.05f).NoInk().Dye(Trim);
+        m.Torus(White, 0.12f, 0.04f, sides: 7, arc: 220)
+            .Turn(y: 110)
+            .Turn(x: 90)
+            .At(-0.05f, 0, 0.05f)
+            .NoInk()
+            .Dye(Trim);
     }
 }

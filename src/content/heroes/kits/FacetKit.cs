@@ -7,7 +7,14 @@ namespace Skulker.Content.Heroes.Kits;
 /// <summary>Ruby and knife: a cut gem for a head, and a greatsword of the same stone.</summary>
 public static class FacetKit
 {
-    private static readonly (float, float)[] Cut = [(0.14f, -0.42f), (0.46f, -0.2f), (0.62f, 0.2f), (0.38f, 0.46f), (0, 0.46f)];
+    private static readonly (float, float)[] Cut =
+    [
+        (0.14f, -0.42f),
+        (0.46f, -0.2f),
+        (0.62f, 0.2f),
+        (0.38f, 0.46f),
+        (0, 0.46f),
+    ];
 
     public static readonly SkulkerLook Look = new()
     {
@@ -25,10 +32,19 @@ public static class FacetKit
                 .Glow(0.3f)
                 .Dye(Cloth);
             SkulkerBody.Face(m, Gaze.Sly).Turn(x: 12).At(0, -0.02f, 0.41f);
-            m.Torus(White, 0.31f, 0.035f, sides: 12).Turn(x: 90).Scale(1.1f, 0.75f, 1).Turn(x: 12).At(0, -0.02f, 0.41f).Dye(Trim);
+            m.Torus(White, 0.31f, 0.035f, sides: 12)
+                .Turn(x: 90)
+                .Scale(1.1f, 0.75f, 1)
+                .Turn(x: 12)
+                .At(0, -0.02f, 0.41f)
+                .Dye(Trim);
             m.Lathe(White, [(0.15f, 0), (0.2f, 0.12f), (0.16f, 0.12f), (0, 0.02f)], sides: 8).At(y: 0.46f).Dye(Trim);
             m.Cone(White, 0.06f, 0.16f, sides: 4).At(0, 0.64f, 0.165f).Around(5).Dye(Trim);
-            m.Star(White, 0.13f, 0.01f, points: 4, waist: 0.25f).Turn(x: -35, y: -30).At(-0.3f, 0.36f, 0.37f).Glow().NoInk();
+            m.Star(White, 0.13f, 0.01f, points: 4, waist: 0.25f)
+                .Turn(x: -35, y: -30)
+                .At(-0.3f, 0.36f, 0.37f)
+                .Glow()
+                .NoInk();
         }),
         Body = new(m =>
         {
@@ -37,7 +53,7 @@ public static class FacetKit
             m.Dome(White, 0.15f, 0.12f, sides: 6).Faceted().Turn(z: -35).At(0.27f, 0.62f).MirrorX().Dye(Trim);
         }),
         Tail = SkulkerBody.Cape,
-        RightHand = Weapons.Held(m =>
+        RightHand = Weapons.Brandished(m =>
         {
             m.Rod(Charcoal, 0.04f, (0, 0, -0.16f), (0, 0, 0.1f));
             m.Box(White, 0.38f, 0.09f, 0.08f).At(z: 0.12f).Dye(Trim);
@@ -53,13 +69,19 @@ public static class FacetKit
     };
 
     private static readonly Model Crescent = new(m =>
-        m.Extrude(Pink, 0.06f, [.. Modeller.Arc(0, -0.3f, 0.62f, 0.5f, 0, 180, 8), (-0.3f, -0.1f), (0, -0.05f), (0.3f, -0.1f)])
+        m.Extrude(
+                Pink,
+                0.06f,
+                [.. Modeller.Arc(0, -0.3f, 0.62f, 0.5f, 0, 180, 8), (-0.3f, -0.1f), (0, -0.05f), (0.3f, -0.1f)]
+            )
             .Gradient(White)
             .Turn(x: 90)
-            .Glow());
+            .Glow()
+    );
 
     private static readonly Model Chip = new(m =>
-        m.Lathe(Pink, [(0, -0.26f), (0.16f, 0.06f), (0, 0.26f)], sides: 4).Faceted().Turn(x: 90).Glow(0.5f));
+        m.Lathe(Pink, [(0, -0.26f), (0.16f, 0.06f), (0, 0.26f)], sides: 4).Faceted().Turn(x: 90).Glow(0.5f)
+    );
 
     private static readonly AttackStyle Cleave = new(Sounds.Slash, Bullets.Straight("Cleave", Crescent, Pink))
     {

@@ -8,7 +8,10 @@ namespace Skulker.Content.Heroes.Kits;
 public static class FlareKit
 {
     private static readonly Model Flame = new(m =>
-        m.Lathe(Red, [(0, 0), (0.17f, 0.06f), (0.21f, 0.2f), (0.11f, 0.42f), (0, 0.66f)], sides: 7).Gradient(Lemon).Glow(0.8f));
+        m.Lathe(Color.Hex(0xFF3000), [(0, 0), (0.17f, 0.06f), (0.21f, 0.2f), (0.11f, 0.42f), (0, 0.66f)], sides: 7)
+            .Gradient(Color.Hex(0xFFE000))
+            .Glow(0.6f)
+    );
 
     private static readonly Model Blaze = new(m =>
     {
@@ -18,7 +21,7 @@ public static class FlareKit
 
     public static readonly SkulkerLook Look = new()
     {
-        Skins = [new(Color.Hex(0xFF4B1F), Color.Hex(0x14B8A8), Lemon), new(Color.Hex(0x5560FF), Gold, Aqua)],
+        Skins = [new(Color.Hex(0x10C4B4), Color.Hex(0xFF6A14), Lemon), new(Color.Hex(0x5560FF), Gold, Aqua)],
         Attacks = [AttackMove.Stab, AttackMove.Burst, AttackMove.Shoot],
         ShoulderWidth = 0.31f,
         Head = new(m =>
@@ -82,7 +85,10 @@ public static class FlareKit
         m.Group(beacon =>
             {
                 beacon.Cylinder(Snow, 0.19f, 0.08f, sides: 8).At(y: 0.45f);
-                beacon.Lathe(light, [(0.16f, 0.48f), (0.15f, 0.66f), (0.1f, 0.75f), (0, 0.78f)], sides: 8).Gradient(light.Lighter(0.4f)).Glow(0.7f);
+                beacon
+                    .Lathe(light, [(0.16f, 0.48f), (0.15f, 0.66f), (0.1f, 0.75f), (0, 0.78f)], sides: 8)
+                    .Gradient(light.Lighter(0.12f))
+                    .Glow(0.55f);
             })
             .Turn(z: tilt);
 }

@@ -8,7 +8,8 @@ namespace Skulker.Content.Heroes.Kits;
 public static class IcicleKit
 {
     private static readonly Model Crystal = new(m =>
-        m.Lathe(Sky, [(0.1f, 0), (0.14f, 0.42f), (0, 0.62f)], sides: 5).Gradient(White).Faceted().Glow(0.35f));
+        m.Lathe(Sky, [(0.1f, 0), (0.14f, 0.42f), (0, 0.62f)], sides: 5).Gradient(White).Faceted().Glow(0.35f)
+    );
 
     private static readonly Model Spikes = new(m =>
     {
@@ -18,7 +19,11 @@ public static class IcicleKit
 
     public static readonly SkulkerLook Look = new()
     {
-        Skins = [new(Color.Hex(0x1FA5FF), Color.Hex(0xB8FFFF), White), new(Color.Hex(0x6A3DE8), Color.Hex(0xFF9EE0), Aqua)],
+        Skins =
+        [
+            new(Color.Hex(0x1FA5FF), Color.Hex(0xB8FFFF), White),
+            new(Color.Hex(0x6A3DE8), Color.Hex(0xFF9EE0), Aqua),
+        ],
         Attacks = [AttackMove.Slash, AttackMove.Stab, AttackMove.Summon],
         Head = new(m =>
         {
@@ -26,7 +31,10 @@ public static class IcicleKit
             m.Add(SkulkerBody.CowlRim).Paint(Snow);
             m.Add(Crystal)
                 .Paint(White)
-                .Repeat(5, (point, i) => point.Scale(1.15f - 0.22f * Math.Abs(i - 2)).At(y: 0.27f).Turn(z: 31 * (i - 2)))
+                .Repeat(
+                    5,
+                    (point, i) => point.Scale(1.15f - 0.22f * Math.Abs(i - 2)).At(y: 0.27f).Turn(z: 31 * (i - 2))
+                )
                 .Turn(x: -12)
                 .Dye(Trim);
             m.Add(Crystal).Paint(White).Scale(0.8f).At(y: 0.27f).Turn(x: -62).Dye(Trim);
@@ -43,7 +51,7 @@ public static class IcicleKit
             m.Add(Crystal).Paint(White).Scale(0.5f).Turn(z: -62).At(0.2f, 0.64f, -0.04f).MirrorX().Dye(Trim);
         }),
         Tail = SkulkerBody.Cape,
-        RightHand = Weapons.Held(m =>
+        RightHand = Weapons.Brandished(m =>
         {
             m.Star(Snow, 0.15f, 0.05f, points: 6).At(z: 0.1f);
             m.Add(Crystal).Scale(0.75f, 1.2f, 0.5f).Turn(x: 90).At(z: 0.1f);
@@ -52,7 +60,8 @@ public static class IcicleKit
 
     private static readonly AttackStyle Shard = new(
         Sounds.IceShot,
-        Bullets.Straight("IceShard", new(m => m.Add(Crystal).At(y: -0.35f).Turn(x: 90)), Aqua))
+        Bullets.Straight("IceShard", new(m => m.Add(Crystal).At(y: -0.35f).Turn(x: 90)), Aqua)
+    )
     {
         Speed = 20,
         Impact = HeroEffects.Shatter("Ice", Aqua),

@@ -7,7 +7,15 @@ namespace Skulker.Content.Heroes.Kits;
 /// <summary>Barrel and torso: a foaming barrel on a strongman's shoulders, with a cork cannon.</summary>
 public static class KegKit
 {
-    private static readonly (float, float)[] Staves = [(0, -0.36f), (0.36f, -0.36f), (0.46f, -0.12f), (0.46f, 0.14f), (0.38f, 0.42f), (0, 0.42f)];
+    private static readonly (float, float)[] Staves =
+    [
+        (0, -0.36f),
+        (0.36f, -0.36f),
+        (0.46f, -0.12f),
+        (0.46f, 0.14f),
+        (0.38f, 0.42f),
+        (0, 0.42f),
+    ];
 
     private static readonly Model Barrel = new(m =>
     {
@@ -26,7 +34,9 @@ public static class KegKit
             m.Lathe(White, [(0.44f, 0.22f), (0.465f, 0.23f), (0.435f, 0.33f), (0.4f, 0.33f)], sides: 12).Dye(Trim);
             m.Lathe(White, [(0.37f, -0.35f), (0.395f, -0.35f), (0.435f, -0.26f), (0.4f, -0.25f)], sides: 12).Dye(Trim);
             SkulkerBody.Face(m, Gaze.Sleepy).Warp(p => p with { Z = p.Z - p.X * p.X }).At(0, -0.01f, 0.46f);
-            m.Ball(Cream, 0.17f, sides: 6).Repeat(4, (foam, i) => foam.Scale(1 + 0.12f * (i % 2)).At(0, 0.45f, 0.17f).Turn(y: 90 * i + 30)).Glow(0.25f);
+            m.Ball(Cream, 0.17f, sides: 6)
+                .Repeat(4, (foam, i) => foam.Scale(1 + 0.12f * (i % 2)).At(0, 0.45f, 0.17f).Turn(y: 90 * i + 30))
+                .Glow(0.25f);
             m.Tube(Gold, [(0.44f, 0, 0, 0.06f), (0.62f, 0, 0, 0.06f), (0.66f, -0.14f, 0, 0.05f)], sides: 5);
             m.Block(White, 0.06f, 0.1f, 0.2f).At(0.58f, 0.1f).Dye(Trim);
         }),
@@ -47,7 +57,8 @@ public static class KegKit
 
     private static readonly AttackStyle Cork = new(
         Sounds.Cork,
-        Bullets.Straight("Cork", new(m => m.Cone(Sand, 0.14f, 0.34f, top: 0.2f).Turn(x: 90).Glow(0.3f)), Cream))
+        Bullets.Straight("Cork", new(m => m.Cone(Sand, 0.14f, 0.34f, top: 0.2f).Turn(x: 90).Glow(0.3f)), Cream)
+    )
     {
         Speed = 19,
         Flash = HeroEffects.Splash("Foam", Cream),
@@ -56,7 +67,8 @@ public static class KegKit
 
     private static readonly AttackStyle Cask = new(
         Sounds.HeavySwing,
-        Bullets.Area("Cask", Barrel, Cream, root => HeroEffects.Shockwave(root, Cream, Wood)))
+        Bullets.Area("Cask", Barrel, Cream, root => HeroEffects.Shockwave(root, Cream, Wood))
+    )
     {
         Speed = 10,
         ImpactSound = Sounds.Slam,
@@ -69,7 +81,7 @@ public static class KegKit
         BirthSound = Sounds.BornFizzy,
         Range = 5.6f,
         Cooldown = 0.5f,
-        Attack = () => Cork.Shot(FightMove, 30),
+        Attack = () => Cork.Shot(FightMove, 32),
         PowerAttack = () => Cask.Area(PowerMove, 48, radius: 2, Delivery.Thrown),
     };
 }

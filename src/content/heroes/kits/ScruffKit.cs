@@ -35,7 +35,10 @@ public static class ScruffKit
         }),
         Body = new(m =>
         {
-            var coat = new Model(half => half.Lathe(White, [(0, 0.19f), (0.3f, 0.2f), (0.29f, 0.45f), (0.17f, 0.76f)], sides: 10, arc: 180).Shade(0.2f));
+            var coat = new Model(half =>
+                half.Lathe(White, [(0, 0.19f), (0.3f, 0.2f), (0.29f, 0.45f), (0.17f, 0.76f)], sides: 10, arc: 180)
+                    .Shade(0.2f)
+            );
             m.Add(coat).Turn(y: -90).Dye(Cloth);
             m.Add(coat).Turn(y: 90).Dye(Trim);
             m.Cylinder(Red, 0.25f, 0.09f, sides: 9).At(y: 0.67f);
@@ -43,7 +46,13 @@ public static class ScruffKit
         }),
         Tail = new(m =>
         {
-            m.Tube(White, [(0, 0.32f, -0.2f, 0.07f), (-0.15f, 0.28f, -0.5f, 0.08f), (-0.34f, 0.56f, -0.62f, 0.09f)], sides: 5, smooth: 2).Dye(Cloth);
+            m.Tube(
+                    White,
+                    [(0, 0.32f, -0.2f, 0.07f), (-0.15f, 0.28f, -0.5f, 0.08f), (-0.34f, 0.56f, -0.62f, 0.09f)],
+                    sides: 5,
+                    smooth: 2
+                )
+                .Dye(Cloth);
             m.Ball(Cream, 0.11f, sides: 6).At(-0.36f, 0.6f, -0.63f);
         }),
         RightHand = Weapons.Held(m => m.Add(Bone).At(z: 0.2f)),
@@ -51,7 +60,10 @@ public static class ScruffKit
     };
 
     private static readonly Model Scratches = new(m =>
-        m.Ellipsoid(White, 0.045f, 0.045f, 0.34f, sides: 5).Repeat(3, (claw, i) => claw.At(0.17f * (i - 1), 0, i == 1 ? 0.1f : 0)).Glow());
+        m.Ellipsoid(White, 0.045f, 0.045f, 0.34f, sides: 5)
+            .Repeat(3, (claw, i) => claw.At(0.17f * (i - 1), 0, i == 1 ? 0.1f : 0))
+            .Glow()
+    );
 
     private static readonly AttackStyle Claws = new(Sounds.Swing, Bullets.Straight("Claws", Scratches, Sky))
     {
@@ -61,7 +73,8 @@ public static class ScruffKit
 
     private static readonly AttackStyle Fetch = new(
         Sounds.Throw,
-        Bullets.Area("Bone", new(m => m.Add(Bone).Scale(1.8f)), Cream, root => HeroEffects.Fountain(root, Fish, Sky)))
+        Bullets.Area("Bone", new(m => m.Add(Bone).Scale(1.8f)), Cream, root => HeroEffects.Fountain(root, Fish, Sky))
+    )
     {
         Speed = 13,
         ImpactSound = Sounds.Slam,
@@ -88,19 +101,32 @@ public static class ScruffKit
             })
             .At(y: 0.33f)
             .Turn(z: 32);
-        m.Block(Snow, 0.34f, 0.025f, 0.025f).At(x: -0.24f).Repeat(2, (whisker, i) => whisker.Turn(z: 24 * i - 10)).At(-0.28f, -0.1f, 0.28f);
+        m.Block(Snow, 0.34f, 0.025f, 0.025f)
+            .At(x: -0.24f)
+            .Repeat(2, (whisker, i) => whisker.Turn(z: 24 * i - 10))
+            .At(-0.28f, -0.1f, 0.28f);
     }
 
     private static void DogSide(Modeller m)
     {
         // A second skin over half of the hood.
-        m.Lathe(White, Modeller.Arc(0, 0, 0.425f, 0.425f, -90, 38, m.Detail == Detail.CloseUp ? 12 : 6), sides: 14, arc: 180)
+        m.Lathe(
+                White,
+                Modeller.Arc(0, 0, 0.425f, 0.425f, -90, 38, m.Detail == Detail.CloseUp ? 12 : 6),
+                sides: 14,
+                arc: 180
+            )
             .Turn(y: 90)
             .Turn(x: 90)
             .Warp(SkulkerBody.Widen)
             .Shade(0.15f)
             .NoInk()
             .Dye(Trim);
-        m.Tube(Leather, [(0.24f, 0.32f, 0, 0.08f), (0.5f, 0.36f, 0, 0.13f), (0.66f, 0.02f, 0, 0.16f), (0.64f, -0.16f, 0, 0.06f)], sides: 6, smooth: 2);
+        m.Tube(
+            Leather,
+            [(0.24f, 0.32f, 0, 0.08f), (0.5f, 0.36f, 0, 0.13f), (0.66f, 0.02f, 0, 0.16f), (0.64f, -0.16f, 0, 0.06f)],
+            sides: 6,
+            smooth: 2
+        );
     }
 }

@@ -14,20 +14,49 @@ public static class SnorkelKit
     });
 
     private static readonly Model Tentacle = new(m =>
-        m.Tube(White, [(0, 0.32f, 0.12f, 0.12f), (0, 0.1f, 0.3f, 0.1f), (0, 0.08f, 0.5f, 0.07f), (0, 0.26f, 0.58f, 0)], sides: 6).Dye(Trim));
+        m.Tube(
+                White,
+                [(0, 0.32f, 0.12f, 0.12f), (0, 0.1f, 0.3f, 0.1f), (0, 0.08f, 0.5f, 0.07f), (0, 0.26f, 0.58f, 0)],
+                sides: 6
+            )
+            .Dye(Trim)
+    );
 
     public static readonly SkulkerLook Look = new()
     {
-        Skins = [new(Color.Hex(0x7BE622), Color.Hex(0xB55CFF), Aqua), new(Color.Hex(0xFF7F5C), Color.Hex(0x19D3E0), Lemon)],
+        Skins =
+        [
+            new(Color.Hex(0x7BE622), Color.Hex(0xB55CFF), Aqua),
+            new(Color.Hex(0xFF7F5C), Color.Hex(0x19D3E0), Lemon),
+        ],
         Attacks = [AttackMove.Whirl, AttackMove.Shoot, AttackMove.Summon],
         Head = new(m =>
         {
             SkulkerBody.Hood(m, Gaze.Wide);
             m.Torus(Gold, 0.3f, 0.065f, sides: 12).Turn(x: 90).Scale(1.2f, 0.85f, 1.3f).At(z: 0.28f);
-            m.Lathe(White, [(0.425f, -0.05f), (0.425f, 0.06f)], sides: 14, arc: 250).Scale(1.13f, 1, 1).Turn(y: 180).NoInk().Dye(Trim);
-            m.Tube(Orange, [(0.15f, -0.3f, 0.32f, 0.05f), (0.5f, -0.2f, 0.16f, 0.055f), (0.56f, 0.5f, 0, 0.055f), (0.58f, 0.62f, -0.12f, 0.08f)], sides: 5, smooth: 2);
+            m.Lathe(White, [(0.425f, -0.05f), (0.425f, 0.06f)], sides: 14, arc: 250)
+                .Scale(1.13f, 1, 1)
+                .Turn(y: 180)
+                .NoInk()
+                .Dye(Trim);
+            m.Tube(
+                Orange,
+                [
+                    (0.15f, -0.3f, 0.32f, 0.05f),
+                    (0.5f, -0.2f, 0.16f, 0.055f),
+                    (0.56f, 0.5f, 0, 0.055f),
+                    (0.58f, 0.62f, -0.12f, 0.08f),
+                ],
+                sides: 5,
+                smooth: 2
+            );
             m.Rod(Pine, 0.045f, (0, 0.35f, 0), (0, 0.55f, 0));
-            m.Ellipsoid(Leaf, 0.25f, 0.04f, 0.15f, sides: 7).At(x: 0.22f).Turn(z: 28).Gradient(Lime).At(y: 0.52f).MirrorX();
+            m.Ellipsoid(Leaf, 0.25f, 0.04f, 0.15f, sides: 7)
+                .At(x: 0.22f)
+                .Turn(z: 28)
+                .Gradient(Lime)
+                .At(y: 0.52f)
+                .MirrorX();
         }),
         Body = new(m =>
         {
@@ -70,7 +99,7 @@ public static class SnorkelKit
         Range = 6.2f,
         Cooldown = 0.05f,
         PowerInterval = 6,
-        Attack = () => Bubbles.Shot(FightMove, 17),
+        Attack = () => Bubbles.Shot(FightMove, 19),
         PowerAttack = () => Geyser.Area(PowerMove, 44, radius: 1.8f, Delivery.Wave),
     };
 }

@@ -15,13 +15,30 @@ public static class SwagKit
 
     private static readonly Model Sack = new(m =>
     {
-        m.Lathe(Sand, [(0, -0.34f), (0.28f, -0.28f), (0.38f, -0.05f), (0.28f, 0.2f), (0.14f, 0.3f), (0.24f, 0.42f), (0, 0.36f)], sides: 9).Shade(0.2f);
+        m.Lathe(
+                Sand,
+                [
+                    (0, -0.34f),
+                    (0.28f, -0.28f),
+                    (0.38f, -0.05f),
+                    (0.28f, 0.2f),
+                    (0.14f, 0.3f),
+                    (0.24f, 0.42f),
+                    (0, 0.36f),
+                ],
+                sides: 9
+            )
+            .Shade(0.2f);
         m.Cylinder(Red, 0.17f, 0.06f, sides: 7).At(y: 0.3f);
     });
 
     public static readonly SkulkerLook Look = new()
     {
-        Skins = [new(Color.Hex(0xF5B95A), Color.Hex(0x8B36F0), Lime), new(Color.Hex(0x3BB8FF), Color.Hex(0xFF3D5E), Lemon)],
+        Skins =
+        [
+            new(Color.Hex(0xFFC24A), Color.Hex(0x8B36F0), Lime),
+            new(Color.Hex(0x3BB8FF), Color.Hex(0xFF3D5E), Lemon),
+        ],
         Attacks = [AttackMove.Slam, AttackMove.Slash, AttackMove.Throw],
         ShoulderWidth = 0.33f,
         Head = new(m =>
@@ -48,7 +65,8 @@ public static class SwagKit
 
     private static readonly AttackStyle Change = new(
         Sounds.CoinToss,
-        Bullets.Straight("Coin", new(m => m.Add(Coin).Scale(1.15f)), Gold, new Vector3(900, 0, 0)))
+        Bullets.Straight("Coin", new(m => m.Add(Coin).Scale(1.15f)), Gold, new Vector3(900, 0, 0))
+    )
     {
         Speed = 15,
         Impact = HeroEffects.Shatter("Gold", Gold),
@@ -56,7 +74,8 @@ public static class SwagKit
 
     private static readonly AttackStyle Jackpot = new(
         Sounds.HeavySwing,
-        Bullets.Area("Jackpot", Sack, Gold, root => HeroEffects.Fountain(root, Coin, Gold)))
+        Bullets.Area("Jackpot", Sack, Gold, root => HeroEffects.Fountain(root, Coin, Gold))
+    )
     {
         Speed = 11,
         ImpactSound = Sounds.Slam,
@@ -74,5 +93,8 @@ public static class SwagKit
     };
 
     private static Vector3 Ruffle(Vector3 p) =>
-        p with { Y = p.Y + MathF.Max(0, p.Y - 0.58f) * 0.4f * MathF.Cos(5 * MathF.Atan2(p.X, p.Z + 0.001f)) };
+        p with
+        {
+            Y = p.Y + MathF.Max(0, p.Y - 0.58f) * 0.4f * MathF.Cos(5 * MathF.Atan2(p.X, p.Z + 0.001f)),
+        };
 }

@@ -9,7 +9,11 @@ public static class SwoopKit
 {
     private static readonly Model Boomerang = new(m =>
     {
-        m.Extrude(Wood, 0.09f, [(0, -0.13f), (0.24f, -0.04f), (0.47f, 0.27f), (0.39f, 0.35f), (0.16f, 0.14f), (0, 0.09f)])
+        m.Extrude(
+                Wood,
+                0.09f,
+                [(0, -0.13f), (0.24f, -0.04f), (0.47f, 0.27f), (0.39f, 0.35f), (0.16f, 0.14f), (0, 0.09f)]
+            )
             .Gradient(Sand)
             .MirrorX();
         m.Block(Teal, 0.05f, 0.15f, 0.1f).Turn(z: 48).At(0.3f, 0.16f).Row(2, x: 0.065f, y: 0.075f).NoInk().MirrorX();
@@ -17,7 +21,7 @@ public static class SwoopKit
 
     public static readonly SkulkerLook Look = new()
     {
-        Skins = [new(Color.Hex(0x2F5CFF), Color.Hex(0xFF4D3D), Lemon), new(Snow, Color.Hex(0x19C9A0), Aqua)],
+        Skins = [new(Color.Hex(0x2F5CFF), Color.Hex(0xFF8A2E), Lemon), new(Snow, Color.Hex(0x19C9A0), Aqua)],
         Attacks = [AttackMove.Slash, AttackMove.Throw, AttackMove.Whirl],
         Head = new(m =>
         {
@@ -38,12 +42,18 @@ public static class SwoopKit
             m.Group(Wing).Turn(x: 14, y: 12).At(0, 0.72f, -0.2f).MirrorX();
             m.Add(SkulkerBody.Cape);
         }),
-        RightHand = Weapons.Held(m => m.Add(Boomerang).Scale(0.7f).Turn(x: 90, y: -80).At(0.16f, 0, 0.24f)),
+        RightHand = Weapons.Brandished(m => m.Add(Boomerang).Scale(0.7f).Turn(x: 90, y: -80).At(0.16f, 0, 0.24f)),
     };
 
     private static readonly AttackStyle Thrown = new(
         Sounds.Throw,
-        Bullets.Straight("Boomerang", new(m => m.Add(Boomerang).At(y: -0.1f).Turn(x: 90)), Sand, new Vector3(0, 1100, 0)))
+        Bullets.Straight(
+            "Boomerang",
+            new(m => m.Add(Boomerang).At(y: -0.1f).Turn(x: 90)),
+            Sand,
+            new Vector3(0, 1100, 0)
+        )
+    )
     {
         Speed = 13,
         Impact = HeroEffects.Shatter("Wood", Wood),
@@ -63,7 +73,21 @@ public static class SwoopKit
 
     private static void Wing(Modeller m)
     {
-        m.Extrude(White, 0.05f, [(0, 0), (0.5f, 0.2f), (0.98f, 0.12f), (0.76f, -0.08f), (0.8f, -0.3f), (0.54f, -0.28f), (0.46f, -0.52f), (0.24f, -0.4f), (0, -0.52f)])
+        m.Extrude(
+                White,
+                0.05f,
+                [
+                    (0, 0),
+                    (0.5f, 0.2f),
+                    (0.98f, 0.12f),
+                    (0.76f, -0.08f),
+                    (0.8f, -0.3f),
+                    (0.54f, -0.28f),
+                    (0.46f, -0.52f),
+                    (0.24f, -0.4f),
+                    (0, -0.52f),
+                ]
+            )
             .Shade(0.25f)
             .Dye(Trim);
         m.Tube(Gold, [(0.1f, 0.03f, 0, 0.04f), (0.5f, 0.21f, 0, 0.05f), (1.02f, 0.12f, 0, 0.02f)], sides: 4);

@@ -8,9 +8,22 @@ namespace Skulker.Content.Heroes.Kits;
 public static class ZigzagKit
 {
     private static readonly Model Bolt = new(m =>
-        m.Extrude(Gold, 0.09f, [(0.12f, 0.36f), (-0.14f, 0.36f), (-0.03f, 0.1f), (-0.2f, 0.1f), (0.14f, -0.38f), (0.06f, -0.07f), (0.23f, -0.07f)])
+        m.Extrude(
+                Gold,
+                0.09f,
+                [
+                    (0.12f, 0.36f),
+                    (-0.14f, 0.36f),
+                    (-0.03f, 0.1f),
+                    (-0.2f, 0.1f),
+                    (0.14f, -0.38f),
+                    (0.06f, -0.07f),
+                    (0.23f, -0.07f),
+                ]
+            )
             .Gradient(Lemon)
-            .Glow(0.7f));
+            .Glow(0.7f)
+    );
 
     public static readonly SkulkerLook Look = new()
     {
@@ -24,7 +37,10 @@ public static class ZigzagKit
                 {
                     cloud.Ball(Silver, 0.26f, sides: 8).At(y: 0.09f);
                     cloud.Ball(Silver, 0.19f, sides: 7).At(x: 0.31f).MirrorX();
-                    cloud.Ball(Silver, 0.17f, sides: 6).At(0.1f, -0.03f, 0.17f).Repeat(2, (puff, i) => puff.Turn(y: 180 * i));
+                    cloud
+                        .Ball(Silver, 0.17f, sides: 6)
+                        .At(0.1f, -0.03f, 0.17f)
+                        .Repeat(2, (puff, i) => puff.Turn(y: 180 * i));
                 })
                 .Gradient(White)
                 .At(0, 0.66f, -0.02f)
@@ -43,14 +59,17 @@ public static class ZigzagKit
             m.Dome(White, 0.13f, 0.15f).Scale(1, 1, 1.6f).At(0.17f, 0.03f, 0.09f).Dye(Trim);
             m.Cylinder(Snow, 0.14f, 0.045f).Scale(1, 1, 1.6f).On(0.17f, 0, 0.09f);
         }),
-        RightHand = Weapons.Held(m => m.Add(Bolt).Turn(x: -90).At(z: 0.22f)),
+        RightHand = Weapons.Held(m => m.Add(Bolt).Turn(x: -150, z: 20).At(0.1f, 0.14f, 0.14f)),
     };
 
-    private static readonly Model Lightning = new(m => m.Add(Bolt).Glow().On().Scale(3.4f, 6, 3).Around(2));
+    private static readonly Model Lightning = new(m =>
+        m.Add(Bolt).Glow().On().Scale(2.6f, 3.2f, 1.5f).Turn(x: 25).At(-0.35f, 0.9f, -0.5f)
+    );
 
     private static readonly AttackStyle Spark = new(
         Sounds.Zap,
-        Bullets.Straight("Spark", new(m => m.Add(Bolt).Turn(x: -90).Scale(1.1f)), Lemon))
+        Bullets.Straight("Spark", new(m => m.Add(Bolt).Turn(x: -90).Scale(1.1f)), Lemon)
+    )
     {
         Speed = 26,
         Impact = PooledEffects.Of("SparkHit", root => StockEffects.Hit(root, Lemon)),
