@@ -82,21 +82,6 @@ public static class LevelContent
         }
     );
 
-    /// <summary>The hats of all locations.</summary>
-    public static HatLocations[] Hats =>
-        [
-            .. LocationKit.All.Values.SelectMany(kit =>
-                kit.Hats.Select(
-                    (hat, i) =>
-                        new HatLocations(
-                            new Template($"Hat {kit.Location} {i + 1}", root => root.Show(hat, Material.Inked)),
-                            [kit.Location],
-                            Guards.Ids
-                        )
-                )
-            ),
-        ];
-
     public static void Register(ContentSet content)
     {
         content.AddSettings(Locations);

@@ -24,9 +24,6 @@ public abstract class LocationKit
 
     public virtual AudioClip Track => Music.Of(Location);
 
-    /// <summary>What some guards wear here in place of their own headgear; modelled as in <see cref="GuardGear"/>.</summary>
-    public abstract IReadOnlyList<Model> Hats { get; }
-
     /// <summary>For '+': one tile, about waist high.</summary>
     public abstract IReadOnlyList<Model> Low { get; }
 

@@ -40,15 +40,6 @@ public static class OfficeClutter
             m.Tile(Lemon, 0.13f, 0.13f).Turn(y: 25).At(0.24f, 0.02f, -0.14f);
         });
 
-    /// <summary>Headgear for a guard on the night shift: his own hair, and earphones.</summary>
-    public static Model Headset { get; } =
-        new(m =>
-        {
-            m.Dome(Leather, 0.3f, 0.2f, sides: 12).Gradient(Tan);
-            m.Torus(Coral, 0.32f, 0.04f, arc: 180).Scale(1, 1.6f, 0.9f).Turn(x: -90).At(y: -0.05f);
-            m.Cylinder(Coral, 0.13f, 0.11f, bevel: 0.03f).Turn(z: 90).At(0.32f, -0.12f).MirrorX();
-        });
-
     public static Model Mug { get; } =
         new(m =>
         {

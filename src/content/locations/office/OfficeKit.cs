@@ -12,7 +12,6 @@ internal sealed class OfficeKit : LocationKit
     public override Location Location => Location.Office;
     public override Lighting Lighting => Lighting.Default;
     public override Footsteps Steps => Sounds.OfficeSteps;
-    public override IReadOnlyList<Model> Hats { get; } = [Headset];
 
     public override IReadOnlyList<Model> Low { get; } = [Boxes, Copier, CoffeeTable, Planter];
     public override IReadOnlyList<Model> Tall { get; } = [FilingCabinet, VendingMachine, FilingCabinet, ServerRack];
