@@ -1,5 +1,6 @@
 using Skulker.Content.Cameras;
 using Skulker.Content.Characters.Skulkers;
+using Skulker.Content.Heroes.Kits;
 using Skulker.Content.Levels;
 using Skulker.Content.Ui;
 using Skulker.Game.Core.Bootstrap;
@@ -72,7 +73,7 @@ public sealed class HudEntry : GalleryEntry
     {
         var level = LevelFile.All.First(level => level.Name == "Level01");
         var hero = level.Scene.Instantiate().AddChild("Hero", new Vector3(0, 0, 6));
-        StartingHeroes.Assassin.Build(hero);
+        TiptoeKit.Look.Build(hero);
         studio.Look(
             hero.Transform.Position + CameraRig.Sneaking.Offset,
             hero.Transform.Position + CameraRig.Sneaking.Aim

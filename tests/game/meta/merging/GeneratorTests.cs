@@ -1,4 +1,5 @@
 using Skulker.Content.Heroes;
+using Skulker.Content.Heroes.Kits;
 using Skulker.Content.Merging;
 using static Skulker.Game.Meta.Elements.ElementsNames;
 
@@ -79,7 +80,7 @@ public sealed class GeneratorTests
         Assert.Equal([(int)Knife], host.Save.unusedElements);
         Assert.Equal(1, host.Reported(TrackId.HeroSelected));
         Assert.Contains(
-            StartingHeroes.Chomper.Skins[1].Materials[SkulkerSkin.Cloth],
+            ChomperKit.Look.Skins[1].Materials[SkulkerSkin.Cloth],
             stage.GetComponentsInChildren<MeshRenderer>().Select(renderer => renderer.Material)
         );
     }
