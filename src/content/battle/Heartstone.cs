@@ -10,9 +10,6 @@ public static class Heartstone
     private const float AttackRadius = Radius + 0.55f;
     private const int AttackPoints = 8;
 
-    /// <summary>The HUD's alert hangs here while the stone is in the picture: above its bar, hiding nothing.</summary>
-    private const float AlertHeight = 5.6f;
-
     private static readonly Model Plinth = new(m =>
     {
         m.Cylinder(Plum, Radius + 0.12f, 0.22f, bevel: 0.05f, sides: 8).Faceted().Shade().On();
@@ -107,7 +104,7 @@ public static class Heartstone
         root.Add(new EyeDetectableObject { Type = DetectableObjectType.MissionTarget });
         AddLooks(root);
 
-        var beacon = root.AddChild("Beacon", Vector3.Up * AlertHeight)
+        var beacon = root.AddChild("Beacon")
             .Add(new NavigationPointActor { priority = 10, pointType = NavigationPointType.Danger });
         var target = root.Add(
             new MissionTargetActor
