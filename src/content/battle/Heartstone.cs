@@ -85,7 +85,7 @@ public static class Heartstone
     public static Template Portrait { get; } = new("Heartstone portrait", AddLooks);
 
     /// <summary>Builds it under a spot on the floor of a room.</summary>
-    public static MissionTargetActor AddTo(SceneObject spot)
+    public static void AddTo(SceneObject spot)
     {
         spot.Show(Stump);
         spot.AddModel("Inlay", Inlay, material: Material.Scenery with { CastsShadow = false });
@@ -106,7 +106,7 @@ public static class Heartstone
 
         var beacon = root.AddChild("Beacon")
             .Add(new NavigationPointActor { priority = 10, pointType = NavigationPointType.Danger });
-        var target = root.Add(
+        root.Add(
             new MissionTargetActor
             {
                 missionTargetData = Data,
@@ -116,7 +116,6 @@ public static class Heartstone
             }
         );
         spot.Add(new Wreck { target = root });
-        return target;
     }
 
     private static void AddLooks(SceneObject root)

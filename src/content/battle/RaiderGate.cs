@@ -25,7 +25,7 @@ public static class RaiderGate
     );
 
     /// <summary>Builds it under a spot on the floor of a room.</summary>
-    public static WaveSpawnerActor AddTo(SceneObject spot)
+    public static void AddTo(SceneObject spot)
     {
         var flat = Material.Scenery with { CastsShadow = false };
         spot.AddModel("Rift", Rift, material: flat);
@@ -37,6 +37,6 @@ public static class RaiderGate
 
         // Raiders appear in a square that has the spawner at one corner, and it is the square that we centre.
         var half = Engine.RequireSettings<GameConfiguration>().reinforcementSpawnRadius / 2;
-        return spot.AddChild("Spawner", new Vector3(-half, 0, -half)).Add(new WaveSpawnerActor());
+        spot.AddChild("Spawner", new Vector3(-half, 0, -half)).Add(new WaveSpawnerActor());
     }
 }

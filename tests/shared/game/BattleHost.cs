@@ -10,7 +10,7 @@ public class BattleHost : GameHost
     public static readonly Vector2 StickPoint = new(0, -500);
 
     public BattleHost(int seed = 1)
-        : base(new LaunchOptions { Seed = seed }) => EditSave(save => save.isPveTutorialCompleted = true);
+        : base(new LaunchOptions { Seed = seed }, _ => SkipTutorials()) { }
 
     public PveSettings Settings => Engine.RequireSettings<PveSettings>();
     public Entity Hero => First<CharacterPlayerTag>();
@@ -54,6 +54,7 @@ public class BattleHost : GameHost
     public void EnterArena(int bots = 0, BotBrainData? brain = null)
     {
         Run(1.5f);
+
         HeroData[] heroes = [HeroRoster.Jingle, HeroRoster.Flare, HeroRoster.Splat];
         if (brain != null)
             Settings.botBrains = [brain];
@@ -105,4 +106,11 @@ public class BattleHost : GameHost
 
     public int CountEvents(TrackId id) =>
         AnalyticsJournal.Current.Of(AlwaysOnAnalytics.Name).Count(entry => entry.Event == id.ToString());
+
+    private static void SkipTutorials()
+    {
+        var save = SaveBoxLoader.Load();
+        save.tutorialComplete = save.isPveTutorialCompleted = true;
+        SaveBoxLoader.Write(save);
+    }
 }

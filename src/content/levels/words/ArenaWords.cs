@@ -1,0 +1,25 @@
+using Skulker.Content.Battle;
+
+namespace Skulker.Content.Levels;
+
+/// <summary>A word that only an arena may use, and that builds the same thing at each of its marks.</summary>
+internal abstract class ArenaWord(string name, Action<SceneObject> build) : RoomWord(name)
+{
+    public override void Build(RoomSite room, Phrase phrase)
+    {
+        if (!room.Level.IsArena)
+            throw phrase.Error($"'{Name}' only in an arena");
+
+        foreach (var spot in room.Spots(phrase))
+            build(room.Place(Name, spot.Position));
+    }
+}
+
+/// <summary><c>heartstone: h</c>: what the battle is fought over.</summary>
+internal sealed class HeartstoneWord() : ArenaWord("heartstone", Heartstone.AddTo);
+
+/// <summary><c>gates: g</c>: where the waves break in.</summary>
+internal sealed class GatesWord() : ArenaWord("gates", RaiderGate.AddTo);
+
+/// <summary><c>allies: b</c>: where the bots start.</summary>
+internal sealed class AlliesWord() : ArenaWord("allies", spot => spot.Add<BotSpawnPointActor>());

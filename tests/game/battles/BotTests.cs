@@ -1,0 +1,102 @@
+using Skulker.Content.Battle;
+using static Skulker.Tests.BattleHost;
+
+namespace Skulker.Tests.Battles;
+
+public class BotTests
+{
+    [Theory]
+    [InlineData(BrainNameEnum.Afk, typeof(WaitForSecondWave))]
+    [InlineData(BrainNameEnum.Aggressive, typeof(MoveToRandomWaveSpawner))]
+    [InlineData(BrainNameEnum.Noob, typeof(RandomMove))]
+    [InlineData(BrainNameEnum.Pro, typeof(MoveToMissionTarget))]
+    public void EachBrainMeetsTheFirstWaveInItsOwnWay(BrainNameEnum name, Type expected)
+    {
+        using var host = new BattleHost();
+        host.EnterArena(bots: 1, host.Settings.botBrains.Single(brain => brain.brainName == name));
+        var bot = host.Bots[0];
+        Assert.IsType<WaitForBattleStart>(StateOf(bot));
+
+        host.StartBattle();
+        host.RunUntil(() => host.Battle.waveInProgress);
+        host.RunUntil(() => StateOf(bot)?.GetType() == expected);
+    }
+
+    [Fact]
+    public void ABrainScalesItsBotAndItsRowOfTheHud()
+    {
+        using var host = new BattleHost();
+        host.EnterArena(bots: 1, new BotBrainData { healthPercent = 200, attackPowerPercent = 80 });
+
+        var (bot, expected) = (host.Bots[0], HeroRoster.Jingle.Value.GetHealth() * 2);
+        var row = View<InGamePveView>().GetBar(bot.Get<CharacterInGamePveBarComponent>().barIndex);
+        Assert.Equal(expected, bot.Get<CharacterHealthComponent>().currentHealth);
+        Assert.Equal((expected, expected), (row?.Health, row?.MaxHealth));
+        Assert.Equal(-20, bot.Get<CharacterExtraDamageTag>().value);
+    }
+
+    [Fact]
+    public void ABotRevivesAnAllyThoughItsCooldownEndsOnTheWay()
+    {
+        using var host = new BattleHost();
+        FellOneOfTwo(host);
+
+        host.RunUntil(() => host.Bots.Length == 2 && host.Bodies.Length == 0);
+    }
+
+    [Fact]
+    public void ABotGivesUpWhenTheBodyIsGone()
+    {
+        using var host = new BattleHost();
+        var rescuer = FellOneOfTwo(host);
+        host.Bodies[0].SceneObject.Destroy();
+        host.Step(3);
+
+        Assert.IsType<DoNothing>(StateOf(rescuer));
+    }
+
+    [Fact]
+    public void AnEmojiMayTurnIntoAnAdAndShowsAfterIt()
+    {
+        using var host = new BattleHost();
+        host.Settings.botWatchAdChance = 101;
+        host.EnterArena(bots: 1, BotBrains.Noob);
+        var bot = host.Bots[0];
+        var marker = bot.SceneObject.RequireComponent<EyeDetectableObject>();
+        bool HasBubble() => bot.Transform.Children.Any(child => child.SceneObject is { ActiveSelf: true, Name: "Emoji GG" });
+
+        bot.Set(new CharacterEmojiSpawnFlag(EmojiBubbles.Settings.Value.GetEmoji(EmojisEnum.GG)));
+        host.Run(1);
+        Assert.IsType<WatchAd>(StateOf(bot));
+        Assert.Equal((DetectableObjectType.None, false), (marker.Type, HasBubble()));
+
+        host.RunUntil(HasBubble);
+        Assert.Equal(DetectableObjectType.MainHero, marker.Type);
+        host.RunUntil(() => !HasBubble());
+    }
+
+    [Fact]
+    public void AStateWithoutItsTuningWarnsAndStaysInert()
+    {
+        using var host = new TestHost();
+        var bot = new EntityWorld().Raise<CharacterBotTag>();
+
+        new WatchAd(bot, new BotStateData()).Tick();
+
+        Assert.Equal(["StateData is null"], host.TakeLog(LogLevel.Warning));
+        Assert.False(bot.Has<CharacterUnPauseFlag>());
+    }
+
+    /// <summary>Answers the survivor, who always helps, thinks of it again in every frame, and has set out.</summary>
+    private static Entity FellOneOfTwo(BattleHost host)
+    {
+        var brain = BotBrains.Pro.Value;
+        brain.reviveChance = 101;
+        brain.states.OfType<MoveToDeadAllyStateData>().Single().ressurectRate = 0;
+        host.EnterArena(bots: 2, brain);
+        var survivor = host.Bots[0];
+        Kill(host.Bots[1]);
+        host.RunUntil(() => StateOf(survivor) is MoveToDeadAlly);
+        return survivor;
+    }
+}

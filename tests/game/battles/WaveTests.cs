@@ -1,0 +1,164 @@
+using static Skulker.Tests.BattleHost;
+
+namespace Skulker.Tests.Battles;
+
+public class WaveTests
+{
+    /// <summary>Longer than any break between two waves that needs no tap.</summary>
+    private const float Break = 12;
+
+    [Fact]
+    public void AWaveWaitsForThoseStillToComeAndEndsOnce()
+    {
+        using var host = new BattleHost();
+        Start(host, 2, 1, 1);
+        host.RunUntil(() => host.Enemies.Length > 0);
+        host.Step(3);
+        Assert.True(host.Battle.pendingSpawns > 0);
+
+        host.KillEnemies();
+        Assert.True(host.Battle.waveInProgress);
+
+        host.AwaitWave(0);
+        host.KillEnemies();
+        Assert.False(host.Battle.waveInProgress);
+
+        host.Run(Break);
+        Assert.Equal((1, GameState.PVEBattle), (host.Battle.currentWaveIndex, host.Round.gameState));
+        Assert.Equal(2, host.CountEvents(TrackId.PvEBattleWaveStarted));
+    }
+
+    [Theory]
+    [InlineData(0)] // With the last enemy.
+    [InlineData(1)] // Before the perk choice.
+    [InlineData(5)] // In the countdown, which stalls nothing.
+    public void AReviveBetweenWavesLeadsToOneNextWave(float secondsAfterTheWave)
+    {
+        using var host = new BattleHost();
+        Start(host, 1, 1, 1);
+        host.AwaitWave(0);
+        while (host.Enemies.Length > 1)
+        {
+            Kill(host.Enemies[0]);
+            host.Step();
+        }
+        if (secondsAfterTheWave == 0)
+        {
+            // Hits kill one character a frame, so a shared death has to be declared.
+            host.Enemies[0].Set<CharacterKillFlag>();
+            host.Hero.Set<CharacterKillFlag>();
+        }
+        else
+        {
+            host.KillEnemies();
+            host.Run(secondsAfterTheWave);
+            Kill(host.Hero);
+        }
+
+        host.Run(2);
+        host.Revive();
+        host.RunUntil(() => host.Battle.currentWaveIndex == 1, Break);
+        host.Hero.Set(new CharacterDamageProtectionTag(Break));
+        host.Hero.Delete<CharacterAttackComponent>();
+        host.Run(Break);
+
+        Assert.Equal((1, GameState.PVEBattle), (host.Battle.currentWaveIndex, host.Round.gameState));
+    }
+
+    [Fact]
+    public void AReviveLeftFromTheStoryEndsNoWave()
+    {
+        using var host = new BattleHost();
+        GameCycleUtility.UpdateSystemsByMode(isPveMode: false);
+        Engine.World.Raise<CharacterResurrectedTag>();
+        host.UseWaves(1);
+        host.EnterArena();
+        host.Run(Break);
+
+        Assert.Equal((-1, false), (host.Battle.currentWaveIndex, host.Round.isPlayerWin));
+        Assert.False(IsShowing<OverlayView>());
+    }
+
+    [Fact]
+    public void EveryDeathOffersARevive()
+    {
+        using var host = new BattleHost();
+        Start(host, 1);
+        for (var death = 0; death < 2; death++)
+        {
+            Kill(host.Hero);
+            host.Step(3);
+            host.Revive();
+        }
+        Assert.Equal(GameState.PVEBattle, host.Round.gameState);
+    }
+
+    [Fact]
+    public void AWinOverADeadHeroWithdrawsTheReviveOffer()
+    {
+        using var host = new BattleHost();
+        Start(host, 1);
+        host.AwaitWave(0);
+        Kill(host.Hero);
+        host.RunUntil(IsShowing<GameOverView>);
+
+        host.KillEnemies();
+        Kill(host.Target);
+        host.RunUntil(() => host.Round.gameState == GameState.PVEBattleCompleted);
+
+        Assert.True(host.Round.isPlayerWin && host.Target.IsAlive);
+        Assert.False(IsShowing<GameOverView>());
+    }
+
+    [Fact]
+    public void UnopposedEnemiesRaiseTheAlertAndDestroyTheTarget()
+    {
+        using var host = new BattleHost();
+        Start(host, 4);
+        host.Hero.Set<CharacterPauseFlag>();
+        var alert = View<InGamePveView>().alertContainer;
+        host.RunUntil(() => alert.SceneObject.ActiveInHierarchy, limitSeconds: 30);
+
+        host.RunUntil(() => host.Round.gameState == GameState.PVEBattleCompleted, limitSeconds: 60);
+        host.RunUntil(IsShowing<GameOverView>);
+
+        Assert.False(host.Round.isPlayerWin);
+        Assert.Empty(host.Enemies);
+        Assert.Equal(1, host.CountEvents(TrackId.PvEBattleFailed));
+    }
+
+    [Fact]
+    public void NobodyArrivesAfterALoss()
+    {
+        using var host = new BattleHost();
+        Start(host, 3);
+        host.RunUntil(() => host.Enemies.Length > 0);
+        Kill(host.Target);
+        host.Run(Break);
+
+        Assert.Empty(host.Enemies);
+    }
+
+    [Fact]
+    public void TheConsoleHurtsOnlyAHeroWhoIsThere()
+    {
+        using var host = new BattleHost();
+        Engine.RequireService<DebugSystem>().AddDamage(30);
+        host.EnterArena();
+        Engine.RequireService<DebugSystem>().AddDamage(7);
+        host.Step();
+
+        var health = host.Hero.Get<CharacterHealthComponent>();
+        Assert.Equal(health.maxHealth - 7, health.currentHealth);
+    }
+
+    /// <summary>A battle without bots or perk choices.</summary>
+    private static void Start(BattleHost host, params int[] enemiesPerGate)
+    {
+        foreach (var slot in Engine.RequireSettings<LocationsData>().pveLocations.SelectMany(arena => arena.levels))
+            slot.levelKind = BiomeProgressItem.ItemKind.Basic;
+        host.UseWaves(enemiesPerGate);
+        host.EnterArena();
+        host.StartBattle();
+    }
+}
