@@ -65,22 +65,32 @@ public class ArenaRulesTests
 
     [Fact]
     public void EveryWaveYieldsAnEnemy() =>
-        Assert.All(Waves.Settings, wave => Assert.True(wave.enemyCountRange.Min > 0 && wave.enemySpawnSettings.Length > 0));
+        Assert.All(
+            Waves.Settings,
+            wave => Assert.True(wave.enemyCountRange.Min > 0 && wave.enemySpawnSettings.Length > 0)
+        );
 
     [Fact]
     public void TheBrainsUseEveryStateAndAllFightOutOfSight()
     {
         using var host = new BattleHost();
         var brains = host.Settings.botBrains;
-        Assert.All(Enum.GetValues<BotStateEnum>()[1..], state => Assert.Contains(brains, brain => brain.HasState(state)));
+        Assert.All(
+            Enum.GetValues<BotStateEnum>()[1..],
+            state => Assert.Contains(brains, brain => brain.HasState(state))
+        );
         Assert.All(brains, brain => Assert.True(brain.HasState(BotStateEnum.DoNothing)));
         Assert.DoesNotContain(
             brains,
             brain => brain.HasState(BotStateEnum.FollowPlayer) && brain.HasState(BotStateEnum.MoveToRandomWaveSpawner)
         );
 
-        var raiders = Waves.Settings.SelectMany(wave => wave.enemySpawnSettings).Select(kind => kind.enemyPrefabsReference);
-        var bots = Engine.RequireSettings<GeneratorData>().receipts.Select(recipe => recipe.heroData.botPrefabReference);
+        var raiders = Waves
+            .Settings.SelectMany(wave => wave.enemySpawnSettings)
+            .Select(kind => kind.enemyPrefabsReference);
+        var bots = Engine
+            .RequireSettings<GeneratorData>()
+            .receipts.Select(recipe => recipe.heroData.botPrefabReference);
         var bench = new SceneObject("Bench");
         bench.SetActive(false);
         foreach (var fighter in raiders.Concat(bots).Distinct())

@@ -27,7 +27,10 @@ public static class BattleTuning
             chaseDistance = 5,
             botBrains = [BotBrains.Afk, BotBrains.Aggressive, BotBrains.Noob, BotBrains.Pro],
             botWatchAdChance = 40,
-            pveScenesNames = [.. LevelFile.All.Where(level => level.IsArena).Select(arena => Enum.Parse<ScenesEnum>(arena.Name))],
+            pveScenesNames =
+            [
+                .. LevelFile.All.Where(level => level.IsArena).Select(arena => Enum.Parse<ScenesEnum>(arena.Name)),
+            ],
             waveStartDelay = 3,
             pveBarYOffset = 34,
             perkScreenDelay = 2,

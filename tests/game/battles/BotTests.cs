@@ -63,7 +63,8 @@ public class BotTests
         host.EnterArena(bots: 1, BotBrains.Noob);
         var bot = host.Bots[0];
         var marker = bot.SceneObject.RequireComponent<EyeDetectableObject>();
-        bool HasBubble() => bot.Transform.Children.Any(child => child.SceneObject is { ActiveSelf: true, Name: "Emoji GG" });
+        bool HasBubble() =>
+            bot.Transform.Children.Any(child => child.SceneObject is { ActiveSelf: true, Name: "Emoji GG" });
 
         bot.Set(new CharacterEmojiSpawnFlag(EmojiBubbles.Settings.Value.GetEmoji(EmojisEnum.GG)));
         host.Run(1);
