@@ -12,7 +12,7 @@ public static class ElementViews
     /// <summary>From the slot or the pedestal up to the element's middle.</summary>
     private const float Lift = 0.19f;
 
-    private static readonly Material Finish = Material.Inked with { Gloss = 0.35f };
+    private static readonly Material Finish = Material.Inked with { Gloss = 0.35f, CastsShadow = false };
     private static readonly Color Silhouette = Color.Hex(0x4a3d9e);
 
     public static Template Create(ElementsNames element, Color rarity) =>
@@ -45,7 +45,7 @@ public static class ElementViews
         var view = root.Add(
             new GeneratorItemView
             {
-                meshRenderers = [figure.Show(ElementModels.Of(element), Finish, Detail.CloseUp)],
+                meshRenderers = [figure.Show(ElementModels.Of(element), Finish)],
                 particle = glints,
             }
         );

@@ -27,7 +27,7 @@ internal static class GeneratorParts
         "Element Slot",
         root =>
         {
-            root.Show(MachineModels.Socket);
+            root.Show(MachineModels.Socket, Material.Scenery with { CastsShadow = false });
             root.Add(
                 new ElementSlot
                 {

@@ -9,8 +9,10 @@ public static class GeneratorScene
     private static readonly (float Side, Color Color) First = (-1, Aqua),
         Second = (1, Pink.Lighter(0.25f));
 
-    private static readonly Material Polished = Material.Scenery with { Gloss = 0.3f, Rim = 0.25f };
+    // Only characters cast shadows here: the machine's would hardly show, and it has many triangles.
     private static readonly Material Shadowless = Material.Scenery with { CastsShadow = false };
+    private static readonly Material Polished = Shadowless with { Gloss = 0.3f, Rim = 0.25f };
+    private static readonly Material Painted = Shadowless with { Lit = false };
 
     private static readonly Lighting Lamplight = Lighting.Default with
     {
@@ -25,7 +27,8 @@ public static class GeneratorScene
     {
         root.Add(new SceneLighting { lighting = Lamplight });
         root.AddMusic(Music.Menu);
-        root.AddModel("Room", Hideout.Room, material: Shadowless);
+        root.AddModel("Room", Hideout.Room, material: Painted);
+        root.AddModel("Fittings", Hideout.Fittings, material: Shadowless);
         root.AddModel("Machine", MachineModels.Frame, material: Polished);
 
         var stage = root.AddChild("Stage", MachineModels.StageTop);
@@ -50,7 +53,7 @@ public static class GeneratorScene
     private static Transform AddPedestal(SceneObject root, (float Side, Color Color) pick)
     {
         var pedestal = root.AddChild("Pedestal", MachineModels.PedestalTop * new Vector3(pick.Side, 1, 1));
-        pedestal.AddChild("Light").Show(MachineModels.PedestalLight).Tint = pick.Color;
+        pedestal.AddChild("Light").Show(MachineModels.PedestalLight, Shadowless).Tint = pick.Color;
         pedestal.AddChild("Beam").Show(MachineModels.Beam, Material.Glowing).Tint = pick.Color;
         MergeEffects.AddMotes(pedestal, pick.Color, radius: 0.22f);
         return pedestal.AddChild("Pick").Transform;

@@ -10,18 +10,28 @@ internal static class Hideout
     private const float WallZ = 1.9f;
     private const int WindowSides = 48;
 
-    /// <summary>The middle of the view, which hangs a little behind the wall.</summary>
+    /// <summary>The middle of the hole in the wall.</summary>
     public static readonly Vector3 WindowCentre = new(0, 1.6f, WallZ);
 
-    private static readonly Color Wall = Color.Hex(0x4534a6);
+    private static readonly Color Wall = Color.Hex(0x5540c8);
     private static readonly Color Dark = Color.Hex(0x211858);
     private static readonly Color Flooring = Color.Hex(0x41359a);
 
+    /// <summary>Floor and wall, with their light painted on.</summary>
     public static Model Room { get; } =
         new(m =>
         {
             Floor(m);
-            m.Group(WallAndFrame).Turn(x: -90).At(WindowCentre);
+            m.Lathe(Wall, [(4.6f, 0), (2.6f, 0), (WindowRadius, 0)], WindowSides)
+                .Paint(p => Color.Lerp(Wall, Dark, MathF.Min((p.Length() - WindowRadius) / 1.3f, 1)))
+                .Turn(x: -90)
+                .At(WindowCentre);
+        });
+
+    public static Model Fittings { get; } =
+        new(m =>
+        {
+            m.Group(WindowFrame).Turn(x: -90).At(WindowCentre);
             m.Group(Plumbing).At(z: WallZ - 0.12f).MirrorX();
             m.Group(Tank).At(2.15f, 0, 0.9f).MirrorX().Bottomless();
         });
@@ -53,12 +63,9 @@ internal static class Hideout
     }
 
     // Modelled lying down, with y toward the camera.
-    private static void WallAndFrame(Modeller m)
+    private static void WindowFrame(Modeller m)
     {
         const float Inner = WindowRadius;
-        m.Lathe(Wall, [(4.6f, 0), (2.6f, 0), (Inner, 0)], WindowSides)
-            .Paint(p => Color.Lerp(Wall, Dark, MathF.Min((p.Length() - Inner) / 1.3f, 1)))
-            .Glow();
         m.Lathe(Gold, [(Inner + 0.25f, 0), (Inner + 0.23f, 0.13f), (Inner + 0.18f, 0.13f)], WindowSides).Glow(0.3f);
         m.Lathe(Dark, [(Inner + 0.18f, 0.125f), (Inner + 0.02f, 0.125f)], WindowSides);
         m.Lathe(Silver, [(Inner + 0.03f, 0.125f), (Inner - 0.01f, 0.14f), (Inner - 0.04f, 0)], WindowSides).Glow(0.3f);

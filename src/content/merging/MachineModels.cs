@@ -115,7 +115,7 @@ internal static class MachineModels
         m.Box(Casing, 1.9f, 0.54f, 0.46f, bevel: 0.05f).Shade(0.55f).At(y: -0.39f);
         m.Panel(Aqua, 1.78f, 0.02f).At(0, -0.21f, -0.235f).Glow();
         m.Panel(Deep, 0.2f, 0.025f).Row(3, y: -0.06f).At(0.74f, -0.31f, -0.235f).MirrorX();
-        m.Torus(Gold, 0.13f, 0.016f, sides: 20).Turn(x: 90).At(0, -0.4f, -0.235f).Glow(0.4f);
+        m.Torus(Gold, 0.095f, 0.013f, sides: 20).Turn(x: 90).At(0, -0.335f, -0.235f).Glow(0.4f);
         m.Extrude(
                 Lemon,
                 0.02f,
@@ -128,7 +128,7 @@ internal static class MachineModels
                     (0.005f, 0.025f),
                 ]
             )
-            .At(0, -0.4f, -0.24f)
+            .Scale(0.7f).At(0, -0.335f, -0.24f)
             .Glow();
         foreach (var (i, color) in ((Color[])[Lime, Gold, Coral]).Index())
             m.Ball(color, 0.022f).At(0.67f + 0.07f * i, -0.51f, -0.23f).MirrorX().Glow();

@@ -32,7 +32,7 @@ public static class MenuViews
     private static MenuView BuildMainMenu(UiPanel root)
     {
         var top = root.Group("Top", root.Size.X, 280);
-        var tip = top.Card(412, 132, UiColors.Indigo).Pin(Pivots.Top, -66, -104);
+        var tip = top.Card(404, 124, UiColors.Indigo).Pin(Pivots.Top, -66, -96);
         return new MenuView
         {
             top = top,
