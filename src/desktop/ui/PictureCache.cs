@@ -12,7 +12,10 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
 {
     private const int FirstAtlasSide = 2048;
     private const int LargestAtlasSide = 4096;
-    private const int LargestPicture = 1024;
+
+    /// <summary>Under half an atlas, rim and all: two that did not fit together would evict each other every frame.</summary>
+    private const int LargestPicture = 1000;
+
     private const int LargestSoftPicture = 512;
     private const int SmallestEm = 16;
     private const int LargestEm = 256;
