@@ -14,7 +14,13 @@ public static class GeneratorContent
             elementSlotReference = GeneratorParts.Slot,
             itemMergeEffectReference = MergeEffects.Merge,
             heroMutationEffectReference = MergeEffects.Birth,
-            disabledItemMaterial = Material.Inked with { Color = Color.Hex(0x57507e), CastsShadow = false, Gloss = 0, Rim = 0.15f },
+            disabledItemMaterial = Material.Inked with
+            {
+                Color = Color.Hex(0x57507e),
+                CastsShadow = false,
+                Gloss = 0,
+                Rim = 0.15f,
+            },
             disabledItemParticleColor = Color.Hex(0x57507e, alpha: 0.4f),
             allElements = ElementTable.CreateElements(),
             receipts = ElementTable.CreateRecipes(),

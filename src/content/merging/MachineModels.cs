@@ -128,7 +128,8 @@ internal static class MachineModels
                     (0.005f, 0.025f),
                 ]
             )
-            .Scale(0.7f).At(0, -0.335f, -0.24f)
+            .Scale(0.7f)
+            .At(0, -0.335f, -0.24f)
             .Glow();
         foreach (var (i, color) in ((Color[])[Lime, Gold, Coral]).Index())
             m.Ball(color, 0.022f).At(0.67f + 0.07f * i, -0.51f, -0.23f).MirrorX().Glow();
