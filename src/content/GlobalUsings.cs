@@ -7,6 +7,7 @@ global using Skulker.Content.Characters;
 global using Skulker.Content.Characters.Guards;
 global using Skulker.Content.Characters.Skulkers;
 global using Skulker.Content.Combat;
+global using Skulker.Content.Devices;
 global using Skulker.Content.Effects;
 global using Skulker.Content.Elements;
 global using Skulker.Content.Heroes;

@@ -5,6 +5,9 @@ namespace Skulker.Content.Devices;
 /// <summary>The hostage, his cage, and the green pad to which he is led.</summary>
 public static class Captives
 {
+    /// <summary>The side of the square of tiles that a cage needs.</summary>
+    public const int CageTiles = 2;
+
     private const float Side = 1.5f;
     private const float Height = 1.45f;
 

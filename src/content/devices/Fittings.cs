@@ -21,6 +21,8 @@ public static class Fittings
         m.Panel(Charcoal, 0.6f, 0.05f).At(0, 0.2f, -0.355f).Row(3, y: 0.12f);
     });
 
+    private static readonly Model WallBox = new(m => m.Box(Charcoal, 0.95f, 0.2f, 0.36f, 0.04f).Turn(x: -20).At(y: 0.08f));
+
     private static readonly Model Projector = new(m =>
     {
         m.Cone(Slate, 0.42f, 0.45f, top: 0.32f, sides: 10).Shade().On();
@@ -103,16 +105,16 @@ public static class Fittings
     /// <summary>A desk whose lights chase one another.</summary>
     public static void LightPanel(SceneObject root)
     {
-        Color[] colors = [Pink, Gold, WayOn, Aqua];
         root.Show(Console);
         root.AddBlocker(0.95f, 0.7f, Layers.Barrier);
-        var board = root.AddChild("Board", new Vector3(0, 0.785f, -0.17f), new Vector3(70, 0, 0));
-        root.Add(
-            new LightsPanel
-            {
-                sprites = [.. colors.Select((color, i) => AddSprite(board, "disc", 0.17f, 0.2f * i - 0.3f, color))],
-            }
-        );
+        AddLights(root.AddChild("Board", new Vector3(0, 0.785f, -0.17f), new Vector3(70, 0, 0)));
+    }
+
+    /// <summary>The same lights in a box, to stand on top of a wall.</summary>
+    public static void WallPanel(SceneObject root)
+    {
+        root.Show(WallBox);
+        AddLights(root.AddChild("Board", new Vector3(0, 0.2f, -0.04f), new Vector3(70, 0, 0)));
     }
 
     /// <summary>A gem that floats over a projector.</summary>
@@ -159,6 +161,12 @@ public static class Fittings
         );
         sign.bossIcon.SetActive(false);
         sign.exitIcon.SetActive(false);
+    }
+
+    private static void AddLights(SceneObject board)
+    {
+        Color[] colors = [Pink, Gold, WayOn, Aqua];
+        board.Add(new LightsPanel { sprites = [.. colors.Select((color, i) => AddSprite(board, "disc", 0.17f, 0.2f * i - 0.3f, color))] });
     }
 
     private static SpriteRenderer AddSprite(SceneObject face, string sprite, float size, float x, Color color) =>

@@ -68,6 +68,8 @@ public static class LooseProps
             ["chair"] = Pushable(Locations.Office.OfficeFurniture.Chair, new(0.55f, 0.85f, 0.55f)),
         };
 
+    public static Action<SceneObject>[] Named(params string[] kinds) => Array.ConvertAll(kinds, kind => Kinds[kind]);
+
     /// <summary>A prop of this size that shatters into chunks of these colours.</summary>
     public static Action<SceneObject> Breakable(string name, Model model, Vector3 size, Color[] colors, AudioClip sound)
     {

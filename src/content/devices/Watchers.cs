@@ -11,6 +11,9 @@ public static class Watchers
     /// <summary>How far ahead of a drone its spot lies.</summary>
     public const float DroneLead = 0.9f;
 
+    /// <summary>Any further, and the floor would be out of the head's range along its cone.</summary>
+    public const float LongestReach = 4.5f;
+
     private const float HeadHeight = 2.1f;
     private const float SpotHeight = 0.07f;
 

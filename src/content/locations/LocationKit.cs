@@ -42,6 +42,9 @@ public abstract class LocationKit
     /// <summary>For '-' and '|': one tile of fence along x, plainly to be seen through.</summary>
     public abstract Model Rail { get; }
 
+    /// <summary>For the word <c>props</c>: what is smashed or kicked about. <see cref="LooseProps"/> makes more kinds.</summary>
+    public virtual IReadOnlyList<Action<SceneObject>> Loose { get; } = LooseProps.Named("crate", "barrel");
+
     /// <summary>Flat things strewn on bare floor, and walked over.</summary>
     public virtual IReadOnlyList<Model> Litter => [];
 

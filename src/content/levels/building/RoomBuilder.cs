@@ -24,6 +24,7 @@ internal static class RoomBuilder
         foreach (var pile in plan.Map.Cover(tile => tile == Tiles.Gold).SelectMany(patch => patch.Cells))
             room.Place(Pickups.GoldPile, new Patch(pile.X, pile.Z).Centre);
         AddWords(room);
+        RoomFittings.AddTo(room);
         return room;
     }
 

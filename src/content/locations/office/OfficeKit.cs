@@ -19,6 +19,7 @@ internal sealed class OfficeKit : LocationKit
     public override IReadOnlyList<Model> Big { get; } = [MeetingTable, Aquarium];
     public override IReadOnlyList<Model> Decor { get; } = [Palm, Topiary, Palm, WaterCooler];
     public override Model Rail => OfficeShell.Cordon;
+    public override IReadOnlyList<Action<SceneObject>> Loose { get; } = LooseProps.Named("chair", "vase", "crate");
     public override IReadOnlyList<Model> Litter { get; } = [Papers, Sheet];
     public override IReadOnlyList<Model> Hangings { get; } =
     [OfficeShell.Clock, OfficeShell.Picture, OfficeShell.Pinboard];

@@ -1,0 +1,60 @@
+namespace Skulker.Content.Levels;
+
+/// <summary><c>camera: c</c>, or <c>{ at: c, look: SE, reach: 3, sweep: 40, speed: 25 }</c> (degrees, and degrees a second).</summary>
+internal sealed class CameraWord() : RoomWord("camera")
+{
+    private const float TowardWall = 0.25f;
+    private const float DegreesBetweenChecks = 10;
+
+    public override void Build(RoomSite room, Phrase phrase)
+    {
+        var (reach, sweep, speed) = (phrase.Positive("reach", 3), phrase.Number("sweep", 40), phrase.Positive("speed", 25));
+        if (reach > Watchers.LongestReach)
+            throw phrase.Error($"a 'reach' of {Watchers.LongestReach} at most", "reach");
+
+        foreach (var spot in room.Spots(phrase))
+        {
+            var (foot, yaw) = (spot.Position + spot.ToWall * TowardWall, phrase.Yaw("look", spot.YawFromWall));
+            for (var swing = -sweep; swing < sweep + DegreesBetweenChecks; swing += DegreesBetweenChecks)
+                CheckSpot(room, phrase, foot + Compass.Toward(yaw + MathF.Min(swing, sweep)) * reach);
+            Watchers.Camera(room.Place("Camera", foot, yaw), reach, sweep, speed);
+        }
+    }
+
+    private static void CheckSpot(RoomSite room, Phrase phrase, Vector3 spot)
+    {
+        if (!room.IsOpen(spot))
+            throw phrase.Error($"free floor under the camera's whole sweep, but it passes {DeviceRules.Describe(room, spot)}");
+        room.KeepOffTheWays(phrase, spot, spot, Watchers.SpotRadius);
+    }
+}
+
+/// <summary><c>drone: abc</c>, or <c>{ route: abc, speed: 1.8 }</c>: it starts over the first mark and flies round them all.</summary>
+internal sealed class DroneWord() : RoomWord("drone")
+{
+    public override void Build(RoomSite room, Phrase phrase)
+    {
+        var route = room.Route(phrase, phrase.Has("route") ? "route" : Phrase.At);
+        if (route.Length < 2)
+            throw phrase.Error("two marks or more for the drone");
+
+        Vector3[] stops = [.. route[1..], route[0]];
+        foreach (var (from, to) in route.Zip(stops))
+            room.KeepOffTheWays(phrase, from, to, Watchers.DroneLead + Watchers.SpotRadius);
+        Watchers.Drone(room.Place("Drone", route[0]), [.. stops.Select(stop => stop - route[0])], phrase.Positive("speed", 1.8f));
+    }
+}
+
+/// <summary><c>hatch: h</c>, on a square of four marks: guards come from it at the alarm, or with <c>boss</c> at a boss's call.</summary>
+internal sealed class HatchWord() : RoomWord("hatch")
+{
+    public override void Build(RoomSite room, Phrase phrase)
+    {
+        var type = phrase.Flag("boss") ? ReinforcementPointType.MiniBoss : ReinforcementPointType.Alarm;
+        foreach (var spot in room.Spots(phrase))
+        {
+            phrase.RequireSquare(spot, Alarms.HatchSize);
+            Alarms.Reinforcement(room.Place("Hatch", new Vector3(spot.Tiles.X, 0, spot.Tiles.Z)), type);
+        }
+    }
+}
