@@ -9,7 +9,9 @@ public static class Alarms
     public const int HatchSize = 2;
 
     private static readonly Model Socket = new(m => m.Cylinder(Charcoal, 0.22f, 0.12f, sides: 8).On());
-    private static readonly Model Pole = new(m => m.Rod(Slate, 0.07f, (0, -1.5f, 0), (0, LocationKit.WallHeight, 0), sides: 6));
+    private static readonly Model Pole = new(m =>
+        m.Rod(Slate, 0.07f, (0, -1.5f, 0), (0, LocationKit.WallHeight, 0), sides: 6)
+    );
     private static readonly Model Bulb = new(m =>
         m.Lathe(White, [(0.17f, 0.12f), (0.17f, 0.3f), (0.11f, 0.41f), (0, 0.44f)], sides: 8).Shade(0.2f).Glow(0.7f)
     );

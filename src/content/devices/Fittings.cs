@@ -21,7 +21,9 @@ public static class Fittings
         m.Panel(Charcoal, 0.6f, 0.05f).At(0, 0.2f, -0.355f).Row(3, y: 0.12f);
     });
 
-    private static readonly Model WallBox = new(m => m.Box(Charcoal, 0.95f, 0.2f, 0.36f, 0.04f).Turn(x: -20).At(y: 0.08f));
+    private static readonly Model WallBox = new(m =>
+        m.Box(Charcoal, 0.95f, 0.2f, 0.36f, 0.04f).Turn(x: -20).At(y: 0.08f)
+    );
 
     private static readonly Model Projector = new(m =>
     {
@@ -166,7 +168,12 @@ public static class Fittings
     private static void AddLights(SceneObject board)
     {
         Color[] colors = [Pink, Gold, WayOn, Aqua];
-        board.Add(new LightsPanel { sprites = [.. colors.Select((color, i) => AddSprite(board, "disc", 0.17f, 0.2f * i - 0.3f, color))] });
+        board.Add(
+            new LightsPanel
+            {
+                sprites = [.. colors.Select((color, i) => AddSprite(board, "disc", 0.17f, 0.2f * i - 0.3f, color))],
+            }
+        );
     }
 
     private static SpriteRenderer AddSprite(SceneObject face, string sprite, float size, float x, Color color) =>

@@ -22,7 +22,11 @@ internal static class RoomFittings
     }
 
     private static bool HasElectronics(RoomSite room) =>
-        room.Count<SecurityCameraActor>() + room.Count<LaserActor>() + room.Count<ControllableLaser>() + room.Count<ControlButton>() > 0;
+        room.Count<SecurityCameraActor>()
+            + room.Count<LaserActor>()
+            + room.Count<ControllableLaser>()
+            + room.Count<ControlButton>()
+        > 0;
 
     private static void AddLamps(RoomSite room)
     {
@@ -30,7 +34,10 @@ internal static class RoomFittings
         for (var pair = 0; pair < pairs; pair++)
         {
             var z = (int)((pair + 0.5f) * room.Map.Depth / pairs);
-            int[] floor = [.. Enumerable.Range(0, room.Map.Width).Where(x => room.Map[x, z] is not (Tiles.Wall or Tiles.Pit))];
+            int[] floor =
+            [
+                .. Enumerable.Range(0, room.Map.Width).Where(x => room.Map[x, z] is not (Tiles.Wall or Tiles.Pit)),
+            ];
             if (floor.Length == 0)
                 continue;
 
@@ -56,7 +63,9 @@ internal static class RoomFittings
 
         // Bare floor that nothing hides from the camera, clear of the exit's marker and of whatever the marks stand for.
         bool SuitsSign(Patch place) =>
-            place.All((x, z) => room.Map[x, z] is Tiles.Floor or ' ' or Tiles.Paving or Tiles.Rug && !exit.Contains(x, z + 1))
+            place.All(
+                (x, z) => room.Map[x, z] is Tiles.Floor or ' ' or Tiles.Paving or Tiles.Rug && !exit.Contains(x, z + 1)
+            )
             && place.Beside(0, -1).All((x, z) => Tiles.IsOpen(room.Map[x, z]) && !Tiles.IsMark(room.Map[x, z]))
             && place.Beside(0, 1).All((x, z) => !Tiles.IsMark(room.Map[x, z]));
     }
@@ -64,7 +73,8 @@ internal static class RoomFittings
     private static void AddPanel(RoomSite room, Patch exit)
     {
         var walls = ((int[])[exit.X - 2, exit.X + exit.Width + 1]).Where(x =>
-            room.Map[x, exit.Z] == Tiles.Wall && room.Map[x, exit.Z - 1] is not (Tiles.Wall or Tiles.Pit));
+            room.Map[x, exit.Z] == Tiles.Wall && room.Map[x, exit.Z - 1] is not (Tiles.Wall or Tiles.Pit)
+        );
         foreach (var x in walls.Take(1))
             Fittings.WallPanel(room.Place("Panel", new Vector3(x + 0.5f, LocationKit.WallHeight, exit.Z + IntoWall)));
     }

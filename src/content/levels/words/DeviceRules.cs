@@ -14,7 +14,9 @@ internal static class DeviceRules
     extension(Phrase phrase)
     {
         public float Positive(string key, float? fallback) =>
-            phrase.Number(key, fallback) is > 0 and var number ? number : throw phrase.Error($"more than 0 for '{key}'", key);
+            phrase.Number(key, fallback) is > 0 and var number
+                ? number
+                : throw phrase.Error($"more than 0 for '{key}'", key);
 
         public void RequireSquare(Spot spot, int side)
         {
@@ -60,7 +62,10 @@ internal static class DeviceRules
         /// <summary>What opens a barrier must be within reach while it is shut.</summary>
         public void RequireOnThisSide(Phrase phrase, string key, Spot opener, Spot barrier)
         {
-            var reached = room.Map.Whole.Flood(room.Plan.Start.Cells, (x, z) => Tiles.IsOpen(room.Map[x, z]) && !barrier.Tiles.Contains(x, z));
+            var reached = room.Map.Whole.Flood(
+                room.Plan.Start.Cells,
+                (x, z) => Tiles.IsOpen(room.Map[x, z]) && !barrier.Tiles.Contains(x, z)
+            );
             if (!reached.Overlaps(opener.Tiles.Cells))
                 throw phrase.Error($"a way to the '{key}' that does not lead through what it opens", key);
         }
@@ -74,5 +79,8 @@ internal static class DeviceRules
     }
 
     private static float DistanceTo(Patch patch, Vector3 point) =>
-        Vector3.Distance(point, Bounds.Around(patch.Centre, new Vector3(patch.Width, 0, patch.Depth)).ClosestPoint(point));
+        Vector3.Distance(
+            point,
+            Bounds.Around(patch.Centre, new Vector3(patch.Width, 0, patch.Depth)).ClosestPoint(point)
+        );
 }

@@ -6,7 +6,10 @@ internal sealed class BombWord() : RoomWord("bomb")
     public override void Build(RoomSite room, Phrase phrase)
     {
         var (safe, id) = (room.Spot(phrase, "safe").Position, room.NextLockId());
-        if (room.Plan is { Exit: { } exit, Passage: { EndsLevel: false } passage } && safe.Z + Sabotage.BlastRadius >= exit.Z + passage.Length)
+        if (
+            room.Plan is { Exit: { } exit, Passage: { EndsLevel: false } passage }
+            && safe.Z + Sabotage.BlastRadius >= exit.Z + passage.Length
+        )
             throw phrase.Error("the 'safe' further down, where its blast cannot reach the next room", "safe");
 
         Sabotage.Bomb(room.Place("Bomb", room.Spot(phrase).Position), id);

@@ -8,7 +8,11 @@ internal sealed class CameraWord() : RoomWord("camera")
 
     public override void Build(RoomSite room, Phrase phrase)
     {
-        var (reach, sweep, speed) = (phrase.Positive("reach", 3), phrase.Number("sweep", 40), phrase.Positive("speed", 25));
+        var (reach, sweep, speed) = (
+            phrase.Positive("reach", 3),
+            phrase.Number("sweep", 40),
+            phrase.Positive("speed", 25)
+        );
         if (reach > Watchers.LongestReach)
             throw phrase.Error($"a 'reach' of {Watchers.LongestReach} at most", "reach");
 
@@ -24,7 +28,9 @@ internal sealed class CameraWord() : RoomWord("camera")
     private static void CheckSpot(RoomSite room, Phrase phrase, Vector3 spot)
     {
         if (!room.IsOpen(spot))
-            throw phrase.Error($"free floor under the camera's whole sweep, but it passes {DeviceRules.Describe(room, spot)}");
+            throw phrase.Error(
+                $"free floor under the camera's whole sweep, but it passes {DeviceRules.Describe(room, spot)}"
+            );
         room.KeepOffTheWays(phrase, spot, spot, Watchers.SpotRadius);
     }
 }
@@ -41,7 +47,11 @@ internal sealed class DroneWord() : RoomWord("drone")
         Vector3[] stops = [.. route[1..], route[0]];
         foreach (var (from, to) in route.Zip(stops))
             room.KeepOffTheWays(phrase, from, to, Watchers.DroneLead + Watchers.SpotRadius);
-        Watchers.Drone(room.Place("Drone", route[0]), [.. stops.Select(stop => stop - route[0])], phrase.Positive("speed", 1.8f));
+        Watchers.Drone(
+            room.Place("Drone", route[0]),
+            [.. stops.Select(stop => stop - route[0])],
+            phrase.Positive("speed", 1.8f)
+        );
     }
 }
 
