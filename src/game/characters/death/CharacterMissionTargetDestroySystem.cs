@@ -21,7 +21,10 @@ public sealed class CharacterMissionTargetDestroySystem : EntitySystem
             Deaths.PlayImpact();
             _sharedData.roundData.isPlayerWin = false;
             Menu.Screen<TouchStickController>().Suspend();
-            World.Raise(new GameCycleSetStateFlag(GameState.PVEBattleCompleted));
+
+            // An arena that has been left runs on while it unloads.
+            if (!_sharedData.IsIn(GameState.Generator))
+                World.Raise(new GameCycleSetStateFlag(GameState.PVEBattleCompleted));
             DestroyBotsAndEnemies();
             target.Destroy();
         }
