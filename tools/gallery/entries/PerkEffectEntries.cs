@@ -1,3 +1,10 @@
+using Skulker.Autoplay;
+using Skulker.Content.Levels;
+using Skulker.Game.Characters.Actors;
+using Skulker.Game.Characters.Health;
+using Skulker.Game.World.Chests;
+using Skulker.Game.Screens.Perks.Wheel;
+using Skulker.Platform.Input;
 using Skulker.Content.Heroes;
 using Skulker.Content.Modelling;
 using Skulker.Content.Perks;
@@ -67,6 +74,35 @@ public sealed class PerkEffectsEntry : PerkStageEntry
         studio.Shot(name);
         hero.Destroy();
         studio.Run(1);
+    }
+}
+
+/// <summary>A chest in its level: waiting, with its picker, and the hero with what it gave.</summary>
+public sealed class PerkChestInLevelEntry : GalleryEntry
+{
+    public override LaunchOptions Configure(LaunchOptions options) => options with { Developer = true };
+
+    public override void Show(Studio studio)
+    {
+        var level = LevelFile.All.First(file => file.Name == "Level02");
+        LevelEntry.Enter(studio, level, level.Rooms[1]);
+        var hero = Engine.Instance.playerEntity;
+        foreach (var guard in LevelVisit.FindRoom(2).GetComponentsInChildren<EnemyActor>())
+            guard.entity.Set(new CharacterDamageFlag { value = 1000, attacker = hero });
+        var chest = SceneObject.FindComponent<ChestActor>()!.Transform.Position;
+        hero.Transform.Position = chest + Vector3.Back * 2;
+        studio.Run(3);
+        studio.Shot("waiting");
+
+        hero.Transform.Position = chest + Vector3.Back * 0.7f;
+        studio.Run(0.15f);
+        studio.Shot("touched");
+        studio.Run(1);
+        studio.Tap(Menu.Screen<SpinController>().View.btnSpin);
+        studio.Run(1);
+        studio.Shot("spinning");
+        studio.Run(3.4f);
+        studio.Shot("gained");
     }
 }
 

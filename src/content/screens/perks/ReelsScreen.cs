@@ -20,7 +20,7 @@ internal static class ReelsScreen
 
     private static readonly Template<HorizontalSlotView> Reel = Views.Item("Reel", CardWidth, CardHeight, BuildReel);
 
-    public static readonly Template<HorizontalAbilitiesView> View = Views.View(Band.Rewards, Build);
+    public static readonly Template<HorizontalAbilitiesView> View = Views.View(Band.Popups, Build);
 
     private static HorizontalAbilitiesView Build(UiPanel root)
     {

@@ -10,7 +10,7 @@ internal static class RingScreen
 
     private static readonly Template<SlotView> Item = Views.Item("RingItem", BadgeSide, BadgeSide, BuildItem);
 
-    public static readonly Template<PerksView> View = Views.View(Band.Rewards, Build);
+    public static readonly Template<PerksView> View = Views.View(Band.Popups, Build);
 
     private static PerksView Build(UiPanel root)
     {

@@ -15,7 +15,7 @@ internal static class WheelScreen
     // A short shove, then a long coast that crawls over the last sectors.
     private static readonly Curve Coast = new(new(0, 0), new(0.08f, 0.14f, 2.8f, 2.8f), new(1, 1));
 
-    public static readonly Template<SpinView> View = Views.View(Band.Rewards, Build);
+    public static readonly Template<SpinView> View = Views.View(Band.Popups, Build);
 
     private static SpinView Build(UiPanel root)
     {
