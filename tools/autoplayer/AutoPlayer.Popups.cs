@@ -50,7 +50,7 @@ public sealed partial class AutoPlayer
         {
             yield return reels.btnPlay;
             yield return reels.btnSkip;
-            if (!reels.btnPlay.Active && !reels.btnSkip.Active && reels.btnReroll.Active)
+            if (IsInviting(reels.btnReroll) && !reels.btnSkip.SceneObject.ActiveSelf)
                 yield return reels.rouletteRef.Slots[0].triggerRef;
         }
 
