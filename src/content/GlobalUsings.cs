@@ -45,6 +45,7 @@ global using Skulker.Game.Core.Actors;
 global using Skulker.Game.Core.Bootstrap;
 global using Skulker.Game.Core.Configuration;
 global using Skulker.Game.Core.Cycle;
+global using Skulker.Game.Core.Developer;
 global using Skulker.Game.Core.Device;
 global using Skulker.Game.Core.Heroes;
 global using Skulker.Game.Core.Levels;

@@ -1,3 +1,4 @@
+using Skulker.Content.Developer;
 using Skulker.Content.Services;
 using Skulker.Content.Texts;
 
@@ -13,8 +14,9 @@ internal static class MainScene
 
     private static void Build(SceneObject root, ContentSet content)
     {
-        AddCamera(root.AddChild("Main Camera"));
-        AddUiRoot(root.AddChild("UI Root"));
+        var camera = AddCamera(root.AddChild("Main Camera"));
+        var uiRoot = AddUiRoot(root.AddChild("UI Root"));
+        DeveloperContent.AddTo(root, uiRoot, camera);
         ServiceSetup.AddTo(root);
         var soundManager = AudioSetup.AddTo(root);
         AddBootstrap(root.AddChild("Bootstrap"), content, soundManager);
@@ -23,18 +25,20 @@ internal static class MainScene
             addPart(root);
     }
 
-    private static void AddCamera(SceneObject holder)
+    private static Camera AddCamera(SceneObject holder)
     {
         var camera = holder.Add<Camera>();
         holder.Add(new CameraDirector { camera = camera });
         holder.Add(new HxCameraShake { cameras = [camera], presets = [CoreContent.KillShake] });
+        return camera;
     }
 
-    private static void AddUiRoot(SceneObject holder)
+    private static UiRoot AddUiRoot(SceneObject holder)
     {
         var uiRoot = holder.Add<UiRoot>();
         holder.Add<UiCamera>();
         AdViews.AddTo(uiRoot);
+        return uiRoot;
     }
 
     private static void AddBootstrap(SceneObject holder, ContentSet content, SoundManager soundManager)

@@ -10,6 +10,11 @@ public static class CoreContent
         {
             buildMode = BuildMode.Release,
             targetFPS = 60,
+            showDebugInfo = Launch.Current.Options.Developer,
+            skipGenerator = Launch.Current.Options.StartLevel != null,
+            startFromSelectedLevel = Launch.Current.Options.StartLevel != null,
+            selectedLevel = Launch.Current.Options.StartLevel ?? "",
+            selectedRoomIndex = Launch.Current.Options.StartRoom,
             defaultHeroData = HeroRoster.Chomper,
             dropItemsSettings = Pickups.DropSettings,
             finishLevelEffectReference = PortalPassage.Fanfare,

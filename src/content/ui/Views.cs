@@ -22,6 +22,7 @@ public enum Band
     Notice = 1200,
     Iris = 1300,
     Fade = 1400,
+    Developer = 1450,
     Ads = 1500,
 }
 

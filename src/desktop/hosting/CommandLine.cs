@@ -55,7 +55,7 @@ public static class CommandLine
         var room = new Option<int?>("--room")
         {
             HelpName = "N",
-            Description = "With --level: start at the last save point up to this room, counted from 0.",
+            Description = "With --level: start at the last save point up to this room, counted from 1.",
             CustomParser = ParseWholeNumber,
         };
         room.Validators.Add(result =>

@@ -57,7 +57,7 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
         using var interrupt = _events.QuitOn(PosixSignal.SIGINT);
         Browser.Current.Opener = OpenPage;
         FitWindow();
-        launch.Start(GameContent.CreateCatalog());
+        launch.Start(CreateCatalog());
         Log.Guard(WindowIcon.Apply, window);
 
         while (!_events.WantsToQuit)
@@ -71,6 +71,14 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
             else
                 SleepWhileHidden();
         }
+    }
+
+    private Catalog CreateCatalog()
+    {
+        var catalog = GameContent.CreateCatalog();
+        if (launch.Options.StartLevel is { } level && !LevelContent.CanStartIn(level))
+            throw new StartupException($"There is no story level named {level}.");
+        return catalog;
     }
 
     private void FitWindow()

@@ -20,7 +20,7 @@ public sealed record LaunchOptions
     /// <summary>The scene name of a level to start in instead of the generator, if any.</summary>
     public string? StartLevel { get; init; }
 
-    /// <summary>The room of <see cref="StartLevel"/>, counted from 0, whose last save point to start at.</summary>
+    /// <summary>The room of <see cref="StartLevel"/>, counted from 1, whose last save point to start at.</summary>
     public int StartRoom { get; init; }
 
     /// <summary>Two-letter code of the system's language.</summary>

@@ -56,10 +56,10 @@ public sealed partial class ConsoleLog : Component
     private void AddLine(LogEntry entry)
     {
         if (_lines.Count == KeptEntries)
-            _lines.Dequeue().SceneObject.DestroyImmediate();
+            _lines.Dequeue().SceneObject.DestroyNow();
 
         var text = RichTextTag.Replace(entry.Message, "").ReplaceLineEndings(" ");
-        var line = lineTemplate.Instantiate(list.content);
+        var line = lineTemplate.Create(list.content);
         line.Text = text.Length > LongestText ? text[..LongestText] + "..." : text;
         line.Height = (int)line.PrintedSize.Y + 1;
         line.Color = entry.Level switch

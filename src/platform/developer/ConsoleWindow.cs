@@ -116,7 +116,7 @@ public sealed class ConsoleWindow : Component
         AddHeading(command.Name);
         foreach (var variable in command.Variables)
         {
-            var row = variableTemplate.Instantiate(page.Transform);
+            var row = variableTemplate.Create(page.Transform);
             row.Bind(variable);
             _rows.Add(row);
             Place(row.RequireComponent<Widget>());
@@ -144,7 +144,7 @@ public sealed class ConsoleWindow : Component
 
     private ConsoleRow Button(Template<ConsoleRow> template, string caption, Action action)
     {
-        var row = template.Instantiate(page.Transform);
+        var row = template.Create(page.Transform);
         row.label.Text = caption;
         row.Pressed += action;
         _rows.Add(row);
@@ -153,7 +153,7 @@ public sealed class ConsoleWindow : Component
 
     private void AddHeading(string text)
     {
-        var heading = headingTemplate.Instantiate(page.Transform);
+        var heading = headingTemplate.Create(page.Transform);
         heading.Text = text;
         Place(heading);
     }

@@ -52,6 +52,16 @@ public sealed class AdMediation
     /// <summary>The ad that covers the window now, if any.</summary>
     public FullScreenAd? OnScreen { get; internal set; }
 
+    /// <summary>What the debugger's screen says.</summary>
+    public string Report =>
+        $"""
+            Network: {NetworkName} {Version}
+            Initialized: {IsInitialized}; account key: {HasKey}
+            Interstitial: {Interstitial.State}, shown {Interstitial.DisplayCount} times
+            Rewarded: {Rewarded.State}, shown {Rewarded.DisplayCount} times
+            Banner on screen: {Banner.IsOnScreen}
+            """;
+
     public void Initialize(string sdkKey)
     {
         HasKey = sdkKey.Length > 0;

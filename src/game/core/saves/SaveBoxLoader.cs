@@ -17,4 +17,12 @@ public static class SaveBoxLoader
         HxPlayerPrefs.Serialize(aSaveBox);
         Preferences.Flush();
     }
+
+    /// <summary>Loads the record, changes it and writes it.</summary>
+    public static void Edit(Action<SaveBox> change)
+    {
+        var saveBox = Load();
+        change(saveBox);
+        Write(saveBox);
+    }
 }
