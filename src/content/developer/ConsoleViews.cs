@@ -14,7 +14,7 @@ internal static class ConsoleViews
 
     public static readonly Template<FrameRateMeter> FrameRate = Views.View(
         Band.Developer + 2,
-        root => new FrameRateMeter { label = root.Pill(330, 56).At(0, 720).Label("", TextStyle.Small, 300) }
+        root => new FrameRateMeter { label = root.Pill(290, 52).At(250, 735).Label("", TextStyle.Small, 260) }
     );
 
     private static readonly Template<UiLabel> Heading = new(

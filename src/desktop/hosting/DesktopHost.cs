@@ -76,8 +76,8 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
     private Catalog CreateCatalog()
     {
         var catalog = GameContent.CreateCatalog();
-        if (launch.Options.StartLevel is { } level && !LevelContent.CanStartIn(level))
-            throw new StartupException($"There is no story level named {level}.");
+        if (launch.Options.StartLevel is { } level && catalog.FindScene(level) == null)
+            throw new StartupException($"There is no level named {level}.");
         return catalog;
     }
 
