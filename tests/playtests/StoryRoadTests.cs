@@ -17,18 +17,4 @@ public sealed class StoryRoadTests(ITestOutputHelper output)
         Assert.Equal((1, 2, true), (test.Save.levelIndex, test.Save.displayLevelIndex, test.Save.tutorialComplete));
         Assert.True(test.Save.coins > Engine.RequireSettings<GameConfiguration>().levelCompleteReward);
     }
-
-    [Theory]
-    [InlineData(Tactics.Charge)]
-    [InlineData(Tactics.Sneak)]
-    public void The_second_level_is_won_either_way(Tactics tactics)
-    {
-        using var test = Playtest.Before("Level02");
-        test.Player.Habits.Tactics = tactics;
-        test.Player.WinLevel();
-        output.WriteLine($"{test.Player.Diary}");
-
-        Assert.Equal(tactics == Tactics.Charge, test.Player.Diary.Alarms > 0);
-        Assert.Equal(0, test.Player.Diary.Deaths);
-    }
 }

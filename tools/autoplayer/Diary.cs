@@ -5,14 +5,18 @@ public sealed class Visit(string level, int room)
 {
     public string Level { get; } = level;
     public int Room { get; } = room;
-    public bool WasAlarmRaised { get; internal set; }
+
+    /// <summary>Who saw what, if the alarm was raised.</summary>
+    public string? AlarmCause { get; internal set; }
+
+    public bool WasAlarmRaised => AlarmCause != null;
     public bool WasCleared { get; internal set; }
     public int Deaths { get; internal set; }
     public float Seconds { get; internal set; }
 
     public override string ToString() =>
         $"{Level}/{Room}: {(WasCleared ? "cleared" : "not cleared")} in {Seconds:0} s"
-        + (WasAlarmRaised ? ", alarm" : "")
+        + (WasAlarmRaised ? $", alarm ({AlarmCause})" : "")
         + (Deaths > 0 ? $", died {Deaths}x" : "");
 }
 
@@ -46,9 +50,22 @@ public sealed class Diary
 
         var visit = _visits[^1];
         visit.Seconds += seconds;
-        visit.WasAlarmRaised |= round.gameState == GameState.AlarmMode;
+        if (round.gameState == GameState.AlarmMode)
+            visit.AlarmCause ??= $"after {visit.Seconds:0} s: {Sighting()}";
         visit.WasCleared |= round.gameState == GameState.RoomCleared;
         visit.Deaths += _wasAlive && !isAlive ? 1 : 0;
         _wasAlive = isAlive;
     }
+
+    private static string Sighting() =>
+        (
+            from eye in SceneObject.FindComponents<EyeDetector>()
+            from seen in eye.CurrentVisibleTargets
+            where seen.Exists() && seen.Type is DetectableObjectType.MainHero or DetectableObjectType.DeadEnemyBody
+            let watcher = eye.GetComponentInParent<Actor>()?.SceneObject.Name
+            select $"{watcher} at {Place(eye)} saw {seen.Type} at {Place(seen)}"
+        ).FirstOrDefault("no witness");
+
+    private static string Place(Component thing) =>
+        FormattableString.Invariant($"{thing.Transform.Position.X:0.0}/{thing.Transform.Position.Z:0.0}");
 }

@@ -90,7 +90,9 @@ internal static class ConsoleViews
                 errorColor = UiColors.Red,
             }
         );
-        AddAdDebugger(uiRoot.Child("Ad Debugger", new UiPanel { Depth = (int)Band.Developer + 1 }).Fill(-Views.Overhang));
+        AddAdDebugger(
+            uiRoot.Child("Ad Debugger", new UiPanel { Depth = (int)Band.Developer + 1 }).Fill(-Views.Overhang)
+        );
     }
 
     private static void AddAdDebugger(Widget layer)

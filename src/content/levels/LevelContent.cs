@@ -82,6 +82,10 @@ public static class LevelContent
         }
     );
 
+    /// <summary>The scene names of the story levels of all orders.</summary>
+    public static string[] StoryLevels =>
+        [.. Enum.GetValues<StoryOrder>().SelectMany(Story).Select(level => level.Name).Distinct()];
+
     public static void Register(ContentSet content)
     {
         content.AddSettings(Locations);

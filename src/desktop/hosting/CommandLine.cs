@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Skulker.Content.Levels;
 
 namespace Skulker.Desktop.Hosting;
 
@@ -52,6 +53,11 @@ public static class CommandLine
             HelpName = "NAME",
             Description = "Start in this level; implies --developer.",
         };
+        level.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string>() is { } name && !LevelContent.StoryLevels.Contains(name))
+                result.AddError($"There is no story level named {name}.");
+        });
         var room = new Option<int?>("--room")
         {
             HelpName = "N",

@@ -57,7 +57,7 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
         using var interrupt = _events.QuitOn(PosixSignal.SIGINT);
         Browser.Current.Opener = OpenPage;
         FitWindow();
-        launch.Start(CreateCatalog());
+        launch.Start(GameContent.CreateCatalog());
         Log.Guard(WindowIcon.Apply, window);
 
         while (!_events.WantsToQuit)
@@ -71,14 +71,6 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
             else
                 SleepWhileHidden();
         }
-    }
-
-    private Catalog CreateCatalog()
-    {
-        var catalog = GameContent.CreateCatalog();
-        if (launch.Options.StartLevel is { } level && catalog.FindScene(level) == null)
-            throw new StartupException($"There is no level named {level}.");
-        return catalog;
     }
 
     private void FitWindow()

@@ -50,6 +50,8 @@ public sealed class ConsoleVariable(ConsoleCommand command, FieldInfo member)
     private object? NeighbouringChoice(int direction)
     {
         var choices = Enum.GetValues(member.FieldType);
-        return choices.GetValue((Math.Max(Array.IndexOf(choices, Value), 0) + direction + choices.Length) % choices.Length);
+        return choices.GetValue(
+            (Math.Max(Array.IndexOf(choices, Value), 0) + direction + choices.Length) % choices.Length
+        );
     }
 }

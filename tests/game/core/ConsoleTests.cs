@@ -139,16 +139,24 @@ public sealed class ConsoleTests
 
     [Theory]
     [InlineData(1, 1)]
-    [InlineData(99, 3)]
+    [InlineData(99, 1)]
     public void A_start_level_skips_the_generator_and_begins_at_a_save_point(int asked, int expected)
     {
-        var options = new LaunchOptions { Developer = true, StartLevel = "SOD_Level_4", StartRoom = asked };
+        var options = new LaunchOptions
+        {
+            Developer = true,
+            StartLevel = "Level02",
+            StartRoom = asked,
+        };
         using var host = new GameHost(options);
         host.RunUntil(() => Engine.Instance.playerEntity.IsAlive);
         host.Step(2);
 
         Assert.Equal(expected, host.Round.roomIndex);
-        Assert.StartsWith($"L: SOD_Level_4 R: {expected} ", SceneObject.FindComponent<DebugLevelInfo>()!.levelInfoText.Text);
+        Assert.StartsWith(
+            $"L: Level02 R: {expected} ",
+            SceneObject.FindComponent<DebugLevelInfo>()!.levelInfoText.Text
+        );
     }
 
     private static GameHost Open(LaunchOptions? options = null)

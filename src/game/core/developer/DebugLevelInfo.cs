@@ -31,7 +31,10 @@ public sealed class DebugLevelInfo : Component
 
     private void SceneLoadedHandler(Scene scene)
     {
-        if (scene.Name is not (nameof(ScenesEnum.Game) or nameof(ScenesEnum.Generator) or nameof(ScenesEnum.BaseUpgrade)))
+        if (
+            scene.Name
+            is not (nameof(ScenesEnum.Game) or nameof(ScenesEnum.Generator) or nameof(ScenesEnum.BaseUpgrade))
+        )
             (initialized, sceneName) = (true, scene.Name);
     }
 

@@ -65,7 +65,9 @@ public sealed class TestBar : Component
     private static int RewindTo(AbTestId key)
     {
         var level = RemoteUtils.GetInt(key);
-        SaveBoxLoader.Edit(save => (save.upgradeBaseShown, save.collectionShown, save.levelIndex) = (false, false, level));
+        SaveBoxLoader.Edit(save =>
+            (save.upgradeBaseShown, save.collectionShown, save.levelIndex) = (false, false, level)
+        );
         return level;
     }
 
@@ -74,7 +76,11 @@ public sealed class TestBar : Component
         if (Keyboard.WentDown(Key.Z))
         {
             var (bar, place) = (Bars.RequestBar(), new Vector3(10));
-            ShowEmpty(bar).SetPosition(bar, place).SetPosition(bar, place, new Vector2(0, 10)).HideBar(bar).ReleaseAll();
+            ShowEmpty(bar)
+                .SetPosition(bar, place)
+                .SetPosition(bar, place, new Vector2(0, 10))
+                .HideBar(bar)
+                .ReleaseAll();
         }
         if (Keyboard.WentDown(Key.X))
         {
