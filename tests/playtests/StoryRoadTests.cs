@@ -12,7 +12,7 @@ public sealed class StoryRoadTests(ITestOutputHelper output)
         test.Player.WinLevel();
         output.WriteLine($"{test.Player.Diary}");
 
-        Assert.Same(HeroRoster.Chomper, test.Round.heroData);
+        Assert.Same(HeroRoster.Chomper.Value, test.Round.heroData);
         Assert.Equal(0, test.Player.Diary.Alarms);
         Assert.Equal((1, 2, true), (test.Save.levelIndex, test.Save.displayLevelIndex, test.Save.tutorialComplete));
         Assert.True(test.Save.coins > Engine.RequireSettings<GameConfiguration>().levelCompleteReward);

@@ -6,8 +6,14 @@ internal sealed class RoomStudy
     /// <summary>After so many seconds the player goes with what he knows.</summary>
     private const float Patience = 60;
 
+    private const float LongestHesitation = 5;
+
     private readonly float _start = Time.Now;
     private float _nextLook = Time.Now;
+    private float? _learntAt;
+
+    // Nobody makes up his mind at the same moment twice, so another seed meets the patrols at another point.
+    private readonly float _hesitation = Rng.Range(0f, LongestHesitation);
 
     public RoomStudy(Room room, bool mindsCones)
     {
@@ -39,7 +45,9 @@ internal sealed class RoomStudy
     public void Think()
     {
         Threats.ForEach(threat => threat.Study());
-        IsDone = IsDone || Threats.TrueForAll(threat => threat.IsLearnt) || Time.Now > _start + Patience;
+        if (Threats.TrueForAll(threat => threat.IsLearnt) || Time.Now > _start + Patience)
+            _learntAt ??= Time.Now;
+        IsDone = Time.Now >= _learntAt + (Threats.Count > 0 ? _hesitation : 0);
     }
 
     private static bool SeesHero(EyeDetector eye) => eye.targetMask.Contains(Layers.Player);
