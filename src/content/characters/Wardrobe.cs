@@ -3,8 +3,6 @@ namespace Skulker.Content.Characters;
 /// <summary>The two skins that every hero and pet has, the everyday and the elite one, and their portraits.</summary>
 internal static class Wardrobe
 {
-    public const int EliteSkinId = 2;
-
     private const string EliteSuffix = "_elite";
 
     public static SkinData[] Skins(string owner, string spriteName, IReadOnlyList<SkulkerSkin> skins)
@@ -12,7 +10,7 @@ internal static class Wardrobe
         return
         [
             Skin(SkinData.DefaultId, "SkinDefault", spriteName),
-            Skin(EliteSkinId, nameof(TextId.EliteSkin), spriteName + EliteSuffix),
+            Skin(SkinData.EliteId, nameof(TextId.EliteSkin), spriteName + EliteSuffix),
         ];
 
         SkinData Skin(int id, string textKey, string picture) =>

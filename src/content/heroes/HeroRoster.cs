@@ -244,7 +244,7 @@ public static class HeroRoster
                 dieEffectOffset = new Vector3(0, 0.8f, 0),
                 skins = Wardrobe.Skins("Hero" + sheet.Name, sheet.SpriteName, sheet.Style.Look.Skins),
                 upgradeData = HeroUpgrades.Create(sheet),
-                upgradeSkinId = Wardrobe.EliteSkinId,
+                upgradeSkinId = SkinData.EliteId,
             }
         );
 }

@@ -68,7 +68,7 @@ public static class PetContent
             followDistance = 1.4f,
             spawnEffectReference = PooledEffects.AllySpawn,
             skins = Wardrobe.Skins("Pet" + sheet.Name, sheet.SpriteName, sheet.Look.Skins),
-            upgradeSkinId = Wardrobe.EliteSkinId,
+            upgradeSkinId = SkinData.EliteId,
             upgradeData = new PetUpgradeData
             {
                 Name = $"Pet{sheet.Name}Upgrades",

@@ -117,6 +117,17 @@ public static class Buttons
             return button;
         }
 
+        /// <summary>An ad mark on the corner, which turns into a spinner while the button waits for an ad.</summary>
+        public Widget AdMark(UIButtonTrigger trigger)
+        {
+            var badge = parent.Group("Ad").Pin(Pivots.TopLeft, 30, -18).Turned(10);
+            var icon = badge.Sprite("ad", 100);
+            var preloader = badge.Sprite("disc", 96).Tinted(UiColors.Indigo).Hidden();
+            preloader.Sprite("spinner", 68).Spinning(-320);
+            (trigger.isHasPreloader, trigger.adIcon, trigger.preloader) = (true, icon, preloader.Transform);
+            return badge;
+        }
+
         /// <summary>Makes a button of any widget, such as a tile or a tab.</summary>
         public UIButtonTrigger Pressable(bool animate = true)
         {

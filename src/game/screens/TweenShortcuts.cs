@@ -8,6 +8,8 @@ public static class UIWidgetExtension
 {
     extension(Widget widget)
     {
+        public void SetActive(bool active) => widget.SceneObject.SetActive(active);
+
         public Tween DoAlpha(float to, float duration) =>
             Tween.To(() => widget.Alpha, alpha => widget.Alpha = alpha, to, duration).BoundTo(widget);
 

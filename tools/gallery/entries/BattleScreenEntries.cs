@@ -135,7 +135,7 @@ public sealed class BattleLobbyEntry(string language) : BattleScreenEntry("battl
     {
         Engine.Instance.gameSceneManager.UnloadCurrentAndLoad(ScenesEnum.PveLobby);
         studio.Run(1);
-        //~ Menu.Screen<ChooseYourHeroController>().Hide();
+        Menu.Screen<ChooseYourHeroController>().Hide();
         //~ Menu.Screen<TabBarController>().Show();
 
         var hero = Engine.RequireSettings<GeneratorData>().receipts[0].heroData;

@@ -21,17 +21,7 @@ public static class BattleScreens
     public static string SpriteOf(EmojisEnum emoji) => $"emoji_{emoji.ToString().ToLowerInvariant()}";
 
     /// <summary>An ad mark on the button's corner, for a button that costs an ad only at times.</summary>
-    internal static SceneObject AdBadge(this ChunkyButton button)
-    {
-        var badge = button.Face.Group("Ad").Pin(Pivots.TopLeft, 30, -18).Turned(10);
-        var icon = badge.Sprite("ad", 100);
-        var preloader = badge.Sprite("disc", 96).Tinted(UiColors.Indigo).Hidden();
-        preloader.Sprite("spinner", 68).Spinning(-320);
-
-        var trigger = button.Trigger;
-        (trigger.isHasPreloader, trigger.adIcon, trigger.preloader) = (true, icon, preloader.Transform);
-        return badge.SceneObject;
-    }
+    internal static SceneObject AdBadge(this ChunkyButton button) => button.Face.AdMark(button).SceneObject;
 
     /// <summary>Plays a sound as a moment of the clip is passed.</summary>
     internal static Clip Sound(this Clip clip, float time, AudioClip sound) =>

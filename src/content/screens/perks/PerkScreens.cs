@@ -24,10 +24,14 @@ public static class PerkScreens
         public AbilityView AbilityIcon(float side = 112)
         {
             var root = parent.Group("Ability", side, side);
-            var container = root.Sprite("perk_badge_stealth", side);
-            return root.Add(
-                new AbilityView { container = container, icon = container.Sprite("ability_speed", side * 0.72f) }
-            );
+            return root.Add(root.FillWithAbility());
+        }
+
+        /// <summary>The same icon in a widget that exists already, such as a template's root.</summary>
+        public AbilityView FillWithAbility()
+        {
+            var container = parent.Sprite("perk_badge_stealth", parent.Size.X);
+            return new AbilityView { container = container, icon = container.Sprite("ability_speed", parent.Size.X * 0.72f) };
         }
 
         /// <summary>A ribbon under an arch of stars.</summary>

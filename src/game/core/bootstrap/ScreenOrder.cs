@@ -43,9 +43,9 @@ internal static class ScreenOrder
 
         menu.Create<TutorialController>();
 
-        // menu.Create<HeroController>();
+        menu.Create<HeroController>();
 
-        // menu.Create<HeroCollectionController>();
+        menu.Create<HeroCollectionController>();
 
         menu.Create<OverlayController>();
 
@@ -61,7 +61,7 @@ internal static class ScreenOrder
 
         menu.Create<BiomeProgressBarController>();
 
-        // menu.Create<PetController>();
+        menu.Create<PetController>();
 
         menu.Create<PVEBarController>();
 
@@ -69,7 +69,7 @@ internal static class ScreenOrder
 
         menu.Create<ReviveController>();
 
-        // menu.Create<ChooseYourHeroController>();
+        menu.Create<ChooseYourHeroController>();
 
         menu.Create<PveLobbyController>();
 

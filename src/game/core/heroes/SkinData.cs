@@ -6,6 +6,9 @@ public sealed class SkinData : SettingsAsset
     /// <summary>The id of the skin that every hero and pet owns from the start.</summary>
     public const int DefaultId = 1;
 
+    /// <summary>The id of the skin that the highest level offers.</summary>
+    public const int EliteId = 2;
+
     /// <summary>Identity among the skins of one character.</summary>
     public int id;
 

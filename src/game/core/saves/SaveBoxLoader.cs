@@ -11,6 +11,15 @@ public static class SaveBoxLoader
         return aSaveBox;
     }
 
+    /// <summary>Changes the record as it is stored now, so that nobody else's write is lost. Gives the result.</summary>
+    public static SaveBox Change(Action<SaveBox> change)
+    {
+        var saveBox = Load();
+        change(saveBox);
+        Write(saveBox);
+        return saveBox;
+    }
+
     /// <summary>Stores every field and flushes the store. The last writer wins, so load just before changing.</summary>
     public static void Write(SaveBox aSaveBox)
     {

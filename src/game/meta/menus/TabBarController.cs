@@ -123,7 +123,7 @@ public sealed class TabBarController : ScreenController<TabBarView>
         switch (_previousTab)
         {
             case TabKind.Pve:
-                //~ Menu.Screen<ChooseYourHeroController>().ReleaseLobby().Clear().Hide();
+                Menu.Screen<ChooseYourHeroController>().ReleaseLobby().Clear().Hide();
                 Menu.Screen<PveLobbyController>().ReleaseLobby().Hide();
                 Menu.Screen<PVEBarController>().Hide();
                 break;
@@ -140,8 +140,8 @@ public sealed class TabBarController : ScreenController<TabBarView>
     private void OpenTab(TabKind kind)
     {
         // The collection covers a scene, so it stays until nobody can see it go.
-        //~ if (_previousTab == TabKind.Skulkars)
-        //~     Menu.Screen<HeroCollectionController>().Hide();
+        if (_previousTab == TabKind.Skulkars)
+            Menu.Screen<HeroCollectionController>().Hide();
         _previousTab = kind;
 
         switch (kind)
@@ -153,7 +153,7 @@ public sealed class TabBarController : ScreenController<TabBarView>
                 GameSceneManager.OnLoaded(BaseLoadedHandler).UnloadCurrentAndLoad(ScenesEnum.BaseUpgrade);
                 break;
             case TabKind.Skulkars:
-                //~ Menu.Screen<HeroCollectionController>().ResetScroll().Show();
+                Menu.Screen<HeroCollectionController>().ResetScroll().Show();
                 HxDelayed.Call(CollectionFadeDelay, Fade.Hide);
                 break;
             case TabKind.Pve:

@@ -51,6 +51,17 @@ public sealed class InGameController : ScreenController<InGameView>, IExecuteSys
         SetEnemiesLeft(enemiesLeft, instant: false);
     }
 
+    /// <summary>Shows the HUD as the two currency counters and nothing else.</summary>
+    public void ShowCurrencies(SaveBox saveBox) =>
+        SetCashValue(saveBox.coins, animate: true)
+            .SetCrystalsValue(saveBox.crystals, animate: true)
+            .ShowCashBar(true)
+            .ShowCrystalBar(true)
+            .ShowProgressBar(false)
+            .ShowEnemiesLeft(false)
+            .ShowSettingsButton(false)
+            .Show();
+
     public InGameController SetCashValue(int value, bool animate) => SetCounter(View.cashBar, value, animate);
 
     public InGameController SetCrystalsValue(int value, bool animate) => SetCounter(View.crystalBar, value, animate);

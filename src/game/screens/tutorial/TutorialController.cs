@@ -3,6 +3,10 @@ namespace Skulker.Game.Screens.Tutorial;
 /// <summary>The pointing hand that shows a new player what to tap. The hand fades apart from its view.</summary>
 public sealed class TutorialController : ScreenController<TutorialView>
 {
+    /// <summary>Shows the hand, and lets it glide to a point.</summary>
+    public void PointAt(Vector3 localPosition) =>
+        SetTutorialHandPosition(localPosition, instant: false).SetTutorialHandDirection(right: true).ShowTutorialHand(true).Show();
+
     public TutorialController ShowTutorialHand(bool visible)
     {
         View.ShowHand(visible);

@@ -52,7 +52,7 @@ public sealed class PveLobby : Component
 
         Menu.Screen<PVEBarController>().ReleaseAllBars();
         Menu.Screen<PVEBarController>().Show();
-        //~ Menu.Screen<ChooseYourHeroController>().BindLobby(this).Show();
+        Menu.Screen<ChooseYourHeroController>().BindLobby(this).Show();
         Menu.Screen<PveLobbyController>().BindLobby(this).Hide();
 
         foreach (var slot in spawnPoints)

@@ -135,9 +135,9 @@ public sealed class PveLobbyController : ScreenController<PveLobbyView>, IExecut
     public void StartGame()
     {
         Hide();
-        //~ Menu.Screen<ChooseYourHeroController>().ReleaseLobby();
-        //~ Menu.Screen<ChooseYourHeroController>().Clear();
-        //~ Menu.Screen<ChooseYourHeroController>().Hide();
+        Menu.Screen<ChooseYourHeroController>().ReleaseLobby();
+        Menu.Screen<ChooseYourHeroController>().Clear();
+        Menu.Screen<ChooseYourHeroController>().Hide();
         Menu.Screen<PVEBarController>().ReleaseAllBars();
         Menu.Screen<TabBarController>().Hide();
         Menu.Screen<TransitionController>().Show();
@@ -234,7 +234,7 @@ public sealed class PveLobbyController : ScreenController<PveLobbyView>, IExecut
     {
         _lobbyBehavior?.BackClick();
         Hide();
-        //~ Menu.Screen<ChooseYourHeroController>().Show();
+        Menu.Screen<ChooseYourHeroController>().Show();
         _pveLobbyInstance.OrNull()?.Clear();
     }
 }
