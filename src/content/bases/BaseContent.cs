@@ -37,6 +37,8 @@ public static class BaseContent
     public static void Register(ContentSet content)
     {
         content.AddSettings(Upgrades);
+        content.AddScene(BaseScene.Scene);
+        BaseScreen.Register(content);
     }
 
     private static UpgradePlan Plan(string building, int[] prices) =>

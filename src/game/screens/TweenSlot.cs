@@ -14,6 +14,16 @@ public sealed class TweenSlot
 
     public void Kill() => _tween?.Kill();
 
+    /// <summary>Takes the running tween to its end at once.</summary>
+    public void Finish() => _tween?.Finish();
+
+    /// <summary>Finishes the running tween, and only then starts the next, with the flash ease.</summary>
+    public Tween Flash(Func<Tween> start)
+    {
+        Finish();
+        return Play(start()).WithEase(Ease.Flash);
+    }
+
     /// <summary>Activates the widget and fades it in, as the buttons of popups do.</summary>
     public void FadeIn(Widget widget, float from = 0, float to = 1)
     {

@@ -39,7 +39,7 @@ internal static class ScreenOrder
 
         menu.Create<RateUsController>();
 
-        // menu.Create<BaseUpgradeController>();
+        menu.Create<BaseUpgradeController>();
 
         menu.Create<TutorialController>();
 

@@ -128,7 +128,7 @@ public sealed class TabBarController : ScreenController<TabBarView>
                 Menu.Screen<PVEBarController>().Hide();
                 break;
             case TabKind.Upgrades:
-                //~ Menu.Screen<BaseUpgradeController>().Hide();
+                Menu.Screen<BaseUpgradeController>().Hide();
                 break;
             case TabKind.Generator:
                 Menu.Screen<MenuController>().Hide();

@@ -7,19 +7,23 @@ public static class SpriteLibrary
     public const string White = "white";
 
     private static readonly Lazy<Dictionary<string, Lazy<SvgArt>>> Files = new(IndexFiles);
-    private static readonly LaunchLocal<Dictionary<string, ModelArt>> Models = new(() => []);
+    private static readonly LaunchLocal<Dictionary<string, SpriteArt>> Registered = new(() => []);
 
     /// <summary>The drawings on disk. Safe to read from any thread.</summary>
     public static IEnumerable<SvgArt> Drawings => Files.Value.Values.Select(file => file.Value);
 
-    public static IEnumerable<string> Names => Files.Value.Keys.Concat(Models.Value.Keys);
+    public static IEnumerable<string> Names => Files.Value.Keys.Concat(Registered.Value.Keys);
 
-    public static void Register(ModelArt still) => Models.Value[still.Name] = still;
+    public static void Register(ModelArt still) => Registered.Value[still.Name] = still;
 
-    public static bool Has(string name) => Models.Value.ContainsKey(name) || Files.Value.ContainsKey(name);
+    /// <summary>Gives a picture a further name.</summary>
+    public static void Alias(string name, string picture) =>
+        Registered.Value[name] = Find(picture) ?? throw new ArgumentException($"There is no sprite named \"{picture}\".");
+
+    public static bool Has(string name) => Registered.Value.ContainsKey(name) || Files.Value.ContainsKey(name);
 
     public static SpriteArt? Find(string name) =>
-        Models.Value.TryGetValue(name, out var still) ? still : Files.Value.GetValueOrDefault(name)?.Value;
+        Registered.Value.TryGetValue(name, out var art) ? art : Files.Value.GetValueOrDefault(name)?.Value;
 
     private static Dictionary<string, Lazy<SvgArt>> IndexFiles()
     {
