@@ -1,3 +1,4 @@
+using Skulker.Content.Cameras;
 using Skulker.Content.Ui;
 using static Skulker.Content.Modelling.Palette;
 
@@ -9,13 +10,13 @@ public static class BaseScene
     /// <summary>Above the rig's cameras, none of which is switched to for this scene.</summary>
     private const int CameraPriority = 100;
 
-    private static readonly Framing View = new(27, 35) { Aim = new(0, 2.1f, 0) };
+    private static readonly Framing View = new(27, 35) { Aim = new(0, 1.3f, 0) };
 
     private static readonly Lighting Morning = Lighting.Default with
     {
         KeyDirection = new(0.55f, -0.72f, 0.5f),
-        KeyColor = new(0.48f, 0.44f, 0.26f),
-        SkyColor = new(0.66f, 0.66f, 0.84f),
+        KeyColor = new(0.42f, 0.38f, 0.22f),
+        SkyColor = new(0.6f, 0.6f, 0.8f),
         BackgroundTop = Color.Hex(0xffd9ec),
         BackgroundBottom = Sky,
         FogColor = Color.Hex(0xffd9ec),
@@ -74,11 +75,18 @@ public static class BaseScene
                 buildingType = type,
                 upgradePlan = plan,
                 buildingParts = parts,
-                buttonPivot = site.AddChild("Button", new Vector3(0, -0.35f, -2.7f)).Transform,
-                fx = site.AddPuff(Cream, size: 4.2f, count: 0),
+                buttonPivot = site.AddChild("Button", new Vector3(0, -0.5f, -2.6f)).Transform,
+                fx = AddDust(site),
             }
         );
         site.Add(new Fanfare { count = () => parts.Count(part => part.ActiveSelf), sound = Sounds.Purchase });
+    }
+
+    private static ParticleEmitter AddDust(SceneObject site)
+    {
+        var dust = site.AddPuff(Cream, size: 1.6f, count: 0);
+        (dust.Radius, dust.StartSpeed) = (0.8f, (2, 6));
+        return dust;
     }
 
     private static SceneObject AddStorey(SceneObject site, Storey storey)

@@ -37,14 +37,15 @@ public static class BaseScreen
         BaseUpgradeButton[] buttons = [.. Enum.GetValues<BuildingType>().Select(_ => UpgradeButton(root))];
 
         var header = root.Group("Header").Pin(Pivots.TopLeft, 106, -112);
-        var title = header.Pill(400, 88).At(220, 0).Label("", TextStyle.Heading, 300).At(24, 0);
+        var title = header.Pill(380, 88).At(200, 0).Label("", TextStyle.Heading with { Size = 46 }, 270).At(34, 0);
         header.Sprite("disc", 152).Tinted(UiColors.Night);
         var ring = header.Sprite("circle", 134).Tinted(UiColors.Green);
         ring.FillDirection = FillDirection.Clockwise;
-        var level = header.Sprite("disc", 112).Tinted(UiColors.Violet).Label("", TextStyle.Title with { Size = 42 }, 92);
+        var level = header.Sprite("disc", 108).Tinted(UiColors.Blue).Label("", TextStyle.Title with { Size = 42 }, 92);
 
         var holder = root.Group("Progress").Pin(Pivots.Bottom, 0, PanelLift);
         var panel = holder.Card(800, PanelHeight, UiColors.Indigo.Lighter(0.06f));
+        panel.Sprite("ad_gift", 96).At(FirstDotX + 14, 42).Bobbing(4);
         var bar = panel.Bar(Levels * LevelSpacing + 10, 38, UiColors.Green).At(DotX(Levels / 2f), -76);
 
         var view = new BaseUpgradeView
@@ -79,11 +80,11 @@ public static class BaseScreen
 
     private static BaseUpgradeButton UpgradeButton(Widget root)
     {
-        const float iconX = -66;
-        var holder = root.Group("Upgrade", 232, 104).Hidden();
+        const float iconX = -60;
+        var holder = root.Group("Upgrade", 216, 100).Hidden();
         var body = holder.Group("Body").Fill();
         var trigger = body.Pressable();
-        body.Sprite("arrow_up", 64).At(0, 60);
+        body.Sprite("arrow_up", 64).At(0, 56).Tinted(UiColors.Gold);
         var (active, inactive) = (Face("button_green"), Face("button_grey"));
 
         trigger.isHasPreloader = true;
@@ -97,7 +98,7 @@ public static class BaseScreen
                 backgroundInactive = inactive,
                 spriteCoin = body.Sprite("coin", 58).At(iconX, 6),
                 maxIcon = body.Sprite("star", 60).At(iconX, 8),
-                lbPrice = body.Label("", TextStyle.Heading with { Size = 40 }, 132).At(34, 8),
+                lbPrice = body.Label("", TextStyle.Heading with { Size = 38 }, 122).At(32, 8),
                 attentionIcon = body.Alert().At(104, 44),
             }
         );

@@ -43,7 +43,7 @@ internal static class Buildings
     private static void Lobby(Modeller m)
     {
         m.Box(Plum, 2.6f, 1.3f, 2.6f, 0.1f).Gradient(Violet).On();
-        m.Box(Snow, 2.85f, 0.18f, 2.85f, 0.06f).On(y: 1.25f);
+        m.Box(Lilac, 2.85f, 0.18f, 2.85f, 0.06f).On(y: 1.25f);
         m.Panel(Aqua, 0.45f, 0.6f).Glow(0.7f).At(0.85f, 0.62f, -1.31f).MirrorX().Around(4);
         m.Box(Gold, 0.95f, 0.95f, 0.14f).On(z: -1.3f);
         m.Panel(Ink, 0.7f, 0.8f).At(0, 0.42f, -1.38f);
@@ -52,10 +52,10 @@ internal static class Buildings
 
     private static void Offices(Modeller m)
     {
-        m.Box(Violet, 2.2f, 2, 2.2f, 0.1f).Gradient(Lilac).On();
+        m.Box(Plum, 2.2f, 2, 2.2f, 0.1f).Gradient(Violet).On();
         m.Panel(Lit, 0.4f, 0.42f).Glow(0.9f).Row(3, x: 0.62f).Row(3, y: 0.6f).At(-0.62f, 0.42f, -1.11f).Around(4);
-        m.Box(Snow, 0.18f, 2, 0.18f).On(1.06f, 0, 1.06f).Around(4);
-        m.Box(Snow, 2.45f, 0.16f, 2.45f, 0.06f).On(y: 1.96f);
+        m.Box(Lilac, 0.18f, 2, 0.18f).On(1.06f, 0, 1.06f).Around(4);
+        m.Box(Pink, 2.45f, 0.16f, 2.45f, 0.06f).On(y: 1.96f);
     }
 
     private static void Gallery(Modeller m)
@@ -64,7 +64,7 @@ internal static class Buildings
         m.Cone(Lilac, 0.85f, 0.35f, top: 1.5f).On(y: 0.45f);
         m.Cylinder(Aqua, 1.35f, 0.65f).Glow(0.55f).Shade().On(y: 0.8f);
         m.Block(Snow, 0.08f, 0.65f, 0.08f).On(0, 0.8f, 1.36f).Around(14);
-        m.Cylinder(Snow, 1.55f, 0.14f, 0.05f).On(y: 0.74f).Row(2, y: 0.68f);
+        m.Cylinder(Lilac, 1.55f, 0.14f, 0.05f).On(y: 0.74f).Row(2, y: 0.68f);
         m.Torus(Pink, 0.95f, 0.24f).At(y: 1.68f);
     }
 
@@ -159,7 +159,7 @@ internal static class Buildings
     private static void Strongroom(Modeller m)
     {
         m.Box(Coral, 2, 1.3f, 1.9f, 0.08f).Shade(0.2f).On();
-        m.Box(Cream, 2.15f, 0.14f, 2.05f, 0.04f).On().Row(2, y: 1.24f);
+        m.Box(Gold, 2.15f, 0.14f, 2.05f, 0.04f).On().Row(2, y: 1.24f);
         m.Group(door =>
             {
                 door.Cylinder(Slate, 0.55f, 0.12f, 0.03f);
@@ -175,16 +175,16 @@ internal static class Buildings
     {
         m.Cylinder(Snow, 0.14f, 1.3f).On(0.78f, 0.1f, 1.2f).Row(2, x: 0.42f).MirrorX().MirrorZ();
         m.Box(Cream, 2.8f, 0.14f, 2.8f, 0.04f).On();
-        m.Box(Snow, 2.8f, 0.2f, 2.8f, 0.05f).On(y: 1.36f);
-        m.Extrude(Snow, 0.25f, [(-1.3f, 0), (1.3f, 0), (0, 0.55f)]).At(0, 1.55f, 1.22f).MirrorZ();
+        m.Box(Red, 2.8f, 0.2f, 2.8f, 0.05f).On(y: 1.36f);
+        m.Extrude(Cream, 0.25f, [(-1.3f, 0), (1.3f, 0), (0, 0.55f)]).At(0, 1.55f, 1.22f).MirrorZ();
         m.Star(Gold, 0.2f, 0.06f).At(0, 1.76f, 1.36f).MirrorZ();
     }
 
     private static void Treasury(Modeller m)
     {
-        m.Box(Coral, 1.7f, 0.95f, 1.7f, 0.06f).Gradient(Peach).On();
+        m.Box(Coral, 1.7f, 0.95f, 1.7f, 0.06f).Shade(0.15f).On();
         m.Panel(Lit, 0.28f, 0.4f).Glow(0.9f).Row(3, x: 0.48f).At(-0.48f, 0.6f, -0.86f).Around(4);
-        m.Box(Snow, 1.95f, 0.12f, 1.95f, 0.04f).On(y: 0.9f);
+        m.Box(Red, 1.95f, 0.12f, 1.95f, 0.04f).On(y: 0.9f);
         m.Cylinder(Gold, 0.2f, 0.09f, 0.02f, sides: 10).On().Row(4, x: 0.02f, y: 0.1f).At(1.1f, 0, 0.6f).Around(4);
     }
 

@@ -24,6 +24,9 @@ public sealed class ScrollView : Component
     /// <summary>Room kept above the first widget and below the last.</summary>
     public float margin;
 
+    /// <summary>Further room below the last widget, for a list whose end lies behind something else.</summary>
+    public float endMargin;
+
     private float _speed;
     private float _draggedThisFrame;
     private bool _isHeld;
@@ -120,7 +123,7 @@ public sealed class ScrollView : Component
 
         var list = bounds.Transformed(toPanel).Grow(new Vector2(margin));
         var toTop = Panel.LocalRect.Max.Y - list.Max.Y;
-        return (toTop, Math.Max(toTop, Panel.LocalRect.Min.Y - list.Min.Y));
+        return (toTop, Math.Max(toTop, Panel.LocalRect.Min.Y + endMargin - list.Min.Y));
     }
 
     private static Rect? Bounds(Transform node)

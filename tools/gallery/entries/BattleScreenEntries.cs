@@ -2,6 +2,7 @@ using Skulker.Game.Characters.Actors;
 using Skulker.Game.Core.Bootstrap;
 using Skulker.Game.Core.Levels;
 using Skulker.Game.Core.Texts;
+using Skulker.Game.Meta.Collection;
 using Skulker.Game.Meta.Elements;
 using Skulker.Game.Meta.Loot;
 using Skulker.Game.Screens;

@@ -25,7 +25,7 @@ public sealed class CollectionEntry(string language) : BattleScreenEntry("collec
         collection.ResetScroll().Show();
         Shoot(studio, "1-tutorial", after: 1);
 
-        SaveBoxLoader.Change(save => (save.collectionShown, save.coins) = (true, 300));
+        SaveBoxLoader.Change(save => (save.collectionShown, save.coins, save.levelIndex) = (true, 300, 9));
         Engine.RequireSettings<GeneratorData>().UnlockHero(HeroRoster.Icicle);
         Engine.RequireSettings<GeneratorData>().UnlockHero(HeroRoster.Stinger);
         var (badges, pets) = (Engine.RequireSettings<BadgesSettings>(), Engine.RequireSettings<PetsLibrary>());

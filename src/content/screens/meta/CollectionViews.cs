@@ -12,8 +12,8 @@ public static class CollectionViews
     private const float TileWidth = 246,
         TileHeight = 352;
 
-    /// <summary>The lists end here, behind the top of the tab bar.</summary>
-    private const float ListBottom = -720;
+    private const float ListBottom = -896;
+    private const float TabBarHeight = 190;
 
     private static readonly Color Shelf = Color.Hex(0x4636ad);
 
@@ -38,7 +38,7 @@ public static class CollectionViews
                 characterViewPrefab = Tile,
                 uiScrollView = scroll,
                 scrollView = content,
-                startY = 744,
+                startY = 832,
                 tutorialCharacter = HeroRoster.Chomper,
             };
         }
@@ -56,7 +56,7 @@ public static class CollectionViews
                 characterViewPrefab = Tile,
                 uiScrollView = scroll,
                 scrollView = content,
-                startY = 686,
+                startY = 774,
                 lblTitle = root.Ribbon("").At(0, 770).Text,
             };
         }
@@ -66,7 +66,7 @@ public static class CollectionViews
     {
         var (panel, scroll, content) = root.List(SquadWidth + 20, top - ListBottom);
         panel.At(0, (top + ListBottom) / 2);
-        scroll.margin = 16;
+        (scroll.margin, scroll.endMargin) = (16, TabBarHeight);
         return (scroll, content.Transform);
     }
 
@@ -108,7 +108,7 @@ public static class CollectionViews
         {
             var place = shelf.Well(TileWidth - 12, TileHeight - 12).Faded(0.45f);
             place.Pin(Pivots.Bottom, column * SquadView.ColumnWidth, 206);
-            place.Sprite("iris_hood", 130).Tinted(UiColors.Violet).Faded(0.5f);
+            place.Sprite("sparkle", 96).Tinted(UiColors.Violet).Faded(0.6f);
         }
     }
 

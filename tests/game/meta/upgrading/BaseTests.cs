@@ -1,0 +1,98 @@
+namespace Skulker.Tests.Meta.Upgrading;
+
+public class BaseTests
+{
+    private static BaseUpgradeView Screen => Menu.Screen<BaseUpgradeController>().View;
+    private static BaseUpgradeButton[] Buttons => Screen.upgradeButtons;
+    private static int[] Levels => BaseStorage.Get(BaseType.TowerHQ).values;
+
+    private static int[] PartsInSight =>
+        [.. SceneObject.FindComponent<BaseController>()!.buildings.Select(site => site.buildingParts.Count(part => part.ActiveSelf))];
+
+    [Fact]
+    public void TheFirstVisitAsksForTwoBuildingsInTurn()
+    {
+        using var host = new MetaHost(save => save.upgradeBaseShown = false);
+        host.OpenTab(TabKind.Upgrades);
+        Assert.Equal((true, false), (host.Save.upgradeBaseShown, host.TabBar.Active));
+        host.Click(Buttons[2]);
+        Assert.Equal([0, 0, 0], Levels);
+
+        host.FollowHand();
+        host.FollowHand();
+        Assert.Equal([1, 1, 0], PartsInSight);
+        Assert.True(host.TabBar.Active);
+
+        host.Click(Buttons[2]);
+        Assert.Equal([1, 1, 1], Levels);
+        Assert.False(Menu.Screen<TutorialController>().View.Active);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void EveryThirdPurchaseBringsARewardUntilTheBaseIsFinished(string language)
+    {
+        using var host = new MetaHost(options: new LaunchOptions { Language = language });
+        host.OpenTab(TabKind.Upgrades);
+        Assert.Empty(UiAudit.Showing());
+        for (var count = 1; count <= 15; count++)
+        {
+            host.Buy(Buttons[count % 3]);
+            Assert.Equal(count % 3 == 0, Screen.rewardView.Active);
+            if (Screen.rewardView.Active)
+                host.Click(Screen.rewardView.btnOk);
+        }
+
+        Assert.Equal([5, 5, 5], PartsInSight);
+        Assert.Equal((true, false), (Screen.maxLevelWidget.SceneObject.ActiveSelf, Screen.progressWidget.SceneObject.ActiveSelf));
+        Assert.Empty(UiAudit.Showing());
+        Assert.Equal((5, 3), (host.Reported(TrackId.Base_upgrade_item_unlocked), host.Reported(TrackId.Reward_base_upgrade)));
+        Assert.Superset(new HashSet<int> { 9, 12, 16, 17 }, host.Save.unlockedElements.ToHashSet());
+        Assert.Equal([PerkName.Money, PerkName.Looter, PerkName.TreasureHunter], host.Save.unlockedPerks[^3..].Select(perk => (PerkName)perk));
+
+        host.Click(Buttons[0]);
+        Assert.Equal([5, 5, 5], Levels);
+    }
+
+    [Fact]
+    public void APurchaseAndItsRewardAreOnDiskBeforeTheBarArrives()
+    {
+        using TempFolder folder = new(), atTheCrash = new();
+        using (var host = new MetaHost(options: folder.Options))
+        {
+            BaseStorage.Write(new BaseData { values = [1, 1, 0] });
+            host.OpenTab(TabKind.Upgrades);
+            host.EditSave(save => save.coins = 500);
+            host.Tap(Buttons[2]);
+            Assert.False(Screen.rewardView.Active);
+            File.Copy(Path.Combine(folder.Path, "preferences.json"), Path.Combine(atTheCrash.Path, "preferences.json"));
+        }
+
+        using var relaunch = new GameHost(atTheCrash);
+        Assert.Equal([1, 1, 1], Levels);
+        Assert.Equal(50, relaunch.Save.coins);
+        Assert.Contains((int)ElementsNames.Sirens, relaunch.Save.unusedElements);
+    }
+
+    [Fact]
+    public void NothingIsBuiltWithoutPaymentAndADragTurnsTheBase()
+    {
+        using var host = new MetaHost(save => save.coins = 50);
+        BaseStorage.Write(new BaseData { values = [0, 1, 0] });
+        host.OpenTab(TabKind.Upgrades);
+        Assert.Equal([false, true, false], Buttons.Select(button => button.IsActive));
+        host.Click(Buttons[0]);
+        host.Tap(Buttons[1]);
+        host.SkipAd();
+        Assert.Equal([0, 1, 0], Levels);
+        host.Buy(Buttons[1]);
+        Assert.Equal([0, 2, 0], PartsInSight);
+        Assert.Equal(50, host.Save.coins);
+
+        // The first building stands at the back, so it moves against the finger.
+        var before = Buttons[0].worldAnchor!.Parent!.Position.X;
+        host.Drag(new Vector2(-200, 400), new Vector2(200, 400));
+        Assert.True(Buttons[0].worldAnchor!.Parent!.Position.X < before - 0.5f);
+    }
+}

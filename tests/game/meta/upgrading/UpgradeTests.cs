@@ -1,0 +1,138 @@
+using Skulker.Content.Heroes;
+
+namespace Skulker.Tests.Meta.Upgrading;
+
+public class UpgradeTests
+{
+    private static HeroData Hero => HeroRoster.Chomper;
+    private static PetsLibrary Pets => Engine.RequireSettings<PetsLibrary>();
+    private static PetData Pet => Pets.pets[0];
+    private static HeroView HeroPage => Menu.Screen<HeroController>().View;
+    private static PetView PetPage => Menu.Screen<PetController>().View;
+
+    [Fact]
+    public void AHeroRisesToTheTopTakesItsSkinAndKeepsBoth()
+    {
+        using var folder = new TempFolder();
+        using (var host = new MetaHost(options: folder.Options))
+        {
+            OpenHero(host);
+            var pips = new List<int>();
+            var spent = 0;
+            while (Hero.Level < 11)
+            {
+                spent += UiUtils.IsNextLevelIsAbility(Hero) ? 0 : Hero.GetUpgradePrice();
+                host.Buy(HeroPage.btnUpgrade);
+                pips.Add(HeroPage.progressView.sprLevels.Count(pip => pip.Color == HeroPage.progressView.activeColor));
+            }
+            Assert.Equal([1, 2, 3, 4, 0, 1, 2, 3, 4, 5], pips);
+            Assert.Equal((MetaHost.Coins - spent, 4), (host.Save.coins, host.Reported(TrackId.Reward_collection_upgrade)));
+            Assert.All(HeroPage.abilities, slot => Assert.True(slot.Visible));
+
+            Assert.False(HeroPage.btnSkinNoThanks.Active);
+            host.Run(3);
+            Assert.True(host.CanTap(HeroPage.btnSkinNoThanks));
+            host.Buy(HeroPage.btnSkinClaim);
+            Assert.Equal(2, Hero.activeSkinId);
+            host.Click(HeroPage.btnSkin);
+            Assert.Equal((1, false), (Hero.activeSkinId, host.IsAdOpen));
+        }
+
+        using var relaunch = new GameHost(folder);
+        Assert.Equal((11, true, 1), (Hero.Level, Hero.IsSkinOpened(2), Hero.activeSkinId));
+    }
+
+    [Fact]
+    public void AHeroLevelIsPaidFromTheCoinsAsTheyAreNow()
+    {
+        using var host = new MetaHost(save => (save.coins, save.isNextHeroUpgradeForMoney) = (0, true));
+        Hero.Level = 2;
+        OpenHero(host);
+        host.Click(HeroPage.btnUpgrade);
+        Assert.Equal((2, false), (Hero.Level, host.IsAdOpen));
+
+        var price = Hero.GetUpgradePrice();
+        host.EditSave(save => (save.coins, save.crystals) = (price + 7, 3));
+        host.Click(HeroPage.btnUpgrade);
+        Assert.Equal((3, 7, 3, false), (Hero.Level, host.Save.coins, host.Save.crystals, host.Save.isNextHeroUpgradeForMoney));
+    }
+
+    [Fact]
+    public void ASkippedAdBuysNoLevel()
+    {
+        using var host = new MetaHost();
+        Hero.Level = 2;
+        OpenHero(host);
+        host.Tap(HeroPage.btnUpgrade);
+        host.SkipAd();
+        Assert.Equal((2, MetaHost.Coins), (Hero.Level, host.Save.coins));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void APetRisesForCoinsAndAdsByTurnsAndComesAlong(string language)
+    {
+        using var host = new MetaHost(options: new LaunchOptions { Language = language });
+        // Level 6 begins a block and has no tile.
+        Pet.upgradeData.abilities[1].level = 6;
+        OpenPet(host);
+        host.Click(PetPage.btnPetChoose);
+        Assert.Equal(Pet.petId, Pets.activePetId);
+        host.Click(PetPage.btnPetChoose);
+        Assert.Equal(0, Pets.activePetId);
+
+        while (Pet.Level < 10)
+            host.Buy(PetPage.btnUpgrade);
+        Assert.Equal(176, PetPage.GetActiveRewardItemView(11)!.Transform.LocalPosition.X);
+        Assert.Empty(UiAudit.Showing());
+
+        host.Buy(PetPage.btnUpgrade);
+        host.Buy(PetPage.btnSkinClaim);
+        Assert.Equal((11, 2, 5), (Pet.Level, Pet.activeSkinId, host.Reported(TrackId.Reward_pet_upgrade)));
+        Assert.Equal(MetaHost.Coins - (200 + 400 + 600 + 800 + 1000), host.Save.coins);
+        host.Click(PetPage.btnHome);
+        Assert.True(host.Collection.Active);
+    }
+
+    [Fact]
+    public void APetStopsAtTheTopAndWearsNoSkinThatWasNotEarned()
+    {
+        using var host = new MetaHost(save => save.isNextPetUpgradeForMoney = true);
+        Pet.Level = 10;
+        OpenPet(host);
+        var everyday = Materials();
+        host.Click(PetPage.btnUpgrade, seconds: 0.02f);
+        Assert.NotEqual(everyday, Materials());
+
+        host.Tap(PetPage.btnSkinClaim);
+        host.SkipAd();
+        Assert.Equal(everyday, Materials());
+        Assert.False(Pet.IsSkinOpened(2));
+
+        // Opened at the top level, the page shows the button for the moment that it takes to fade.
+        host.Click(PetPage.btnHome);
+        PetPage.ShowUpgradeContainer(true);
+        host.Click(MetaHost.TileOf(host.Collection, Pet), seconds: 0.02f);
+        host.Click(PetPage.btnUpgrade);
+        Assert.Equal((11, MetaHost.Coins - 1100), (Pet.Level, host.Save.coins));
+
+        static Material[] Materials() =>
+            [.. PetPage.modelContainer.GetComponentsInChildren<MeshRenderer>().Select(part => part.Material)];
+    }
+
+    private static void OpenHero(MetaHost host)
+    {
+        host.OpenTab(TabKind.Skulkars);
+        host.Click(MetaHost.TileOf(host.Collection, Hero));
+    }
+
+    private static void OpenPet(MetaHost host)
+    {
+        Pets.UnlockPet(Pet.petId);
+        host.OpenTab(TabKind.Skulkars);
+        host.Collection.uiScrollView.ScrollToEnd();
+        host.Step();
+        host.Click(MetaHost.TileOf(host.Collection, Pet));
+    }
+}
