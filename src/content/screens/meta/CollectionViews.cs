@@ -108,7 +108,7 @@ public static class CollectionViews
         {
             var place = shelf.Well(TileWidth - 12, TileHeight - 12).Faded(0.45f);
             place.Pin(Pivots.Bottom, column * SquadView.ColumnWidth, 206);
-            place.Sprite("sparkle", 96).Tinted(UiColors.Violet).Faded(0.6f);
+            place.Sprite("tab_skulkers", 120).Tinted(UiColors.Violet).Faded(0.45f);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Skulker.Tests.Meta.Upgrading;
 public class BaseTests
 {
     private static BaseUpgradeView Screen => Menu.Screen<BaseUpgradeController>().View;
-    private static BaseUpgradeButton[] Buttons => Screen.upgradeButtons;
+    private static UIButtonTrigger[] Buttons => [.. Screen.upgradeButtons.Select(button => button.btnUpgrade)];
     private static int[] Levels => BaseStorage.Get(BaseType.TowerHQ).values;
 
     private static int[] PartsInSight =>
@@ -66,7 +66,7 @@ public class BaseTests
             host.EditSave(save => save.coins = 500);
             host.Tap(Buttons[2]);
             Assert.False(Screen.rewardView.Active);
-            File.Copy(Path.Combine(folder.Path, "preferences.json"), Path.Combine(atTheCrash.Path, "preferences.json"));
+            File.Copy(folder.PathOf("preferences.json"), atTheCrash.PathOf("preferences.json"));
         }
 
         using var relaunch = new GameHost(atTheCrash);
@@ -81,7 +81,7 @@ public class BaseTests
         using var host = new MetaHost(save => save.coins = 50);
         BaseStorage.Write(new BaseData { values = [0, 1, 0] });
         host.OpenTab(TabKind.Upgrades);
-        Assert.Equal([false, true, false], Buttons.Select(button => button.IsActive));
+        Assert.Equal([false, true, false], Screen.upgradeButtons.Select(button => button.IsActive));
         host.Click(Buttons[0]);
         host.Tap(Buttons[1]);
         host.SkipAd();
@@ -91,8 +91,8 @@ public class BaseTests
         Assert.Equal(50, host.Save.coins);
 
         // The first building stands at the back, so it moves against the finger.
-        var before = Buttons[0].worldAnchor!.Parent!.Position.X;
+        var before = Screen.upgradeButtons[0].worldAnchor!.Parent!.Position.X;
         host.Drag(new Vector2(-200, 400), new Vector2(200, 400));
-        Assert.True(Buttons[0].worldAnchor!.Parent!.Position.X < before - 0.5f);
+        Assert.True(Screen.upgradeButtons[0].worldAnchor!.Parent!.Position.X < before - 0.5f);
     }
 }
