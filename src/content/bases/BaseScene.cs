@@ -65,7 +65,13 @@ public static class BaseScene
         );
     }
 
-    private static void AddBuilding(SceneObject root, BuildingType type, UpgradePlan plan, Storey[] storeys, Vector3 plot)
+    private static void AddBuilding(
+        SceneObject root,
+        BuildingType type,
+        UpgradePlan plan,
+        Storey[] storeys,
+        Vector3 plot
+    )
     {
         var site = root.AddChild(type.ToString(), plot);
         var parts = Array.ConvertAll(storeys, storey => AddStorey(site, storey));
@@ -99,5 +105,7 @@ public static class BaseScene
     }
 
     private static void Turning(SceneObject model, float seconds) =>
-        model.Add(new ClipPlayer { PlayOnEnable = true }).Add(new Clip("Turn", seconds).Spin(model.Transform, y: 360).Loop());
+        model
+            .Add(new ClipPlayer { PlayOnEnable = true })
+            .Add(new Clip("Turn", seconds).Spin(model.Transform, y: 360).Loop());
 }

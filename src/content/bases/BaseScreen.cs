@@ -75,13 +75,15 @@ public static class BaseScreen
         var appear = new Clip("Show", 0.35f).Scale(panel.Transform, (0, 0.6f), (0.22f, 1.04f), (0.35f, 1));
         var vanish = new Clip("Hide", 0.25f).Scale(panel.Transform, (0, 1), (0.25f, 0)).OnEnd(view.OnProgressFadeOut);
         var animator = view.progressWidgetAnimator;
-        animator.States(() => animator.GetInteger(AnimatorParameters.State) == BaseUpgradeView.PanelShown ? appear : vanish);
+        animator.States(() =>
+            animator.GetInteger(AnimatorParameters.State) == BaseUpgradeView.PanelShown ? appear : vanish
+        );
     }
 
     private static BaseUpgradeButton UpgradeButton(Widget root)
     {
-        const float iconX = -60;
-        var holder = root.Group("Upgrade", 216, 100).Hidden();
+        const float iconX = -74;
+        var holder = root.Group("Upgrade", 236, 100).Hidden();
         var body = holder.Group("Body").Fill();
         var trigger = body.Pressable();
         body.Sprite("arrow_up", 64).At(0, 56).Tinted(UiColors.Gold);
@@ -98,7 +100,7 @@ public static class BaseScreen
                 backgroundInactive = inactive,
                 spriteCoin = body.Sprite("coin", 58).At(iconX, 6),
                 maxIcon = body.Sprite("star", 60).At(iconX, 8),
-                lbPrice = body.Label("", TextStyle.Heading with { Size = 38 }, 122).At(32, 8),
+                lbPrice = body.Label("", TextStyle.Heading with { Size = 38 }, 148).At(30, 8),
                 attentionIcon = body.Alert().At(104, 44),
             }
         );
@@ -187,7 +189,10 @@ public static class BaseScreen
     private static (UiSprite Icon, UiSprite Shadow) ShadowedIcon(Widget popup, string sprite, float side, float y)
     {
         var icon = popup.Sprite(sprite, side).At(0, y).Bobbing();
-        return (icon, icon.Sprite(sprite, side, side).At(0, -side * 0.68f).Tinted(UiColors.Ink).Faded(0.3f).Set(Flatten));
+        return (
+            icon,
+            icon.Sprite(sprite, side, side).At(0, -side * 0.68f).Tinted(UiColors.Ink).Faded(0.3f).Set(Flatten)
+        );
 
         static void Flatten(UiSprite shadow) => shadow.Transform.SetLocalScaleY(0.18f);
     }

@@ -23,7 +23,11 @@ internal static class Island
             m.Cylinder(Lawn, Radius, 0.3f, 0.1f, sides: 40).At(y: -0.15f);
             m.Cone(Cliff, Radius - 0.45f, 1, top: Radius - 0.12f, sides: 18).Faceted().Shade().At(y: -0.7f);
             m.Cone(Sand, Radius + 0.75f, 0.25f, top: Radius - 0.1f, sides: 40).On(y: SeaLevel - 0.05f);
-            m.Pillow(Cliff.Lighter(0.2f), 0.5f, 0.42f, 0.4f, sides: 6).Faceted().At(0, -0.85f, Radius - 0.1f).Turn(y: 26).Around(7);
+            m.Pillow(Cliff.Lighter(0.2f), 0.5f, 0.42f, 0.4f, sides: 6)
+                .Faceted()
+                .At(0, -0.85f, Radius - 0.1f)
+                .Turn(y: 26)
+                .Around(7);
 
             m.Cylinder(Cream, 1.5f, 0.06f).On(z: -0.7f);
             m.Star(Gold, 0.9f, 0.02f).Turn(x: 90).At(0, 0.07f, -0.7f);
@@ -45,14 +49,18 @@ internal static class Island
         new(m =>
         {
             m.Disc(Deep, 170, hole: 12, sides: 48).At(y: SeaLevel);
-            m.Disc(Deep, 12, hole: 4, sides: 48).Paint(at => at.Length() < 8 ? Shallows.Lighter(0.3f) : Deep).At(y: SeaLevel);
+            m.Disc(Deep, 12, hole: 4, sides: 48)
+                .Paint(at => at.Length() < 8 ? Shallows.Lighter(0.3f) : Deep)
+                .At(y: SeaLevel);
             m.Disc(White, Radius + 0.95f, hole: Radius, sides: 40).At(y: SeaLevel + 0.02f);
             for (var wave = 0; wave < 70; wave++)
             {
                 // A sunflower's spiral spreads the waves evenly and shows no rows.
                 var (sin, cos) = MathF.SinCos(wave * 2.4f);
                 var distance = 7.5f + wave * 0.45f;
-                m.Disc(Sky.Lighter(0.5f), 0.5f, sides: 8).Scale(1.2f, 1, 0.14f).At(sin * distance * 0.6f, SeaLevel + 0.015f, cos * distance);
+                m.Disc(Sky.Lighter(0.5f), 0.5f, sides: 8)
+                    .Scale(1.2f, 1, 0.14f)
+                    .At(sin * distance * 0.6f, SeaLevel + 0.015f, cos * distance);
             }
 
             m.Group(Islet).At(-7, SeaLevel, 17);
@@ -100,7 +108,12 @@ internal static class Island
     private static void Palm(Modeller m)
     {
         m.Cone(Leather, 0.15f, 0.5f, top: 0.19f, sides: 7).Gradient(Wood).On().Row(5, x: 0.07f, y: 0.45f);
-        m.Ellipsoid(Leaf, 0.24f, 0.07f, 0.68f, sides: 6).At(z: 0.6f).Turn(x: 20).Around(6).Gradient(Lime).At(0.28f, 2.4f);
+        m.Ellipsoid(Leaf, 0.24f, 0.07f, 0.68f, sides: 6)
+            .At(z: 0.6f)
+            .Turn(x: 20)
+            .Around(6)
+            .Gradient(Lime)
+            .At(0.28f, 2.4f);
         m.Ball(Bark, 0.11f, sides: 6).At(0, 2.15f, 0.2f).Around(3).At(0.28f);
     }
 

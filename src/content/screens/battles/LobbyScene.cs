@@ -8,6 +8,9 @@ public static class LobbyScene
     private const float HeroScale = 1.15f;
     private const float NameBarLift = 305;
 
+    /// <summary>The generator's camera stands close to its target, so the target lies well in front of the turntable.</summary>
+    private static readonly Vector3 CameraTarget = new(0, 4.2f, -9.3f);
+
     /// <summary>The player stands in front; the plinths rise toward the back, so that nobody is hidden.</summary>
     private static readonly (Vector3 Top, Color Light)[] Slots =
     [
@@ -42,7 +45,7 @@ public static class LobbyScene
         root.Add(
             new PveLobby
             {
-                cameraTarget = root.AddChild("Camera Target", new Vector3(0, 0.8f, 0)).Transform,
+                cameraTarget = root.AddChild("Camera Target", CameraTarget).Transform,
                 spawnPointsContainer = ring.Transform,
                 spawnPoints = [.. Slots.Select(slot => AddSlot(ring, slot.Top, slot.Light))],
                 xRotAnimation = Curve.Eased((0, -1), (1, 1), (2, -1)),

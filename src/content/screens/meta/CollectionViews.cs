@@ -108,7 +108,7 @@ public static class CollectionViews
         {
             var place = shelf.Well(TileWidth - 12, TileHeight - 12).Faded(0.45f);
             place.Pin(Pivots.Bottom, column * SquadView.ColumnWidth, 206);
-            place.Sprite("tab_skulkers", 120).Tinted(UiColors.Violet).Faded(0.45f);
+            place.Sprite("tab_skulkers", 120).Tinted(UiColors.Ink).Faded(0.6f);
         }
     }
 
@@ -119,7 +119,7 @@ public static class CollectionViews
     )
     {
         var card = root.Card(402, 258, color).At(x, -312);
-        card.Sprite("disc", 112).At(-122, 50).Tinted(UiColors.Night).Sprite("star_empty", 66);
+        card.Sprite("disc", 112).At(-122, 50).Tinted(color.Lighter(0.35f)).Sprite("star_empty", 72);
         card.Well(366, 88).At(0, -60).Faded(0.7f);
         return (
             card,

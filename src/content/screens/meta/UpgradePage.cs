@@ -114,8 +114,12 @@ internal sealed class UpgradePage
         view.sprSkinIcon = button.Sprite("defaultSkin", 140).At(0, 12);
         view.sprSkinLock = button.Sprite("lock", 62).At(58, -52);
         view.skinAdGroup = button.AdMark(view.btnSkin).Scaled(0.7f).Pin(Pivots.BottomRight, -24, 30);
-        view.lblSkinTop = button.Label("", TextStyle.Small with { Size = 26 }, 190).Lines(2).Aligned(Pivots.Bottom).At(0, 88);
-        view.lblSkipBottom = button.Label("", TextStyle.Gold with { Size = 28 }, 190).At(0, -110);
+        view.lblSkinTop = button
+            .Label("", TextStyle.Small with { Size = 26 }, 190)
+            .Lines(2)
+            .Aligned(Pivots.Bottom)
+            .At(0, 88);
+        view.lblSkipBottom = button.Label("", TextStyle.Gold with { Size = 28 }, 170).At(0, -110);
     }
 
     private void AddOffer<T>(T view)

@@ -126,12 +126,7 @@ public static class UpgradeViews
     }
 
     private static void EmptySlot(Widget root, float y) =>
-        root.Sprite("circle", 100)
-            .At(AbilitiesX, y)
-            .Tinted(UiColors.Night)
-            .Faded(0.5f)
-            .Sprite("lock", 44)
-            .Faded(0.7f);
+        root.Sprite("circle", 100).At(AbilitiesX, y).Tinted(UiColors.Night).Faded(0.5f).Sprite("lock", 44).Faded(0.7f);
 
     private static RewardItemView RewardTile(Widget root, float titleWidth)
     {
@@ -141,7 +136,7 @@ public static class UpgradeViews
         {
             sprIcon = root.Sprite("ability_speed", 80).At(0, 4),
             sprSkin = root.Sprite("defaultSkin", 100).At(0, 6).Hidden(),
-            sprUnlock = root.Tick(52).At(46, 40),
+            sprUnlock = root.Tick(52).At(46, 26),
             lblTitle = root.Label("", TextStyle.Small with { Size = 24 }, titleWidth)
                 .Lines(2)
                 .Aligned(Pivots.Bottom)

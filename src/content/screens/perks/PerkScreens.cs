@@ -31,7 +31,11 @@ public static class PerkScreens
         public AbilityView FillWithAbility()
         {
             var container = parent.Sprite("perk_badge_stealth", parent.Size.X);
-            return new AbilityView { container = container, icon = container.Sprite("ability_speed", parent.Size.X * 0.72f) };
+            return new AbilityView
+            {
+                container = container,
+                icon = container.Sprite("ability_speed", parent.Size.X * 0.72f),
+            };
         }
 
         /// <summary>A ribbon under an arch of stars.</summary>

@@ -41,9 +41,11 @@ public sealed partial class BaseUpgradeController
         foreach (var (index, reward) in Rewards.Index())
         {
             if (reward.rewardType == RewardType.Skulker)
-                View.SetRewardIconType(index, RewardType.Skulker).SerRewardIconSprite(index, reward.rewardIconSpriteName);
+                View.SetRewardIconType(index, RewardType.Skulker)
+                    .SerRewardIconSprite(index, reward.rewardIconSpriteName);
             else if (reward.rewardType == RewardType.Perk)
-                View.SetRewardIconType(index, RewardType.Perk).SerRewardIconSprite(index, PerkOf(reward).level1Ability.spriteName);
+                View.SetRewardIconType(index, RewardType.Perk)
+                    .SerRewardIconSprite(index, PerkOf(reward).level1Ability.spriteName);
         }
 
         for (var index = 0; index < _currentUpgradeLevel; index++)

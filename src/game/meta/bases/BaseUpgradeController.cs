@@ -101,7 +101,11 @@ public sealed partial class BaseUpgradeController : ScreenController<BaseUpgrade
         foreach (var button in View.upgradeButtons)
         {
             if (button is { Active: true, IsBinded: true } && button.worldAnchor.Exists() && Camera.Main is { } camera)
-                button.Transform.LocalPosition = UiUtils.ConvertToUICoordinates(button.worldAnchor.Position, UiRoot, camera);
+                button.Transform.LocalPosition = UiUtils.ConvertToUICoordinates(
+                    button.worldAnchor.Position,
+                    UiRoot,
+                    camera
+                );
         }
 
         if (_isTurorial)
@@ -138,7 +142,8 @@ public sealed partial class BaseUpgradeController : ScreenController<BaseUpgrade
             .ShowBackground()
             .Show();
 
-    private int CalculateLevel() => UpgradeUtils.GetBaseLevel(_baseData.GetUpgradeCount(), _maxUpgradeCount, LevelsCount);
+    private int CalculateLevel() =>
+        UpgradeUtils.GetBaseLevel(_baseData.GetUpgradeCount(), _maxUpgradeCount, LevelsCount);
 
     /// <summary>None for a finished building; 0 for a step that an ad pays for.</summary>
     private int? NextPrice(BuildingType type)

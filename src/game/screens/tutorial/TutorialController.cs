@@ -5,7 +5,10 @@ public sealed class TutorialController : ScreenController<TutorialView>
 {
     /// <summary>Shows the hand, and lets it glide to a point.</summary>
     public void PointAt(Vector3 localPosition) =>
-        SetTutorialHandPosition(localPosition, instant: false).SetTutorialHandDirection(right: true).ShowTutorialHand(true).Show();
+        SetTutorialHandPosition(localPosition, instant: false)
+            .SetTutorialHandDirection(right: true)
+            .ShowTutorialHand(true)
+            .Show();
 
     public TutorialController ShowTutorialHand(bool visible)
     {

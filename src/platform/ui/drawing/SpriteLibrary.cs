@@ -18,7 +18,8 @@ public static class SpriteLibrary
 
     /// <summary>Gives a picture a further name.</summary>
     public static void Alias(string name, string picture) =>
-        Registered.Value[name] = Find(picture) ?? throw new ArgumentException($"There is no sprite named \"{picture}\".");
+        Registered.Value[name] =
+            Find(picture) ?? throw new ArgumentException($"There is no sprite named \"{picture}\".");
 
     public static bool Has(string name) => Registered.Value.ContainsKey(name) || Files.Value.ContainsKey(name);
 

@@ -7,7 +7,11 @@ public class BaseTests
     private static int[] Levels => BaseStorage.Get(BaseType.TowerHQ).values;
 
     private static int[] PartsInSight =>
-        [.. SceneObject.FindComponent<BaseController>()!.buildings.Select(site => site.buildingParts.Count(part => part.ActiveSelf))];
+        [
+            .. SceneObject
+                .FindComponent<BaseController>()!
+                .buildings.Select(site => site.buildingParts.Count(part => part.ActiveSelf)),
+        ];
 
     [Fact]
     public void TheFirstVisitAsksForTwoBuildingsInTurn()
@@ -35,9 +39,9 @@ public class BaseTests
     {
         using var host = new MetaHost(options: new LaunchOptions { Language = language });
         host.OpenTab(TabKind.Upgrades);
-        Assert.Empty(UiAudit.Showing());
         for (var count = 1; count <= 15; count++)
         {
+            Assert.Empty(UiAudit.Showing());
             host.Buy(Buttons[count % 3]);
             Assert.Equal(count % 3 == 0, Screen.rewardView.Active);
             if (Screen.rewardView.Active)
@@ -45,11 +49,20 @@ public class BaseTests
         }
 
         Assert.Equal([5, 5, 5], PartsInSight);
-        Assert.Equal((true, false), (Screen.maxLevelWidget.SceneObject.ActiveSelf, Screen.progressWidget.SceneObject.ActiveSelf));
+        Assert.Equal(
+            (true, false),
+            (Screen.maxLevelWidget.SceneObject.ActiveSelf, Screen.progressWidget.SceneObject.ActiveSelf)
+        );
         Assert.Empty(UiAudit.Showing());
-        Assert.Equal((5, 3), (host.Reported(TrackId.Base_upgrade_item_unlocked), host.Reported(TrackId.Reward_base_upgrade)));
+        Assert.Equal(
+            (5, 3),
+            (host.Reported(TrackId.Base_upgrade_item_unlocked), host.Reported(TrackId.Reward_base_upgrade))
+        );
         Assert.Superset(new HashSet<int> { 9, 12, 16, 17 }, host.Save.unlockedElements.ToHashSet());
-        Assert.Equal([PerkName.Money, PerkName.Looter, PerkName.TreasureHunter], host.Save.unlockedPerks[^3..].Select(perk => (PerkName)perk));
+        Assert.Equal(
+            [PerkName.Money, PerkName.Looter, PerkName.TreasureHunter],
+            host.Save.unlockedPerks[^3..].Select(perk => (PerkName)perk)
+        );
 
         host.Click(Buttons[0]);
         Assert.Equal([5, 5, 5], Levels);
@@ -58,20 +71,27 @@ public class BaseTests
     [Fact]
     public void APurchaseAndItsRewardAreOnDiskBeforeTheBarArrives()
     {
-        using TempFolder folder = new(), atTheCrash = new();
+        using TempFolder folder = new(),
+            atTheCrash = new();
         using (var host = new MetaHost(options: folder.Options))
         {
             BaseStorage.Write(new BaseData { values = [1, 1, 0] });
             host.OpenTab(TabKind.Upgrades);
-            host.EditSave(save => save.coins = 500);
+            host.EditSave(save => save.coins = 76543 + 450);
             host.Tap(Buttons[2]);
             Assert.False(Screen.rewardView.Active);
-            File.Copy(folder.PathOf("preferences.json"), atTheCrash.PathOf("preferences.json"));
+
+            // No frame passes while the writer's thread catches up.
+            var (file, stored) = (folder.PathOf("preferences.json"), "");
+            Assert.True(
+                SpinWait.SpinUntil(() => File.Exists(file) && (stored = File.ReadAllText(file)).Contains("76543"), 5000)
+            );
+            File.WriteAllText(atTheCrash.PathOf("preferences.json"), stored);
         }
 
         using var relaunch = new GameHost(atTheCrash);
         Assert.Equal([1, 1, 1], Levels);
-        Assert.Equal(50, relaunch.Save.coins);
+        Assert.Equal(76543, relaunch.Save.coins);
         Assert.Contains((int)ElementsNames.Sirens, relaunch.Save.unusedElements);
     }
 

@@ -45,7 +45,10 @@ public class CollectionTests
 
         var icicle = MetaHost.TileOf(host.Collection, HeroRoster.Icicle.Value);
         host.Click(icicle);
-        Assert.Equal((false, "", false), (HeroPage.Active, icicle.lblLevel.Text, icicle.sprArrow.SceneObject.ActiveSelf));
+        Assert.Equal(
+            (false, "", false),
+            (HeroPage.Active, icicle.lblLevel.Text, icicle.sprArrow.SceneObject.ActiveSelf)
+        );
 
         Engine.RequireSettings<GeneratorData>().UnlockHero(HeroRoster.Icicle);
         host.OpenTab(TabKind.Generator);

@@ -26,7 +26,10 @@ public class UpgradeTests
                 pips.Add(HeroPage.progressView.sprLevels.Count(pip => pip.Color == HeroPage.progressView.activeColor));
             }
             Assert.Equal([1, 2, 3, 4, 0, 1, 2, 3, 4, 5], pips);
-            Assert.Equal((MetaHost.Coins - spent, 4), (host.Save.coins, host.Reported(TrackId.Reward_collection_upgrade)));
+            Assert.Equal(
+                (MetaHost.Coins - spent, 4),
+                (host.Save.coins, host.Reported(TrackId.Reward_collection_upgrade))
+            );
             Assert.All(HeroPage.abilities, slot => Assert.True(slot.Visible));
 
             Assert.False(HeroPage.btnSkinNoThanks.Active);
@@ -54,7 +57,10 @@ public class UpgradeTests
         var price = Hero.GetUpgradePrice();
         host.EditSave(save => (save.coins, save.crystals) = (price + 7, 3));
         host.Click(HeroPage.btnUpgrade);
-        Assert.Equal((3, 7, 3, false), (Hero.Level, host.Save.coins, host.Save.crystals, host.Save.isNextHeroUpgradeForMoney));
+        Assert.Equal(
+            (3, 7, 3, false),
+            (Hero.Level, host.Save.coins, host.Save.crystals, host.Save.isNextHeroUpgradeForMoney)
+        );
     }
 
     [Fact]
