@@ -55,8 +55,8 @@ public static class ScruffKit
                 .Dye(Cloth);
             m.Ball(Cream, 0.11f, sides: 6).At(-0.36f, 0.6f, -0.63f);
         }),
-        RightHand = Weapons.Held(m => m.Add(Bone).At(z: 0.2f)),
-        LeftHand = Weapons.Held(m => m.Add(Fish).At(z: 0.34f)),
+        RightHand = Weapons.Brandished(m => m.Add(Bone).At(z: 0.2f)),
+        LeftHand = Weapons.Brandished(m => m.Add(Fish).At(z: 0.34f)),
     };
 
     private static readonly Model Scratches = new(m =>

@@ -7,12 +7,14 @@ namespace Skulker.Content.Heroes.Kits;
 /// <summary>Foot and knife: blades for ears, a knife in each hand, and running shoes.</summary>
 public static class TiptoeKit
 {
+    private static readonly Weapon Dagger = Weapons.Brandished(m => m.Add(Weapons.Knife.Model));
+
     public static readonly SkulkerLook Look = new()
     {
         Skins = [new(Violet, Color.Hex(0xFF3D77), Aqua), new(Color.Hex(0x00B8B0), Gold, Lemon)],
         Attacks = [AttackMove.Stab, AttackMove.Slash, AttackMove.Whirl],
-        RightHand = Weapons.Knife,
-        LeftHand = Weapons.Knife,
+        RightHand = Dagger,
+        LeftHand = Dagger,
         Head = new(m =>
         {
             m.Add(SkulkerBody.Cowl);
