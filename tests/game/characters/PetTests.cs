@@ -1,3 +1,4 @@
+using Skulker.Content.Battle;
 using Skulker.Content.Heroes;
 using Skulker.Content.Pets;
 using Skulker.Game.Ai.Battles;
@@ -87,6 +88,27 @@ public class PetTests
         Assert.Equal(2, Pets.Count);
         foreach (var pet in Pets)
             Assert.Same((pet == botsPet ? bot : hero).Transform, pet.Get<CharacterFollowComponent>().target);
+    }
+
+    [Fact]
+    public void In_a_battle_everyone_may_bring_a_pet_and_all_of_them_leave_with_the_arena()
+    {
+        using var game = new BattleHost();
+        Choose(Shooter, level: 1);
+        BotBrains.Pro.Value.petChance = 101;
+        game.EnterArena(bots: 3, BotBrains.Pro);
+        Assert.Equal(4, Pets.Count);
+
+        game.StartBattle();
+        game.AwaitWave(0);
+        game.RunUntil(() => Filter.Of<CharacterPetTag, CharacterAttackEndFlag>().In(Engine.World).Count > 0);
+        game.Tap(Menu.Screen<InGamePveController>().View.btnLeaveGame);
+        game.Run(1);
+        game.Tap(Menu.Screen<DialogController>().View.leaveGameButton);
+        game.RunUntil(() => game.Round.gameState == GameState.Generator);
+        game.Run(2);
+
+        Assert.True(Pets.IsEmpty);
     }
 
     private static void Choose(int petId, int level)

@@ -17,14 +17,19 @@ public sealed class PortraitsEntry : GalleryEntry
     {
         studio.StartGame();
         studio.Run(2);
-        Menu.Screen<OverlayController>().SetBackground(HeroRoster.Zigzag.Value.bornOverlaySpriteName, default).SetText("").Show();
+        Menu.Screen<OverlayController>()
+            .SetBackground(HeroRoster.Zigzag.Value.bornOverlaySpriteName, default)
+            .SetText("")
+            .Show();
         studio.Run(0.2f);
         studio.Shot("birth-overlay");
 
         studio.Resize(2000, 960);
         var root = Menu.Screen<TransitionController>().UiRoot;
         var sheet = root.Lifted("Sheet", Band.Ads).Backdrop(UiColors.Violet, UiColors.Indigo);
-        var wardrobes = HeroRoster.All.Select(hero => hero.Value.skins).Concat(PetContent.Library.Value.pets.Select(pet => pet.skins));
+        var wardrobes = HeroRoster
+            .All.Select(hero => hero.Value.skins)
+            .Concat(PetContent.Library.Value.pets.Select(pet => pet.skins));
         foreach (var (i, skins) in wardrobes.Index())
         {
             var place = new Vector2((i % Columns + 0.5f) / Columns, 1 - (i / Columns + 0.5f) / Rows);

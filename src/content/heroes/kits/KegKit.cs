@@ -43,7 +43,12 @@ public static class KegKit
         Body = new(m =>
         {
             m.Add(SkulkerBody.Chest);
-            m.Box(Cream, 0.2f, 0.085f, 0.08f).Turn(x: 14, y: 16).At(0.11f, 0.46f, 0.19f).Row(2, y: 0.105f, z: 0.04f).MirrorX().NoInk();
+            m.Box(Cream, 0.2f, 0.085f, 0.08f)
+                .Turn(x: 14, y: 16)
+                .At(0.11f, 0.46f, 0.19f)
+                .Row(2, y: 0.105f, z: 0.04f)
+                .MirrorX()
+                .NoInk();
             m.Cylinder(White, 0.28f, 0.18f).Scale(1.05f, 1, 0.85f).At(y: 0.28f).Dye(Trim);
         }),
         Arm = SkulkerBody.StrongArm,
