@@ -29,6 +29,7 @@ public static class GeneratorScene
         root.AddMusic(Music.Menu);
         root.AddModel("Room", Hideout.Room, material: Painted);
         root.AddModel("Fittings", Hideout.Fittings, material: Shadowless);
+        root.AddModel("Console", MachineModels.Console, material: Polished);
         root.AddModel("Machine", MachineModels.Frame, material: Polished);
 
         var stage = root.AddChild("Stage", MachineModels.StageTop);

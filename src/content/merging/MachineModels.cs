@@ -15,16 +15,18 @@ internal static class MachineModels
     private static readonly Color Casing = Color.Hex(0x6a52e0);
     private static readonly Color Deep = Color.Hex(0x2c2170);
 
-    /// <summary>Everything that stands still.</summary>
+    /// <summary>What stands still behind the console.</summary>
     public static Model Frame { get; } =
         new(m =>
         {
-            m.Group(Stage).Bottomless();
             m.Group(Pedestal).At(PedestalTop with { Y = 0 }).MirrorX().Bottomless();
             m.Group(Coil).At(CoilTip with { Y = 0 }).MirrorX().Bottomless();
-            m.Group(Console).At(ConsoleTop).Bottomless();
+            m.Group(Stage).Bottomless();
             Hoses(m);
         });
+
+    /// <summary>Apart from the frame, so that it is drawn first and what it hides is never shaded.</summary>
+    public static Model Console { get; } = new(m => m.Group(Desk).At(ConsoleTop).Bottomless());
 
     /// <summary>The lights that run round the stage, and the pattern that turns under the doll.</summary>
     public static Model Rotor { get; } =
@@ -105,7 +107,7 @@ internal static class MachineModels
             .Repeat(4, (ring, i) => ring.Scale(1 - 0.12f * i).At(y: 0.98f + 0.14f * i));
     }
 
-    private static void Console(Modeller m)
+    private static void Desk(Modeller m)
     {
         m.Box(Shell, 2.02f, 0.15f, 0.58f, bevel: 0.06f).Shade(0.2f).At(y: -0.085f);
         m.Box(Deep, 1.84f, 0.04f, 0.42f, bevel: 0.02f).At(y: -0.018f);

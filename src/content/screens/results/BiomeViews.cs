@@ -7,7 +7,7 @@ namespace Skulker.Content.Screens.Results;
 public static class BiomeViews
 {
     /// <summary>The strip hangs this far below the top edge, under the counters.</summary>
-    private const float Drop = 280;
+    private const float Drop = 300;
 
     private const float WidestStrip = 770;
 
