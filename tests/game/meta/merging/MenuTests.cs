@@ -40,6 +40,7 @@ public sealed class MenuTests
     }
 
     [Theory]
+    [InlineData(Upgrades)]
     [InlineData(Skulkars)]
     [InlineData(Pve)]
     public void EveryTabLeadsAwayAndBackAndNoOtherAnswersMeanwhile(TabKind kind)
