@@ -43,6 +43,23 @@ public static class LevelVisit
             host.Step();
         }
 
+        /// <summary>Fells the guards of a room, unseen.</summary>
+        public void ClearRoom(int index)
+        {
+            foreach (var guard in FindRoom(index).GetComponentsInChildren<EnemyActor>())
+                if (guard.entity.IsAlive)
+                    guard.entity.Set(new CharacterDamageFlag { value = -1, attacker = Engine.Instance.playerEntity });
+            host.Step(3);
+        }
+
+        /// <summary>Stands the hero so many tiles before the exit of a room; within one, he takes it if it is open.</summary>
+        public void ApproachExit(RoomPlan room, float distance = 0.8f)
+        {
+            var place = room.Exit!.Value.Centre + Vector3.Back * (0.5f + distance);
+            Engine.Instance.playerEntity.Transform.Position = FindRoom(room.Index).Transform.TransformPoint(place);
+            host.Step(4);
+        }
+
         /// <summary>The first touch, which sets the level going.</summary>
         public void Begin()
         {

@@ -37,7 +37,7 @@ public static class CameraRig
     private static readonly (VirtualCameraName Name, Framing Framing)[] Plain =
     [
         (Lobby, Sneaking with { Distance = 26 }),
-        (VirtualCameraName.Wait, CloseUp with { Pitch = 30, Aim = new(0, 1.1f, 0.6f), Blend = 1 }),
+        (VirtualCameraName.Wait, CloseUp with { Pitch = 38, Aim = new(0, 1.1f, 0.6f), Blend = 1 }),
         (Death, CloseUp with { Pitch = 52, Blend = 1.2f }),
         (GameOver, Sneaking with { Pitch = 62, Blend = 1.5f }),
         (Chest, CloseUp with { Blend = 0.5f }),

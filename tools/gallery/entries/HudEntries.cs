@@ -71,7 +71,7 @@ public sealed class HudEntry : GalleryEntry
 
     private static void ShowOffice(Studio studio)
     {
-        var level = LevelFile.All.First(level => level.Name == "Level01");
+        var level = LevelFile.Named(nameof(ScenesEnum.Level01));
         var hero = level.Scene.Instantiate().AddChild("Hero", new Vector3(0, 0, 6));
         TiptoeKit.Look.Build(hero);
         studio.Look(

@@ -4,10 +4,12 @@ namespace Skulker.Content.Levels;
 internal sealed class Furnisher(TileMap map, LocationKit kit, Scenery scenery, Dealer dealer)
 {
     private const float SameAsNeighbour = 0.45f;
-    private const float LitterShare = 0.09f;
+    private const float LitterShare = 0.06f;
     private const float HangingShare = 0.55f;
     private const float LitterReach = 0.2f;
 
+    // A tall, flat prop seen edge-on is only a line, so those are kept for where they face the camera.
+    private readonly Model[] _lowAndWide = [.. kit.Wide.OrderBy(prop => prop.Mesh.Bounds.Max.Y).Take((kit.Wide.Count + 1) / 2)];
     private readonly Dictionary<(int X, int Z), Model> _placed = [];
 
     public void Furnish()
@@ -59,7 +61,7 @@ internal sealed class Furnisher(TileMap map, LocationKit kit, Scenery scenery, D
         if (IsFreeWide(tile.X + 1, tile.Z))
             Place(dealer.Deal(kit.Wide), tile with { Width = 2 }, yaw: 0);
         else if (IsFreeWide(tile.X, tile.Z + 1))
-            Place(dealer.Deal(kit.Wide), tile with { Depth = 2 }, SidewaysYaw(tile));
+            Place(dealer.Deal(_lowAndWide), tile with { Depth = 2 }, SidewaysYaw(tile));
         else
             Place(dealer.Deal(kit.Low), tile);
     }

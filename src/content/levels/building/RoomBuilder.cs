@@ -66,7 +66,7 @@ internal static class RoomBuilder
             words.Has(key);
         words.RejectUnknownKeys();
 
-        foreach (var key in words.Keys.Except(RoomPlan.OwnKeys))
+        foreach (var key in room.Plan.Words)
         foreach (var phrase in words.List(key))
         {
             RoomWord.All[key].Build(room, phrase);

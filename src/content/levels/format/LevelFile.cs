@@ -74,6 +74,8 @@ public sealed class LevelFile
 
     public Template Scene { get; }
 
+    public static LevelFile Named(string name) => All.First(level => level.Name == name);
+
     /// <summary>Reads the level's own keys and its maps. The words of its rooms are read when it is built.</summary>
     public static LevelFile Parse(string name, string text)
     {

@@ -52,6 +52,9 @@ public sealed class RoomPlan
     /// <summary>A perk is offered on the way out.</summary>
     public bool OffersPerk { get; }
 
+    /// <summary>The keys that are left to the <see cref="RoomWord"/>s, in the order of the file.</summary>
+    public IEnumerable<string> Words => _source.Keys.Except(OwnKeys);
+
     internal static IReadOnlyList<string> OwnKeys { get; } = ["idea", MapKey, "dressing", "exit", "perk"];
 
     internal Phrase ReadWords() => _source.Afresh();

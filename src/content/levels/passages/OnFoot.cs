@@ -77,12 +77,13 @@ internal sealed class PortalPassage() : Passage("portal", length: 0)
 {
     public static readonly Template Fanfare = PooledEffects.Of("LevelFinished", StockEffects.Celebration);
 
-    private const float PadCentre = 2.6f;
+    private const float PadCentre = 2.5f;
     private const float RingHeight = 1.35f;
-    private const float RingBehindPad = 1.5f;
+    private const float RingBehindPad = 2.4f;
 
     private const string Landing = """
         ######
+        #::::#
         #::::#
         #::::#
         #::::#

@@ -111,6 +111,7 @@ internal sealed class LiftPassage() : Passage("lift", Vehicles.Distance)
 internal sealed class RaftPassage() : Passage("raft", Vehicles.Distance)
 {
     private const float Drift = 8;
+    private const float CanalWidth = 4;
     private const int CanalLength = Vehicles.Distance - 2;
 
     private static readonly Color Water = Color.Hex(0x37B4E6);
@@ -129,8 +130,8 @@ internal sealed class RaftPassage() : Passage("raft", Vehicles.Distance)
 
     private static readonly Model Canal = new(m =>
     {
-        m.Tile(Water, 3.2f, 1).Glow(0.3f).At(y: LocationKit.PitLevel);
-        m.Block(Silver, 0.4f, 0.7f, 1).Shade().At(1.8f, -0.35f).MirrorX();
+        m.Tile(Water, CanalWidth, 1).At(y: LocationKit.PitLevel);
+        m.Block(Silver, 0.4f, 0.7f, 1).Shade().At(CanalWidth / 2 - 0.2f, -0.35f).MirrorX();
     });
 
     private static readonly Model Ripple = new(m =>
@@ -151,6 +152,9 @@ internal sealed class RaftPassage() : Passage("raft", Vehicles.Distance)
 
     private static void DigCanal(PassageSite site)
     {
+        var side = site.Kit.Facade(CanalLength);
+        foreach (var sign in (ReadOnlySpan<int>)[-1, 1])
+            site.Exit.Draw(side, new Vector3(sign * CanalWidth / 2, LocationKit.PitLevel, Vehicles.Distance / 2f), sign * -90);
         for (var i = 0; i < CanalLength; i++)
         {
             site.Exit.Draw(Canal, Vector3.Forward * (i + 1.5f));
@@ -206,7 +210,6 @@ internal sealed class TrackPassage() : Passage("track", Vehicles.Distance)
         m.Tile(Slate, RoadLength, RoadWidth).At(y: -0.01f);
         m.Tile(Cream, 1, 0.12f).Row(RoadLength / 2, x: 2).At(1 - RoadLength / 2f);
         m.Tile(Silver, RoadLength, 0.14f).At(0, 0, RoadWidth / 2 - 0.07f).MirrorZ();
-        m.Panel(Steel, RoadLength, 0.5f).Shade().At(0, -0.26f, -RoadWidth / 2);
     });
 
     internal override void Build(PassageSite site)
@@ -222,6 +225,7 @@ internal sealed class TrackPassage() : Passage("track", Vehicles.Distance)
     private static TransitionTrack Ride(PassageEnd end, float z, Transform hatch)
     {
         end.Draw(Road, Vector3.Forward * z);
+        end.Draw(end.Room.Kit.Facade(RoadLength), Vector3.Forward * (z - RoadWidth / 2));
         end.Reserve(z, RoadLength, RoadWidth);
         var van = Vehicles.Park(end, Van, z).Transform;
         return new TransitionTrack

@@ -66,7 +66,7 @@ public static class OfficeFurniture
         new(m =>
         {
             m.Box(Wood, 1.9f, 0.4f, 1.9f, 0.06f).Shade().On();
-            m.Block(Blue, 1.7f, 0.5f, 1.7f).Gradient(Color.Hex(0x4FD8EE)).Glow(0.55f).On(y: 0.4f);
+            m.Block(Blue, 1.7f, 0.5f, 1.7f).Gradient(Color.Hex(0x2FA9D6)).Glow(0.1f).On(y: 0.4f);
             m.Block(Snow, 1.82f, 0.07f, 0.1f).At(0, 0.92f, 0.86f).Around(4);
             m.Block(Snow, 0.1f, 0.5f, 0.1f).At(0.85f, 0.65f, 0.85f).Around(4);
             m.Extrude(

@@ -10,7 +10,7 @@ public static class OfficeShell
     private static readonly Color Boards = Color.Hex(0xBC9585);
     private static readonly Color Plaster = Color.Hex(0xF3E9F2);
     private static readonly Color Coping = Color.Hex(0x625FB0);
-    private static readonly Color Water = Color.Hex(0x2FB5D9);
+    private static readonly Color Water = Color.Hex(0x2A9FD0);
 
     /// <summary>The two shades of a quiet chequer.</summary>
     public static IReadOnlyList<Model> CarpetTiles { get; } =
@@ -63,7 +63,7 @@ public static class OfficeShell
     public static Model Pond(float width, float depth) =>
         new(m =>
         {
-            m.Tile(Water, width, depth).Glow(0.35f).At(y: PitLevel);
+            m.Tile(Water, width, depth).At(y: PitLevel);
             foreach (
                 var (x, z) in new Patch(0, 0, (int)width, (int)depth).Cells.Where(cell =>
                     (cell.X + cell.Z * 2) % 3 == 0

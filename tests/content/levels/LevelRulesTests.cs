@@ -1,0 +1,148 @@
+namespace Skulker.Tests.Content.Levels;
+
+/// <summary>The rules that every level file must meet, or the game would lock or be unfair.</summary>
+public class LevelRulesTests
+{
+    private const float Stride = 0.25f;
+    private const float TurnStep = 10;
+    private const int FirstReplayedLevel = 5;
+
+    private static readonly Vector3 EyeHeight = Vector3.Up * 0.3f;
+
+    public static TheoryData<string> Names => [.. LevelFile.All.Select(level => level.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void EveryRoomCanBePlayed(string name)
+    {
+        using var host = new GameHost();
+        var level = LevelFile.Named(name);
+        var rooms = level.Scene.Instantiate().GetComponentsInChildren<Room>();
+        host.Step();
+
+        var faults = level.Rooms.Zip(
+            rooms,
+            (plan, room) => Faults(level, plan, room, rooms).Distinct().Select(fault => $"{name}, room {plan.Index}: {fault}.")
+        );
+        AssertNone(faults.SelectMany(fault => fault));
+    }
+
+    [Fact]
+    public void NoTwoRoomsShareAMapOrAnIdea()
+    {
+        var rooms = LevelFile.All.SelectMany(level => level.Rooms, (level, room) => (Name: $"{level.Name}/{room.Index}", Plan: room)).ToList();
+
+        AssertNone([.. Twins(Layout), .. Twins(room => room.Idea)]);
+
+        IEnumerable<string> Twins(Func<RoomPlan, string> trait) =>
+            rooms
+                .GroupBy(room => trait(room.Plan), room => room.Name)
+                .Where(group => group.Count() > 1)
+                .Select(group => $"{string.Join(" and ", group)} share\n{group.Key}");
+
+        static string Layout(RoomPlan room) =>
+            string.Concat(room.Map.ToString().Select(tile => Tiles.IsOpen(tile) ? Tiles.Floor : tile));
+    }
+
+    [Fact]
+    public void EveryLevelOfAnOrderIsOnAStripAndNoEarlyOneIsReplayed()
+    {
+        using var host = new GameHost();
+        var strips = LevelContent.Locations.Value.locations.SelectMany(location => location.levels, (_, slot) => slot.levelSceneName).ToList();
+
+        foreach (LevelsPreset preset in new[] { LevelContent.DefaultPreset, LevelContent.PresetA, LevelContent.PresetB })
+        {
+            Assert.All(preset.levels, level => Assert.Contains(level.sceneName, strips));
+            Assert.True(preset.levels[^1].isAllowForRandomSelection);
+            Assert.DoesNotContain(preset.levels[..^1].Take(FirstReplayedLevel - 1), level => level.isAllowForRandomSelection);
+        }
+    }
+
+    private static IEnumerable<string> Faults(LevelFile level, RoomPlan plan, Room room, IEnumerable<Room> rooms)
+    {
+        var guards = room.GetComponentsInChildren<EnemyActor>();
+        if (!level.IsArena && !guards.Any() && !plan.Words.Any(word => word.Contains("boss")))
+            yield return "without a guard it is never completed";
+
+        // On the map alone, for gates and doors open in the course of play.
+        var floor = plan.Map.Whole.Flood(plan.Start.Cells, (x, z) => Tiles.IsOpen(plan.Map[x, z]));
+        if (plan.Exit is { } exit && !floor.Contains((exit.X, exit.Z - 1)))
+            yield return "the exit cannot be reached";
+
+        foreach (var guard in guards)
+        {
+            var post = guard.Transform.LocalPosition;
+            var who = $"the {guard.enemyData.enemyId} guard at column {(int)post.X + 1}, row {plan.Map.Depth - (int)post.Z}";
+            if (!floor.Contains(((int)post.X, (int)post.Z)))
+                yield return $"{who} cannot be reached";
+            if (Poses(guard) is not { } poses)
+                yield return $"{who} cannot walk his route";
+            else if (poses.Any(pose => Arrivals(plan, room).Any(place => Sees(guard, pose, place))))
+                yield return $"{who} sees the start";
+        }
+
+        foreach (var (other, otherPlan) in rooms.Zip(level.Rooms).Where(pair => Math.Abs(pair.Second.Index - plan.Index) == 1))
+        {
+            var places = floor.Select(tile => room.Transform.TransformPoint(new Patch(tile.X, tile.Z).Centre));
+            if (places.Any(place => IsInLine(place, other.Transform.TransformPoint(otherPlan.Start.Centre))))
+                yield return $"there is a line of fire into room {otherPlan.Index}";
+        }
+    }
+
+    /// <summary>The start, and the way to it from the doorway.</summary>
+    private static IEnumerable<Vector3> Arrivals(RoomPlan plan, Room room) =>
+        (plan.Index == 1 ? plan.Start : plan.Start.Including(plan.Start with { Z = 0 })).Cells.Select(tile =>
+            room.Transform.TransformPoint(new Patch(tile.X, tile.Z).Centre)
+        );
+
+    /// <summary>Every place and bearing of a guard on two turns of his round; null if he cannot walk it.</summary>
+    private static List<Pose>? Poses(EnemyActor guard)
+    {
+        var round = guard.entity.Get<CharacterWaypointsComponent>();
+        var isWatcher = guard.entity.Get<CharacterMoveNavMeshComponent>().watchPoints;
+        var points = round.movementDirection == AIPath.MovementDirection.Ascending ? round.path : [.. round.path.Reverse()];
+        List<Pose> poses = [new(guard.Transform.Position, Compass.YawOf(guard.model.Forward))];
+        var corners = new List<Vector3>();
+        foreach (var point in points.Concat(points))
+        {
+            if (!NavMesh.FindPath(poses[^1].Place, point, corners, tolerance: 0.1f))
+                return null;
+            foreach (var corner in corners.Where(corner => Vector3.Distance(corner, poses[^1].Place) > 0.01f))
+            {
+                TurnToward(poses, corner);
+                while (!isWatcher && poses[^1].Place != corner)
+                    poses.Add(poses[^1] with { Place = Vector3.MoveTowards(poses[^1].Place, corner, Stride) });
+            }
+        }
+        return poses;
+    }
+
+    // An about-turn may go either way, so it counts as a look all round.
+    private static void TurnToward(List<Pose> poses, Vector3 point)
+    {
+        var (place, from) = poses[^1];
+        var turn = Vector3.SignedAngle(Compass.Toward(from), point - place, Vector3.Up);
+        var sweep = MathF.Abs(turn) > 180 - TurnStep ? 360 : turn;
+        for (var turned = 0f; turned < MathF.Abs(sweep); turned += TurnStep)
+            poses.Add(new(place, from + MathF.CopySign(turned, sweep)));
+        poses.Add(new(place, from + turn));
+    }
+
+    private static bool Sees(EnemyActor guard, Pose pose, Vector3 place)
+    {
+        var cone = guard.enemyData.patrolEyeDetectorSettings;
+        return Vector3.Distance(pose.Place, place) <= cone.viewRadius + CharacterParts.Radius
+            && Vector3.Angle(Compass.Toward(pose.Yaw), place - pose.Place) <= cone.viewAngle / 2
+            && IsInLine(pose.Place, place);
+    }
+
+    private static bool IsInLine(Vector3 from, Vector3 to) => !Physics.Linecast(from + EyeHeight, to + EyeHeight, Side.Walls);
+
+    private static void AssertNone(IEnumerable<string> faults)
+    {
+        var report = string.Join('\n', faults);
+        Assert.True(report.Length == 0, report);
+    }
+
+    private readonly record struct Pose(Vector3 Place, float Yaw);
+}

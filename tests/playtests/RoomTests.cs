@@ -1,0 +1,130 @@
+namespace Skulker.Tests.Playtests;
+
+/// <summary>Completing rooms, passing between them and resuming in them.</summary>
+public class RoomTests
+{
+    private const string Trial = "PassageTest";
+
+    private static Entity Hero => Engine.Instance.playerEntity;
+
+    private static int Health => Hero.Get<CharacterHealthComponent>().currentHealth;
+
+    [Fact]
+    public void EveryPassageLeadsOnWithTheHeroUnharmedAndFreeToWalk()
+    {
+        using var host = Visit(Trial);
+        var rooms = LevelFile.Named(Trial).Rooms;
+
+        foreach (var room in rooms.SkipLast(1))
+        {
+            host.ClearRoom(room.Index);
+            host.ApproachExit(room);
+            HitUntil(host, () => host.Round.roomIndex > room.Index);
+            host.Run(1);
+
+            Assert.Equal(GameState.StealthMode, host.Round.gameState);
+            Assert.False(Menu.Screen<TransitionController>().View.Active, $"The fade stays after the {room.Passage!.Name}.");
+            AssertCanWalkToStart(host, rooms[room.Index]);
+        }
+
+        host.ClearRoom(rooms[^1].Index);
+        host.ApproachExit(rooms[^1]);
+        HitUntil(host, () => host.Round.gameState == GameState.LevelCompleted);
+        Assert.True(host.Round.isPlayerWin);
+    }
+
+    [Fact]
+    public void AnExitOpensOnlyWithTheLastGuardAndOnlyOnce()
+    {
+        using var host = Visit(Trial);
+        var room = LevelFile.Named(Trial).Rooms[0];
+        var gate = LevelVisit.FindRoom(1).GetComponentInChildren<DoorActor>()!;
+
+        host.ClearRoom(2);
+        host.ApproachExit(room);
+        Assert.Equal((1, false), (host.Round.enemiesLeft, Hero.Has<CharacterInPassageTag>()));
+
+        host.SkipTo(room);
+        host.ClearRoom(1);
+        host.Run(1);
+        Assert.Equal(GameState.RoomCleared, host.Round.gameState);
+
+        host.ClearRoom(3);
+        host.Run(1);
+        Assert.Equal(-gate.height, gate.doorTransform.LocalPosition.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 1)]
+    [InlineData(5, 5)]
+    [InlineData(6, 5)]
+    public void ALevelResumesAtTheLastSavePointBeforeTheFall(int fellIn, int resumesIn)
+    {
+        using var host = Visit(Trial, fellIn);
+
+        Assert.Equal((resumesIn, 1), (host.Round.roomIndex, host.Round.enemiesLeft));
+        Blockout.AssertNear(StartOf(LevelFile.Named(Trial).Rooms[resumesIn - 1]), Hero.Position, tolerance: 0.2f);
+    }
+
+    [Fact]
+    public void TheAlarmSinksTheWallsOfItsOwnRoomAndOpensTheWayThroughThem()
+    {
+        using var host = Visit("SOD_Level_3");
+        var wall = LevelVisit.FindRoom(3).GetComponentInChildren<WallActor>()!.GetComponentInChildren<BoxCollider>()!;
+        var place = wall.Transform.Position;
+
+        foreach (var room in new[] { 1, 3 })
+        {
+            Engine.World.Raise(new LevelAlarmFlag(room));
+            host.Run(1);
+            Assert.Equal(room == 3, NavMesh.IsWalkable(place));
+        }
+    }
+
+    [Theory]
+    [InlineData("Level01")]
+    [InlineData("Level02")]
+    [InlineData("SOD_Level_3")]
+    [InlineData("SOD_Level_4")]
+    [InlineData(Trial)]
+    public void TheFirstLevelsCanBeClearedUnseen(string level)
+    {
+        using var host = Visit(level);
+
+        new AutoPlayer(host).PlayUntil(() => host.Round.gameState is GameState.LevelCompleted or GameState.AlarmMode);
+
+        Assert.True(host.Round.isPlayerWin, $"The alarm went off in room {host.Round.roomIndex}.");
+    }
+
+    private static GameHost Visit(string level, int savedRoom = 0)
+    {
+        var host = new GameHost(new LaunchOptions { Developer = true }, _ => LevelVisit.Book(level, savedRoom));
+        host.AwaitLobby();
+        host.Begin();
+        return host;
+    }
+
+    private static Vector3 StartOf(RoomPlan room) => LevelVisit.FindRoom(room.Index).Transform.TransformPoint(room.Start.Centre);
+
+    private static void HitUntil(GameHost host, Func<bool> isThrough)
+    {
+        var (health, limit) = (Health, Time.Now + 10);
+        for (; !isThrough(); host.Step())
+        {
+            Assert.True(Time.Now < limit, $"The passage from room {host.Round.roomIndex} never ends.");
+            Assert.Equal(health, Health);
+            Hero.Set(new CharacterDamageFlag { value = 1 });
+        }
+    }
+
+    private static void AssertCanWalkToStart(GameHost host, RoomPlan room)
+    {
+        host.Press(new Vector2(0, -500));
+        host.Step();
+        host.MoveTo(new Vector2(0, -300));
+        host.RunUntil(() => Hero.Position.Z > StartOf(room).Z + 0.1f, limitSeconds: 3);
+        host.Release();
+        Blockout.AssertNear(StartOf(room), Hero.Position, tolerance: 0.4f);
+    }
+}
