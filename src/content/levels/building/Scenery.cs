@@ -5,17 +5,19 @@ public sealed class Scenery
 {
     private const float FacingDown = -0.65f;
 
-    private readonly Mesh _mesh = new();
+    public Scenery() { }
 
     /// <summary>Draws on a new child of the owner whatever is added from now on.</summary>
-    public Scenery(SceneObject owner, Material? material = null) =>
-        owner.AddChild("Scenery").Add(new MeshRenderer { Mesh = _mesh, Material = material ?? Material.Scenery });
+    public Scenery(SceneObject owner) =>
+        owner.AddChild("Scenery").Add(new MeshRenderer { Mesh = Mesh });
+
+    public Mesh Mesh { get; } = new();
 
     public void Add(Model model, Vector3 position = default, float yaw = 0, float scale = 1)
     {
-        var (part, turn, first) = (model.Mesh, Quaternion.Euler(0, yaw, 0), _mesh.Vertices.Length);
+        var (part, turn, first) = (model.Mesh, Quaternion.Euler(0, yaw, 0), Mesh.Vertices.Length);
         foreach (var vertex in part.Vertices)
-            _mesh.AddVertex(
+            Mesh.AddVertex(
                 new Vertex(position + turn * (vertex.Position * scale), turn * vertex.Normal, vertex.Color, vertex.Glow)
             );
 
@@ -25,7 +27,7 @@ public sealed class Scenery
             var corner = part.Vertices[a].Position;
             var normal = Vector3.Cross(part.Vertices[b].Position - corner, part.Vertices[c].Position - corner);
             if (normal.Y > FacingDown * normal.Length())
-                _mesh.AddTriangle(first + a, first + b, first + c);
+                Mesh.AddTriangle(first + a, first + b, first + c);
         }
     }
 }

@@ -11,7 +11,17 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
     private const float ReachPerDrop = 0.7f;
     private const float SizeVariation = 0.15f;
 
+    /// <summary>Land further down than this is too far from the camera for shadows.</summary>
+    private const float DeepestShadow = -3;
+
+    /// <summary>Squares that nothing cuts into share so many meshes between them; a power of two.</summary>
+    private const int OpenLandKinds = 4;
+
     private readonly List<Rect> _taken = [];
+    private readonly Mesh?[] _openLand = new Mesh?[OpenLandKinds];
+    private readonly Model _ground = kit.Ground(ChunkSize);
+    private readonly float _highestTop =
+        kit.GroundLevel + kit.Landmarks.Max(landmark => landmark.Mesh.Bounds.Max.Y) * (1 + SizeVariation);
 
     /// <summary>Keeps landmarks off an area of the world, and has land made round it.</summary>
     public void Reserve(Vector3 centre, float width, float depth) =>
@@ -21,12 +31,14 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
     {
         var reach = new Vector2(Reach - kit.GroundLevel * ReachPerDrop);
         var chunks = _taken.SelectMany(area => ChunksUnder(area.Min - reach, area.Max + reach).Cells).Distinct();
-        var (ground, material) = (kit.Ground(ChunkSize), Material.Scenery with { CastsShadow = kit.GroundLevel > -3 });
+        var material = Material.Scenery with { CastsShadow = kit.GroundLevel > DeepestShadow };
         foreach (var (x, z) in chunks)
         {
-            var (scenery, centre) = (new Scenery(root, material), new Patch(x, z).Centre * ChunkSize);
-            scenery.Add(ground, centre + Vector3.Up * kit.GroundLevel);
-            Scatter(scenery, centre - new Vector3(ChunkSize, 0, ChunkSize) / 2);
+            var centre = new Patch(x, z).Centre * ChunkSize;
+            var mesh = IsInTheWay(Rect.Around(centre.XZ, new Vector2(ChunkSize)), _highestTop)
+                ? Chunk(centre)
+                : _openLand[(x + z * 2) & (OpenLandKinds - 1)] ??= Chunk(centre);
+            root.AddChild("Land", centre).Add(new MeshRenderer { Mesh = mesh, Material = material });
         }
     }
 
@@ -35,8 +47,11 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
     private static Patch ChunkAt(Vector2 point) =>
         new((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Y / ChunkSize));
 
-    private void Scatter(Scenery scenery, Vector3 corner)
+    private Mesh Chunk(Vector3 centre)
     {
+        var scenery = new Scenery();
+        scenery.Add(_ground, Vector3.Up * kit.GroundLevel);
+
         var plots = Math.Max(1, (int)MathF.Round(ChunkSize / kit.LandmarkSpacing));
         var plotSize = (float)ChunkSize / plots;
         foreach (var (x, z) in new Patch(0, 0, plots, plots).Cells)
@@ -45,11 +60,12 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
             var scale = 1 + dealer.Within(SizeVariation);
             var size = landmark.Mesh.Bounds.Size.XZ * scale;
             var slack = Vector2.Max(Vector2.Zero, (new Vector2(plotSize) - size) / 2);
-            var place = corner + new Patch(x, z).Centre * plotSize;
+            var place = new Patch(x, z).Centre * plotSize - new Vector3(ChunkSize, 0, ChunkSize) / 2;
             place += new Vector3(dealer.Within(slack.X), kit.GroundLevel, dealer.Within(slack.Y));
-            if (!IsInTheWay(Rect.Around(place.XZ, size), kit.GroundLevel + landmark.Mesh.Bounds.Max.Y * scale))
+            if (!IsInTheWay(Rect.Around((centre + place).XZ, size), kit.GroundLevel + landmark.Mesh.Bounds.Max.Y * scale))
                 scenery.Add(landmark, place, dealer.Within(kit.LandmarkTurn), scale);
         }
+        return scenery.Mesh;
     }
 
     // The camera looks from the south, so whatever rises above the floors hides about its height of ground behind it.

@@ -30,7 +30,7 @@ public static class OfficeCity
         new(m =>
         {
             m.Panel(Night, length, Drop).Gradient(Dusk).At(y: -Drop / 2);
-            m.Group(wall => Windows(wall, (int)length, storeys: 7, seed: (int)length));
+            m.Group(wall => Windows(wall, (int)length, storeys: 5, seed: (int)length));
         });
 
     public static Model Streets(float size) =>
@@ -38,9 +38,9 @@ public static class OfficeCity
         {
             var blocks = (int)MathF.Round(size / BlockSize);
             m.Tile(Night, size, size).Glow();
-            m.Tile(Sand.Darker(0.4f), 0.08f, 0.5f)
+            m.Tile(Sand.Darker(0.4f), 0.08f, 0.8f)
                 .Glow()
-                .Row(blocks * 4, z: BlockSize / 4)
+                .Row(blocks * 2, z: BlockSize / 2)
                 .Row(blocks, x: BlockSize)
                 .At(0.05f - size / 2, 0.05f, 0.5f - size / 2)
                 .Repeat(2, (lanes, i) => lanes.Turn(y: i * 90));
@@ -54,11 +54,14 @@ public static class OfficeCity
             m.Block(Night, Side, height, Side).Gradient(color).On();
             m.Tile(color.Darker(0.3f), Side - 0.4f, Side - 0.4f).At(y: height + 0.02f);
             m.Block(color.Lighter(0.1f), 1.1f, 0.5f, 0.9f).Shade().On(storeys % 2 - 0.6f, height, 0.6f);
-            m.Block(neon, 1.6f, 0.14f, 0.1f).Glow(0.7f).On(0.4f - storeys % 3 * 0.4f, height, -Side / 2);
-            for (var side = -1; side <= 1; side++)
-                m.Group(wall => Windows(wall, 3, Math.Min(storeys, 4), storeys + side))
-                    .At(0, height, -Side / 2)
-                    .Turn(y: side * 90);
+            m.Tile(neon, 1.6f, 0.14f).Glow(0.7f).At(0.4f - storeys % 3 * 0.4f, height + 0.02f, 0.08f - Side / 2);
+            m.Group(front => Windows(front, across: 3, storeys: 3, seed: storeys)).At(0, height, -Side / 2);
+            m.Panel(Navy, Side - 0.8f, 0.6f)
+                .Glow(0.7f)
+                .Row(2, y: -Storey)
+                .Turn(y: 90)
+                .At(-Side / 2 - 0.03f, height - 0.6f * Storey)
+                .MirrorX();
         });
 
     /// <summary>Rows of windows from y = 0 down, some lit, dimmer toward the street.</summary>
