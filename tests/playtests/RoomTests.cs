@@ -23,7 +23,10 @@ public class RoomTests
             host.Run(1);
 
             Assert.Equal(GameState.StealthMode, host.Round.gameState);
-            Assert.False(Menu.Screen<TransitionController>().View.Active, $"The fade stays after the {room.Passage!.Name}.");
+            Assert.False(
+                Menu.Screen<TransitionController>().View.Active,
+                $"The fade stays after the {room.Passage!.Name}."
+            );
             AssertCanWalkToStart(host, rooms[room.Index]);
         }
 
@@ -105,7 +108,8 @@ public class RoomTests
         return host;
     }
 
-    private static Vector3 StartOf(RoomPlan room) => LevelVisit.FindRoom(room.Index).Transform.TransformPoint(room.Start.Centre);
+    private static Vector3 StartOf(RoomPlan room) =>
+        LevelVisit.FindRoom(room.Index).Transform.TransformPoint(room.Start.Centre);
 
     private static void HitUntil(GameHost host, Func<bool> isThrough)
     {

@@ -22,7 +22,8 @@ public class LevelRulesTests
 
         var faults = level.Rooms.Zip(
             rooms,
-            (plan, room) => Faults(level, plan, room, rooms).Distinct().Select(fault => $"{name}, room {plan.Index}: {fault}.")
+            (plan, room) =>
+                Faults(level, plan, room, rooms).Distinct().Select(fault => $"{name}, room {plan.Index}: {fault}.")
         );
         AssertNone(faults.SelectMany(fault => fault));
     }
@@ -30,7 +31,9 @@ public class LevelRulesTests
     [Fact]
     public void NoTwoRoomsShareAMapOrAnIdea()
     {
-        var rooms = LevelFile.All.SelectMany(level => level.Rooms, (level, room) => (Name: $"{level.Name}/{room.Index}", Plan: room)).ToList();
+        var rooms = LevelFile
+            .All.SelectMany(level => level.Rooms, (level, room) => (Name: $"{level.Name}/{room.Index}", Plan: room))
+            .ToList();
 
         AssertNone([.. Twins(Layout), .. Twins(room => room.Idea)]);
 
@@ -48,13 +51,20 @@ public class LevelRulesTests
     public void EveryLevelOfAnOrderIsOnAStripAndNoEarlyOneIsReplayed()
     {
         using var host = new GameHost();
-        var strips = LevelContent.Locations.Value.locations.SelectMany(location => location.levels, (_, slot) => slot.levelSceneName).ToList();
+        var strips = LevelContent
+            .Locations.Value.locations.SelectMany(location => location.levels, (_, slot) => slot.levelSceneName)
+            .ToList();
 
-        foreach (LevelsPreset preset in new[] { LevelContent.DefaultPreset, LevelContent.PresetA, LevelContent.PresetB })
+        foreach (
+            LevelsPreset preset in new[] { LevelContent.DefaultPreset, LevelContent.PresetA, LevelContent.PresetB }
+        )
         {
             Assert.All(preset.levels, level => Assert.Contains(level.sceneName, strips));
             Assert.True(preset.levels[^1].isAllowForRandomSelection);
-            Assert.DoesNotContain(preset.levels[..^1].Take(FirstReplayedLevel - 1), level => level.isAllowForRandomSelection);
+            Assert.DoesNotContain(
+                preset.levels[..^1].Take(FirstReplayedLevel - 1),
+                level => level.isAllowForRandomSelection
+            );
         }
     }
 
@@ -72,7 +82,8 @@ public class LevelRulesTests
         foreach (var guard in guards)
         {
             var post = guard.Transform.LocalPosition;
-            var who = $"the {guard.enemyData.enemyId} guard at column {(int)post.X + 1}, row {plan.Map.Depth - (int)post.Z}";
+            var who =
+                $"the {guard.enemyData.enemyId} guard at column {(int)post.X + 1}, row {plan.Map.Depth - (int)post.Z}";
             if (!floor.Contains(((int)post.X, (int)post.Z)))
                 yield return $"{who} cannot be reached";
             if (Poses(guard) is not { } poses)
@@ -81,7 +92,11 @@ public class LevelRulesTests
                 yield return $"{who} sees the start";
         }
 
-        foreach (var (other, otherPlan) in rooms.Zip(level.Rooms).Where(pair => Math.Abs(pair.Second.Index - plan.Index) == 1))
+        foreach (
+            var (other, otherPlan) in rooms
+                .Zip(level.Rooms)
+                .Where(pair => Math.Abs(pair.Second.Index - plan.Index) == 1)
+        )
         {
             var places = floor.Select(tile => room.Transform.TransformPoint(new Patch(tile.X, tile.Z).Centre));
             if (places.Any(place => IsInLine(place, other.Transform.TransformPoint(otherPlan.Start.Centre))))
@@ -100,7 +115,8 @@ public class LevelRulesTests
     {
         var round = guard.entity.Get<CharacterWaypointsComponent>();
         var isWatcher = guard.entity.Get<CharacterMoveNavMeshComponent>().watchPoints;
-        var points = round.movementDirection == AIPath.MovementDirection.Ascending ? round.path : [.. round.path.Reverse()];
+        var points =
+            round.movementDirection == AIPath.MovementDirection.Ascending ? round.path : [.. round.path.Reverse()];
         List<Pose> poses = [new(guard.Transform.Position, Compass.YawOf(guard.model.Forward))];
         var corners = new List<Vector3>();
         foreach (var point in points.Concat(points))
@@ -136,7 +152,8 @@ public class LevelRulesTests
             && IsInLine(pose.Place, place);
     }
 
-    private static bool IsInLine(Vector3 from, Vector3 to) => !Physics.Linecast(from + EyeHeight, to + EyeHeight, Side.Walls);
+    private static bool IsInLine(Vector3 from, Vector3 to) =>
+        !Physics.Linecast(from + EyeHeight, to + EyeHeight, Side.Walls);
 
     private static void AssertNone(IEnumerable<string> faults)
     {

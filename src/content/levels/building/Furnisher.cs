@@ -9,7 +9,10 @@ internal sealed class Furnisher(TileMap map, LocationKit kit, Scenery scenery, D
     private const float LitterReach = 0.2f;
 
     // A tall, flat prop seen edge-on is only a line, so those are kept for where they face the camera.
-    private readonly Model[] _lowAndWide = [.. kit.Wide.OrderBy(prop => prop.Mesh.Bounds.Max.Y).Take((kit.Wide.Count + 1) / 2)];
+    private readonly Model[] _lowAndWide =
+    [
+        .. kit.Wide.OrderBy(prop => prop.Mesh.Bounds.Max.Y).Take((kit.Wide.Count + 1) / 2),
+    ];
     private readonly Dictionary<(int X, int Z), Model> _placed = [];
 
     public void Furnish()

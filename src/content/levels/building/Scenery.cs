@@ -8,8 +8,7 @@ public sealed class Scenery
     public Scenery() { }
 
     /// <summary>Draws on a new child of the owner whatever is added from now on.</summary>
-    public Scenery(SceneObject owner) =>
-        owner.AddChild("Scenery").Add(new MeshRenderer { Mesh = Mesh });
+    public Scenery(SceneObject owner) => owner.AddChild("Scenery").Add(new MeshRenderer { Mesh = Mesh });
 
     public Mesh Mesh { get; } = new();
 

@@ -62,7 +62,12 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
             var slack = Vector2.Max(Vector2.Zero, (new Vector2(plotSize) - size) / 2);
             var place = new Patch(x, z).Centre * plotSize - new Vector3(ChunkSize, 0, ChunkSize) / 2;
             place += new Vector3(dealer.Within(slack.X), kit.GroundLevel, dealer.Within(slack.Y));
-            if (!IsInTheWay(Rect.Around((centre + place).XZ, size), kit.GroundLevel + landmark.Mesh.Bounds.Max.Y * scale))
+            if (
+                !IsInTheWay(
+                    Rect.Around((centre + place).XZ, size),
+                    kit.GroundLevel + landmark.Mesh.Bounds.Max.Y * scale
+                )
+            )
                 scenery.Add(landmark, place, dealer.Within(kit.LandmarkTurn), scale);
         }
         return scenery.Mesh;

@@ -154,7 +154,11 @@ internal sealed class RaftPassage() : Passage("raft", Vehicles.Distance)
     {
         var side = site.Kit.Facade(CanalLength);
         foreach (var sign in (ReadOnlySpan<int>)[-1, 1])
-            site.Exit.Draw(side, new Vector3(sign * CanalWidth / 2, LocationKit.PitLevel, Vehicles.Distance / 2f), sign * -90);
+            site.Exit.Draw(
+                side,
+                new Vector3(sign * CanalWidth / 2, LocationKit.PitLevel, Vehicles.Distance / 2f),
+                sign * -90
+            );
         for (var i = 0; i < CanalLength; i++)
         {
             site.Exit.Draw(Canal, Vector3.Forward * (i + 1.5f));

@@ -10,7 +10,13 @@ internal sealed class OfficeKit : LocationKit
     private static readonly Color[] RugColors = [Plum.Lighter(0.3f), Teal.Darker(0.1f), Color.Hex(0xD96C86)];
 
     public override Location Location => Location.Office;
-    public override Lighting Lighting { get; } = new() { FogColor = Lighting.Default.BackgroundTop, FogStart = 42, FogEnd = 85 };
+    public override Lighting Lighting { get; } =
+        new()
+        {
+            FogColor = Lighting.Default.BackgroundTop,
+            FogStart = 42,
+            FogEnd = 85,
+        };
     public override Footsteps Steps => Sounds.OfficeSteps;
 
     public override IReadOnlyList<Model> Low { get; } = [Boxes, Copier, CoffeeTable, Planter];
