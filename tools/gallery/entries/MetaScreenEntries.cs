@@ -67,10 +67,10 @@ public sealed class HeroPageEntry(string language) : BattleScreenEntry("hero-pag
         Shoot(studio, "1-tutorial", after: 1.5f);
 
         SaveBoxLoader.Change(save => save.collectionShown = true);
-        Reopen(HeroRoster.Jingle, level: 4);
+        Reopen(HeroRoster.Flare, level: 4);
         Shoot(studio, "2-free", after: 1.5f);
 
-        Reopen(HeroRoster.Tiptoe, level: 10);
+        Reopen(HeroRoster.Stinger, level: 10);
         studio.Tap(screen.View.btnUpgrade);
         Shoot(studio, "3-offer", after: 3.5f);
         studio.Tap(screen.View.btnSkinNoThanks);

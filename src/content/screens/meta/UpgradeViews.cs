@@ -9,7 +9,9 @@ public static class UpgradeViews
 {
     private const int HeroAbilities = 4;
     private const float AbilitySpacing = 122;
-    private const float HeroZoom = 2.3f;
+
+    // The tallest heroes just clear the level under the ribbon.
+    private const float HeroZoom = 1.85f;
     private const float PetZoom = 1.1f;
 
     /// <summary>The names under which the pet's page asks for pictures that other screens have too.</summary>
