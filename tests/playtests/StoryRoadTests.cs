@@ -1,20 +1,117 @@
-using Xunit.Abstractions;
-
 namespace Skulker.Tests.Playtests;
 
 /// <summary>From the generator, through a level, and back.</summary>
-public sealed class StoryRoadTests(ITestOutputHelper output)
+public sealed class StoryRoadTests
 {
-    [Fact]
-    public void A_new_player_merges_the_tutorial_hero_and_wins_unseen()
-    {
-        using var test = new Playtest();
-        test.Player.WinLevel();
-        output.WriteLine($"{test.Player.Diary}");
+    /// <summary>Its first room has a camera to run into, and its third a save point.</summary>
+    private const string LongLevel = "SOD_Level_5";
 
-        Assert.Same(HeroRoster.Chomper.Value, test.Round.heroData);
-        Assert.Equal(0, test.Player.Diary.Alarms);
-        Assert.Equal((1, 2, true), (test.Save.levelIndex, test.Save.displayLevelIndex, test.Save.tutorialComplete));
-        Assert.True(test.Save.coins > Engine.RequireSettings<GameConfiguration>().levelCompleteReward);
+    private const int SavedRoom = 3;
+
+    [Fact]
+    public void A_new_player_merges_the_tutorial_hero_wins_unseen_and_finds_it_all_again_at_the_next_launch()
+    {
+        using var folder = new TempFolder();
+        int coins;
+        using (var test = new Playtest(folder.Options))
+        {
+            test.Player.WinLevel();
+            coins = test.Save.coins;
+
+            Assert.Same(HeroRoster.Chomper.Value, test.Round.heroData);
+            Assert.Equal(0, test.Player.Diary.Alarms);
+            Assert.True(coins > Engine.RequireSettings<GameConfiguration>().levelCompleteReward);
+        }
+
+        using var next = new Playtest(folder.Options);
+        next.RunUntil(() => AutoPlayer.IsAtGenerator);
+        Assert.Equal((1, 2, coins), (next.Save.levelIndex, next.Save.displayLevelIndex, next.Save.coins));
+        Assert.False(Menu.Screen<MenuController>().TutorialShown);
+    }
+
+    [Fact]
+    public void A_level_can_be_won_in_the_open_and_an_ad_multiplies_its_reward()
+    {
+        using var test = Playtest.Before(LongLevel);
+        (test.Player.Habits.Tactics, test.Player.Habits.TakesAdOffers) = (Tactics.Charge, true);
+        test.Player.PlayUntil(() => test.Round.gameState == GameState.LevelCompleted);
+        var before = test.Save.coins;
+        test.Player.WinLevel();
+
+        Assert.True(test.Player.Diary.Alarms > 0);
+        Assert.True(test.Save.coins - before >= 2 * Engine.RequireSettings<GameConfiguration>().levelCompleteReward);
+    }
+
+    [Fact]
+    public void A_hero_who_dies_is_revived_where_he_fell_and_wins()
+    {
+        using var test = Playtest.Before(LongLevel);
+        test.Player.Habits.Revives = true;
+        DieFighting(test);
+        var round = test.Round.ResetCount;
+
+        test.Player.PlayUntil(() => Playtest.Hero.IsAlive);
+        Assert.Equal(round, test.Round.ResetCount);
+        Assert.Single(SceneObject.FindComponents<PlayerActor>());
+        test.Player.WinLevel();
+    }
+
+    [Fact]
+    public void A_declined_revive_leads_to_the_generator_and_the_same_level()
+    {
+        using var test = Playtest.Before(LongLevel);
+        DieFighting(test);
+
+        test.Player.PlayUntil(() => AutoPlayer.IsAtGenerator);
+        test.Player.EnterLevel();
+
+        Assert.Equal((LongLevel, 1), (SceneDirector.Active.Name, test.Round.roomIndex));
+        Assert.Single(SceneObject.FindComponents<PlayerActor>());
+    }
+
+    [Fact]
+    public void A_restart_from_the_settings_in_mid_alarm_leaves_a_game_that_plays_on()
+    {
+        using var test = Playtest.Before(LongLevel);
+        test.Player.Habits.Tactics = Tactics.Charge;
+        test.Player.PlayUntil(() => test.Round.gameState == GameState.AlarmMode);
+
+        test.Player.TapWhenShown(Menu.Screen<InGameController>().View.btnSettings);
+        Assert.Equal(0, Time.Scale);
+        test.Player.TapWhenShown(Menu.Screen<SettingsController>().View.restartGameBtn);
+        test.RunUntil(() => AutoPlayer.IsAtGenerator);
+
+        Assert.Equal(1, Time.Scale);
+        test.Player.WinLevel();
+    }
+
+    [Fact]
+    public void After_a_death_the_next_launch_resumes_at_the_save_point()
+    {
+        using var folder = new TempFolder();
+        using (var test = Playtest.Before(LongLevel, folder.Options))
+        {
+            test.Player.Habits.Tactics = Tactics.Charge;
+            test.Player.PlayUntil(() => test.Round.roomIndex > SavedRoom);
+            Engine.RequireService<DebugSystem>().AddDamage(1000);
+            test.RunUntil(() => !Playtest.Hero.IsAlive);
+        }
+
+        using var next = new Playtest(folder.Options);
+        next.Player.EnterLevel();
+        Assert.Equal(SavedRoom, next.Round.roomIndex);
+
+        next.Player.WinLevel();
+        Assert.Equal(0, next.Save.roomIndex);
+    }
+
+    /// <summary>Charges on with one point of health until a guard lands a blow.</summary>
+    private static void DieFighting(Playtest test)
+    {
+        test.Player.Habits.Tactics = Tactics.Charge;
+        test.Player.PlayUntil(() => test.Round.gameState == GameState.AlarmMode);
+        Playtest.Hero.Get<CharacterHealthComponent>().currentHealth = 1;
+        Playtest.Hero.Get<CharacterAttackComponent>().canAttack = false;
+        test.Player.PlayUntil(() => !Playtest.Hero.IsAlive, limitSeconds: 60);
     }
 }

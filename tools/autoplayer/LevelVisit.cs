@@ -15,6 +15,7 @@ public static class LevelVisit
     {
         var configuration = CoreContent.Configuration.Value;
         configuration.skipGenerator = configuration.skipPerksSelector = configuration.startFromSelectedLevel = true;
+        configuration.showDebugInfo = false;
         (configuration.selectedLevel, configuration.selectedRoomIndex) = (level, savedRoom);
     }
 

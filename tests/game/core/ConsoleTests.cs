@@ -139,13 +139,13 @@ public sealed class ConsoleTests
 
     [Theory]
     [InlineData(1, 1)]
-    [InlineData(99, 1)]
+    [InlineData(99, 3)]
     public void A_start_level_skips_the_generator_and_begins_at_a_save_point(int asked, int expected)
     {
         var options = new LaunchOptions
         {
             Developer = true,
-            StartLevel = "Level02",
+            StartLevel = "SOD_Level_5",
             StartRoom = asked,
         };
         using var host = new GameHost(options);
@@ -154,7 +154,7 @@ public sealed class ConsoleTests
 
         Assert.Equal(expected, host.Round.roomIndex);
         Assert.StartsWith(
-            $"L: Level02 R: {expected} ",
+            $"L: SOD_Level_5 R: {expected} ",
             SceneObject.FindComponent<DebugLevelInfo>()!.levelInfoText.Text
         );
     }
