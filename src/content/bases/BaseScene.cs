@@ -51,7 +51,7 @@ public static class BaseScene
     private static void BuildBase(SceneObject root)
     {
         var plans = BaseContent.Upgrades.Value.Get(BaseType.TowerHQ);
-        root.AddModel("Island", Island.Ground, detail: Detail.CloseUp);
+        root.AddModel("Island", Island.Ground);
         AddBuilding(root, BuildingType.First, plans.first, Buildings.Tower, Island.TowerPlot);
         AddBuilding(root, BuildingType.Second, plans.second, Buildings.Laboratory, Island.LaboratoryPlot);
         AddBuilding(root, BuildingType.Third, plans.third, Buildings.Vault, Island.VaultPlot);
@@ -98,9 +98,9 @@ public static class BaseScene
     private static SceneObject AddStorey(SceneObject site, Storey storey)
     {
         var part = site.AddChild("Part", Vector3.Up * storey.Height);
-        part.AddModel("Model", storey.Model, detail: Detail.CloseUp);
+        part.AddModel("Model", storey.Model);
         if (storey.Turning is { } turning)
-            Turning(part.AddModel("Turning", turning, detail: Detail.CloseUp), seconds: 6);
+            Turning(part.AddModel("Turning", turning), seconds: 6);
         return part;
     }
 
