@@ -53,7 +53,7 @@ public sealed class RoomSite
     public LevelFile Level { get; }
     public RoomPlan Plan { get; }
 
-    /// <summary>The room's one mesh, for whatever never moves.</summary>
+    /// <summary>The room's merged meshes, for whatever never moves.</summary>
     public Scenery Scenery { get; }
 
     public int Index => Plan.Index;

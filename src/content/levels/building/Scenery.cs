@@ -1,22 +1,38 @@
 namespace Skulker.Content.Levels;
 
-/// <summary>Models that never move, merged into one mesh. Faces that look at the ground are left out.</summary>
-public sealed class Scenery
+/// <summary>
+/// Models that never move, merged into a few meshes under an object: one for each band across the map, so that the part
+/// of a room that is out of the picture costs nothing.
+/// </summary>
+public sealed class Scenery(SceneObject owner)
+{
+    private const float BandDepth = 4;
+
+    /// <summary>For walls and floorings, which would stretch a band over the whole room.</summary>
+    private const int LongThings = int.MinValue;
+
+    private readonly Dictionary<int, Mesh> _bands = [];
+
+    public void Add(Model model, Vector3 position = default, float yaw = 0)
+    {
+        var isLong = model.Mesh.Bounds.Size.XZ.Length() > BandDepth;
+        var band = isLong ? LongThings : (int)MathF.Floor(position.Z / BandDepth);
+        if (!_bands.TryGetValue(band, out var mesh))
+            owner.AddChild("Scenery").Add(new MeshRenderer { Mesh = _bands[band] = mesh = new Mesh() });
+        mesh.Merge(model, position, yaw);
+    }
+}
+
+internal static class MeshMerging
 {
     private const float FacingDown = -0.65f;
 
-    public Scenery() { }
-
-    /// <summary>Draws on a new child of the owner whatever is added from now on.</summary>
-    public Scenery(SceneObject owner) => owner.AddChild("Scenery").Add(new MeshRenderer { Mesh = Mesh });
-
-    public Mesh Mesh { get; } = new();
-
-    public void Add(Model model, Vector3 position = default, float yaw = 0, float scale = 1)
+    /// <summary>Adds a copy of a model, but for the faces that look at the ground.</summary>
+    public static void Merge(this Mesh mesh, Model model, Vector3 position, float yaw = 0, float scale = 1)
     {
-        var (part, turn, first) = (model.Mesh, Quaternion.Euler(0, yaw, 0), Mesh.Vertices.Length);
+        var (part, turn, first) = (model.Mesh, Quaternion.Euler(0, yaw, 0), mesh.Vertices.Length);
         foreach (var vertex in part.Vertices)
-            Mesh.AddVertex(
+            mesh.AddVertex(
                 new Vertex(position + turn * (vertex.Position * scale), turn * vertex.Normal, vertex.Color, vertex.Glow)
             );
 
@@ -26,7 +42,7 @@ public sealed class Scenery
             var corner = part.Vertices[a].Position;
             var normal = Vector3.Cross(part.Vertices[b].Position - corner, part.Vertices[c].Position - corner);
             if (normal.Y > FacingDown * normal.Length())
-                Mesh.AddTriangle(first + a, first + b, first + c);
+                mesh.AddTriangle(first + a, first + b, first + c);
         }
     }
 }

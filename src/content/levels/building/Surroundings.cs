@@ -49,8 +49,8 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
 
     private Mesh Chunk(Vector3 centre)
     {
-        var scenery = new Scenery();
-        scenery.Add(_ground, Vector3.Up * kit.GroundLevel);
+        var mesh = new Mesh();
+        mesh.Merge(_ground, Vector3.Up * kit.GroundLevel);
 
         var plots = Math.Max(1, (int)MathF.Round(ChunkSize / kit.LandmarkSpacing));
         var plotSize = (float)ChunkSize / plots;
@@ -68,9 +68,9 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
                     kit.GroundLevel + landmark.Mesh.Bounds.Max.Y * scale
                 )
             )
-                scenery.Add(landmark, place, dealer.Within(kit.LandmarkTurn), scale);
+                mesh.Merge(landmark, place, dealer.Within(kit.LandmarkTurn), scale);
         }
-        return scenery.Mesh;
+        return mesh;
     }
 
     // The camera looks from the south, so whatever rises above the floors hides about its height of ground behind it.
