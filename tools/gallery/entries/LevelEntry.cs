@@ -1,6 +1,7 @@
 using Skulker.Autoplay;
 using Skulker.Content.Cameras;
 using Skulker.Content.Levels;
+using Skulker.Game.Core.Developer;
 using Skulker.Platform.Ui;
 
 namespace Skulker.Gallery.Entries;
@@ -37,6 +38,7 @@ public sealed class LevelEntry(LevelFile level, RoomPlan plan) : GalleryEntry
         LevelVisit.Book(level.Name);
         studio.StartGame();
         studio.AwaitLobby();
+        SceneObject.FindComponent<DebugLevelInfo>()?.SceneObject.SetActive(false);
         studio.SkipTo(plan);
         studio.Begin();
         studio.Run(1.5f);

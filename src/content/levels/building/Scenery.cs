@@ -8,19 +8,34 @@ public sealed class Scenery(SceneObject owner)
 {
     private const float BandDepth = 4;
 
-    /// <summary>For walls and floorings, which would stretch a band over the whole room.</summary>
+    private const float FlatOnFloor = 0.1f;
+
+    /// <summary>For walls, which would stretch a band over the whole room.</summary>
     private const int LongThings = int.MinValue;
+
+    /// <summary>For floors and for the facades of towers, whose shadows would cost much and show nothing.</summary>
+    private const int Shadowless = int.MaxValue;
 
     private readonly Dictionary<int, Mesh> _bands = [];
 
     public void Add(Model model, Vector3 position = default, float yaw = 0)
     {
-        var isLong = model.Mesh.Bounds.Size.XZ.Length() > BandDepth;
-        var band = isLong ? LongThings : (int)MathF.Floor(position.Z / BandDepth);
+        var band = BandOf(model.Mesh.Bounds, position);
         if (!_bands.TryGetValue(band, out var mesh))
-            owner.AddChild("Scenery").Add(new MeshRenderer { Mesh = _bands[band] = mesh = new Mesh() });
+        {
+            var material = band == Shadowless ? Material.Scenery with { CastsShadow = false } : Material.Scenery;
+            owner.AddChild("Scenery").Add(new MeshRenderer { Mesh = _bands[band] = mesh = new Mesh(), Material = material });
+        }
         mesh.Merge(model, position, yaw);
     }
+
+    private static int BandOf(Bounds bounds, Vector3 position) =>
+        (Bottom: bounds.Min.Y + position.Y, Top: bounds.Max.Y + position.Y) switch
+        {
+            { Top: < FlatOnFloor, Bottom: > -FlatOnFloor or < Surroundings.DeepestShadow } => Shadowless,
+            _ when bounds.Size.XZ.Length() > BandDepth => LongThings,
+            _ => (int)MathF.Floor(position.Z / BandDepth),
+        };
 }
 
 internal static class MeshMerging

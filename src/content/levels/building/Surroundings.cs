@@ -12,7 +12,7 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
     private const float SizeVariation = 0.15f;
 
     /// <summary>Land further down than this is too far from the camera for shadows.</summary>
-    private const float DeepestShadow = -3;
+    public const float DeepestShadow = -3;
 
     /// <summary>Squares that nothing cuts into share so many meshes between them; a power of two.</summary>
     private const int OpenLandKinds = 4;
