@@ -24,7 +24,9 @@ public sealed class Scenery(SceneObject owner)
         if (!_bands.TryGetValue(band, out var mesh))
         {
             var material = band == Shadowless ? Material.Scenery with { CastsShadow = false } : Material.Scenery;
-            owner.AddChild("Scenery").Add(new MeshRenderer { Mesh = _bands[band] = mesh = new Mesh(), Material = material });
+            owner
+                .AddChild("Scenery")
+                .Add(new MeshRenderer { Mesh = _bands[band] = mesh = new Mesh(), Material = material });
         }
         mesh.Merge(model, position, yaw);
     }
