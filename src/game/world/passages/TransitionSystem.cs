@@ -106,9 +106,9 @@ public sealed class TransitionSystem : EntitySystem
 
     private void DropCarriedProp()
     {
-        //~ if (Round.activeMaster.Exists())
-        //~     Round.activeMaster.entity.Get<MasterComponent>().pickable = false;
-        //~ Round.activeMaster = null;
+        if (Round.activeMaster.Exists())
+            Round.activeMaster.entity.Get<MasterComponent>().pickable = false;
+        Round.activeMaster = null;
     }
 
     private void ShowAds() =>
