@@ -31,9 +31,6 @@ public static class AdViews
         var proceed = body.Button("", Tone.Green, width: 540, height: 150).Inviting().At(0, -540);
         var close = body.IconButton("close", Tone.Red, 96).Pin(Pivots.TopRight, -90, -90);
 
-        // A press is animated on game time, which stands still during an ad.
-        proceed.Trigger.isAnimate = close.Trigger.isAnimate = false;
-
         return new AdPlacard
         {
             body = body,

@@ -13,7 +13,7 @@ public static class NameLists
         }
     );
 
-    private static byte[] Pack(string list)
+    private static TextAsset Pack(string list)
     {
         var names = new HxJSONArray();
         foreach (var name in File.ReadLines(Resources.FilePath($"names/{list}.txt")).Where(line => line.Length > 0))
@@ -22,6 +22,6 @@ public static class NameLists
         var document = new HxJSONObject { ["content"] = new HxJSONObject { ["names"] = names } };
         using var stream = new MemoryStream();
         document.SaveToStream(stream);
-        return stream.ToArray();
+        return new TextAsset(stream.ToArray());
     }
 }

@@ -31,16 +31,7 @@ public sealed class SceneMusic : Component
             PlayNextTrack(mixMusic: true);
     }
 
-    public void ShuffleTracks()
-    {
-        string[] names = [.. musicNames];
-        for (var i = 0; i < names.Length - 1; i++)
-        {
-            var j = Rng.Range(i, names.Length);
-            (names[i], names[j]) = (names[j], names[i]);
-        }
-        musicNames = names;
-    }
+    public void ShuffleTracks() => musicNames = musicNames.Shuffle();
 
     /// <summary>Starts a random track; another than the last, if the playlist has more than one.</summary>
     public void PlayNextTrack(bool mixMusic)

@@ -12,7 +12,7 @@ public static class ObjectFactory
         where T : class
     {
         var instance = Resources.Load<Template>(path)?.Instantiate(parent);
-        HxDebug.Assert(instance is null, $"Can't create `{path}` prefab.");
+        HxDebug.Assert(instance is null, $"Can't create `{path}` prefab.", aBreak: true);
         return instance?.GetComponent<T>() ?? instance?.GetComponentInChildren<T>();
     }
 }

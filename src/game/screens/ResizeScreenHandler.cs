@@ -32,7 +32,7 @@ public sealed class ResizeScreenHandler : Component
     protected override void OnCreate()
     {
         _uiRoot = SceneObject.FindComponent<UiRoot>();
-        HxDebug.Assert(_uiRoot is null, "Can't find UIRoot on the scene!");
+        HxDebug.Assert(_uiRoot is null, "Can't find UIRoot on the scene!", aBreak: true);
         (Width, Height) = (defaultScreenWidth, defaultScreenHeight);
     }
 

@@ -38,6 +38,26 @@ public sealed class AdUnitTests : IDisposable
         Assert.True(AdWrapper.Rewarded.IsReady);
     }
 
+    [Theory]
+    [InlineData(2.5f, 1f, "success")]
+    [InlineData(1f, 2.5f, "failure")]
+    public void AnOutcomeThatDidNotComeIsNotKeptForTheNextAd(float first, float second, string expected)
+    {
+        Start();
+        AdWrapper.Rewarded.OnSuccess(() => _heard.Add("success")).OnFailure(() => _heard.Add("failure"));
+
+        foreach (var watched in new[] { first, second })
+        {
+            AdWrapper.Rewarded.Show();
+            _host.Run(watched);
+            Network.Rewarded.Close();
+            _host.Run(1);
+        }
+
+        Assert.Equal(2, Network.Rewarded.DisplayCount);
+        Assert.Equal([expected], _heard);
+    }
+
     [Fact]
     public void AnInterstitialThatFailsToDisplayStillContinuesTheFlow()
     {

@@ -16,7 +16,7 @@ public sealed class BaseEntry(string language) : BattleScreenEntry("base", langu
     protected override void Play(Studio studio)
     {
         var screen = Menu.Screen<BaseUpgradeController>();
-        SaveBoxLoader.Change(save => (save.coins, save.levelIndex) = (3400, 9));
+        SaveBoxLoader.Edit(save => (save.coins, save.levelIndex) = (3400, 9));
         Visit(0, 0, 0);
         studio.Shot("0-tutorial");
 

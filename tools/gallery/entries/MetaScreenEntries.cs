@@ -25,7 +25,7 @@ public sealed class CollectionEntry(string language) : BattleScreenEntry("collec
         collection.ResetScroll().Show();
         Shoot(studio, "1-tutorial", after: 1);
 
-        SaveBoxLoader.Change(save => (save.collectionShown, save.coins, save.levelIndex) = (true, 300, 9));
+        SaveBoxLoader.Edit(save => (save.collectionShown, save.coins, save.levelIndex) = (true, 300, 9));
         Engine.RequireSettings<GeneratorData>().UnlockHero(HeroRoster.Icicle);
         Engine.RequireSettings<GeneratorData>().UnlockHero(HeroRoster.Stinger);
         var (badges, pets) = (Engine.RequireSettings<BadgesSettings>(), Engine.RequireSettings<PetsLibrary>());
@@ -62,11 +62,11 @@ public sealed class HeroPageEntry(string language) : BattleScreenEntry("hero-pag
     protected override void Play(Studio studio)
     {
         var screen = Menu.Screen<HeroController>();
-        SaveBoxLoader.Change(save => save.coins = 5000);
+        SaveBoxLoader.Edit(save => save.coins = 5000);
         screen.BindData(HeroRoster.Chomper).Show();
         Shoot(studio, "1-tutorial", after: 1.5f);
 
-        SaveBoxLoader.Change(save => save.collectionShown = true);
+        SaveBoxLoader.Edit(save => save.collectionShown = true);
         Reopen(HeroRoster.Flare, level: 4);
         Shoot(studio, "2-free", after: 1.5f);
 
@@ -94,7 +94,7 @@ public sealed class PetPageEntry(string language) : BattleScreenEntry("pet-page"
     protected override void Play(Studio studio)
     {
         var (screen, library) = (Menu.Screen<PetController>(), Engine.RequireSettings<PetsLibrary>());
-        SaveBoxLoader.Change(save => save.coins = 5000);
+        SaveBoxLoader.Edit(save => save.coins = 5000);
         library.UnlockAllPets();
         library.SetActivePet(library.pets[1].petId);
 

@@ -212,6 +212,6 @@ public sealed class Engine : Component
     private void InitFixedSystems(SystemGroup group)
     {
         SystemOrder.AddFixedSystems(group);
-        group.Share(settings).Share(_sharedData).Init();
+        group.Share(settings).Share(soundManager).Share(_sharedData).Init();
     }
 }

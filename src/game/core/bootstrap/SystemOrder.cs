@@ -185,7 +185,7 @@ internal static class SystemOrder
 
         systems.AddCleaner<CameraUpdateTargetFlag>();
 
-        // systems.AddCleaner<GetNewElementsFlag>();
+        systems.AddCleaner<GetNewElementsFlag>();
 
         systems.AddCleaner<ApplyPerkFlag>();
 

@@ -8,3 +8,6 @@ public struct GameFinishedFlag;
 
 /// <summary>One frame: asks for the generator scene.</summary>
 public struct GeneratorSpawnComponentFlag;
+
+/// <summary>One frame: reserved for asking the generator for a new draw. Nothing raises it.</summary>
+public struct GetNewElementsFlag;

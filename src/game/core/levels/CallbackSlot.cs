@@ -1,13 +1,14 @@
 namespace Skulker.Game.Core.Levels;
 
-/// <summary>Fires callbacks that wait in a single slot.</summary>
+/// <summary>Hands out callbacks that wait in a single slot.</summary>
 internal static class CallbackSlot
 {
-    /// <summary>The slot is emptied first, so the callback may ask for the next scene change and fill it again.</summary>
-    public static void Fire(ref Action? slot)
+    /// <summary>Empties the slot before the callback runs, so that it may ask for the next scene change.</summary>
+    public static T? Take<T>(ref T? slot)
+        where T : Delegate
     {
         var callback = slot;
         slot = null;
-        callback?.Invoke();
+        return callback;
     }
 }

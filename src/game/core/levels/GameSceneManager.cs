@@ -3,13 +3,15 @@ namespace Skulker.Game.Core.Levels;
 /// <summary>Loads the fixed scenes: the generator, the base, the battle lobby and the arenas.</summary>
 public sealed class GameSceneManager : Component
 {
+    public delegate void GameSceneManagerDelegate();
+
     /// <summary>New objects join the loaded scene, and go with it.</summary>
     public bool setLoadedSceneAsActive;
 
-    private Action? _loadedCallback;
-    private Action? _unloadedCallback;
+    private GameSceneManagerDelegate? _loadedCallback;
+    private GameSceneManagerDelegate? _unloadedCallback;
 
-    public event Action? EventFinishLoading;
+    public event GameSceneManagerDelegate? EventFinishLoading;
 
     private LevelLoader Loader => field ??= RequireComponent<LevelLoader>();
 
@@ -43,26 +45,26 @@ public sealed class GameSceneManager : Component
         return this;
     }
 
-    public GameSceneManager OnLoaded(Action? aCallback)
+    public GameSceneManager OnLoaded(GameSceneManagerDelegate? aCallback)
     {
         _loadedCallback = aCallback;
         return this;
     }
 
     /// <summary>The callback runs when the unloading begins, while the scene is still there.</summary>
-    public GameSceneManager OnUnloaded(Action? aCallback)
+    public GameSceneManager OnUnloaded(GameSceneManagerDelegate? aCallback)
     {
         _unloadedCallback = aCallback;
         return this;
     }
 
-    private void BeginUnloading() => CallbackSlot.Fire(ref _unloadedCallback);
+    private void BeginUnloading() => CallbackSlot.Take(ref _unloadedCallback)?.Invoke();
 
     private void FinishLoading(string sceneName)
     {
         if (setLoadedSceneAsActive)
             LevelLoader.MakeActive(sceneName);
         EventFinishLoading?.Invoke();
-        CallbackSlot.Fire(ref _loadedCallback);
+        CallbackSlot.Take(ref _loadedCallback)?.Invoke();
     }
 }

@@ -8,6 +8,8 @@ namespace Skulker.Game.Core.Levels;
 /// </summary>
 public sealed class LevelLoader : Component
 {
+    public delegate void LevelLoaderCallback();
+
     public delegate void LevelLoaderDelegate(string aSceneName, float aProgress);
 
     private const string Sender = "LevelLoader";
@@ -26,10 +28,10 @@ public sealed class LevelLoader : Component
     private readonly Stopwatch _stopwatch = new();
     private string _nextScene = "";
     private float _progress;
-    private Action? _beginLoadingCallback;
-    private Action? _finishLoadingCallback;
-    private Action? _beginUnloadingCallback;
-    private Action? _finishUnloadingCallback;
+    private LevelLoaderCallback? _beginLoadingCallback;
+    private LevelLoaderCallback? _finishLoadingCallback;
+    private LevelLoaderCallback? _beginUnloadingCallback;
+    private LevelLoaderCallback? _finishUnloadingCallback;
 
     public event LevelLoaderDelegate? EventBeginLoading;
     public event LevelLoaderDelegate? EventProcessLoading;
@@ -65,13 +67,14 @@ public sealed class LevelLoader : Component
         return UnloadScene(CurrentScene);
     }
 
-    public LevelLoader OnBeginLoading(Action? aCallback) => Fill(out _beginLoadingCallback, aCallback);
+    public LevelLoader OnBeginLoading(LevelLoaderCallback? aCallback) => Fill(out _beginLoadingCallback, aCallback);
 
-    public LevelLoader OnFinishLoading(Action? aCallback) => Fill(out _finishLoadingCallback, aCallback);
+    public LevelLoader OnFinishLoading(LevelLoaderCallback? aCallback) => Fill(out _finishLoadingCallback, aCallback);
 
-    public LevelLoader OnBeginUnloading(Action? aCallback) => Fill(out _beginUnloadingCallback, aCallback);
+    public LevelLoader OnBeginUnloading(LevelLoaderCallback? aCallback) => Fill(out _beginUnloadingCallback, aCallback);
 
-    public LevelLoader OnFinishUnloading(Action? aCallback) => Fill(out _finishUnloadingCallback, aCallback);
+    public LevelLoader OnFinishUnloading(LevelLoaderCallback? aCallback) =>
+        Fill(out _finishUnloadingCallback, aCallback);
 
     internal static void MakeActive(string sceneName)
     {
@@ -79,7 +82,7 @@ public sealed class LevelLoader : Component
             SceneDirector.Active = scene;
     }
 
-    private LevelLoader Fill(out Action? slot, Action? callback)
+    private LevelLoader Fill(out LevelLoaderCallback? slot, LevelLoaderCallback? callback)
     {
         slot = callback;
         return this;
@@ -96,7 +99,7 @@ public sealed class LevelLoader : Component
         HxDebug.Verbose($"Start loading `{sceneName}` scene.", Sender);
         _stopwatch.Restart();
         _progress = 0;
-        CallbackSlot.Fire(ref _beginLoadingCallback);
+        CallbackSlot.Take(ref _beginLoadingCallback)?.Invoke();
         EventBeginLoading?.Invoke(sceneName, 0);
 
         SceneDirector.Priority = loadThreadPriority;
@@ -126,7 +129,7 @@ public sealed class LevelLoader : Component
         _stopwatch.Stop();
         HxDebug.Verbose($"Scene `{sceneName}` loaded in {_stopwatch.ElapsedMilliseconds} ms.", Sender);
         EventFinishLoading?.Invoke(sceneName, 1);
-        CallbackSlot.Fire(ref _finishLoadingCallback);
+        CallbackSlot.Take(ref _finishLoadingCallback)?.Invoke();
     }
 
     private IEnumerator<Wait> Unload(string sceneName)
@@ -136,7 +139,7 @@ public sealed class LevelLoader : Component
         yield return Wait.Seconds(DelayBeforeUnloading);
 
         _progress = 0;
-        CallbackSlot.Fire(ref _beginUnloadingCallback);
+        CallbackSlot.Take(ref _beginUnloadingCallback)?.Invoke();
         EventBeginUnloading?.Invoke(sceneName, 0);
 
         SceneDirector.Priority = loadThreadPriority;
@@ -160,7 +163,7 @@ public sealed class LevelLoader : Component
         _stopwatch.Stop();
         HxDebug.Verbose($"Scene `{sceneName}` unloaded in {_stopwatch.ElapsedMilliseconds}ms.", Sender);
         EventFinishUnloading?.Invoke(scenesHistory.LastOrDefault(sceneName), 1);
-        CallbackSlot.Fire(ref _finishUnloadingCallback);
+        CallbackSlot.Take(ref _finishUnloadingCallback)?.Invoke();
     }
 
     /// <summary>True when the operation has moved on since it was last looked at.</summary>

@@ -3,6 +3,8 @@ namespace Skulker.Game.Core.Levels;
 /// <summary>Loads the story levels of the active preset, in order or at random.</summary>
 public sealed class LevelManager : Component
 {
+    public delegate void LevelManagerDelegate();
+
     private const string Sender = "LevelManager";
     private const float WeightGainedPerPick = 0.05f;
 
@@ -19,10 +21,10 @@ public sealed class LevelManager : Component
     public int currentLevelIndex;
 
     private RandomLevelItem[]? _randomLevels;
-    private Action? _loadedCallback;
-    private Action? _unloadedCallback;
+    private LevelManagerDelegate? _loadedCallback;
+    private LevelManagerDelegate? _unloadedCallback;
 
-    public event Action? EventFinishLoading;
+    public event LevelManagerDelegate? EventFinishLoading;
 
     public int TotalLevels => levelsPreset.levels.Length;
 
@@ -95,14 +97,14 @@ public sealed class LevelManager : Component
         return this;
     }
 
-    public LevelManager OnLoaded(Action? aCallback)
+    public LevelManager OnLoaded(LevelManagerDelegate? aCallback)
     {
         _loadedCallback = aCallback;
         return this;
     }
 
     /// <summary>The callback runs when the unloading begins, while the level is still there.</summary>
-    public LevelManager OnUnloaded(Action? aCallback)
+    public LevelManager OnUnloaded(LevelManagerDelegate? aCallback)
     {
         _unloadedCallback = aCallback;
         return this;
@@ -129,7 +131,7 @@ public sealed class LevelManager : Component
     private void AnnounceLoaded()
     {
         EventFinishLoading?.Invoke();
-        CallbackSlot.Fire(ref _loadedCallback);
+        CallbackSlot.Take(ref _loadedCallback)?.Invoke();
     }
 
     private void AddStage()
@@ -144,7 +146,7 @@ public sealed class LevelManager : Component
         if (entityContainerName.Length > 0)
             HxEngine.RemoveEntitiesFromHierarchy(entityContainerName);
         HxEngine.Cleanup();
-        CallbackSlot.Fire(ref _unloadedCallback);
+        CallbackSlot.Take(ref _unloadedCallback)?.Invoke();
     }
 
     // The level just played cannot come next, and every other grows likelier the longer it waits.

@@ -5,10 +5,10 @@ public sealed class NameData : SettingsAsset
 {
     public const string ResourcePath = "Quellory/NameData";
 
-    public required byte[] names;
-    public required byte[] firstNames;
-    public required byte[] middleNames;
-    public required byte[] places;
+    public required TextAsset names;
+    public required TextAsset firstNames;
+    public required TextAsset middleNames;
+    public required TextAsset places;
 }
 
 /// <summary>Builds the name generator once and keeps it for the run.</summary>
@@ -42,8 +42,8 @@ public static class NameGeneratorLoader
         Resources.Load<NameData>(NameData.ResourcePath)
         ?? throw new InvalidOperationException($"There is no resource `{NameData.ResourcePath}`.");
 
-    private static HxJSONArray? Read(byte[] document) =>
-        HxJSONItem.LoadFromStream(new MemoryStream(document))["content"]?["names"]?.AsArray;
+    private static HxJSONArray? Read(TextAsset document) =>
+        HxJSON.LoadFromAsStream(document)["content"]?["names"]?.AsArray;
 
     private sealed class Cache
     {

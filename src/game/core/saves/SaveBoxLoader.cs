@@ -12,7 +12,7 @@ public static class SaveBoxLoader
     }
 
     /// <summary>Changes the record as it is stored now, so that nobody else's write is lost. Gives the result.</summary>
-    public static SaveBox Change(Action<SaveBox> change)
+    public static SaveBox Edit(Action<SaveBox> change)
     {
         var saveBox = Load();
         change(saveBox);
@@ -25,13 +25,5 @@ public static class SaveBoxLoader
     {
         HxPlayerPrefs.Serialize(aSaveBox);
         Preferences.Flush();
-    }
-
-    /// <summary>Loads the record, changes it and writes it.</summary>
-    public static void Edit(Action<SaveBox> change)
-    {
-        var saveBox = Load();
-        change(saveBox);
-        Write(saveBox);
     }
 }

@@ -244,7 +244,7 @@ public sealed partial class BaseUpgradeController : ScreenController<BaseUpgrade
         var levelBefore = CalculateLevel();
         _baseData.IncreaseValue(bType);
         BaseStorage.Write(_baseData);
-        return SaveBoxLoader.Change(saveBox =>
+        return SaveBoxLoader.Edit(saveBox =>
         {
             saveBox.coins -= price;
             foreach (var reward in Rewards.Take(levelBefore..CalculateLevel()))

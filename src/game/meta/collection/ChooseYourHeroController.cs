@@ -89,7 +89,7 @@ public sealed class ChooseYourHeroController : ScreenController<ChooseYourHeroVi
 
     private static void StartTutorial()
     {
-        SaveBoxLoader.Change(saveBox => saveBox.pveClicked = true);
+        SaveBoxLoader.Edit(saveBox => saveBox.pveClicked = true);
         Menu.Screen<TabBarController>().Hide();
         Tutorial.PointAt(HandPosition);
     }

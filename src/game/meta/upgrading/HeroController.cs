@@ -129,12 +129,12 @@ public sealed class HeroController : UpgradeController<HeroView>
     {
         _isTutorialMode = false;
         _tutorialClicks++;
-        SaveBoxLoader.Change(saveBox => saveBox.collectionShown = true);
+        SaveBoxLoader.Edit(saveBox => saveBox.collectionShown = true);
     }
 
     private void Buy(int price)
     {
-        SaveBoxLoader.Change(saveBox => saveBox.isNextHeroUpgradeForMoney = false);
+        SaveBoxLoader.Edit(saveBox => saveBox.isNextHeroUpgradeForMoney = false);
         if (_nextFree)
             ShowAd(AdPlacement.RewardUnlockAbility, openedEvent: null, UpgradeHeroForAd);
         else
@@ -149,7 +149,7 @@ public sealed class HeroController : UpgradeController<HeroView>
 
     private void UpgradeHero(int price)
     {
-        var coins = SaveBoxLoader.Change(saveBox => saveBox.coins -= price).coins;
+        var coins = SaveBoxLoader.Edit(saveBox => saveBox.coins -= price).coins;
         Hero.IncreaseLevel();
 
         UpdateAbilities();

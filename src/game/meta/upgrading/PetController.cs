@@ -98,14 +98,14 @@ public sealed partial class PetController : UpgradeController<PetView>
 
     private void UpgradePetForCoins(int price)
     {
-        if (SaveBoxLoader.Change(saveBox => saveBox.isNextPetUpgradeForMoney = false).coins < price)
+        if (SaveBoxLoader.Edit(saveBox => saveBox.isNextPetUpgradeForMoney = false).coins < price)
         {
             View.ShakeMoneyContainer();
             UpdateUpgradeButtonView();
             return;
         }
 
-        View.SetCoins(SaveBoxLoader.Change(saveBox => saveBox.coins -= price).coins);
+        View.SetCoins(SaveBoxLoader.Edit(saveBox => saveBox.coins -= price).coins);
         Pet.Level++;
         if (ProgressView.GetProgressLevelRange(Pet.Level) != _levelRange)
             ShowAvailableRewardItems();

@@ -40,7 +40,7 @@ public sealed class TransitionView : UIElement
 
     public void ShowPreloader(bool visible, bool animate)
     {
-        HxDebug.Assert(preloader is null, "No preloader in the Transition screen.");
+        HxDebug.Assert(preloader is null, "No preloader in the Transition screen.", aBreak: true);
         if (visible)
             preloader?.Show(animate);
         else

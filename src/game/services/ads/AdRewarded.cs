@@ -177,6 +177,12 @@ public sealed class AdRewarded
 
     private void AnnounceOutcome()
     {
+        // The callback of the other outcome must go too, or it would answer for a later ad of another screen.
+        if (_isSuccess)
+            _failureCallback = null;
+        else
+            _successCallback = null;
+
         if (!_isSuccess)
         {
             Raise(EventFailure, ref _failureCallback);
