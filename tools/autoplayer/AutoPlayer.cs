@@ -72,6 +72,18 @@ public sealed partial class AutoPlayer
     /// <summary>Plays on until the hero stands in a level, waiting for the first touch.</summary>
     public void EnterLevel() => PlayUntil(() => Menu.Screen<LobbyController>().View.Active, 60, "level entered");
 
+    /// <summary>Walks at something, heedless of every danger, until that has had its effect.</summary>
+    public void BlunderInto(Component thing, Func<bool> until, [CallerArgumentExpression(nameof(until))] string description = "")
+    {
+        Until(until, Walk, limitSeconds: 15, description);
+
+        void Walk()
+        {
+            _thumb.Push(_pilot.WalkToward(thing.Transform.Position with { Y = 0 }));
+            _host.Step();
+        }
+    }
+
     /// <summary>Waits until a button can be reached, and taps it.</summary>
     public void TapWhenShown(Component button, [CallerArgumentExpression(nameof(button))] string description = "")
     {

@@ -198,7 +198,7 @@ internal sealed class Pilot(Func<Tactics> tactics)
         return NavMesh.IsWalkable(Hero.Position + wanted * 0.6f) ? wanted : -around;
     }
 
-    private Vector3 WalkToward(Vector3 goal)
+    public Vector3 WalkToward(Vector3 goal)
     {
         NavMesh.FindPath(Hero.Position, goal, _corners);
         var next = _corners.FirstOrDefault(corner => (corner - Hero.Position).Flat.Length() > 0.15f, goal);

@@ -7,6 +7,7 @@ internal sealed class Planner(Vector3 start, IReadOnlyList<Threat> threats)
     private const int Horizon = 240;
     private const float Margin = 0.3f;
     private const int TicksOfAStrike = 3;
+    private const int TicksOfAnErrand = 6;
     private const float StrikeDistance = 1.35f;
     private const float BumpDistance = 0.85f;
 
@@ -39,8 +40,9 @@ internal sealed class Planner(Vector3 start, IReadOnlyList<Threat> threats)
             ? null
             : Search((place, tick) => Array.Exists(_guards, guard => CanStrike(guard, place, tick)));
 
+    /// <summary>A way to a place that stays safe for long enough to do something there and turn back.</summary>
     public List<Vector3>? PlanWalk(Vector3 goal, float reach) =>
-        Search((place, _) => (place - goal).Flat.Length() <= reach);
+        Search((place, tick) => (place - goal).Flat.Length() <= reach && Enumerable.Range(tick, TicksOfAnErrand).All(later => IsSafe(place, later)));
 
     /// <summary>A way of staying unseen for a few seconds.</summary>
     public List<Vector3>? PlanToHide() => Search((_, tick) => tick >= 30);

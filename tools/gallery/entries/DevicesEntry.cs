@@ -1,3 +1,6 @@
+using Skulker.Autoplay;
+using Skulker.Game.Core.Levels;
+using Skulker.Content.Levels;
 using Skulker.Content.Devices;
 using Skulker.Content.Heroes;
 using Skulker.Content.Locations.Office;
@@ -107,9 +110,7 @@ public sealed class DevicesEntry(string name, Action<DevicesEntry.Showroom> show
         public Showroom(Studio studio)
         {
             _studio = studio;
-            studio.StartGame();
-            studio.Run(1);
-            Menu.Screen<TransitionController>().Hide();
+            HudEntry.StartBare(studio);
             _room = new SceneObject("Room") { Layer = Layers.Ground };
             _room.Transform.Position = Centre;
             _room.Add(new Room { roomIndex = 1 });
@@ -146,5 +147,23 @@ public sealed class DevicesEntry(string name, Action<DevicesEntry.Showroom> show
             _studio.Run(after);
             _studio.Shot(state);
         }
+    }
+}
+
+/// <summary>The alarm as a player meets it: a camera sees him, and the shutters let more guards in.</summary>
+public sealed class DevicesAlarmEntry : GalleryEntry
+{
+    public override LaunchOptions Configure(LaunchOptions options) => options with { Developer = true };
+
+    public override void Show(Studio studio)
+    {
+        var level = LevelFile.All.Single(file => file.Name == nameof(ScenesEnum.SOD_Level_5));
+        LevelEntry.Enter(studio, level, level.Rooms[1]);
+        var camera = LevelVisit.FindRoom(2).GetComponentInChildren<SecurityCameraActor>()!;
+        new AutoPlayer(studio).BlunderInto(camera.eyeDetector, () => !camera.IsActive);
+        studio.Run(0.3f);
+        studio.Shot("raised");
+        studio.Run(1.4f);
+        studio.Shot("guards");
     }
 }

@@ -57,16 +57,22 @@ public sealed class HudEntry : GalleryEntry
     /// <summary>Starts the game and puts the office in place of its first scene.</summary>
     internal static void Enter(Studio studio)
     {
+        StartBare(studio);
+        Engine.Instance.Enabled = false;
+        ShowOffice(studio);
+        studio.Run(0.5f);
+    }
+
+    /// <summary>Starts the game and clears its first scene and screens away.</summary>
+    internal static void StartBare(Studio studio)
+    {
         studio.StartGame();
         studio.TryRunUntil(() => !Menu.Screen<TransitionController>().View.Active);
-        Engine.Instance.Enabled = false;
         Menu.Screen<MenuController>().Hide();
         Menu.Screen<TabBarController>().Hide();
         Menu.Screen<TutorialController>().Hide();
         SceneDirector.UnloadAsync(nameof(ScenesEnum.Generator));
         studio.Run(1);
-        ShowOffice(studio);
-        studio.Run(0.5f);
     }
 
     private static void ShowOffice(Studio studio)

@@ -1,0 +1,88 @@
+namespace Skulker.Tests.Playtests;
+
+/// <summary>The automatic player in the rooms that introduce the devices.</summary>
+public class DevicePlaytests
+{
+    public static IEnumerable<object[]> Rooms =>
+        LevelFile
+            .All.Where(level => level.Name is "SOD_Level_5" or "SOD_Level_6" or "SOD_Level_7")
+            .SelectMany(level => level.Rooms, (level, room) => new object[] { level.Name, room.Index });
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void A_careful_player_gets_past_the_devices_unseen_and_leaves_no_errand_undone(string level, int index)
+    {
+        using var game = Start(level);
+        var room = Enter(game, index);
+
+        game.Player.PlayUntil(() => !Playtest.Hero.IsAlive || Playtest.Hero.Has<CharacterInPassageTag>(), 200);
+
+        Assert.True(game.Player.Diary is { Alarms: 0, Deaths: 0 }, game.Player.Diary.ToString());
+        Assert.All(room.GetComponentsInChildren<SlaveActor>(), slave => Assert.True(slave.entity.Get<SlaveComponent>().isOpened));
+        Assert.All(room.GetComponentsInChildren<ControlButton>(), button => Assert.False(button.boxCollider.Enabled));
+        Assert.All(room.GetComponentsInChildren<HostageActor>(), hostage => Assert.True(hostage.entity.Has<QuestHostageRescuedTag>()));
+    }
+
+    [Fact]
+    public void Walking_into_a_cameras_spot_brings_siren_lamps_and_guards_from_behind_the_shutters()
+    {
+        using var game = Start("SOD_Level_5");
+        var room = Enter(game, 2);
+        var guards = game.Round.enemiesLeft;
+
+        game.Player.BlunderInto(room.GetComponentInChildren<SecurityCameraActor>()!.eyeDetector, () => game.Round.gameState == GameState.AlarmMode);
+        game.Run(1);
+
+        Assert.True(Engine.Instance.soundManager.IsAudioClipPlaying(Sounds.Alarm));
+        Assert.All(room.GetComponentsInChildren<AlarmActor>(), lamp => Assert.True(lamp.glowSphere.ActiveSelf));
+        Assert.All(room.GetComponentsInChildren<WallActor>(), wall => Assert.True(wall.wallTransform.Position.Y < 0));
+        Assert.True(game.Round.enemiesLeft > guards);
+        game.Player.PlayUntil(() => game.Round.gameState == GameState.RoomCleared, 40);
+    }
+
+    [Fact]
+    public void Walking_into_a_laser_is_fatal()
+    {
+        using var game = Start("SOD_Level_6");
+        var room = Enter(game, 3);
+
+        game.Player.BlunderInto(room.GetComponentInChildren<ControllableLaser>()!, () => !Playtest.Hero.IsAlive);
+    }
+
+    [Fact]
+    public void Crates_break_and_chairs_tumble_when_run_into()
+    {
+        using var game = Start("SOD_Level_5");
+        var room = Enter(game, 1);
+        var (crate, chair) = (room.GetComponentInChildren<DestroyableObjectActor>()!, room.GetComponentInChildren<PushableObjectActor>()!);
+
+        game.Player.BlunderInto(crate, () => crate.data.destroyableObject.IsShattered);
+        game.Player.BlunderInto(chair, () => chair.data.visualPartRigidbody.UseGravity);
+    }
+
+    [Fact]
+    public void A_hostage_who_is_not_rescued_stays_behind_in_his_room()
+    {
+        using var game = Start("SOD_Level_7");
+        var room = Enter(game, 3);
+        var hostage = room.GetComponentInChildren<HostageActor>()!;
+        room.GetComponentInChildren<QuestHostageSavePointActor>()!.SceneObject.SetActive(false);
+
+        game.Player.PlayUntil(() => game.Round.roomIndex == 4, 120);
+        game.Run(5);
+
+        Assert.True(hostage.entity.Has<CharacterFollowComponent>());
+        Assert.True(hostage.Transform.Position.Z < LevelVisit.FindRoom(4).Transform.Position.Z);
+    }
+
+    private static Playtest Start(string level) => new(new LaunchOptions { Developer = true, Seed = 1 }, _ => LevelVisit.Book(level));
+
+    private static Room Enter(Playtest game, int room)
+    {
+        game.AwaitLobby();
+        game.SkipTo(LevelFile.All.Single(file => file.Name == SceneDirector.Active.Name).Rooms[room - 1]);
+        game.Begin();
+        game.Run(0.2f);
+        return LevelVisit.FindRoom(room);
+    }
+}
