@@ -61,7 +61,7 @@ public class DevicePlaytests
     }
 
     [Fact]
-    public void A_hostage_who_is_not_rescued_stays_behind_in_his_room()
+    public void A_hostage_who_is_not_rescued_comes_along_to_the_next_room()
     {
         using var game = Start("SOD_Level_7");
         var room = Enter(game, 3);
@@ -72,7 +72,23 @@ public class DevicePlaytests
         game.Run(5);
 
         Assert.True(hostage.entity.Has<CharacterFollowComponent>());
-        Assert.True(hostage.Transform.Position.Z < LevelVisit.FindRoom(4).Transform.Position.Z);
+        Assert.True(hostage.Transform.Position.Z > LevelVisit.FindRoom(4).Transform.Position.Z);
+    }
+
+    [Fact]
+    public void A_key_that_is_carried_to_the_exit_stays_behind()
+    {
+        using var game = Start("SOD_Level_6");
+        var room = Enter(game, 1);
+        var key = room.GetComponentInChildren<MasterActor>()!;
+        room.GetComponentInChildren<SlaveActor>()!.SceneObject.SetActive(false);
+        game.Player.BlunderInto(key, () => game.Round.activeMaster == key);
+
+        game.Player.PlayUntil(() => game.Round.roomIndex == 2, 120);
+        game.Run(3);
+
+        Assert.Null(game.Round.activeMaster);
+        Assert.True(key.Transform.Position.Z < LevelVisit.FindRoom(2).Transform.Position.Z);
     }
 
     private static Playtest Start(string level) => new(new LaunchOptions { Developer = true, Seed = 1 }, _ => LevelVisit.Book(level));
