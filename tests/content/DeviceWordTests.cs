@@ -36,7 +36,10 @@ public class DeviceWordTests
     public void A_device_that_breaks_a_rule_is_refused_with_its_line(string word, string expected)
     {
         using var host = new GameHost();
-        var level = LevelFile.Parse("Test", $"location: Office\nrooms:\n  - {word}\n    idea: Test\n    map: |\n      {Map.ReplaceLineEndings("\n      ")}");
+        var level = LevelFile.Parse(
+            "Test",
+            $"location: Office\nrooms:\n  - {word}\n    idea: Test\n    map: |\n      {Map.ReplaceLineEndings("\n      ")}"
+        );
 
         var error = Assert.Throws<InvalidDataException>(() => level.Scene.Instantiate());
 

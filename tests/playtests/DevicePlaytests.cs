@@ -18,9 +18,15 @@ public class DevicePlaytests
         game.Player.PlayUntil(() => !Playtest.Hero.IsAlive || Playtest.Hero.Has<CharacterInPassageTag>(), 200);
 
         Assert.True(game.Player.Diary is { Alarms: 0, Deaths: 0 }, game.Player.Diary.ToString());
-        Assert.All(room.GetComponentsInChildren<SlaveActor>(), slave => Assert.True(slave.entity.Get<SlaveComponent>().isOpened));
+        Assert.All(
+            room.GetComponentsInChildren<SlaveActor>(),
+            slave => Assert.True(slave.entity.Get<SlaveComponent>().isOpened)
+        );
         Assert.All(room.GetComponentsInChildren<ControlButton>(), button => Assert.False(button.boxCollider.Enabled));
-        Assert.All(room.GetComponentsInChildren<HostageActor>(), hostage => Assert.True(hostage.entity.Has<QuestHostageRescuedTag>()));
+        Assert.All(
+            room.GetComponentsInChildren<HostageActor>(),
+            hostage => Assert.True(hostage.entity.Has<QuestHostageRescuedTag>())
+        );
     }
 
     [Fact]
@@ -30,7 +36,10 @@ public class DevicePlaytests
         var room = Enter(game, 2);
         var guards = game.Round.enemiesLeft;
 
-        game.Player.BlunderInto(room.GetComponentInChildren<SecurityCameraActor>()!.eyeDetector, () => game.Round.gameState == GameState.AlarmMode);
+        game.Player.BlunderInto(
+            room.GetComponentInChildren<SecurityCameraActor>()!.eyeDetector,
+            () => game.Round.gameState == GameState.AlarmMode
+        );
         game.Run(1);
 
         Assert.True(Engine.Instance.soundManager.IsAudioClipPlaying(Sounds.Alarm));
@@ -54,7 +63,10 @@ public class DevicePlaytests
     {
         using var game = Start("SOD_Level_5");
         var room = Enter(game, 1);
-        var (crate, chair) = (room.GetComponentInChildren<DestroyableObjectActor>()!, room.GetComponentInChildren<PushableObjectActor>()!);
+        var (crate, chair) = (
+            room.GetComponentInChildren<DestroyableObjectActor>()!,
+            room.GetComponentInChildren<PushableObjectActor>()!
+        );
 
         game.Player.BlunderInto(crate, () => crate.data.destroyableObject.IsShattered);
         game.Player.BlunderInto(chair, () => chair.data.visualPartRigidbody.UseGravity);
@@ -91,7 +103,8 @@ public class DevicePlaytests
         Assert.True(key.Transform.Position.Z < LevelVisit.FindRoom(2).Transform.Position.Z);
     }
 
-    private static Playtest Start(string level) => new(new LaunchOptions { Developer = true, Seed = 1 }, _ => LevelVisit.Book(level));
+    private static Playtest Start(string level) =>
+        new(new LaunchOptions { Developer = true, Seed = 1 }, _ => LevelVisit.Book(level));
 
     private static Room Enter(Playtest game, int room)
     {

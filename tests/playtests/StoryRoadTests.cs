@@ -79,7 +79,7 @@ public sealed class StoryRoadTests
         test.Player.TapWhenShown(Menu.Screen<InGameController>().View.btnSettings);
         Assert.Equal(0, Time.Scale);
         test.Player.TapWhenShown(Menu.Screen<SettingsController>().View.restartGameBtn);
-        test.RunUntil(() => AutoPlayer.IsAtGenerator);
+        test.Player.PlayUntil(() => AutoPlayer.IsAtGenerator, 30);
 
         Assert.Equal(1, Time.Scale);
         test.Player.WinLevel();

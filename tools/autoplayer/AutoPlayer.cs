@@ -73,7 +73,11 @@ public sealed partial class AutoPlayer
     public void EnterLevel() => PlayUntil(() => Menu.Screen<LobbyController>().View.Active, 60, "level entered");
 
     /// <summary>Walks at something, heedless of every danger, until that has had its effect.</summary>
-    public void BlunderInto(Component thing, Func<bool> until, [CallerArgumentExpression(nameof(until))] string description = "")
+    public void BlunderInto(
+        Component thing,
+        Func<bool> until,
+        [CallerArgumentExpression(nameof(until))] string description = ""
+    )
     {
         Until(until, Walk, limitSeconds: 15, description);
 

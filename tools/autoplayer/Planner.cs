@@ -42,7 +42,11 @@ internal sealed class Planner(Vector3 start, IReadOnlyList<Threat> threats)
 
     /// <summary>A way to a place that stays safe for long enough to do something there and turn back.</summary>
     public List<Vector3>? PlanWalk(Vector3 goal, float reach) =>
-        Search((place, tick) => (place - goal).Flat.Length() <= reach && Enumerable.Range(tick, TicksOfAnErrand).All(later => IsSafe(place, later)));
+        Search(
+            (place, tick) =>
+                (place - goal).Flat.Length() <= reach
+                && Enumerable.Range(tick, TicksOfAnErrand).All(later => IsSafe(place, later))
+        );
 
     /// <summary>A way of staying unseen for a few seconds.</summary>
     public List<Vector3>? PlanToHide() => Search((_, tick) => tick >= 30);

@@ -1,8 +1,7 @@
 using Skulker.Autoplay;
-using Skulker.Game.Core.Levels;
-using Skulker.Content.Levels;
 using Skulker.Content.Devices;
 using Skulker.Content.Heroes;
+using Skulker.Content.Levels;
 using Skulker.Content.Locations.Office;
 using Skulker.Content.Modelling;
 using Skulker.Game.Ai.Reinforcements;
@@ -10,6 +9,7 @@ using Skulker.Game.Characters;
 using Skulker.Game.Core.Actors;
 using Skulker.Game.Core.Bootstrap;
 using Skulker.Game.Core.Cycle;
+using Skulker.Game.Core.Levels;
 using Skulker.Game.Core.Rounds;
 using Skulker.Game.Screens;
 using Skulker.Game.Screens.Transitions;
