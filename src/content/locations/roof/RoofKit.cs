@@ -42,7 +42,8 @@ internal sealed class RoofKit : LocationKit
     public override float LandmarkSpacing => RoofTown.BlockSize;
 
     // Sheets of felt, two tiles long and laid like bricks.
-    public override Model Floor(int x, int z) => RoofShell.Felt(shade: (x + z % 2) / 2 + z * 2, hasJoint: (x + z) % 2 == 0);
+    public override Model Floor(int x, int z) =>
+        RoofShell.Felt(shade: (x + z % 2) / 2 + z * 2, hasJoint: (x + z) % 2 == 0);
 
     public override Model Paving(int width, int depth) => RoofShell.Catwalk(width, depth);
 

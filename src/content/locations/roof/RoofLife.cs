@@ -50,7 +50,14 @@ public static class RoofLife
                     board.Panel(Plum, 1.78f, 0.88f).Gradient(Blue).Glow(0.8f).At(z: -0.056f);
                     board.Disc(Wood, 0.37f, hole: 0.1f, sides: 12).Turn(x: -90).Glow().At(-0.44f, -0.02f, -0.062f);
                     board.Disc(Pink, 0.32f, hole: 0.14f, sides: 12).Turn(x: -90).Glow().At(-0.44f, 0.01f, -0.068f);
-                    board.Tile(Cream, 0.09f, 0.03f).Turn(y: 40).At(z: 0.23f).Around(7).Turn(x: -90).Glow().At(-0.44f, 0.01f, -0.074f);
+                    board
+                        .Tile(Cream, 0.09f, 0.03f)
+                        .Turn(y: 40)
+                        .At(z: 0.23f)
+                        .Around(7)
+                        .Turn(x: -90)
+                        .Glow()
+                        .At(-0.44f, 0.01f, -0.074f);
                     board.Panel(Cream, 0.7f, 0.16f).Glow().At(0.42f, 0.2f, -0.062f);
                     board.Panel(Aqua, 0.5f, 0.07f).Glow().Row(2, y: -0.15f).At(0.32f, -0.04f, -0.062f);
                 })
@@ -123,7 +130,11 @@ public static class RoofLife
     public static Model FairyLights { get; } =
         new(m =>
         {
-            m.Tube(Ink, [(-0.5f, 0.8f, -0.07f, 0.015f), (0, 0.62f, -0.07f, 0.015f), (0.5f, 0.8f, -0.07f, 0.015f)], sides: 3);
+            m.Tube(
+                Ink,
+                [(-0.5f, 0.8f, -0.07f, 0.015f), (0, 0.62f, -0.07f, 0.015f), (0.5f, 0.8f, -0.07f, 0.015f)],
+                sides: 3
+            );
             foreach (var (i, color) in Bulbs.Index())
             {
                 var x = (i - 1.5f) / Bulbs.Length;

@@ -47,7 +47,11 @@ public static class RoofMachinery
             m.Block(Stone, 0.92f, 0.12f, 0.82f).On(y: 0.95f);
             m.Group(pot =>
                 {
-                    pot.Lathe(Coral, [(0.17f, 0), (0.12f, 0.26f), (0.16f, 0.3f), (0.15f, 0.36f), (0.1f, 0.36f)], sides: 7)
+                    pot.Lathe(
+                            Coral,
+                            [(0.17f, 0), (0.12f, 0.26f), (0.16f, 0.3f), (0.15f, 0.36f), (0.1f, 0.36f)],
+                            sides: 7
+                        )
                         .Shade();
                     pot.Disc(Ink, 0.11f, sides: 7).At(y: 0.35f);
                 })
@@ -63,7 +67,11 @@ public static class RoofMachinery
             m.Block(Slate, 0.12f, 0.4f, 0.12f).On(0, 0.55f, 0.14f);
             m.Group(bowl =>
                 {
-                    bowl.Lathe(Snow, [(0, -0.04f), (0.48f, 0.14f), (0.45f, 0.17f), (0.25f, 0.06f), (0, 0.03f)], sides: 12);
+                    bowl.Lathe(
+                        Snow,
+                        [(0, -0.04f), (0.48f, 0.14f), (0.45f, 0.17f), (0.25f, 0.06f), (0, 0.03f)],
+                        sides: 12
+                    );
                     bowl.Lathe(Slate, [(0.025f, 0), (0.025f, 0.36f)], sides: 4);
                     bowl.Cone(Coral, 0.08f, 0.12f, top: 0.05f, sides: 6).At(y: 0.4f);
                 })
@@ -96,7 +104,12 @@ public static class RoofMachinery
             m.Block(Slate, 0.84f, 0.16f, 0.84f).On();
             m.Tube(
                     Zinc,
-                    [(0, 0.1f, 0.1f, 0.3f), (0, 0.7f, 0.1f, 0.3f), (0, 0.98f, -0.02f, 0.31f), (0, 1.06f, -0.26f, 0.33f)],
+                    [
+                        (0, 0.1f, 0.1f, 0.3f),
+                        (0, 0.7f, 0.1f, 0.3f),
+                        (0, 0.98f, -0.02f, 0.31f),
+                        (0, 1.06f, -0.26f, 0.33f),
+                    ],
                     sides: 9
                 )
                 .Shade();
@@ -128,7 +141,13 @@ public static class RoofMachinery
             m.Group(panel =>
                 {
                     panel.Block(Silver, 0.92f, 1, 0.06f);
-                    panel.Panel(Navy, 0.25f, 0.28f).Row(3, x: 0.28f).Row(3, y: 0.31f).Gradient(Sky).Glow(0.5f).At(-0.28f, -0.31f, -0.036f);
+                    panel
+                        .Panel(Navy, 0.25f, 0.28f)
+                        .Row(3, x: 0.28f)
+                        .Row(3, y: 0.31f)
+                        .Gradient(Sky)
+                        .Glow(0.5f)
+                        .At(-0.28f, -0.31f, -0.036f);
                 })
                 .Turn(x: 48)
                 .At(0.48f, 0.52f)
@@ -146,7 +165,9 @@ public static class RoofMachinery
             m.Lathe(Wood, [(0.82f, 0.48f), (0.77f, 1.4f)], sides: 2, arc: 360f / Staves)
                 .Repeat(Staves, (stave, i) => stave.Paint(Wood.Darker(i % 2 * 0.16f)).Turn(y: i * 360f / Staves));
             m.Lathe(Charcoal, [(0.84f, 0.66f), (0.835f, 0.72f)], sides: Staves).Row(2, y: 0.34f);
-            m.Lathe(Color.Hex(0xD9506A), [(0.86f, 1.34f), (0.86f, 1.4f), (0, 1.85f)], sides: Staves).Faceted().Gradient(Coral);
+            m.Lathe(Color.Hex(0xD9506A), [(0.86f, 1.34f), (0.86f, 1.4f), (0, 1.85f)], sides: Staves)
+                .Faceted()
+                .Gradient(Coral);
             m.Dome(Cream, 0.1f, 0.14f, sides: 6).At(y: 1.8f);
             m.Group(ladder =>
                 {

@@ -43,7 +43,8 @@ public static class RoofTown
             m.Group(wall => Windows(wall, across, storeys: 4, seed: across, hasSills: true)).At(y: -0.2f);
         });
 
-    public static Model Yard(float width, float depth) => new(m => m.Tile(Dusk, width, depth).Glow().At(y: 0.3f - Drop));
+    public static Model Yard(float width, float depth) =>
+        new(m => m.Tile(Dusk, width, depth).Glow().At(y: 0.3f - Drop));
 
     public static Model Streets(float size) =>
         new(m =>
@@ -64,7 +65,11 @@ public static class RoofTown
             .Gradient(Color.Hex(0x6FA882))
             .At(0.75f, 0, number % 2 * 1.5f - 0.75f)
             .Around(2);
-        m.Tile(Lead, 0.6f, 0.07f).Glow().Row(2, x: 2).At(-1, 0.04f, 0.05f - BlockSize / 2).Repeat(2, (lane, i) => lane.Turn(y: i * 90));
+        m.Tile(Lead, 0.6f, 0.07f)
+            .Glow()
+            .Row(2, x: 2)
+            .At(-1, 0.04f, 0.05f - BlockSize / 2)
+            .Repeat(2, (lane, i) => lane.Turn(y: i * 90));
         m.Group(car => Car(car, Cars[number % Cars.Length]))
             .At(number % 3 - 1, 0.05f, 0.32f - BlockSize / 2)
             .Turn(y: number % 2 * 90);
@@ -96,7 +101,10 @@ public static class RoofTown
                 const float Eaves = Side / 2 + 0.15f;
                 roof.Extrude(tiles.Darker(0.2f), Side + 0.1f, [(-Eaves, 0), (Eaves, 0), (0, 1.1f)]);
                 roof.Tile(tiles, 0.48f, Side + 0.2f)
-                    .Repeat(4, (course, i) => course.Paint(tiles.Lighter(0.18f - i * 0.06f)).At(0.26f + i * 0.55f, 0.03f))
+                    .Repeat(
+                        4,
+                        (course, i) => course.Paint(tiles.Lighter(0.18f - i * 0.06f)).At(0.26f + i * 0.55f, 0.03f)
+                    )
                     .Turn(z: -30)
                     .At(y: 1.1f)
                     .MirrorX();
@@ -125,7 +133,10 @@ public static class RoofTown
         FlatRoof(m, Color.Hex(0x559478));
         m.Tile(Tan, 1.7f, 1.7f).At(0.6f, 0.04f, -0.6f);
         Parasol(m, Pink).At(0.6f, 0, -0.6f);
-        m.Lathe(Pine, [(0.42f, 0), (0.38f, 0.45f), (0, 0.7f)], sides: 6).Gradient(Lime).At(-1, 0, 1).Row(2, x: 1.1f, z: 0.1f);
+        m.Lathe(Pine, [(0.42f, 0), (0.38f, 0.45f), (0, 0.7f)], sides: 6)
+            .Gradient(Lime)
+            .At(-1, 0, 1)
+            .Row(2, x: 1.1f, z: 0.1f);
     }
 
     private static void PoolRoof(Modeller m)
