@@ -70,6 +70,7 @@ global using Skulker.Game.Screens.Battles.Hud;
 global using Skulker.Game.Screens.Battles.Lobby;
 global using Skulker.Game.Screens.Battles.Popups;
 global using Skulker.Game.Screens.Biomes;
+global using Skulker.Game.Screens.Bosses;
 global using Skulker.Game.Screens.Coins;
 global using Skulker.Game.Screens.GameOver;
 global using Skulker.Game.Screens.Hud;

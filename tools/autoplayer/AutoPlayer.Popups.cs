@@ -21,6 +21,10 @@ public sealed partial class AutoPlayer
         yield return gameOver.btnNoThanks;
         yield return gameOver.btnRestart;
 
+        var boss = Menu.Screen<BossRewardController>().View;
+        yield return Offer(boss.btnBossClaim);
+        yield return boss.btnNoThanks;
+
         var unlock = Menu.Screen<UnlockController>().View;
         yield return Offer(unlock.btnAdd);
         yield return unlock.btnContinue;

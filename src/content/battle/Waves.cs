@@ -1,3 +1,5 @@
+using Skulker.Content.Bosses;
+
 namespace Skulker.Content.Battle;
 
 /// <summary>The waves of a battle, the same in every arena. Each asks a new question.</summary>
@@ -14,7 +16,11 @@ public static class Waves
             // Few but heavy; keep moving between the grenades.
             Wave(perGate: new(2, 3), ["shotgun", "grenadier", "rifle", "veteran-pistol"]),
             // The boss, with an escort that slips past whoever stares at him.
-            Wave(perGate: new(3, 3), ["veteran-baton", "veteran-rifle", "bomber", "silencer"]), //~ add a boss: new BossSpawnSetting(template, power)
+            Wave(
+                perGate: new(3, 3),
+                ["veteran-baton", "veteran-rifle", "bomber", "silencer"],
+                new BossSpawnSetting(BossContent.Raider, powerMultiplier: 2)
+            ),
         ];
 
     /// <param name="perGate">Enemies from each gate.</param>

@@ -49,7 +49,14 @@ public static class Bullets
         );
 
     /// <summary>A bullet that explodes at its target, however it is delivered.</summary>
-    public static Template Area(string name, Model thrown, Color color, Func<SceneObject, ParticleEmitter> explode) =>
+    /// <param name="warning">Lies on the floor at that spot until it does.</param>
+    public static Template Area(
+        string name,
+        Model thrown,
+        Color color,
+        Func<SceneObject, ParticleEmitter> explode,
+        Model? warning = null
+    ) =>
         new(
             "Bullet " + name,
             root =>
@@ -69,6 +76,8 @@ public static class Bullets
                     }
                 );
                 lob.Add(new Lob(actor));
+                if (warning != null)
+                    root.Add(new Warning(actor, root.AddModel("Warning", warning, material: Material.Translucent)));
                 root.Add<BulletPoolObject>();
             }
         );
@@ -123,6 +132,19 @@ public static class Bullets
     private sealed class Upright : Component
     {
         protected override void OnEnable() => Transform.Rotation = Quaternion.Identity;
+    }
+
+    /// <summary>Keeps the mark flat on the spot while the bullet that carries it tilts and flies.</summary>
+    private sealed class Warning(BulletAOEActor bullet, SceneObject mark) : Component
+    {
+        private const float Lift = 0.05f;
+
+        protected override void OnLateUpdate()
+        {
+            mark.SetActive(bullet.PendingSpot != null);
+            if (bullet.PendingSpot is { } spot)
+                (mark.Transform.Position, mark.Transform.Rotation) = (spot with { Y = Lift }, Quaternion.Identity);
+        }
     }
 
     /// <summary>Lifts a thrown bullet's model into an arc over the straight line that the bullet itself travels.</summary>

@@ -40,6 +40,7 @@ public sealed class CharactersEntry : GalleryEntry
         ShowHeroesFromAfar(studio);
         ShowPets(studio);
         ShowGuards(studio);
+        ShowBosses(studio);
         ShowHats(studio);
         ShowPoses(
             studio,
@@ -116,6 +117,21 @@ public sealed class CharactersEntry : GalleryEntry
         }
         studio.Look(new Vector3(0, 8.5f, -14), new Vector3(0, 0.8f, 1.8f), 24);
         Shoot(studio, "guards", after: 0.5f);
+    }
+
+    /// <summary>The big bosses, and then the mini bosses, each from the front and from behind.</summary>
+    private void ShowBosses(Studio studio)
+    {
+        foreach (var kind in Content.Bosses.BossContent.Sheets.GroupBy(sheet => sheet.Type))
+        {
+            foreach (var (i, sheet) in kind.Index())
+            {
+                sheet.Look.Build(Stand(i * 4.6f - 5.4f, 0, 190), detail: Detail.CloseUp);
+                sheet.Look.Build(Stand(i * 5.2f - 3.6f, 6, 30), detail: Detail.CloseUp);
+            }
+            studio.Look(new Vector3(0, 11, -19), new Vector3(0, 1.7f, 2), 26);
+            Shoot(studio, $"{kind.Key}", after: 0.5f);
+        }
     }
 
     /// <summary>The far row holds the states; the others each attack at the moment it strikes.</summary>

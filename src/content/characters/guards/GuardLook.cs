@@ -43,6 +43,15 @@ public sealed record GuardLook
     public Model? Outfit { get; init; }
     public Weapon? Weapon { get; init; }
 
+    /// <summary>What the left hand holds.</summary>
+    public Weapon? OffHand { get; init; }
+
+    /// <summary>Takes the place of both usual faces; modelled round the middle of the skull.</summary>
+    public Model? Head { get; init; }
+
+    /// <summary>Hangs from the nape, which is its origin.</summary>
+    public Model? Cape { get; init; }
+
     /// <summary>By "AttackId".</summary>
     public required IReadOnlyList<AttackMove> Attacks { get; init; }
 
@@ -59,9 +68,11 @@ public sealed record GuardLook
         var visored = new Figure
         {
             Body = new(m => m.Group(torso => GuardBody.Torso(torso, this)).Scale(girth, 1, girth).At(-waist)),
-            Head = new(m => GuardBody.Head(m, this, GuardFace.Visor)),
+            Head = Head ?? new(m => GuardBody.Head(m, this, GuardFace.Visor)),
+            Tail = Cape,
+            TailRoot = new Vector3(0, 0.92f, -0.2f * girth) + lift,
             Arms = (
-                Figure.Mirrored(Figure.Armed(arm, GuardBody.Hand, ArmSplay, null)),
+                Figure.Mirrored(Figure.Armed(arm, GuardBody.Hand, ArmSplay, OffHand)),
                 Figure.Armed(arm, GuardBody.Hand, ArmSplay, Weapon)
             ),
             Legs = (leg, leg),
@@ -78,6 +89,6 @@ public sealed record GuardLook
             Gait = Physique.Gait,
             Attacks = Attacks,
         };
-        return [visored, visored with { Head = new(m => GuardBody.Head(m, this, GuardFace.Eye)) }];
+        return [visored, visored with { Head = Head ?? new(m => GuardBody.Head(m, this, GuardFace.Eye)) }];
     }
 }

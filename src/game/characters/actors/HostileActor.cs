@@ -140,6 +140,11 @@ public sealed class BossActor : HostileActor
 
     public required BossData bossData;
 
+    /// <summary>The camera is on him and his name has just appeared.</summary>
+    public event Action? Introduced;
+
+    public void Introduce() => Introduced?.Invoke();
+
     public override void ExpandEntity()
     {
         AddEnemyRecords(bossData);

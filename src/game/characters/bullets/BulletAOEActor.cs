@@ -25,6 +25,9 @@ public sealed class BulletAOEActor : Actor, IBullet
     public float FlightProgress =>
         1 - Scalar.Clamp01(Vector3.Distance(Transform.Position, _flight.Spot) / _flight.Length);
 
+    /// <summary>Where it is about to explode; none once it has.</summary>
+    public Vector3? PendingSpot { get; private set; }
+
     public override void ExpandEntity() { }
 
     public void Shoot(
@@ -44,6 +47,7 @@ public sealed class BulletAOEActor : Actor, IBullet
         );
         entity.Get<BulletComponent>().Load(attack, weaponData, characterEntity);
 
+        PendingSpot = Transform.Position;
         var distance = Vector3.Distance(startShootPosition, Transform.Position);
         if (attack.instantExplode)
             Explode();
@@ -91,6 +95,7 @@ public sealed class BulletAOEActor : Actor, IBullet
 
     private void Explode()
     {
+        PendingSpot = null;
         explodeParticle?.SceneObject.SetActive(true);
         var caught = BlastWave.CharactersAround(Transform.Position, _explodeRadius, _damageLayerMask, MAX_COLLIDERS);
         entity.Get<BulletCollisionFlag>().AddRange(caught);

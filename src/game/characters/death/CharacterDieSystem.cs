@@ -99,8 +99,8 @@ public sealed class CharacterDieSystem : EntitySystem
             );
         if (_sharedData.IsIn(GameState.StealthMode))
             SimpleHaptic.Vibrate(VibrateType.Medium);
-        if (enemy.Has<CharacterBossComponent>())
-            World.Raise(new BossKilledFlag(enemy.Get<CharacterBossComponent>().bossData.bossType));
+        if (enemy.Has<CharacterBossComponent>() && enemy.Get<CharacterBossComponent>().bossData is var boss)
+            World.Raise(new BossKilledFlag(boss.bossType, boss.isPveMode));
     }
 
     private void CheckForLifeStealerAbility(Entity attacker)

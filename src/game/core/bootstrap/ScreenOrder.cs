@@ -53,7 +53,7 @@ internal static class ScreenOrder
 
         menu.Create<PerksController>();
 
-        // menu.Create<BossRewardController>();
+        menu.Create<BossRewardController>();
 
         menu.Create<HorizontalAbilitiesController>();
 

@@ -45,11 +45,11 @@ internal static class SystemOrder
 
         systems.Add(new PlayerSpawnSystem());
 
-        // systems.Add(new BossSpawnSystem());
+        systems.Add(new BossSpawnSystem());
 
         systems.Add(new PerksSystem());
 
-        // systems.Add(new BossSystem());
+        systems.Add(new BossSystem());
 
         systems.Add(new SecurityCameraSystem());
 

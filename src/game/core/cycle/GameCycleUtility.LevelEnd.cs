@@ -40,9 +40,13 @@ public static partial class GameCycleUtility
             return;
         }
 
-        //~ Menu.Screen<BossRewardController>().SetSkulkerModel(boss.bossModelReference).SetSkulkerTitle(boss.bossName)
-        //~     .OnMoneyClaim(MoneyClaimHandler).OnBossClaim(() => BossClaimHandler(boss)).OnClose(CloseHandler).Show();
-        CloseHandler(); //~ Goes when the screen above is there.
+        Menu.Screen<BossRewardController>()
+            .SetSkulkerModel(boss.bossModelReference)
+            .SetSkulkerTitle(boss.bossName)
+            .OnMoneyClaimHandler(MoneyClaimHandler)
+            .OnBossClaimHandler(() => BossClaimHandler(boss))
+            .OnCloseHandler(CloseHandler)
+            .Show();
     }
 
     /// <summary>The player has watched the ad for the boss.</summary>
@@ -54,7 +58,7 @@ public static partial class GameCycleUtility
         Engine.RequireSettings<GeneratorData>().UnlockElements(boss.elements);
         boss.owned = true;
         StatsWrapper.Track(TrackId.Reward_boss_get, "bossName", boss.bossName);
-        //~ Menu.Screen<BossRewardController>().Hide();
+        Menu.Screen<BossRewardController>().Hide();
     }
 
     /// <summary>The player has chosen coins in place of the boss.</summary>

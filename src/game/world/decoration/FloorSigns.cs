@@ -21,8 +21,8 @@ public sealed class FloorCustomizer : Component
 
             if (i == rooms.Length - 1)
                 sign.SetExitFloor();
-            //~ else if (i == rooms.Length - 2 && rooms[^1].GetComponentInChildren<BossSpawnPointActor>() != null)
-            //~     sign.SetBossFloor(true);
+            else if (i == rooms.Length - 2 && rooms[^1].GetComponentInChildren<BossSpawnPointActor>() != null)
+                sign.SetBossFloor(true);
             else
                 sign.SetFloor(rooms[i].roomIndex + 1);
         }

@@ -1,0 +1,43 @@
+using static Skulker.Game.Screens.Biomes.BiomeProgressItem;
+
+namespace Skulker.Content.Levels;
+
+/// <summary>
+/// <c>boss: abc</c>: he appears on the first mark, facing the way in, and walks them all in a loop. The level's kind
+/// says whether he is a big or a mini boss.
+/// </summary>
+internal sealed class BossWord() : RoomWord("boss")
+{
+    /// <summary>The longest sight of a boss, and the run that the hero can make before the entrance stops him.</summary>
+    private const float NearestEntrance = 9;
+
+    private const float NearestPatrol = 7;
+
+    public override void Build(RoomSite room, Phrase phrase)
+    {
+        var route = room.Route(phrase, phrase.Has("route") ? "route" : Phrase.At);
+        var start = room.Plan.Start.Centre;
+        if (Vector3.Distance(route[0], start) < NearestEntrance)
+            throw phrase.Error($"the boss's first mark {NearestEntrance} tiles or more from the start");
+        if (route.Any(point => Vector3.Distance(point, start) < NearestPatrol))
+            throw phrase.Error($"all the boss's marks {NearestPatrol} tiles or more from the start");
+
+        room.Place("Boss Point", route[0], Compass.Yaws["S"])
+            .Add(
+                new BossSpawnPointActor
+                {
+                    bossType = TypeOf(room, phrase),
+                    routePoints = [.. route.Select(point => room.Place("Route Point", point).Transform)],
+                }
+            );
+    }
+
+    private static BossType TypeOf(RoomSite room, Phrase phrase) =>
+        room.Level.Kind switch
+        {
+            ItemKind.MiniBoss => BossType.MiniBoss,
+            ItemKind.BigBoss when room.Plan == room.Level.Rooms[^1] => BossType.BigBoss,
+            ItemKind.BigBoss => throw phrase.Error("the big boss in the last room, since his fall ends the level"),
+            _ => throw phrase.Error("'kind: BigBoss' or 'kind: MiniBoss' in a level with a boss"),
+        };
+}

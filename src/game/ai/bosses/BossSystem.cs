@@ -1,0 +1,142 @@
+namespace Skulker.Game.Ai.Bosses;
+
+/// <summary>Presents a boss when his room starts, and settles what his death means.</summary>
+public sealed class BossSystem : EntitySystem
+{
+    private const float BOSS_SHOW_DELAY = 0.5f;
+    private const float NameDelay = 1.5f;
+    private const int NameFontSize = 120;
+    private const float VictoryDelay = 2;
+
+    private readonly Filter _roomStarts = Filter.Of<LevelRoomStartedFlag>();
+    private readonly Filter _deaths = Filter.Of<BossKilledFlag>();
+    private readonly Filter _bosses = Filter.Of<CharacterRoomComponent, CharacterBossComponent, BaseComponent>();
+    private readonly Filter _enemies = Filter.Of<BaseComponent, CharacterEnemyTag>();
+    private readonly Filter _heroes = Filter.Of<CharacterPlayerTag>();
+
+    [Shared]
+    private readonly GameConfiguration _configuration = null!;
+
+    [Shared]
+    private readonly SharedData _sharedData = null!;
+
+    [Shared]
+    private readonly BossesLibrary _library = null!;
+
+    [Shared]
+    private readonly AsyncPooler _pooler = null!;
+
+    private static TouchStickController Stick => Menu.Screen<TouchStickController>();
+
+    private RoundData Round => _sharedData.roundData;
+
+    private bool IsRoundOn => !_heroes.IsEmpty && !Round.isPlayerWin && !_sharedData.IsIn(GameState.LevelCompleted);
+
+    public override void Run()
+    {
+        ShowBosses();
+        if (Round.bossData == null && !_bosses.IsEmpty)
+            Round.bossData = _bosses.First.Get<CharacterBossComponent>().bossData;
+        if (!_deaths.IsEmpty)
+            SettleDeath(_deaths.First);
+    }
+
+    private static void Announce(BossData boss) =>
+        Menu.Screen<PopupNotifyController>()
+            .Clear()
+            .SetDescription(boss.bossName)
+            .SetAnchor(Anchors.TopCenter)
+            .FontSize(NameFontSize)
+            .SetColor(boss.bossColor)
+            .SetEffectStyle(LabelEffect.Outline8)
+            .SetEffectColor(Color.Black)
+            .SetGradientColors(Color.Clear, Color.Clear)
+            .Show();
+
+    private void ShowBosses()
+    {
+        if (_roomStarts.IsEmpty)
+            return;
+
+        var room = _roomStarts.First.Get<LevelRoomStartedFlag>().roomIndex;
+        foreach (var boss in _bosses)
+            if (boss.Get<CharacterRoomComponent>().value == room)
+                Show(boss);
+    }
+
+    private void Show(Entity boss)
+    {
+        var data = Round.bossData = boss.Get<CharacterBossComponent>().bossData;
+        var actor = boss.Get<BaseComponent>().actor as BossActor;
+        World.Raise(new CameraUpdateTargetFlag(VirtualCameraName.Boss, boss.Transform));
+        WhileRoundIsOn(BOSS_SHOW_DELAY, TurnToBoss);
+        WhileRoundIsOn(
+            NameDelay,
+            () =>
+            {
+                Announce(data);
+                actor.OrNull()?.Introduce();
+            }
+        );
+    }
+
+    private void TurnToBoss()
+    {
+        Stick.Suspend();
+        World.Raise(new CameraSwitchFlag(VirtualCameraName.Boss));
+        WhileRoundIsOn(_configuration.bossShowTime, TurnToHero);
+    }
+
+    private void TurnToHero()
+    {
+        World.Raise(new CameraSwitchFlag(VirtualCameraName.GameStealth));
+        Stick.Resume();
+    }
+
+    private void WhileRoundIsOn(float delay, Action step) =>
+        Round.CallLater(
+            delay,
+            () =>
+            {
+                if (IsRoundOn)
+                    step();
+            }
+        );
+
+    private void SettleDeath(Entity death)
+    {
+        var (bossType, isPveMode) = death.Get<BossKilledFlag>();
+        death.Delete<BossKilledFlag>();
+        if (isPveMode)
+            return;
+
+        _library.BossKilled(bossType);
+        if (_heroes.IsEmpty)
+            return;
+
+        if (bossType == BossType.MiniBoss)
+            Round.isMiniBossKilled = true;
+        else
+            WinLevel();
+    }
+
+    private void WinLevel()
+    {
+        foreach (var enemy in _enemies)
+            Dismiss(enemy);
+        Stick.Suspend();
+        SaveBoxLoader.Edit(save => save.roomIndex = 0);
+        Round.isPlayerWin = Round.isBossKilled = true;
+        World.Raise<LevelCompletedFlag>();
+        Round.CallLater(VictoryDelay, () => World.Raise(new GameCycleSetStateFlag(GameState.LevelCompleted)));
+    }
+
+    private void Dismiss(Entity enemy)
+    {
+        // Without its record the bar would hang in the air until the reward.
+        var health = enemy.Get<CharacterHealthComponent>();
+        health.healthBarController?.ReleaseBar(health.healthBarIndex);
+        _pooler.Spawn(enemy.Get<CharacterDieComponent>().dieEffectReference, enemy.Position);
+        enemy.Get<BaseComponent>().actor.SelfDestroy(0);
+    }
+}

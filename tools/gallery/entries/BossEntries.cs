@@ -1,0 +1,55 @@
+using Skulker.Autoplay;
+using Skulker.Content.Bosses;
+using Skulker.Content.Levels;
+using Skulker.Game.Ai.Bosses;
+using Skulker.Game.Characters.Actors;
+using Skulker.Game.Characters.Weapons;
+
+namespace Skulker.Gallery.Entries;
+
+/// <summary>One boss, as "boss/Curfew": his entrance, moments of the fight, his fall and, for a big one, the reward.</summary>
+public sealed class BossEntry(BossSheet sheet) : GalleryEntry
+{
+    private const int FightShots = 4;
+
+    public static IEnumerable<GalleryEntry> All => BossContent.Sheets.Select(sheet => new BossEntry(sheet));
+
+    public override string Name => $"boss/{sheet.Name}";
+
+    public override LaunchOptions Configure(LaunchOptions options) => options with { Developer = true };
+
+    public override void Show(Studio studio)
+    {
+        var boss = BossVisit.Book(sheet);
+        var level = LevelFile.All.First(level => level.Name == BossVisit.Level);
+        LevelEntry.Enter(studio, level, level.Rooms[^1]);
+        studio.Run(0.75f);
+        studio.Shot("entrance");
+
+        var player = new AutoPlayer(studio);
+        var actor = SceneObject.FindComponent<BossActor>()!;
+        var weapon = boss.weapons[0];
+        player.PlayUntil(() => weapon.activeAttackData != null);
+        for (var shot = 0; shot < FightShots; shot++)
+        {
+            var attack = weapon.attacks[shot % 2];
+            player.PlayUntil(() => !actor.entity.IsAlive || IsUnderWay(actor, attack));
+            var moment = Time.Now + (shot < 2 ? 0.8f : 1.25f);
+            player.PlayUntil(() => Time.Now > moment);
+            studio.Shot($"fight-{shot + 1}");
+        }
+
+        player.PlayUntil(() => !actor.entity.IsAlive);
+        studio.Run(0.4f);
+        studio.Shot("fall");
+        if (sheet.Type != BossType.BigBoss)
+            return;
+
+        studio.Run(4.5f);
+        studio.Shot("reward");
+    }
+
+    private static bool IsUnderWay(BossActor boss, BaseAttackData attack) =>
+        boss.entity.Get<CharacterAttackComponent>().attackStarted
+        && boss.bossData.weapons[0].activeAttackData == attack;
+}
