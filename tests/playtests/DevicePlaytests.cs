@@ -103,6 +103,17 @@ public class DevicePlaytests
         Assert.True(key.Transform.Position.Z < LevelVisit.FindRoom(2).Transform.Position.Z);
     }
 
+    [Fact]
+    public void Only_the_sign_before_the_boss_shows_a_skull()
+    {
+        using var game = Start("SOD_Level_8");
+        game.AwaitLobby();
+
+        var sign = Assert.Single(SceneObject.FindComponents<FloorNumber>(), sign => sign.bossIcon.ActiveSelf);
+
+        Assert.Equal(game.Round.roomsCount - 1, Room.IndexOf(sign));
+    }
+
     private static Playtest Start(string level) =>
         new(new LaunchOptions { Developer = true, Seed = 1 }, _ => LevelVisit.Book(level));
 
