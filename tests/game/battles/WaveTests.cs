@@ -29,6 +29,22 @@ public class WaveTests
     }
 
     [Theory]
+    [InlineData("1", 1)]
+    [InlineData("often", 0)]
+    public void OnlyANumberedPeriodPutsAnInterstitialBetweenWaves(string period, int expected)
+    {
+        using var host = new BattleHost();
+        Start(host, 1, 1, 1);
+        host.AwaitWave(0);
+        RemoteSettings.Current.Deliver(("InterRound", "1"), ("InterSiege", period));
+
+        host.KillEnemies();
+        host.Run(Break);
+
+        Assert.Equal(expected, AdMediation.Current.Interstitial.DisplayCount);
+    }
+
+    [Theory]
     [InlineData(0)] // With the last enemy.
     [InlineData(1)] // Before the perk choice.
     [InlineData(5)] // In the countdown, which stalls nothing.

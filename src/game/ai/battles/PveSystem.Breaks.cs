@@ -48,7 +48,7 @@ public sealed partial class PveSystem
     {
         Hud.Hide();
         Menu.Screen<InGameController>().Hide();
-        if (RemoteUtils.GetInt(AbTestId.NewPerkView) == 1)
+        if (RemoteConfig.GetConfigAsInt(AbTestId.NewPerkView) == 1)
             Menu.Screen<SpinController>()
                 .SetActionOnHide(onHide)
                 .SetPerkPlace(PerkPlace.PvE, onlyUnlockedPerks: false)
@@ -69,7 +69,7 @@ public sealed partial class PveSystem
     {
         var isDue = AdsChecker.CheckInterstitialInSiegeMode(
             Battle.currentWaveIndex,
-            RemoteUtils.GetInt(AbTestId.InterSiege),
+            RemoteConfig.GetConfigAsInt(AbTestId.InterSiege),
             moment,
             RemoteConfig.GetConfig(AbTestId.InterSiegePl)
         );

@@ -30,7 +30,7 @@ public sealed partial class PveSystem : EntitySystem
     private static UniversalProgressBarController PowerBars => Menu.Screen<UniversalProgressBarController>();
 
     /// <summary>The power-attack bars show for the whole battle, not only during its waves.</summary>
-    private static bool ArePowerBarsLasting => RemoteUtils.GetInt(AbTestId.HpBarVisible) != 0;
+    private static bool ArePowerBarsLasting => RemoteConfig.GetConfigAsInt(AbTestId.HpBarVisible) != 0;
 
     private ref PveComponent Battle => ref _battles.First.Get<PveComponent>();
 
