@@ -63,6 +63,9 @@ public abstract class LocationKit
     /// <summary>By how many degrees a landmark may be turned either way.</summary>
     public virtual float LandmarkTurn => 0;
 
+    /// <summary>How far landmarks keep from what is built, for a <see cref="Facade"/> that reaches out over the land.</summary>
+    public virtual float LandmarkClearance => 0;
+
     /// <summary>The land is water, so a raft needs no canal.</summary>
     public virtual bool StandsInWater => false;
 

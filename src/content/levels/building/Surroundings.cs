@@ -25,7 +25,7 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
 
     /// <summary>Keeps landmarks off an area of the world, and has land made round it.</summary>
     public void Reserve(Vector3 centre, float width, float depth) =>
-        _taken.Add(Rect.Around(centre.XZ, new Vector2(width, depth)));
+        _taken.Add(Rect.Around(centre.XZ, new Vector2(width, depth) + new Vector2(2 * kit.LandmarkClearance)));
 
     public void Build(SceneObject root)
     {

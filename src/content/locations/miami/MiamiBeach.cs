@@ -8,14 +8,17 @@ namespace Skulker.Content.Locations.Miami;
 internal static class MiamiBeach
 {
     /// <summary>From the terraces down to the sea.</summary>
-    public const float Drop = 2.9f;
+    public const float Drop = 3.05f;
+
+    /// <summary>From the hotel to the surf.</summary>
+    public const float Width = 3.6f;
 
     private const float SandLevel = 0.1f;
     private const float Storey = 1.2f;
     private const float BayWidth = 2;
 
     /// <summary>The length of beach that each palm and its company take up.</summary>
-    private const float PitchLength = 3;
+    private const float PitchLength = 3.4f;
 
     private static readonly Color Deep = Color.Hex(0x22A6DA);
     private static readonly Color Beach = Color.Hex(0xFFDDB8);
@@ -25,7 +28,7 @@ internal static class MiamiBeach
     [
         (Color.Hex(0x33C6DE), 5.3f),
         (Color.Hex(0x74E4E0), 4.3f),
-        (White, 3.6f),
+        (White, Width),
         (Color.Hex(0xF0BFA6), 3.42f),
         (Beach, 3.05f),
     ];
@@ -43,10 +46,12 @@ internal static class MiamiBeach
                 m.Group(band => Band(band, color, length, reach)).At(y: SandLevel * (i + 1) / Shore.Length - Drop);
 
             // The ends stay bare, for another wall may stand there.
-            var pitches = (int)((length - 2.5f) / PitchLength);
+            var pitches = (int)((length - 2) / PitchLength);
+            if (pitches == 0 && length >= PitchLength)
+                m.Add(Palm).Scale(0.8f).Turn(y: 90).At(0, SandLevel - Drop, -0.9f);
             for (var i = 0; i < pitches; i++)
                 m.Add(Pitches[(i + (int)length) % Pitches.Length])
-                    .At((i - (pitches - 1) / 2f) * PitchLength * 1.1f, SandLevel - Drop, -1.6f);
+                    .At((i - (pitches - 1) / 2f) * PitchLength, SandLevel - Drop, -1.6f);
         });
 
     public static Model Sea(float size) =>
@@ -55,7 +60,8 @@ internal static class MiamiBeach
             const int Glints = 40;
             m.Tile(Deep, size, size).Glow(0.3f);
             for (var i = 0; i < Glints; i++)
-                m.Disc(i % 3 == 0 ? Blush : Deep.Lighter(0.4f), 0.06f, sides: 4)
+                m.Tile(i % 3 == 0 ? Blush : Deep.Lighter(0.4f), 0.085f, 0.085f)
+                    .Turn(y: 45)
                     .Scale(6 + i % 4 * 2, 1, 1)
                     .Glow(0.7f)
                     .At((i * 0.618f % 1 - 0.5f) * size, 0.01f, ((i + 0.5f) / Glints - 0.5f) * size);
@@ -148,10 +154,10 @@ internal static class MiamiBeach
     {
         const float ScallopLength = 3;
         m.Tile(color, length, reach).At(z: -reach / 2);
-        m.Lathe(color, [(reach, 0), (0, 0)], sides: 20, arc: 90).Turn(y: 135).At(length / 2).MirrorX();
+        m.Lathe(color, [(reach, 0), (0, 0)], sides: 16, arc: 90).Turn(y: 135).At(length / 2).MirrorX();
         var scallops = (int)(length / ScallopLength);
         if (scallops > 0)
-            m.Lathe(color, [(1, 0), (0, 0)], sides: 10, arc: 180)
+            m.Lathe(color, [(1, 0), (0, 0)], sides: 8, arc: 180)
                 .Scale(length / scallops / 2, 1, -0.3f)
                 .Row(scallops, x: length / scallops)
                 .At((length / scallops - length) / 2, 0, -reach);

@@ -57,7 +57,11 @@ internal static class MiamiFurniture
             m.Lathe(Aqua, [(0.43f, -0.05f), (0.43f, 0.05f)], sides: 12, arc: 180).Glow().Turn(x: -90).At(y: 0.86f);
 
             void Arch(Color color, float radius, float depth, float glow) =>
-                m.Extrude(color, depth, [(-radius, 0), (radius, 0), .. Modeller.Arc(0, 0.86f, radius, radius, 0, 180, 6)])
+                m.Extrude(
+                        color,
+                        depth,
+                        [(-radius, 0), (radius, 0), .. Modeller.Arc(0, 0.86f, radius, radius, 0, 180, 6)]
+                    )
                     .Glow(glow);
         });
 
@@ -68,7 +72,20 @@ internal static class MiamiFurniture
             foreach (var (i, color) in new[] { Teal, Coral, Lilac }.Index())
                 m.Group(board =>
                     {
-                        board.Extrude(color, 0.06f, [(-0.1f, 0), (0.1f, 0), (0.19f, 0.6f), (0.15f, 1.05f), (0, 1.35f), (-0.15f, 1.05f), (-0.19f, 0.6f)])
+                        board
+                            .Extrude(
+                                color,
+                                0.06f,
+                                [
+                                    (-0.1f, 0),
+                                    (0.1f, 0),
+                                    (0.19f, 0.6f),
+                                    (0.15f, 1.05f),
+                                    (0, 1.35f),
+                                    (-0.15f, 1.05f),
+                                    (-0.19f, 0.6f),
+                                ]
+                            )
                             .Gradient(color.Lighter(0.35f));
                         board.Panel(White, 0.06f, 1.2f).On(z: -0.035f);
                     })
@@ -128,7 +145,12 @@ internal static class MiamiFurniture
             m.Block(Blue, 1.76f, 0.72f, 0.66f).Gradient(Lagoon.Lighter(0.25f)).Glow(0.7f).On(y: 0.3f);
             m.Block(Rose, 1.86f, 0.06f, 0.08f).At(0, 1.02f, 0.34f).MirrorZ();
             m.Block(Rose, 0.08f, 0.06f, 0.6f).At(0.89f, 1.02f).MirrorX();
-            m.Panel(Mint, 0.07f, 0.34f).On().Glow(0.7f).Repeat(3, (weed, i) => weed.Turn(z: i * 28 - 28)).At(0.6f, 0.3f, -0.335f).MirrorX();
+            m.Panel(Mint, 0.07f, 0.34f)
+                .On()
+                .Glow(0.7f)
+                .Repeat(3, (weed, i) => weed.Turn(z: i * 28 - 28))
+                .At(0.6f, 0.3f, -0.335f)
+                .MirrorX();
             m.Group(Fish).Repeat(3, (fish, i) => fish.At(i * 0.4f - 0.4f, 0.55f + i % 2 * 0.24f, -0.345f));
             m.Group(Fish).Turn(x: 90).Row(2, x: 0.7f, z: 0.14f).At(-0.35f, 1.03f, -0.07f);
         });
@@ -154,7 +176,10 @@ internal static class MiamiFurniture
         {
             m.Group(tub => Basin(tub, Lilac));
             m.Dome(White, 0.1f, 0.07f, sides: 5)
-                .Repeat(8, (bubble, i) => bubble.Scale(0.6f + i % 3 * 0.3f).At(0.15f + i * 0.065f, 0.5f).Turn(y: i * 137));
+                .Repeat(
+                    8,
+                    (bubble, i) => bubble.Scale(0.6f + i % 3 * 0.3f).At(0.15f + i * 0.065f, 0.5f).Turn(y: i * 137)
+                );
             m.Add(SwimRing).Scale(0.8f).At(0.25f, 0.52f, 0.2f);
             m.Add(Cocktail).At(0.87f, 0.6f).Turn(y: 40).Around(2);
             m.Block(Stucco, 0.6f, 0.25f, 0.3f).On(z: -1.02f).Turn(y: 45);
@@ -185,10 +210,23 @@ internal static class MiamiFurniture
         new(m =>
         {
             (float, float)[] outline =
-            [(-0.8f, -0.4f), (0.8f, -0.4f), (0.8f, 0.1f), (0.35f, 0.3f), (0.15f, 0.75f), (-0.3f, 0.95f), (-0.8f, 0.7f)];
+            [
+                (-0.8f, -0.4f),
+                (0.8f, -0.4f),
+                (0.8f, 0.1f),
+                (0.35f, 0.3f),
+                (0.15f, 0.75f),
+                (-0.3f, 0.95f),
+                (-0.8f, 0.7f),
+            ];
             m.Extrude(Stucco, 0.34f, outline, bevel: 0.03f).Turn(x: 90).At(y: 0.62f);
             m.Extrude(Rose, 0.02f, outline).Scale(0.85f).Turn(x: 90).At(0, 0.79f, 0.02f);
-            m.Tile(Gold, 0.025f, 0.5f).Repeat(7, (wire, i) => wire.On().Scale(1, 1, 1.7f - i * 0.17f).At(i * 0.17f - 0.55f, 0.805f, 0.15f - i * 0.04f));
+            m.Tile(Gold, 0.025f, 0.5f)
+                .Repeat(
+                    7,
+                    (wire, i) =>
+                        wire.On().Scale(1, 1, 1.7f - i * 0.17f).At(i * 0.17f - 0.55f, 0.805f, 0.15f - i * 0.04f)
+                );
             m.Cone(Gold, 0.04f, 0.46f, top: 0.08f, sides: 5).On(0, 0, 0.62f).Around(3);
             m.Block(White, 1.5f, 0.12f, 0.24f).At(0, 0.6f, -0.5f);
             m.Tile(Ink, 0.06f, 0.13f).Row(11, x: 0.13f).At(-0.65f, 0.665f, -0.47f);

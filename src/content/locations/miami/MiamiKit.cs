@@ -35,7 +35,13 @@ internal sealed class MiamiKit : LocationKit
     public override IReadOnlyList<Action<SceneObject>> Loose { get; } =
     [
         LooseProps.Pushable(BeachBall, new(0.5f)),
-        LooseProps.Breakable("watermelon", Watermelon, new(0.65f, 0.5f, 0.5f), [Palette.Coral, Palette.Pine], Sounds.WoodBreak),
+        LooseProps.Breakable(
+            "watermelon",
+            Watermelon,
+            new(0.65f, 0.5f, 0.5f),
+            [Palette.Coral, Palette.Pine],
+            Sounds.WoodBreak
+        ),
     ];
     public override IReadOnlyList<Model> Litter { get; } = [FlipFlops, Petals, Sunglasses];
     public override IReadOnlyList<Model> Hangings { get; } =
@@ -45,6 +51,7 @@ internal sealed class MiamiKit : LocationKit
     public override IReadOnlyList<Model> Landmarks => MiamiBeach.Offshore;
     public override float LandmarkSpacing => 16 / 3f;
     public override float LandmarkTurn => 50;
+    public override float LandmarkClearance => MiamiBeach.Width;
 
     public override Model Floor(int x, int z) => MiamiShell.Terrazzo(x, z);
 

@@ -30,7 +30,16 @@ internal static class MiamiOrnaments
         {
             m.Rod(Coral, 0.022f, (0, 0, 0), (0, 0.55f, 0), sides: 3);
             m.Tube(Coral, [(0.04f, 0.55f, 0, 0.02f), (0.2f, 0.36f, 0, 0.02f), (0, 0.3f, 0, 0.02f)], sides: 3);
-            m.Tube(Pink, [(-0.24f, 0.66f, 0, 0.06f), (-0.1f, 0.66f, 0, 0.17f), (0.12f, 0.66f, 0, 0.16f), (0.4f, 0.74f, 0, 0)], sides: 6)
+            m.Tube(
+                    Pink,
+                    [
+                        (-0.24f, 0.66f, 0, 0.06f),
+                        (-0.1f, 0.66f, 0, 0.17f),
+                        (0.12f, 0.66f, 0, 0.16f),
+                        (0.4f, 0.74f, 0, 0),
+                    ],
+                    sides: 6
+                )
                 .Gradient(Blush);
             m.Add(FlamingoNeck).At(-0.19f, 0.66f);
         });
@@ -71,7 +80,9 @@ internal static class MiamiOrnaments
 
     public static Model Watermelon { get; } =
         new(m =>
-            m.Group(melon => Gores(melon, Modeller.Arc(0, 0, 0.25f, 0.34f, -90, 90, 5), Pine, Lime, pairs: 5)).Turn(z: 90).On()
+            m.Group(melon => Gores(melon, Modeller.Arc(0, 0, 0.25f, 0.34f, -90, 90, 5), Pine, Lime, pairs: 5))
+                .Turn(z: 90)
+                .On()
         );
 
     public static Model Cocktail { get; } =
@@ -117,24 +128,40 @@ internal static class MiamiOrnaments
         new(m =>
         {
             m.Group(Frond).Around(6);
-            m.Group(Frond).Scale(0.72f).Turn(x: -28).Around(3).Turn(y: 30);
+            m.Group(Frond).Scale(0.72f).Turn(x: -28).Around(2).Turn(y: 30);
         });
 
     private static Model FlamingoNeck =>
         new(m =>
         {
-            m.Tube(Rose, [(0, 0, 0, 0.07f), (-0.08f, 0.16f, 0, 0.05f), (0.03f, 0.38f, 0, 0.045f), (-0.03f, 0.52f, 0, 0.08f), (-0.16f, 0.51f, 0, 0.055f)], sides: 5);
+            m.Tube(
+                Rose,
+                [
+                    (0, 0, 0, 0.07f),
+                    (-0.08f, 0.16f, 0, 0.05f),
+                    (0.03f, 0.38f, 0, 0.045f),
+                    (-0.03f, 0.52f, 0, 0.08f),
+                    (-0.16f, 0.51f, 0, 0.055f),
+                ],
+                sides: 5
+            );
             m.Tube(Ink, [(-0.15f, 0.51f, 0, 0.052f), (-0.26f, 0.39f, 0, 0)], sides: 4);
         });
 
     // Diamond-shaped in section, so that it has a midrib and two sides for few triangles.
     private static void Frond(Modeller m) =>
-        m.Tube(Pine, [(0, 0, 0, 0.03f), (0, 0.55f, 0.4f, 0.2f), (0, 0.4f, 0.78f, 0.17f), (0, -0.4f, 1.08f, 0)], sides: 4)
+        m.Tube(Pine, [(0, 0, 0, 0), (0, 0.55f, 0.4f, 0.2f), (0, 0.4f, 0.78f, 0.17f), (0, -0.4f, 1.08f, 0)], sides: 4)
             .Scale(1, 0.4f, 1)
             .Paint(p => Color.Lerp(Pine, Color.Hex(0x6FE08A), p.Z));
 
     /// <summary>A turned shape in slices, of two colours by turns.</summary>
-    private static void Gores(Modeller m, ReadOnlySpan<(float Radius, float Y)> profile, Color color, Color other, int pairs)
+    private static void Gores(
+        Modeller m,
+        ReadOnlySpan<(float Radius, float Y)> profile,
+        Color color,
+        Color other,
+        int pairs
+    )
     {
         var arc = 180f / pairs;
         m.Lathe(color, profile, sides: pairs * 2, arc).Around(pairs);

@@ -10,9 +10,9 @@ internal static class MiamiShell
     private const int SlabKinds = 6;
     private const float HangingHeight = 0.5f;
 
-    private static readonly Color Stone = Color.Hex(0xCF97B8);
-    private static readonly Color Glaze = Color.Hex(0x9693D6);
-    private static readonly Color[] Chips = [Stone.Lighter(0.4f), Stone.Darker(0.13f), Color.Lerp(Stone, Mint, 0.5f)];
+    private static readonly Color Stone = Color.Hex(0xB98CB4);
+    private static readonly Color Glaze = Color.Hex(0x8489CC);
+    private static readonly Color[] Chips = [Stone.Lighter(0.4f), Color.Lerp(Stone, Mint, 0.5f)];
     private static readonly Model[] Slabs = [.. Enumerable.Range(0, SlabKinds).Select(Slab)];
 
     /// <summary>The white tubes of an ocean liner, one tile long.</summary>
@@ -131,7 +131,16 @@ internal static class MiamiShell
     private static Model Ladder { get; } =
         new(m =>
         {
-            m.Tube(Silver, [(0.18f, PitLevel, -0.2f, 0.03f), (0.18f, 0.3f, -0.16f, 0.03f), (0.18f, 0.3f, 0, 0.03f), (0.18f, 0, 0.06f, 0.03f)], sides: 4)
+            m.Tube(
+                    Silver,
+                    [
+                        (0.18f, PitLevel, -0.2f, 0.03f),
+                        (0.18f, 0.3f, -0.16f, 0.03f),
+                        (0.18f, 0.3f, 0, 0.03f),
+                        (0.18f, 0, 0.06f, 0.03f),
+                    ],
+                    sides: 4
+                )
                 .MirrorX();
             m.Tile(White, 0.36f, 0.08f).Row(2, y: -0.18f).At(0, -0.04f, -0.19f);
         });
