@@ -38,7 +38,7 @@ public sealed partial class AutoPlayer
         yield return adPopup.btnNoThanks;
 
         var lootBox = Menu.Screen<LootBoxController>().View;
-        yield return Offer(lootBox.btnOpen);
+        yield return lootBox.adGroup.ActiveSelf ? Offer(lootBox.btnOpen) : lootBox.btnOpen;
         yield return lootBox.btnClaim;
         yield return lootBox.btnNoThanks;
 

@@ -25,7 +25,7 @@ public class WaveTests
 
         host.Run(Break);
         Assert.Equal((1, GameState.PVEBattle), (host.Battle.currentWaveIndex, host.Round.gameState));
-        Assert.Equal(2, host.CountEvents(TrackId.PvEBattleWaveStarted));
+        Assert.Equal(2, CountEvents(TrackId.PvEBattleWaveStarted));
     }
 
     [Theory]
@@ -140,7 +140,7 @@ public class WaveTests
 
         Assert.False(host.Round.isPlayerWin);
         Assert.Empty(host.Enemies);
-        Assert.Equal(1, host.CountEvents(TrackId.PvEBattleFailed));
+        Assert.Equal(1, CountEvents(TrackId.PvEBattleFailed));
     }
 
     [Fact]

@@ -104,7 +104,7 @@ public class BattleHost : GameHost
         RunUntil(() => Hero.IsAlive);
     }
 
-    public int CountEvents(TrackId id) =>
+    public static int CountEvents(TrackId id) =>
         AnalyticsJournal.Current.Of(AlwaysOnAnalytics.Name).Count(entry => entry.Event == id.ToString());
 
     private static void SkipTutorials()

@@ -1,0 +1,171 @@
+using static Skulker.Tests.BattleHost;
+
+namespace Skulker.Tests.Playtests;
+
+/// <summary>From the battle's tab, through each way in and each way out, and on into the story.</summary>
+public sealed class BattleRoadTests
+{
+    private static PveSettings Settings => Engine.RequireSettings<PveSettings>();
+    private static bool IsWaveOn => First<PveComponent>() is { IsAlive: true } battle && battle.Get<PveComponent>().waveInProgress;
+
+    [Theory]
+    [InlineData("gem", 8, 3, 0)]
+    [InlineData("gem", 2, 2, 1)] // Too poor, so an ad is offered.
+    [InlineData("rw", 8, 8, 1)]
+    [InlineData("free", 8, 8, 0)]
+    public void The_entry_costs_what_the_configuration_says(string entry, int crystals, int crystalsLeft, int ads)
+    {
+        using var test = NewGame(entry, save => (save.crystals, save.isFirstSiegeGame) = (crystals, false));
+        test.Player.Habits.TakesAdOffers = true;
+        test.Player.EnterBattle();
+        test.Player.PlayUntil(() => IsWaveOn);
+
+        Assert.Equal((crystalsLeft, ads), (test.Save.crystals, CountEvents(TrackId.Reward_pveMode_success)));
+        Assert.Equal(3, All<CharacterBotTag>().Length);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_newcomer_wins_without_dying_and_opens_the_loot(int seed, bool takesAds)
+    {
+        using var test = NewGame(edit: save => save.pveClicked = false, seed: seed);
+        test.Player.Habits.TakesAdOffers = takesAds;
+        test.Player.EnterBattle();
+        test.Player.PlayUntil(() => test.Round.gameState != GameState.PVEBattle);
+
+        Assert.True(test.Round.isPlayerWin && test.Save.isPveTutorialCompleted);
+        Assert.Equal(Settings.waveSettings.Length, CountEvents(TrackId.PvEBattleWaveStarted));
+
+        var before = Wealth(test);
+        test.Player.PlayUntil(() => AutoPlayer.IsAtGenerator);
+        Assert.True(Wealth(test) > before);
+        PlayTheStory(test);
+    }
+
+    [Fact]
+    public void Raiders_who_meet_nobody_destroy_the_heartstone()
+    {
+        using var test = Fighting();
+        foreach (var defender in All<CharacterPvePlayerTag>())
+            defender.Set<CharacterPauseFlag>().Delete<CharacterBotAIComponent>();
+        test.RunUntil(() => test.Round.gameState == GameState.PVEBattleCompleted, limitSeconds: 90);
+
+        Assert.Equal(1, CountEvents(TrackId.PvEBattleFailed));
+        PlayTheStory(test);
+    }
+
+    [Fact]
+    public void A_fallen_hero_comes_back_and_raises_a_teammate()
+    {
+        using var test = Fighting();
+        test.Player.Habits.Revives = true;
+        var fallen = Playtest.Hero;
+        Kill(fallen);
+        test.Player.PlayUntil(() => !fallen.IsAlive && Playtest.Hero.IsAlive, limitSeconds: 60);
+
+        // One lies there, and the others are in no state to help him.
+        var bots = All<CharacterBotTag>();
+        foreach (var bot in bots)
+            bot.Delete<CharacterBotAIComponent>();
+        Kill(bots[0]);
+        test.Player.PlayUntil(() => All<CharacterBotTag>().Except(bots).Any(), limitSeconds: 90);
+
+        var rows = All<CharacterPvePlayerTag>().Select(one => one.Get<CharacterInGamePveBarComponent>().barIndex).ToList();
+        Assert.DoesNotContain(-1, rows);
+        Assert.Distinct(rows);
+    }
+
+    [Fact]
+    public void A_fallen_hero_may_give_up()
+    {
+        using var test = Fighting();
+        Kill(Playtest.Hero);
+
+        PlayTheStory(test);
+    }
+
+    [Fact]
+    public void The_door_leads_out()
+    {
+        using var test = Fighting();
+        test.Player.TapWhenShown(View<InGamePveView>().btnLeaveGame);
+        test.Player.TapWhenShown(View<DialogView>().leaveGameButton);
+
+        Assert.Equal(1, CountEvents(TrackId.PvEBattleLeave));
+        PlayTheStory(test);
+    }
+
+    [Fact]
+    public void A_restart_from_the_settings_tears_the_battle_down()
+    {
+        using var test = Fighting();
+        test.Player.TapWhenShown(View<InGameView>().btnSettings);
+        test.Player.TapWhenShown(View<SettingsView>().restartGameBtn);
+
+        PlayTheStory(test);
+    }
+
+    [Fact]
+    public void Only_a_long_absence_disconnects()
+    {
+        using var test = Fighting();
+        var limit = Engine.RequireSettings<GameConfiguration>().disconnectionTime;
+        StayAway(test, limit - 1);
+        test.Run(2);
+        Assert.Equal(GameState.PVEBattle, test.Round.gameState);
+
+        StayAway(test, limit + 1);
+        test.RunUntil(IsShowing<DisconnectionView>);
+        PlayTheStory(test);
+    }
+
+    private static Playtest NewGame(string entry = "gem", Action<SaveBox>? edit = null, int seed = 1) =>
+        Playtest.Before(nameof(ScenesEnum.Level02), seed, edit, ("PveEnter", entry), ("PVE_Unlock", "2"));
+
+    private static Playtest Fighting()
+    {
+        var test = NewGame();
+        try
+        {
+            test.Player.EnterBattle();
+            test.Player.PlayUntil(() => All<CharacterEnemyTag>().Length > 0);
+            return test;
+        }
+        catch
+        {
+            // A launch left running would fail every later test on this thread.
+            test.Launch.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The battle stands still meanwhile, so that it cannot end by itself.</summary>
+    private static void StayAway(Playtest test, float seconds)
+    {
+        test.SetFocus(false);
+        Time.Scale = 0;
+        test.Run(seconds);
+        Time.Scale = 1;
+        test.SetFocus(true);
+    }
+
+    private static int Wealth(Playtest test)
+    {
+        var recipes = Engine.RequireSettings<GeneratorData>();
+        return test.Save.coins + test.Save.crystals + recipes.receipts.Count(recipe => recipes.IsHeroOpened(recipe.heroData));
+    }
+
+    /// <summary>Wins the next level, where nothing of the battle may be left.</summary>
+    private static void PlayTheStory(Playtest test)
+    {
+        test.Player.PlayUntil(() => test.Round.gameState == GameState.StealthMode, limitSeconds: 120);
+
+        Assert.Empty([.. All<PveComponent>(), .. All<CharacterPvePlayerTag>(), .. All<CharacterBotDeadBodyTag>()]);
+        Assert.Empty([.. All<MissionTargetComponent>(), .. All<CharacterEnemyAIComponent>(), .. All<CharacterPetTag>()]);
+        Assert.Empty(test.Round.botsData);
+        Assert.Empty(SceneObject.FindComponents<PVEBarItem>());
+        Assert.False(IsShowing<InGamePveView>() || IsShowing<ReviveView>() || IsShowing<BiomeProgressBarView>());
+        test.Player.WinLevel();
+    }
+}
