@@ -6,7 +6,6 @@ namespace Skulker.Tests.Playtests;
 public sealed class BattleRoadTests
 {
     private static PveSettings Settings => Engine.RequireSettings<PveSettings>();
-    private static bool IsWaveOn => First<PveComponent>() is { IsAlive: true } battle && battle.Get<PveComponent>().waveInProgress;
 
     [Theory]
     [InlineData("gem", 8, 3, 0)]
@@ -15,10 +14,10 @@ public sealed class BattleRoadTests
     [InlineData("free", 8, 8, 0)]
     public void The_entry_costs_what_the_configuration_says(string entry, int crystals, int crystalsLeft, int ads)
     {
-        using var test = NewGame(entry, save => (save.crystals, save.isFirstSiegeGame) = (crystals, false));
+        using var test = NewGame(entry);
+        test.EditSave(save => (save.crystals, save.isFirstSiegeGame) = (crystals, false));
         test.Player.Habits.TakesAdOffers = true;
-        test.Player.EnterBattle();
-        test.Player.PlayUntil(() => IsWaveOn);
+        MeetTheFirstWave(test);
 
         Assert.Equal((crystalsLeft, ads), (test.Save.crystals, CountEvents(TrackId.Reward_pveMode_success)));
         Assert.Equal(3, All<CharacterBotTag>().Length);
@@ -29,7 +28,8 @@ public sealed class BattleRoadTests
     [InlineData(2, false)]
     public void A_newcomer_wins_without_dying_and_opens_the_loot(int seed, bool takesAds)
     {
-        using var test = NewGame(edit: save => save.pveClicked = false, seed: seed);
+        using var test = NewGame(seed: seed);
+        test.EditSave(save => save.pveClicked = false);
         test.Player.Habits.TakesAdOffers = takesAds;
         test.Player.EnterBattle();
         test.Player.PlayUntil(() => test.Round.gameState != GameState.PVEBattle);
@@ -40,13 +40,15 @@ public sealed class BattleRoadTests
         var before = Wealth(test);
         test.Player.PlayUntil(() => AutoPlayer.IsAtGenerator);
         Assert.True(Wealth(test) > before);
+        Assert.Equal(takesAds ? 1 : 0, CountEvents(TrackId.Reward_extra_lootBox));
         PlayTheStory(test);
     }
 
     [Fact]
     public void Raiders_who_meet_nobody_destroy_the_heartstone()
     {
-        using var test = Fighting();
+        using var test = NewGame();
+        MeetTheFirstWave(test);
         foreach (var defender in All<CharacterPvePlayerTag>())
             defender.Set<CharacterPauseFlag>().Delete<CharacterBotAIComponent>();
         test.RunUntil(() => test.Round.gameState == GameState.PVEBattleCompleted, limitSeconds: 90);
@@ -58,7 +60,8 @@ public sealed class BattleRoadTests
     [Fact]
     public void A_fallen_hero_comes_back_and_raises_a_teammate()
     {
-        using var test = Fighting();
+        using var test = NewGame();
+        MeetTheFirstWave(test);
         test.Player.Habits.Revives = true;
         var fallen = Playtest.Hero;
         Kill(fallen);
@@ -79,7 +82,8 @@ public sealed class BattleRoadTests
     [Fact]
     public void A_fallen_hero_may_give_up()
     {
-        using var test = Fighting();
+        using var test = NewGame();
+        MeetTheFirstWave(test);
         Kill(Playtest.Hero);
 
         PlayTheStory(test);
@@ -88,7 +92,8 @@ public sealed class BattleRoadTests
     [Fact]
     public void The_door_leads_out()
     {
-        using var test = Fighting();
+        using var test = NewGame();
+        MeetTheFirstWave(test);
         test.Player.TapWhenShown(View<InGamePveView>().btnLeaveGame);
         test.Player.TapWhenShown(View<DialogView>().leaveGameButton);
 
@@ -99,7 +104,8 @@ public sealed class BattleRoadTests
     [Fact]
     public void A_restart_from_the_settings_tears_the_battle_down()
     {
-        using var test = Fighting();
+        using var test = NewGame();
+        MeetTheFirstWave(test);
         test.Player.TapWhenShown(View<InGameView>().btnSettings);
         test.Player.TapWhenShown(View<SettingsView>().restartGameBtn);
 
@@ -109,7 +115,8 @@ public sealed class BattleRoadTests
     [Fact]
     public void Only_a_long_absence_disconnects()
     {
-        using var test = Fighting();
+        using var test = NewGame();
+        MeetTheFirstWave(test);
         var limit = Engine.RequireSettings<GameConfiguration>().disconnectionTime;
         StayAway(test, limit - 1);
         test.Run(2);
@@ -120,24 +127,18 @@ public sealed class BattleRoadTests
         PlayTheStory(test);
     }
 
-    private static Playtest NewGame(string entry = "gem", Action<SaveBox>? edit = null, int seed = 1) =>
-        Playtest.Before(nameof(ScenesEnum.Level02), seed, edit, ("PveEnter", entry), ("PVE_Unlock", "2"));
-
-    private static Playtest Fighting()
+    /// <summary>The battle's tab opens at the player's level.</summary>
+    private static Playtest NewGame(string entry = "gem", int seed = 1)
     {
-        var test = NewGame();
-        try
-        {
-            test.Player.EnterBattle();
-            test.Player.PlayUntil(() => All<CharacterEnemyTag>().Length > 0);
-            return test;
-        }
-        catch
-        {
-            // A launch left running would fail every later test on this thread.
-            test.Launch.Dispose();
-            throw;
-        }
+        var test = Playtest.Before(nameof(ScenesEnum.Level02), new LaunchOptions { Seed = seed });
+        RemoteSettings.Current.Deliver(("PveEnter", entry), ("PVE_Unlock", "2"));
+        return test;
+    }
+
+    private static void MeetTheFirstWave(Playtest test)
+    {
+        test.Player.EnterBattle();
+        test.Player.PlayUntil(() => All<CharacterEnemyTag>().Length > 0);
     }
 
     /// <summary>The battle stands still meanwhile, so that it cannot end by itself.</summary>
@@ -161,8 +162,8 @@ public sealed class BattleRoadTests
     {
         test.Player.PlayUntil(() => test.Round.gameState == GameState.StealthMode, limitSeconds: 120);
 
-        Assert.Empty([.. All<PveComponent>(), .. All<CharacterPvePlayerTag>(), .. All<CharacterBotDeadBodyTag>()]);
-        Assert.Empty([.. All<MissionTargetComponent>(), .. All<CharacterEnemyAIComponent>(), .. All<CharacterPetTag>()]);
+        Assert.Empty((Entity[])[.. All<PveComponent>(), .. All<CharacterPvePlayerTag>(), .. All<CharacterBotDeadBodyTag>()]);
+        Assert.Empty((Entity[])[.. All<MissionTargetComponent>(), .. All<CharacterEnemyAIComponent>(), .. All<CharacterPetTag>()]);
         Assert.Empty(test.Round.botsData);
         Assert.Empty(SceneObject.FindComponents<PVEBarItem>());
         Assert.False(IsShowing<InGamePveView>() || IsShowing<ReviveView>() || IsShowing<BiomeProgressBarView>());

@@ -1,8 +1,10 @@
 namespace Skulker.Autoplay;
 
-// The way into a battle.
+// The way into a battle, and its loot.
 public sealed partial class AutoPlayer
 {
+    private bool _hasOpenedExtraBox;
+
     /// <summary>Picks a hero behind the battle's tab, and waits for the team to gather.</summary>
     public void GatherTeam()
     {
@@ -27,6 +29,16 @@ public sealed partial class AutoPlayer
         Tap(Menu.Screen<PveLobbyController>().View.btnReady);
         Until(() => Round.gameState == GameState.PVELobby, AnswerOrWait, limitSeconds: 60, "the arena is asked for");
         PlayUntil(() => Round.gameState == GameState.PVEBattle, limitSeconds: 20);
+    }
+
+    /// <summary>Boxes are offered without end, so it opens the free one and at most one more.</summary>
+    private Component?[] LootAnswers()
+    {
+        var loot = Menu.Screen<LootBoxController>().View;
+        var isExtra = loot.adGroup.ActiveSelf;
+        _hasOpenedExtraBox = isExtra && (_hasOpenedExtraBox || IsInviting(loot.btnClaim));
+        var open = !isExtra ? loot.btnOpen : _hasOpenedExtraBox ? null : Offer(loot.btnOpen);
+        return [open, loot.btnClaim, loot.btnNoThanks];
     }
 
     /// <summary>Answers what pops up, and leaves the stick and the tabs alone.</summary>

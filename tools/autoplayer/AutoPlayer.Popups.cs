@@ -37,10 +37,8 @@ public sealed partial class AutoPlayer
         yield return Offer(adPopup.btnAgree);
         yield return adPopup.btnNoThanks;
 
-        var lootBox = Menu.Screen<LootBoxController>().View;
-        yield return lootBox.adGroup.ActiveSelf ? Offer(lootBox.btnOpen) : lootBox.btnOpen;
-        yield return lootBox.btnClaim;
-        yield return lootBox.btnNoThanks;
+        foreach (var answer in LootAnswers())
+            yield return answer;
 
         yield return Menu.Screen<ReviveController>().View.btnRevive;
         foreach (var answer in PerkAnswers())

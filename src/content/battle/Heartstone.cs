@@ -74,8 +74,8 @@ public static class Heartstone
         new MissionTargetData
         {
             maxHealth = 240,
-            healthBarOffset = Vector3.Up * 3.2f,
-            healthBarScale = 2,
+            healthBarOffset = Vector3.Up * 3.9f,
+            healthBarScale = 1.6f,
             hitEffectReference = Chip,
             dieEffectReference = PooledEffects.Explosion,
         }

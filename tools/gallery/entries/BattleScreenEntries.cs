@@ -1,3 +1,4 @@
+using Skulker.Game.Meta.Menus;
 using Skulker.Game.Characters.Actors;
 using Skulker.Game.Core.Bootstrap;
 using Skulker.Game.Core.Levels;
@@ -137,7 +138,7 @@ public sealed class BattleLobbyEntry(string language) : BattleScreenEntry("battl
         Engine.Instance.gameSceneManager.UnloadCurrentAndLoad(ScenesEnum.PveLobby);
         studio.Run(1);
         Menu.Screen<ChooseYourHeroController>().Hide();
-        //~ Menu.Screen<TabBarController>().Show();
+        Menu.Screen<TabBarController>().Show();
 
         var hero = Engine.RequireSettings<GeneratorData>().receipts[0].heroData;
         var you = new BotInfo(hero, Engine.Instance.textLoader.Get(TextId.You), Flags.None, isPlayer: true);

@@ -1,0 +1,73 @@
+using Skulker.Game.Core.Cycle;
+using Skulker.Game.Core.Rounds;
+using Skulker.Game.Core.Saves;
+using Skulker.Game.Services.Remote;
+using Skulker.Platform.Entities;
+using Skulker.Platform.Services;
+using Skulker.Autoplay;
+using Skulker.Content.Levels;
+using Skulker.Game.Ai.Battles;
+using Skulker.Game.Core.Bootstrap;
+using Skulker.Game.Core.Levels;
+
+namespace Skulker.Gallery.Entries;
+
+/// <summary>A whole battle in one arena, as "siege/SOD_Coop-en": from the gathering of the team to the loot.</summary>
+public sealed class BattleEntry(string arena, string language) : GalleryEntry
+{
+    /// <summary>Seconds into a wave at which it is in full swing.</summary>
+    private const float FullSwing = 4.5f;
+
+    public static IEnumerable<GalleryEntry> All =>
+        LevelFile
+            .All.Where(level => level.IsArena)
+            .Select(level => new BattleEntry(level.Name, "en"))
+            .Append(new BattleEntry(nameof(ScenesEnum.SOD_Coop), "ru"));
+
+    public override string Name => $"siege/{arena}-{language}";
+
+    private static PveComponent Battle => Filter.Of<PveComponent>().In(Engine.World).First.Get<PveComponent>();
+
+    public override LaunchOptions Configure(LaunchOptions options) => options with { Language = language };
+
+    public override void Show(Studio studio)
+    {
+        var settings = OpenTheTab(studio);
+        var player = new AutoPlayer(studio) { Habits = new() { Revives = true } };
+        var round = Engine.RequireService<SharedData>().roundData;
+
+        player.EnterBattle();
+        Shoot("0-countdown", after: 2.4f);
+        for (var wave = 0; wave < settings.waveSettings.Length && IsOn(); wave++)
+        {
+            player.PlayUntil(() => !IsOn() || Battle.currentWaveIndex == wave);
+            Shoot($"{wave + 1}-wave", after: FullSwing);
+            player.PlayUntil(() => !IsOn() || !Battle.waveInProgress);
+            if (wave == 0)
+                Shoot("1-won", after: 0.7f);
+        }
+        player.PlayUntil(() => !IsOn());
+        studio.Run(2.5f);
+        studio.Shot("end");
+
+        bool IsOn() => round.gameState == GameState.PVEBattle;
+
+        void Shoot(string suffix, float after)
+        {
+            for (var end = Time.UnscaledNow + after; Time.UnscaledNow < end; )
+                player.Step();
+            studio.Shot(suffix);
+        }
+    }
+
+    private PveSettings OpenTheTab(Studio studio)
+    {
+        studio.StartGame();
+        SaveBoxLoader.Change(save => save.tutorialComplete = save.pveClicked = true);
+        RemoteSettings.Current.Deliver((nameof(AbTestId.PVE_Unlock), "0"));
+
+        var settings = Engine.RequireSettings<PveSettings>();
+        settings.pveScenesNames = [Enum.Parse<ScenesEnum>(arena)];
+        return settings;
+    }
+}
