@@ -74,6 +74,12 @@ public class BotTests
         host.RunUntil(HasBubble);
         Assert.Equal(DetectableObjectType.MainHero, marker.Type);
         host.RunUntil(() => !HasBubble());
+
+        // The same bubble serves the next speaker, though the last has gone.
+        bot.Actor.SelfDestroy(0);
+        host.Run(1);
+        bot = host.Hero.Set(new CharacterEmojiSpawnFlag(EmojiBubbles.Settings.Value.GetEmoji(EmojisEnum.GG)));
+        host.RunUntil(HasBubble);
     }
 
     [Fact]

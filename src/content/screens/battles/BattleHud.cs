@@ -26,7 +26,8 @@ public static class BattleHud
         EmojisEnum.GG,
     ];
 
-    public static readonly Template<InGamePveView> View = Views.View(Band.Hud + 1, Build);
+    /// <summary>Under the overlay, so that the alert never hides the count or the news of a wave.</summary>
+    public static readonly Template<InGamePveView> View = Views.View(Band.Overlay - 10, Build);
 
     private static InGamePveView Build(UiPanel root)
     {

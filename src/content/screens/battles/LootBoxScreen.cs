@@ -24,7 +24,7 @@ public static class LootBoxScreen
         return new LootBoxView
         {
             lblVictory = Title(root),
-            lblDescription = root.Label("", TextStyle.Body).At(0, 540).Hidden(),
+            lblDescription = root.Label("", TextStyle.Body).At(0, 450).Hidden(),
             lootBoxComponent = chest,
             lootBoxCurve = Curve.Eased((0, 0), (1, 1)),
             widgetChangeItems = candidates,
@@ -39,7 +39,7 @@ public static class LootBoxScreen
     /// <summary>The ribbon hangs under the label, so that the two fade as one.</summary>
     private static UiLabel Title(Widget root)
     {
-        var title = root.Label("", TextStyle.Title, 580).At(0, 680).AtDepth(2);
+        var title = root.Label("", TextStyle.Title, 580).At(0, 590).AtDepth(2);
         title.Sprite("ribbon_red", 760, 176).At(0, -24).AtDepth(-1);
         return title;
     }
