@@ -74,7 +74,9 @@ public sealed class BattleRoadTests
         Kill(bots[0]);
         test.Player.PlayUntil(() => All<CharacterBotTag>().Except(bots).Any(), limitSeconds: 90);
 
-        var rows = All<CharacterPvePlayerTag>().Select(one => one.Get<CharacterInGamePveBarComponent>().barIndex).ToList();
+        var rows = All<CharacterPvePlayerTag>()
+            .Select(one => one.Get<CharacterInGamePveBarComponent>().barIndex)
+            .ToList();
         Assert.DoesNotContain(-1, rows);
         Assert.Distinct(rows);
     }
@@ -154,7 +156,9 @@ public sealed class BattleRoadTests
     private static int Wealth(Playtest test)
     {
         var recipes = Engine.RequireSettings<GeneratorData>();
-        return test.Save.coins + test.Save.crystals + recipes.receipts.Count(recipe => recipes.IsHeroOpened(recipe.heroData));
+        return test.Save.coins
+            + test.Save.crystals
+            + recipes.receipts.Count(recipe => recipes.IsHeroOpened(recipe.heroData));
     }
 
     /// <summary>Wins the next level, where nothing of the battle may be left.</summary>
@@ -162,8 +166,12 @@ public sealed class BattleRoadTests
     {
         test.Player.PlayUntil(() => test.Round.gameState == GameState.StealthMode, limitSeconds: 120);
 
-        Assert.Empty((Entity[])[.. All<PveComponent>(), .. All<CharacterPvePlayerTag>(), .. All<CharacterBotDeadBodyTag>()]);
-        Assert.Empty((Entity[])[.. All<MissionTargetComponent>(), .. All<CharacterEnemyAIComponent>(), .. All<CharacterPetTag>()]);
+        Assert.Empty(
+            (Entity[])[.. All<PveComponent>(), .. All<CharacterPvePlayerTag>(), .. All<CharacterBotDeadBodyTag>()]
+        );
+        Assert.Empty(
+            (Entity[])[.. All<MissionTargetComponent>(), .. All<CharacterEnemyAIComponent>(), .. All<CharacterPetTag>()]
+        );
         Assert.Empty(test.Round.botsData);
         Assert.Empty(SceneObject.FindComponents<PVEBarItem>());
         Assert.False(IsShowing<InGamePveView>() || IsShowing<ReviveView>() || IsShowing<BiomeProgressBarView>());

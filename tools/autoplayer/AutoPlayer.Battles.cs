@@ -37,7 +37,10 @@ public sealed partial class AutoPlayer
         var loot = Menu.Screen<LootBoxController>().View;
         var isExtra = loot.adGroup.ActiveSelf;
         _hasOpenedExtraBox = isExtra && (_hasOpenedExtraBox || IsInviting(loot.btnClaim));
-        var open = !isExtra ? loot.btnOpen : _hasOpenedExtraBox ? null : Offer(loot.btnOpen);
+        var open =
+            !isExtra ? loot.btnOpen
+            : _hasOpenedExtraBox ? null
+            : Offer(loot.btnOpen);
         return [open, loot.btnClaim, loot.btnNoThanks];
     }
 

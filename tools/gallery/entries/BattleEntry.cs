@@ -1,14 +1,14 @@
+using Skulker.Autoplay;
+using Skulker.Content.Levels;
+using Skulker.Game.Ai.Battles;
+using Skulker.Game.Core.Bootstrap;
 using Skulker.Game.Core.Cycle;
+using Skulker.Game.Core.Levels;
 using Skulker.Game.Core.Rounds;
 using Skulker.Game.Core.Saves;
 using Skulker.Game.Services.Remote;
 using Skulker.Platform.Entities;
 using Skulker.Platform.Services;
-using Skulker.Autoplay;
-using Skulker.Content.Levels;
-using Skulker.Game.Ai.Battles;
-using Skulker.Game.Core.Bootstrap;
-using Skulker.Game.Core.Levels;
 
 namespace Skulker.Gallery.Entries;
 

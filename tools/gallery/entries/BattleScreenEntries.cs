@@ -1,4 +1,3 @@
-using Skulker.Game.Meta.Menus;
 using Skulker.Game.Characters.Actors;
 using Skulker.Game.Core.Bootstrap;
 using Skulker.Game.Core.Levels;
@@ -6,6 +5,7 @@ using Skulker.Game.Core.Texts;
 using Skulker.Game.Meta.Collection;
 using Skulker.Game.Meta.Elements;
 using Skulker.Game.Meta.Loot;
+using Skulker.Game.Meta.Menus;
 using Skulker.Game.Screens;
 using Skulker.Game.Screens.Bars;
 using Skulker.Game.Screens.Battles.Hud;
