@@ -10,7 +10,7 @@ public abstract class PoolerBase : Component
     protected readonly Dictionary<string, Dictionary<string, PoolItem>> poolsDictionary = [];
 
     /// <summary>The parent of every instance the pooler makes.</summary>
-    protected Transform? poolContainer { get; set; }
+    public Transform? poolContainer { get; protected set; }
 
     public abstract void Init();
 
