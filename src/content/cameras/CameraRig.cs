@@ -30,7 +30,7 @@ public static class CameraRig
     public static readonly Framing Sneaking = new(52, 30) { Aim = new(0, 0, 1.8f) };
 
     private static readonly Framing Fighting = new(54, 32.5f) { Aim = new(0, 0, 1.6f), Blend = 0.5f };
-    private static readonly Framing Battle = new(56, 39) { Aim = new(0, 0, 1.2f) };
+    public static readonly Framing Battle = new(56, 39) { Aim = new(0, 0, 1.2f) };
     private static readonly Framing CloseUp = new(40, 17) { Aim = new(0, 0.7f, 0.4f) };
     private static readonly Framing Riding = new(42, 24) { Aim = new(0, 0.5f, 0.8f), Lag = 0.25f };
 

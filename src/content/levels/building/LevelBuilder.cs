@@ -1,3 +1,5 @@
+using Skulker.Content.Cameras;
+
 namespace Skulker.Content.Levels;
 
 /// <summary>Turns a level file into its scene. Rooms follow each other toward +z, all with their floor at y = 0.</summary>
@@ -39,8 +41,15 @@ internal static class LevelBuilder
         );
         root.Add<FloorCustomizer>();
         root.Add(new NavSurface { GroundMask = LayerMask.Of(Layers.Ground) });
-        root.Add(new SceneLighting { lighting = level.Kit.Lighting });
+        root.Add(new SceneLighting { lighting = LightingOf(level) });
         root.AddMusic(level.IsArena ? Music.Battle : level.Kit.Track);
+    }
+
+    /// <summary>A battle is watched from further away, so its fog must begin further away too.</summary>
+    private static Lighting LightingOf(LevelFile level)
+    {
+        var (light, shift) = (level.Kit.Lighting, CameraRig.Battle.Distance - CameraRig.Sneaking.Distance);
+        return level.IsArena ? light with { FogStart = light.FogStart + shift, FogEnd = light.FogEnd + shift } : light;
     }
 
     /// <summary>Where a room's bottom left corner goes, so that its doorway lies straight ahead of the last exit.</summary>

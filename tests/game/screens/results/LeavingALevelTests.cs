@@ -26,7 +26,7 @@ public sealed class LeavingALevelTests : IDisposable
 
         DieAndChoose(GameOver.btnRestart);
         AwaitMainMenu();
-        Assert.Equal((1, 1), (_host.CountEvents(TrackId.LevelFailed), _host.Save.displayLevelIndex));
+        Assert.Equal((1, 1), (BattleHost.CountEvents(TrackId.LevelFailed), _host.Save.displayLevelIndex));
     }
 
     [Theory]
