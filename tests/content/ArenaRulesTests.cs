@@ -64,11 +64,14 @@ public class ArenaRulesTests
     }
 
     [Fact]
-    public void EveryWaveYieldsAnEnemy() =>
+    public void EveryWaveYieldsAnEnemyAndOneABoss()
+    {
         Assert.All(
             Waves.Settings,
             wave => Assert.True(wave.enemyCountRange.Min > 0 && wave.enemySpawnSettings.Length > 0)
         );
+        Assert.Contains(Waves.Settings, wave => wave.bossSpawnSettings.Length > 0);
+    }
 
     [Fact]
     public void TheBrainsUseEveryStateAndAllFightOutOfSight()

@@ -73,7 +73,7 @@ public static class Heartstone
     private static readonly Setting<MissionTargetData> Data = new(() =>
         new MissionTargetData
         {
-            maxHealth = 240,
+            maxHealth = 260,
             healthBarOffset = Vector3.Up * 3.9f,
             healthBarScale = 1.6f,
             hitEffectReference = Chip,

@@ -17,9 +17,9 @@ public static class Waves
             Wave(perGate: new(2, 3), ["shotgun", "grenadier", "rifle", "veteran-pistol"]),
             // The boss, with an escort that slips past whoever stares at him.
             Wave(
-                perGate: new(3, 3),
+                perGate: new(1, 2),
                 ["veteran-baton", "veteran-rifle", "bomber", "silencer"],
-                new BossSpawnSetting(BossContent.Raider, powerMultiplier: 2)
+                new BossSpawnSetting(BossContent.Raider, powerMultiplier: 1.2f)
             ),
         ];
 
