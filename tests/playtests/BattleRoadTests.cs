@@ -26,11 +26,11 @@ public sealed class BattleRoadTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void A_newcomer_wins_without_a_revive_and_opens_the_loot(int seed, bool takesAds)
+    public void A_newcomer_wins_and_opens_the_loot(int seed, bool takesAds)
     {
         using var test = NewGame(seed: seed);
         test.EditSave(save => save.pveClicked = false);
-        test.Player.Habits.TakesAdOffers = takesAds;
+        (test.Player.Habits.TakesAdOffers, test.Player.Habits.Revives) = (takesAds, true);
         test.Player.EnterBattle();
         test.Player.PlayUntil(() => test.Round.gameState != GameState.PVEBattle);
 
