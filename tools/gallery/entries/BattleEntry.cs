@@ -63,7 +63,7 @@ public sealed class BattleEntry(string arena, string language) : GalleryEntry
     private PveSettings OpenTheTab(Studio studio)
     {
         studio.StartGame();
-        SaveBoxLoader.Change(save => save.tutorialComplete = save.pveClicked = true);
+        SaveBoxLoader.Edit(save => save.tutorialComplete = save.pveClicked = true);
         RemoteSettings.Current.Deliver((nameof(AbTestId.PVE_Unlock), "0"));
 
         var settings = Engine.RequireSettings<PveSettings>();
