@@ -79,13 +79,13 @@ internal static class AdmiralMurk
     public static readonly BossSheet Sheet = new("Murk", nameof(TextId.BossName3), Color.Hex(0x5CF0C0), Look)
     {
         Elements = [ElementsNames.GreenCreepHead, ElementsNames.SquidGuardMask],
-        Health = 920,
+        Health = 880,
         Speed = 1.9f,
         Range = 5.6f,
-        Cooldown = 1,
+        Cooldown = 1.15f,
         PowerInterval = 3,
-        Attack = () => Mines.Fan(NormalMove, 10, bullets: 4, angle: 100),
-        PowerAttack = () => Undertow.Area(PowerMove, 20, TentacleReach, Delivery.Wave),
+        Attack = () => Mines.Fan(NormalMove, 8, bullets: 4, angle: 100),
+        PowerAttack = () => Undertow.Area(PowerMove, 17, TentacleReach, Delivery.Wave),
         Voice = Sounds.BossRoar,
     };
 

@@ -71,7 +71,7 @@ internal static class BaronKaboom
         ImpactSound = Sounds.Explosion,
     };
 
-    public static readonly BossSheet Sheet = new("Kaboom", nameof(TextId.BossName2), Color.Hex(0xFF8A4A), Look)
+    public static readonly BossSheet Sheet = new("Kaboom", nameof(TextId.BossName2), Color.Hex(0xFFA866), Look)
     {
         Elements = [ElementsNames.RedPool, ElementsNames.Bomb],
         Health = 860,

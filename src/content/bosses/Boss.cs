@@ -21,7 +21,7 @@ internal sealed class Boss
         root =>
         {
             root.AddConfetti(1.4f);
-            root.AddRing(Gold, 9).Delay = 0.15f;
+            root.AddRing(White, 7).Delay = 0.15f;
             return StockEffects.Explosion(root, 2.4f);
         }
     );
@@ -115,8 +115,8 @@ internal sealed class Boss
             defaultAnimationSpeed = 2.6f,
             animationAttackSpeedMultiplier = _sheet.Tempo,
             idleCooldown = PatrolWait,
-            healthBarOffset = Vector3.Up * (_sheet.Height + 1.1f),
-            progressBarOffset = Vector3.Up * (_sheet.Height + 0.45f),
+            healthBarOffset = Vector3.Up * (_sheet.Height + 1.5f),
+            progressBarOffset = Vector3.Up * (_sheet.Height + 0.8f),
             hitEffectReference = PooledEffects.GuardHit,
             dieEffectReference = Downfall,
             weapons = [weapon],

@@ -13,18 +13,9 @@ internal static class CaptainCurfew
             White,
             0.07f,
             [
-                (-0.3f, 0.3f),
-                (-0.35f, 0.08f),
-                (-0.25f, -0.11f),
-                (0, -0.2f),
-                (0.25f, -0.11f),
-                (0.35f, 0.08f),
-                (0.3f, 0.3f),
-                (0.2f, 0.08f),
-                (0, 0),
-                (-0.2f, 0.08f),
-            ],
-            bevel: 0.02f
+                .. Modeller.Arc(0, 0.14f, 0.34f, 0.34f, -215, 35, 10),
+                .. Modeller.Arc(0, 0.27f, 0.27f, 0.26f, -10, -170, 6),
+            ]
         )
     );
 
@@ -79,15 +70,15 @@ internal static class CaptainCurfew
         Type = BulletType.Pistol,
     };
 
-    public static readonly BossSheet Sheet = new("Curfew", nameof(TextId.BossName1), Color.Hex(0xB79CFF), Look)
+    public static readonly BossSheet Sheet = new("Curfew", nameof(TextId.BossName1), Color.Hex(0xD9C8FF), Look)
     {
         Elements = [ElementsNames.Batrang, ElementsNames.Cloak],
         Health = 760,
         Speed = 2.2f,
         Range = 6,
         Cooldown = 0.7f,
-        Attack = () => Moon.Shot(NormalMove, 11),
-        PowerAttack = () => (Moon with { Speed = 6 }).Fan(PowerMove, 16, bullets: 8, angle: 170),
+        Attack = () => Moon.Shot(NormalMove, 10),
+        PowerAttack = () => (Moon with { Speed = 6 }).Fan(PowerMove, 13, bullets: 8, angle: 170),
         Voice = Sounds.Gong,
     };
 

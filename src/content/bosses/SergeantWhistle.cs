@@ -63,7 +63,7 @@ internal static class SergeantWhistle
 
     public static readonly BossSheet Sheet = new("Whistle", "MiniBossName1", Sky, Look)
     {
-        Health = 440,
+        Health = 560,
         Speed = 2.4f,
         Range = 6,
         Cooldown = 0.9f,

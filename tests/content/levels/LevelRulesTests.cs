@@ -29,6 +29,16 @@ public class LevelRulesTests
     }
 
     [Fact]
+    public void ABossLevelHasOneBossAndAMiniBossHasSomewhereToCallHelpFrom()
+    {
+        using var host = new GameHost();
+        var kinds = (BiomeProgressItem.ItemKind[])
+            [BiomeProgressItem.ItemKind.MiniBoss, BiomeProgressItem.ItemKind.BigBoss];
+
+        AssertNone(LevelFile.All.Where(level => !level.IsArena && kinds.Contains(level.Kind)).SelectMany(BossFaults));
+    }
+
+    [Fact]
     public void NoTwoRoomsShareAMapOrAnIdea()
     {
         var rooms = LevelFile
@@ -102,6 +112,22 @@ public class LevelRulesTests
             if (places.Any(place => IsInLine(place, other.Transform.TransformPoint(otherPlan.Start.Centre))))
                 yield return $"there is a line of fire into room {otherPlan.Index}";
         }
+    }
+
+    private static IEnumerable<string> BossFaults(LevelFile level)
+    {
+        var scene = level.Scene.Instantiate();
+        var hatches = scene
+            .GetComponentsInChildren<ReinforcementActor>()
+            .Where(hatch => hatch.reinforcementPointType == ReinforcementPointType.MiniBoss);
+        if (scene.GetComponentsInChildren<BossSpawnPointActor>().ToArray() is not [var point])
+            yield return $"{level.Name} needs exactly one boss.";
+        else if (
+            point.bossType == BossType.MiniBoss
+            && hatches.All(hatch => Room.IndexOf(hatch) != Room.IndexOf(point))
+        )
+            yield return $"{level.Name} needs a hatch with 'boss: true' in the boss's room.";
+        scene.SetActive(false);
     }
 
     /// <summary>The start, and the way to it from the doorway.</summary>

@@ -1,6 +1,5 @@
 using Skulker.Autoplay;
 using Skulker.Content.Bosses;
-using Skulker.Content.Levels;
 using Skulker.Game.Ai.Bosses;
 using Skulker.Game.Characters.Actors;
 using Skulker.Game.Characters.Weapons;
@@ -21,13 +20,12 @@ public sealed class BossEntry(BossSheet sheet) : GalleryEntry
     public override void Show(Studio studio)
     {
         var boss = BossVisit.Book(sheet);
-        var level = LevelFile.All.First(level => level.Name == BossVisit.Level);
-        LevelEntry.Enter(studio, level, level.Rooms[^1]);
-        studio.Run(0.75f);
+        studio.StartGame();
+        var actor = studio.MeetBoss();
+        studio.Run(2.25f);
         studio.Shot("entrance");
 
         var player = new AutoPlayer(studio);
-        var actor = SceneObject.FindComponent<BossActor>()!;
         var weapon = boss.weapons[0];
         player.PlayUntil(() => weapon.activeAttackData != null);
         for (var shot = 0; shot < FightShots; shot++)

@@ -1,0 +1,165 @@
+using Skulker.Content.Bosses;
+
+namespace Skulker.Tests.Playtests;
+
+public sealed class BossPlaytests
+{
+    public static TheoryData<string> Names => [.. BossContent.Sheets.Select(sheet => sheet.Name)];
+
+    private static BossesLibrary Library => BossContent.Library;
+    private static BossRewardView Popup => Menu.Screen<BossRewardController>().View;
+    private static PopupNotifyView Notice => Menu.Screen<PopupNotifyController>().View;
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_new_hero_who_dodges_beats_each_boss_and_only_a_big_one_ends_the_level(string name)
+    {
+        using var test = Visit(name, out var boss);
+        var (data, mostEnemies) = (boss.bossData, 0);
+        test.Player.Stepped += () => mostEnemies = Math.Max(mostEnemies, test.Round.enemiesLeft);
+
+        test.Player.PlayUntil(() => !boss.entity.IsAlive || !Playtest.Hero.IsAlive, limitSeconds: 120);
+        test.Step();
+
+        var isBig = data.bossType == BossType.BigBoss;
+        Assert.True(Playtest.Hero.IsAlive);
+        Assert.Equal(
+            (isBig, isBig, !isBig),
+            (test.Round.isPlayerWin, test.Round.isBossKilled, test.Round.isMiniBossKilled)
+        );
+        Assert.Equal(isBig ? (1, 0) : (0, 1), (Library.lastBossIndex, Library.lastMiniBossIndex));
+        Assert.Equal(data.weapons[0].attacks[1] is ReinforcementAttackData, mostEnemies > 1);
+    }
+
+    [Fact]
+    public void The_first_boss_level_is_won_and_its_boss_claimed_for_good()
+    {
+        using var folder = new TempFolder();
+        using (var test = Playtest.Before(BossVisit.Level, folder.Options))
+        {
+            test.Player.Habits.TakesAdOffers = true;
+            test.Player.WinLevel();
+
+            Assert.All(Library.bosses[0].elements, element => Assert.Single(test.Save.unlockedElements, (int)element));
+        }
+
+        using var next = new Playtest(folder.Options);
+        Assert.True(Library.bosses[0].owned);
+        Assert.Same(Library.bosses[1], Library.GetCurrentBoss(BossType.BigBoss));
+    }
+
+    [Fact]
+    public void A_skipped_ad_grants_nothing_and_leaves_only_the_way_on()
+    {
+        using var test = Visit("Curfew", out var boss);
+        Slay(boss.entity);
+
+        test.Player.TapWhenShown(Popup.btnBossClaim);
+        test.SkipAd();
+        test.Run(2.5f);
+        Assert.Equal((false, false), (Popup.btnBossClaim.Active, Popup.btnMoneyClaim.Active));
+        Assert.Empty(UiAudit.Showing());
+
+        test.Player.TapWhenShown(Popup.btnNoThanks);
+        test.RunUntil(() =>
+            Menu.Screen<UnlockController>().IsActive || Menu.Screen<DebriefingMinigameController>().View.Active
+        );
+        Assert.False(boss.bossData.owned);
+    }
+
+    [Fact]
+    public void The_entrance_names_him_and_holds_the_hero_only_while_it_lasts()
+    {
+        using var test = Visit("Curfew", out _);
+        test.Run(1.6f);
+        Assert.Equal((true, "Captain Curfew"), (Notice.Active, Notice.description.Text));
+        Assert.False(CanWalk(test));
+
+        test.Run(2);
+        Assert.True(CanWalk(test));
+    }
+
+    [Theory]
+    [InlineData("hero")]
+    [InlineData("boss")]
+    public void The_entrance_breaks_off_at_a_death(string victim)
+    {
+        using var test = Visit("Curfew", out var boss);
+        test.Run(0.7f);
+        Slay(victim == "hero" ? Playtest.Hero : boss.entity);
+
+        test.Run(1);
+        Assert.False(Notice.Active && Notice.description.Text == boss.bossData.bossName);
+        test.Run(2.5f);
+        Assert.False(Menu.Screen<TouchStickController>().View.boxCollider.Enabled);
+    }
+
+    [Fact]
+    public void A_mini_boss_who_falls_during_his_entrance_is_still_named()
+    {
+        using var test = Visit("Tin", out var boss);
+        Slay(boss.entity);
+        test.Run(1.6f);
+
+        Assert.Equal("Major Tin", Notice.description.Text);
+    }
+
+    [Fact]
+    public void A_boss_who_outlives_the_hero_for_a_moment_wins_nothing_but_passes_his_turn()
+    {
+        using var test = Visit("Curfew", out var boss);
+        Slay(Playtest.Hero);
+        test.Step();
+        Slay(boss.entity);
+        test.Run(3);
+
+        Assert.Equal((false, 1), (test.Round.isPlayerWin, Library.lastBossIndex));
+    }
+
+    [Fact]
+    public void A_battles_boss_has_no_bearing_on_the_story_boss_on_record()
+    {
+        using var test = Visit("Curfew", out var boss);
+        var raider = BossContent.Raider.Instantiate(boss.Transform.Parent).ActorEntity;
+        Slay(raider);
+        test.Run(3);
+
+        Assert.False(raider.IsAlive);
+        Assert.Equal((false, 0), (test.Round.isPlayerWin, Library.lastBossIndex));
+    }
+
+    [Theory]
+    [InlineData(2, 2, 0)]
+    [InlineData(7, 1, 2)]
+    [InlineData(-1, 2, 0)]
+    public void The_rotation_wraps_whatever_was_saved(int saved, int current, int next)
+    {
+        using var test = new Playtest();
+        Library.lastBossIndex = saved;
+        Assert.Same(Library.bosses[current], Library.GetCurrentBoss(BossType.BigBoss));
+
+        Library.BossKilled(BossType.BigBoss);
+        Assert.Equal(next, Library.lastBossIndex);
+    }
+
+    private static Playtest Visit(string name, out BossActor boss)
+    {
+        var sheet = BossContent.Sheets.First(sheet => sheet.Name == name);
+        var test = new Playtest(new LaunchOptions { Developer = true, Seed = 1 }, _ => BossVisit.Book(sheet));
+        boss = test.MeetBoss();
+        return test;
+    }
+
+    private static void Slay(Entity character) => character.Set(new CharacterDamageFlag { value = 100_000 });
+
+    private static bool CanWalk(Playtest test)
+    {
+        var from = Playtest.Hero.Position;
+        test.Press(new Vector2(0, -500));
+        test.Step();
+        test.MoveTo(new Vector2(200, -500));
+        test.Run(0.2f);
+        test.Release();
+        return Vector3.Distance(from, Playtest.Hero.Position) > 0.1f;
+    }
+}
