@@ -12,6 +12,10 @@ public sealed partial class AutoPlayer
         && Menu.Screen<MenuController>().View.Active
         && !Menu.Screen<TransitionController>().View.SceneObject.ActiveInHierarchy;
 
+    /// <summary>The hero that it would merge from the elements on show.</summary>
+    public HeroData? NextHero =>
+        Engine.GetService<Generator>() is { } generator ? Pairs(generator).FirstOrDefault().Hero : null;
+
     private static TabBarView Tabs => Menu.Screen<TabBarController>().View;
 
     /// <summary>Goes to a tab, and waits for the fade.</summary>
@@ -36,7 +40,11 @@ public sealed partial class AutoPlayer
     }
 
     /// <summary>Takes one step back toward the generator.</summary>
-    private bool GoHome() => TapFirst(Tabs.CurrentTab == TabKind.Generator ? null : Tabs.GetItem(TabKind.Generator));
+    private bool GoHome() => TapFirst(
+            Menu.Screen<HeroController>().View.btnHome,
+            Menu.Screen<PetController>().View.btnHome,
+            Tabs.CurrentTab == TabKind.Generator ? null : Tabs.GetItem(TabKind.Generator)
+        );
 
     private bool Merge()
     {
@@ -45,10 +53,8 @@ public sealed partial class AutoPlayer
         if (NextElement(generator) is not { } name)
             return false;
 
-        var view = generator.elements.First(element => element.elementName == name);
-        var centre = view.Transform.TransformPoint(view.RequireComponent<Collider>().Center);
-        Tap(UiRoot.FromScreen(Camera.Main!.WorldToScreenPoint(centre).XY));
-        _host.Run(ReactionSeconds);
+        _host.TapInScene(generator.elements.First(element => element.elementName == name));
+        _host.Run(2 * ReactionSeconds);
         return true;
     }
 
@@ -60,18 +66,26 @@ public sealed partial class AutoPlayer
         if (Menu.Screen<MenuController>() is { TutorialShown: true } tutorial)
             return tutorial.CurrentElementName;
 
+        // A pick that has no partner is put back.
+        return Pairs(generator)
+            .Where(pair => picked.TrueForAll(element => element == pair.First))
+            .Select(pair => picked.Count == 0 ? pair.First : pair.Second)
+            .Concat(picked)
+            .Cast<ElementsNames?>()
+            .FirstOrDefault();
+    }
+
+    /// <summary>What the elements on show can be merged into, the best choice first.</summary>
+    private IEnumerable<(ElementsNames First, ElementsNames Second, HeroData Hero)> Pairs(Generator generator)
+    {
         var data = generator.generatorData;
         var shown = generator.elements.ConvertAll(view => view.elementName);
-        var pairs =
-            from first in shown
+        return from first in shown
             from second in shown
             from recipe in data.receipts
-            where recipe.IsMadeOf(first, second) && picked.TrueForAll(element => element == first)
+            where recipe.IsMadeOf(first, second)
             let costsAnAd = data.IsEpicElement(first) || data.IsEpicElement(second)
             orderby recipe.heroData == Habits.Favourite descending, costsAnAd, recipe.heroData.Level descending
-            select picked.Count == 0 ? first : second;
-
-        // A pick that has no partner is put back.
-        return pairs.Concat(picked).Cast<ElementsNames?>().FirstOrDefault();
+            select (first, second, recipe.heroData);
     }
 }

@@ -40,6 +40,13 @@ public sealed partial class AutoPlayer
         foreach (var answer in LootAnswers())
             yield return answer;
 
+        var (hero, pet) = (Menu.Screen<HeroController>().View, Menu.Screen<PetController>().View);
+        yield return Offer(hero.btnSkinClaim);
+        yield return hero.btnSkinNoThanks;
+        yield return Offer(pet.btnSkinClaim);
+        yield return pet.btnSkinNoThanks;
+        yield return Menu.Screen<BaseUpgradeController>().View.rewardView.btnOk;
+
         yield return Menu.Screen<ReviveController>().View.btnRevive;
         foreach (var answer in PerkAnswers())
             yield return answer;
