@@ -39,11 +39,11 @@ public sealed partial class AutoPlayer
         float Gap(UIButtonTrigger button) => Vector2.Distance(button.Widget.ScreenRect.Center, fingertip);
     }
 
-    /// <summary>Takes one step back toward the generator.</summary>
+    /// <summary>Takes one step back toward the generator, or to the one tab that a tutorial leaves open.</summary>
     private bool GoHome() => TapFirst(
             Menu.Screen<HeroController>().View.btnHome,
             Menu.Screen<PetController>().View.btnHome,
-            Tabs.CurrentTab == TabKind.Generator ? null : Tabs.GetItem(TabKind.Generator)
+            Tabs.CurrentTab == TabKind.Generator ? null : Enum.GetValues<TabKind>().Select(Tabs.GetItem).FirstOrDefault(tab => tab is { IsEnabled: true })
         );
 
     private bool Merge()

@@ -148,6 +148,8 @@ public sealed partial class AutoPlayer
         return $"""
             In {SceneDirector.Active.Name}, {Round.gameState}, room {Round.roomIndex}, {Round.enemiesLeft} enemies left.
             The hero is {(hero.IsAlive ? $"at {hero.Position}, {_pilot.Intent}" : "absent")}.
+            The tab is {Tabs.CurrentTab}{(Tabs.isProcessing ? ", still opening" : "")}; the time scale is {Time.Scale}.
+            Last logged: {string.Join(" | ", _host.LogEntries.TakeLast(4).Select(entry => entry.Message))}
             Buttons: {string.Join(", ", buttons.Select(NameOf))}
             """;
 

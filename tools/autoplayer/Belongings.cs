@@ -17,11 +17,11 @@ public sealed class Belongings
         foreach (var perk in save.unlockedPerks)
             owned._amounts[$"perk {(PerkName)perk}"] = 1;
         foreach (var hero in Engine.RequireSettings<GeneratorData>().receipts.Select(recipe => recipe.heroData))
-            owned.AddCharacter(hero.Name, hero.Level, hero.skins.Count(skin => hero.IsSkinOpened(skin.skinId)));
+            owned.AddCharacter(hero.Name, hero.Level, hero.skins.Count(skin => hero.IsSkinOpened(skin.id)));
 
         var pets = Engine.RequireSettings<PetsLibrary>();
         foreach (var pet in pets.pets.Where(pet => pets.IsPetOpened(pet.petId)))
-            owned.AddCharacter(pet.Name, pet.Level, pet.skins.Count(skin => pet.IsSkinOpened(skin.skinId)));
+            owned.AddCharacter(pet.Name, pet.Level, pet.skins.Count(skin => pet.IsSkinOpened(skin.id)));
         return owned;
     }
 

@@ -27,7 +27,7 @@ public sealed class MonkeyRun(int seed)
         [AbTestId.PerksEnd] = ["0", "1"],
         [AbTestId.PerksRV] = ["none", "each", "second", "third", "fourth"],
         [AbTestId.NewPerkView] = ["0", "1"],
-        [AbTestId.PveEnter] = ["gem", "ad", "free"],
+        [AbTestId.PveEnter] = ["gem", "rw", "free"],
         [AbTestId.UpgradeRules] = ["special", "common"],
         [AbTestId.HpBarVisible] = ["0", "1"],
         [AbTestId.HQ_Unlock] = ["0", "2", "2", "5"],

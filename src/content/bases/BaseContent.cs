@@ -13,7 +13,7 @@ public static class BaseContent
                 {
                     baseType = BaseType.TowerHQ,
                     first = Plan("First", [100, 200, 600, 0, 1800]),
-                    second = Plan("Second", [300, 0, 900, 1400, 2200]),
+                    second = Plan("Second", [150, 0, 900, 1400, 2200]),
                     third = Plan("Third", [450, 750, 0, 1600, 2600]),
                 },
             ],

@@ -33,7 +33,8 @@ public sealed class HeroController : UpgradeController<HeroView>
         AddHandlers();
         var saveBox = SaveBoxLoader.Load();
         _useUpgradeRules = UsesUpgradeRules;
-        _isTutorialMode = !saveBox.collectionShown;
+        // The tutorial ends only with an upgrade, so a hero who has none left cannot give it.
+        _isTutorialMode = !saveBox.collectionShown && !IsMaxLevel;
         _tutorialClicks = 0;
 
         View.modelContainer.SceneObject.SetActive(true);
