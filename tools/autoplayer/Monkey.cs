@@ -85,7 +85,8 @@ internal sealed class Monkey
     private void TapSomeElement()
     {
         if (Engine.GetService<Generator>() is { elements: [_, ..] elements })
-            _host.TapInScene(Pick(elements));
+            for (var taps = _dice.Next(1, 4); taps > 0; taps--)
+                _host.TapInScene(Pick(elements));
     }
 
     // Chance alone would never finish a level.

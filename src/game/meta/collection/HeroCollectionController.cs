@@ -142,6 +142,9 @@ public sealed class HeroCollectionController : ScreenController<HeroCollectionVi
 
     private void OnHeroClicked(ClickData clickData)
     {
+        if (Menu.Screen<TabBarController>().IsSwitching)
+            return;
+
         if (clickData.petData is { } pet)
             Open(Menu.Screen<PetController>().BindData(pet));
         else if (clickData.heroData is { } hero && !IsBarredByTutorial(hero))

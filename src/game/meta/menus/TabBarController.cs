@@ -19,6 +19,9 @@ public sealed class TabBarController : ScreenController<TabBarView>
 
     public TabKind CurrentTab => View.CurrentTab;
 
+    /// <summary>From the tap on a tab until the fade has lifted. The place being left must open nothing meanwhile.</summary>
+    public bool IsSwitching => _clickProcessing;
+
     private static TransitionController Fade => Menu.Screen<TransitionController>();
 
     public override void Show()

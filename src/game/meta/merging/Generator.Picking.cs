@@ -102,6 +102,8 @@ public sealed partial class Generator
         // The first pick's hop is the slower one, and may end after the second's has started the merge.
         if (_mutationStarted || selectedElements is not [var first, var second])
             return;
+        if (Menu.Screen<TabBarController>() is { CurrentTab: not TabKind.Generator })
+            return;
         if (selectedElement1Container.ChildCount == 0 || selectedElement2Container.ChildCount == 0)
             return;
         if (Array.Find(generatorData.receipts, entry => entry.IsMadeOf(first, second)) is not { } recipe)
