@@ -37,7 +37,11 @@ public sealed class MetaGameTests
         Assert.Empty(Belongings.Now().LostSince(owned));
         Assert.Equal(15, BaseStorage.Get(BaseType.TowerHQ).GetUpgradeCount());
         Assert.True(recipes.IsHeroOpened(HeroRoster.Flare) && recipes.IsHeroOpened(HeroRoster.Stinger));
-        Assert.Empty(new[] { PerkName.Money, PerkName.Looter, PerkName.TreasureHunter }.Except(next.Save.unlockedPerks.Cast<PerkName>()));
+        Assert.Empty(
+            new[] { PerkName.Money, PerkName.Looter, PerkName.TreasureHunter }.Except(
+                next.Save.unlockedPerks.Cast<PerkName>()
+            )
+        );
     }
 
     [Fact]

@@ -40,10 +40,13 @@ public sealed partial class AutoPlayer
     }
 
     /// <summary>Takes one step back toward the generator, or to the one tab that a tutorial leaves open.</summary>
-    private bool GoHome() => TapFirst(
+    private bool GoHome() =>
+        TapFirst(
             Menu.Screen<HeroController>().View.btnHome,
             Menu.Screen<PetController>().View.btnHome,
-            Tabs.CurrentTab == TabKind.Generator ? null : Enum.GetValues<TabKind>().Select(Tabs.GetItem).FirstOrDefault(tab => tab is { IsEnabled: true })
+            Tabs.CurrentTab == TabKind.Generator
+                ? null
+                : Enum.GetValues<TabKind>().Select(Tabs.GetItem).FirstOrDefault(tab => tab is { IsEnabled: true })
         );
 
     private bool Merge()

@@ -18,7 +18,10 @@ public sealed partial class AutoPlayer
         OpenTile(tile => tile.HeroData == hero);
         var view = Menu.Screen<HeroController>().View;
         BuyWhile(
-            () => hero.Level < hero.GetMaxLevel() && CanPay(view.adGroup, hero.GetUpgradePrice()) ? view.btnUpgrade : null,
+            () =>
+                hero.Level < hero.GetMaxLevel() && CanPay(view.adGroup, hero.GetUpgradePrice())
+                    ? view.btnUpgrade
+                    : null,
             () => hero.Level
         );
         ReturnToGenerator();
@@ -40,7 +43,10 @@ public sealed partial class AutoPlayer
         OpenTab(TabKind.Upgrades);
         var buttons = Menu.Screen<BaseUpgradeController>().View.upgradeButtons;
         BuyWhile(
-            () => Array.Find(buttons, button => button.IsActive && CanPay(button.btnUpgrade.adIcon, price: 0))?.btnUpgrade,
+            () =>
+                Array
+                    .Find(buttons, button => button.IsActive && CanPay(button.btnUpgrade.adIcon, price: 0))
+                    ?.btnUpgrade,
             () => BaseStorage.Get(SaveBoxLoader.Load().currentBase).GetUpgradeCount()
         );
         ReturnToGenerator();
@@ -48,7 +54,11 @@ public sealed partial class AutoPlayer
 
     /// <summary>Finishes whatever is going on, a level or a tutorial, and stops at a generator that takes taps.</summary>
     public void ReturnToGenerator(float limitSeconds = 900) =>
-        PlayUntil(() => IsAtGenerator && !Engine.RequireService<Generator>().IsLocked, limitSeconds, "at the generator");
+        PlayUntil(
+            () => IsAtGenerator && !Engine.RequireService<Generator>().IsLocked,
+            limitSeconds,
+            "at the generator"
+        );
 
     private bool CanPay(Widget? adMark, int price) =>
         adMark is { SceneObject.ActiveInHierarchy: true } ? Habits.TakesAdOffers : Coins >= price;

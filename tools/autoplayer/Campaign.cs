@@ -37,7 +37,11 @@ public sealed class Campaign(AutoPlayer player)
         if (!SaveBoxLoader.Load().tutorialComplete)
             return;
 
-        if (IsOpen(TabKind.Skulkars) && player.NextHero is { } hero && UiUtils.CanHeroUpgrade(hero, SaveBoxLoader.Load().coins))
+        if (
+            IsOpen(TabKind.Skulkars)
+            && player.NextHero is { } hero
+            && UiUtils.CanHeroUpgrade(hero, SaveBoxLoader.Load().coins)
+        )
             player.Upgrade(hero);
         if (IsOpen(TabKind.Upgrades) && SaveBoxLoader.Load().coins > Reserve)
             player.BuildBase();

@@ -6,7 +6,14 @@ namespace Skulker.Autoplay;
 internal sealed class Monkey
 {
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Except([Key.None, Key.BackQuote])];
-    private static readonly (int Width, int Height)[] Windows = [(414, 896), (540, 960), (900, 1200), (207, 448), (1242, 2688)];
+    private static readonly (int Width, int Height)[] Windows =
+    [
+        (414, 896),
+        (540, 960),
+        (900, 1200),
+        (207, 448),
+        (1242, 2688),
+    ];
     private static readonly float[] FrameRates = [5, 12, 30, 60, 60, 60, 144, 240];
 
     private readonly HeadlessHost _host;
@@ -84,15 +91,20 @@ internal sealed class Monkey
 
     private void TapSomeElement()
     {
-        if (Engine.GetService<Generator>() is { elements: [_, ..] elements })
-            for (var taps = _dice.Next(1, 4); taps > 0; taps--)
+        for (var taps = _dice.Next(1, 4); taps > 0; taps--)
+            if (Engine.GetService<Generator>()?.elements.FindAll(view => view.Exists()) is [_, ..] elements)
                 _host.TapInScene(Pick(elements));
     }
 
     // Chance alone would never finish a level.
     private void PlayProperly()
     {
-        var habits = new Habits { Tactics = Tactics.Charge, TakesAdOffers = _dice.Next(2) == 0, Revives = _dice.Next(2) == 0 };
+        var habits = new Habits
+        {
+            Tactics = Tactics.Charge,
+            TakesAdOffers = _dice.Next(2) == 0,
+            Revives = _dice.Next(2) == 0,
+        };
         var end = Time.UnscaledNow + Seconds(15);
         new AutoPlayer(_host) { Habits = habits }.PlayUntil(() => Time.UnscaledNow >= end);
     }

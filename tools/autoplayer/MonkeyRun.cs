@@ -54,7 +54,10 @@ public sealed class MonkeyRun(int seed)
         var folder = Directory.CreateTempSubdirectory("skulker-monkey-");
         try
         {
-            var values = RemoteValues.ToDictionary(pair => $"{pair.Key}", pair => pair.Value[_dice.Next(pair.Value.Length)]);
+            var values = RemoteValues.ToDictionary(
+                pair => $"{pair.Key}",
+                pair => pair.Value[_dice.Next(pair.Value.Length)]
+            );
             File.WriteAllText(Path.Combine(folder.FullName, RemoteSettings.FileName), JsonSerializer.Serialize(values));
             while (Seconds < seconds)
                 PlayOneLaunch(folder.FullName);
@@ -73,7 +76,14 @@ public sealed class MonkeyRun(int seed)
     private void PlayOneLaunch(string folder)
     {
         var language = _dice.Next(3) == 0 ? "ru" : "en";
-        using var host = new HeadlessHost(new() { DataFolder = folder, Seed = _dice.Next(), Language = language });
+        using var host = new HeadlessHost(
+            new()
+            {
+                DataFolder = folder,
+                Seed = _dice.Next(),
+                Language = language,
+            }
+        );
         host.Launch.Start(GameContent.CreateCatalog());
         if (_belongings == null)
             SkipAhead();

@@ -1,7 +1,7 @@
 using System.CommandLine;
-using Skulker.Game.Core.Bootstrap;
 using Skulker.Autoplay;
 using Skulker.Content.Catalogue;
+using Skulker.Game.Core.Bootstrap;
 
 namespace Skulker.Trials;
 
@@ -11,7 +11,11 @@ internal static class CampaignCommand
     {
         var tactics = new Option<Tactics>("--tactics");
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("campaign", "Plays the story from a first launch, taking no ad offer.") { tactics, seed };
+        var command = new Command("campaign", "Plays the story from a first launch, taking no ad offer.")
+        {
+            tactics,
+            seed,
+        };
         command.SetAction(given => Play(given.GetValue(tactics), given.GetValue(seed)));
         return command;
     }

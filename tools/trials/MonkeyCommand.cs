@@ -9,7 +9,11 @@ internal static class MonkeyCommand
     {
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var runs = new Option<int>("--runs") { Description = "How many seeds.", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<int>("--minutes") { Description = "Game time for each.", DefaultValueFactory = _ => 10 };
+        var minutes = new Option<int>("--minutes")
+        {
+            Description = "Game time for each.",
+            DefaultValueFactory = _ => 10,
+        };
         var command = new Command("monkey", "Mistreats the game at random.") { seed, runs, minutes };
         command.SetAction(given =>
         {
@@ -18,7 +22,9 @@ internal static class MonkeyCommand
                 .Select(each => Play(each, given.GetValue(minutes) * 60))
                 .ToList();
             var failures = results.Count(result => !result.IsSound);
-            Console.WriteLine($"{results.Sum(result => result.Seconds) / 3600:0.0} hours played; {failures} runs failed.");
+            Console.WriteLine(
+                $"{results.Sum(result => result.Seconds) / 3600:0.0} hours played; {failures} runs failed."
+            );
             return failures == 0 ? 0 : 1;
         });
         return command;

@@ -79,7 +79,7 @@ public static class PetContent
             },
         };
         pet.petPrefabReference = PetTemplates.Create(sheet, pet);
-        return pet;
+        return SettingsAsset.Create(pet);
 
         PetUpgradeAbility Gift(int level, AbilityType type) =>
             new() { level = level, ability = HeroUpgrades.Innate("Pet" + sheet.Name, type) };
