@@ -28,6 +28,31 @@ public class WaveTests
         Assert.Equal(2, CountEvents(TrackId.PvEBattleWaveStarted));
     }
 
+    [Fact]
+    public void TheLastWavesBossMarchesOnTheHeartstoneAndFallsLikeAnyRaider()
+    {
+        using var host = new BattleHost();
+        var bosses = host.Settings.waveSettings[^1].bossSpawnSettings;
+        host.UseWaves(1);
+        host.Settings.waveSettings[0].bossSpawnSettings = bosses;
+        host.EnterArena();
+        host.StartBattle();
+        host.AwaitWave(0);
+        var boss = Assert.Single(All<CharacterBossComponent>());
+        foreach (var escort in host.Enemies.Except([boss]))
+            Kill(escort);
+        host.Hero.Transform.Position += Vector3.Back * 100;
+
+        host.RunUntil(
+            () => host.Target.Get<CharacterHealthComponent>() is var it && it.currentHealth < it.maxHealth,
+            30
+        );
+        host.KillEnemies();
+        host.RunUntil(() => host.Round.isPlayerWin, Break);
+
+        Assert.Equal((false, 0), (host.Round.isBossKilled, Engine.RequireSettings<BossesLibrary>().lastBossIndex));
+    }
+
     [Theory]
     [InlineData("1", 1)]
     [InlineData("often", 0)]
