@@ -69,6 +69,12 @@ public abstract class LocationKit
     /// <summary>The land is water, so a raft needs no canal.</summary>
     public virtual bool StandsInWater => false;
 
+    /// <summary>Of the sides of a raft's canal.</summary>
+    public virtual Color CanalKerb => Palette.Silver;
+
+    /// <summary>Where paving is a jetty: its edge, by length, in place of a <see cref="Bank"/> or a <see cref="Facade"/>.</summary>
+    public virtual Func<float, Model>? Pier => null;
+
     /// <summary>One tile of floor. Choose among a few kept models: this is asked for every tile.</summary>
     public abstract Model Floor(int x, int z);
 

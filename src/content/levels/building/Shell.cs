@@ -26,7 +26,7 @@ internal sealed class Shell
         foreach (var (x, z) in _map.Whole.Cells)
             if (HasFloor(_map[x, z]))
                 scenery.Add(_kit.Floor(x, z), origin + new Patch(x, z).Centre);
-        foreach (var paving in _map.Groups(tile => tile == Tiles.Paving).Select(RunUnderFurniture))
+        foreach (var paving in Pavings)
             scenery.Add(_kit.Paving(paving.Width, paving.Depth), origin + paving.Centre);
 
         foreach (var wall in _halves.Cover((x, z) => IsInner(x, z, Tiles.Wall), overlap: true))
@@ -34,16 +34,37 @@ internal sealed class Shell
         foreach (var pit in _halves.Cover(IsPit))
             scenery.Add(_kit.Pit(pit.Width / 2f, pit.Depth / 2f), origin + pit.Centre / 2);
 
-        foreach (var bank in _halves.Edges((x, z) => !IsPit(x, z), IsPit))
-            scenery.Add(_kit.Bank(bank.Length / 2f), origin + bank.Middle / 2, bank.Yaw);
-        foreach (var face in _halves.Edges((x, z) => !IsOutside(x, z), IsOutside))
-            scenery.Add(_kit.Facade(face.Length / 2f), origin + face.Middle / 2, face.Yaw);
+        DrawEdges(IsPit, _kit.Bank);
+        DrawEdges(IsOutside, _kit.Facade);
+
+        void DrawEdges(CellTest beyond, Func<float, Model> side)
+        {
+            Line((x, z) => !beyond(x, z) && !IsOnPiles(x, z), beyond, side);
+            if (_kit.Pier is { } pier)
+                Line(IsOnPiles, beyond, pier);
+        }
+
+        // A shore spreads out into the water, so even one that faces away from the camera is seen.
+        void Line(CellTest inner, CellTest outer, Func<float, Model> side)
+        {
+            foreach (var edge in _halves.Edges(inner, outer, withFarSide: _kit.StandsInWater))
+                scenery.Add(side(edge.Length / 2f), origin + edge.Middle / 2, edge.Yaw);
+        }
     }
+
+    private List<Patch> Pavings =>
+        field ??= [
+            .. _map.Groups(tile => tile == Tiles.Paving)
+                .SelectMany(group => RunUnderFurniture(group).Cover((x, z) => _map[x, z] != Tiles.Pit)),
+        ];
+
+    private bool IsOnPiles(int x, int z) =>
+        _kit.Pier is not null && HasFloor(TileAt(x, z)) && Pavings.Exists(paving => paving.Contains(x >> 1, z >> 1));
 
     private static bool HasFloor(char tile) => tile is not (Tiles.Wall or Tiles.Pit);
 
     private Patch RunUnderFurniture(Patch paving) =>
-        paving.Spread((x, z) => Tiles.IsCover(_map[x, z]) || _map[x, z] == Tiles.Decor);
+        paving.Spread((x, z) => Tiles.IsCover(_map[x, z]) || _map[x, z] is Tiles.Decor or Tiles.Entrance or Tiles.Exit);
 
     private char TileAt(int halfX, int halfZ) => _map[halfX >> 1, halfZ >> 1];
 

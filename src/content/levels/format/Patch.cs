@@ -98,10 +98,10 @@ public readonly record struct Patch(int X, int Z, int Width = 1, int Depth = 1)
         return reached;
     }
 
-    /// <summary>Where cells of one kind meet cells of another, but for the edges that face away from the camera.</summary>
-    public IEnumerable<Edge> Edges(CellTest inner, CellTest outer)
+    /// <summary>Where cells of one kind meet cells of another, as a rule but for the edges that face away from the camera.</summary>
+    public IEnumerable<Edge> Edges(CellTest inner, CellTest outer, bool withFarSide = false)
     {
-        foreach (var (stepX, stepZ, yaw) in Sides[..^1])
+        foreach (var (stepX, stepZ, yaw) in withFarSide ? Sides : Sides[..^1])
         foreach (var run in Cover((x, z) => inner(x, z) && outer(x + stepX, z + stepZ)))
             yield return new Edge(run.Centre + new Vector3(stepX, 0, stepZ) / 2, run.Width * run.Depth, yaw);
     }

@@ -128,12 +128,6 @@ internal sealed class RaftPassage() : Passage("raft", Vehicles.Distance)
         m.Disc(Snow, 1.5f, hole: 1.38f, sides: 4).Turn(y: 45).Scale(1.1f).At(y: LocationKit.PitLevel + 0.02f);
     });
 
-    private static readonly Model Canal = new(m =>
-    {
-        m.Tile(Water, CanalWidth, 1).At(y: LocationKit.PitLevel);
-        m.Block(Silver, 0.4f, 0.7f, 1).Shade().At(CanalWidth / 2 - 0.2f, -0.35f).MirrorX();
-    });
-
     private static readonly Model Ripple = new(m =>
         m.Tile(Water.Lighter(0.5f), 0.08f, 0.7f).Glow(0.4f).At(y: LocationKit.PitLevel + 0.01f)
     );
@@ -150,8 +144,15 @@ internal sealed class RaftPassage() : Passage("raft", Vehicles.Distance)
         );
     }
 
+    private static Model Canal(Color kerb) => new(m =>
+    {
+        m.Tile(Water, CanalWidth, 1).At(y: LocationKit.PitLevel);
+        m.Block(kerb, 0.4f, 0.7f, 1).Shade().At(CanalWidth / 2 - 0.2f, -0.35f).MirrorX();
+    });
+
     private static void DigCanal(PassageSite site)
     {
+        var canal = Canal(site.Kit.CanalKerb);
         var side = site.Kit.Facade(CanalLength);
         foreach (var sign in (ReadOnlySpan<int>)[-1, 1])
             site.Exit.Draw(
@@ -161,7 +162,7 @@ internal sealed class RaftPassage() : Passage("raft", Vehicles.Distance)
             );
         for (var i = 0; i < CanalLength; i++)
         {
-            site.Exit.Draw(Canal, Vector3.Forward * (i + 1.5f));
+            site.Exit.Draw(canal, Vector3.Forward * (i + 1.5f));
             site.Exit.Draw(Ripple, new Vector3(i * 7 % 5 * 0.6f - 1.2f, 0, i + 1.5f));
         }
     }
