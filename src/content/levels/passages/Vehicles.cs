@@ -144,11 +144,12 @@ internal sealed class RaftPassage() : Passage("raft", Vehicles.Distance)
         );
     }
 
-    private static Model Canal(Color kerb) => new(m =>
-    {
-        m.Tile(Water, CanalWidth, 1).At(y: LocationKit.PitLevel);
-        m.Block(kerb, 0.4f, 0.7f, 1).Shade().At(CanalWidth / 2 - 0.2f, -0.35f).MirrorX();
-    });
+    private static Model Canal(Color kerb) =>
+        new(m =>
+        {
+            m.Tile(Water, CanalWidth, 1).At(y: LocationKit.PitLevel);
+            m.Block(kerb, 0.4f, 0.7f, 1).Shade().At(CanalWidth / 2 - 0.2f, -0.35f).MirrorX();
+        });
 
     private static void DigCanal(PassageSite site)
     {

@@ -55,7 +55,11 @@ internal static class ForestCamp
             m.Block(Wood, 1.85f, 0.09f, 0.6f).On(y: 0.55f);
             m.Block(Cardboard, 1.7f, 0.07f, 0.2f).On(0, 0.28f, 0.39f).MirrorZ();
             m.Tile(Red, 0.3f, 0.3f)
-                .Repeat(6, (check, i) => check.Paint(i % 2 == 0 ? Red : Cream).At(i % 3 * 0.3f - 0.6f, 0.65f, i / 3 * 0.3f - 0.15f));
+                .Repeat(
+                    6,
+                    (check, i) =>
+                        check.Paint(i % 2 == 0 ? Red : Cream).At(i % 3 * 0.3f - 0.6f, 0.65f, i / 3 * 0.3f - 0.15f)
+                );
             m.Cone(Blue, 0.14f, 0.26f, top: 0.08f, sides: 6).On(0.5f, 0.64f);
         });
 
@@ -82,7 +86,10 @@ internal static class ForestCamp
     public static Model Campfire { get; } =
         new(m =>
         {
-            m.Disc(Orange, 0.6f, sides: 8).Paint(p => Color.Lerp(Orange, Bark, p.Length() * 1.7f)).Glow(0.6f).At(y: 0.05f);
+            m.Disc(Orange, 0.6f, sides: 8)
+                .Paint(p => Color.Lerp(Orange, Bark, p.Length() * 1.7f))
+                .Glow(0.6f)
+                .At(y: 0.05f);
             m.Boulder(ForestShell.Granite, 0.19f, 0.24f).At(z: 0.56f).Around(7);
             m.Flame(0.85f).At(y: 0.05f);
             m.Flame(0.5f).At(0, 0.05f, -0.2f).Around(3);
@@ -95,7 +102,10 @@ internal static class ForestCamp
             m.Block(Leather, 1.7f, 0.2f, 1.7f).Shade(0.4f).On().Row(4, y: 0.2f);
             m.Extrude(Wood, 1.68f, [(-0.85f, 0.8f), (0.85f, 0.8f), (0, 1.35f)]);
             m.Block(Teal.Darker(0.25f), 0.42f, 0.07f, 1.9f)
-                .Repeat(3, (shingles, i) => shingles.Paint(Teal.Darker(0.15f + i * 0.1f)).Turn(z: 6).At(0.18f + i * 0.37f))
+                .Repeat(
+                    3,
+                    (shingles, i) => shingles.Paint(Teal.Darker(0.15f + i * 0.1f)).Turn(z: 6).At(0.18f + i * 0.37f)
+                )
                 .Turn(z: -33)
                 .At(y: 1.4f)
                 .MirrorX();

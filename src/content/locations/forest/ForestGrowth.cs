@@ -36,7 +36,8 @@ internal static class ForestGrowth
     public static Model Bramble { get; } =
         new(m =>
         {
-            m.Boulder(Pine, 0.32f, 0.7f, Leaf).Repeat(3, (bush, i) => bush.Scale(1, 1 - i * 0.14f, 1).At(z: 0.2f).Turn(y: i * 120));
+            m.Boulder(Pine, 0.32f, 0.7f, Leaf)
+                .Repeat(3, (bush, i) => bush.Scale(1, 1 - i * 0.14f, 1).At(z: 0.2f).Turn(y: i * 120));
             m.Cone(Violet.Lighter(0.3f), 0.07f, 0.1f, sides: 4)
                 .Repeat(6, (berry, i) => berry.Orbit(0.44f, i * 67, 25 + i % 3 * 20))
                 .At(y: 0.26f);
@@ -62,7 +63,11 @@ internal static class ForestGrowth
         new(m =>
         {
             foreach (var (i, color) in new[] { Orange, Rust, Coral, Rust, Wood }.Index())
-                m.Disc(color, 0.11f, sides: 4).Scale(0.6f, 1, 1).Turn(y: i * 50).At(0, 0.03f, 0.12f + i * 0.07f).Turn(y: i * 137);
+                m.Disc(color, 0.11f, sides: 4)
+                    .Scale(0.6f, 1, 1)
+                    .Turn(y: i * 50)
+                    .At(0, 0.03f, 0.12f + i * 0.07f)
+                    .Turn(y: i * 137);
         });
 
     public static Model Grass { get; } = new(m => m.Tuft(Leaf, 0.26f).Row(2, x: 0.25f, z: 0.12f));

@@ -37,9 +37,16 @@ internal static class ForestLand
         {
             var crags = Math.Max(1, (int)(length / 1.3f));
             m.Panel(Bark.Darker(0.3f), length, Drop).Gradient(Leather).At(y: -Drop / 2);
-            m.Block(ForestShell.Moss.Darker(0.2f), length + 0.16f, 0.2f, 0.16f).Gradient(ForestShell.Moss).At(y: -0.11f);
+            m.Block(ForestShell.Moss.Darker(0.2f), length + 0.16f, 0.2f, 0.16f)
+                .Gradient(ForestShell.Moss)
+                .At(y: -0.11f);
             for (var i = 0; i < crags; i++)
-                m.Boulder(ForestShell.Granite.Darker(0.15f), 0.75f, Drop * (0.5f + Outdoors.Uneven(i, crags) * 0.3f), ForestShell.Moss.Lighter(0.2f))
+                m.Boulder(
+                        ForestShell.Granite.Darker(0.15f),
+                        0.75f,
+                        Drop * (0.5f + Outdoors.Uneven(i, crags) * 0.3f),
+                        ForestShell.Moss.Lighter(0.2f)
+                    )
                     .Turn(y: i * 100)
                     .Scale(1, 1, 0.7f)
                     .At((i + 0.5f) * length / crags - length / 2, -Drop);

@@ -43,8 +43,13 @@ internal static class ForestShell
             {
                 // Where walls overlap, the bigger of two logs swallows the other whole.
                 var (radius, shoulder) = (0.255f + variety * 0.03f, WallHeight - 0.32f + variety * 0.18f);
-                m.Lathe(Bark, [(radius, 0), (radius, shoulder)], sides: 6).Gradient(Leather.Lighter(variety * 0.15f)).At(place);
-                m.Lathe(Cardboard, [(radius, shoulder), (0, shoulder + 0.28f)], sides: 6).Gradient(Sand).Faceted().At(place);
+                m.Lathe(Bark, [(radius, 0), (radius, shoulder)], sides: 6)
+                    .Gradient(Leather.Lighter(variety * 0.15f))
+                    .At(place);
+                m.Lathe(Cardboard, [(radius, shoulder), (0, shoulder + 0.28f)], sides: 6)
+                    .Gradient(Sand)
+                    .Faceted()
+                    .At(place);
             }
         });
 

@@ -15,7 +15,11 @@ internal static class IslandCargo
 
     private static readonly Model Parrot = new(m =>
     {
-        m.Tube(Red, [(0.2f, -0.1f, 0, 0), (0.04f, 0.12f, 0, 0.1f), (-0.02f, 0.3f, 0, 0.08f), (-0.02f, 0.38f, 0, 0)], sides: 5);
+        m.Tube(
+            Red,
+            [(0.2f, -0.1f, 0, 0), (0.04f, 0.12f, 0, 0.1f), (-0.02f, 0.3f, 0, 0.08f), (-0.02f, 0.38f, 0, 0)],
+            sides: 5
+        );
         m.Cone(Blue, 0.07f, 0.26f, sides: 4).Turn(z: 210).At(0.09f, 0.08f, -0.07f);
         m.Cone(Gold, 0.045f, 0.12f, sides: 4).Turn(z: 105).At(-0.13f, 0.28f);
     });
@@ -32,7 +36,12 @@ internal static class IslandCargo
     public static Model Jar { get; } =
         new(m =>
         {
-            m.Lathe(Coral.Darker(0.15f), [(0.15f, 0), (0.3f, 0.3f), (0.26f, 0.46f), (0.12f, 0.58f), (0.18f, 0.7f)], sides: 8).Shade();
+            m.Lathe(
+                    Coral.Darker(0.15f),
+                    [(0.15f, 0), (0.3f, 0.3f), (0.26f, 0.46f), (0.12f, 0.58f), (0.18f, 0.7f)],
+                    sides: 8
+                )
+                .Shade();
             m.Lathe(Cream, [(0.305f, 0.32f), (0.28f, 0.42f)], sides: 8);
             m.Disc(Bark, 0.17f, sides: 8).At(y: 0.68f);
         });
@@ -112,7 +121,11 @@ internal static class IslandCargo
                 .Turn(y: 90)
                 .Scale(2.15f, 1, 1);
             m.Block(Leather, 0.2f, 0.05f, 0.7f).At(0.32f, 0.46f).MirrorX();
-            m.Tube(Cream, [(-0.6f, 0.55f, 0.2f, 0.025f), (0.4f, 0.57f, -0.2f, 0.025f), (0.75f, 0.58f, -0.34f, 0.07f)], sides: 4);
+            m.Tube(
+                Cream,
+                [(-0.6f, 0.55f, 0.2f, 0.025f), (0.4f, 0.57f, -0.2f, 0.025f), (0.75f, 0.58f, -0.34f, 0.07f)],
+                sides: 4
+            );
         });
 
     public static Model KegRack { get; } =
@@ -129,7 +142,19 @@ internal static class IslandCargo
             m.Tile(Cream, 1.64f, 0.54f).At(y: 0.41f);
             m.Rod(Leather, 0.05f, (0.85f, 0, 0.1f), (0.85f, 1.2f, 0.1f), sides: 4).MirrorX();
             m.Rod(Wood, 0.04f, (-0.95f, 1.12f, 0.1f), (0.95f, 1.12f, 0.1f), sides: 4);
-            m.Extrude(Sky, 0.06f, [(0, -0.55f), (0.13f, -0.34f), (0.03f, -0.12f), (0.1f, 0), (-0.1f, 0), (-0.03f, -0.12f), (-0.13f, -0.34f)])
+            m.Extrude(
+                    Sky,
+                    0.06f,
+                    [
+                        (0, -0.55f),
+                        (0.13f, -0.34f),
+                        (0.03f, -0.12f),
+                        (0.1f, 0),
+                        (-0.1f, 0),
+                        (-0.03f, -0.12f),
+                        (-0.13f, -0.34f),
+                    ]
+                )
                 .Repeat(4, (fish, i) => fish.Paint(i % 2 == 0 ? Sky : Coral).At(i * 0.38f - 0.57f, 1.1f, 0.04f));
         });
 
@@ -142,7 +167,9 @@ internal static class IslandCargo
                 .Repeat(6, (stripe, i) => stripe.Paint(i % 2 == 0 ? Snow : Coral).At(i * 0.32f - 0.8f))
                 .Turn(x: -18)
                 .At(0, 1.22f, 0.16f);
-            m.Lathe(Pine, [(0.09f, 0), (0.09f, 0.17f), (0.03f, 0.24f), (0.03f, 0.34f)], sides: 5).Row(3, x: 0.24f).At(-0.6f, 0.5f, -0.22f);
+            m.Lathe(Pine, [(0.09f, 0), (0.09f, 0.17f), (0.03f, 0.24f), (0.03f, 0.34f)], sides: 5)
+                .Row(3, x: 0.24f)
+                .At(-0.6f, 0.5f, -0.22f);
             m.Dome(Orange, 0.15f, 0.22f, sides: 6).Row(2, x: 0.32f).At(0.28f, 0.5f, -0.2f);
         });
 
@@ -158,7 +185,10 @@ internal static class IslandCargo
                 .Gradient(Thatch.Lighter(0.2f))
                 .Faceted()
                 .On()
-                .Repeat(3, (tier, i) => tier.Scale(1 - i * 0.33f, 0.85f, 1 - i * 0.33f).Turn(y: i * 18).At(y: 1 + i * 0.26f));
+                .Repeat(
+                    3,
+                    (tier, i) => tier.Scale(1 - i * 0.33f, 0.85f, 1 - i * 0.33f).Turn(y: i * 18).At(y: 1 + i * 0.26f)
+                );
             m.Tuft(Leather, 0.3f).At(y: 1.85f);
         });
 }

@@ -84,7 +84,11 @@ internal static class IslandNature
         });
 
     private static void Fronds(Modeller m, int count) =>
-        m.Tube(Pine, [(0, 0, 0, 0.015f), (0, 0.17f, 0.3f, 0.05f), (0, 0.12f, 0.58f, 0.042f), (0, -0.14f, 0.85f, 0)], sides: 4)
+        m.Tube(
+                Pine,
+                [(0, 0, 0, 0.015f), (0, 0.17f, 0.3f, 0.05f), (0, 0.12f, 0.58f, 0.042f), (0, -0.14f, 0.85f, 0)],
+                sides: 4
+            )
             .Scale(3.2f, 1, 1)
             .Paint(p => Color.Lerp(Pine, Lime, p.Z * 1.05f))
             .Repeat(count, (frond, i) => frond.Turn(x: i % 2 * -16, y: 360f * i / count));

@@ -89,7 +89,7 @@ internal static class IslandSea
             m.Group(round => Surf(round, 0, sides: 8))
                 .Turn(y: 22.5f)
                 .Warp(p => p + Vector3.Right * (MathF.Abs(p.X) < 0.001f ? 0 : MathF.CopySign(length / 2, p.X)))
-.At(z: 0.03f)
+                .At(z: 0.03f)
         );
 
     /// <summary>Sandbars, weed and fish, seen through the water.</summary>

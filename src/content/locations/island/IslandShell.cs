@@ -29,7 +29,9 @@ internal static class IslandShell
     public static Model Vines { get; } =
         new(m =>
         {
-            m.Boulder(Pine, 0.2f, 0.1f, Leaf).Turn(x: -90).Repeat(3, (leaves, i) => leaves.At(i * 0.22f - 0.22f, 0.62f - i % 2 * 0.2f));
+            m.Boulder(Pine, 0.2f, 0.1f, Leaf)
+                .Turn(x: -90)
+                .Repeat(3, (leaves, i) => leaves.At(i * 0.22f - 0.22f, 0.62f - i % 2 * 0.2f));
             m.Disc(Pink, 0.07f, sides: 5).Glow(0.4f).Turn(x: -90).At(-0.2f, 0.6f, -0.12f).Row(2, x: 0.25f, y: -0.18f);
         });
 
