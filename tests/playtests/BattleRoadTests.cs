@@ -5,6 +5,9 @@ namespace Skulker.Tests.Playtests;
 /// <summary>From the battle's tab, through each way in and each way out, and on into the story.</summary>
 public sealed class BattleRoadTests
 {
+    public static TheoryData<string> Arenas =>
+        [.. LevelFile.All.Where(level => level.IsArena).Select(level => level.Name)];
+
     private static PveSettings Settings => Engine.RequireSettings<PveSettings>();
 
     [Theory]
@@ -42,6 +45,19 @@ public sealed class BattleRoadTests
         Assert.True(Wealth(test) > before);
         Assert.Equal(takesAds ? 1 : 0, CountEvents(TrackId.Reward_extra_lootBox));
         PlayTheStory(test);
+    }
+
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void Every_arena_is_held_until_the_last_wave_and_fought_to_an_end(string arena)
+    {
+        using var test = NewGame();
+        Settings.pveScenesNames = [Enum.Parse<ScenesEnum>(arena)];
+        test.Player.Habits.Revives = true;
+        test.Player.EnterBattle();
+        test.Player.PlayUntil(() => test.Round.gameState == GameState.PVEBattleCompleted);
+
+        Assert.Equal(Settings.waveSettings.Length, CountEvents(TrackId.PvEBattleWaveStarted));
     }
 
     [Fact]
@@ -134,6 +150,7 @@ public sealed class BattleRoadTests
     {
         var test = Playtest.Before(nameof(ScenesEnum.Level02), new LaunchOptions { Seed = seed });
         RemoteSettings.Current.Deliver(("PveEnter", entry), ("PVE_Unlock", "2"));
+        Settings.pveScenesNames = [ScenesEnum.SOD_Coop];
         return test;
     }
 

@@ -10,7 +10,8 @@ public class BattleHost : GameHost
     public static readonly Vector2 StickPoint = new(0, -500);
 
     public BattleHost(int seed = 1)
-        : base(new LaunchOptions { Seed = seed }, _ => SkipTutorials()) { }
+        : base(new LaunchOptions { Seed = seed }, _ => SkipTutorials()) =>
+        Settings.pveScenesNames = [ScenesEnum.SOD_Coop];
 
     public PveSettings Settings => Engine.RequireSettings<PveSettings>();
     public Entity Hero => First<CharacterPlayerTag>();
