@@ -52,7 +52,7 @@ public sealed class Diary
         visit.Seconds += seconds;
         if (round.gameState == GameState.AlarmMode)
             visit.AlarmCause ??= $"after {visit.Seconds:0} s: {Sighting()}";
-        visit.WasCleared |= round.gameState == GameState.RoomCleared;
+        visit.WasCleared |= round.gameState == GameState.RoomCleared || round.isBossKilled;
         visit.Deaths += _wasAlive && !isAlive ? 1 : 0;
         _wasAlive = isAlive;
     }
