@@ -20,6 +20,8 @@ internal static class MiamiBeach
     /// <summary>The length of beach that each palm and its company take up.</summary>
     private const float PitchLength = 3.4f;
 
+    private const float ShortestPlanted = 2.5f;
+
     private static readonly Color Deep = Color.Hex(0x22A6DA);
     private static readonly Color Beach = Color.Hex(0xFFDDB8);
 
@@ -45,10 +47,13 @@ internal static class MiamiBeach
             foreach (var (i, (color, reach)) in Shore.Index())
                 m.Group(band => Band(band, color, length, reach)).At(y: SandLevel * (i + 1) / Shore.Length - Drop);
 
+            if (length >= ShortestPlanted)
+                m.Add(Starfish).At(length * 0.3f, SandLevel - Drop, -2.6f);
+
             // The ends stay bare, for another wall may stand there.
             var pitches = (int)((length - 2) / PitchLength);
-            if (pitches == 0 && length >= PitchLength)
-                m.Add(Palm).Scale(0.8f).Turn(y: 90).At(0, SandLevel - Drop, -0.9f);
+            if (pitches == 0 && length >= ShortestPlanted)
+                m.Add(BeachPalm).Scale(0.8f).Turn(y: 90).At(0, SandLevel - Drop, -0.9f);
             for (var i = 0; i < pitches; i++)
                 m.Add(Pitches[(i + (int)length) % Pitches.Length])
                     .At((i - (pitches - 1) / 2f) * PitchLength, SandLevel - Drop, -1.6f);
@@ -67,6 +72,14 @@ internal static class MiamiBeach
                     .At((i * 0.618f % 1 - 0.5f) * size, 0.01f, ((i + 0.5f) / Glints - 0.5f) * size);
         });
 
+    // So far below the terraces nothing casts a shadow, so this brings its own.
+    private static Model BeachPalm =>
+        field ??= new(m =>
+        {
+            m.Add(Palm);
+            m.Disc(Beach.Darker(0.14f), 0.7f, sides: 7).At(0.2f, 0.01f);
+        });
+
     private static Model LifeguardHut =>
         new(m =>
         {
@@ -83,9 +96,12 @@ internal static class MiamiBeach
     private static Model Wading =>
         new(m =>
         {
-            m.Add(Palm).Turn(y: 160).At(0.6f, 0, 0.2f);
+            m.Add(BeachPalm).Turn(y: 160).At(0.6f, 0, 0.2f);
             m.Add(Flamingo).Scale(0.8f).Repeat(2, (bird, i) => bird.Turn(y: i * 170).At(0.3f - i, 0, -1.7f - i * 0.3f));
         });
+
+    private static Model Starfish { get; } =
+        new(m => m.Tile(Coral, 0.09f, 0.09f).Turn(y: 45).Scale(1, 1, 2.2f).At(0, 0.03f, 0.09f).Around(5));
 
     private static Model Buoy =>
         new(m =>
@@ -121,7 +137,7 @@ internal static class MiamiBeach
     private static Model Sunbathing(Color color) =>
         new(m =>
         {
-            m.Add(Palm).Turn(y: 20).At(-1, 0, 0.3f);
+            m.Add(BeachPalm).Turn(y: 20).At(-1, 0, 0.3f);
             m.Add(Parasol(color)).Scale(0.75f).Turn(z: -10).At(0.5f, 0, -0.3f);
             m.Tile(color, 0.42f, 0.85f).Turn(y: 12).At(0.05f, 0.02f, -0.85f);
             m.Tile(White, 0.42f, 0.1f).Row(2, z: 0.5f).At(z: -0.25f).Turn(y: 12).At(0.05f, 0.03f, -0.85f);

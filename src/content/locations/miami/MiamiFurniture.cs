@@ -194,7 +194,7 @@ internal static class MiamiFurniture
             m.Tube(Aqua, [(0.3f, 0.97f, 0, 0.03f), (0.52f, 0.9f, 0, 0.035f), (0.62f, 0.5f, 0, 0.05f)], sides: 3)
                 .Glow(0.8f)
                 .Around(6);
-            m.Add(Flamingo).Scale(0.7f).At(y: 0.8f);
+            m.Add(Flamingo).At(y: 0.55f);
         });
 
     public static Model ParasolTable { get; } =

@@ -20,8 +20,8 @@ internal sealed class MiamiKit : LocationKit
             RimColor = new(1f, 0.8f, 0.9f),
             BackgroundTop = Blush,
             BackgroundBottom = Lagoon,
-            FogColor = Color.Hex(0xF08FC0),
-            FogStart = 38,
+            FogColor = Rose with { A = 0.4f },
+            FogStart = 42,
             FogEnd = 85,
         };
     public override Footsteps Steps => Sounds.StoneSteps;
