@@ -21,8 +21,8 @@ internal sealed class ForestKit : LocationKit
             BackgroundTop = ForestLand.Haze,
             BackgroundBottom = ForestLand.Haze,
             FogColor = ForestLand.Haze,
-            FogStart = 36,
-            FogEnd = 80,
+            FogStart = 50,
+            FogEnd = 130,
         };
     public override Footsteps Steps => Sounds.GrassSteps;
 

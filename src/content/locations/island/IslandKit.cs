@@ -22,8 +22,8 @@ internal sealed class IslandKit : LocationKit
             BackgroundTop = IslandSea.Deep,
             BackgroundBottom = IslandSea.Deep,
             FogColor = Color.Hex(0x138FE0),
-            FogStart = 34,
-            FogEnd = 70,
+            FogStart = 50,
+            FogEnd = 110,
         };
     public override Footsteps Steps => Sounds.SandSteps;
 
