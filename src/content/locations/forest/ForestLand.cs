@@ -11,7 +11,7 @@ internal static class ForestLand
 
     public static readonly Color Haze = Color.Hex(0x7FC4B0);
 
-    private static readonly Color Shade = Color.Hex(0x34705A);
+    private static readonly Color Shade = Color.Hex(0x285C50);
 
     private static readonly Model Glade = new(m =>
     {

@@ -19,7 +19,7 @@ internal sealed class IslandKit : LocationKit
             KeyColor = new(0.42f, 0.36f, 0.2f),
             SkyColor = new(0.64f, 0.68f, 0.84f),
             GroundColor = new(0.6f, 0.58f, 0.6f),
-            BackgroundTop = IslandSea.Deep,
+            BackgroundTop = Color.Hex(0xA6E4FA),
             BackgroundBottom = IslandSea.Deep,
             FogColor = Color.Hex(0x138FE0),
             FogStart = 50,

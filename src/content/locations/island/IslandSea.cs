@@ -32,10 +32,10 @@ internal static class IslandSea
 
     private static readonly Model Reef = new(m =>
     {
-        m.Disc(Shallow, 0.8f, sides: 9).Glow(Sheen).At(y: 0.03f);
-        m.Boulder(Peach, 0.35f, 0.25f);
+        Wash(m, 0.5f);
+        m.Boulder(IslandShell.Stone, 0.42f, 0.25f, Peach);
         foreach (var (i, color) in new[] { Pink, Coral, Violet.Lighter(0.4f) }.Index())
-            m.Tuft(color, 0.5f - i * 0.07f).Scale(1.5f, 0.8f, 1.5f).At(z: 0.45f).Turn(y: i * 115);
+            m.Tuft(color, 0.5f - i * 0.07f).Scale(1.5f, 0.8f, 1.5f).At(0, 0.1f, 0.22f).Turn(y: i * 115);
     });
 
     private static readonly Model Shoal = new(m =>
