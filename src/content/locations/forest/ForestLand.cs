@@ -31,15 +31,13 @@ internal static class ForestLand
         Glade,
     ];
 
-    /// <summary>A face of rock under a lip of turf.</summary>
+    /// <summary>A face of rock under a lip of pale earth, which marks the drop.</summary>
     public static Model Bluff(float length) =>
         new(m =>
         {
             var crags = Math.Max(1, (int)(length / 1.3f));
             m.Panel(Bark.Darker(0.3f), length, Drop).Gradient(Leather).At(y: -Drop / 2);
-            m.Block(ForestShell.Moss.Darker(0.2f), length + 0.16f, 0.2f, 0.16f)
-                .Gradient(ForestShell.Moss)
-                .At(y: -0.11f);
+            m.Block(Leather, length + 0.2f, 0.2f, 0.2f).Gradient(Tan).At(y: -0.09f);
             for (var i = 0; i < crags; i++)
                 m.Boulder(
                         ForestShell.Granite.Darker(0.15f),
