@@ -22,9 +22,9 @@ internal sealed class RoofKit : LocationKit
             RimColor = new(1f, 0.78f, 0.6f),
             BackgroundTop = Color.Hex(0xFF9A8A),
             BackgroundBottom = Color.Hex(0x6A3F94),
-            FogColor = new(0.92f, 0.52f, 0.6f, 0.6f),
-            FogStart = 32,
-            FogEnd = 70,
+            FogColor = new(0.95f, 0.5f, 0.52f, 0.55f),
+            FogStart = 35,
+            FogEnd = 75,
         };
 
     public override IReadOnlyList<Model> Low { get; } = [Cooler, Tomatoes, MushroomVent, Cooler, Beehive];
@@ -41,9 +41,7 @@ internal sealed class RoofKit : LocationKit
     public override IReadOnlyList<Model> Landmarks => RoofTown.Houses;
     public override float LandmarkSpacing => RoofTown.BlockSize;
 
-    // Sheets of felt, two tiles long and laid like bricks.
-    public override Model Floor(int x, int z) =>
-        RoofShell.Felt(shade: (x + z % 2) / 2 + z * 2, hasJoint: (x + z) % 2 == 0);
+    public override Model Floor(int x, int z) => RoofShell.Felt(x, z);
 
     public override Model Paving(int width, int depth) => RoofShell.Catwalk(width, depth);
 

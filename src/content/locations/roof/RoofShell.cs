@@ -9,7 +9,6 @@ public static class RoofShell
     public static readonly Color Brick = Color.Hex(0xA65A5C);
     public static readonly Color Stone = Color.Hex(0xD9CCD2);
 
-    private const int FeltShades = 3;
     private const float Seam = 0.035f;
 
     private static readonly Color Tar = Color.Hex(0x748CB2);
@@ -17,17 +16,13 @@ public static class RoofShell
     private static readonly Color Grass = Color.Hex(0x48A585);
     private static readonly Color Teak = Color.Hex(0xA5847E);
 
-    private static readonly Model[] Sheets =
-    [
-        .. Enumerable.Range(0, FeltShades * 2).Select(i => Sheet(Tar.Lighter(i / 2 * 0.04f), hasJoint: i % 2 == 1)),
-    ];
+    private static readonly Model[] Sheets = [Sheet(Tar), Sheet(Tar.Lighter(0.035f)), Sheet(Tar.Lighter(0.07f))];
 
     /// <summary>Two bars on posts, one tile long.</summary>
     public static Model Railing { get; } =
         new(m =>
         {
-            m.Block(Snow, 0.07f, 0.66f, 0.07f).Shade().On(0.25f).MirrorX();
-            m.Tile(Slate, 0.18f, 0.18f).At(0.25f, 0.04f).MirrorX();
+            m.Block(Snow, 0.09f, 0.66f, 0.09f).Shade().On();
             m.Block(Teal, 1, 0.08f, 0.1f).At(y: 0.68f);
             m.Block(Snow, 1, 0.045f, 0.045f).At(y: 0.36f);
         });
@@ -56,8 +51,8 @@ public static class RoofShell
             m.Tile(Slate, 0.24f, 0.04f).Row(3, z: 0.08f).At(0, 0.014f, -0.08f);
         });
 
-    /// <summary>One tile of roofing felt, with a seam along its near edge and perhaps a joint on its left.</summary>
-    public static Model Felt(int shade, bool hasJoint) => Sheets[shade % FeltShades * 2 + (hasJoint ? 1 : 0)];
+    /// <summary>One tile of roofing felt, whose sheets are two tiles long and laid like bricks.</summary>
+    public static Model Felt(int x, int z) => Sheets[((x + z % 2) / 2 + z * 2) % Sheets.Length];
 
     /// <summary>Steel plates with a raised tread.</summary>
     public static Model Catwalk(int width, int depth) =>
@@ -67,7 +62,7 @@ public static class RoofShell
             m.Group(plate =>
                 {
                     plate.Tile(Plate, 0.93f, 0.93f).At(y: 0.012f);
-                    plate.Tile(Plate.Lighter(0.16f), 0.66f, 0.07f).Row(3, z: 0.24f).At(0, 0.018f, -0.24f);
+                    plate.Tile(Plate.Lighter(0.16f), 0.66f, 0.09f).At(0, 0.018f, 0.17f).MirrorZ();
                 })
                 .Row(width, x: 1)
                 .Row(depth, z: 1)
@@ -112,29 +107,22 @@ public static class RoofShell
         new(m =>
         {
             m.Block(Brick, width, WallHeight, depth).Shade(0.3f).On();
-            m.Group(face => Bricks(face, width)).At(z: -depth / 2);
-            m.Group(face => Bricks(face, depth)).At(z: -width / 2).Turn(y: 90).MirrorX();
+            m.Group(face => Bricks(face, width, pitch: 1)).At(z: -depth / 2);
+            m.Group(face => Bricks(face, depth, pitch: 3)).At(z: -width / 2).Turn(y: 90).MirrorX();
             m.Box(Stone, width + 0.1f, 0.12f, depth + 0.1f, 0.04f).At(y: WallHeight);
             m.Tile(Brick.Darker(0.12f), width - 0.14f, depth - 0.14f).At(y: WallHeight + 0.07f);
         });
 
-    /// <summary>Every other brick of three courses, which the eye takes for all of them.</summary>
-    private static void Bricks(Modeller m, float length)
+    /// <summary>A brick here and there in three courses, which the eye takes for all of them.</summary>
+    private static void Bricks(Modeller m, float length, float pitch)
     {
-        const float Pitch = 1;
         for (var course = 0; course < 3; course++)
-        for (var x = 0.25f + course % 2 * 0.5f; x < length; x += Pitch)
+        for (var x = 0.25f + course % 2 * pitch / 2; x < length; x += pitch)
             m.Panel(course == 1 ? Brick.Darker(0.28f) : Brick.Lighter(0.06f + course * 0.06f), 0.42f, 0.17f)
                 .At(x - length / 2, 0.17f + course * 0.24f, -0.012f);
     }
 
-    private static Model Sheet(Color color, bool hasJoint) =>
-        new(m =>
-        {
-            var (seam, joint) = (Tar.Darker(0.11f), hasJoint ? Seam : 0);
-            m.Tile(color, 1 - joint, 1 - Seam).At(joint / 2, 0, Seam / 2);
-            m.Tile(seam, 1, Seam).At(z: (Seam - 1) / 2);
-            if (hasJoint)
-                m.Tile(seam, Seam, 1 - Seam).At((Seam - 1) / 2, 0, Seam / 2);
-        });
+    // Darker toward its far edge, where the next sheet laps over it.
+    private static Model Sheet(Color color) =>
+        new(m => m.Tile(color, 1, 1).Paint(p => p.Z > 0 ? color.Darker(0.05f) : color));
 }

@@ -14,11 +14,12 @@ public static class RoofTown
 
     private const float Storey = 1.4f;
     private const float Side = 3.5f;
-    private const float WindowPitch = 1.1f;
+    private const float WindowPitch = 1.15f;
 
-    private static readonly Color Dusk = Color.Hex(0x40306E);
+    private static readonly Color Dusk = Color.Hex(0x352862);
     private static readonly Color Lamplight = Color.Hex(0xFFD58A);
     private static readonly Color Lead = Color.Hex(0x746CA6);
+    private static readonly Color Lawn = Color.Hex(0x2C6572);
     private static readonly Color[] Cars = [Coral, Sky, Gold, Snow];
 
     public static IReadOnlyList<Model> Houses { get; } =
@@ -40,7 +41,7 @@ public static class RoofTown
             m.Block(Stone, length + 0.16f, 0.24f, 0.2f).At(y: -0.09f);
             m.Panel(Stone.Darker(0.3f), length, 0.08f).At(0, -Storey - 0.3f, -0.02f);
             var across = (int)(length / WindowPitch);
-            m.Group(wall => Windows(wall, across, storeys: 4, seed: across, hasSills: true)).At(y: -0.2f);
+            m.Group(wall => Windows(wall, across, storeys: 3, seed: across, hasSills: true)).At(y: -0.2f);
         });
 
     public static Model Yard(float width, float depth) =>
@@ -56,23 +57,23 @@ public static class RoofTown
                     .At((x + 0.5f) * BlockSize - size / 2, 0, (z + 0.5f) * BlockSize - size / 2);
         });
 
-    /// <summary>A lawn, which shows where no house stands, and the streets to its south and west.</summary>
+    /// <summary>A green, which shows where no house stands, and the streets to its south and west.</summary>
     private static void Block(Modeller m, int number)
     {
-        m.Tile(Lead.Darker(0.15f), 4.1f, 4.1f).Glow().At(y: 0.04f);
-        m.Tile(Color.Hex(0x3F6F80), 1.6f, 1.6f).Glow().At(0.95f, 0.08f, 0.95f).Around(4);
-        m.Lathe(Color.Hex(0x2F6A72), [(0.55f, 0.1f), (0.6f, 0.7f), (0, 1.2f)], sides: 5)
-            .Gradient(Color.Hex(0x6FA882))
-            .At(0.75f, 0, number % 2 * 1.5f - 0.75f)
-            .Around(2);
-        m.Tile(Lead, 0.6f, 0.07f)
+        m.Tile(Lead.Darker(0.25f), 4.1f, 4.1f).Glow().At(y: 0.04f);
+        m.Tile(Lawn, 3.4f, 3.4f).Paint(p => p.X + p.Z > 0 ? Lawn : Lawn.Darker(0.25f)).Glow().At(y: 0.08f);
+        m.Tile(Lead, 1.6f, 0.06f)
             .Glow()
-            .Row(2, x: 2)
-            .At(-1, 0.04f, 0.05f - BlockSize / 2)
+            .At(0, 0.04f, 0.05f - BlockSize / 2)
             .Repeat(2, (lane, i) => lane.Turn(y: i * 90));
-        m.Group(car => Car(car, Cars[number % Cars.Length]))
-            .At(number % 3 - 1, 0.05f, 0.32f - BlockSize / 2)
-            .Turn(y: number % 2 * 90);
+        m.Lathe(Pine.Darker(0.3f), [(0.7f, 0.1f), (0, 1.5f)], sides: 6)
+            .Gradient(Leaf)
+            .At(0.7f, 0, 0.6f)
+            .Turn(y: number * 130);
+        if (number % 2 == 0)
+            m.Group(car => Car(car, Cars[number / 2 % Cars.Length]))
+                .At(number % 3 - 1, 0.05f, 0.32f - BlockSize / 2)
+                .Turn(y: number % 4 * 45);
     }
 
     private static void Car(Modeller m, Color color)
@@ -89,10 +90,11 @@ public static class RoofTown
             var height = storeys * Storey;
             m.Block(Dusk, Side, height, Side).Gradient(color).On();
             m.Group(roof).At(y: height);
-            for (var side = -1; side <= 1; side++)
-                m.Group(wall => Windows(wall, 3, side == 0 ? Math.Min(storeys, 3) : 2, storeys + side, hasSills: false))
-                    .At(0, height, -Side / 2)
-                    .Turn(y: side * 90);
+            m.Group(wall => Windows(wall, 3, Math.Min(storeys, 3), storeys, hasSills: false)).At(0, height, -Side / 2);
+            m.Group(wall => Windows(wall, 2, storeys: 2, seed: 1, hasSills: false))
+                .At(0, height, -Side / 2)
+                .Turn(y: 90)
+                .MirrorX();
         });
 
     private static void Gable(Modeller m, Color tiles, float yaw) =>
@@ -115,8 +117,8 @@ public static class RoofTown
 
     private static void FlatRoof(Modeller m, Color floor)
     {
-        m.Block(Stone.Darker(0.12f), Side + 0.16f, 0.16f, Side + 0.16f).At(y: -0.08f);
-        m.Tile(floor, Side - 0.3f, Side - 0.3f).At(y: 0.02f);
+        m.Tile(Stone, Side + 0.1f, Side + 0.1f).At(y: 0.01f);
+        m.Tile(floor, Side - 0.3f, Side - 0.3f).At(y: 0.025f);
     }
 
     private static void TankRoof(Modeller m)
@@ -124,8 +126,8 @@ public static class RoofTown
         FlatRoof(m, Lead);
         m.Lathe(Leather, [(0.6f, 0), (0.56f, 1)], sides: 8).Gradient(Wood).At(-0.65f, 0, 0.6f);
         m.Lathe(Coral, [(0.68f, 0.98f), (0, 1.4f)], sides: 8).Faceted().At(-0.65f, 0, 0.6f);
-        m.Block(Silver, 0.6f, 0.4f, 0.6f).Shade().On(0.9f, 0, -0.8f).Row(2, z: 0.85f);
-        m.Disc(Slate, 0.22f, sides: 6).At(0.9f, 0.42f, -0.8f).Row(2, z: 0.85f);
+        m.Block(Silver, 0.6f, 0.4f, 0.6f).Shade().On(0.9f, 0, -0.8f);
+        m.Disc(Slate, 0.22f, sides: 6).At(0.9f, 0.42f, -0.8f);
     }
 
     private static void GardenRoof(Modeller m)
@@ -133,7 +135,7 @@ public static class RoofTown
         FlatRoof(m, Color.Hex(0x559478));
         m.Tile(Tan, 1.7f, 1.7f).At(0.6f, 0.04f, -0.6f);
         Parasol(m, Pink).At(0.6f, 0, -0.6f);
-        m.Lathe(Pine, [(0.42f, 0), (0.38f, 0.45f), (0, 0.7f)], sides: 6)
+        m.Lathe(Pine, [(0.46f, 0), (0, 0.9f)], sides: 6)
             .Gradient(Lime)
             .At(-1, 0, 1)
             .Row(2, x: 1.1f, z: 0.1f);
@@ -152,7 +154,7 @@ public static class RoofTown
     private static void NeonRoof(Modeller m)
     {
         FlatRoof(m, Lead.Darker(0.12f));
-        m.Block(Sky, 0.9f, 0.2f, 0.7f).Glow(0.4f).On(0.7f, 0, -0.85f).MirrorX();
+        m.Tile(Sky, 0.9f, 0.7f).Glow(0.4f).At(0.7f, 0.05f, -0.85f).MirrorX();
         m.Group(sign =>
             {
                 sign.Block(Charcoal, 2.7f, 1.3f, 0.14f);
@@ -176,8 +178,8 @@ public static class RoofTown
             var place = new Vector3((x - (across - 1) / 2f) * WindowPitch, -(storey + 0.55f) * Storey, -0.04f);
             var glass = (storey * 7 + x * x + seed) % 5 < 2 ? Lamplight : Color.Hex(0x5A4C9E);
             m.Panel(Color.Lerp(glass, Dusk, storey * 0.14f), 0.52f, 0.78f).Glow(0.9f).At(place);
-            if (hasSills && storey < 2)
-                m.Tile(Stone.Darker(0.15f + storey * 0.15f), 0.68f, 0.14f).At(place).At(0, -0.4f, -0.04f);
+            if (hasSills && storey == 0)
+                m.Tile(Stone.Darker(0.15f), 0.68f, 0.14f).At(place).At(0, -0.4f, -0.04f);
         }
     }
 }
