@@ -89,7 +89,7 @@ public static class RoofLife
             m.Block(Wood, 0.88f, 0.36f, 0.84f).Shade().On();
             m.Tile(Bark, 0.76f, 0.72f).At(y: 0.367f);
             m.Dome(Pine, 0.25f, 0.42f, sides: 6).Gradient(Lime).At(0, 0.36f, 0.2f).Around(3);
-            m.Lathe(Coral, [(0.07f, 0), (0.05f, 0.07f), (0, 0.09f)], sides: 5).At(0.1f, 0.68f, 0.27f).Around(5);
+            m.Lathe(Coral, [(0.08f, 0), (0, 0.08f)], sides: 5).At(0.1f, 0.68f, 0.27f).Around(5);
         });
 
     public static Model Beehive { get; } =
@@ -106,7 +106,7 @@ public static class RoofLife
     public static Model Geraniums { get; } =
         new(m =>
         {
-            m.Lathe(Coral, [(0.2f, 0), (0.29f, 0.34f), (0.33f, 0.42f), (0.2f, 0.42f)], sides: 8).Shade();
+            m.Lathe(Coral, [(0.2f, 0), (0.33f, 0.42f), (0, 0.42f)], sides: 8).Shade();
             m.Ball(Pine, 0.35f, sides: 7).Gradient(Lime).At(y: 0.62f);
             m.Lathe(Pink, [(0.1f, 0), (0, 0.07f)], sides: 5).Glow(0.3f).Turn(x: 45).At(0, 0.84f, 0.22f).Around(5);
             m.Lathe(Snow, [(0.1f, 0), (0, 0.07f)], sides: 5).At(y: 0.96f);
@@ -115,7 +115,7 @@ public static class RoofLife
     public static Model Lantern { get; } =
         new(m =>
         {
-            m.Lathe(Charcoal, [(0.27f, 0), (0.24f, 0.1f), (0.07f, 0.2f), (0.05f, 0.85f), (0.14f, 0.92f)], sides: 6);
+            m.Lathe(Charcoal, [(0.27f, 0), (0.07f, 0.2f), (0.05f, 0.92f)], sides: 6);
             m.Ball(Peach, 0.23f, sides: 8).Gradient(Cream).Glow().At(y: 1.1f);
             m.Lathe(Charcoal, [(0.11f, 1.3f), (0, 1.42f)], sides: 6);
         });

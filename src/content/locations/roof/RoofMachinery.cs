@@ -49,7 +49,7 @@ public static class RoofMachinery
                 {
                     pot.Lathe(
                             Coral,
-                            [(0.17f, 0), (0.12f, 0.26f), (0.16f, 0.3f), (0.15f, 0.36f), (0.1f, 0.36f)],
+                            [(0.18f, 0), (0.15f, 0.36f), (0.1f, 0.36f)],
                             sides: 7
                         )
                         .Shade();
@@ -62,14 +62,14 @@ public static class RoofMachinery
     public static Model Dish { get; } =
         new(m =>
         {
-            m.Box(Steel, 0.84f, 0.55f, 0.8f, 0.04f).Shade().On();
+            m.Block(Steel, 0.84f, 0.55f, 0.8f).Shade().On();
             m.Panel(Slate, 0.56f, 0.06f).Row(3, y: 0.12f).At(0, 0.15f, -0.405f);
             m.Block(Slate, 0.12f, 0.4f, 0.12f).On(0, 0.55f, 0.14f);
             m.Group(bowl =>
                 {
                     bowl.Lathe(
                         Snow,
-                        [(0, -0.04f), (0.48f, 0.14f), (0.45f, 0.17f), (0.25f, 0.06f), (0, 0.03f)],
+                        [(0, -0.04f), (0.48f, 0.16f), (0, 0.03f)],
                         sides: 12
                     );
                     bowl.Lathe(Slate, [(0.025f, 0), (0.025f, 0.36f)], sides: 4);
@@ -82,7 +82,7 @@ public static class RoofMachinery
     public static Model Aerial { get; } =
         new(m =>
         {
-            m.Box(Verdigris, 0.8f, 0.75f, 0.72f, 0.04f).Shade(0.4f).On();
+            m.Block(Verdigris, 0.8f, 0.75f, 0.72f).Shade(0.4f).On();
             m.Panel(Verdigris.Darker(0.4f), 0.02f, 0.6f).At(0, 0.38f, -0.365f);
             m.Panel(Cream, 0.17f, 0.17f).Turn(z: 45).At(-0.19f, 0.5f, -0.365f);
             m.Block(Slate, 0.06f, 0.72f, 0.06f).On(y: 0.75f);
@@ -94,7 +94,7 @@ public static class RoofMachinery
                 })
                 .Turn(y: 25)
                 .At(y: 1.3f);
-            m.Dome(Pink, 0.07f, 0.1f, sides: 5).Glow().At(y: 1.45f);
+            m.Block(Pink, 0.1f, 0.1f, 0.1f).Glow().At(y: 1.5f);
         });
 
     /// <summary>A fat pipe that bends toward the camera.</summary>
@@ -115,7 +115,7 @@ public static class RoofMachinery
                 .Shade();
             m.Group(mouth =>
                 {
-                    mouth.Cylinder(Coral, 0.37f, 0.12f, sides: 10);
+                    mouth.Lathe(Coral, [(0.37f, -0.06f), (0.37f, 0.06f), (0, 0.06f)], sides: 10);
                     mouth.Disc(Ink, 0.29f, sides: 10).At(y: 0.065f);
                     mouth.Tile(Steel, 0.48f, 0.04f).Row(3, z: 0.14f).At(0, 0.072f, -0.14f);
                 })

@@ -24,7 +24,7 @@ public static class RoofShell
         {
             m.Block(Snow, 0.09f, 0.66f, 0.09f).Shade().On();
             m.Block(Teal, 1, 0.08f, 0.1f).At(y: 0.68f);
-            m.Block(Snow, 1, 0.045f, 0.045f).At(y: 0.36f);
+            m.Tile(Snow, 1, 0.06f).At(y: 0.36f);
         });
 
     /// <summary>Rain water with the sunset in it.</summary>
@@ -107,9 +107,9 @@ public static class RoofShell
         new(m =>
         {
             m.Block(Brick, width, WallHeight, depth).Shade(0.3f).On();
-            m.Group(face => Bricks(face, width, pitch: 1)).At(z: -depth / 2);
-            m.Group(face => Bricks(face, depth, pitch: 3)).At(z: -width / 2).Turn(y: 90).MirrorX();
-            m.Box(Stone, width + 0.1f, 0.12f, depth + 0.1f, 0.04f).At(y: WallHeight);
+            m.Group(face => Bricks(face, width, pitch: 1.5f)).At(z: -depth / 2);
+            m.Group(face => Bricks(face, depth, pitch: 4)).At(z: -width / 2).Turn(y: 90).MirrorX();
+            m.Block(Stone, width + 0.1f, 0.12f, depth + 0.1f).At(y: WallHeight);
             m.Tile(Brick.Darker(0.12f), width - 0.14f, depth - 0.14f).At(y: WallHeight + 0.07f);
         });
 
@@ -117,7 +117,7 @@ public static class RoofShell
     private static void Bricks(Modeller m, float length, float pitch)
     {
         for (var course = 0; course < 3; course++)
-        for (var x = 0.25f + course % 2 * pitch / 2; x < length; x += pitch)
+        for (var x = 0.25f + course % 2 * pitch / 2; x < length - 0.2f; x += pitch)
             m.Panel(course == 1 ? Brick.Darker(0.28f) : Brick.Lighter(0.06f + course * 0.06f), 0.42f, 0.17f)
                 .At(x - length / 2, 0.17f + course * 0.24f, -0.012f);
     }

@@ -14,7 +14,7 @@ public static class RoofTown
 
     private const float Storey = 1.4f;
     private const float Side = 3.5f;
-    private const float WindowPitch = 1.15f;
+    private const float WindowPitch = 1.25f;
 
     private static readonly Color Dusk = Color.Hex(0x352862);
     private static readonly Color Lamplight = Color.Hex(0xFFD58A);
@@ -90,7 +90,7 @@ public static class RoofTown
             var height = storeys * Storey;
             m.Block(Dusk, Side, height, Side).Gradient(color).On();
             m.Group(roof).At(y: height);
-            m.Group(wall => Windows(wall, 3, Math.Min(storeys, 3), storeys, hasSills: false)).At(0, height, -Side / 2);
+            m.Group(wall => Windows(wall, 3, storeys: 2, seed: storeys, hasSills: false)).At(0, height, -Side / 2);
             m.Group(wall => Windows(wall, 2, storeys: 2, seed: 1, hasSills: false))
                 .At(0, height, -Side / 2)
                 .Turn(y: 90)
