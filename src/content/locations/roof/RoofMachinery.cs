@@ -47,12 +47,7 @@ public static class RoofMachinery
             m.Block(Stone, 0.92f, 0.12f, 0.82f).On(y: 0.95f);
             m.Group(pot =>
                 {
-                    pot.Lathe(
-                            Coral,
-                            [(0.18f, 0), (0.15f, 0.36f), (0.1f, 0.36f)],
-                            sides: 7
-                        )
-                        .Shade();
+                    pot.Lathe(Coral, [(0.18f, 0), (0.15f, 0.36f), (0.1f, 0.36f)], sides: 7).Shade();
                     pot.Disc(Ink, 0.11f, sides: 7).At(y: 0.35f);
                 })
                 .At(0.21f, 1.07f)
@@ -67,11 +62,7 @@ public static class RoofMachinery
             m.Block(Slate, 0.12f, 0.4f, 0.12f).On(0, 0.55f, 0.14f);
             m.Group(bowl =>
                 {
-                    bowl.Lathe(
-                        Snow,
-                        [(0, -0.04f), (0.48f, 0.16f), (0, 0.03f)],
-                        sides: 12
-                    );
+                    bowl.Lathe(Snow, [(0, -0.04f), (0.48f, 0.16f), (0, 0.03f)], sides: 12);
                     bowl.Lathe(Slate, [(0.025f, 0), (0.025f, 0.36f)], sides: 4);
                     bowl.Cone(Coral, 0.08f, 0.12f, top: 0.05f, sides: 6).At(y: 0.4f);
                 })

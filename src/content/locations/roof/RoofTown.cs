@@ -135,10 +135,7 @@ public static class RoofTown
         FlatRoof(m, Color.Hex(0x559478));
         m.Tile(Tan, 1.7f, 1.7f).At(0.6f, 0.04f, -0.6f);
         Parasol(m, Pink).At(0.6f, 0, -0.6f);
-        m.Lathe(Pine, [(0.46f, 0), (0, 0.9f)], sides: 6)
-            .Gradient(Lime)
-            .At(-1, 0, 1)
-            .Row(2, x: 1.1f, z: 0.1f);
+        m.Lathe(Pine, [(0.46f, 0), (0, 0.9f)], sides: 6).Gradient(Lime).At(-1, 0, 1).Row(2, x: 1.1f, z: 0.1f);
     }
 
     private static void PoolRoof(Modeller m)
