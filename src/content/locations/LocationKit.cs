@@ -75,6 +75,12 @@ public abstract class LocationKit
     /// <summary>Where paving is a jetty: its edge, by length, in place of a <see cref="Bank"/> or a <see cref="Facade"/>.</summary>
     public virtual Func<float, Model>? Pier => null;
 
+    /// <summary>What a <c>track</c> exit runs in place of the van: it drives toward +x, and is boarded at x = 0.</summary>
+    public virtual Model? TrackVehicle => null;
+
+    /// <summary>What that vehicle runs on in place of the road: along x, lying on y = 0.</summary>
+    public virtual Model? TrackBed(float length, float width) => null;
+
     /// <summary>One tile of floor. Choose among a few kept models: this is asked for every tile.</summary>
     public abstract Model Floor(int x, int z);
 

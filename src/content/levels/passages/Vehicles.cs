@@ -230,10 +230,10 @@ internal sealed class TrackPassage() : Passage("track", Vehicles.Distance)
 
     private static TransitionTrack Ride(PassageEnd end, float z, Transform hatch)
     {
-        end.Draw(Road, Vector3.Forward * z);
+        end.Draw(end.Room.Kit.TrackBed(RoadLength, RoadWidth) ?? Road, Vector3.Forward * z);
         end.Draw(end.Room.Kit.Facade(RoadLength), Vector3.Forward * (z - RoadWidth / 2));
         end.Reserve(z, RoadLength, RoadWidth);
-        var van = Vehicles.Park(end, Van, z).Transform;
+        var van = Vehicles.Park(end, end.Room.Kit.TrackVehicle ?? Van, z).Transform;
         return new TransitionTrack
         {
             movePart = van,
