@@ -39,7 +39,10 @@ internal sealed class RopePassage() : Passage("rope", length: 15)
     private static readonly Model Stretch = new(m =>
     {
         m.Rod(Sand, 0.11f, (0, -0.06f, 0), (0, -0.06f, 1), sides: 6);
-        m.Cylinder(Leather, 0.125f, 0.09f, sides: 6).Turn(x: 70).Row(3, z: 1 / 3f).At(0, -0.06f, 0.16f);
+        m.Lathe(Leather, [(0.125f, -0.045f), (0.125f, 0.045f)], sides: 6)
+            .Turn(x: 70)
+            .Row(3, z: 1 / 3f)
+            .At(0, -0.06f, 0.16f);
         m.Rod(Cream, 0.025f, (0.8f, 0.95f, 0), (0.8f, 0.95f, 1), sides: 4).MirrorX();
         foreach (
             var (color, x, z) in (ReadOnlySpan<(Color, float, float)>)
