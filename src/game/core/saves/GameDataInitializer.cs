@@ -24,6 +24,7 @@ public sealed class GameDataInitializer : Component
         SentFirstStartEvent();
         ValidateSaveBoxData();
         UpdateTotalLevels();
+        new SaveRepair(saveBox, generatorData, gameInitData).Run();
         SaveBoxLoader.Write(saveBox);
     }
 
