@@ -14,12 +14,16 @@ public sealed class Playtest : GameHost
     public static Playtest Before(string level, LaunchOptions? options = null)
     {
         var test = new Playtest(options);
-        var index = Array.FindIndex(LevelContent.DefaultPreset.Value.levels, item => item.sceneName == level);
+        test.MakeNext(level);
         test.EditSave(save =>
-        {
-            (save.levelIndex, save.displayLevelIndex) = (index, index + 1);
-            save.tutorialComplete = save.upgradeBaseShown = save.collectionShown = save.pveClicked = true;
-        });
+            save.tutorialComplete = save.upgradeBaseShown = save.collectionShown = save.pveClicked = true
+        );
         return test;
+    }
+
+    public void MakeNext(string level)
+    {
+        var index = Array.FindIndex(LevelContent.DefaultPreset.Value.levels, item => item.sceneName == level);
+        EditSave(save => (save.levelIndex, save.displayLevelIndex) = (index, index + 1));
     }
 }

@@ -32,6 +32,8 @@ public sealed class AudioMixer
 
     public static AudioMixer Current => Local.Value;
 
+    internal int PlaybackCount => _playbacks.Count;
+
     public AudioGroup Sounds { get; } = new("SoundVolume");
 
     public AudioGroup Music { get; } = new("MusicVolume");

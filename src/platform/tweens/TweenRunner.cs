@@ -9,6 +9,8 @@ internal sealed class TweenRunner
 
     public static TweenRunner Current => Local.Value;
 
+    public int Count => _tweens.Count;
+
     public void Add(Tween tween) => _tweens.Add(tween);
 
     public void Update() => Pass(isPhysicsStep: false, Time.Delta, Time.UnscaledDelta);

@@ -57,7 +57,9 @@ internal sealed class SaveRepair(SaveBox save, GeneratorData generatorData, Game
     }
 
     private void RepairPerks() =>
-        save.unlockedPerks = [.. Known<PerkName>(save.unlockedPerks).Union(initData.startingPerks.Select(perk => (int)perk))];
+        save.unlockedPerks = [
+            .. Known<PerkName>(save.unlockedPerks).Union(initData.startingPerks.Select(perk => (int)perk)),
+        ];
 
     private void RepairHeroes()
     {

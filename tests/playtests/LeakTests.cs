@@ -1,0 +1,49 @@
+using Skulker.Platform.Developer;
+
+namespace Skulker.Tests.Playtests;
+
+public sealed class LeakTests
+{
+    /// <summary>The pools go on growing a little, for a hero or a crowd that they have not yet served.</summary>
+    private const float ObjectsTolerance = 1.05f;
+
+    /// <summary>Between them: guards, cameras, lasers, locks, hostages and a boss.</summary>
+    private static readonly string[] Levels = ["Level02", "SOD_Level_5", "SOD_Level_6", "SOD_Level_7", "SOD_Level_8"];
+
+    [Fact]
+    public void Fifty_levels_and_ten_battles_leave_nothing_behind()
+    {
+        using var test = Playtest.Before(Levels[0]);
+        (test.Player.Habits.Tactics, test.Player.Habits.Revives) = (Tactics.Charge, true);
+        test.FrameTime = 1f / 30;
+        foreach (var recipe in Engine.RequireSettings<GeneratorData>().receipts)
+            recipe.heroData.Level = recipe.heroData.GetMaxLevel();
+
+        var rounds = Enumerable.Range(0, 10).Select(_ => PlayFiveLevelsAndABattle(test)).ToList();
+
+        var (early, late) = (rounds[4], rounds[^1]);
+        Assert.All(rounds, round => Assert.Equal(rounds[0].Entities, round.Entities));
+        Assert.InRange(late.Census.Objects, 0, early.Census.Objects * ObjectsTolerance);
+        Assert.InRange(late.Census.Tweens, 0, early.Census.Tweens + 2);
+        Assert.InRange(late.Census.Sounds, 0, early.Census.Sounds + 1);
+    }
+
+    private static (Census Census, int Entities) PlayFiveLevelsAndABattle(Playtest test)
+    {
+        foreach (var level in Levels)
+        {
+            test.MakeNext(level);
+            test.Player.WinLevel();
+        }
+        test.EditSave(save => save.crystals = 100);
+        test.Player.EnterBattle();
+        test.Player.ReturnToGenerator();
+        test.Run(5);
+
+        // A bullet keeps its entity while it waits in its pool.
+        var parked = SceneObject
+            .FindComponents<Actor>(includeInactive: true)
+            .Count(actor => actor.entity.IsAlive && !actor.SceneObject.ActiveInHierarchy);
+        return (Census.Take(), Engine.World.EntityCount - parked);
+    }
+}
