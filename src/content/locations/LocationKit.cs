@@ -105,4 +105,7 @@ public abstract class LocationKit
 
     /// <summary>A square of the land, lying on y = 0; squares are laid side by side.</summary>
     public abstract Model Ground(float size);
+
+    /// <summary>Adds what moves in and round a room and plays no part, keeping the landmarks off it if need be.</summary>
+    internal virtual void Enliven(RoomSite room, Surroundings land) { }
 }

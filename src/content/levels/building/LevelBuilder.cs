@@ -19,6 +19,7 @@ internal static class LevelBuilder
         {
             var room = RoomBuilder.Build(stage, level, plan, Origin(plan, rooms.LastOrDefault()));
             surroundings.Reserve(room.ToWorld(plan.Map.Whole.Centre), plan.Map.Width, plan.Map.Depth);
+            level.Kit.Enliven(room, surroundings);
             rooms.Add(room);
         }
         foreach (var room in rooms)
