@@ -11,12 +11,27 @@ internal static class GiantSquid
     public static Model Body { get; } =
         new(m =>
         {
-            m.Lathe(Skin, [(0, -0.9f), (0.7f, -0.6f), (0.85f, 0), (0.72f, 0.55f), (1, 0.6f), (1.02f, 1.5f), (0.65f, 2.8f), (0, 4)], sides: 10)
+            m.Lathe(
+                    Skin,
+                    [
+                        (0, -0.9f),
+                        (0.7f, -0.6f),
+                        (0.85f, 0),
+                        (0.72f, 0.55f),
+                        (1, 0.6f),
+                        (1.02f, 1.5f),
+                        (0.65f, 2.8f),
+                        (0, 4),
+                    ],
+                    sides: 10
+                )
                 .Gradient(Coral)
                 .Turn(x: -90)
                 .Scale(1, 0.8f, 1);
             m.Extrude(Coral, 0.14f, [(0, 2), (1.5f, 3.1f), (0, 4.2f), (-1.5f, 3.1f)]).Turn(x: -90);
-            m.Disc(Peach, 0.13f, sides: 6).Glow(0.7f).Repeat(3, (spot, i) => spot.At(0, 0.84f - i * i * 0.045f, -1.1f - i * 0.5f));
+            m.Disc(Peach, 0.13f, sides: 6)
+                .Glow(0.7f)
+                .Repeat(3, (spot, i) => spot.At(0, 0.84f - i * i * 0.045f, -1.1f - i * 0.5f));
             m.Ball(Snow, 0.42f, sides: 10).Glow(0.5f).At(0.56f, 0.46f, 0.05f).MirrorX();
             m.Ball(Ink, 0.22f, sides: 8).At(0.57f, 0.73f, 0.06f).MirrorX();
             m.Disc(White, 0.06f, sides: 5).Glow().At(0.57f, 0.96f, 0).MirrorX();

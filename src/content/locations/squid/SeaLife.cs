@@ -13,6 +13,7 @@ internal static class SeaLife
     private const float Flank = 3.6f;
 
     private static readonly Model[] Shoals = [Shoal(Orange), Shoal(Aqua), Shoal(Lemon)];
+    private static readonly Material Shadowless = Material.Scenery with { CastsShadow = false };
     private static readonly Curve Swelling = Curve.Linear((0, 0.3f), (0.9f, 1), (1, 0));
 
     private static readonly Model Bubble = new(m =>
@@ -33,7 +34,11 @@ internal static class SeaLife
         {
             AddBubbles(room, south + new Vector3(side * (Flank - 0.8f), 0, -3.2f), rise: 3);
 
-            var abeam = new Vector3(room.Map.Width / 2f + side * (room.Map.Width / 2f + ShoalRadius + 0.3f), Seabed, room.Map.Depth * (0.75f + side * 0.15f));
+            var abeam = new Vector3(
+                room.Map.Width / 2f + side * (room.Map.Width / 2f + ShoalRadius + 0.3f),
+                Seabed,
+                room.Map.Depth * (0.75f + side * 0.15f)
+            );
             AddShoal(room, abeam, Shoals[(room.Index + side + 1) % Shoals.Length]);
         }
         foreach (var pool in room.Map.Cover(tile => tile == Tiles.Pit).Where(pit => pit is { Width: > 1, Depth: > 1 }))
@@ -43,7 +48,7 @@ internal static class SeaLife
     private static void AddSquid(RoomSite room, Surroundings land, Vector3 place)
     {
         const float Yaw = -32;
-        var squid = room.Root.AddModel("Squid", GiantSquid.Body, place + Vector3.Up * 0.8f);
+        var squid = room.Root.AddModel("Squid", GiantSquid.Body, place + Vector3.Up * 0.8f, Shadowless);
         Sway(squid, new(0, Yaw - 4, -3), new(0, Yaw + 4, 3), seconds: 3.1f);
         land.Reserve(room.ToWorld(place + new Vector3(0.5f, 0, -0.5f)), width: 4, depth: 5);
         AddShoal(room, place + new Vector3(5, 0, -2), Shoals[0]);
@@ -52,7 +57,7 @@ internal static class SeaLife
     private static void AddArm(RoomSite room, Surroundings land, Vector3 place, int side)
     {
         const float Lean = 16;
-        var arm = room.Root.AddModel("Arm", GiantSquid.Arm, place);
+        var arm = room.Root.AddModel("Arm", GiantSquid.Arm, place, Shadowless);
         arm.Transform.LocalScale = new(-side, 1, 1);
         room.Scenery.Add(SquidReef.Burrow, place);
         Sway(arm, new(Lean, -15, -side * 14), new(Lean, 15, 0), seconds: 2.4f + side * 0.3f);
@@ -60,7 +65,8 @@ internal static class SeaLife
     }
 
     private static void AddShoal(RoomSite room, Vector3 place, Model shoal) =>
-        room.Root.AddModel("Shoal", shoal, place with { Y = ShoalHeight })
+        room
+            .Root.AddModel("Shoal", shoal, place with { Y = ShoalHeight }, Shadowless)
             .Add(new TweenRotate { to = new(0, -90, 0), duration = 2.2f });
 
     private static void AddBubbles(RoomSite room, Vector3 place, float rise)
@@ -102,6 +108,6 @@ internal static class SeaLife
     private static Model Shoal(Color color) =>
         new(m =>
             m.Add(SquidReef.Fish(color))
-                .Repeat(6, (fish, i) => fish.At(ShoalRadius - i % 2 * 0.35f, i % 3 * 0.15f).Turn(y: i * 32))
+                .Repeat(5, (fish, i) => fish.At(ShoalRadius - i % 2 * 0.35f, i % 3 * 0.15f).Turn(y: i * 32))
         );
 }

@@ -30,7 +30,9 @@ internal static class SquidGear
     public static Model Submarine { get; } =
         new(m =>
         {
-            m.Lathe(Orange, [(0.08f, -0.8f), (0.36f, -0.35f), (0.44f, 0.15f), (0.36f, 0.55f)], sides: 10).Turn(z: 90).Gradient(Gold);
+            m.Lathe(Orange, [(0.08f, -0.8f), (0.36f, -0.35f), (0.44f, 0.15f), (0.36f, 0.55f)], sides: 10)
+                .Turn(z: 90)
+                .Gradient(Gold);
             m.Lathe(Copper, [(0.39f, 0.48f), (0.37f, 0.6f), (0.3f, 0.6f)], sides: 10).Turn(z: 90);
             m.Dome(Brine, 0.32f, 0.3f, sides: 8).Turn(z: 90).Gradient(White).Glow(0.7f).At(-0.58f);
             m.Cone(Orange, 0.24f, 0.26f, top: 0.2f, sides: 8).On(-0.08f, 0.36f);
@@ -48,7 +50,10 @@ internal static class SquidGear
             m.Group(port =>
                 {
                     port.Lathe(Copper, [(0.17f, 0.17f), (0.16f, 0.27f), (0.12f, 0.27f)], sides: 8);
-                    port.Disc(Abyss, 0.13f, sides: 8).Paint(p => Color.Lerp(Abyss, Aqua, 0.5f + p.Z * 4)).Glow(0.7f).At(y: 0.26f);
+                    port.Disc(Abyss, 0.13f, sides: 8)
+                        .Paint(p => Color.Lerp(Abyss, Aqua, 0.5f + p.Z * 4))
+                        .Glow(0.7f)
+                        .At(y: 0.26f);
                 })
                 .Turn(x: -62)
                 .At(y: 0.31f);
@@ -134,7 +139,10 @@ internal static class SquidGear
                     desk.Block(Brass, 1.8f, 0.1f, 0.62f);
                     desk.Tile(Bilge, 0.5f, 0.46f).At(0.58f, 0.056f).MirrorX();
                     desk.Add(Dial).Turn(x: 90).Scale(1.2f).At(-0.58f, 0.064f);
-                    desk.Tile(Aqua, 0.09f, 0.3f).Glow().Repeat(3, (bar, i) => bar.Scale(1, 1, 0.5f + i * 0.3f).At(i * 0.13f)).At(0.45f, 0.064f);
+                    desk.Tile(Aqua, 0.09f, 0.3f)
+                        .Glow()
+                        .Repeat(3, (bar, i) => bar.Scale(1, 1, 0.5f + i * 0.3f).At(i * 0.13f))
+                        .At(0.45f, 0.064f);
                 })
                 .Turn(x: -22)
                 .At(0, 0.72f, 0.1f);
@@ -164,7 +172,17 @@ internal static class SquidGear
         new(m =>
         {
             m.Block(Bilge, 1.9f, 0.12f, 0.8f).On();
-            m.Tube(Copper, [(-0.72f, 0.1f, 0, 0.17f), (-0.66f, 0.6f, 0, 0.19f), (0.66f, 0.6f, 0, 0.19f), (0.72f, 0.1f, 0, 0.17f)], sides: 7).Gradient(Tan);
+            m.Tube(
+                    Copper,
+                    [
+                        (-0.72f, 0.1f, 0, 0.17f),
+                        (-0.66f, 0.6f, 0, 0.19f),
+                        (0.66f, 0.6f, 0, 0.19f),
+                        (0.72f, 0.1f, 0, 0.17f),
+                    ],
+                    sides: 7
+                )
+                .Gradient(Tan);
             m.Cylinder(Brass, 0.24f, 0.1f, sides: 7).Turn(z: 90).At(0.42f, 0.6f).MirrorX();
             m.Block(Hull, 0.44f, 0.76f, 0.5f).Shade().On(y: 0.1f);
             m.Add(Handwheel).Scale(1.3f).At(y: 0.9f);
@@ -188,9 +206,14 @@ internal static class SquidGear
         new(m =>
         {
             m.Lathe(Bilge, [(0.96f, 0), (0.92f, 0.18f), (0.7f, 0.2f)], sides: 12).Gradient(Hull);
-            m.Lathe(Copper, [(0.78f, 0.18f), (0.72f, 0.75f), (0.55f, 1.12f), (0.26f, 1.32f), (0, 1.35f)], sides: 12).Gradient(Brass);
+            m.Lathe(Copper, [(0.78f, 0.18f), (0.72f, 0.75f), (0.55f, 1.12f), (0.26f, 1.32f), (0, 1.35f)], sides: 12)
+                .Gradient(Brass);
             m.Lathe(Hull, [(0.81f, 0.28f), (0.8f, 0.38f), (0.74f, 0.4f)], sides: 12);
-            m.Add(SquidShell.Window).Scale(0.9f).Turn(x: -72).At(0, 0.8f, -0.7f).Repeat(3, (port, i) => port.Turn(y: (i - 1) * 62));
+            m.Add(SquidShell.Window)
+                .Scale(0.9f)
+                .Turn(x: -72)
+                .At(0, 0.8f, -0.7f)
+                .Repeat(3, (port, i) => port.Turn(y: (i - 1) * 62));
             m.Add(Handwheel).At(y: 1.39f);
         });
 }

@@ -43,7 +43,7 @@ internal sealed class SquidKit : LocationKit
 
     public override float GroundLevel => -SquidReef.Drop;
     public override IReadOnlyList<Model> Landmarks => SquidReef.Growths;
-    public override float LandmarkSpacing => 3.2f;
+    public override float LandmarkSpacing => 16 / 3f;
     public override float LandmarkTurn => 60;
 
     public override Model Floor(int x, int z) => SquidShell.DeckPlate(x, z);

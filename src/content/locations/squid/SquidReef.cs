@@ -6,8 +6,8 @@ namespace Skulker.Content.Locations.Squid;
 /// <summary>The ocean floor and what grows or has sunk there.</summary>
 internal static class SquidReef
 {
-    /// <summary>From the decks down to the seabed.</summary>
-    public const float Drop = 2.6f;
+    /// <summary>From the decks down to the seabed: just too deep for shadows, which would double its cost.</summary>
+    public const float Drop = 3.05f;
 
     private static readonly Color Silt = Color.Hex(0x1B62AE);
     private static readonly Color Rock = Color.Hex(0x2B4A9A);
@@ -18,7 +18,17 @@ internal static class SquidReef
     /// <summary>Three fronds, up to two high.</summary>
     public static Model Kelp { get; } =
         new(m =>
-            m.Tube(Pine, [(0, 0, 0, 0.05f), (0.14f, 0.5f, 0, 0.17f), (-0.08f, 1, 0, 0.2f), (0.16f, 1.5f, 0, 0.15f), (0, 2, 0, 0)], sides: 3)
+            m.Tube(
+                    Pine,
+                    [
+                        (0, 0, 0, 0.05f),
+                        (0.14f, 0.5f, 0, 0.17f),
+                        (-0.08f, 1, 0, 0.2f),
+                        (0.16f, 1.5f, 0, 0.15f),
+                        (0, 2, 0, 0),
+                    ],
+                    sides: 3
+                )
                 .Gradient(Color.Hex(0x7BDD8A))
                 .Glow(0.2f)
                 .Repeat(3, (frond, i) => frond.Scale(1 - i * 0.16f).Turn(z: -14).At(0.1f).Turn(y: i * 125))
@@ -29,7 +39,9 @@ internal static class SquidReef
         new(m =>
         {
             m.Dome(Pink, 0.27f, 0.24f, sides: 8).Gradient(Snow).Glow(0.8f);
-            m.Tube(Orchid, [(0.15f, 0, 0, 0.045f), (0.2f, -0.22f, 0, 0.035f), (0.1f, -0.5f, 0, 0)], sides: 3).Glow(0.8f).Around(4);
+            m.Tube(Orchid, [(0.15f, 0, 0, 0.045f), (0.2f, -0.22f, 0, 0.035f), (0.1f, -0.5f, 0, 0)], sides: 3)
+                .Glow(0.8f)
+                .Around(4);
         });
 
     public static Model Clam { get; } =
@@ -37,7 +49,11 @@ internal static class SquidReef
         {
             m.Lathe(Orchid, [(0.3f, 0), (0.56f, 0.2f)], sides: 9).Faceted();
             m.Disc(Pink.Lighter(0.4f), 0.55f, sides: 9).At(y: 0.19f);
-            m.Lathe(Orchid, [(0, -0.14f), (0.56f, 0), (0, -0.06f)], sides: 9).Faceted().At(z: -0.5f).Turn(x: 110).At(0, 0.2f, 0.42f);
+            m.Lathe(Orchid, [(0, -0.14f), (0.56f, 0), (0, -0.06f)], sides: 9)
+                .Faceted()
+                .At(z: -0.5f)
+                .Turn(x: 110)
+                .At(0, 0.2f, 0.42f);
             m.Ball(Snow, 0.2f, sides: 7).Glow(0.7f).At(y: 0.34f);
         });
 
@@ -69,7 +85,11 @@ internal static class SquidReef
     public static Model Fish(Color color) =>
         new(m =>
         {
-            m.Tube(color, [(0, 0, 0.26f, 0), (0, 0, 0.1f, 0.13f), (0, 0, -0.16f, 0.025f), (0, 0, -0.3f, 0.13f)], sides: 4)
+            m.Tube(
+                    color,
+                    [(0, 0, 0.26f, 0), (0, 0, 0.1f, 0.13f), (0, 0, -0.16f, 0.025f), (0, 0, -0.3f, 0.13f)],
+                    sides: 4
+                )
                 .Paint(p => p.Z is < 0 and > -0.2f ? White : color)
                 .Glow(0.5f);
         });
@@ -91,8 +111,8 @@ internal static class SquidReef
     public static Model Seabed(float size) =>
         new(m =>
         {
-            const int Cells = 8;
-            const int Ripples = 30;
+            const int Cells = 6;
+            const int Ripples = 16;
             var cell = size / Cells;
             m.Tile(Silt, cell, cell)
                 .Row(Cells, x: cell)
@@ -108,7 +128,7 @@ internal static class SquidReef
         });
 
     private static float Swell(Vector3 phase) =>
-        0.45f + 0.25f * MathF.Sin(phase.X * 2 + phase.Z) + 0.2f * MathF.Sin(phase.Z * 3 - phase.X);
+        0.45f + 0.25f * MathF.Sin(phase.X * 2 + phase.Z) + 0.2f * MathF.Sin(phase.Z * 2 - phase.X);
 
     private static Model KelpBed =>
         new(m =>
@@ -126,7 +146,18 @@ internal static class SquidReef
                     anchor.Rod(Copper, 0.09f, (0, 0, -0.7f), (0, 0, 0.7f), sides: 4);
                     anchor.Block(Copper, 0.8f, 0.13f, 0.13f).At(z: 0.45f);
                     anchor.Disc(Copper, 0.2f, hole: 0.1f, sides: 7).At(z: 0.85f);
-                    anchor.Tube(Copper, [(0, 0, -0.75f, 0.1f), (0.45f, 0, -0.55f, 0.09f), (0.58f, 0, -0.35f, 0.15f), (0.68f, 0, -0.05f, 0)], sides: 4).MirrorX();
+                    anchor
+                        .Tube(
+                            Copper,
+                            [
+                                (0, 0, -0.75f, 0.1f),
+                                (0.45f, 0, -0.55f, 0.09f),
+                                (0.58f, 0, -0.35f, 0.15f),
+                                (0.68f, 0, -0.05f, 0),
+                            ],
+                            sides: 4
+                        )
+                        .MirrorX();
                 })
                 .Turn(x: -22)
                 .At(y: 0.36f);
@@ -144,7 +175,10 @@ internal static class SquidReef
         {
             Boulder(m, 0.7f);
             m.Add(Staghorn(branches)).At(-0.1f, 0.3f);
-            m.Dome(mound.Darker(0.2f), 0.4f, 0.4f, sides: 7).Gradient(mound.Lighter(0.3f)).Glow(0.25f).At(0.65f, 0, -0.5f);
+            m.Dome(mound.Darker(0.2f), 0.4f, 0.4f, sides: 7)
+                .Gradient(mound.Lighter(0.3f))
+                .Glow(0.25f)
+                .At(0.65f, 0, -0.5f);
         });
 
     private static Model Sponges(Color color) =>

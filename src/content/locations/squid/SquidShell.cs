@@ -98,11 +98,12 @@ internal static class SquidShell
         {
             m.Block(Hull.Darker(0.2f), width, WallHeight, depth).Gradient(Hull.Lighter(0.15f)).On();
             m.Block(Copper, width + 0.05f, 0.12f, depth + 0.05f).On();
-            m.Box(Brass, width + 0.08f, 0.12f, depth + 0.08f, 0.04f).At(y: WallHeight);
+            m.Block(Brass, width + 0.08f, 0.12f, depth + 0.08f).At(y: WallHeight);
             m.Tile(Hull, width - 0.18f, depth - 0.18f).At(y: WallHeight + 0.068f);
             var length = MathF.Max(width, depth);
             var rivets = (int)(length / RivetPitch);
-            m.Disc(Lamplight, 0.055f, sides: 5)
+            m.Tile(Lamplight, 0.085f, 0.085f)
+                .Turn(y: 45)
                 .Row(rivets, x: RivetPitch)
                 .At((RivetPitch - length) / 2, WallHeight + 0.076f)
                 .Turn(y: width >= depth ? 0 : 90);
@@ -142,15 +143,14 @@ internal static class SquidShell
                 m.Tile(Aqua, 0.3f, 0.08f).Glow().Row((int)length, x: 1).At((1 - (int)length) / 2f, 0.088f);
         });
 
-    /// <summary>Ribbed plating with a lit porthole in every bay, on a plinth.</summary>
+    /// <summary>Ribbed plating with a lit porthole in every bay and coral at its foot.</summary>
     public static Model PressureHull(float length) =>
         new(m =>
         {
             const float Bay = 2;
             const float Drop = SquidReef.Drop;
             m.Panel(Abyss, length, Drop).Gradient(Hull.Lighter(0.1f)).Glow(0.2f).At(y: -Drop / 2);
-            m.Block(Brass, length + 0.1f, 0.12f, 0.1f).At(0, -0.1f, -0.05f);
-            m.Block(Bilge, length + 0.3f, 0.4f, 0.3f).Gradient(Hull).On(0, -Drop);
+            m.Panel(Brass, length, 0.14f).At(0, -0.1f, -0.02f);
             var bays = (int)(length / Bay);
             if (bays == 0)
                 return;
@@ -159,7 +159,13 @@ internal static class SquidShell
             m.Group(porthole =>
                 {
                     porthole.Disc(Brass, 0.52f, sides: 10);
-                    porthole.Disc(Orange, 0.38f, sides: 10).Turn(x: -90).Gradient(Lamplight).Turn(x: 90).Glow().At(y: 0.02f);
+                    porthole
+                        .Disc(Orange, 0.38f, sides: 10)
+                        .Turn(x: -90)
+                        .Gradient(Lamplight)
+                        .Turn(x: 90)
+                        .Glow()
+                        .At(y: 0.02f);
                 })
                 .Turn(x: -90)
                 .Row(bays, x: Bay)

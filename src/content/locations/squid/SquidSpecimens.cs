@@ -19,7 +19,10 @@ internal static class SquidSpecimens
         new(m =>
         {
             m.Block(Hull, 1.9f, 0.3f, 0.84f).Shade().On();
-            m.Group(tank => Water(tank, radius: 1, height: 0.6f, sides: 4)).Turn(y: 45).Scale(1.27f, 1, 0.52f).At(y: 0.3f);
+            m.Group(tank => Water(tank, radius: 1, height: 0.6f, sides: 4))
+                .Turn(y: 45)
+                .Scale(1.27f, 1, 0.52f)
+                .At(y: 0.3f);
             m.Block(Brass, 0.07f, 0.62f, 0.07f).On(0.9f, 0.3f, 0.37f).MirrorX().MirrorZ();
             m.Add(SquidReef.Staghorn(Pink)).Scale(0.42f).At(0.5f, 0.3f);
             m.Add(SquidReef.Fish(Orange)).Scale(0.8f).Turn(y: 90).Row(2, 0.45f, -0.1f, -0.16f).At(-0.5f, 0.66f, 0.06f);
@@ -43,7 +46,11 @@ internal static class SquidSpecimens
             m.Tile(Sky, 0.6f, 0.46f).Turn(y: 10).At(0.05f, 0.656f, -0.08f);
             m.Add(SquidReef.Starfish).At(0.05f, 0.655f, -0.08f);
             m.Block(Bilge, 0.24f, 0.08f, 0.3f).On(-0.62f, 0.65f);
-            m.Tube(Brass, [(-0.62f, 0.7f, 0.1f, 0.05f), (-0.62f, 0.9f, 0.08f, 0.06f), (-0.55f, 1.08f, -0.1f, 0.06f)], sides: 5);
+            m.Tube(
+                Brass,
+                [(-0.62f, 0.7f, 0.1f, 0.05f), (-0.62f, 0.9f, 0.08f, 0.06f), (-0.55f, 1.08f, -0.1f, 0.06f)],
+                sides: 5
+            );
             foreach (var (i, color) in new[] { Orchid, Aqua }.Index())
                 m.Lathe(color, [(0.13f, 0), (0.12f, 0.12f), (0.04f, 0.22f), (0.05f, 0.32f), (0, 0.32f)], sides: 6)
                     .Glow(0.6f)
@@ -65,8 +72,14 @@ internal static class SquidSpecimens
     public static Model Amphora { get; } =
         new(m =>
         {
-            m.Lathe(Copper, [(0.1f, 0), (0.25f, 0.3f), (0.22f, 0.5f), (0.09f, 0.6f), (0.14f, 0.74f), (0, 0.68f)], sides: 7).Gradient(Tan);
-            m.Tube(Tan, [(0.1f, 0.68f, 0, 0.03f), (0.27f, 0.66f, 0, 0.03f), (0.22f, 0.46f, 0, 0.03f)], sides: 3).MirrorX();
+            m.Lathe(
+                    Copper,
+                    [(0.1f, 0), (0.25f, 0.3f), (0.22f, 0.5f), (0.09f, 0.6f), (0.14f, 0.74f), (0, 0.68f)],
+                    sides: 7
+                )
+                .Gradient(Tan);
+            m.Tube(Tan, [(0.1f, 0.68f, 0, 0.03f), (0.27f, 0.66f, 0, 0.03f), (0.22f, 0.46f, 0, 0.03f)], sides: 3)
+                .MirrorX();
         });
 
     private static Model Potted(Action<Modeller> plant) =>
@@ -90,7 +103,11 @@ internal static class SquidSpecimens
     private static void Water(Modeller m, float radius, float height, int sides)
     {
         m.Lathe(Blue, [(radius, height), (radius, 0.01f), (0, 0.01f)], sides).Gradient(Aqua).Glow(0.85f);
-        m.Lathe(Brass, [(radius + 0.04f, height - 0.05f), (radius + 0.03f, height + 0.03f), (radius - 0.05f, height + 0.03f)], sides);
+        m.Lathe(
+            Brass,
+            [(radius + 0.04f, height - 0.05f), (radius + 0.03f, height + 0.03f), (radius - 0.05f, height + 0.03f)],
+            sides
+        );
     }
 
     private static void Anglerfish(Modeller m)
