@@ -17,9 +17,10 @@ internal static class MiamiBeach
     private const float Storey = 1.2f;
     private const float BayWidth = 2;
 
-    /// <summary>The length of beach that each palm and its company take up.</summary>
+    /// <summary>The least length of beach that each palm and its company take up.</summary>
     private const float PitchLength = 3.4f;
 
+    private const int MostPitches = 3;
     private const float ShortestPlanted = 2.5f;
 
     private static readonly Color Deep = Color.Hex(0x22A6DA);
@@ -29,7 +30,7 @@ internal static class MiamiBeach
     private static readonly (Color Color, float Reach)[] Shore =
     [
         (Color.Hex(0x33C6DE), 5.3f),
-        (Color.Hex(0x74E4E0), 4.3f),
+        (Color.Hex(0x74E4E0), 4.5f),
         (White, Width),
         (Color.Hex(0xF0BFA6), 3.42f),
         (Beach, 3.05f),
@@ -46,23 +47,14 @@ internal static class MiamiBeach
             m.Group(front => Front(front, length));
             foreach (var (i, (color, reach)) in Shore.Index())
                 m.Group(band => Band(band, color, length, reach)).At(y: SandLevel * (i + 1) / Shore.Length - Drop);
-
             if (length >= ShortestPlanted)
-                m.Add(Starfish).At(length * 0.3f, SandLevel - Drop, -2.6f);
-
-            // The ends stay bare, for another wall may stand there.
-            var pitches = (int)((length - 2) / PitchLength);
-            if (pitches == 0 && length >= ShortestPlanted)
-                m.Add(BeachPalm).Scale(0.8f).Turn(y: 90).At(0, SandLevel - Drop, -0.9f);
-            for (var i = 0; i < pitches; i++)
-                m.Add(Pitches[(i + (int)length) % Pitches.Length])
-                    .At((i - (pitches - 1) / 2f) * PitchLength, SandLevel - Drop, -1.6f);
+                m.Group(sand => Plant(sand, length)).At(y: SandLevel - Drop);
         });
 
     public static Model Sea(float size) =>
         new(m =>
         {
-            const int Glints = 40;
+            const int Glints = 28;
             m.Tile(Deep, size, size).Glow(0.3f);
             for (var i = 0; i < Glints; i++)
                 m.Tile(i % 3 == 0 ? Blush : Deep.Lighter(0.4f), 0.085f, 0.085f)
@@ -143,6 +135,19 @@ internal static class MiamiBeach
             m.Tile(White, 0.42f, 0.1f).Row(2, z: 0.5f).At(z: -0.25f).Turn(y: 12).At(0.05f, 0.03f, -0.85f);
         });
 
+    private static void Plant(Modeller m, float length)
+    {
+        // The ends stay bare, for another wall may stand there.
+        const float BareEnds = 2;
+        var pitches = Math.Min(MostPitches, (int)((length - BareEnds) / PitchLength));
+        m.Add(Starfish).At(length * 0.3f, 0, -2.6f);
+        if (pitches == 0)
+            m.Add(BeachPalm).Scale(0.8f).Turn(y: 90).At(z: -0.9f);
+        for (var i = 0; i < pitches; i++)
+            m.Add(Pitches[(i + (int)length) % Pitches.Length])
+                .At((i - (pitches - 1) / 2f) * (length - BareEnds) / pitches, 0, -1.6f);
+    }
+
     /// <summary>Two storeys of ribbon windows under white eyebrows, and a fin between each bay and the next.</summary>
     private static void Front(Modeller m, float length)
     {
@@ -172,7 +177,7 @@ internal static class MiamiBeach
         m.Tile(color, length, reach).At(z: -reach / 2);
         m.Lathe(color, [(reach, 0), (0, 0)], sides: 16, arc: 90).Turn(y: 135).At(length / 2).MirrorX();
         var scallops = (int)(length / ScallopLength);
-        if (scallops > 0)
+        if (scallops > 0 && reach <= Width)
             m.Lathe(color, [(1, 0), (0, 0)], sides: 8, arc: 180)
                 .Scale(length / scallops / 2, 1, -0.3f)
                 .Row(scallops, x: length / scallops)

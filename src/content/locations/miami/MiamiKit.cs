@@ -49,9 +49,10 @@ internal sealed class MiamiKit : LocationKit
 
     public override float GroundLevel => -MiamiBeach.Drop;
     public override IReadOnlyList<Model> Landmarks => MiamiBeach.Offshore;
-    public override float LandmarkSpacing => 16 / 3f;
+    public override float LandmarkSpacing => 8;
     public override float LandmarkTurn => 50;
     public override float LandmarkClearance => MiamiBeach.Width;
+    public override bool StandsInWater => true;
 
     public override Model Floor(int x, int z) => MiamiShell.Terrazzo(x, z);
 
