@@ -66,6 +66,12 @@ public abstract class LocationKit
     /// <summary>How far landmarks keep from what is built, for a <see cref="Facade"/> that reaches out over the land.</summary>
     public virtual float LandmarkClearance => 0;
 
+    /// <summary>The side of the squares of land, each drawn only while in the picture: less for crowded land near the camera.</summary>
+    public virtual int LandSquare => 16;
+
+    /// <summary>Shadows draw every landmark twice; crowded land does better to paint them on.</summary>
+    public virtual bool LandCastsShadows => GroundLevel > Surroundings.DeepestShadow;
+
     /// <summary>The land is water, so a raft needs no canal.</summary>
     public virtual bool StandsInWater => false;
 

@@ -13,7 +13,7 @@ public sealed class Scenery(SceneObject owner)
     /// <summary>For walls, which would stretch a band over the whole room.</summary>
     private const int LongThings = int.MinValue;
 
-    /// <summary>For floors and for the facades of towers, whose shadows would cost much and show nothing.</summary>
+    /// <summary>For floors, shores and the facades of towers, whose shadows would cost much and show nothing.</summary>
     private const int Shadowless = int.MaxValue;
 
     private readonly Dictionary<int, Mesh> _bands = [];
@@ -34,7 +34,7 @@ public sealed class Scenery(SceneObject owner)
     private static int BandOf(Bounds bounds, Vector3 position) =>
         (Bottom: bounds.Min.Y + position.Y, Top: bounds.Max.Y + position.Y) switch
         {
-            { Top: < FlatOnFloor, Bottom: > -FlatOnFloor or < Surroundings.DeepestShadow } => Shadowless,
+            { Top: < FlatOnFloor, Bottom: > LocationKit.PitLevel - FlatOnFloor or < Surroundings.DeepestShadow } => Shadowless,
             _ when bounds.Size.XZ.Length() > BandDepth => LongThings,
             _ => (int)MathF.Floor(position.Z / BandDepth),
         };

@@ -3,9 +3,6 @@ namespace Skulker.Content.Levels;
 /// <summary>The land round a level: the location's ground, and its landmarks wherever nothing else stands.</summary>
 internal sealed class Surroundings(LocationKit kit, Dealer dealer)
 {
-    /// <summary>The side of the squares that are merged, and drawn only while in the picture.</summary>
-    private const int ChunkSize = 16;
-
     /// <summary>How far the widest window sees beyond what is built, and how much further for each unit of drop.</summary>
     private const float Reach = 18;
     private const float ReachPerDrop = 0.7f;
@@ -19,9 +16,11 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
 
     private readonly List<Rect> _taken = [];
     private readonly Mesh?[] _openLand = new Mesh?[OpenLandKinds];
-    private readonly Model _ground = kit.Ground(ChunkSize);
+    private readonly Model _ground = kit.Ground(kit.LandSquare);
     private readonly float _highestTop =
         kit.GroundLevel + kit.Landmarks.Max(landmark => landmark.Mesh.Bounds.Max.Y) * (1 + SizeVariation);
+
+    private int ChunkSize => kit.LandSquare;
 
     /// <summary>Keeps landmarks off an area of the world, and has land made round it.</summary>
     public void Reserve(Vector3 centre, float width, float depth) =>
@@ -31,7 +30,7 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
     {
         var reach = new Vector2(Reach - kit.GroundLevel * ReachPerDrop);
         var chunks = _taken.SelectMany(area => ChunksUnder(area.Min - reach, area.Max + reach).Cells).Distinct();
-        var material = Material.Scenery with { CastsShadow = kit.GroundLevel > DeepestShadow };
+        var material = Material.Scenery with { CastsShadow = kit.LandCastsShadows };
         foreach (var (x, z) in chunks)
         {
             var centre = new Patch(x, z).Centre * ChunkSize;
@@ -42,9 +41,9 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
         }
     }
 
-    private static Patch ChunksUnder(Vector2 min, Vector2 max) => ChunkAt(min).Including(ChunkAt(max));
+    private Patch ChunksUnder(Vector2 min, Vector2 max) => ChunkAt(min).Including(ChunkAt(max));
 
-    private static Patch ChunkAt(Vector2 point) =>
+    private Patch ChunkAt(Vector2 point) =>
         new((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Y / ChunkSize));
 
     private Mesh Chunk(Vector3 centre)

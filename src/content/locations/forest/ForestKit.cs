@@ -44,6 +44,8 @@ internal sealed class ForestKit : LocationKit
     public override float GroundLevel => -ForestLand.Drop;
     public override IReadOnlyList<Model> Landmarks => ForestLand.Wood;
     public override float LandmarkSpacing => 2.7f;
+    public override int LandSquare => 8;
+    public override bool LandCastsShadows => false;
     public override float LandmarkTurn => 25;
     public override Color CanalKerb => Leather;
     public override Func<float, Model> Pier => ForestShell.Trestle;

@@ -35,7 +35,7 @@ internal static class ForestLand
     public static Model Bluff(float length) =>
         new(m =>
         {
-            var crags = Math.Max(1, (int)(length / 1.3f));
+            var crags = Math.Max(1, (int)(length / 1.6f));
             m.Panel(Bark.Darker(0.3f), length, Drop).Gradient(Leather).At(y: -Drop / 2);
             m.Block(Leather, length + 0.2f, 0.2f, 0.2f).Gradient(Tan).At(y: -0.09f);
             for (var i = 0; i < crags; i++)
@@ -53,24 +53,33 @@ internal static class ForestLand
     public static Model Undergrowth(float size) =>
         new(m =>
         {
-            const int DriftsAcross = 4;
+            const int DriftsAcross = 2;
             var plot = size / DriftsAcross;
             m.Tile(Shade, size, size);
             foreach (var (x, z) in new Patch(0, 0, DriftsAcross, DriftsAcross).Cells)
             {
-                var color = Outdoors.Uneven(x, z) > 0.6f ? Rust : Olive.Lighter(0.1f);
+                var color = x + z == 0 ? Rust.Darker(0.2f) : Olive.Lighter(0.1f);
                 var place = new Patch(x, z).Centre * plot - new Vector3(size / 2, -0.02f, size / 2);
                 m.Disc(Shade, plot / 2, sides: 7).Paint(p => Color.Lerp(color, Shade, p.Length() * 2 / plot)).At(place);
                 m.Add(FallenLeaves).Scale(1.8f).Turn(y: x * 70 + z * 130).At(place);
             }
         });
 
-    private static Model Grown(Model tree, float scale) => new(m => m.Add(tree).Scale(scale));
+    /// <summary>A tree on its painted shadow.</summary>
+    private static Shape Plant(Modeller m, Model tree, float scale) =>
+        m.Group(planted =>
+            {
+                planted.Add(tree);
+                planted.Disc(Shade.Darker(0.3f), 0.55f, sides: 6).At(0.2f, 0.04f);
+            })
+            .Scale(scale);
+
+    private static Model Grown(Model tree, float scale) => new(m => Plant(m, tree, scale));
 
     private static Model Pair(Model one, Model other) =>
         new(m =>
         {
-            m.Add(one).Scale(1.35f).At(-0.5f, 0, 0.4f);
-            m.Add(other).Scale(1.15f).At(0.55f, 0, -0.45f);
+            Plant(m, one, 1.35f).At(-0.5f, 0, 0.4f);
+            Plant(m, other, 1.15f).At(0.55f, 0, -0.45f);
         });
 }

@@ -42,11 +42,11 @@ internal static class ForestShell
             foreach (var (place, variety) in Outdoors.Rim(width, depth))
             {
                 // Where walls overlap, the bigger of two logs swallows the other whole.
-                var (radius, shoulder) = (0.255f + variety * 0.03f, WallHeight - 0.32f + variety * 0.18f);
-                m.Lathe(Bark, [(radius, 0), (radius, shoulder)], sides: 6)
+                var (radius, shoulder) = (0.27f + variety * 0.03f, WallHeight - 0.32f + variety * 0.18f);
+                m.Lathe(Bark, [(radius, 0), (radius, shoulder)], sides: 5)
                     .Gradient(Leather.Lighter(variety * 0.15f))
                     .At(place);
-                m.Lathe(Cardboard, [(radius, shoulder), (0, shoulder + 0.28f)], sides: 6)
+                m.Lathe(Cardboard, [(radius, shoulder), (0, shoulder + 0.28f)], sides: 5)
                     .Gradient(Sand)
                     .Faceted()
                     .At(place);

@@ -44,7 +44,9 @@ internal sealed class IslandKit : LocationKit
 
     public override float GroundLevel => IslandSea.Level;
     public override IReadOnlyList<Model> Landmarks => IslandSea.Sights;
-    public override float LandmarkSpacing => 3.2f;
+    public override float LandmarkSpacing => 2.7f;
+    public override int LandSquare => 8;
+    public override bool LandCastsShadows => false;
     public override float LandmarkTurn => 30;
     public override bool StandsInWater => true;
     public override Func<float, Model> Pier => IslandShell.Piles;

@@ -10,13 +10,12 @@ internal static class IslandNature
         new(m =>
         {
             var crown = new Vector3(0.16f, 1.4f, 0.08f);
-            m.Cone(Leather, 0.17f, 0.38f, top: 0.12f, sides: 5)
+            m.Lathe(Leather, [(0.17f, 0), (0.12f, 0.38f)], sides: 5)
                 .Gradient(Wood)
                 .On()
                 .Repeat(4, (ring, i) => ring.Scale(1 - i * 0.09f, 1, 1 - i * 0.09f).At(y: i * 0.35f))
                 .Bend(crown.X, crown.Z);
-            m.Group(leaves => Fronds(leaves, 7)).At(crown);
-            m.Cone(Bark, 0.07f, 0.16f, top: 0.09f, sides: 5).At(0, -0.12f, -0.15f).Around(3).At(crown);
+            m.Group(leaves => Fronds(leaves, 6)).At(crown);
         });
 
     public static Model Hibiscus { get; } =
@@ -24,9 +23,9 @@ internal static class IslandNature
         {
             m.Group(leaves => Fronds(leaves, 5)).Scale(0.62f).At(y: 0.2f);
             m.Boulder(Pine, 0.32f, 0.66f, Leaf);
-            m.Cone(Pink, 0.03f, 0.08f, top: 0.12f, sides: 5)
+            m.Disc(Pink, 0.12f, sides: 5)
                 .Turn(x: 90)
-                .Repeat(4, (flower, i) => flower.Orbit(0.32f, 110 + i * 65, 25 + i % 2 * 35))
+                .Repeat(4, (flower, i) => flower.Orbit(0.35f, 110 + i * 65, 25 + i % 2 * 35))
                 .Glow(0.3f)
                 .At(y: 0.38f);
         });

@@ -17,8 +17,8 @@ internal static class IslandSea
 
     private static readonly Model Islet = new(m =>
     {
-        m.Group(shore => Surf(shore, 0.55f, sides: 9)).At(y: -Level);
-        m.Dome(IslandShell.Beach, 0.58f, 0.1f, sides: 9).Gradient(Lime.Darker(0.15f)).At(y: -Level);
+        m.Group(shore => Surf(shore, 0.55f, sides: 7)).At(y: -Level);
+        m.Cone(IslandShell.Beach, 0.58f, 0.12f, sides: 7).On().Gradient(Lime.Darker(0.15f)).At(y: -Level);
         m.Add(IslandNature.Palm).Scale(1.15f).At(0.1f, -Level, 0.1f);
         m.Boulder(IslandShell.Stone, 0.3f, 0.4f).At(-0.55f, 0.2f, -0.35f);
     });
@@ -28,6 +28,13 @@ internal static class IslandSea
         Wash(m, 0.85f);
         m.Boulder(IslandShell.Stone, 0.6f, 0.85f, Leaf.Lighter(0.3f));
         m.Boulder(IslandShell.Stone, 0.34f, 0.4f).Turn(y: 80).At(0.55f, 0, -0.35f);
+    });
+
+    private static readonly Model Sandbar = new(m =>
+    {
+        Wash(m, 0.5f);
+        m.Cone(IslandShell.Beach, 0.44f, 0.12f, top: 0.25f, sides: 7).Gradient(Cream).On();
+        m.Add(IslandNature.Starfish).At(y: 0.12f);
     });
 
     private static readonly Model Reef = new(m =>
@@ -41,11 +48,11 @@ internal static class IslandSea
     private static readonly Model Shoal = new(m =>
         m.Group(fish =>
             {
-                fish.Disc(Blue, 0.2f, sides: 6).Scale(1, 1, 0.4f);
+                fish.Disc(Blue, 0.2f, sides: 4).Scale(1, 1, 0.4f);
                 fish.Disc(Blue, 0.12f, sides: 3).Turn(y: 90).At(-0.24f);
             })
             .Paint(Deep.Darker(0.25f))
-            .Repeat(5, (fish, i) => fish.At(i * 0.3f - 0.6f, 0.012f, i * 2 % 5 * 0.22f - 0.4f))
+            .Repeat(5, (fish, i) => fish.At(i * 0.3f - 0.6f, 0.026f, i * 2 % 5 * 0.22f - 0.4f))
     );
 
     private static readonly Model Sloop = new(m =>
@@ -63,12 +70,12 @@ internal static class IslandSea
         m.Add(IslandCargo.Keg).Turn(z: 65).At(0.3f, -0.08f);
     });
 
-    public static IReadOnlyList<Model> Sights { get; } = [Islet, Skerry, Reef, Islet, Sloop, Reef, Flotsam];
+    public static IReadOnlyList<Model> Sights { get; } = [Islet, Skerry, Reef, Shoal, Sloop, Sandbar, Shoal, Flotsam, Sandbar, Islet, Shoal];
 
     public static Model OpenWater(float size) =>
         new(m =>
         {
-            const int CrestsAcross = 6;
+            const int CrestsAcross = 3;
             m.Tile(Deep, size, size).Glow(Sheen);
             m.Group(bed => SeaBed(bed, size));
             foreach (var (x, z) in new Patch(0, 0, CrestsAcross, CrestsAcross).Cells)
@@ -92,10 +99,10 @@ internal static class IslandSea
                 .At(z: 0.03f)
         );
 
-    /// <summary>Sandbars, weed and fish, seen through the water.</summary>
+    /// <summary>Shallows and deeps, seen through the water.</summary>
     private static void SeaBed(Modeller m, float size)
     {
-        const int PlotsAcross = 4;
+        const int PlotsAcross = 2;
         var plot = size / PlotsAcross;
         foreach (var (x, z) in new Patch(0, 0, PlotsAcross, PlotsAcross).Cells)
         {
@@ -105,8 +112,6 @@ internal static class IslandSea
                 .Paint(p => Color.Lerp(Deep, color, 0.55f - p.Length() * 1.1f / plot))
                 .Glow(Sheen)
                 .At(place);
-            if ((x + z) % 2 == 0)
-                m.Add(Shoal).Turn(y: x * 80 + z * 50).At(place);
         }
     }
 
