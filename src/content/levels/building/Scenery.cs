@@ -34,7 +34,8 @@ public sealed class Scenery(SceneObject owner)
     private static int BandOf(Bounds bounds, Vector3 position) =>
         (Bottom: bounds.Min.Y + position.Y, Top: bounds.Max.Y + position.Y) switch
         {
-            { Top: < FlatOnFloor, Bottom: > LocationKit.PitLevel - FlatOnFloor or < Surroundings.DeepestShadow } => Shadowless,
+            { Top: < FlatOnFloor, Bottom: > LocationKit.PitLevel - FlatOnFloor or < Surroundings.DeepestShadow } =>
+                Shadowless,
             _ when bounds.Size.XZ.Length() > BandDepth => LongThings,
             _ => (int)MathF.Floor(position.Z / BandDepth),
         };

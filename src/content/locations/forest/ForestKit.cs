@@ -65,4 +65,6 @@ internal sealed class ForestKit : LocationKit
     public override Model Facade(float length) => ForestLand.Bluff(length);
 
     public override Model Ground(float size) => ForestLand.Undergrowth(size);
+
+    internal override void Enliven(RoomSite room, Surroundings land) => ForestLand.AddFallingLeaves(room);
 }

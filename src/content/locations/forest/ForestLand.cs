@@ -65,6 +65,29 @@ internal static class ForestLand
             }
         });
 
+    public static void AddFallingLeaves(RoomSite room) =>
+        room.Place("Falling Leaves", room.Map.Whole.Centre + Vector3.Up * 3.5f)
+            .Add(
+                new ParticleEmitter
+                {
+                    Particle = ParticleMeshes.Paper.Mesh,
+                    Loops = true,
+                    Rate = 4,
+                    Shape = EmissionShape.Box,
+                    BoxSize = new(room.Map.Width, 1, room.Map.Depth * 1.5f),
+                    Spread = 90,
+                    Colors = [Orange, Rust, Tan],
+                    StartLifetime = 5,
+                    StartSpeed = (0.6f, 1.2f),
+                    StartSize = (0.14f, 0.22f),
+                    SizeOverLife = Curve.Linear((0, 0), (0.1f, 1), (0.85f, 1), (1, 0)),
+                    Spin = (90, 220),
+                    Gravity = 0.7f,
+                    Drag = 0.7f,
+                    Facing = ParticleFacing.Tumble,
+                }
+            );
+
     /// <summary>A tree on its painted shadow.</summary>
     private static Shape Plant(Modeller m, Model tree, float scale) =>
         m.Group(planted =>

@@ -66,4 +66,6 @@ internal sealed class IslandKit : LocationKit
     public override Model Facade(float length) => IslandSea.Shore(length);
 
     public override Model Ground(float size) => IslandSea.OpenWater(size);
+
+    internal override void Enliven(RoomSite room, Surroundings land) => IslandSea.AddRipples(room);
 }

@@ -70,7 +70,8 @@ internal static class IslandSea
         m.Add(IslandCargo.Keg).Turn(z: 65).At(0.3f, -0.08f);
     });
 
-    public static IReadOnlyList<Model> Sights { get; } = [Islet, Skerry, Reef, Shoal, Sloop, Sandbar, Shoal, Flotsam, Sandbar, Islet, Shoal];
+    public static IReadOnlyList<Model> Sights { get; } =
+    [Islet, Skerry, Reef, Shoal, Sloop, Sandbar, Shoal, Flotsam, Sandbar, Islet, Shoal];
 
     public static Model OpenWater(float size) =>
         new(m =>
@@ -98,6 +99,28 @@ internal static class IslandSea
                 .Warp(p => p + Vector3.Right * (MathF.Abs(p.X) < 0.001f ? 0 : MathF.CopySign(length / 2, p.X)))
                 .At(z: 0.03f)
         );
+
+    /// <summary>Rings that widen on the water all round a room. Those that start under the land are never seen.</summary>
+    public static void AddRipples(RoomSite room)
+    {
+        const float Reach = 10;
+        room.Place("Ripples", room.Map.Whole.Centre + Vector3.Up * (PitLevel + 0.04f))
+            .Add(
+                new ParticleEmitter
+                {
+                    Particle = ParticleMeshes.Ring.Mesh,
+                    Loops = true,
+                    Rate = 7,
+                    Shape = EmissionShape.Box,
+                    BoxSize = new(room.Map.Width, 0, room.Map.Depth + 2 * Reach),
+                    StartLifetime = (1.8f, 2.6f),
+                    StartSize = (0.9f, 1.6f),
+                    SizeOverLife = Curve.Smooth((0, 0.1f), (1, 1)),
+                    AlphaOverLife = Curve.Linear((0, 0.7f), (1, 0)),
+                    Facing = ParticleFacing.Emitter,
+                }
+            );
+    }
 
     /// <summary>Shallows and deeps, seen through the water.</summary>
     private static void SeaBed(Modeller m, float size)
