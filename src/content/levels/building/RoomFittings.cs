@@ -46,13 +46,14 @@ internal static class RoomFittings
         }
     }
 
+    /// <summary>On the wall, or where there is none on a post at the very edge of the floor.</summary>
     private static void AddLamp(RoomSite room, float x, int z)
     {
         var foot = new Vector3(x, 0, z + 0.5f);
         if (room.Map[(int)x, z] == Tiles.Wall)
             Alarms.Lamp(room.Place("Lamp", foot + Vector3.Up * LocationKit.WallHeight));
         else
-            Alarms.LampPost(room.Place("Lamp", foot));
+            Alarms.LampPost(room.Place("Lamp", foot with { X = MathF.Round(x) }));
     }
 
     private static void AddSign(RoomSite room, Patch exit)
