@@ -4,8 +4,8 @@ public class DeviceWordTests
 {
     private const string Map = """
         ####^^####
-        #k.......#
-        #..eeee..#
+        #k.....qq#
+        #..eeeeqq#
         ###gggg###
         #c.......#
         #.+....t.#
@@ -31,19 +31,50 @@ public class DeviceWordTests
     [InlineData("drone: t", "two marks or more")]
     [InlineData("gate: { at: g, key: k }", "a way to the 'key'")]
     [InlineData("door: { at: g, button: k }", "a way to the 'button'")]
+    [InlineData("hostage: { at: q, rescue: m }", "free floor below the cage")]
     [InlineData("hatch: l", "a square of 2 by 2")]
     [InlineData("hostage: { at: h, rescue: m }", "at least 3 tiles")]
     public void A_device_that_breaks_a_rule_is_refused_with_its_line(string word, string expected)
     {
         using var host = new GameHost();
-        var level = LevelFile.Parse(
-            "Test",
-            $"location: Office\nrooms:\n  - {word}\n    idea: Test\n    map: |\n      {Map.ReplaceLineEndings("\n      ")}"
-        );
 
-        var error = Assert.Throws<InvalidDataException>(() => level.Scene.Instantiate());
+        var refusal = Refusal(Room(word, Map));
 
-        Assert.Contains("line 3:", error.Message);
-        Assert.Contains(expected, error.Message);
+        Assert.Contains("line 3:", refusal);
+        Assert.Contains(expected, refusal);
+    }
+
+    [Theory]
+    [InlineData("gate: [{ at: g, key: a }, { at: h, key: b }]", true)]
+    [InlineData("gate: [{ at: g, key: b }, { at: h, key: a }]", true)]
+    [InlineData("gate: [{ at: g, key: b }, { at: h, key: k }]\n    props: a", false)]
+    public void Locks_must_open_in_some_order(string words, bool isRefused)
+    {
+        const string TwoClosets = """
+            ####^^####
+            #a.#..#.b#
+            #gg#..#hh#
+            #........#
+            #k..@@...#
+            #........#
+            ##########
+            """;
+        using var host = new GameHost();
+
+        var refusal = Refusal(Room(words, TwoClosets));
+
+        Assert.Equal(isRefused, refusal?.Contains("a way to the 'key'") ?? false);
+        Assert.True(isRefused || refusal is null, refusal);
+    }
+
+    private static string Room(string words, string map) =>
+        $"  - {words}\n    idea: Test\n    map: |\n      {map.ReplaceLineEndings("\n      ")}\n";
+
+    /// <summary>Why a level of these rooms does not build; null if it does.</summary>
+    private static string? Refusal(string rooms)
+    {
+        var level = LevelFile.Parse("Test", $"location: Office\nrooms:\n{rooms}");
+        var error = Record.Exception(() => level.Scene.Instantiate());
+        return error is null ? null : Assert.IsType<InvalidDataException>(error).Message;
     }
 }

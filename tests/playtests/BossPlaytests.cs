@@ -70,12 +70,16 @@ public sealed class BossPlaytests
     [Fact]
     public void The_entrance_names_him_and_holds_the_hero_only_while_it_lasts()
     {
-        using var test = Visit("Curfew", out _);
+        using var test = Visit("Curfew", out var boss);
+        var attack = boss.entity.Get<CharacterAttackComponent>();
+        var powerBar = attack.progressBarController!.View[attack.progressBarIndex]!;
         test.Run(1.6f);
+        Assert.False(powerBar.Active);
         Assert.Equal((true, "Captain Curfew"), (Notice.Active, Notice.description.Text));
         Assert.False(CanWalk(test));
 
         test.Run(2);
+        Assert.True(powerBar.Active);
         Assert.True(CanWalk(test));
     }
 

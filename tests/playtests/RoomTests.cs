@@ -36,6 +36,29 @@ public class RoomTests
         Assert.True(host.Round.isPlayerWin);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APointerHeldAtTheEndOfAPassageSteersOnInTheNextRoom(bool isPressedBeforeIt)
+    {
+        using var host = Visit(Trial);
+        var thumb = new Vector2(0, -500);
+        host.ClearRoom(1);
+        if (isPressedBeforeIt)
+            host.Press(thumb);
+        host.ApproachExit(LevelFile.Named(Trial).Rooms[0]);
+        if (!isPressedBeforeIt)
+            host.Press(thumb);
+        host.RunUntil(() => host.Round.roomIndex == 2);
+        var arrival = Hero.Position;
+
+        host.MoveTo(thumb + new Vector2(0, 10));
+        host.MoveTo(thumb + new Vector2(0, 200));
+        host.Run(0.3f);
+
+        Assert.True(Hero.Position.Z > arrival.Z + 0.5f);
+    }
+
     [Fact]
     public void AnExitOpensOnlyWithTheLastGuardAndOnlyOnce()
     {

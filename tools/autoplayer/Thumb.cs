@@ -12,7 +12,7 @@ internal sealed class Thumb
     /// <summary>Pushes the stick toward a direction on the floor; its length, up to 1, is the share of full speed.</summary>
     public void Push(Vector3 direction)
     {
-        // The game resets the stick between rooms, and then only a new press takes hold of it.
+        // The game resets the stick between rooms, and misses the moves made meanwhile: a new press centres it.
         if (_isDown && !Stick.IsTouched)
             Lift();
         else if (_isDown)

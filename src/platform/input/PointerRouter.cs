@@ -72,6 +72,8 @@ internal sealed class PointerRouter
         grip.Position = position;
         grip.HasLeftSlop |= Vector2.Distance(position, grip.Start) * UiRoot.UnitsPerPixel > TapSlop;
         Report(grip, TouchPhase.Moved);
+        if (TryHandOver(grip))
+            return;
         if (grip.HasLeftSlop)
             grip.Scroll?.Drag(delta * UiRoot.UnitsPerPixel);
         Notify<IDragHandler, Vector2>(grip.Target, delta, static (handler, moved) => handler.OnDrag(moved));
@@ -109,6 +111,17 @@ internal sealed class PointerRouter
         Notify<IPressHandler, bool>(grip.Target, false, static (handler, isDown) => handler.OnPress(isDown));
         if (mayClick && grip.Target.Exists() && grip.Target.ActiveInHierarchy)
             Notify<IClickHandler, bool>(grip.Target, true, static (handler, _) => handler.OnClick());
+    }
+
+    /// <summary>Gives a pointer that holds nothing to the area under it, if that catches such pointers.</summary>
+    private bool TryHandOver(Grip grip)
+    {
+        if (!grip.IsIdle || _picker.WidgetAt(grip.Position, Modal) is not { CatchesHeldPointers: true } area)
+            return false;
+
+        grip.Target = area.SceneObject;
+        Notify<IPressHandler, bool>(grip.Target, true, static (handler, isDown) => handler.OnPress(isDown));
+        return true;
     }
 
     private void Aim(int id, Vector2 position)
@@ -177,7 +190,7 @@ internal sealed class PointerRouter
     private sealed class Grip(int id, SceneObject? target, Vector2 start, bool isPublic)
     {
         public int Id { get; } = id;
-        public SceneObject? Target { get; } = target;
+        public SceneObject? Target { get; set; } = target;
         public Vector2 Start { get; } = start;
 
         /// <summary>Whether the game may see it by polling.</summary>
@@ -185,5 +198,12 @@ internal sealed class PointerRouter
         public Vector2 Position { get; set; } = start;
         public bool HasLeftSlop { get; set; }
         public ScrollView? Scroll { get; set; }
+
+        /// <summary>Nothing hears of what it does.</summary>
+        public bool IsIdle =>
+            Scroll is null
+            && !(
+                Target.Exists() && Target.Components.Any(part => part is IPressHandler or IDragHandler or IClickHandler)
+            );
     }
 }

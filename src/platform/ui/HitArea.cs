@@ -10,6 +10,11 @@ public sealed class HitArea : Component
     /// <summary>How far it reaches beyond its widget on each side.</summary>
     public Vector2 Padding { get; set; }
 
+    /// <summary>
+    /// A pointer that went down on nothing that listens, and is then dragged over this area, presses it there.
+    /// </summary>
+    public bool CatchesHeldPointers { get; set; }
+
     private Widget Widget => _widget ??= RequireComponent<Widget>();
 
     /// <summary>Whether it covers a point of the screen, in UI units.</summary>

@@ -81,7 +81,7 @@ public class LevelRulesTests
     private static IEnumerable<string> Faults(LevelFile level, RoomPlan plan, Room room, IEnumerable<Room> rooms)
     {
         var guards = room.GetComponentsInChildren<EnemyActor>();
-        if (!level.IsArena && !guards.Any() && !plan.Words.Any(word => word.Contains("boss")))
+        if (!level.IsArena && !guards.Any() && room.GetComponentInChildren<BossSpawnPointActor>() is null)
             yield return "without a guard it is never completed";
 
         // On the map alone, for gates and doors open in the course of play.
@@ -92,14 +92,25 @@ public class LevelRulesTests
         foreach (var guard in guards)
         {
             var post = guard.Transform.LocalPosition;
-            var who =
-                $"the {guard.enemyData.enemyId} guard at column {(int)post.X + 1}, row {plan.Map.Depth - (int)post.Z}";
+            var who = $"the {guard.enemyData.enemyId} guard at {Where(plan, post)}";
             if (!floor.Contains(((int)post.X, (int)post.Z)))
                 yield return $"{who} cannot be reached";
             if (Poses(guard) is not { } poses)
                 yield return $"{who} cannot walk his route";
             else if (poses.Any(pose => Arrivals(plan, room).Any(place => Sees(guard, pose, place))))
                 yield return $"{who} sees the start";
+        }
+
+        var safePlaces = SafePlaces(plan, room).ToList();
+        foreach (var hazard in rooms.SelectMany(Hazard.In))
+            if (safePlaces.Any(hazard.Reaches))
+                yield return $"a {hazard.Name} reaches the start, the way in or the way out";
+
+        foreach (var errand in Errands(room))
+        {
+            var place = room.Transform.InverseTransformPoint(errand.Transform.Position);
+            if (!floor.Contains(((int)place.X, (int)place.Z)))
+                yield return $"the {errand.SceneObject.Name} at {Where(plan, place)} cannot be reached";
         }
 
         foreach (
@@ -129,6 +140,24 @@ public class LevelRulesTests
             yield return $"{level.Name} needs a hatch with 'boss: true' in the boss's room.";
         scene.SetActive(false);
     }
+
+    private static string Where(RoomPlan plan, Vector3 place) =>
+        $"column {(int)place.X + 1}, row {plan.Map.Depth - (int)place.Z}";
+
+    /// <summary>What the hero's arrow sends him to.</summary>
+    private static IEnumerable<Component> Errands(Room room) =>
+        room.GetComponentsInChildren<Actor>()
+            .Where(actor => actor is MasterActor or SlaveActor or QuestCageActor or QuestHostageSavePointActor);
+
+    /// <summary>Where the hero is put or carried, and cannot help being.</summary>
+    private static IEnumerable<Vector3> SafePlaces(RoomPlan plan, Room room) =>
+        [
+            .. Arrivals(plan, room),
+            .. room.GetComponentsInChildren<Actor>()
+                .Where(actor => actor is PlayerSpawnPointActor or SavePointActor or TransitionPointActor)
+                .Select(actor => actor.Transform.Position),
+            .. room.GetComponentsInChildren<TransitionBase>().Select(passage => passage.targetPoint.Position),
+        ];
 
     /// <summary>The start, and the way to it from the doorway.</summary>
     private static IEnumerable<Vector3> Arrivals(RoomPlan plan, Room room) =>

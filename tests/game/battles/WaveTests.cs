@@ -29,6 +29,20 @@ public class WaveTests
     }
 
     [Fact]
+    public void AWaveThatEndsOverAFallenHeroCompletesNoRoom()
+    {
+        using var host = new BattleHost();
+        Start(host, 1, 1);
+        host.AwaitWave(0);
+
+        foreach (var character in host.Enemies.Append(host.Hero))
+            character.Set<CharacterKillFlag>();
+        host.Step(5);
+
+        Assert.Equal(GameState.PVEBattle, host.Round.gameState);
+    }
+
+    [Fact]
     public void TheLastWavesBossMarchesOnTheHeartstoneAndFallsLikeAnyRaider()
     {
         using var host = new BattleHost();

@@ -32,6 +32,22 @@ public class AlarmDeviceTests
     }
 
     [Fact]
+    public void A_broken_camera_is_blind_even_to_a_hero_who_stands_where_its_spot_was()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        game.SpawnHero();
+        Watchers.Camera(game.Spot(0, 3), reach: 3, sweep: 0, speed: 0);
+        game.Step(2);
+        SceneObject.FindComponent<SecurityCameraActor>()!.Break();
+        game.Run(0.5f);
+
+        game.Visit(0, 6);
+        game.Run(0.5f);
+
+        Assert.Equal(GameState.StealthMode, game.Round.gameState);
+    }
+
+    [Fact]
     public void A_drone_waits_for_its_room_and_then_flies_its_loop()
     {
         using var game = new Sandbox(GameState.StealthMode);

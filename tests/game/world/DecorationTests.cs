@@ -46,4 +46,29 @@ public class DecorationTests
 
         Assert.InRange(parcels.Transform.LocalPosition.X, start, parcels.targetPos.X);
     }
+
+    [Fact]
+    public void A_keepsake_follows_the_hero_and_a_locked_heading_outlasts_its_parents_turn()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        game.SpawnHero();
+        var keepsake = game.Spot(0, 3);
+        keepsake.Add(new SphereCollider { IsTrigger = true, Radius = 0.5f });
+        keepsake.Add(
+            new KeyPickup
+            {
+                keyAnimation = keepsake.Add<ClipPlayer>(),
+                audioSource = keepsake.Add<AudioSource>(),
+                offset = Vector3.Up,
+            }
+        );
+        var tag = keepsake.AddChild("Tag", localEulerAngles: Vector3.Up * 30).Add<LockRotate>();
+
+        game.Visit(0, 3);
+        keepsake.Transform.EulerAngles = Vector3.Up * 90;
+        game.Visit(4, 0);
+
+        Blockout.AssertNear(game.Hero.Position + Vector3.Up, keepsake.Transform.Position, tolerance: 0.1f);
+        Assert.Equal(30, tag.Transform.EulerAngles.Y, 0.01f);
+    }
 }

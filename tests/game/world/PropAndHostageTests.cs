@@ -25,6 +25,23 @@ public class PropAndHostageTests
     }
 
     [Fact]
+    public void A_crate_that_a_blast_has_shattered_ignores_the_next_blast_and_every_touch()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        game.SpawnHero();
+        LooseProps.Kinds["crate"](game.Spot(0, 3));
+        var crate = SceneObject.FindComponent<DestroyableObjectActor>()!;
+        List<BulletCollision> hits = [new() { hitGameObject = crate.SceneObject, direction = Vector3.Forward }];
+        ExplodeSystem.DoDamage(hits, 1);
+        game.Run(4.2f);
+
+        ExplodeSystem.DoDamage(hits, 1);
+        Assert.False(crate.data.destroyableObject.SceneObject.ActiveInHierarchy);
+        game.Visit(0, 2.6f);
+        Assert.True(crate.entity.IsAlive);
+    }
+
+    [Fact]
     public void A_barrel_is_kicked_away_and_stays_on_the_floor()
     {
         using var game = new Sandbox(GameState.StealthMode);

@@ -23,6 +23,30 @@ public class PointerTests
         Assert.True(Pointer.WentDown && Pointer.WentUp && !Pointer.IsHeld);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACatchingAreaTakesAHeldPointerOnlyFromWhatDoesNotListen(bool listens)
+    {
+        using var host = new TestHost();
+        var root = UiFixture.NewRoot();
+        var cover = root.Put(new Widget { Depth = 1 });
+        if (listens)
+            cover.Listen();
+        else
+            cover.SceneObject.Add<HitArea>();
+        var below = root.Put(new Widget()).Listen();
+        below.RequireComponent<HitArea>().CatchesHeldPointers = true;
+
+        host.Press(Vector2.Zero);
+        host.MoveTo(new Vector2(5, 0));
+        Assert.Empty(below.Heard);
+        cover.SceneObject.SetActive(false);
+        host.MoveTo(new Vector2(10, 0));
+
+        Assert.Equal(listens ? [] : ["down"], below.Heard);
+    }
+
     [Fact]
     public void ThePressedObjectKeepsDragsInPixelsAndTheReleaseButNotTheClick()
     {

@@ -72,6 +72,7 @@ internal static class RoomBuilder
             RoomWord.All[key].Build(room, phrase);
             phrase.RejectUnknownKeys();
         }
+        room.RequireOpenableLocks();
         room.RejectUnusedMarks();
     }
 }

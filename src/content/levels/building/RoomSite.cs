@@ -60,6 +60,9 @@ public sealed class RoomSite
     public TileMap Map => Plan.Map;
     public LocationKit Kit => Level.Kit;
 
+    /// <summary>What the words so far have put in the hero's way.</summary>
+    internal List<RoomLock> Locks { get; } = [];
+
     public Vector3 ToWorld(Vector3 position) => Root.Transform.TransformPoint(position);
 
     /// <summary>A new object in the room.</summary>

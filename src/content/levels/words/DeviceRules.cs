@@ -1,5 +1,8 @@
 namespace Skulker.Content.Levels;
 
+/// <summary>Something that bars the way until the hero reaches the mark that its phrase names under <c>Key</c>.</summary>
+internal sealed record RoomLock(Phrase Phrase, string Key, Patch Opener, Patch Barrier);
+
 /// <summary>The rules by which devices are placed. A level file that breaks one does not build.</summary>
 internal static class DeviceRules
 {
@@ -59,15 +62,22 @@ internal static class DeviceRules
                 room.KeepOffTheWays(phrase, tile, tile + travel, CharacterParts.Radius);
         }
 
-        /// <summary>What opens a barrier must be within reach while it is shut.</summary>
-        public void RequireOnThisSide(Phrase phrase, string key, Spot opener, Spot barrier)
+        /// <summary>The room's locks must open one after another, each from the floor that those before it have freed.</summary>
+        public void RequireOpenableLocks()
         {
-            var reached = room.Map.Whole.Flood(
-                room.Plan.Start.Cells,
-                (x, z) => Tiles.IsOpen(room.Map[x, z]) && !barrier.Tiles.Contains(x, z)
-            );
-            if (!reached.Overlaps(opener.Tiles.Cells))
-                throw phrase.Error($"a way to the '{key}' that does not lead through what it opens", key);
+            var shut = room.Locks.ToList();
+            while (shut is [var first, ..])
+            {
+                var reached = room.Map.Whole.Flood(
+                    room.Plan.Start.Cells,
+                    (x, z) => Tiles.IsOpen(room.Map[x, z]) && !shut.Exists(next => next.Barrier.Contains(x, z))
+                );
+                if (shut.RemoveAll(next => reached.Overlaps(next.Opener.Cells)) == 0)
+                    throw first.Phrase.Error(
+                        $"a way to the '{first.Key}' that does not lead through what is still shut",
+                        first.Key
+                    );
+            }
         }
     }
 

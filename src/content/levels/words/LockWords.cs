@@ -6,7 +6,7 @@ internal sealed class GateWord() : RoomWord("gate")
     public override void Build(RoomSite room, Phrase phrase)
     {
         var (spot, key) = (room.Spot(phrase), room.Spot(phrase, "key"));
-        room.RequireOnThisSide(phrase, "key", key, spot);
+        room.Locks.Add(new RoomLock(phrase, "key", key.Tiles, spot.Tiles));
         var (id, color) = (room.NextLockId(), room.NextChannel());
         Action<SceneObject, float, int, Color> gate = phrase.Flag(LockWords.Field) ? Locks.FieldGate : Locks.Gate;
         gate(room.PlaceAlong("Gate", spot, phrase), spot.Length, id, color);
@@ -48,7 +48,7 @@ internal static class LockWords
         {
             var button = room.Spot(phrase, Button);
             if (blocksWay)
-                room.RequireOnThisSide(phrase, Button, button, device);
+                room.Locks.Add(new RoomLock(phrase, Button, button.Tiles, device.Tiles));
             var end = device.Position - button.Position;
             var bend = device.SpanYaw == 0 ? end with { Z = 0 } : end with { X = 0 };
             Locks.Button(room.Place("Button", button.Position), controlled, color, [bend, end]);

@@ -63,7 +63,8 @@ public static class HudViews
         root => new TouchStickView
         {
             container = root.Transform,
-            boxCollider = root.Add(new HitArea { Padding = UiRoot.DesignSize }),
+            // Players press before a passage or the iris has ended, and expect to steer when it has.
+            boxCollider = root.Add(new HitArea { Padding = UiRoot.DesignSize, CatchesHeldPointers = true }),
             sprBackground = root.Sprite("stick_base", 270),
             sprStick = root.Sprite("stick_knob", 126),
             radius = 90,

@@ -70,12 +70,30 @@ public sealed class BossSystem : EntitySystem
         var actor = boss.Get<BaseComponent>().actor as BossActor;
         World.Raise(new CameraUpdateTargetFlag(VirtualCameraName.Boss, boss.Transform));
         WhileRoundIsOn(BOSS_SHOW_DELAY, TurnToBoss);
+        HidePowerBarFor(boss, BOSS_SHOW_DELAY + _configuration.bossShowTime);
         WhileRoundIsOn(
             NameDelay,
             () =>
             {
                 Announce(data);
                 actor.OrNull()?.Introduce();
+            }
+        );
+    }
+
+    // An empty bar across the close-up means nothing to a player who has not seen him attack yet.
+    private void HidePowerBarFor(Entity boss, float seconds)
+    {
+        var attack = boss.Get<CharacterAttackComponent>();
+        var isUsed = boss.Get<CharacterBossComponent>().bossData.weapons is [{ hasPowerAttack: true }, ..];
+        attack.progressBarController?.SetVisible(attack.progressBarIndex, false);
+        Round.CallLater(
+            seconds,
+            () =>
+            {
+                // His death or the level's end has given the bar back to the pool.
+                if (boss.IsAlive && !Round.isPlayerWin)
+                    attack.progressBarController?.SetVisible(attack.progressBarIndex, isUsed);
             }
         );
     }

@@ -74,7 +74,12 @@ public sealed partial class EyeDetector : Component
     private void FindVisibleTargets()
     {
         _tmpTargetsStayingInVision.Clear();
-        var count = Physics.OverlapSphere(Transform.Position, viewRadius, _targetsInViewRadius, targetMask);
+
+        // A sphere of no size still touches whoever stands on it, but a cone that has shrunk away is blind.
+        var count =
+            viewRadius > 0
+                ? Physics.OverlapSphere(Transform.Position, viewRadius, _targetsInViewRadius, targetMask)
+                : 0;
         for (var i = 0; i < count; i++)
         {
             var collider = _targetsInViewRadius[i];

@@ -109,14 +109,14 @@ public sealed class BossRewardView : UIElement
         _skulkerModel.OrNull()?.Destroy();
     }
 
-    public void ShowBossClaimButton(bool isVisible) => _tweenBtnBossClaimAlpha.Fade(btnBossClaim.Widget, isVisible);
+    public void ShowBossClaimButton(bool isVisible) => Fade(_tweenBtnBossClaimAlpha, btnBossClaim, isVisible);
 
-    public void ShowNoThanksButton(bool isVisible) => _tweenBtnNoThanksAlpha.Fade(btnNoThanks.Widget, isVisible);
+    public void ShowNoThanksButton(bool isVisible) => Fade(_tweenBtnNoThanksAlpha, btnNoThanks, isVisible);
 
     public void ShowMoneyClaimButton(bool isVisible)
     {
         if (SHOW_MONEY_CLAIM_BUTTON)
-            _tweenBtnMoneyClaimAlpha.Fade(btnMoneyClaim.Widget, isVisible);
+            Fade(_tweenBtnMoneyClaimAlpha, btnMoneyClaim, isVisible);
     }
 
     protected override void Subscribe()
@@ -130,6 +130,14 @@ public sealed class BossRewardView : UIElement
     {
         _tm?.Execute();
         _tmAnimator?.Execute();
+    }
+
+    private static void Fade(TweenSlot slot, UIButtonTrigger button, bool isVisible)
+    {
+        button.Active |= isVisible;
+        slot.Play(button.Widget.DoAlpha(isVisible ? 0 : 1, isVisible ? 1 : 0, Seconds))
+            .WithEase(Ease.OutSine)
+            .Then(() => button.Active = isVisible);
     }
 
     private static void Restart(ref HxTaskManager? queue, float delay, Action task)

@@ -75,7 +75,7 @@ public sealed class AlarmCenter(AlarmData data)
 
     private static Tween Pulse(Tween tween) => tween.Looping(Tween.Endless, LoopType.Yoyo);
 
-    private void KillTweens()
+    internal void KillTweens()
     {
         _tweenGlowSize?.Kill();
         _tweenGlow?.Kill();

@@ -26,7 +26,7 @@ public sealed class EnemyCounterSystem : EntitySystem
             UpdateEnemiesCount();
         }
 
-        // A battle counts its own kills, and holds some back while the hero waits for a revive.
+        // A battle counts its own kills, and its arena is never a cleared room.
         if (_battles.IsEmpty)
             CountKills();
 

@@ -78,6 +78,24 @@ public sealed class TouchStickTests : ScreenFixture
     }
 
     [Fact]
+    public void AFingerThatCameDownTooEarlyTakesHoldOnceTheStickIsBack()
+    {
+        var touches = 0;
+        Stick.Suspend().OnTouch(() => touches++);
+        Host.Press(Vector2.Zero);
+        Host.MoveTo(new Vector2(0, 100));
+        Assert.Equal(0, touches);
+
+        Stick.Resume();
+        Host.MoveTo(Start);
+        Host.MoveTo(Start + new Vector2(0, 50));
+        AssertDirection(0, 0.5f);
+        Host.Release();
+        AssertDirection(0, 0);
+        Assert.Equal(1, touches);
+    }
+
+    [Fact]
     public void TheHeroGetsTheDirectionOnTheFloor()
     {
         var world = new EntityWorld();
