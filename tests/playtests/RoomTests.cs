@@ -93,6 +93,28 @@ public class RoomTests
         Blockout.AssertNear(StartOf(LevelFile.Named(Trial).Rooms[resumesIn - 1]), Hero.Position, tolerance: 0.2f);
     }
 
+    // Taking up a weapon sets a cone's radius too, so the level must start only after the guards are armed.
+    [Fact]
+    public void GuardsStartWithTheirPatrolConesAndSeeAsFarAsTheseAreDrawn()
+    {
+        using var host = Visit("SOD_Level_4");
+        var guards = SceneObject.FindComponents<EnemyActor>().ToList();
+        Assert.All(
+            guards,
+            guard => Assert.Equal(guard.enemyData.patrolEyeDetectorSettings.viewRadius, guard.eyeDetector.viewRadius)
+        );
+
+        var cone = guards[^1].eyeDetector;
+        var (eye, rim) = (cone.Transform.Position, cone.furtherFrontier);
+        var outward = (Vector3.Normalize(rim - eye) * 9 + cone.Transform.Forward).Normalized;
+        Hero.Set<CharacterDisableInputFlag>();
+        foreach (var (beyondRim, isSeen) in ((float, bool)[])[(0.6f, false), (-0.2f, true)])
+        {
+            Hero.Transform.Position = (eye + outward * (Vector3.Distance(eye, rim) + beyondRim)).Flat;
+            Assert.Equal(isSeen, host.TryRunUntil(() => cone.CurrentVisibleTargets.Count > 0, 0.3f));
+        }
+    }
+
     [Fact]
     public void TheAlarmSinksTheWallsOfItsOwnRoomAndOpensTheWayThroughThem()
     {

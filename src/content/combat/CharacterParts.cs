@@ -53,13 +53,14 @@ public static class CharacterParts
             return mark.Transform;
         }
 
-        /// <summary>The inactive twin that tumbles over when the character dies.</summary>
-        public SceneObject AddBody(Func<SceneObject, CharacterRig> build)
+        /// <summary>The inactive twin that cries out and tumbles over when the character dies.</summary>
+        public SceneObject AddBody(Func<SceneObject, CharacterRig> build, AudioClip cry)
         {
             var body = owner.AddChild("Body");
             body.Layer = Layers.DeadBody;
             build(body).Animator.SetInteger(AnimatorParameters.State, (int)CharacterAnimationState.Die);
             body.SetActive(false);
+            body.AddSound(cry).PlayOnEnable = true;
             return body;
         }
 

@@ -67,7 +67,7 @@ public sealed record EnemyParts(
     private static SceneObject BuildBody(SceneObject root, Func<SceneObject, GuardFace, CharacterRig> build)
     {
         var face = CoreContent.Configuration.Value.useEyeForCharacters ? GuardFace.Eye : GuardFace.Visor;
-        var body = root.AddBody(body => build(body, face));
+        var body = root.AddBody(body => build(body, face), Sounds.GuardDeath);
         body.Add(new SphereCollider { Radius = BodyRadius, IsTrigger = true });
         body.Add(new EyeDetectableObject { Type = DetectableObjectType.DeadEnemyBody });
         return body;

@@ -43,7 +43,7 @@ public static class Guards
     /// <summary>Raiders come by the dozen and nobody heals between waves, so each hits for less than a guard.</summary>
     private const float RaiderDamageShare = 0.6f;
 
-    private static readonly AttackStyle Club = new(Sounds.Swing) { Impact = null };
+    private static readonly AttackStyle Club = new(Sounds.Punch) { Impact = null };
     private static readonly AttackStyle Handgun = new(Sounds.Pistol, Bullets.Slug)
     {
         Speed = 9,

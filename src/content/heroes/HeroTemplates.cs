@@ -97,7 +97,7 @@ internal static class HeroTemplates
                 weaponsSpawnPoints = [new(rig.Muzzle), new(rig.Muzzle)],
                 targetTransform = root.AddChild("AimPoint", rig.AimPoint.LocalPosition).Transform,
                 eyeDetector = root.AddRoundSight(Side.Heroes),
-                deadBody = root.AddBody(body => look.Build(body)),
+                deadBody = root.AddBody(body => look.Build(body), Sounds.HeroDeath),
                 bush = bush,
                 bushAppearingEffect = leaves,
                 navigationArrow = AddArrow(root),

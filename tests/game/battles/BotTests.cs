@@ -45,6 +45,27 @@ public class BotTests
     }
 
     [Fact]
+    public void TwoRescuersRaiseOneBotAndAKillScoresForItsKillerAlone()
+    {
+        using var game = new BattleHost();
+        game.EnterArena(bots: 2, BotBrains.Afk);
+        BattleHost.Kill(game.Bots[0], attacker: game.Hero);
+        game.Step(2);
+        Assert.Equal(game.Settings.killScore, game.Hero.Get<CharacterScoreComponent>().value);
+        Assert.Equal(0, game.Bots[0].Get<CharacterScoreComponent>().value);
+
+        var body = (BotDeadBodyActor)game.Bodies[0].Actor;
+        for (var rescuer = 0; rescuer < 2; rescuer++)
+        {
+            body.ReviveBot();
+            game.Step();
+        }
+        game.Run(1);
+
+        Assert.Equal((2, 0), (game.Bots.Length, game.Bodies.Length));
+    }
+
+    [Fact]
     public void ABotGivesUpWhenTheBodyIsGone()
     {
         using var host = new BattleHost();

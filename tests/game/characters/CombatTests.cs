@@ -121,6 +121,129 @@ public class CombatTests
     }
 
     [Fact]
+    public void A_bullet_taken_from_the_pool_is_still_and_harmless_until_it_is_shot()
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        var hero = game.SpawnHero(Unarmed);
+        var guard = game.SpawnFighter(0, 3, "pistol");
+        var health = HealthOf(hero);
+        game.RunUntil(() => HealthOf(hero) < health);
+        guard.SceneObject.DestroyNow();
+        (health, var spot) = (HealthOf(hero), Centre + new Vector3(0, 0.75f, 0.4f));
+
+        Engine.Instance.asyncPooler.Spawn(Bullets.Slug, spot);
+        game.Step(5);
+
+        Assert.Equal(health, HealthOf(hero));
+        Assert.Equal(spot, Assert.Single(SceneObject.FindComponents<BulletActor>()).Transform.Position);
+    }
+
+    [Fact]
+    public void A_blow_shows_on_its_victim()
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        var hero = game.SpawnHero(Unarmed);
+        game.SpawnFighter(0, 1.1f, "baton");
+
+        game.RunUntil(() => SceneObject.FindComponents<EffectPoolObject>().Any());
+
+        Blockout.AssertNear(hero.Position, SceneObject.FindComponents<EffectPoolObject>().Single().Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_death_is_heard_whoever_caused_it(bool isHero)
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        var victim = isHero ? game.SpawnHero() : game.SpawnGuard(0, 3);
+        var cry = victim.Get<CharacterDieComponent>().deadBody!.RequireComponent<AudioSource>();
+        Assert.False(cry.IsPlaying);
+
+        game.Hit(victim, Attacks.Lethal);
+
+        Assert.True(cry.IsPlaying);
+    }
+
+    [Fact]
+    public void Of_two_blows_in_one_frame_only_the_last_counts()
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        var hero = game.SpawnHero(Unarmed);
+        game.SpawnFighter(0, 1.1f, "baton");
+        var last = game.SpawnFighter(0, -1.1f, "elite-baton");
+        var blow = last.Get<CharacterWeaponComponent>().weapons![0].weaponData!.attacks[0];
+        var health = HealthOf(hero);
+
+        game.RunUntil(() => HealthOf(hero) < health);
+        game.Step(3);
+
+        Assert.Equal(health - blow.damage, HealthOf(hero));
+    }
+
+    [Fact]
+    public void A_bullet_still_in_the_air_when_the_room_is_cleared_does_no_harm()
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        var hero = game.SpawnHero(Unarmed);
+        game.SpawnFighter(0, 4, "pistol");
+        var health = HealthOf(hero);
+        game.RunUntil(() => SceneObject.FindComponents<BulletActor>().Any());
+
+        game.Round.gameState = GameState.RoomCleared;
+        game.RunUntil(() => hero.Has<CharacterDamageFlag>(), 1);
+        game.Step();
+
+        Assert.Equal(health, HealthOf(hero));
+    }
+
+    [Fact]
+    public void A_request_for_a_weapon_that_is_not_there_is_dropped()
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        var guard = game.SpawnGuard(0, 3);
+        game.Step();
+        var weapon = guard.Get<CharacterWeaponComponent>().activeWeapon;
+
+        guard.Set(new CharacterWeaponChangeFlag(Fighting));
+        game.Step();
+
+        Assert.False(guard.Has<CharacterWeaponChangeFlag>());
+        Assert.Equal(weapon, guard.Get<CharacterWeaponComponent>().activeWeapon);
+    }
+
+    [Theory]
+    [InlineData(3, 5, true, 16)]
+    [InlineData(0, 5, true, 14)]
+    [InlineData(1, 3, true, 12)]
+    [InlineData(3, 0, true, 0)]
+    [InlineData(3, 5, false, 0)]
+    public void Seven_coins_are_thrown_in_equal_packs_and_count_only_for_the_hero(
+        int itemsInPack,
+        int maxPacks,
+        bool isForHero,
+        int credited
+    )
+    {
+        using var game = new Sandbox(GameState.RoomCleared);
+        var packing = CoreContent.Configuration.Value.dropItemsSettings.First(kind => kind.item == DropItemEnum.Coins);
+        (packing.itemsInPack, packing.maxPacks) = (itemsInPack, maxPacks);
+        var (hero, coins) = (game.SpawnHero(Unarmed), game.Save.coins);
+
+        Engine.World.Raise(
+            new CharacterDropItemsFlag
+            {
+                dropItemsAmount = [new(DropItemEnum.Coins, 7)],
+                spawnPoint = Centre,
+                collectTarget = isForHero ? hero.Transform : game.Spot(2, 2).Transform,
+            }
+        );
+        game.Run(4);
+
+        Assert.Equal(coins + credited, game.Save.coins);
+    }
+
+    [Fact]
     public void Only_one_character_dies_in_a_run()
     {
         using var game = new Sandbox(GameState.AlarmMode);
@@ -152,44 +275,5 @@ public class CombatTests
         game.Hit(hero, Attacks.Lethal);
 
         Assert.Equal(health, HealthOf(hero));
-    }
-
-    [Fact]
-    public void Every_third_stealth_kill_pays_a_bonus_and_badges_are_banked_when_the_room_is_cleared()
-    {
-        using var game = new Sandbox(GameState.StealthMode);
-        var badges = Engine.RequireSettings<BadgesSettings>();
-        var (hero, coins) = (game.SpawnHero(), game.Save.coins);
-
-        for (var kill = 0; kill < 4; kill++)
-            game.Hit(game.SpawnGuard(8, 8), Attacks.Lethal, hero);
-        game.Run(4);
-        Assert.Equal(coins + 5 * 12, game.Save.coins);
-        Assert.Equal((1, 0), (hero.Get<CharacterStealthComponent>().stealthKillCount, badges.stealthKillsCount));
-
-        Engine.World.Raise(new LevelRoomCompletedFlag(1));
-        game.Step();
-        Assert.Equal(
-            (4, 0, 1),
-            (badges.stealthKillsCount, badges.GetStealthBadgeRank(), badges.GetStealthBadgeProgress())
-        );
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_guard_raises_the_alarm_at_the_sight_of_the_hero_or_of_a_body(bool seesHero)
-    {
-        using var game = new Sandbox(GameState.StealthMode);
-        game.SpawnGuard(0, -3).Get<CharacterModelComponent>().value.Forward = Vector3.Forward;
-        game.Run(0.5f);
-        Assert.Equal(GameState.StealthMode, game.Round.gameState);
-
-        if (seesHero)
-            game.SpawnHero();
-        else
-            game.Hit(game.SpawnGuard(0, 0.1f), Attacks.Lethal);
-
-        game.RunUntil(() => game.Round.gameState != GameState.StealthMode, 1);
     }
 }

@@ -35,19 +35,22 @@ public class PetTests
         game.RunUntil(() => Vector3.Distance(pet.Position, hero.Position) < 2, 3);
     }
 
-    [Fact]
-    public void A_healer_heals_the_hero_even_after_he_has_come_back_as_a_new_character()
+    [Theory]
+    [InlineData(true, 55)]
+    [InlineData(false, 50)]
+    public void A_healer_turns_to_the_revived_hero_only_in_a_battle(bool isBattle, int health)
     {
         using var game = new Sandbox(GameState.StealthMode);
+        if (isBattle)
+            Engine.World.Raise<PveComponent>();
         Choose(Healer, level: 2);
         Arrive(game).SceneObject.DestroyNow();
         var revived = Arrive(game);
         HealthOf(revived) = 50;
 
-        game.RunUntil(() => HealthOf(revived) > 50, 10);
+        game.TryRunUntil(() => HealthOf(revived) > 50, 10);
 
-        Assert.Equal(55, HealthOf(revived));
-        Assert.Equal(1, Pets.Count);
+        Assert.Equal((health, 1), (HealthOf(revived), Pets.Count));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ public sealed class CharacterHealAbilitySystem : EntitySystem
     private const float CastTime = 0.3f;
 
     private readonly Filter _healers = Filter.Of<CharacterHealAbilityComponent, BaseComponent>();
+    private readonly Filter _battles = Filter.Of<PveComponent>();
 
     [Shared]
     private readonly AsyncPooler _pooler = null!;
@@ -17,8 +18,8 @@ public sealed class CharacterHealAbilitySystem : EntitySystem
         {
             ref var ability = ref healer.Get<CharacterHealAbilityComponent>();
 
-            // A revived hero is a new entity.
-            if (!ability.targetEntity.IsAlive)
+            // A revived hero is a new entity. In a story level he has taken the healing over; in a battle he has not.
+            if (!ability.targetEntity.IsAlive && !_battles.IsEmpty)
                 ability.targetEntity = Engine.Instance.playerEntity;
 
             if (ability.lastAbilityTime == 0)

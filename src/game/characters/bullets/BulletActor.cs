@@ -64,6 +64,9 @@ public sealed class BulletActor : Actor, IBullet, ICollisionHandler
             Transform.Position += _shootDir * (_speed * Time.Delta);
     }
 
+    // Taken from the pool, it may wait a frame for the rest of its volley, and must not resume its last flight meanwhile.
+    protected override void OnDisable() => (col.Enabled, _speed) = (false, 0);
+
     private IEnumerator<Wait> Fly(float armingDelay)
     {
         if (armingDelay > 0)

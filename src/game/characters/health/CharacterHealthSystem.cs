@@ -121,9 +121,9 @@ public sealed class CharacterHealthSystem : EntitySystem
     private void Flinch(Entity character, in CharacterDamageFlag hit)
     {
         var isPushed = _configuration.enemyHitPushForce > 0 && character.Has<CharacterPushOnDamageTag>();
-        var point = isPushed
-            ? character.Position - hit.hitDirection * _configuration.enemyHitPushForce
-            : hit.hitPosition;
+        // A blow names no point of impact, and its sparks must not fly at the world's origin.
+        var impact = hit.hitPosition == default ? character.Position : hit.hitPosition;
+        var point = isPushed ? character.Position - hit.hitDirection * _configuration.enemyHitPushForce : impact;
         _pooler.Spawn(character.Get<CharacterHealthComponent>().hitEffectReference, point);
         if (isPushed && character.SceneObject.Tag != Tags.Player)
             character.Transform.MoveTo(point, _configuration.enemyHitPushDuration);
