@@ -9,8 +9,7 @@ public class CharacterRulesTests
     public void GuardsBetweenThemUseEveryBulletAndEveryAttackButTheCallForHelp()
     {
         using var host = new GameHost();
-        var attacks = OneOfEachGuard().SelectMany(guard => guard.enemyData.weapons[0].attacks)
-            .ToList();
+        var attacks = OneOfEachGuard().SelectMany(guard => guard.enemyData.weapons[0].attacks).ToList();
         var kinds = typeof(BaseAttackData)
             .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(BaseAttackData)) && !type.IsAbstract);

@@ -104,6 +104,38 @@ public class CombatTests
     }
 
     [Fact]
+    public void A_bomber_whose_victim_is_out_of_play_lights_no_fuse_and_tries_again()
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        var hero = game.SpawnHero(Unarmed).Set<CharacterPausedTag>();
+        var bomber = game.SpawnFighter(0, 1.1f, "bomber");
+        game.Run(1.5f);
+        Assert.True(bomber.IsAlive);
+
+        hero.Delete<CharacterPausedTag>();
+        bomber.Get<CharacterTargetsComponent>().target = hero.SceneObject;
+
+        game.RunUntil(() => !bomber.IsAlive, 2);
+    }
+
+    [Theory]
+    [InlineData(true, "EyeModel")]
+    [InlineData(false, "VisorModel")]
+    public void A_guard_looks_and_shoots_with_whichever_model_is_chosen(bool usesEye, string modelName)
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        CoreContent.Configuration.Value.useEyeForCharacters = usesEye;
+        var hero = game.SpawnHero(Unarmed);
+        var guard = (EnemyActor)game.SpawnFighter(0, 3, "pistol").Actor;
+        var health = HealthOf(hero);
+
+        game.RunUntil(() => HealthOf(hero) < health, 3);
+
+        Assert.Equal(modelName, Assert.Single(guard.GetComponentsInChildren<Animator>()).SceneObject.Name);
+        Assert.True(guard.eyeDetector.Transform.IsChildOf(guard.model));
+    }
+
+    [Fact]
     public void A_shot_whose_shooter_is_gone_before_its_bullet_exists_is_dropped()
     {
         using var game = new Sandbox(GameState.AlarmMode);

@@ -1,3 +1,5 @@
+using static Skulker.Tests.Game.Characters.Sandbox;
+
 namespace Skulker.Tests.Game.Characters;
 
 public class StealthTests
@@ -39,6 +41,19 @@ public class StealthTests
             game.Hit(game.SpawnGuard(0, 0.1f), Attacks.Lethal);
 
         game.RunUntil(() => game.Round.gameState != GameState.StealthMode, 1);
+    }
+
+    [Fact]
+    public void A_boss_takes_a_stealth_blow_as_a_wound_and_raises_the_alarm()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        var boss = game.SpawnGuard(0, 5).Set<CharacterBossComponent>();
+        HealthOf(boss) = 200;
+
+        game.Hit(boss, Attacks.Lethal);
+        game.Step();
+
+        Assert.Equal((140, GameState.AlarmMode), (HealthOf(boss), game.Round.gameState));
     }
 
     [Fact]

@@ -28,7 +28,9 @@ public sealed class BotActor : HeroActor
         entity.Get<CharacterEmojiComponent>().spawnInterval = Engine.RequireSettings<EmojisSettings>().minSpawnInterval;
         entity.Get<CharacterScoreComponent>().hasPet =
             Rng.Range(0, 101) < entity.Get<CharacterBotAIPrepareFlag>().brainData.petChance;
-        entity.Get<CharacterDieComponent>().deadBodyAnimator = parts.deadBody.GetComponentInChildren<Animator>(includeInactive: true);
+        entity.Get<CharacterDieComponent>().deadBodyAnimator = parts.deadBody.GetComponentInChildren<Animator>(
+            includeInactive: true
+        );
         parts.deadBody.SetActive(false);
 
         entity.Set(new CharacterWeaponChangeFlag(CharacterWeaponChangeFlag.FightSlot));
