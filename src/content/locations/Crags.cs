@@ -4,7 +4,7 @@ namespace Skulker.Content.Locations;
 internal static class Crags
 {
     /// <summary>From -1 to 1, and always the same for the same number.</summary>
-    public static float Wobble(float number) => MathF.Sin(number * 12.9898f + MathF.Sin(number * 4.1f) * 3);
+    public static float Wobble(int number) => Outdoors.Uneven(number) * 2 - 1;
 
     extension(Modeller m)
     {
@@ -19,19 +19,23 @@ internal static class Crags
                 .Turn(y: seed * 47)
                 .Faceted();
 
+        /// <summary>The three facets of a column that show when it stands half in a cliff that faces -z.</summary>
+        public Shape Rib(Color color, ReadOnlySpan<(float Radius, float Y)> profile, int seed) =>
+            m.Lathe(color, profile, sides: 4, arc: 230).Turn(y: 180 + Wobble(seed) * 20).Faceted();
+
         /// <summary>A blunt stone standing on y = 0.</summary>
-        public Shape Boulder(Color color, float radius, float height, int seed) =>
+        public Shape Lump(Color color, float radius, float height, int seed) =>
             m.Crag(color, [(radius, 0), (radius * 0.78f, height * 0.75f), (0, height)], seed);
 
         /// <summary>A pointed prism standing on y = 0: ice or a gem.</summary>
         public Shape Shard(Color foot, Color tip, float radius, float height) =>
-            m.Lathe(foot, [(radius * 0.7f, 0), (radius, height * 0.7f), (0, height)], sides: 5).Faceted().Gradient(tip);
+            m.Lathe(foot, [(radius * 0.7f, 0), (radius, height * 0.7f), (0, height)], sides: 4).Faceted().Gradient(tip);
 
         /// <summary>One tall shard and three that lean away from it, a unit high.</summary>
         public Shape Shards(Color foot, Color tip) =>
             m.Group(cluster =>
             {
-                cluster.Shard(foot, tip, 0.17f, 1).Turn(z: 6);
+                cluster.Shard(foot, tip, 0.17f, 1).Turn(y: 20, z: 6);
                 cluster
                     .Shard(foot, tip, 0.13f, 0.5f)
                     .Repeat(3, (shard, i) => shard.Scale(1 + i * 0.17f).Turn(x: 28).At(z: 0.08f).Turn(y: 70 + i * 115));
@@ -52,24 +56,4 @@ internal static class Crags
             m.Group(side => face(side, depth)).At(z: -width / 2).Turn(y: 90).MirrorX();
         }
     }
-}
-
-/// <summary>A floor of soft blotches, which run on from tile to tile and repeat only after several.</summary>
-internal sealed class MottledFloor(Color dark, Color light)
-{
-    private const int Period = 7;
-
-    private readonly Model[] _tiles =
-    [
-        .. new Patch(0, 0, Period, Period)
-            .Cells.OrderBy(cell => cell.Z * Period + cell.X)
-            .Select(cell => new Model(m =>
-                m.Tile(dark, 1, 1).Paint(p => Color.Lerp(dark, light, Blotch(cell.X + p.X, cell.Z + p.Z)))
-            )),
-    ];
-
-    public Model this[int x, int z] => _tiles[z % Period * Period + x % Period];
-
-    private static float Blotch(float x, float z) =>
-        0.5f + Crags.Wobble(MathF.Ceiling(x) % Period + MathF.Ceiling(z) % Period * Period) / 2;
 }

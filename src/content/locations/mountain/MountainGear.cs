@@ -13,10 +13,10 @@ public static class MountainGear
     public static Model SupplyCrate { get; } =
         new(m =>
         {
-            m.Box(Canvas, 0.82f, 0.6f, 0.74f).Shade().On();
+            m.Block(Canvas, 0.82f, 0.6f, 0.74f).Shade().On();
             m.Block(Charcoal, 0.08f, 0.6f, 0.77f).On(0.27f).MirrorX();
             m.Panel(Snow, 0.26f, 0.05f).Repeat(3, (arm, i) => arm.Turn(z: 90 + i * 60)).At(0, 0.3f, -0.38f);
-            m.Box(Powder, 0.7f, 0.16f, 0.5f, 0.07f).At(0.02f, 0.63f, 0.1f);
+            SnowCap(m, 0.7f, 0.16f, 0.5f).At(0.02f, 0.63f, 0.1f);
         });
 
     public static Model FuelDrums { get; } =
@@ -31,7 +31,7 @@ public static class MountainGear
         {
             m.Crag(Granite, [(0.46f, 0), (0.48f, 0.3f), (0.36f, 0.56f)], seed: 2, sides: 6).Shade();
             m.Crag(Powder, [(0.36f, 0.56f), (0.22f, 0.7f), (0, 0.74f)], seed: 2, sides: 6);
-            m.Boulder(Granite, 0.18f, 0.24f, seed: 3).Gradient(Frost).At(0.3f, 0, -0.32f);
+            m.Lump(Granite, 0.18f, 0.24f, seed: 3).Gradient(Frost).At(0.3f, 0, -0.32f);
         });
 
     public static Model Brazier { get; } =
@@ -46,8 +46,7 @@ public static class MountainGear
         new(m =>
         {
             Mound(m, 0.48f);
-            m.Cylinder(Bark, 0.09f, 0.4f, sides: 5).On();
-            m.Add(MountainValley.Fir).Scale(0.74f).At(y: 0.14f);
+            m.Add(MountainValley.Fir).Scale(0.76f).At(y: 0.04f);
         });
 
     public static Model Sapling { get; } =
@@ -76,7 +75,7 @@ public static class MountainGear
     public static Model RadioMast { get; } =
         new(m =>
         {
-            m.Box(Concrete, 0.8f, 0.5f, 0.76f, 0.05f).Shade().On();
+            m.Block(Concrete, 0.8f, 0.5f, 0.76f).Shade().On();
             m.Panel(Aqua, 0.1f, 0.1f).Glow().Row(3, x: 0.18f).At(-0.18f, 0.3f, -0.39f);
             m.Lathe(Brickred, [(0.28f, 0.5f), (0.2f, 0.8f)], sides: 4).Faceted();
             m.Lathe(Snow, [(0.2f, 0.8f), (0.12f, 1.1f)], sides: 4).Faceted();
@@ -104,7 +103,7 @@ public static class MountainGear
                 ],
                 bevel: 0.05f
             );
-            m.Box(Navy, 0.8f, 0.16f, 0.38f, 0.06f).At(0.42f, 0.52f);
+            m.Block(Navy, 0.8f, 0.16f, 0.38f).At(0.42f, 0.52f);
             m.Block(Sky, 0.04f, 0.3f, 0.48f).Gradient(Snow).Glow(0.4f).Turn(z: -25).At(-0.27f, 0.78f);
             m.Block(Charcoal, 0.06f, 0.06f, 0.66f).At(-0.04f, 0.76f);
             m.Block(Snow, 0.36f, 0.02f, 0.14f).Turn(z: 33).At(-0.63f, 0.52f);
@@ -132,7 +131,7 @@ public static class MountainGear
         {
             for (var layer = 0; layer < 2; layer++)
                 m.Group(Log).Row(5 - layer, x: 0.36f).At(layer * 0.18f - 0.72f, 0.18f + layer * 0.3f);
-            m.Box(Powder, 1.3f, 0.18f, 0.55f, 0.08f).At(0, 0.68f, 0.08f);
+            SnowCap(m, 1.3f, 0.18f, 0.55f).At(0, 0.68f, 0.08f);
         });
 
     public static Model SkiRack { get; } =
@@ -141,7 +140,7 @@ public static class MountainGear
             Color[] skis = [Coral, Teal, Gold, Blue];
             m.Block(Timber, 0.12f, 0.9f, 0.5f).Shade().On(0.86f).MirrorX();
             m.Block(Timber, 1.7f, 0.2f, 0.08f).Row(3, y: 0.27f).At(0, 0.2f, 0.18f);
-            m.Box(Powder, 1.9f, 0.12f, 0.24f, 0.05f).At(0, 0.92f, 0.2f);
+            SnowCap(m, 1.9f, 0.12f, 0.24f).At(0, 0.92f, 0.2f);
             m.Extrude(Snow, 0.03f, [(0.02f, 0), (0.13f, 0), (0.13f, 1.08f), (0.075f, 1.2f), (0.02f, 1.08f)])
                 .MirrorX()
                 .Turn(x: 20)
@@ -161,15 +160,15 @@ public static class MountainGear
             m.Extrude(Orange, 0.42f, [(0, 0.3f), (0.2f, 0.3f), (0.36f, 0.62f), (0.16f, 0.62f)])
                 .Row(4, x: 0.42f)
                 .At(-0.81f);
-            m.Box(Powder, 1.7f, 0.16f, 0.4f, 0.07f).At(y: 0.76f);
+            SnowCap(m, 1.7f, 0.16f, 0.4f).At(y: 0.76f);
         });
 
     public static Model Radar { get; } =
         new(m =>
         {
-            m.Box(Concrete, 1.8f, 0.5f, 1.8f, 0.06f).Shade().On();
+            m.Block(Concrete, 1.8f, 0.5f, 1.8f).Shade().On();
             m.Block(Orange, 1.83f, 0.1f, 1.83f).At(y: 0.34f);
-            m.Box(Powder, 1.7f, 0.14f, 1.7f, 0.06f).At(y: 0.52f);
+            SnowCap(m, 1.7f, 0.14f, 1.7f).At(y: 0.52f);
             m.Cone(Slate, 0.4f, 0.55f, top: 0.16f, sides: 6).On(y: 0.55f);
             m.Group(dish =>
                 {
@@ -198,8 +197,8 @@ public static class MountainGear
     public static Model Snowman { get; } =
         new(m =>
         {
-            m.Ball(Frost, 0.32f, sides: 8).Gradient(White).At(y: 0.27f);
-            m.Ball(Powder, 0.22f, sides: 8).At(y: 0.72f);
+            m.Ball(Frost, 0.32f, sides: 7).Gradient(White).At(y: 0.27f);
+            m.Ball(Powder, 0.22f, sides: 7).At(y: 0.72f);
             m.Cylinder(Brickred, 0.22f, 0.08f, sides: 7).At(y: 0.55f);
             m.Cone(Teal, 0.16f, 0.18f, top: 0.11f, sides: 6).Turn(x: 22).At(0, 0.97f, 0.09f);
             m.Cone(Orange, 0.045f, 0.22f, sides: 4).Turn(x: -80).At(0, 0.75f, -0.29f);
@@ -252,8 +251,11 @@ public static class MountainGear
             m.Panel(Lamplight, 0.2f, 0.12f).Glow().At(0.12f, 0.4f, -0.07f).MirrorX();
         });
 
+    private static Shape SnowCap(Modeller m, float width, float height, float depth) =>
+        m.Block(Frost, width, height, depth).Gradient(Powder).Taper(0.84f);
+
     private static void Mound(Modeller m, float radius) =>
-        m.Lathe(Frost, [(radius, 0), (radius * 0.7f, 0.1f), (0, 0.14f)], sides: 7).Gradient(Powder);
+        m.Lathe(Frost, [(radius, 0), (0, 0.18f)], sides: 7).Gradient(Powder);
 
     private static Shape Drum(Modeller m, Color color) =>
         m.Group(drum =>

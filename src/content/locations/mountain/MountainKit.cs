@@ -5,7 +5,7 @@ namespace Skulker.Content.Locations.Mountain;
 /// <summary>A fortress of concrete and timber on snowy ledges, on a clear morning.</summary>
 internal sealed class MountainKit : LocationKit
 {
-    private readonly MottledFloor _troddenSnow = new(Color.Hex(0x7FA3CE), Color.Hex(0x93B6DC));
+    private readonly Func<int, int, Model> _troddenSnow = Outdoors.Mottled(Color.Hex(0x7FA3CE), Color.Hex(0x93B6DC));
 
     public override Location Location => Location.MountainBase;
     public override Footsteps Steps => Sounds.SnowSteps;
@@ -37,10 +37,10 @@ internal sealed class MountainKit : LocationKit
 
     public override float GroundLevel => -MountainValley.Drop;
     public override IReadOnlyList<Model> Landmarks => MountainValley.Landmarks;
-    public override float LandmarkSpacing => 4;
+    public override float LandmarkSpacing => 5;
     public override float LandmarkTurn => 35;
 
-    public override Model Floor(int x, int z) => _troddenSnow[x, z];
+    public override Model Floor(int x, int z) => _troddenSnow(x, z);
 
     public override Model Paving(int width, int depth) => MountainShell.Boardwalk(width, depth);
 
@@ -55,4 +55,6 @@ internal sealed class MountainKit : LocationKit
     public override Model Facade(float length) => MountainValley.Cliff(length);
 
     public override Model Ground(float size) => MountainValley.Snowfield(size);
+
+    internal override void Enliven(RoomSite room, Surroundings land) => Motes.AddSnowfall(room);
 }

@@ -16,7 +16,7 @@ public static class MountainShell
 
     private const float CrevasseDepth = 3.2f;
 
-    private static readonly Color Abyss = Color.Hex(0x1C2F7C);
+    private static readonly Color Abyss = Color.Hex(0x131A52);
     private static readonly Color Weathered = Color.Hex(0x9C7F78);
     private static readonly Color Print = Color.Hex(0x6F92C2);
 
@@ -45,7 +45,7 @@ public static class MountainShell
 
     public static Model Pebbles { get; } =
         new(m =>
-            m.Boulder(Granite, 0.1f, 0.09f, seed: 1)
+            m.Lump(Granite, 0.1f, 0.09f, seed: 1)
                 .Gradient(Frost)
                 .Repeat(3, (stone, i) => stone.Scale(1 - i * 0.2f).At(z: 0.15f).Turn(y: i * 130))
         );
@@ -87,13 +87,10 @@ public static class MountainShell
         {
             m.Block(Concrete, width, WallHeight - 0.1f, depth).Shade(0.3f).On();
             m.Block(Timber, width + 0.06f, 0.16f, depth + 0.06f).At(y: WallHeight - 0.2f);
-            m.Box(Frost.Lighter(0.35f), width + 0.14f, 0.24f, depth + 0.14f, 0.1f).At(y: WallHeight - 0.04f);
+            m.Box(Frost, width + 0.14f, 0.24f, depth + 0.14f, 0.1f)
+                .Gradient(Frost.Lighter(0.45f))
+                .At(y: WallHeight - 0.04f);
             m.Faces(width, depth, Framing);
-            m.Along(
-                width,
-                1.2f,
-                (x, i) => m.Along(depth, 1.2f, (z, k) => Heap(m, i + k * 3).At(x, WallHeight + 0.07f, z))
-            );
         });
 
     public static Model CrevasseBed(float width, float depth) =>
@@ -102,22 +99,22 @@ public static class MountainShell
     public static Model CrevasseSide(float length) =>
         new(m =>
         {
-            m.Panel(Abyss, length, CrevasseDepth).Gradient(Ice).Glow(0.7f).At(y: -CrevasseDepth / 2);
+            m.Panel(Abyss, length, CrevasseDepth).Gradient(Ice.Darker(0.15f)).Glow(0.7f).At(y: -CrevasseDepth / 2);
             Cornice(m, length);
         });
 
     /// <summary>The lip of snow on an edge along x, and its icicles.</summary>
     public static void Cornice(Modeller m, float length)
     {
-        m.Box(Powder, length + 0.2f, 0.26f, 0.3f, 0.1f).At(0, -0.06f, -0.02f);
-        m.Along(length, 0.45f, (x, i) => Icicle(m, 0.6f + Wobble(i) * 0.3f).At(x, -0.15f, -0.08f));
+        m.Block(Powder, length + 0.2f, 0.24f, 0.24f).At(0, -0.06f, -0.02f);
+        m.Along(length, 0.55f, (x, i) => Icicle(m, 0.6f + Wobble(i) * 0.3f).At(x, -0.15f, -0.08f));
     }
 
-    private static Shape Heap(Modeller m, int seed) =>
-        m.Lathe(Frost.Lighter(0.5f), [(0.24f, 0), (0, 0.1f)], sides: 6).Gradient(White).Scale(1 + Wobble(seed) * 0.2f);
-
     private static Shape Icicle(Modeller m, float length) =>
-        m.Lathe(Ice.Lighter(0.3f), [(0, -length), (length / 6, 0)], sides: 3).Gradient(Powder).Glow(0.5f);
+        m.Lathe(Ice.Lighter(0.3f), [(0, -length), (length / 5, 0)], sides: 4, arc: 180)
+            .Turn(y: 180)
+            .Gradient(Powder)
+            .Glow(0.5f);
 
     private static void Framing(Modeller m, float length) =>
         m.Along(

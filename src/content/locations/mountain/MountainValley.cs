@@ -45,8 +45,8 @@ public static class MountainValley
         {
             m.Panel(Granite.Darker(0.05f), length, Drop).Gradient(Granite.Darker(0.35f)).At(y: -Drop / 2);
             Cornice(m, length);
-            m.Along(length, 1.3f, (x, i) => Buttress(m, 0.62f, Drop - 1.6f + Wobble(i) * 0.6f, i).At(x, -Drop, 0.05f));
-            m.Along(length, 2.1f, (x, i) => Buttress(m, 0.85f, 2.2f + Wobble(i + 3) * 0.8f, i).At(x, -Drop, -0.45f));
+            m.Along(length, 1.4f, (x, i) => Buttress(m, 0.75f, Drop - 1.6f + Wobble(i) * 0.6f, i).At(x, -Drop, 0.05f));
+            m.Along(length, 2.1f, (x, i) => Buttress(m, 1, 2.2f + Wobble(i + 3) * 0.8f, i).At(x, -Drop, -0.2f));
         });
 
     public static Model Snowfield(float size) =>
@@ -56,8 +56,8 @@ public static class MountainValley
             var (pitch, hollow) = (size / Dunes, Color.Hex(0x9DB9E8));
             m.Tile(hollow, size, size);
             foreach (var (x, z) in new Patch(0, 0, Dunes, Dunes).Cells)
-                m.Lathe(hollow, [(2, 0), (1.2f, 0.16f), (0, 0.22f)], sides: 7)
-                    .Gradient(Frost.Lighter(0.4f))
+                m.Lathe(hollow, [(2.1f, 0), (0, 0.22f)], sides: 8)
+                    .Gradient(Frost.Lighter(0.55f))
                     .Scale(1.25f, 1, 0.8f)
                     .Turn(y: Wobble(x + z * Dunes) * 30)
                     .At(x * pitch + z % 2 * pitch / 2 - size / 2, 0, z * pitch - size / 2);
@@ -67,9 +67,8 @@ public static class MountainValley
         m.Group(rock =>
         {
             var top = radius * 0.8f;
-            rock.Crag(Granite.Lighter(0.2f), [(radius * 1.3f, 0), (radius * 1.1f, height * 0.6f), (top, height)], seed)
-                .Gradient(Granite);
-            rock.Crag(Powder, [(top, height), (0, height + 0.4f)], seed);
+            rock.Rib(Granite.Lighter(0.2f), [(radius * 1.35f, 0), (top, height)], seed).Gradient(Granite);
+            rock.Rib(Powder, [(top, height), (0, height + 0.45f)], seed);
         });
 
     private static Model Grove(int seed) =>
@@ -87,16 +86,13 @@ public static class MountainValley
             m.Crag(Granite.Lighter(0.3f), [(1.7f, 0), (1.25f, height * 0.35f), (0.8f, height * 0.6f)], seed, sides: 6)
                 .Gradient(Granite);
             m.Crag(Powder, [(0.8f, height * 0.6f), (0, height)], seed, sides: 6);
-            Buttress(m, 0.55f, height * 0.25f, seed).At(0.9f, 0, -1);
+            m.Add(Fir).Scale(0.7f).At(1.5f, 0, -1.2f);
         });
 
     private static void Chalet(Modeller m)
     {
-        m.Add(MountainGear.Hut).Scale(1.35f).At(-0.4f, 0.1f);
+        m.Add(MountainGear.Hut).Scale(1.4f).At(-0.4f, 0.1f);
         m.Add(Fir).Scale(0.85f).At(1.35f, 0, 0.6f);
-        m.Ball(Snow, 0.14f, sides: 5)
-            .Glow(0.7f)
-            .Repeat(3, (puff, i) => puff.Scale(1 + i * 0.4f).At(0.3f + i * 0.2f, 2.4f + i * 0.4f, 0.4f));
     }
 
     private static void Tarn(Modeller m)
@@ -114,9 +110,9 @@ public static class MountainValley
     {
         m.Block(Concrete, 2.2f, 1.1f, 1.9f).Shade().On();
         m.Block(Orange, 2.24f, 0.16f, 1.94f).At(y: 0.95f);
-        m.Box(Powder, 2.35f, 0.24f, 2.05f, 0.1f).At(y: 1.16f);
+        m.Block(Powder, 2.35f, 0.24f, 2.05f).At(y: 1.16f);
         m.Panel(Lamplight, 0.42f, 0.2f).Glow().Row(3, x: 0.62f).At(-0.62f, 0.6f, -0.97f);
-        m.Ball(Silver, 0.8f, sides: 8).Faceted().At(-0.2f, 1.8f);
+        m.Dome(Silver, 0.8f, 1, sides: 7).Faceted().At(-0.2f, 1.25f);
         m.Cone(Coral, 0.09f, 1.9f, sides: 4).On(0.85f, 1.2f, 0.6f);
     }
 }

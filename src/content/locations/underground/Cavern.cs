@@ -14,6 +14,7 @@ public static class Cavern
 
     private static readonly Color Lava = Color.Hex(0xFF7A26);
     private static readonly Color Ember = Color.Hex(0xB8382C);
+    private static readonly Color Melt = Color.Hex(0xE05A26);
     private static readonly Color Slag = Color.Hex(0x3A2038);
 
     public static IReadOnlyList<Model> Landmarks { get; } =
@@ -22,7 +23,7 @@ public static class Cavern
         Island(height: 1.4f, m => m.Shards(Violet, Orchid).Scale(2.6f).Glow(0.5f)),
         Spires(seed: 6),
         Island(height: 2.2f, m => m.Shards(Blue, Aqua).Scale(2.2f).Glow(0.5f)),
-        Island(height: 1.8f, m => m.Add(MineGear.DrillRig).Scale(1, 1.4f, 1)),
+        Island(height: 1.8f, Derrick),
         new(Vent),
         Island(height: 1.2f, Laboratory),
         new(Vent),
@@ -34,26 +35,26 @@ public static class Cavern
         {
             m.Panel(Ember, length, Drop).Gradient(Slag).Glow(0.6f).At(y: -Drop / 2);
             Lip(m, length);
-            m.Along(length, 1.05f, (x, i) => Column(m, 0.55f, Drop - 1.1f + Wobble(i) * 0.6f, i).At(x, -Drop, 0.08f));
-            m.Along(length, 1.9f, (x, i) => Outcrop(m, i).At(x + Wobble(i) * 0.3f, -Drop, -0.6f));
+            m.Along(length, 1.4f, (x, i) => Column(m, 0.72f, Drop - 1.1f + Wobble(i) * 0.6f, i).At(x, -Drop, 0.08f));
+            m.Along(length, 3.2f, (x, i) => Outcrop(m, i).At(x + Wobble(i) * 0.3f, -Drop, -0.35f));
         });
 
     /// <summary>Plates of slag, with the lava showing between them.</summary>
     public static Model LavaLake(float size) =>
         new(m =>
         {
-            const int Plates = 6;
+            const int Plates = 4;
             var pitch = size / Plates;
-            m.Tile(Color.Lerp(Lava, Ember, 0.3f), size, size).Glow();
+            m.Tile(Melt, size, size).Glow();
             foreach (var (x, z) in new Patch(0, 0, Plates, Plates).Cells)
-                Floe(m, pitch * (0.56f + Wobble(x * 7 + z) * 0.06f), x + z * Plates)
+                Floe(m, pitch * (0.56f + Wobble(x * 7 + z) * 0.04f), x + z * Plates)
                     .At((x + z % 2 * 0.5f) * pitch - size / 2, 0, z * pitch - size / 2);
         });
 
     public static Model LavaPool(float width, float depth) =>
         new(m =>
         {
-            m.Tile(Lava, width, depth).Glow().At(y: -PoolDepth);
+            m.Tile(Melt, width, depth).Glow().At(y: -PoolDepth);
             m.Along(
                 width,
                 1,
@@ -65,41 +66,45 @@ public static class Cavern
         new(m =>
         {
             m.Panel(Ember.Lighter(0.1f), length, PoolDepth).Gradient(Slag).Glow(0.8f).At(y: -PoolDepth / 2);
-            m.Tile(Gold, length, 0.1f).Glow().At(0, 0.04f - PoolDepth, -0.05f);
+            m.Tile(Lava, length, 0.1f).Glow().At(0, 0.04f - PoolDepth, -0.05f);
             Lip(m, length);
         });
 
     private static void Lip(Modeller m, float length) =>
         m.Along(
             length,
-            pitch: 0.7f,
+            pitch: 0.9f,
             (x, i) =>
-                m.Crag(Basalt, [(0.3f, -0.35f), (0.42f, 0), (0, 0.08f)], i, sides: 4)
+                m.Lathe(Sandstone.Darker(0.3f), [(0.62f, -0.1f), (0, 0.09f)], sides: 5)
+                    .Turn(y: i * 47)
                     .Gradient(Sandstone)
-                    .Scale(1.1f, 1, 0.5f)
+                    .Scale(1, 1, 0.5f)
+                    .Faceted()
                     .At(x)
         );
 
-    private static Shape Scum(Modeller m, int seed) =>
-        m.Disc(Lava, 0.34f + Wobble(seed) * 0.1f, sides: 6)
-            .Paint(p =>
-                p.Length() > 0.1f ? Lava.Darker(seed % 3 == 0 ? 0.2f : 0)
-                : seed % 3 == 0 ? Slag
-                : Gold
-            )
+    /// <summary>A cooling clot, or a hot welling, on the surface of a pool.</summary>
+    private static Shape Scum(Modeller m, int seed)
+    {
+        var (middle, edge) = Wobble(seed) > 0 ? (Slag, Ember) : (Lava.Lighter(0.2f), Melt);
+        return m.Disc(edge, 0.36f + Wobble(seed + 1) * 0.1f, sides: 6)
+            .Paint(p => p.Length() > 0.1f ? edge : middle)
             .Glow()
             .Turn(y: seed * 20);
+    }
 
     private static Shape Floe(Modeller m, float radius, int seed) =>
-        m.Crag(Ember, [(radius, 0.02f), (radius * 0.8f, 0.2f), (0, 0.24f)], seed, sides: 6).Gradient(Slag).Glow(0.8f);
+        m.Crag(Ember, [(radius, 0.02f), (radius * 0.84f, 0.2f), (0, 0.24f)], seed, sides: 6).Gradient(Slag).Glow(0.8f);
 
     private static Shape Column(Modeller m, float radius, float height, int seed) =>
-        m.Crag(
-                Basalt,
-                [(radius * 1.2f, 0), (radius * 1.05f, height * 0.45f), (radius, height), (0, height + 0.1f)],
-                seed
-            )
-            .Paint(p =>
+        Scorched(m.Rib(Basalt, ColumnProfile(radius, height), seed), height);
+
+    private static (float, float)[] ColumnProfile(float radius, float height) =>
+        [(radius * 1.2f, 0), (radius * 1.05f, height * 0.45f), (radius, height), (0, height + 0.1f)];
+
+    /// <summary>Rock that glows where it meets the lava.</summary>
+    private static Shape Scorched(Shape rock, float height) =>
+        rock.Paint(p =>
                 p.Y < 0.1f ? Lava
                 : p.Y < height * 0.5f ? Color.Lerp(Basalt, Ember, 0.35f)
                 : Basalt.Lighter(0.06f)
@@ -110,17 +115,17 @@ public static class Cavern
         m.Group(rock =>
         {
             var height = 2.2f + Wobble(seed + 2) * 0.8f;
-            Column(rock, 0.6f, height, seed);
+            Column(rock, 0.9f, height, seed);
             if (seed % 2 == 0)
                 rock.Shards(seed % 4 == 0 ? Violet : Blue, seed % 4 == 0 ? Orchid : Aqua)
                     .Scale(1.2f)
                     .Glow(0.5f)
-                    .At(0, height, -0.1f);
+                    .At(0, height, -0.4f);
         });
 
     private static Model Spires(int seed) =>
         new(m =>
-            m.Crag(Ember, [(0.85f, 0), (0.5f, 1.2f), (0.32f, 2.4f), (0, 3.6f)], seed)
+            m.Crag(Ember, [(0.85f, 0), (0.45f, 1.4f), (0, 3.6f)], seed)
                 .Paint(p => p.Y < 0.1f ? Ember : Color.Lerp(Basalt, Sandstone, p.Y / 3.6f))
                 .Repeat(3, (spire, i) => spire.Scale(1.15f - i * 0.28f).At(z: 0.7f).Turn(y: seed * 50 + i * 125))
         );
@@ -128,7 +133,7 @@ public static class Cavern
     private static Model Island(float height, Action<Modeller> top) =>
         new(m =>
         {
-            Column(m, 1.3f, height, seed: (int)(height * 10));
+            Scorched(m.Crag(Basalt, ColumnProfile(1.3f, height), seed: (int)(height * 10)), height);
             m.Group(top).At(y: height + 0.05f);
         });
 
@@ -137,7 +142,13 @@ public static class Cavern
     {
         m.Lathe(Slag, [(1.4f, 0), (0.7f, 1.1f), (0.52f, 1)], sides: 7).Gradient(Sandstone.Darker(0.15f)).Faceted();
         m.Disc(Lava, 0.56f, sides: 7).Paint(p => p.Length() < 0.1f ? Lemon : Lava).Glow().At(y: 1.02f);
-        m.Ball(Gold, 0.09f, sides: 4).Glow().Repeat(3, (spark, i) => spark.At(Wobble(i + 1) * 0.35f, 1.4f + i * 0.35f));
+    }
+
+    private static void Derrick(Modeller m)
+    {
+        m.Rod(Orange, 0.09f, (0.7f, 0, 0.7f), (0.25f, 2, 0.25f), sides: 3).Shade().Around(4);
+        m.Block(Orange, 0.8f, 0.3f, 0.8f).At(y: 2);
+        m.Lathe(Steel, [(0, 0), (0.3f, 1), (0.08f, 1.1f), (0.08f, 2.5f)], sides: 5);
     }
 
     private static void Laboratory(Modeller m)

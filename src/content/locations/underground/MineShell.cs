@@ -45,8 +45,7 @@ public static class MineShell
 
     public static Model Rubble { get; } =
         new(m =>
-            m.Boulder(Sandstone, 0.12f, 0.09f, seed: 4)
-                .Repeat(2, (stone, i) => stone.Scale(1 - i * 0.35f).At(i * 0.24f))
+            m.Lump(Sandstone, 0.12f, 0.09f, seed: 4).Repeat(2, (stone, i) => stone.Scale(1 - i * 0.35f).At(i * 0.24f))
         );
 
     /// <summary>The laboratory's steel plates, with a strip of light down each side.</summary>
@@ -93,22 +92,27 @@ public static class MineShell
         new(m =>
         {
             const float Core = WallHeight - 0.2f;
-            const float Pitch = 0.8f;
+            const float Pitch = 1;
             m.Block(Basalt, width, Core, depth).Gradient(Sandstone.Darker(0.2f)).On();
-            var radius = Math.Min(Math.Min(width, depth) * 0.8f, 0.56f);
+            var fit = new Vector2(Math.Min(width * 1.3f, 1), Math.Min(depth * 1.3f, 1));
             m.Along(
                 width,
                 Pitch,
-                (x, i) => m.Along(depth, Pitch, (z, k) => Crust(m, radius, i * 3 + k * 5).At(x, Core - 0.3f, z))
+                (x, i) =>
+                    m.Along(
+                        depth,
+                        Pitch,
+                        (z, k) => Crust(m, i * 3 + k * 5).Scale(fit.X, 1, fit.Y).At(x, Core - 0.3f, z)
+                    )
             );
         });
 
-    private static Shape Crust(Modeller m, float radius, int seed) =>
+    private static Shape Crust(Modeller m, int seed) =>
         m.Group(lump =>
         {
-            lump.Boulder(Sandstone.Darker(0.2f), radius, 0.52f + Wobble(seed) * 0.1f, seed)
+            lump.Lump(Sandstone.Darker(0.2f), radius: 0.64f, 0.52f + Wobble(seed) * 0.1f, seed)
                 .Gradient(Sandstone.Lighter(0.1f + Wobble(seed + 1) * 0.07f));
-            if (seed % 7 == 0)
+            if (seed % 11 == 0)
                 (seed % 2 == 0 ? lump.Shards(Violet, Orchid) : lump.Shards(Teal, Aqua))
                     .Scale(0.7f, 0.55f, 0.7f)
                     .Glow(0.7f)

@@ -5,7 +5,7 @@ namespace Skulker.Content.Locations.Underground;
 /// <summary>A crystal mine and the laboratory that it feeds, on pillars of rock above a lake of lava.</summary>
 internal sealed class UndergroundKit : LocationKit
 {
-    private readonly MottledFloor _bedrock = new(Color.Hex(0x727496), Color.Hex(0x8284A4));
+    private readonly Func<int, int, Model> _bedrock = Outdoors.Mottled(Color.Hex(0x727496), Color.Hex(0x8284A4));
 
     public override Location Location => Location.UndergroundBase;
     public override Footsteps Steps => Sounds.StoneSteps;
@@ -37,11 +37,11 @@ internal sealed class UndergroundKit : LocationKit
 
     public override float GroundLevel => -Cavern.Drop;
     public override IReadOnlyList<Model> Landmarks => Cavern.Landmarks;
-    public override float LandmarkSpacing => 4;
+    public override float LandmarkSpacing => 5;
     public override float LandmarkTurn => 40;
     public override Model TrackVehicle => MineTrain.Train;
 
-    public override Model Floor(int x, int z) => _bedrock[x, z];
+    public override Model Floor(int x, int z) => _bedrock(x, z);
 
     public override Model Paving(int width, int depth) => MineShell.LabPlates(width, depth);
 
@@ -62,4 +62,6 @@ internal sealed class UndergroundKit : LocationKit
     public override Model Ground(float size) => Cavern.LavaLake(size);
 
     public override Model TrackBed(float length, float width) => MineTrain.Line(length, width);
+
+    internal override void Enliven(RoomSite room, Surroundings land) => Motes.AddEmbers(room, GroundLevel);
 }
