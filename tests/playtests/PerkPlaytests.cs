@@ -19,4 +19,34 @@ public class PerkPlaytests
         Assert.True(SceneObject.FindComponent<ChestActor>()!.IsOpened);
         Assert.Equal(perksRv == "second" ? 1 : 2, gained.Count);
     }
+
+    [Theory]
+    [InlineData("1", 0, "1", 1, 2)]
+    [InlineData("1", 0, "0", 1, 1)]
+    [InlineData("1", 1, "1", 0, 0)]
+    [InlineData("0", 0, "1", 0, 0)]
+    public void The_start_and_a_marked_exit_give_a_perk_only_where_the_remote_keys_allow(
+        string perksShow,
+        int levelsUntilPerks,
+        string perksEnd,
+        int atStart,
+        int afterExit
+    )
+    {
+        // Only its second room has such an exit, and none has a chest.
+        using var game = Playtest.Before("SOD_Level_4");
+        var firstLevel = game.Save.levelIndex + 1 + levelsUntilPerks;
+        RemoteSettings.Current.Deliver(
+            ("PerksShow", perksShow),
+            ("PerksLevel", $"{firstLevel}"),
+            ("PerksEnd", perksEnd)
+        );
+        var gained = Engine.RequireSettings<PerksData>().appliedAbilities;
+
+        game.Player.PlayUntil(() => game.Round.roomIndex == 2);
+        Assert.Equal(atStart, gained.Count);
+
+        game.Player.PlayUntil(() => game.Round.roomIndex == 3 && !Playtest.Hero.Has<CharacterInPassageTag>());
+        Assert.Equal(afterExit, gained.Count);
+    }
 }

@@ -214,7 +214,8 @@ public sealed partial class SoundManager
         return (music, source);
     }
 
-    private float TargetVolumeOf(AudioSourceData music) => MusicEnabled ? music.RequestedVolume * MusicVolume : 0;
+    /// <summary>The switch is left to the mixer, so that a track begun with the music off is heard once it is on.</summary>
+    private float TargetVolumeOf(AudioSourceData music) => music.RequestedVolume * MusicVolume;
 
     /// <summary>During a change there are two; the current one is the one that started last.</summary>
     private AudioSourceData? GetPrevMusic() =>

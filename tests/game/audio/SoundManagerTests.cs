@@ -200,6 +200,21 @@ public class SoundManagerTests
         Assert.Equal(after, AudioMixer.Current.Music.Level, 0.01f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ATrackBegunWithTheMusicOffIsHeardOnceItIsOn(float fadeDuration)
+    {
+        using var host = new AudioHost();
+        host.Manager.MusicEnabled = false;
+        host.Manager.PlayMusicClip("a", fadeDuration);
+        host.Run(2);
+        Assert.Equal(-80, AudioMixer.Current.Music.Level);
+
+        host.Manager.MusicEnabled = true;
+        Assert.Equal((0, "a 1.0"), (AudioMixer.Current.Music.Level, host.Heard));
+    }
+
     [Fact]
     public void VolumesAreClampedAndWaitForTheSwitch()
     {

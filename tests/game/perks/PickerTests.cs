@@ -98,6 +98,7 @@ public class PickerTests
                 Reels.ShowView([.. perks.Select(perk => perk.name)]);
                 game.Run(2.8f);
                 Assert.Empty(UiAudit.Showing());
+                Assert.All(Cards, card => Assert.DoesNotMatch(" I+$", card.lblTitle.Text));
                 Assert.Equal(
                     perks.Select(perk => perk.level1Ability.spriteName),
                     Cards.Take(perks.Length).Select(InWindow)

@@ -87,7 +87,7 @@ public static class RewardViews
         var arrow = bar.Group("Arrow").AtDepth(2).At(12 - width / 2, 0);
         arrow.Sprite("reward_arrow", 92).At(0, -84);
         arrow.Add(new Rigidbody { IsKinematic = true });
-        arrow.Add(new BoxCollider { Size = new Vector3(2, 20, 20) });
+        arrow.Add(new BoxCollider { Size = new Vector3(0.1f, 20, 20) });
 
         var minigame = bar.Add(new DebriefingMinigame { arrow = arrow.Transform, arrowMovingTime = 1.2f });
         minigame.EventChanged += _ => Feedback.Play(Sounds.WheelTick);

@@ -53,7 +53,7 @@ public sealed class MenuController : ScreenController<MenuView>
         _generator = Engine.GetService<Generator>();
         HideLeftovers();
         AddHandlers();
-        UpdateRerollWaiting();
+        View.btnReroll.WaitForRewardedAd();
         ShowControls();
         View.SetCoins(_saveBox.coins);
         View.Show();
@@ -139,14 +139,6 @@ public sealed class MenuController : ScreenController<MenuView>
         Menu.Screen<ReviveController>().Hide();
         Tutorial.Hide();
         Hud.Hide();
-    }
-
-    private void UpdateRerollWaiting()
-    {
-        var isWaiting = !AdWrapper.Rewarded.IsReady;
-        View.btnReroll.IsLoading = isWaiting;
-        if (isWaiting)
-            AdWrapper.Rewarded.OnReady(() => View.btnReroll.IsLoading = false);
     }
 
     private void ShowControls()

@@ -13,6 +13,7 @@ public sealed class DebriefingMinigame : Component
 
     private readonly TweenSlot _tween = new();
     private Vector3 _startPosition;
+    private Vector3 _judgedPosition;
 
     public event Action<int>? EventChanged;
 
@@ -25,9 +26,17 @@ public sealed class DebriefingMinigame : Component
             .Looping(Tween.Endless, LoopType.Yoyo);
     }
 
-    public void StopMovingArrow() => _tween.Kill();
+    /// <summary>
+    /// Leaves the arrow where the zones last saw it. They are up to a frame behind, and it must not come to rest in one
+    /// whose multiplier was not the one on offer.
+    /// </summary>
+    public void StopMovingArrow()
+    {
+        _tween.Kill();
+        arrow.LocalPosition = _judgedPosition;
+    }
 
-    public void ResetArrowPosition() => arrow.LocalPosition = _startPosition;
+    public void ResetArrowPosition() => arrow.LocalPosition = _judgedPosition = _startPosition;
 
     public void SetMultiplier(int multiplier)
     {
@@ -35,7 +44,9 @@ public sealed class DebriefingMinigame : Component
         EventChanged?.Invoke(multiplier);
     }
 
-    protected override void OnCreate() => _startPosition = arrow.LocalPosition;
+    protected override void OnCreate() => _judgedPosition = _startPosition = arrow.LocalPosition;
+
+    protected override void OnPhysicsStep() => _judgedPosition = arrow.LocalPosition;
 
     protected override void OnDisable() => StopMovingArrow();
 }

@@ -154,6 +154,8 @@ public sealed class SettingsController : ScreenController<SettingsView>
         Menu.Screen<DamageController>().Hide();
         Menu.Screen<PopupNotifyController>().Hide();
         Menu.Screen<OverlayController>().Hide();
+        Menu.Screen<LobbyController>().Hide();
+        Menu.Screen<InGameController>().View.newRank.Active = false;
     }
 
     private void LeaveBehindIris(ViewAction onCovered)

@@ -34,6 +34,31 @@ public sealed class RewardTests : ResultsFixture
         Assert.False(Reward.IsActive);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(12)]
+    public void TheArrowAndTheButtonComeToRestOnWhatWasClaimed(int framesPerSecond)
+    {
+        var (view, bar) = (Reward.View, Reward.View.debriefingMinigame);
+        var zones = bar.GetComponentsInChildren<MultiplierZone>(includeInactive: true);
+        Host.FrameTime = 1f / framesPerSecond;
+        for (var frames = 1; frames <= framesPerSecond * bar.arrowMovingTime; frames++)
+        {
+            view.Show().ShowClaimButton(true);
+            Host.Step(frames);
+            var claimed = view.coinsMultiplier;
+            view.StopMovingArrow();
+            Host.Step(3);
+
+            var under = zones.MinBy(zone => Math.Abs(zone.Transform.LocalPosition.X - bar.arrow.LocalPosition.X));
+            Assert.Equal((claimed, $"x{claimed}"), (under?.scoreMultiplier, view.counterLabel.Text));
+            Assert.Contains(
+                view.btnClaim.GetComponentsInChildren<UiLabel>(),
+                label => label.Text == $"{250 * claimed:0,0}"
+            );
+        }
+    }
+
     [Fact]
     public void WithoutAnAdTheArrowSweepsOnThroughEveryZone()
     {

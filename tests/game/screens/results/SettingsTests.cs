@@ -52,6 +52,8 @@ public sealed class SettingsTests : ResultsFixture
         Host.Round.SetSate(GameState.AlarmMode);
         Menu.Screen<DamageController>().ShowImmediately();
         Menu.Screen<PopupNotifyController>().SetDescription("Look out").Show();
+        var hud = Menu.Screen<InGameController>().ShowNewRank("star", "New rank");
+        var lobby = Menu.Screen<LobbyController>().View.Show().Hide();
         Settings.ShowRestartButton(true).OnShow(() => Time.Scale = 0).Show();
         Host.Run(0.5f);
         Host.Tap(View.restartGameBtn);
@@ -67,6 +69,8 @@ public sealed class SettingsTests : ResultsFixture
         [
             View,
             GameOver.View,
+            lobby,
+            hud.View.newRank,
             Menu.Screen<DamageController>().View,
             Menu.Screen<PopupNotifyController>().View,
             Menu.Screen<AdvancedTransitionController>().View,

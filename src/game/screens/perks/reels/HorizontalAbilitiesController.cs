@@ -82,8 +82,8 @@ public sealed class HorizontalAbilitiesController : ScreenController<HorizontalA
         return this;
     }
 
-    /// <summary>Lets go of the view.</summary>
-    public void Release() => RemovedFromEngine();
+    /// <summary>Forgets the view without destroying it.</summary>
+    public void Release() => ForgetView();
 
     protected override void Subscribe() => Reels.EventSelect += SelectAbilityHandler;
 

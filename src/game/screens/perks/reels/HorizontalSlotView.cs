@@ -8,6 +8,9 @@ public sealed class HorizontalSlotView : PickableSlot
     private const float ShortestSpin = 1;
     private const float LongestSpin = 2;
 
+    /// <summary>Keeps the level's numeral from wrapping onto a line of its own.</summary>
+    private const char NoBreakSpace = '\u00a0';
+
     public required UiLabel descriptionLabel;
 
     /// <summary>One icon of the strip.</summary>
@@ -69,7 +72,7 @@ public sealed class HorizontalSlotView : PickableSlot
         var perk = _availablePerks[index];
         var ability = Table.GetAbilityData(perkName);
         background.SpriteName = perk.backgroundSpriteName;
-        lblTitle.Text = $"{perk.title} {ability.abilityData.abilityLevelText}";
+        lblTitle.Text = $"{perk.title}{NoBreakSpace}{ability.abilityData.abilityLevelText}";
         descriptionLabel.Text = perk.description;
         ScrollTo(index, Beat);
     }

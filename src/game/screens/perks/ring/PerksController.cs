@@ -53,8 +53,8 @@ public sealed class PerksController : ScreenController<PerksView>
         return this;
     }
 
-    /// <summary>Lets go of the view.</summary>
-    public void Release() => RemovedFromEngine();
+    /// <summary>Forgets the view without destroying it.</summary>
+    public void Release() => ForgetView();
 
     protected override void Subscribe() => View.roulette.EventSelect += SelectAbilityHandler;
 
