@@ -81,9 +81,11 @@ public sealed class GeneratorWindowEntry : GalleryEntry
     public override void Show(Studio studio)
     {
         studio.StartGame();
+        studio.Run(1);
+        var current = Engine.RequireSettings<LocationsData>().GetCurrentLocation();
         foreach (var location in Enum.GetValues<Location>().Except([Location.None]))
         {
-            Engine.RequireSettings<LocationsData>().locations[0].backgroundMaterial = WindowViews.SkyOf(location);
+            current?.backgroundMaterial = WindowViews.SkyOf(location);
             MainMenuEntry.Revisit(studio);
             studio.Shot(location.ToString().ToLowerInvariant());
         }

@@ -24,7 +24,8 @@ namespace Skulker.Gallery.Entries;
 /// <summary>What is drawn over a level, from its lobby to an alarm, with the furnished office standing in for it.</summary>
 public sealed class HudEntry : GalleryEntry
 {
-    private static readonly Vector3 Hero = new(-0.5f, 0, -3.1f);
+    private static readonly Vector3 Hero = new(0, 0, 6);
+    private static readonly Vector3 Guard = new(0.5f, 0, 10.2f);
     private static readonly Vector3 Overhead = new(0, 2.2f, 0);
 
     private static TextLoader Texts => Engine.Instance.textLoader;
@@ -78,7 +79,7 @@ public sealed class HudEntry : GalleryEntry
     private static void ShowOffice(Studio studio)
     {
         var level = LevelFile.Named(nameof(ScenesEnum.Level01));
-        var hero = level.Scene.Instantiate().AddChild("Hero", new Vector3(0, 0, 6));
+        var hero = level.Scene.Instantiate().AddChild("Hero", Hero);
         TiptoeKit.Look.Build(hero);
         studio.Look(
             hero.Transform.Position + CameraRig.Sneaking.Offset,
@@ -112,7 +113,7 @@ public sealed class HudEntry : GalleryEntry
         var health = Menu.Screen<HealthBarController>();
         health.Show();
         health.UpdateBarWorld(health.RequestBar(HealthBarKind.Player), 0.7f, Hero + Overhead);
-        health.UpdateBarWorld(health.RequestBar(HealthBarKind.Enemy), 0.4f, new Vector3(0.2f, 0, 0.2f) + Overhead);
+        health.UpdateBarWorld(health.RequestBar(HealthBarKind.Enemy), 0.4f, Guard + Overhead);
         Menu.Screen<OverlayController>()
             .SetBackground("universal_bg", new Color(1, 0, 0, 0.3f))
             .SetText(Texts.Get(TextId.SkulkarSpotted))

@@ -4,7 +4,6 @@ using Skulker.Game.Screens;
 using Skulker.Game.Screens.Perks.Reels;
 using Skulker.Game.Screens.Perks.Ring;
 using Skulker.Game.Screens.Perks.Wheel;
-using Skulker.Game.Screens.Transitions;
 using Skulker.Platform.Input;
 
 namespace Skulker.Gallery.Entries;
@@ -15,10 +14,7 @@ public abstract class PerkPickerEntry : GalleryEntry
     protected static T Open<T>(Studio studio)
         where T : class, IController
     {
-        studio.StartGame();
-        studio.Run(1);
-        Menu.Screen<TransitionController>().Hide();
-        studio.Run(0.5f);
+        HudEntry.Enter(studio);
         return Menu.Screen<T>();
     }
 
