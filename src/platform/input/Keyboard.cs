@@ -6,7 +6,8 @@ public static class Keyboard
     /// <summary>Whether a text field has the keyboard; a host turns its text entry on and off by this.</summary>
     public static bool IsTyping => InputRouter.Current.TextTarget is not null;
 
-    public static bool IsHeld(Key key) => InputRouter.Current.HeldKeys.Contains(key);
+    /// <summary>A press shorter than a frame is held for that frame.</summary>
+    public static bool IsHeld(Key key) => InputRouter.Current.HeldKeys.Contains(key) || WentDown(key);
 
     public static bool WentDown(Key key) => InputRouter.Current.PressedKeys.Contains(key);
 }
