@@ -21,6 +21,9 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     private const int LargestEm = 256;
     private const float LowestDensity = 0.25f;
 
+    /// <summary>What is stretched further than this is a plain fill, which would take half the atlas for nothing.</summary>
+    private const float HighestDensity = 8;
+
     /// <summary>Spare pixels that keep edges crisp when a picture lies between the screen's pixels.</summary>
     private const float Oversampling = 1.2f;
 
@@ -46,7 +49,7 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
             ? LargestSoftPicture
             : LargestPicture * _atlas.Side / FirstAtlasSide;
         var density = Math.Min(
-            PowerOfTwo(Math.Max(pixelsPerUnit, LowestDensity / Oversampling)),
+            PowerOfTwo(Math.Clamp(pixelsPerUnit, LowestDensity / Oversampling, HighestDensity / Oversampling)),
             largest / Math.Max(art.Size.X, art.Size.Y)
         );
         if (_sprites.TryGetValue((art.Name, density), out var uv))
