@@ -1,0 +1,112 @@
+using static Skulker.Content.Locations.Colony.ColonyGear;
+using static Skulker.Content.Locations.Colony.MoonLife;
+using static Skulker.Content.Modelling.Palette;
+
+namespace Skulker.Content.Locations.Colony;
+
+/// <summary>The moon outside the ramparts: a cratered plain, the colonists' camp and their rocket.</summary>
+internal static class MoonLand
+{
+    /// <summary>From the yards' floor down to the plain.</summary>
+    public const float Drop = 0.7f;
+
+    public static readonly Color Rust = Color.Hex(0xB8503E);
+    public static readonly Color Haze = Color.Hex(0x5E2A68);
+
+    private const int PlainCells = 8;
+
+    private static readonly Color Ochre = Color.Hex(0xDB7A4A);
+
+    private static readonly Model Crater = new(m =>
+    {
+        m.Lathe(Rust, [(1.4f, 0), (1.08f, 0.3f), (0.96f, 0.3f)], sides: 10).Gradient(Ochre.Lighter(0.15f)).Faceted();
+        m.Lathe(Rust.Darker(0.4f), [(0.96f, 0.3f), (0.66f, 0.03f), (0, 0.03f)], sides: 10).Gradient(Rust).Faceted();
+    });
+
+    private static readonly Model Outcrop = new(m =>
+        m.Add(Rock).Repeat(3, (rock, i) => rock.Scale(1.7f - i * 0.55f).Turn(y: i * 50).At(i * 0.6f - 0.5f, 0, i % 2 * -0.9f))
+    );
+
+    private static readonly Model SmallCrater = Scaled(Crater, 0.55f);
+
+    public static IReadOnlyList<Model> Sights { get; } =
+    [
+        Crater,
+        Crater,
+        Crater,
+        SmallCrater,
+        SmallCrater,
+        Outcrop,
+        Outcrop,
+        Scaled(Boulder, 1.2f),
+        Scaled(CrystalSpire, 1.4f),
+        Scaled(Glowcaps, 1.8f),
+        Scaled(Tendrils, 1.5f),
+        Scaled(SolarPanel, 1.2f),
+    ];
+
+    /// <summary>Two domes joined by a tunnel, and a rover that has just driven past them.</summary>
+    public static Model Camp { get; } =
+        new(m =>
+        {
+            m.Add(Habitat).Scale(1.55f).At(-2.5f, 0, 1.1f);
+            m.Add(GardenDome).Scale(1.3f).At(2.6f, 0, 1.5f);
+            m.Rod(Cream, 0.42f, (-1.3f, 0.25f, 1.4f), (1.45f, 0.25f, 1.4f), sides: 8);
+            m.Lathe(Teal, [(0.45f, -0.06f), (0.45f, 0.06f)], sides: 8).Turn(z: 90).Row(3, x: 0.7f).At(-0.55f, 0.25f, 1.4f);
+            m.Group(drive =>
+                {
+                    drive.Add(Rover).Scale(1.15f).At(2.2f);
+                    drive.Tile(Rust.Darker(0.25f), 0.14f, 0.22f).Row(20, x: 0.28f).At(-4.2f, 0.02f, 0.42f).MirrorZ();
+                })
+                .Turn(y: -12)
+                .At(z: -1.8f);
+            m.Add(Glowcaps).Scale(1.2f).At(3.2f, 0, -2.7f);
+        });
+
+    /// <summary>The ship that goes home.</summary>
+    public static Model LaunchPad { get; } =
+        new(m =>
+        {
+            m.Cone(Slate, 2, 0.5f, top: 1.8f, sides: 12).On();
+            m.Disc(Cream, 1.65f, hole: 1.52f, sides: 12).At(y: 0.51f);
+            m.Lathe(Charcoal, [(0.6f, 0.5f), (0.4f, 1.1f)], sides: 8);
+            m.Lathe(Cream, [(0.4f, 1), (0.7f, 1.2f), (0.92f, 2.4f), (0.88f, 3.4f), (0.7f, 4.1f)], sides: 12);
+            m.Lathe(Coral, [(0.7f, 4.1f), (0.4f, 4.8f), (0, 5.4f)], sides: 12);
+            m.Lathe(Teal, [(0.86f, 1.95f), (0.92f, 2.25f)], sides: 12);
+            m.Extrude(Coral, 0.14f, [(0.65f, 1.2f), (1.5f, 0.5f), (1.5f, 1.5f), (0.85f, 2.5f)]).Turn(y: 45).Around(4);
+            m.Cylinder(Silver, 0.36f, 0.2f, sides: 10).Turn(x: 90).At(0, 3.1f, -0.83f);
+            m.Disc(Sky, 0.27f, sides: 10).Glow().Turn(x: -90).At(0, 3.1f, -0.94f);
+        });
+
+    /// <summary>From 0 to 1 in soft blotches, which repeat with every whole step of the place.</summary>
+    public static float Mottle(Vector2 place)
+    {
+        var (x, z) = (place.X * MathF.Tau, place.Y * MathF.Tau);
+        return 0.5f + 0.3f * MathF.Sin(x + z + MathF.Sin(2 * z)) + 0.2f * MathF.Sin(2 * x - z);
+    }
+
+    public static Model Plain(float size) =>
+        new(m =>
+        {
+            var (cell, dealer) = (size / PlainCells, new Dealer(nameof(Plain)));
+            m.Tile(Rust, cell, cell)
+                .Row(PlainCells, x: cell)
+                .Row(PlainCells, z: cell)
+                .At((cell - size) / 2, 0, (cell - size) / 2)
+                .Paint(p => Color.Lerp(Rust, Ochre, Mottle(p.XZ / size)));
+            m.Lathe(Rust.Darker(0.15f), [(0.16f, 0), (0, 0.13f)], sides: 4)
+                .Faceted()
+                .Repeat(30, (pebble, i) => pebble.Scale(0.6f + dealer.Next()).Turn(y: i * 23).At(dealer.Within(size / 2), 0, dealer.Within(size / 2)));
+        });
+
+    /// <summary>A slope of heaped dust. Its ends are mitred, to meet the next one's.</summary>
+    public static Model Embankment(float length) =>
+        new(m =>
+            m.Panel(Rust.Darker(0.1f), length, Drop)
+                .Gradient(Color.Hex(0x7A3848))
+                .At(y: -Drop / 2)
+                .Warp(p => p + new Vector3(2 * p.X / length, 0, -1) * -p.Y * 0.8f)
+        );
+
+    private static Model Scaled(Model model, float scale) => new(m => m.Add(model).Scale(scale));
+}
