@@ -33,10 +33,10 @@ public static partial class WindowViews
         c.Spot(Blue, 0.52f, 0.33f, 0.2f).Gradient(Sky);
         c.Oval(Lime, 0.46f, 0.39f, 0.09f, 0.06f, tilt: 30);
         c.Oval(Leaf, 0.59f, 0.26f, 0.055f, 0.09f, tilt: -25);
-        c.Peak(Slate, -0.9f, -0.2f, 0.5f, 0.22f).Row(6, x: 0.38f);
-        c.Band(Slate, -Collage.Edge, -0.14f).Gradient(Silver);
-        c.Oval(Snow, 0.56f, -0.32f, 0.17f, 0.05f).Row(2, x: -1.1f, y: -0.18f);
-        c.Oval(Slate, 0.56f, -0.31f, 0.14f, 0.033f).Row(2, x: -1.1f, y: -0.18f);
+        c.Peak(Color.Hex(0x7a3848), -0.9f, -0.2f, 0.5f, 0.22f).Row(6, x: 0.38f);
+        c.Band(Color.Hex(0x9a3f38), -Collage.Edge, -0.14f).Gradient(Color.Hex(0xdb7a4a));
+        c.Oval(Peach, 0.56f, -0.32f, 0.17f, 0.05f).Row(2, x: -1.1f, y: -0.18f);
+        c.Oval(Color.Hex(0x7a3848), 0.56f, -0.31f, 0.14f, 0.033f).Row(2, x: -1.1f, y: -0.18f);
         c.Slab(Silver, -0.6f, 0, 0.025f, 0.3f);
         c.Arch(Snow, 0, 0, 0.15f).Turn(z: 145).At(-0.56f, 0.4f).Shade();
         c.Spot(Red, -0.51f, 0.47f, 0.025f);

@@ -77,9 +77,9 @@ internal static class ColonyGear
         new(m =>
         {
             m.Block(Cream, 1.88f, 0.3f, 0.88f).Shade().On();
-            m.Cylinder(Pine, 0.42f, 1.8f, sides: 8).Turn(z: 90).Gradient(Aqua).Glow(0.5f).At(y: 0.42f);
+            m.Cylinder(Pine, 0.42f, 1.8f, sides: 8).Turn(z: 90).Gradient(Teal.Lighter(0.25f)).Glow(0.4f).At(y: 0.42f);
             m.Lathe(Cream, [(0.45f, -0.04f), (0.45f, 0.04f)], sides: 8).Turn(z: 90).Row(4, x: 0.58f).At(-0.87f, 0.42f);
-            m.Star(Leaf, 0.16f, 0.01f, points: 3).Turn(x: 25).Row(3, x: 0.58f).At(-0.58f, 0.58f, -0.38f);
+            m.Star(Lime, 0.16f, 0.01f, points: 3).Turn(x: 25).Row(3, x: 0.58f).At(-0.58f, 0.58f, -0.38f);
         });
 
     public static Model SolarPanel { get; } =

@@ -38,7 +38,7 @@ internal sealed class ColonyKit : LocationKit
 
     public override float GroundLevel => -MoonLand.Drop;
     public override IReadOnlyList<Model> Landmarks => MoonLand.Sights;
-    public override float LandmarkSpacing => 4;
+    public override float LandmarkSpacing => 16 / 3f;
     public override float LandmarkTurn => 40;
     public override float LandmarkClearance => 0.2f;
 

@@ -9,10 +9,10 @@ internal static class ColonyYards
     /// <summary>The mottling of the floor repeats after so many tiles.</summary>
     private const int DustPeriod = 8;
 
-    private static readonly Color Regolith = Color.Hex(0x9C7C86);
-    private static readonly Color Drift = Color.Hex(0xB58678);
+    private static readonly Color Regolith = Color.Hex(0x968BA8);
+    private static readonly Color Drift = Color.Hex(0xAE9098);
     private static readonly Color Brick = Color.Hex(0x6E3F5C);
-    private static readonly Color Plate = Color.Hex(0x7C8A9C);
+    private static readonly Color Plate = Color.Hex(0x62798F);
 
     private static readonly Model[] DustTiles =
     [
@@ -89,8 +89,8 @@ internal static class ColonyYards
         new(m =>
         {
             const float Course = 0.27f;
-            m.Box(Brick, width + 0.06f, Course, depth + 0.06f, 0.06f)
-                .Repeat(3, (course, i) => course.Paint(Brick.Lighter(i * 0.08f)).On(y: i * Course));
+            m.Block(Brick, width + 0.06f, Course, depth + 0.06f)
+                .Repeat(3, (course, i) => course.Paint(Brick.Lighter(0.1f + i * 0.06f)).Shade().On(y: i * Course));
             m.Block(Color.Hex(0xE9A27C), width - 0.04f, 0.06f, depth - 0.04f).On(y: 3 * Course - 0.02f);
 
             var length = MathF.Max(width, depth) - 0.4f;
@@ -110,7 +110,7 @@ internal static class ColonyYards
     public static Model Brine(float width, float depth) =>
         new(m =>
         {
-            m.Tile(Color.Hex(0x2FB6D9), width, depth).Glow(0.8f).At(y: PitLevel);
+            m.Tile(Color.Hex(0x1690B8), width, depth).Glow(0.8f).At(y: PitLevel);
             foreach (var (x, z) in new Patch(0, 0, (int)width, (int)depth).Cells.Where(cell => (cell.X + cell.Z) % 2 == 0))
                 m.Disc(Aqua, 0.22f, hole: 0.16f, sides: 8)
                     .Glow()

@@ -96,7 +96,7 @@ internal static class MoonLand
                 .Paint(p => Color.Lerp(Rust, Ochre, Mottle(p.XZ / size)));
             m.Lathe(Rust.Darker(0.15f), [(0.16f, 0), (0, 0.13f)], sides: 4)
                 .Faceted()
-                .Repeat(30, (pebble, i) => pebble.Scale(0.6f + dealer.Next()).Turn(y: i * 23).At(dealer.Within(size / 2), 0, dealer.Within(size / 2)));
+                .Repeat(22, (pebble, i) => pebble.Scale(0.6f + dealer.Next()).Turn(y: i * 23).At(dealer.Within(size / 2), 0, dealer.Within(size / 2)));
         });
 
     /// <summary>A slope of heaped dust. Its ends are mitred, to meet the next one's.</summary>
