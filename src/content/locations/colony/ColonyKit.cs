@@ -17,8 +17,8 @@ internal sealed class ColonyKit : LocationKit
             BackgroundTop = MoonLand.Haze,
             BackgroundBottom = MoonLand.Rust,
             FogColor = MoonLand.Haze,
-            FogStart = 36,
-            FogEnd = 80,
+            FogStart = 48,
+            FogEnd = 120,
         };
     public override Footsteps Steps => Sounds.SandSteps;
 

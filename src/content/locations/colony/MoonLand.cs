@@ -33,7 +33,6 @@ internal static class MoonLand
     [
         Crater,
         Crater,
-        Crater,
         SmallCrater,
         SmallCrater,
         Outcrop,
@@ -43,6 +42,8 @@ internal static class MoonLand
         Scaled(Glowcaps, 1.8f),
         Scaled(Tendrils, 1.5f),
         Scaled(SolarPanel, 1.2f),
+        Scaled(Habitat, 1.4f),
+        Scaled(Dish, 1.6f),
     ];
 
     /// <summary>Two domes joined by a tunnel, and a rover that has just driven past them.</summary>
