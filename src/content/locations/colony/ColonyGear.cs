@@ -89,7 +89,12 @@ internal static class ColonyGear
             m.Group(array =>
                 {
                     array.Block(Silver, 1.88f, 0.06f, 0.96f);
-                    array.Tile(Navy, 0.41f, 0.41f).Row(4, x: 0.45f).Row(2, z: 0.45f).At(-0.675f, 0.036f, -0.225f).Paint(p => Color.Lerp(Navy, Blue, 0.5f + p.Z + p.X * 0.3f));
+                    array
+                        .Tile(Navy, 0.41f, 0.41f)
+                        .Row(4, x: 0.45f)
+                        .Row(2, z: 0.45f)
+                        .At(-0.675f, 0.036f, -0.225f)
+                        .Paint(p => Color.Lerp(Navy, Blue, 0.5f + p.Z + p.X * 0.3f));
                 })
                 .Turn(x: -25)
                 .At(y: 0.62f);
@@ -120,7 +125,12 @@ internal static class ColonyGear
             m.Dome(Cream, 0.92f, 0.9f, sides: 12).Faceted().At(y: 0.26f);
             m.Box(Cream, 0.62f, 0.7f, 0.5f, 0.1f).On(z: -0.74f);
             m.Panel(Orange, 0.36f, 0.5f).At(0, 0.32f, -0.995f);
-            m.Disc(Sky, 0.13f, sides: 6).Glow().Turn(x: 90).Orbit(0.915f, yaw: 45, elevation: 33).Around(4).At(y: 0.26f);
+            m.Disc(Sky, 0.13f, sides: 6)
+                .Glow()
+                .Turn(x: 90)
+                .Orbit(0.915f, yaw: 45, elevation: 33)
+                .Around(4)
+                .At(y: 0.26f);
             m.Cone(Orange, 0.22f, 0.12f, top: 0.15f, sides: 6).On(y: 1.1f);
         });
 
@@ -129,7 +139,12 @@ internal static class ColonyGear
         {
             m.Lathe(Cream, [(0.98f, 0), (0.98f, 0.24f), (0.88f, 0.28f)], sides: 12).Shade();
             m.Disc(Pine, 0.89f, sides: 12).At(y: 0.27f);
-            m.Tube(Cream, [(0.9f, 0.25f, 0, 0.04f), (0.78f, 0.8f, 0, 0.04f), (0.42f, 1.2f, 0, 0.04f), (0, 1.32f, 0, 0.04f)], sides: 3).Around(6);
+            m.Tube(
+                    Cream,
+                    [(0.9f, 0.25f, 0, 0.04f), (0.78f, 0.8f, 0, 0.04f), (0.42f, 1.2f, 0, 0.04f), (0, 1.32f, 0, 0.04f)],
+                    sides: 3
+                )
+                .Around(6);
             m.Ball(Pine, 0.4f, sides: 7).Gradient(Lime).At(y: 0.72f);
             m.Dome(Leaf, 0.2f, 0.26f, sides: 5).Gradient(Pink).At(0, 0.27f, 0.6f).Around(6);
         });
@@ -139,7 +154,9 @@ internal static class ColonyGear
         {
             m.Rod(Steel, 0.05f, (0.4f, 0.6f, 0.4f), (0.78f, 0.04f, 0.78f), sides: 4).Around(4);
             m.Cone(Slate, 0.2f, 0.08f, top: 0.1f, sides: 5).On(0.78f, 0, 0.78f).Around(4);
-            m.Lathe(Tan, [(0.5f, 0.15f), (0.8f, 0.35f), (0.8f, 0.7f), (0.6f, 0.76f)], sides: 8).Gradient(Sand).Faceted();
+            m.Lathe(Tan, [(0.5f, 0.15f), (0.8f, 0.35f), (0.8f, 0.7f), (0.6f, 0.76f)], sides: 8)
+                .Gradient(Sand)
+                .Faceted();
             m.Lathe(Cream, [(0.62f, 0.74f), (0.34f, 1.3f)], sides: 8);
             m.Lathe(Coral, [(0.34f, 1.3f), (0.2f, 1.42f), (0, 1.45f)], sides: 8);
             m.Disc(Blue, 0.14f, sides: 6).Glow(0.7f).Turn(x: -63).At(0, 1.02f, -0.49f);
@@ -151,7 +168,10 @@ internal static class ColonyGear
         m.Tile(Bark, length - 0.18f, 0.64f).At(y: 0.425f);
         m.Panel(Violet, length - 0.3f, 0.07f).Glow().At(0, 0.26f, -0.415f);
         m.Lathe(Pine, [(0.06f, 0), (0.18f, 0.17f), (0, 0.36f)], sides: 4)
-            .Repeat(plants, (plant, i) => plant.Gradient(i % 2 == 0 ? Lime : Pink).At((i - (plants - 1) / 2f) * 0.41f, 0.42f, 0.16f))
+            .Repeat(
+                plants,
+                (plant, i) => plant.Gradient(i % 2 == 0 ? Lime : Pink).At((i - (plants - 1) / 2f) * 0.41f, 0.42f, 0.16f)
+            )
             .Around(2);
     }
 }

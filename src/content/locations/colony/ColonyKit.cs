@@ -33,14 +33,20 @@ internal sealed class ColonyKit : LocationKit
         LooseProps.Breakable("pod", SporePod, new(0.55f), [Palette.Violet, Palette.Aqua], Sounds.GlassBreak),
         LooseProps.Kinds["barrel"],
     ];
-    public override IReadOnlyList<Model> Litter { get; } = [ColonyYards.Pock, ColonyYards.BootPrints, ColonyYards.Lichen];
+    public override IReadOnlyList<Model> Litter { get; } =
+    [ColonyYards.Pock, ColonyYards.BootPrints, ColonyYards.Lichen];
     public override IReadOnlyList<Model> Hangings { get; } = [ColonyYards.Lamp, ColonyYards.Valve];
 
     public override float GroundLevel => -MoonLand.Drop;
     public override IReadOnlyList<Model> Landmarks => MoonLand.Sights;
     public override float LandmarkSpacing => 16 / 3f;
-    public override float LandmarkTurn => 40;
+    public override float LandmarkTurn => 20;
+    public override bool LandCastsShadows => false;
     public override float LandmarkClearance => 0.2f;
+
+    public override Model TrackVehicle => MoonLand.Crawler;
+
+    public override Model TrackBed(float length, float width) => MoonLand.Trail(length, width);
 
     public override Model Floor(int x, int z) => ColonyYards.Dust(x, z);
 
@@ -59,7 +65,7 @@ internal sealed class ColonyKit : LocationKit
     public override Model Ground(float size) => MoonLand.Plain(size);
 
     // The camp fills the foot of the picture as a level begins; the rocket waits beside its way out.
-    internal override void Surround(RoomSite room, Surroundings land)
+    internal override void Enliven(RoomSite room, Surroundings land)
     {
         if (room.Index == 1)
             Add(MoonLand.Camp, room.Plan.Start.Centre.X, -4);

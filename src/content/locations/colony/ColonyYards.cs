@@ -23,7 +23,8 @@ internal static class ColonyYards
         new(m =>
         {
             m.Block(Charcoal, 0.09f, 0.62f, 0.09f).On(0.46f).MirrorX();
-            m.Block(Cream, 0.25f, 0.11f, 0.06f).Repeat(4, (band, i) => band.Paint(i % 2 == 0 ? Cream : Teal).At(i * 0.25f - 0.375f, 0.52f));
+            m.Block(Cream, 0.25f, 0.11f, 0.06f)
+                .Repeat(4, (band, i) => band.Paint(i % 2 == 0 ? Cream : Teal).At(i * 0.25f - 0.375f, 0.52f));
             m.Block(Steel, 0.9f, 0.04f, 0.04f).At(y: 0.25f);
         });
 
@@ -36,12 +37,15 @@ internal static class ColonyYards
 
     public static Model BootPrints { get; } =
         new(m =>
-            m.Tile(Regolith.Darker(0.18f), 0.1f, 0.17f).Repeat(4, (print, i) => print.At(i % 2 * 0.17f - 0.08f, 0.01f, i * 0.19f - 0.28f))
+            m.Tile(Regolith.Darker(0.18f), 0.1f, 0.17f)
+                .Repeat(4, (print, i) => print.At(i % 2 * 0.17f - 0.08f, 0.01f, i * 0.19f - 0.28f))
         );
 
     public static Model Lichen { get; } =
         new(m =>
-            m.Disc(Teal, 0.11f, sides: 5).Glow(0.3f).Repeat(4, (spot, i) => spot.Scale(1 - i * 0.2f).At(i * 0.09f, 0.012f).Turn(y: i * 140).At(i * 0.06f))
+            m.Disc(Teal, 0.11f, sides: 5)
+                .Glow(0.3f)
+                .Repeat(4, (spot, i) => spot.Scale(1 - i * 0.2f).At(i * 0.09f, 0.012f).Turn(y: i * 140).At(i * 0.06f))
         );
 
     public static Model Lamp { get; } =
@@ -66,7 +70,8 @@ internal static class ColonyYards
         {
             m.Tile(Plate.Darker(0.25f), width, depth).At(y: 0.008f);
             foreach (var (x, z) in new Patch(0, 0, width, depth).Cells)
-                m.Tile(Plate.Lighter((x + z) % 2 * 0.07f), 0.92f, 0.92f).At(x + 0.5f - width / 2f, 0.016f, z + 0.5f - depth / 2f);
+                m.Tile(Plate.Lighter((x + z) % 2 * 0.07f), 0.92f, 0.92f)
+                    .At(x + 0.5f - width / 2f, 0.016f, z + 0.5f - depth / 2f);
         });
 
     /// <summary>A ragged patch of the moon's own moss.</summary>
@@ -111,7 +116,9 @@ internal static class ColonyYards
         new(m =>
         {
             m.Tile(Color.Hex(0x1690B8), width, depth).Glow(0.8f).At(y: PitLevel);
-            foreach (var (x, z) in new Patch(0, 0, (int)width, (int)depth).Cells.Where(cell => (cell.X + cell.Z) % 2 == 0))
+            foreach (
+                var (x, z) in new Patch(0, 0, (int)width, (int)depth).Cells.Where(cell => (cell.X + cell.Z) % 2 == 0)
+            )
                 m.Disc(Aqua, 0.22f, hole: 0.16f, sides: 8)
                     .Glow()
                     .Scale(0.6f + (x + z * 2) % 3 * 0.3f)

@@ -24,10 +24,11 @@ internal static class MoonLand
     });
 
     private static readonly Model Outcrop = new(m =>
-        m.Add(Rock).Repeat(3, (rock, i) => rock.Scale(1.7f - i * 0.55f).Turn(y: i * 50).At(i * 0.6f - 0.5f, 0, i % 2 * -0.9f))
+        m.Add(Rock)
+            .Repeat(3, (rock, i) => rock.Scale(1.7f - i * 0.55f).Turn(y: i * 50).At(i * 0.6f - 0.5f, 0, i % 2 * -0.9f))
     );
 
-    private static readonly Model SmallCrater = Scaled(Crater, 0.55f);
+    private static readonly Model SmallCrater = new(m => m.Add(Crater).Scale(0.55f));
 
     public static IReadOnlyList<Model> Sights { get; } =
     [
@@ -35,15 +36,15 @@ internal static class MoonLand
         Crater,
         SmallCrater,
         SmallCrater,
-        Outcrop,
-        Outcrop,
-        Scaled(Boulder, 1.2f),
-        Scaled(CrystalSpire, 1.4f),
-        Scaled(Glowcaps, 1.8f),
-        Scaled(Tendrils, 1.5f),
-        Scaled(SolarPanel, 1.2f),
-        Scaled(Habitat, 1.4f),
-        Scaled(Dish, 1.6f),
+        Shadowed(Outcrop, 1),
+        Shadowed(Outcrop, 0.7f),
+        Shadowed(Boulder, 1.2f),
+        Shadowed(CrystalSpire, 1.4f),
+        Shadowed(Glowcaps, 1.8f),
+        Shadowed(Tendrils, 1.5f),
+        Shadowed(SolarPanel, 1.2f),
+        Shadowed(Habitat, 1.4f),
+        Shadowed(Dish, 1.6f),
     ];
 
     /// <summary>Two domes joined by a tunnel, and a rover that has just driven past them.</summary>
@@ -53,7 +54,10 @@ internal static class MoonLand
             m.Add(Habitat).Scale(1.55f).At(-2.5f, 0, 1.1f);
             m.Add(GardenDome).Scale(1.3f).At(2.6f, 0, 1.5f);
             m.Rod(Cream, 0.42f, (-1.3f, 0.25f, 1.4f), (1.45f, 0.25f, 1.4f), sides: 8);
-            m.Lathe(Teal, [(0.45f, -0.06f), (0.45f, 0.06f)], sides: 8).Turn(z: 90).Row(3, x: 0.7f).At(-0.55f, 0.25f, 1.4f);
+            m.Lathe(Teal, [(0.45f, -0.06f), (0.45f, 0.06f)], sides: 8)
+                .Turn(z: 90)
+                .Row(3, x: 0.7f)
+                .At(-0.55f, 0.25f, 1.4f);
             m.Group(drive =>
                 {
                     drive.Add(Rover).Scale(1.15f).At(2.2f);
@@ -79,6 +83,41 @@ internal static class MoonLand
             m.Disc(Sky, 0.27f, sides: 10).Glow().Turn(x: -90).At(0, 3.1f, -0.94f);
         });
 
+    /// <summary>A pressurised truck with an airlock in each side. It drives toward +x.</summary>
+    public static Model Crawler { get; } =
+        new(m =>
+        {
+            m.Box(Cream, 3.4f, 1.3f, 1.6f, 0.3f).Shade(0.2f).On(0, 0.5f);
+            m.Box(Teal, 1.2f, 1.36f, 1.68f, 0.14f).On(0, 0.47f);
+            m.Block(Ink, 0.86f, 1, 1.7f).Gradient(Plum).At(y: 1.08f);
+            m.Ball(Blue, 0.68f, sides: 10).Gradient(Aqua).Glow(0.5f).At(1.7f, 1.15f);
+            m.Add(Dish).Scale(0.55f).On(-1.05f, 1.78f);
+            m.Group(wheel =>
+                {
+                    wheel.Cylinder(Charcoal, 0.42f, 0.34f, bevel: 0.08f, sides: 10);
+                    wheel.Cylinder(Orange, 0.2f, 0.38f, sides: 6);
+                })
+                .Turn(x: 90)
+                .Row(2, x: 2.3f)
+                .At(-1.15f, 0.42f, 0.85f)
+                .MirrorZ();
+        });
+
+    /// <summary>A causeway of packed dust along x, rutted by the crawler and marked out with lamps.</summary>
+    public static Model Trail(float length, float width) =>
+        new(m =>
+        {
+            const int LampSpacing = 4;
+            m.Tile(Ochre, length, width).At(y: -0.01f);
+            m.Tile(Rust, 0.25f, 0.36f).Row((int)length * 2, x: 0.5f).At(0.25f - length / 2, 0, 0.85f).MirrorZ();
+            m.Cone(Blue, 0.12f, 0.36f, sides: 4)
+                .Gradient(Aqua)
+                .Glow()
+                .Row((int)length / LampSpacing, x: LampSpacing)
+                .On((LampSpacing - length) / 2, 0, width / 2 - 0.15f)
+                .MirrorZ();
+        });
+
     /// <summary>From 0 to 1 in soft blotches, which repeat with every whole step of the place.</summary>
     public static float Mottle(Vector2 place)
     {
@@ -97,7 +136,14 @@ internal static class MoonLand
                 .Paint(p => Color.Lerp(Rust, Ochre, Mottle(p.XZ / size)));
             m.Lathe(Rust.Darker(0.15f), [(0.16f, 0), (0, 0.13f)], sides: 4)
                 .Faceted()
-                .Repeat(22, (pebble, i) => pebble.Scale(0.6f + dealer.Next()).Turn(y: i * 23).At(dealer.Within(size / 2), 0, dealer.Within(size / 2)));
+                .Repeat(
+                    22,
+                    (pebble, i) =>
+                        pebble
+                            .Scale(0.6f + dealer.Next())
+                            .Turn(y: i * 23)
+                            .At(dealer.Within(size / 2), 0, dealer.Within(size / 2))
+                );
         });
 
     /// <summary>A slope of heaped dust. Its ends are mitred, to meet the next one's.</summary>
@@ -109,5 +155,14 @@ internal static class MoonLand
                 .Warp(p => p + new Vector3(2 * p.X / length, 0, -1) * -p.Y * 0.8f)
         );
 
-    private static Model Scaled(Model model, float scale) => new(m => m.Add(model).Scale(scale));
+    /// <summary>A model at another size, with its shadow painted on the ground.</summary>
+    private static Model Shadowed(Model model, float scale) =>
+        new(m =>
+        {
+            var size = model.Mesh.Bounds.Size * scale;
+            m.Add(model).Scale(scale);
+            m.Disc(Color.Hex(0x803444), 0.5f, sides: 8)
+                .Scale(size.X + size.Y * 0.3f, 1, size.Z)
+                .At(size.Y * 0.25f, 0.02f, size.Y * 0.08f);
+        });
 }

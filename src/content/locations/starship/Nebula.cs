@@ -35,13 +35,19 @@ internal static class Nebula
         m.Ellipsoid(Plum, 0.6f, 0.45f, 0.5f, sides: 5)
             .Gradient(Steel)
             .Faceted()
-            .Repeat(3, (rock, i) => rock.Scale(1 - i * 0.3f).Turn(i * 50, i * 70).At(i * 0.9f - 0.7f, 4 + i * 0.6f, i % 2))
+            .Repeat(
+                3,
+                (rock, i) => rock.Scale(1 - i * 0.3f).Turn(i * 50, i * 70).At(i * 0.9f - 0.7f, 4 + i * 0.6f, i % 2)
+            )
     );
 
     private static readonly Model RingedPlanet = new(m =>
         m.Group(planet =>
             {
-                planet.Ball(Coral, 1.3f, sides: 14).Paint(p => Color.Lerp(Coral, Sand, 0.5f + MathF.Sin(p.Y * 5))).Glow(0.3f);
+                planet
+                    .Ball(Coral, 1.3f, sides: 14)
+                    .Paint(p => Color.Lerp(Coral, Sand, 0.5f + MathF.Sin(p.Y * 5)))
+                    .Glow(0.3f);
                 planet.Disc(Peach, 2, hole: 1.65f, sides: 20).Glow(0.7f);
                 planet.Disc(Pink, 2.3f, hole: 2.1f, sides: 20).Glow(0.7f);
             })
@@ -82,7 +88,8 @@ internal static class Nebula
                 .Glow()
                 .Repeat(
                     StarsPerSquare,
-                    (star, _) => star.Scale(0.7f + dealer.Next()).At(dealer.Within(size / 2), 0.2f, dealer.Within(size / 2))
+                    (star, _) =>
+                        star.Scale(0.7f + dealer.Next()).At(dealer.Within(size / 2), 0.2f, dealer.Within(size / 2))
                 );
         });
 
@@ -92,7 +99,11 @@ internal static class Nebula
         var start = new Vector3(stern.Map.Width / 2f, 0, -StreakPeriod);
         var dust = stern.Root.AddModel("Dust", Streaks, start, Material.Glowing);
         dust.Add(new ClipPlayer { PlayOnEnable = true })
-            .Add(new Clip("Rush", StreakSeconds).Move(dust.Transform, (0, 0), (StreakSeconds, 0, 0, -StreakPeriod)).Loop());
+            .Add(
+                new Clip("Rush", StreakSeconds)
+                    .Move(dust.Transform, (0, 0), (StreakSeconds, 0, 0, -StreakPeriod))
+                    .Loop()
+            );
     }
 
     private static Color CloudColor(Vector2 phase)

@@ -42,7 +42,10 @@ internal static class StarshipDecks
             m.Group(pane =>
                 {
                     pane.Cone(Steel, 0.29f, 0.08f, top: 0.26f, sides: 8).On();
-                    pane.Disc(Ink, 0.21f, sides: 8).Paint(p => Color.Lerp(Navy, Pink, 0.3f - p.Z * 2)).Glow().At(y: 0.085f);
+                    pane.Disc(Ink, 0.21f, sides: 8)
+                        .Paint(p => Color.Lerp(Navy, Pink, 0.3f - p.Z * 2))
+                        .Glow()
+                        .At(y: 0.085f);
                     pane.Tile(White, 0.04f, 0.04f).Glow().At(0.1f, 0.09f, 0.04f).Around(3);
                 })
                 .Scale(1.3f, 1, 1)
@@ -66,7 +69,11 @@ internal static class StarshipDecks
         {
             m.Tile(DarkDeck.Darker(0.2f), width, depth).At(y: 0.008f);
             m.Tile(DarkDeck, width - 0.4f, 0.44f).Row(depth * 2, z: 0.5f).At(0, 0.015f, 0.25f - depth / 2f);
-            m.Tile(Aqua, 0.06f, 0.6f).Glow(0.8f).Row(depth, z: 1).At(width / 2f - 0.11f, 0.015f, 0.5f - depth / 2f).MirrorX();
+            m.Tile(Aqua, 0.06f, 0.6f)
+                .Glow(0.8f)
+                .Row(depth, z: 1)
+                .At(width / 2f - 0.11f, 0.015f, 0.5f - depth / 2f)
+                .MirrorX();
         });
 
     /// <summary>A painted bay with bracketed corners.</summary>

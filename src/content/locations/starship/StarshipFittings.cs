@@ -158,7 +158,10 @@ internal static class StarshipFittings
             m.Box(Trim, 1.92f, 0.2f, 1.92f, 0.08f).On();
             m.Ellipsoid(Hull, 0.4f, 0.34f, 0.9f, sides: 10).Shade(0.2f).At(y: 0.52f);
             m.Dome(Blue, 0.24f, 0.24f, sides: 8).Gradient(Aqua).Glow(0.6f).Scale(1, 1, 1.6f).At(0, 0.72f, -0.22f);
-            m.Extrude(Orange, 0.08f, [(0.2f, -0.4f), (0.9f, 0.4f), (0.9f, 0.8f), (0.2f, 0.55f)]).Turn(x: 90).At(y: 0.5f).MirrorX();
+            m.Extrude(Orange, 0.08f, [(0.2f, -0.4f), (0.9f, 0.4f), (0.9f, 0.8f), (0.2f, 0.55f)])
+                .Turn(x: 90)
+                .At(y: 0.5f)
+                .MirrorX();
             m.Cylinder(Silver, 0.13f, 0.7f, sides: 6).Turn(x: 90).At(0.8f, 0.5f, 0.5f).MirrorX();
             m.Extrude(Orange, 0.06f, [(0.3f, 0), (0.8f, 0), (0.9f, 0.5f)]).Turn(y: -90).At(y: 0.68f);
         });
@@ -180,7 +183,11 @@ internal static class StarshipFittings
         {
             m.Lathe(Hull, [(0.22f, 0), (0.32f, 0.4f), (0.26f, 0.44f)], sides: 8).Shade();
             m.Disc(Violet, 0.27f, sides: 8).Glow().At(y: 0.43f);
-            m.Lathe(Teal, [(0.02f, 0), (0.12f, 0.4f), (0, 0.75f)], sides: 3).Gradient(Lime).Bend(z: 0.34f).Around(5).At(y: 0.42f);
+            m.Lathe(Teal, [(0.02f, 0), (0.12f, 0.4f), (0, 0.75f)], sides: 3)
+                .Gradient(Lime)
+                .Bend(z: 0.34f)
+                .Around(5)
+                .At(y: 0.42f);
         });
 
     public static Model Beacon { get; } =

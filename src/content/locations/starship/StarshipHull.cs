@@ -42,7 +42,11 @@ internal static class StarshipHull
                 barrel.Lathe(Orange, [(1, 1.5f), (1, 1.85f)], sides: 12);
                 barrel.Lathe(Hull, [(1, 1.85f), (0.9f, 2.4f), (0.6f, 2.45f)], sides: 12);
                 barrel.Lathe(Aqua, [(0.66f, 2.4f), (0.66f, 2.7f)], sides: 12).Glow();
-                barrel.Lathe(Trim, [(0.6f, 2.65f), (0.72f, 2.66f), (0.92f, EngineLength), (0.8f, EngineLength)], sides: 12);
+                barrel.Lathe(
+                    Trim,
+                    [(0.6f, 2.65f), (0.72f, 2.66f), (0.92f, EngineLength), (0.8f, EngineLength)],
+                    sides: 12
+                );
                 barrel.Disc(Aqua, 0.82f, sides: 12).Glow().At(y: EngineLength - 0.05f);
             })
             .Turn(x: -90);
@@ -55,7 +59,9 @@ internal static class StarshipHull
         Plume(0.5f, 3, Color.Hex(0xD8FFFF), Color.Hex(0x4BD8FF, 0.1f));
 
         void Plume(float radius, float length, Color root, Color tip) =>
-            m.Lathe(root, [(radius, 0), (radius * 1.05f, length * 0.2f), (0, length)], sides: 8).Gradient(tip).Turn(x: -90);
+            m.Lathe(root, [(radius, 0), (radius * 1.05f, length * 0.2f), (0, length)], sides: 8)
+                .Gradient(tip)
+                .Turn(x: -90);
     });
 
     /// <summary>A flared skirt of armour over a row of lit ports. Its ends are mitred, to meet the next side's.</summary>
@@ -81,8 +87,12 @@ internal static class StarshipHull
 
         void Add(Model wing, int column, float x)
         {
-            var rows = Enumerable.Range(0, room.Map.Depth).Where(z => room.Map[column, z] is not (Tiles.Wall or Tiles.Pit));
-            var stretch = rows.Select((z, i) => (Z: z, Run: z - i)).GroupBy(row => row.Run, row => row.Z).MaxBy(run => run.Count());
+            var rows = Enumerable
+                .Range(0, room.Map.Depth)
+                .Where(z => room.Map[column, z] is not (Tiles.Wall or Tiles.Pit));
+            var stretch = rows.Select((z, i) => (Z: z, Run: z - i))
+                .GroupBy(row => row.Run, row => row.Z)
+                .MaxBy(run => run.Count());
             if (stretch is not null && stretch.Count() + 1 >= WingRoot)
                 room.Scenery.Add(wing, new Vector3(x, -0.75f, stretch.First() + MathF.Max(3, stretch.Count() * 0.55f)));
         }
@@ -104,5 +114,7 @@ internal static class StarshipHull
     }
 
     private static Clip Flicker(Transform flame, float seconds) =>
-        new Clip("Burn", seconds).Scale(flame, (0, 1, 1, 1), (seconds / 2, 0.95f, 0.95f, 1.14f), (seconds, 1, 1, 1)).Loop();
+        new Clip("Burn", seconds)
+            .Scale(flame, (0, 1, 1, 1), (seconds / 2, 0.95f, 0.95f, 1.14f), (seconds, 1, 1, 1))
+            .Loop();
 }

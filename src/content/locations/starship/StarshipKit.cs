@@ -52,7 +52,7 @@ internal sealed class StarshipKit : LocationKit
 
     public override Model Ground(float size) => Nebula.Clouds(size);
 
-    internal override void Surround(RoomSite room, Surroundings land)
+    internal override void Enliven(RoomSite room, Surroundings land)
     {
         StarshipHull.AddWings(room);
 
