@@ -12,6 +12,8 @@ internal static class SeaLife
     /// <summary>From the way in to the arms and vents on either side of it.</summary>
     private const float Flank = 3.6f;
 
+    private static readonly Vector3[] BesideTheSquid = [new(1, 0, -1.8f), new(3.7f, 0, -4), new(2.2f, 0, -6.2f)];
+    private static readonly Vector3[] BesideTheWayIn = [new(-3.4f, 0, -4.2f), new(3.4f, 0, -4.6f), new(-3, 0, -6.4f)];
     private static readonly Model[] Shoals = [Shoal(Orange), Shoal(Aqua), Shoal(Lemon)];
     private static readonly Material Shadowless = Material.Scenery with { CastsShadow = false };
     private static readonly Curve Swelling = Curve.Linear((0, 0.3f), (0.9f, 1), (1, 0));
@@ -26,10 +28,11 @@ internal static class SeaLife
     {
         var south = new Vector3(room.Plan.Start.Centre.X, Seabed, 0);
         if (room.Index == 1)
-            AddSquid(room, land, south + new Vector3(-2.5f, 0, -3));
+            AddSquid(room, land, south + new Vector3(-2.2f, 0, -2.9f));
         else
             AddArm(room, land, south + new Vector3(-Flank, 0, -1.9f), side: -1);
         AddArm(room, land, south + new Vector3(Flank, 0, -1.9f), side: 1);
+        PlantReef(room, land, south);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             AddBubbles(room, south + new Vector3(side * (Flank - 0.8f), 0, -3.2f), rise: 3);
@@ -43,6 +46,17 @@ internal static class SeaLife
         }
         foreach (var pool in room.Map.Cover(tile => tile == Tiles.Pit).Where(pit => pit is { Width: > 1, Depth: > 1 }))
             AddBubbles(room, pool.Centre + new Vector3(0.5f - pool.Width / 2f, LocationKit.PitLevel, 0), rise: 0.8f);
+    }
+
+    /// <summary>The open seabed is sparse, to be cheap: the reef is planted thickly only where every start shows it.</summary>
+    private static void PlantReef(RoomSite room, Surroundings land, Vector3 south)
+    {
+        var dealer = new Dealer($"{room.Level.Name} {room.Index} reef");
+        foreach (var plot in room.Index == 1 ? BesideTheSquid : BesideTheWayIn)
+        {
+            room.Scenery.Add(dealer.Deal(SquidReef.Growths), south + plot, dealer.Within(40));
+            land.Reserve(room.ToWorld(south + plot), width: 1, depth: 1);
+        }
     }
 
     private static void AddSquid(RoomSite room, Surroundings land, Vector3 place)

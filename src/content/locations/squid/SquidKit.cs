@@ -21,8 +21,8 @@ internal sealed class SquidKit : LocationKit
             BackgroundTop = Abyss,
             BackgroundBottom = Abyss,
             FogColor = Abyss,
-            FogStart = 30,
-            FogEnd = 62,
+            FogStart = 36,
+            FogEnd = 85,
         };
     public override Footsteps Steps => Sounds.MetalSteps;
 
@@ -43,8 +43,10 @@ internal sealed class SquidKit : LocationKit
 
     public override float GroundLevel => -SquidReef.Drop;
     public override IReadOnlyList<Model> Landmarks => SquidReef.Growths;
-    public override float LandmarkSpacing => 16 / 3f;
+    public override float LandmarkSpacing => 8;
     public override float LandmarkTurn => 60;
+
+    public override Color CanalKerb => Hull;
 
     public override Model Floor(int x, int z) => SquidShell.DeckPlate(x, z);
 

@@ -131,7 +131,7 @@ internal static class SquidShell
             if (reach >= 1.5f && width >= 4)
                 m.Add(SquidGear.Submarine).Turn(y: 20).At(y: PitLevel + 0.08f);
             else
-                m.Add(SquidReef.Fish(Peach)).Scale(1, 0.2f, 1).At(reach * 0.4f, PitLevel + 0.02f).Around(3);
+                m.Add(SquidReef.Fish(Orange)).Scale(1.2f, 0.2f, 1.2f).At(reach * 0.4f, PitLevel + 0.02f).Around(2);
         });
 
     public static Model Coaming(float length) =>
@@ -187,10 +187,9 @@ internal static class SquidShell
         {
             const float Seam = 0.04f;
             var (end, steel) = (kind % 2 * 2 - 1, Deck.Lighter(kind / 2 * 0.06f));
-            m.Tile(steel, 1 - Seam / 2, 1 - Seam).At(-end * Seam / 4, 0, Seam / 2);
-            m.Tile(Deck.Darker(0.16f), 1, Seam).At(z: (Seam - 1) / 2);
-            m.Tile(Deck.Darker(0.16f), Seam / 2, 1 - Seam).At(end * (0.5f - Seam / 4), 0, Seam / 2);
-            m.Tile(steel.Lighter(0.25f), 0.06f, 0.06f).Turn(y: 45).At(end * 0.37f, 0.004f, 0.34f).MirrorZ();
+            m.Tile(Deck.Darker(0.16f), 1, 1);
+            m.Tile(steel, 1 - Seam / 2, 1 - Seam).At(-end * Seam / 4, 0.003f);
+            m.Tile(steel.Lighter(0.25f), 0.06f, 0.06f).Turn(y: 45).At(end * 0.37f, 0.006f, end * 0.34f);
         });
 
     private static Model Hanging(Action<Modeller> build) =>
