@@ -12,7 +12,7 @@ internal static class SeaLife
     /// <summary>From the way in to the arms and vents on either side of it.</summary>
     private const float Flank = 3.6f;
 
-    private static readonly Vector3[] BesideTheSquid = [new(1, 0, -1.8f), new(3.7f, 0, -4), new(2.2f, 0, -6.2f)];
+    private static readonly Vector3[] BesideTheSquid = [new(1.8f, 0, -1.6f), new(3.7f, 0, -4), new(2.2f, 0, -6.2f)];
     private static readonly Vector3[] BesideTheWayIn = [new(-3.4f, 0, -4.2f), new(3.4f, 0, -4.6f), new(-3, 0, -6.4f)];
     private static readonly Model[] Shoals = [Shoal(Orange), Shoal(Aqua), Shoal(Lemon)];
     private static readonly Material Shadowless = Material.Scenery with { CastsShadow = false };
