@@ -116,17 +116,7 @@ public sealed class TestBar : Component
     private static ProgressBarController ShowEmpty(int bar) =>
         Bars.ShowBarIcon(bar, true).ShowBarProgressLine(bar, true).SetValue(bar, 0).ShowBar(bar);
 
-    private static void Notify(string text) =>
-        Menu.Screen<PopupNotifyController>()
-            .Clear()
-            .SetBackgroundColor(Color.Black with { A = 0.5f })
-            .FontSize(48)
-            .SetAnchor(Anchors.TopCenter)
-            .SetDescription(text)
-            .SetOffset(50)
-            .MoveUp()
-            .ShowBackground()
-            .Show();
+    private static void Notify(string text) => Menu.Screen<PopupNotifyController>().ShowMessage(text);
 }
 
 /// <summary>Makes the battle of its scene the tutorial one.</summary>

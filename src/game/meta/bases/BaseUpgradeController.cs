@@ -6,10 +6,6 @@ public sealed partial class BaseUpgradeController : ScreenController<BaseUpgrade
     private const int LevelsCount = 5;
     private const float PanelDelay = 0.25f;
     private const float ShakeSeconds = 0.5f;
-    private const int NoticeFontSize = 48;
-    private const float NoticeOffset = 50;
-
-    private static readonly Color NoticeBackground = new(0, 0, 0, 0.5f);
 
     private readonly Dictionary<BuildingType, Building> _cache = [];
     private int _upgradeButtonsIndex;
@@ -130,17 +126,7 @@ public sealed partial class BaseUpgradeController : ScreenController<BaseUpgrade
         View.EventProgressFadeOut -= OnProgressFadeOut;
     }
 
-    private static void ShowNotify(TextId text) =>
-        Menu.Screen<PopupNotifyController>()
-            .Clear()
-            .SetBackgroundColor(NoticeBackground)
-            .FontSize(NoticeFontSize)
-            .SetAnchor(Anchors.TopCenter)
-            .SetDescription(Texts.Get(text))
-            .SetOffset(NoticeOffset)
-            .MoveUp()
-            .ShowBackground()
-            .Show();
+    private static void ShowNotify(TextId text) => Menu.Screen<PopupNotifyController>().ShowMessage(Texts.Get(text));
 
     private int CalculateLevel() =>
         UpgradeUtils.GetBaseLevel(_baseData.GetUpgradeCount(), _maxUpgradeCount, LevelsCount);

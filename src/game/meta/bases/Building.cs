@@ -19,6 +19,9 @@ public sealed class Building : Component
     /// <summary>The dust of building.</summary>
     public required ParticleEmitter fx;
 
+    /// <summary>Kept with the building; its parts grow with the default ease.</summary>
+    public Curve? curve;
+
     private Tween? _tweenScale;
 
     public void Init(int level)

@@ -32,6 +32,9 @@ public sealed class PetView : UpgradeView<PetView>
     public required Transform abilityContainer;
     public required Template<AbilityView> abilityPrefab;
 
+    /// <summary>Kept with the view; the pet on show is the controller's.</summary>
+    public PetData? petData;
+
     private readonly List<RewardItemView> _rewardItemViews = [];
     private readonly List<AbilityView> _abilities = [];
     private readonly TweenSlot _tweenUpgradeAlpha = new();

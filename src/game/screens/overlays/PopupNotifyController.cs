@@ -23,10 +23,26 @@ public enum Anchors
 public sealed class PopupNotifyController : WorldScreenController<PopupNotifyView>
 {
     private const float Quarter = 0.25f;
+    private const int MessageFontSize = 48;
+    private const float MessageRise = 50;
+
+    private static readonly Color MessageBackground = new(0, 0, 0, 0.5f);
 
     private NoticeSettings _settings = new();
 
     public override void Show() => View.Show(_settings);
+
+    /// <summary>Shows a plain message on a dark strip that rises in the upper half of the screen.</summary>
+    public void ShowMessage(string text) =>
+        Clear()
+            .SetBackgroundColor(MessageBackground)
+            .FontSize(MessageFontSize)
+            .SetAnchor(Anchors.TopCenter)
+            .SetDescription(text)
+            .SetOffset(MessageRise)
+            .MoveUp()
+            .ShowBackground()
+            .Show();
 
     public PopupNotifyController Clear() => With(new NoticeSettings());
 

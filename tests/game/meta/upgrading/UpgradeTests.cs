@@ -127,6 +127,33 @@ public class UpgradeTests
             [.. PetPage.modelContainer.GetComponentsInChildren<MeshRenderer>().Select(part => part.Material)];
     }
 
+    [Fact]
+    public void APetsButtonSaysWhatTheNextTapCostsAfterARefusal()
+    {
+        using var host = new MetaHost(save => (save.coins, save.isNextPetUpgradeForMoney) = (0, true));
+        Pet.Level = 2;
+        OpenPet(host);
+        Assert.Equal($"{Pet.GetUpgradePrice()}", PetPage.lblUpgradePrice.Text);
+
+        host.Click(PetPage.btnUpgrade);
+        Assert.Equal((2, "Free"), (Pet.Level, PetPage.lblUpgradePrice.Text));
+        host.Buy(PetPage.btnUpgrade);
+        Assert.Equal(3, Pet.Level);
+    }
+
+    [Fact]
+    public void AQuickLevelAfterAFullStripKeepsItsPip()
+    {
+        using var host = new MetaHost();
+        Hero.Level = 5;
+        OpenHero(host);
+        host.Tap(HeroPage.btnUpgrade);
+        host.Click(HeroPage.btnUpgrade);
+
+        var strip = HeroPage.progressView;
+        Assert.Equal((7, 1), (Hero.Level, strip.sprLevels.Count(pip => pip.Color == strip.activeColor)));
+    }
+
     private static void OpenHero(MetaHost host)
     {
         host.OpenTab(TabKind.Skulkars);

@@ -4,10 +4,6 @@ namespace Skulker.Game.Screens.Battles.Hud;
 public sealed partial class InGamePveController
 {
     private const string SmileParameter = "Smile";
-    private const int NoticeFontSize = 48;
-    private const int NoticeOffset = 50;
-
-    private static readonly Color NoticeBackground = new(0, 0, 0, 0.5f);
 
     private bool _rewardSuccess;
 
@@ -58,16 +54,7 @@ public sealed partial class InGamePveController
 
     private void ShowAdNotReady()
     {
-        Menu.Screen<PopupNotifyController>()
-            .Clear()
-            .SetBackgroundColor(NoticeBackground)
-            .FontSize(NoticeFontSize)
-            .SetAnchor(Anchors.TopCenter)
-            .SetDescription(TextLoader.Get(TextId.AdNotReady))
-            .SetOffset(NoticeOffset)
-            .MoveUp()
-            .ShowBackground()
-            .Show();
+        Menu.Screen<PopupNotifyController>().ShowMessage(TextLoader.Get(TextId.AdNotReady));
         ShowSmilePanel(false);
     }
 
