@@ -1,3 +1,3 @@
 using Skulker.Desktop.Hosting;
 
-return CommandLine.Run(args, DesktopHost.Play);
+return CommandLine.Run(args, options => DesktopHost.Play(options));

@@ -21,7 +21,8 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
     private PlayArea _area;
 
     /// <summary>Plays, and returns the process's exit code.</summary>
-    public static int Play(GameOptions options)
+    /// <param name="isDone">Asked after each frame, by whoever wants to stop before the player does.</param>
+    public static int Play(GameOptions options, Func<bool>? isDone = null)
     {
         // Numbers are written and read the same way whatever the system's language.
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -29,7 +30,7 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
         {
             using var launch = new Launch(LaunchOptionsFor(options));
             Log.Written += EchoProblem;
-            Run(launch, options);
+            Run(launch, options, isDone);
             return 0;
         }
         catch (Exception failure) when (failure is StartupException or DataFolderException)
@@ -39,7 +40,7 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
         }
     }
 
-    private static void Run(Launch launch, GameOptions options)
+    private static void Run(Launch launch, GameOptions options, Func<bool>? isDone)
     {
         SvgRasteriser.WarmUp();
         using var window = GameWindow.Open(options.Size);
@@ -48,10 +49,10 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
         device.ChooseQuality();
         Log.Info($"Skulker {Launch.Version}, seed {launch.Options.Seed}, {window.Size} on {device.Name}.");
         using var sound = SoundDevice.TryOpen();
-        new DesktopHost(window, launch, renderer, sound).Loop();
+        new DesktopHost(window, launch, renderer, sound).Loop(isDone);
     }
 
-    private void Loop()
+    private void Loop(Func<bool>? isDone)
     {
         using var terminate = _events.QuitOn(PosixSignal.SIGTERM);
         using var interrupt = _events.QuitOn(PosixSignal.SIGINT);
@@ -70,6 +71,8 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
                 Log.Guard(static host => host.Draw(), this);
             else
                 SleepWhileHidden();
+            if (isDone?.Invoke() == true)
+                return;
         }
     }
 

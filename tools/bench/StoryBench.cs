@@ -1,0 +1,75 @@
+namespace Skulker.Bench;
+
+/// <summary>One long sitting from a first launch: its hitches, its simulation, its loading and its memory.</summary>
+internal static class StoryBench
+{
+    private const int Levels = 50;
+
+    /// <summary>These are drawn frame for frame: they hold the first kill, the first alarm and the first of most things.</summary>
+    private const int WatchedLevels = 2;
+
+    /// <summary>After them it draws just enough to fill the renderer's stores.</summary>
+    private const int FramesBetweenPictures = 90;
+
+    private const float LongestRoomSeconds = 20;
+    private const int LevelsCompared = 10;
+    private const double Mebibyte = 1 << 20;
+
+    public static void Run(Rig rig)
+    {
+        Report.Heading($"Story: {Levels} levels from a first launch");
+        using var host = new TimedHost(rig) { DrawsEvery = 1, BeforeFrame = TimedHost.Shield<CharacterPlayerTag> };
+        HurryAlong(host);
+        var memory = new List<double>();
+
+        Report.Hitch($"Longest frame in the first {WatchedLevels} levels", host.RecordPlay(() => Win(WatchedLevels)));
+        host.DrawsEvery = FramesBetweenPictures;
+        Report.Simulation(host.RecordPlay(() => Win(Levels - WatchedLevels)), Budgets.Simulation);
+        ReportBuilds(host.Builds);
+        ReportMemory(memory);
+
+        void Win(int levels)
+        {
+            for (var i = 0; i < levels; i++)
+            {
+                host.Player.Habits.Tactics = memory.Count % 2 == 0 ? Tactics.Sneak : Tactics.Charge;
+                host.Player.WinLevel();
+                memory.Add(Environment.WorkingSet / Mebibyte);
+            }
+        }
+    }
+
+    /// <summary>A hero who cannot lose may fight for ever, so a room that takes too long is cleared for him.</summary>
+    private static void HurryAlong(TimedHost host)
+    {
+        var (room, since) = (0, 0f);
+        host.Player.Stepped += () =>
+        {
+            var isFighting = TimedHost.Round.gameState is GameState.StealthMode or GameState.AlarmMode;
+            if (!isFighting || room != TimedHost.Round.roomIndex)
+                (room, since) = (TimedHost.Round.roomIndex, Time.Now);
+            else if (Time.Now - since > LongestRoomSeconds)
+                host.ClearRoom(room);
+        };
+    }
+
+    private static void ReportBuilds(List<(string Level, double Time)> builds)
+    {
+        var slowest = builds.Skip(1).MaxBy(build => build.Time);
+        Report.Line("Building the first level", builds[0].Time, Budgets.LevelBuilding);
+        Report.Line("Building a later one, mean", builds.Skip(1).Average(build => build.Time), Budgets.LevelBuilding);
+        Report.Line("Building a later one, slowest", slowest.Time, Budgets.LevelBuilding, slowest.Level);
+    }
+
+    private static void ReportMemory(List<double> memory)
+    {
+        var tens = memory.Chunk(LevelsCompared).Select(ten => ten.Average()).ToArray();
+        Report.Line("Memory, most after a level", memory.Max(), Budgets.Memory, $"{memory[0]:0} after the first");
+        Report.Line(
+            "Growth from the second ten to the last",
+            tens[^1] - tens[1],
+            Budgets.MemoryGrowth,
+            $"by tens: {string.Join(", ", tens.Select(mean => $"{mean:0}"))}"
+        );
+    }
+}

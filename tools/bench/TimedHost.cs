@@ -1,0 +1,128 @@
+using System.Diagnostics;
+
+namespace Skulker.Bench;
+
+/// <summary>What one frame took. Times are in milliseconds; the processor's is summed over all threads.</summary>
+internal readonly record struct FrameCost(
+    GameState State,
+    double Simulation,
+    double Whole,
+    double Processor,
+    long Bytes,
+    int Triangles,
+    int Draws
+);
+
+/// <summary>The whole game under a stopwatch that runs only inside frames, so the player's thinking is not counted.</summary>
+internal sealed class TimedHost : HeadlessHost
+{
+    private readonly Rig _rig;
+    private readonly AudioOutput _sound;
+    private readonly float[] _samples;
+    private List<FrameCost>? _recording;
+    private int _frames;
+    private bool _hasLoadedLevel;
+
+    /// <param name="level">The level to start in; the generator unless given.</param>
+    public TimedHost(Rig rig, string? level = null)
+        : base(new LaunchOptions { Developer = level != null })
+    {
+        _rig = rig;
+        _sound = AudioMixer.Current.Connect();
+        _samples = new float[Waveform.FramesIn(FrameTime) * AudioOutput.Channels];
+        rig.Device.ChooseQuality();
+        Screen.Resize(Rig.Size.Width, Rig.Size.Height);
+        if (level != null)
+            LevelVisit.Book(level);
+
+        SceneDirector.SceneLoaded += scene => _hasLoadedLevel |= LevelFile.All.Any(file => file.Name == scene.Name);
+        Launch.Start(GameContent.CreateCatalog());
+        Step();
+        Player = new AutoPlayer(this);
+    }
+
+    public static RoundData Round => Engine.RequireService<SharedData>().roundData;
+
+    public AutoPlayer Player { get; }
+
+    /// <summary>One frame in so many is drawn; 0 draws none.</summary>
+    public int DrawsEvery { get; set; }
+
+    /// <summary>Runs before each frame, off the clock.</summary>
+    public Action? BeforeFrame { get; set; }
+
+    /// <summary>Milliseconds of simulation in each frame that built a level.</summary>
+    public List<(string Level, double Time)> Builds { get; } = [];
+
+    /// <summary>Whether the hero can be steered and nothing covers him.</summary>
+    private static bool IsInPlay =>
+        Round.gameState is GameState.StealthMode or GameState.AlarmMode or GameState.RoomCleared or GameState.PVEBattle
+        && Time.Scale > 0
+        && !Menu.Screen<TransitionController>().View.Active;
+
+    /// <summary>Keeps all who carry a record from harm for a moment.</summary>
+    public static void Shield<T>()
+        where T : struct
+    {
+        foreach (var entity in Filter.Of<T>().In(Engine.World))
+            entity.Set(new CharacterDamageProtectionTag(timeLeft: 1));
+    }
+
+    /// <summary>The frames of play that pass during an action.</summary>
+    public List<FrameCost> RecordPlay(Action action) => Record(action).FindAll(frame => frame.State != GameState.None);
+
+    /// <summary>All the frames that pass during an action; those outside play have no state.</summary>
+    public List<FrameCost> Record(Action action)
+    {
+        var frames = _recording = [];
+        action();
+        _recording = null;
+        return frames;
+    }
+
+    /// <summary>Draws every frame of an action, after a few that fill the renderer's caches.</summary>
+    public List<FrameCost> Film(Action action)
+    {
+        const int warmUpFrames = 10;
+        var before = DrawsEvery;
+        DrawsEvery = 1;
+        Step(warmUpFrames);
+        var frames = Record(action);
+        DrawsEvery = before;
+        return frames;
+    }
+
+    public void Play(float seconds)
+    {
+        var end = Time.UnscaledNow + seconds;
+        Player.PlayUntil(() => Time.UnscaledNow >= end);
+    }
+
+    protected override void RunFrame()
+    {
+        BeforeFrame?.Invoke();
+        var draws = DrawsEvery > 0 && _frames++ % DrawsEvery == 0;
+        var (processor, bytes) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread());
+        var start = Stopwatch.GetTimestamp();
+        base.RunFrame();
+        var simulation = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (draws)
+            _rig.Draw();
+        var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        (processor, bytes) = (
+            Environment.CpuUsage.TotalTime - processor,
+            GC.GetAllocatedBytesForCurrentThread() - bytes
+        );
+
+        var (load, state) = (_rig.Renderer.Load, IsInPlay ? Round.gameState : GameState.None);
+        _recording?.Add(
+            new(state, simulation, whole, processor.TotalMilliseconds, bytes, load.Triangles, load.DrawCalls)
+        );
+        if (_hasLoadedLevel)
+            Builds.Add((SceneDirector.Loaded[^1].Name, simulation));
+        _hasLoadedLevel = false;
+
+        // A sound device would take these on a thread of its own.
+        _sound.Read(_samples);
+    }
+}
