@@ -37,6 +37,15 @@ public sealed class BarTests : ScreenFixture
         );
     }
 
+    [Fact]
+    public void AHiddenSegmentedBarStaysItsHolders()
+    {
+        var bars = Menu.Screen<UniversalProgressBarController>();
+        var charge = bars.RequestBar();
+        bars.SetVisible(charge, false);
+        Assert.NotEqual(charge, bars.RequestBar());
+    }
+
     [Theory]
     [InlineData("0", 0)]
     [InlineData("1", 1)]

@@ -150,6 +150,21 @@ public sealed class LevelEndTests : ResultsFixture
         Assert.False(GameOver.View.Active);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReturnThatFindsTheGeneratorAlreadyThereCoversNothing(bool isThereFirst)
+    {
+        Host.Round.SetSate(isThereFirst ? GameState.Generator : GameState.LevelCompleted);
+        GameCycleUtility.ReturnToGenerator();
+        if (!isThereFirst)
+            GameCycleUtility.TransitionToGenerator();
+        Host.Run(2);
+
+        Assert.Empty(Requests);
+        Assert.False(Menu.Screen<TransitionController>().View.Active);
+    }
+
     private void End(bool isWon)
     {
         Host.Round.isPlayerWin = isWon;
