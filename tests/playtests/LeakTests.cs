@@ -16,6 +16,8 @@ public sealed class LeakTests
         using var test = Playtest.Before(Levels[0]);
         (test.Player.Habits.Tactics, test.Player.Habits.Revives) = (Tactics.Charge, true);
         test.FrameTime = 1f / 30;
+        // Rounds compare only if they repeat the same work, so the arena is not left to chance.
+        Engine.RequireSettings<PveSettings>().pveScenesNames = [ScenesEnum.SOD_Coop];
         foreach (var recipe in Engine.RequireSettings<GeneratorData>().receipts)
             recipe.heroData.Level = recipe.heroData.GetMaxLevel();
 
