@@ -44,7 +44,7 @@ public static class DeveloperContent
 
     private static void AddLevelInfo(SceneObject holder)
     {
-        holder.Transform.LocalPosition = new Vector3(0, -0.6f, 2);
+        holder.Transform.LocalPosition = new Vector3(0, -0.68f, 2);
         var text = holder.Add(new WorldText { FontSize = 0.032f, OutlineColor = UiColors.Ink });
         holder.Add(new DebugLevelInfo { levelInfoText = text });
     }
