@@ -28,10 +28,15 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
         {
-            using var launch = new Launch(LaunchOptionsFor(options));
-            Log.Written += EchoProblem;
-            Run(launch, options, isDone);
-            return 0;
+            var hasEndedBadly = false;
+            using (var launch = new Launch(LaunchOptionsFor(options)))
+            {
+                Log.Written += EchoProblem;
+                // The last save is written as the launch ends, and its failure must not pass for a clean exit.
+                Log.Written += entry => hasEndedBadly |= launch.IsEnding && entry.Level == LogLevel.Error;
+                Run(launch, options, isDone);
+            }
+            return hasEndedBadly ? 1 : 0;
         }
         catch (Exception failure) when (failure is StartupException or DataFolderException)
         {

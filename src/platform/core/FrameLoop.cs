@@ -54,6 +54,6 @@ internal static class FrameLoop
         ComponentSchedule.Current.RunAnimations();
     }
 
-    /// <summary>Cameras, visibility and draw lists.</summary>
+    /// <summary>What is in view. A host with a window draws once the whole frame has run.</summary>
     private static void Present() => Visibility.Update();
 }

@@ -8,7 +8,7 @@ public readonly struct Wait
 
     public static Wait NextFrame => default;
 
-    /// <summary>After this frame has been drawn.</summary>
+    /// <summary>After this frame's late updates and visibility, before its destructions.</summary>
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
     internal WaitKind Kind { get; }

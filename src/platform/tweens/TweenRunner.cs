@@ -37,22 +37,19 @@ internal sealed class TweenRunner
         // Tweens that callbacks start during the pass lie beyond this count and wait for the next one.
         int count = _tweens.Count;
         for (int i = 0; i < count; i++)
-        {
-            Tween tween = _tweens[i];
-            if (tween.FollowsPhysics == isPhysicsStep)
-                Advance(tween, tween.IsUnscaled ? realTime : scaledTime);
-            else if (tween.FollowsPhysics)
-                tween.ShowAhead(Time.PhysicsBlend * Time.PhysicsStep);
-        }
+            Advance(_tweens[i], isPhysicsStep, _tweens[i].IsUnscaled ? realTime : scaledTime);
 
         _tweens.RemoveAll(static tween => !tween.IsRunning);
     }
 
-    private static void Advance(Tween tween, float deltaTime)
+    private static void Advance(Tween tween, bool isPhysicsStep, float deltaTime)
     {
         try
         {
-            tween.Advance(deltaTime);
+            if (tween.FollowsPhysics == isPhysicsStep)
+                tween.Advance(deltaTime);
+            else if (tween.FollowsPhysics)
+                tween.ShowAhead(Time.PhysicsBlend * Time.PhysicsStep);
         }
         catch (Exception exception)
         {
