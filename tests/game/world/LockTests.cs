@@ -35,6 +35,22 @@ public class LockTests
     }
 
     [Fact]
+    public void A_gate_opens_though_something_else_touches_it_just_after_the_hero()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        game.SpawnHero();
+        Locks.FieldGate(game.Spot(0, 4), 3, 1, Channel);
+        Locks.Key(game.Spot(3, 0), 1, Channel);
+        game.Visit(3, 0);
+
+        var gate = SceneObject.FindComponent<SlaveActor>()!;
+        gate.OnTriggerEnter(SceneObject.FindComponent<MasterActor>()!.entity.Get<MasterComponent>().enteredCollider!);
+        gate.OnTriggerEnter(game.Spot(9, 9).Add<BoxCollider>());
+        game.Run(1);
+        Assert.True(IsDoorwayOpen);
+    }
+
+    [Fact]
     public void A_key_falls_where_its_carrier_died_and_can_be_taken_again()
     {
         using var game = new Sandbox(GameState.StealthMode);

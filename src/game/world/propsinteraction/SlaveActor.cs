@@ -52,7 +52,10 @@ public sealed class SlaveActor : Actor, ITriggerHandler
             return;
 
         ref var slave = ref entity.Get<SlaveComponent>();
-        (slave.enteredCollider, slave.triggerEnter) = (other, true);
+
+        // A guard or a bullet that arrives in the same frame as the hero must not wipe out his touch.
+        if (!slave.triggerEnter || other.SceneObject.Tag == Tags.Player)
+            (slave.enteredCollider, slave.triggerEnter) = (other, true);
     }
 
     protected override void OnFirstFrame()
