@@ -145,6 +145,43 @@ public sealed class BattleRoadTests
         PlayTheStory(test);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_long_absence_disconnects_a_paused_battle_too(bool isLeaving)
+    {
+        using var test = NewGame();
+        MeetTheFirstWave(test);
+        test.Player.TapWhenShown(isLeaving ? View<InGamePveView>().btnLeaveGame : View<InGameView>().btnSettings);
+        test.SetFocus(false);
+        test.Run(Engine.RequireSettings<GameConfiguration>().disconnectionTime + 1);
+        test.SetFocus(true);
+
+        test.RunUntil(IsShowing<DisconnectionView>);
+        Assert.False(IsShowing<DialogView>() || IsShowing<SettingsView>());
+        PlayTheStory(test);
+    }
+
+    [Fact]
+    public void Whoever_cannot_pay_may_go_back_and_gather_a_new_team()
+    {
+        using var test = NewGame();
+        test.EditSave(save => (save.crystals, save.isFirstSiegeGame) = (0, false));
+        test.Player.GatherTeam();
+        test.Player.TapWhenShown(View<PveLobbyView>().btnReady);
+        test.Player.TapWhenShown(View<AdPopupView>().btnNoThanks);
+        test.Player.TapWhenShown(View<PveLobbyView>().btnBack);
+        var lobby = Assert.Single(SceneObject.FindComponents<PveLobby>());
+        Assert.Empty(lobby.Players);
+
+        test.Run(1);
+        test.Player.TapWhenShown(
+            View<ChooseYourHeroView>().GetComponentsInChildren<UIButtonTrigger>().First(test.CanTap)
+        );
+        test.RunUntil(() => test.CanTap(View<PveLobbyView>().btnReady), limitSeconds: 20);
+        Assert.Equal([true, false, false, false], lobby.Players.Select(player => player.isPlayer));
+    }
+
     /// <summary>The battle's tab opens at the player's level.</summary>
     private static Playtest NewGame(string entry = "gem", int seed = 1)
     {

@@ -5,15 +5,23 @@ public sealed partial class AutoPlayer
 {
     private bool _hasOpenedExtraBox;
 
-    /// <summary>Picks a hero behind the battle's tab, and waits for the team to gather.</summary>
+    /// <summary>Picks a hero and waits for the team to gather.</summary>
     public void GatherTeam()
+    {
+        PickBattleHero();
+        var ready = Menu.Screen<PveLobbyController>().View.btnReady;
+        Until(() => IsInviting(ready), () => _host.Step(), limitSeconds: 30, "the team has gathered");
+    }
+
+    /// <summary>Picks a hero behind the battle's tab.</summary>
+    public void PickBattleHero()
     {
         Until(() => IsAtGenerator, () => _host.Step(), limitSeconds: 10, "the generator is shown");
         OpenTab(TabKind.Pve);
 
         var tiles = Menu.Screen<ChooseYourHeroController>().View.GetComponentsInChildren<UIButtonTrigger>();
         var lobby = Menu.Screen<PveLobbyController>().View;
-        Until(() => IsInviting(lobby.btnReady), PickHero, limitSeconds: 30, "the team has gathered");
+        Until(() => IsInviting(lobby.btnBack), PickHero, limitSeconds: 30, "a hero is picked");
 
         void PickHero()
         {

@@ -157,12 +157,52 @@ public class WaveTests
         Kill(host.Hero);
         host.RunUntil(IsShowing<GameOverView>);
 
+        // At once: declining it during the celebration would leave the battle and open its loot as well.
         host.KillEnemies();
+        Assert.False(IsShowing<GameOverView>());
+
         Kill(host.Target);
         host.RunUntil(() => host.Round.gameState == GameState.PVEBattleCompleted);
 
         Assert.True(host.Round.isPlayerWin && host.Target.IsAlive);
-        Assert.False(IsShowing<GameOverView>());
+    }
+
+    [Fact]
+    public void ARestartDuringTheCelebrationReportsNoDefeat()
+    {
+        using var host = new BattleHost();
+        Start(host, 1);
+        host.AwaitWave(0);
+        host.KillEnemies();
+        host.Run(1.7f);
+        host.Tap(View<InGameView>().btnSettings);
+        host.Run(0.5f);
+        host.Tap(View<SettingsView>().restartGameBtn);
+        host.Run(3);
+
+        Assert.Equal((GameState.Generator, 0), (host.Round.gameState, CountEvents(TrackId.PvEBattleFailed)));
+    }
+
+    [Fact]
+    public void ATouchBeforeTheArenaIsRevealedStartsTheBattle()
+    {
+        using var host = new BattleHost();
+        host.LoadArena();
+        host.RunUntil(IsShowing<LobbyView>);
+
+        host.StartBattle();
+    }
+
+    [Fact]
+    public void TheAlertShowsTheTargetsHealthFromTheFirstHit()
+    {
+        using var host = new BattleHost();
+        Start(host, 1);
+        var health = host.Target.Get<CharacterHealthComponent>().maxHealth;
+        host.Target.Set(new CharacterDamageFlag { value = health / 2 });
+        host.Step(3);
+
+        Assert.Equal(0.5f, View<InGamePveView>().sprAlertHp.FillAmount, 2);
     }
 
     [Fact]

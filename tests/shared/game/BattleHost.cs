@@ -51,8 +51,16 @@ public class BattleHost : GameHost
             }),
         ];
 
-    /// <summary>Loads the arena as the lobby would, and waits for everyone. Without a brain, each bot draws one.</summary>
+    /// <summary>Loads the arena and waits for everyone.</summary>
     public void EnterArena(int bots = 0, BotBrainData? brain = null)
+    {
+        LoadArena(bots, brain);
+        RunUntil(() => Hero.IsAlive && Bots.Length == bots && IsShowing<LobbyView>());
+        Run(1);
+    }
+
+    /// <summary>Asks for the arena as the lobby would. Without a brain, each bot draws one.</summary>
+    public void LoadArena(int bots = 0, BotBrainData? brain = null)
     {
         Run(1.5f);
 
@@ -67,8 +75,6 @@ public class BattleHost : GameHost
         Menu.Screen<MenuController>().Hide();
         Menu.Screen<TabBarController>().Hide();
         GameCycleUtility.RequestState(GameState.PVELobby);
-        RunUntil(() => Hero.IsAlive && Bots.Length == bots && IsShowing<LobbyView>());
-        Run(1);
     }
 
     /// <summary>Touches the screen, which starts the first countdown.</summary>

@@ -32,7 +32,7 @@ public sealed class BattleEntry(string arena, string language) : GalleryEntry
 
     public override void Show(Studio studio)
     {
-        var settings = OpenTheTab(studio);
+        var settings = OpenTheTab(studio, arena);
         var player = new AutoPlayer(studio) { Habits = new() { Revives = true } };
         var round = Engine.RequireService<SharedData>().roundData;
 
@@ -60,7 +60,8 @@ public sealed class BattleEntry(string arena, string language) : GalleryEntry
         }
     }
 
-    private PveSettings OpenTheTab(Studio studio)
+    /// <summary>Starts a game whose battle tab is open and leads to one arena.</summary>
+    internal static PveSettings OpenTheTab(Studio studio, string arena = nameof(ScenesEnum.SOD_Coop))
     {
         studio.StartGame();
         SaveBoxLoader.Edit(save => save.tutorialComplete = save.pveClicked = true);

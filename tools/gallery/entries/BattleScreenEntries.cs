@@ -1,18 +1,17 @@
-using Skulker.Game.Characters.Actors;
+using Skulker.Autoplay;
+using Skulker.Game.Ai.Battles;
+using Skulker.Game.Characters;
+using Skulker.Game.Characters.Health;
+using Skulker.Game.Core.Actors;
 using Skulker.Game.Core.Bootstrap;
-using Skulker.Game.Core.Levels;
 using Skulker.Game.Core.Texts;
-using Skulker.Game.Meta.Collection;
-using Skulker.Game.Meta.Elements;
 using Skulker.Game.Meta.Loot;
-using Skulker.Game.Meta.Menus;
 using Skulker.Game.Screens;
-using Skulker.Game.Screens.Bars;
 using Skulker.Game.Screens.Battles.Hud;
 using Skulker.Game.Screens.Battles.Lobby;
 using Skulker.Game.Screens.Battles.Popups;
-using Skulker.Game.Screens.Hud;
 using Skulker.Game.Screens.Transitions;
+using Skulker.Platform.Entities;
 using Skulker.Platform.Input;
 
 namespace Skulker.Gallery.Entries;
@@ -26,6 +25,12 @@ public abstract class BattleScreenEntry(string subject, string language) : Galle
 
     public sealed override void Show(Studio studio)
     {
+        Prepare(studio);
+        Play(studio);
+    }
+
+    protected virtual void Prepare(Studio studio)
+    {
         studio.StartGame();
         studio.Run(2);
         foreach (
@@ -35,7 +40,6 @@ public abstract class BattleScreenEntry(string subject, string language) : Galle
             if (view.Transform.Parent == Menu.Screen<TransitionController>().UiRoot.Transform)
                 view.Active = false;
         }
-        Play(studio);
     }
 
     protected abstract void Play(Studio studio);
@@ -47,50 +51,56 @@ public abstract class BattleScreenEntry(string subject, string language) : Galle
     }
 }
 
-/// <summary>The battle's HUD with its alert and the revive button; then with the emojis open.</summary>
-public sealed class BattleHudEntry(string language) : BattleScreenEntry("battle-hud", language)
+/// <summary>A screen of the battle mode where a player meets it.</summary>
+public abstract class LiveBattleEntry(string subject, string language) : BattleScreenEntry(subject, language)
 {
-    private static readonly (string Name, float Health, int Stars)[] Team =
-    [
-        ("You", 80, 300),
-        ("Midnight_Pancake", 55, 1200),
-        ("Zork", 18, 700),
-        ("lil_fox", 100, 0),
-    ];
+    protected override void Prepare(Studio studio) => BattleEntry.OpenTheTab(studio);
+
+    protected static AutoPlayer MeetTheFirstWave(Studio studio)
+    {
+        var player = new AutoPlayer(studio);
+        player.EnterBattle();
+        player.PlayUntil(() => Menu.Screen<InGamePveController>().View.btnLeaveGame.Active);
+        return player;
+    }
+}
+
+/// <summary>The battle's HUD with its alert and the revive button; then with the emojis open.</summary>
+public sealed class BattleHudEntry(string language) : LiveBattleEntry("battle-hud", language)
+{
+    private const int BlowToTheBase = 90;
+    private const int FatalBlow = 1000;
 
     public static IEnumerable<GalleryEntry> All => [new BattleHudEntry("en"), new BattleHudEntry("ru")];
 
     protected override void Play(Studio studio)
     {
-        Menu.Screen<InGameController>().ShowCashBar(true).ShowEnemiesLeft(true).ShowSettingsButton(true).Show();
-        var hud = Menu.Screen<InGamePveController>();
-        var recipes = Engine.RequireSettings<GeneratorData>().receipts;
-        hud.Show();
-        foreach (var (name, health, stars) in Team)
-        {
-            var row = hud.RequestBar();
-            hud.SetBarMaxHealth(row, 100).SetBarHealthValue(row, health).SetBarName(row, name);
-            hud.SetBarMiniature(row, recipes[row].heroData.spriteName).SetBarStarsValue(row, stars);
-        }
+        var player = MeetTheFirstWave(studio);
+        First<CharacterBotTag>().Set(new CharacterDamageFlag { value = FatalBlow });
+        studio.Run(0.5f);
+        player.BlunderInto(
+            First<CharacterBotDeadBodyTag>().Transform,
+            () => Menu.Screen<ReviveController>().View.Active
+        );
+        First<MissionTargetComponent>().Set(new CharacterDamageFlag { value = BlowToTheBase });
+        Shoot(studio, "fight", after: 0.6f);
 
-        hud.SetMaxAlertHp(100).SetHp(65).ShowAlert();
-        hud.View.UpdateAlertPositionAndRotation(Vector3.Zero, new Vector3(900, -900, 0));
-        Menu.Screen<ReviveController>().SetLocalPosition(new Vector3(100, 60, 0)).Show();
-        Shoot(studio, "fight", after: 1);
-
-        Menu.Screen<ReviveController>().Hide();
-        hud.ShowSmilePanel(true);
-        Shoot(studio, "emojis", after: 1.5f);
+        studio.Tap(Menu.Screen<InGamePveController>().View.btnSmile);
+        Shoot(studio, "emojis", after: 0.6f);
     }
+
+    private static Entity First<T>()
+        where T : struct => Filter.Of<T>().In(Engine.World).First;
 }
 
 /// <summary>The leave dialog, the disconnection popup and the offer of a battle for an ad.</summary>
-public sealed class BattlePopupsEntry(string language) : BattleScreenEntry("battle-popups", language)
+public sealed class BattlePopupsEntry(string language) : LiveBattleEntry("battle-popups", language)
 {
     public static IEnumerable<GalleryEntry> All => [new BattlePopupsEntry("en"), new BattlePopupsEntry("ru")];
 
     protected override void Play(Studio studio)
     {
+        MeetTheFirstWave(studio);
         var texts = Engine.Instance.textLoader;
         var offer = Menu.Screen<AdPopupController>()
             .SetTitle(texts.Get(TextId.DontHaveEnough))
@@ -129,22 +139,14 @@ public sealed class LootBoxEntry(string language) : BattleScreenEntry("loot-box"
 }
 
 /// <summary>The lobby while the team gathers, and ready for each way of paying.</summary>
-public sealed class BattleLobbyEntry(string language) : BattleScreenEntry("battle-lobby", language)
+public sealed class BattleLobbyEntry(string language) : LiveBattleEntry("battle-lobby", language)
 {
     public static IEnumerable<GalleryEntry> All => [new BattleLobbyEntry("en"), new BattleLobbyEntry("ru")];
 
     protected override void Play(Studio studio)
     {
-        Engine.Instance.gameSceneManager.UnloadCurrentAndLoad(ScenesEnum.PveLobby);
-        studio.Run(1);
-        Menu.Screen<ChooseYourHeroController>().Hide();
-        Menu.Screen<TabBarController>().Show();
-
-        var hero = Engine.RequireSettings<GeneratorData>().receipts[0].heroData;
-        var you = new BotInfo(hero, Engine.Instance.textLoader.Get(TextId.You), Flags.None, isPlayer: true);
-        SceneObject.FindComponent<PveLobby>()?.AddBot(you);
         var lobby = Menu.Screen<PveLobbyController>();
-        lobby.Show();
+        new AutoPlayer(studio).PickBattleHero();
         Shoot(studio, "1-waiting", after: 3);
         Shoot(studio, "2-ready", after: 11);
 

@@ -35,7 +35,16 @@ public static class BattleHud
         var alert = area.Group("Alert").Hidden();
         var arrow = alert.Group("Arrow");
         arrow.Sprite("alert_arrow", 84).At(0, 84).Bobbing(6, 0.5f);
-        var alertHealth = AlertDial(alert);
+        var dial = alert.Group("Dial");
+        var alertHealth = AlertDial(dial);
+        alert.Add(
+            new AlertPerch
+            {
+                dial = dial,
+                arrow = arrow,
+                screen = root,
+            }
+        );
 
         var ranking = root.Group("Ranking").Pin(Pivots.TopLeft, 72, -420);
         var wave = root.Pill(260).Named("Wave").Pin(Pivots.Top, 0, -190).Hidden();

@@ -32,10 +32,14 @@ public static class BarViews
 
     public static readonly Template<PVEBarView> Names = Views.View(
         Band.WorldBars + 2,
-        root => new PVEBarView
+        root =>
         {
-            container = root.Transform,
-            pveBarItemPrefab = Views.Item("Name bar", 260, 40, NameBar),
+            root.Add(new NameCrowd());
+            return new PVEBarView
+            {
+                container = root.Transform,
+                pveBarItemPrefab = Views.Item("Name bar", 260, 40, NameBar),
+            };
         }
     );
 

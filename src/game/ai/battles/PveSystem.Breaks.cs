@@ -17,13 +17,18 @@ public sealed partial class PveSystem
 
     private void OfferPerks()
     {
-        var skipPerks = IsWaveOnStrip && _items[Battle.currentWaveIndex] == BiomeProgressItem.ItemKind.Basic;
-        ShowInterstitial(
-            StringData.REMOTE_INTERDEBRIEF_BEFORE,
-            InterstitialPlace.BeforeWaveStart,
-            () => ShowPerksScreen(skipPerks)
-        );
+        if (IsWaveOnStrip && _items[Battle.currentWaveIndex] == BiomeProgressItem.ItemKind.Basic)
+            SkipPerks();
+        else
+            ShowPerks();
     }
+
+    private void ShowPerks() => ShowInterstitialBeforeChoice(() => ShowPerksScreen(skipPerks: false));
+
+    private void SkipPerks() => ShowInterstitialBeforeChoice(() => ShowPerksScreen(skipPerks: true));
+
+    private void ShowInterstitialBeforeChoice(Action next) =>
+        ShowInterstitial(StringData.REMOTE_INTERDEBRIEF_BEFORE, InterstitialPlace.BeforeWaveStart, next);
 
     private void ShowPerksScreen(bool skipPerks)
     {

@@ -140,13 +140,16 @@ public sealed partial class PveSystem : EntitySystem
 
     private void LevelCompleted()
     {
+        // The bots may win while the fallen hero is being offered his revive.
+        Menu.Screen<GameOverController>().Dismiss();
         Menu.Screen<TouchStickController>().Suspend();
-        var save = SaveBoxLoader.Load();
-        save.roomIndex = 0;
-        SaveBoxLoader.Write(save);
+        SaveBoxLoader.Edit(save => save.roomIndex = 0);
         _sharedData.roundData.isPlayerWin = true;
         World.Raise<LevelCompletedFlag>();
-        Later(VictoryDelay, () => GameCycleUtility.RequestState(GameState.PVEBattleCompleted));
+        _sharedData.roundData.CallLater(
+            VictoryDelay,
+            () => GameCycleUtility.RequestState(GameState.PVEBattleCompleted)
+        );
     }
 
     /// <summary>Every death in a battle offers a revive, so none counts as spent.</summary>

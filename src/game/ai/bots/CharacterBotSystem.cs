@@ -30,6 +30,8 @@ public sealed class CharacterBotSystem : EntitySystem
             bot.Get<CharacterBotAIComponent>().stateMachine.Tick();
     }
 
+    private static bool BotPaused(Entity bot) => bot.Has<CharacterPausedTag>();
+
     private static void AddBrainTag(Entity bot, BrainNameEnum brainName) =>
         _ = brainName switch
         {
@@ -135,7 +137,7 @@ public sealed class CharacterBotSystem : EntitySystem
         machine.AddTransition(states.Idle, states.Follow, WaveInProgress);
         machine.AddTransition(states.Idle, states.ToSpawner, WaveInProgress);
 
-        machine.AddTransition(states.Follow, states.Wander, () => !PlayerMoving());
+        machine.AddTransition(states.Follow, states.Wander, PlayerIdle);
         machine.AddTransition(states.Follow, states.Idle, () => !WaveInProgress());
         machine.AddTransition(states.Wander, states.Follow, PlayerMoving);
     }
@@ -145,9 +147,9 @@ public sealed class CharacterBotSystem : EntitySystem
         machine.AddTransition(states.Start, states.Away, BattleStarted);
         machine.AddTransition(states.Start, states.Idle, BattleStarted);
         machine.AddTransition(states.Away, states.Idle, SecondWeaveStarted);
-        machine.AddTransition(states.Ad, states.Idle, () => !bot.Has<CharacterPausedTag>());
+        machine.AddTransition(states.Ad, states.Idle, () => !BotPaused(bot));
         machine.AddTransition(states.PerkWait, states.Idle, () => !PlayerSelectingPerks());
-        machine.AddAnyTransition(states.Ad, () => bot.Has<CharacterPausedTag>());
+        machine.AddAnyTransition(states.Ad, () => BotPaused(bot));
         machine.AddAnyTransition(states.PerkWait, PlayerSelectingPerks);
     }
 
@@ -158,6 +160,8 @@ public sealed class CharacterBotSystem : EntitySystem
     private bool WaveInProgress() => !_battles.IsEmpty && _battles.First.Get<PveComponent>().waveInProgress;
 
     private bool PlayerMoving() => !_players.IsEmpty && _players.First.Get<CharacterMoveComponent>().isMoving;
+
+    private bool PlayerIdle() => !PlayerMoving();
 
     private bool PlayerSelectingPerks() => _players.First.Has<CharacterPlayerSelectPerkTag>();
 

@@ -27,11 +27,22 @@ public sealed class DisconnectionSystem : EntitySystem
         Menu.Screen<MenuController>().IsWasDisconnection = true;
     }
 
+    /// <summary>They stop the clock, and the fade would wait for ever on top of them.</summary>
+    private static void ClosePausingPopups()
+    {
+        if (Menu.Screen<DialogController>() is { View.Active: true } dialog)
+            dialog.Hide();
+        if (Menu.Screen<SettingsController>() is { View.Active: true } settings)
+            settings.Hide();
+    }
+
     private void OnDisconnection()
     {
-        if (!_sharedData.IsIn(GameState.PVEBattle))
+        // A battle that is won already is on its way to the loot.
+        if (!_sharedData.IsIn(GameState.PVEBattle) || _sharedData.roundData.isPlayerWin)
             return;
 
+        ClosePausingPopups();
         GameCycleUtility.ClearBars();
         Menu.Screen<TouchStickController>().Suspend();
         Menu.Screen<InGameController>().Hide();

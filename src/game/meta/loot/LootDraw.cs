@@ -4,15 +4,12 @@ namespace Skulker.Game.Meta.Loot;
 public sealed record LootDraw(HeroData Reward, IReadOnlyList<HeroData> Candidates)
 {
     private const int CandidatesCount = 3;
-    private const int HighestRoll = 100;
 
     /// <summary>Draws a box by the battle's odds. Only a box that costs an ad can hold a battle-only hero.</summary>
     public static LootDraw Make(IReadOnlyList<HeroData> heroes, GeneratorData generator, PveSettings odds, bool isFree)
     {
         var byKind = heroes.ToLookup(hero => KindOf(hero, generator, odds));
-        var kind = isFree
-            ? RollKind(odds.freeOpenedChance, Kind.Simple, odds.freeSimpleChance)
-            : RollKind(odds.adOpenedChance, Kind.BattleOnly, odds.adPveChance);
+        var kind = isFree ? GetFreeReward(odds) : GetAdReward(odds);
 
         IEnumerable<HeroData>[] sources = [byKind[kind], byKind[Kind.Opened], heroes];
         var reward = AnyOf([.. sources.First(source => source.Any())]);
@@ -25,9 +22,15 @@ public sealed record LootDraw(HeroData Reward, IReadOnlyList<HeroData> Candidate
         : odds.onlyPVEHeroes.Contains(hero) ? Kind.BattleOnly
         : Kind.Simple;
 
+    private static Kind GetFreeReward(PveSettings odds) =>
+        RollKind(odds.freeOpenedChance, Kind.Simple, odds.freeSimpleChance);
+
+    private static Kind GetAdReward(PveSettings odds) =>
+        RollKind(odds.adOpenedChance, Kind.BattleOnly, odds.adPveChance);
+
     private static Kind RollKind(int openedChance, Kind usual, int usualChance) =>
-        Roll() < openedChance ? Kind.Opened
-        : Roll() < usualChance ? usual
+        Rng.Percent < openedChance ? Kind.Opened
+        : Rng.Percent < usualChance ? usual
         : Kind.Boss;
 
     private static List<HeroData> CandidatesWith(HeroData reward, IReadOnlyList<HeroData> heroes)
@@ -44,8 +47,6 @@ public sealed record LootDraw(HeroData Reward, IReadOnlyList<HeroData> Candidate
         candidates.Insert(Rng.Range(0, candidates.Count + 1), reward);
         return candidates;
     }
-
-    private static int Roll() => Rng.Range(0, HighestRoll + 1);
 
     private static HeroData AnyOf(List<HeroData> heroes) => heroes[Rng.Range(0, heroes.Count)];
 

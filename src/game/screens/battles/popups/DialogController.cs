@@ -48,7 +48,8 @@ public sealed class DialogController : ScreenController<DialogView>
     {
         Hide();
         Menu.Screen<SpinController>().IsLock = true;
-        HideBattleScreens();
+        GameCycleUtility.ClearBars();
+        Menu.Screen<TouchStickController>().Suspend();
         StatsWrapper.Track(TrackId.PvEBattleLeave);
         Interstitials.ShowThen(
             AdsChecker.CheckInterstitial(),
@@ -56,18 +57,6 @@ public sealed class DialogController : ScreenController<DialogView>
             InterstitialPlace.Game_restart,
             () => HxDelayed.Call(LeaveDelay, FadeOut)
         );
-    }
-
-    private static void HideBattleScreens()
-    {
-        Menu.Screen<HealthBarController>().ReleaseAllBars();
-        Menu.Screen<HealthBarController>().Hide();
-        Menu.Screen<UniversalProgressBarController>().ReleaseAllBars();
-        Menu.Screen<UniversalProgressBarController>().Hide();
-        Menu.Screen<InGamePveController>().ReleaseAllBars().Hide();
-        Menu.Screen<PVEBarController>().ReleaseAllBars();
-        Menu.Screen<PVEBarController>().Hide();
-        Menu.Screen<TouchStickController>().Suspend();
     }
 
     private static void FadeOut()
@@ -79,7 +68,7 @@ public sealed class DialogController : ScreenController<DialogView>
     private static void GoToGenerator()
     {
         Menu.Screen<SpinController>().Hide();
-        Menu.Screen<PerksController>().Hide();
+        Menu.Screen<HorizontalAbilitiesController>().Hide();
         Menu.Screen<SpinController>().IsLock = false;
         GameCycleUtility.RequestState(GameState.Generator);
     }
