@@ -49,15 +49,23 @@ public sealed class BattleRoadTests
 
     [Theory]
     [MemberData(nameof(Arenas))]
-    public void Every_arena_is_held_until_the_last_wave_and_fought_to_an_end(string arena)
+    public void Every_arena_can_be_won(string arena)
     {
         using var test = NewGame();
         Settings.pveScenesNames = [Enum.Parse<ScenesEnum>(arena)];
         test.Player.Habits.Revives = true;
-        test.Player.EnterBattle();
-        test.Player.PlayUntil(() => test.Round.gameState == GameState.PVEBattleCompleted);
+        test.EditSave(save => save.crystals = 100);
 
-        Assert.Equal(Settings.waveSettings.Length, CountEvents(TrackId.PvEBattleWaveStarted));
+        // The team is drawn by lot, and a poor one may lose.
+        var isWon = false;
+        for (var attempt = 0; attempt < 3 && !isWon; attempt++)
+        {
+            test.Player.ReturnToGenerator();
+            test.Player.EnterBattle();
+            test.Player.PlayUntil(() => test.Round.gameState == GameState.PVEBattleCompleted, limitSeconds: 600);
+            isWon = test.Round.isPlayerWin;
+        }
+        Assert.True(isWon);
     }
 
     [Fact]

@@ -32,11 +32,10 @@ public sealed partial class AutoPlayer
             return false;
 
         var fingertip = hint.handTransform.LocalPosition.XY;
-        return TapFirst(
-            SceneObject.FindComponents<UIButtonTrigger>().Where(button => Gap(button) < HandReach).OrderBy(Gap)
-        );
+        var button = SceneObject.FindComponents<UIButtonTrigger>().Where(IsInviting).MinBy(Gap);
+        return button != null && Gap(button) < HandReach && CanPay(button.adIcon, price: 0) && TapFirst(button);
 
-        float Gap(UIButtonTrigger button) => Vector2.Distance(button.Widget.ScreenRect.Center, fingertip);
+        float Gap(UIButtonTrigger each) => Vector2.Distance(each.Widget.ScreenRect.Center, fingertip);
     }
 
     /// <summary>Takes one step back toward the generator, or to the one tab that a tutorial leaves open.</summary>

@@ -83,8 +83,9 @@ public static class LevelContent
     );
 
     /// <summary>The scene names of the story levels of all orders.</summary>
-    public static string[] StoryLevels =>
-        [.. Enum.GetValues<StoryOrder>().SelectMany(Story).Select(level => level.Name).Distinct()];
+    public static string[] StoryLevels => [.. Enum.GetValues<StoryOrder>().SelectMany(LevelsOf).Distinct()];
+
+    public static string[] LevelsOf(StoryOrder order) => [.. Story(order).Select(level => level.Name)];
 
     public static void Register(ContentSet content)
     {

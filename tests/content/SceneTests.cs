@@ -1,0 +1,23 @@
+namespace Skulker.Tests.Content;
+
+public sealed class SceneTests
+{
+    [Fact]
+    public void Every_fixed_scene_exists_and_every_order_has_all_its_levels()
+    {
+        using var host = new GameHost();
+        var names = Enum.GetNames<ScenesEnum>().Except([nameof(ScenesEnum.Game)]);
+
+        Assert.All(names, name => Assert.NotNull(Resources.Catalog.FindScene(name)));
+        Assert.All(Enum.GetValues<StoryOrder>(), order => Assert.Equal(58, LevelContent.LevelsOf(order).Length));
+    }
+
+    [Fact]
+    public void The_bare_scene_opens_the_console()
+    {
+        using var host = new GameHost();
+        host.Run(1);
+        Engine.Instance.gameSceneManager.UnloadCurrentAndLoad(ScenesEnum.LogConsole);
+        host.RunUntil(() => Skulker.Platform.Developer.ConsoleWindow.Current!.IsShown);
+    }
+}
