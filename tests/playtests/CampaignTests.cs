@@ -34,7 +34,13 @@ public sealed class BalanceTests
     [Theory]
     [MemberData(nameof(NotReachedInOrder))]
     public void The_levels_that_the_story_passes_by_can_be_won(string level) =>
-        Assert.Contains(Enumerable.Range(1, 3), seed => new Trial(level) { HeroLevel = 9, Seed = seed }.Run().IsWon);
+        Assert.Contains(
+            Enumerable.Range(1, 3),
+            seed =>
+                new Trial(level) { HeroLevel = 9, Seed = seed }
+                    .Run()
+                    .IsWon
+        );
 
     [Fact]
     public void Charging_in_with_a_new_hero_wins_the_first_levels_and_loses_most_of_the_last()
@@ -43,5 +49,8 @@ public sealed class BalanceTests
         Assert.InRange(Story[^10..].Count(IsWonByCharging), 0, 4);
     }
 
-    private static bool IsWonByCharging(string level) => new Trial(level) { Tactics = Tactics.Charge }.Run().IsWon;
+    private static bool IsWonByCharging(string level) =>
+        new Trial(level) { Tactics = Tactics.Charge }
+            .Run()
+            .IsWon;
 }

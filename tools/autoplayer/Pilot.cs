@@ -213,7 +213,7 @@ internal sealed class Pilot(Func<Tactics> tactics)
             var distance = Vector3.Distance(enemy.Position, point);
             if (distance >= nearestDistance || enemy.Get<CharacterRoomComponent>().value != Round.roomIndex)
                 continue;
-            if (!mustBeReachable || NavMesh.FindPath(Hero.Position, enemy.Position, _corners, tolerance: 1))
+            if (!mustBeReachable || NavMesh.FindPath(Hero.Position, enemy.Position, _corners, tolerance: 0.4f))
                 (nearest, nearestDistance) = (enemy, distance);
         }
         return nearest;
