@@ -50,6 +50,7 @@ int RunHere(string name)
     if (name == StartBench.Name)
         return StartBench.PlayUntilReady();
 
+    WarmUp.Begin();
     using var rig = new Rig();
     benches.Single(bench => bench.Name == name).Run(rig);
     return 0;

@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Skulker.Content.Catalogue;
 using Skulker.Desktop.Rendering;
-using Skulker.Desktop.Ui;
 using Skulker.Platform.Input;
 using Skulker.Platform.Services;
 using Skulker.Platform.Storage;
@@ -26,6 +25,7 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
     {
         // Numbers are written and read the same way whatever the system's language.
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        WarmUp.Begin();
         try
         {
             var hasEndedBadly = false;
@@ -47,7 +47,6 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
 
     private static void Run(Launch launch, GameOptions options, Func<bool>? isDone)
     {
-        SvgRasteriser.WarmUp();
         using var window = GameWindow.Open(options.Size);
         using var renderer = new FrameRenderer(window.Gl);
         var device = new GraphicsDevice(window.Gl);

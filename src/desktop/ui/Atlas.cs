@@ -4,14 +4,13 @@ using Skulker.Desktop.Gpu;
 
 namespace Skulker.Desktop.Ui;
 
-/// <summary>One texture that pictures are packed into on shelves, so that a whole screen is a single draw.</summary>
+/// <summary>One texture that pictures are packed into, so that a whole screen is a single draw.</summary>
 internal sealed class Atlas(GL gl, int side) : IDisposable
 {
-    /// <summary>Shelves come in steps of this height, so that similar pictures share one.</summary>
-    private const int ShelfStep = 8;
+    private const int ColumnWidth = 8;
 
-    private readonly List<(int Y, int Height, int Used)> _shelves = [];
-    private int _usedHeight;
+    /// <summary>How high each column is taken.</summary>
+    private readonly int[] _filled = new int[side / ColumnWidth];
 
     public int Side => side;
     public uint Texture { get; } =
@@ -39,6 +38,9 @@ internal sealed class Atlas(GL gl, int side) : IDisposable
         return new Rect(new Vector2(x + 1, y + 1 + height) / side, new Vector2(x + 1 + width, y + 1) / side);
     }
 
+    /// <summary>Frees all the room; new pictures overwrite the old.</summary>
+    public void Clear() => Array.Clear(_filled);
+
     public void Dispose() => gl.DeleteTexture(Texture);
 
     /// <summary>Repeats the outermost pixels once more, so that filtering never reaches a neighbour.</summary>
@@ -57,23 +59,23 @@ internal sealed class Atlas(GL gl, int side) : IDisposable
         return padded;
     }
 
+    /// <summary>Drops a picture where it comes to rest lowest.</summary>
     private (int X, int Y)? Reserve(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = _shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= side
-        );
-        if (index < 0)
+        var columns = (width + ColumnWidth - 1) / ColumnWidth;
+        var (first, y) = (0, side);
+        for (var start = 0; start + columns <= _filled.Length; start++)
         {
-            if (_usedHeight + height > side)
-                return null;
-            index = _shelves.Count;
-            _shelves.Add((_usedHeight, height, 0));
-            _usedHeight += height;
+            var rest = 0;
+            foreach (var filled in _filled.AsSpan(start, columns))
+                rest = Math.Max(rest, filled);
+            if (rest < y)
+                (first, y) = (start, rest);
         }
+        if (y + height > side)
+            return null;
 
-        var found = _shelves[index];
-        _shelves[index] = found with { Used = found.Used + width };
-        return (found.Used, found.Y);
+        _filled.AsSpan(first, columns).Fill(y + height);
+        return (first * ColumnWidth, y);
     }
 }

@@ -1,3 +1,4 @@
+using Skulker.Platform.Graphics;
 using Skulker.Platform.Ui.Drawing;
 using Skulker.Platform.Ui.Text;
 
@@ -9,16 +10,23 @@ internal sealed class FlatCanvas(QuadBatch batch, PictureCache pictures) : ICanv
     private const float NearestDistance = 0.1f;
 
     private float _pixelsPerUnit;
+    private Frustum _view;
 
     public void Begin(in Matrix4x4 viewProjection, PixelSize target, bool testsDepth)
     {
         (batch.ViewProjection, batch.TestsDepth) = (viewProjection, testsDepth);
+        _view = new Frustum(viewProjection);
         _pixelsPerUnit =
             new Vector3(viewProjection.M12, viewProjection.M22, viewProjection.M32).Length() * target.Height / 2;
     }
 
     public void Sprite(in SpriteQuad quad)
     {
+        // One that has passed beside the camera would ask for the largest picture there is.
+        var box = new Bounds(quad.A.Position, quad.A.Position).Including(quad.B.Position);
+        if (!_view.Touches(box.Including(quad.C.Position).Including(quad.D.Position)))
+            return;
+
         var uv = pictures.Sprite(quad.Art, quad.Scale * PixelsPerUnitAt(quad.A.Position));
         batch.Begin(pictures.Texture);
         foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.D])

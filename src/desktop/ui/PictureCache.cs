@@ -33,7 +33,6 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     /// <summary>An atlas that fills up sooner than this is too small for what is on screen.</summary>
     private static readonly TimeSpan ShortestAtlasLife = TimeSpan.FromSeconds(5);
 
-    private readonly SvgRasteriser _svg = new();
     private readonly Lazy<GlyphRasteriser> _font = new();
     private readonly Dictionary<(string Name, float Density), Rect> _sprites = [];
     private readonly Dictionary<(char Character, int Em, int Outline), (Rect Uv, Rect Box)> _glyphs = [];
@@ -61,7 +60,7 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
             {
                 ModelArt still => photographer.Take(still, size),
                 TextureArt pixels => Bitmap.Sample(pixels, size),
-                _ => _svg.Render((SvgArt)art, size),
+                _ => SvgRasteriser.Render((SvgArt)art, size),
             }
         );
         return _sprites[(art.Name, density)] = uv;
@@ -99,8 +98,12 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
 
         // Starting again drops what earlier screens left behind; what is still shown comes back as it is drawn.
         batch.Flush();
-        _atlas.Dispose();
-        _atlas = new Atlas(gl, _atlasAge.Elapsed < ShortestAtlasLife ? LargestAtlasSide : _atlas.Side);
+        _atlas.Clear();
+        if (_atlasAge.Elapsed < ShortestAtlasLife && _atlas.Side < LargestAtlasSide)
+        {
+            _atlas.Dispose();
+            _atlas = new Atlas(gl, LargestAtlasSide);
+        }
         _atlasAge.Restart();
         _sprites.Clear();
         _glyphs.Clear();

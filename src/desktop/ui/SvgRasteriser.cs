@@ -1,28 +1,28 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
 using Skulker.Platform.Ui.Drawing;
 using Svg.Skia;
 
 namespace Skulker.Desktop.Ui;
 
 /// <summary>Turns SVG sprites into pixels. Reading a file is the slow part, so each is read once and kept.</summary>
-internal sealed class SvgRasteriser
+internal static class SvgRasteriser
 {
-    /// <summary>Keeps the warm-up and the first frame from reading at once.</summary>
+    /// <summary>Keeps the warm-up and a frame from reading at once.</summary>
     private static readonly Lock Reader = new();
 
-    private readonly Dictionary<string, SKSvg> _drawings = [];
+    private static readonly ConcurrentDictionary<string, SKPicture> Drawings = [];
 
-    /// <summary>Loads and compiles the SVG reader on another thread while the game is still starting.</summary>
-    public static void WarmUp() =>
-        Task.Run(() =>
-        {
-            // The coin uses nearly all that any sprite does: groups, paths, strokes and gradients.
-            if (SpriteLibrary.Drawings.FirstOrDefault(art => art.Name == "coin") is { } art)
-                new SvgRasteriser().Render(art, new PixelSize(16, 16));
-        });
-
-    public Bitmap Render(SvgArt art, PixelSize size)
+    /// <summary>Reads ahead, so that no frame has to. Safe on any thread.</summary>
+    public static void ReadAll()
     {
-        var picture = Read(art).Picture ?? throw new InvalidDataException($"{art.Path} is not a valid drawing.");
+        foreach (var art in SpriteLibrary.Drawings)
+            Render(art, new PixelSize(1, 1));
+    }
+
+    public static Bitmap Render(SvgArt art, PixelSize size)
+    {
+        var picture = Drawings.GetOrAdd(art.Path, Read);
         return Bitmap.Paint(
             size,
             canvas =>
@@ -33,11 +33,11 @@ internal sealed class SvgRasteriser
         );
     }
 
-    private SKSvg Read(SvgArt art)
+    // Only the strokes are kept: the document that they came from is many times their size.
+    private static SKPicture Read(string path)
     {
-        if (!_drawings.TryGetValue(art.Name, out var drawing))
-            lock (Reader)
-                _drawings[art.Name] = drawing = SKSvg.CreateFromFile(art.Path);
-        return drawing;
+        lock (Reader)
+            return SKSvg.CreateFromFile(path).Picture
+                ?? throw new InvalidDataException($"{path} is not a valid drawing.");
     }
 }

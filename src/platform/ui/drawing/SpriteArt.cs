@@ -21,7 +21,7 @@ public abstract record SpriteArt(string Name, Vector2 Size)
 /// <summary>
 /// A drawing in an SVG file. Its root element says the rest: <c>viewBox</c> is the size in UI units,
 /// <c>data-slice="left top right bottom"</c> the nine-slice border, <c>preserveAspectRatio="none"</c> lets it stretch,
-/// and <c>data-soft="true"</c> marks a blur or glow that needs few pixels however large it is shown.
+/// and <c>data-soft="true"</c> marks a blur, a glow or a swift wipe, which needs few pixels however large it is shown.
 /// </summary>
 public sealed record SvgArt(string Name, Vector2 Size, string Path, bool IsSoft) : SpriteArt(Name, Size)
 {

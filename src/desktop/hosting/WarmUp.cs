@@ -1,0 +1,46 @@
+using Skulker.Content.Catalogue;
+using Skulker.Content.Levels;
+using Skulker.Desktop.Ui;
+using Skulker.Platform.Input;
+
+namespace Skulker.Desktop.Hosting;
+
+/// <summary>
+/// Most of what a first time costs is compiling code, reading files and baking models, and all launches of a process
+/// share the results. So other cores go through those first times while the window opens and the player chooses a hero.
+/// </summary>
+internal static class WarmUp
+{
+    private const int FramesToShowAScene = 10;
+    private const float SecondsToReachPlay = 3;
+
+    public static void Begin()
+    {
+        NativeHeap.KeepWhatFramesReuse();
+        InBackground(() => _ = LevelFile.All);
+        InBackground(SvgRasteriser.ReadAll);
+        InBackground(Rehearse);
+    }
+
+    // A failure here is left unobserved: the real launch will meet it too, and report it.
+    private static void InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+
+    /// <summary>These launches have no data folder, no window and no sound, so they leave no trace.</summary>
+    private static void Rehearse()
+    {
+        using (var generator = Start(new LaunchOptions()))
+            generator.Step(FramesToShowAScene);
+
+        using var level = Start(new LaunchOptions { Developer = true, StartLevel = LevelContent.StoryLevels[0] });
+        level.Run(SecondsToReachPlay);
+        level.Press(Vector2.Zero);
+        level.Run(SecondsToReachPlay);
+    }
+
+    private static HeadlessHost Start(LaunchOptions options)
+    {
+        var host = new HeadlessHost(options);
+        host.Launch.Start(GameContent.CreateCatalog());
+        return host;
+    }
+}
