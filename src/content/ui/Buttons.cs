@@ -6,7 +6,8 @@ public sealed class ChunkyButton : Piece
     /// <summary>The face sits above a darker lip, so its middle is this far above the button's.</summary>
     internal const float FaceLift = 8;
 
-    private const float SideMargin = 26;
+    private const float SideMargin = 30;
+    private const float IconGap = 10;
 
     private float _iconRoom;
     private Amount? _price;
@@ -35,7 +36,7 @@ public sealed class ChunkyButton : Piece
     public ChunkyButton WithIcon(string sprite)
     {
         var side = Math.Min(Size.Y * 0.62f, 96);
-        _iconRoom = side + 4;
+        _iconRoom = side + IconGap;
         Icon = Face.Sprite(sprite, side).At(SideMargin + (side - Size.X) / 2, FaceLift);
         return Arrange();
     }

@@ -151,6 +151,18 @@ public static class Pieces
             return rays;
         }
 
+        /// <summary>A faint print of hoods in staggered rows, for a backdrop that would otherwise be bare.</summary>
+        public Widget Wallpaper()
+        {
+            const int reach = 4;
+            var spacing = new Vector2(170, 215);
+            var paper = parent.Group("Wallpaper").Faded(0.05f);
+            for (var row = -reach; row <= reach; row++)
+            for (var column = -reach + (row & 1); column <= reach; column += 2)
+                paper.Sprite("hood_print", 120).At(column * spacing.X, row * spacing.Y).Turned(row % 2 == 0 ? 14 : -14);
+            return paper;
+        }
+
         /// <summary>The red mark that says there is something new here.</summary>
         public Widget Alert(float size = 52) =>
             parent.Group("Alert", size, size).Set(mark => mark.Sprite("alert", size).Pulsing(0.1f, 0.8f));

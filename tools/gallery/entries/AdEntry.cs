@@ -15,6 +15,7 @@ public sealed class AdEntry(string language) : GalleryEntry
     public override void Show(Studio studio)
     {
         studio.StartGame();
+        studio.Run(2);
         AdWrapper.Banner.Show();
         studio.Shot("banner");
 

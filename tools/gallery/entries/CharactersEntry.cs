@@ -34,6 +34,7 @@ public sealed class CharactersEntry : GalleryEntry
     public override void Show(Studio studio)
     {
         new SceneObject("Floor").Show(Floor);
+        ShowRoster(studio);
         studio.Resize(1500, 900);
         foreach (var (i, family) in HeroRoster.Looks.Chunk(FamilySize).Index())
             ShowFamily(studio, $"heroes-{i + 1}", family);
@@ -60,6 +61,21 @@ public sealed class CharactersEntry : GalleryEntry
         }
         studio.Look(new Vector3(0, 8.5f, -12), new Vector3(0, 0.9f, 1.5f), 21);
         Shoot(studio, name, after: 0.5f);
+    }
+
+    /// <summary>All the heroes in two rows, for the README.</summary>
+    private void ShowRoster(Studio studio)
+    {
+        const int Columns = 8;
+        studio.Resize(2400, 900);
+        foreach (var (i, look) in HeroRoster.Looks.Index())
+        {
+            var (row, column) = Math.DivRem(i, Columns);
+            var x = (column - 3.5f) * (2.05f + row * 0.16f);
+            look.Build(Stand(x, row * 5.6f, 180 + x * 2.5f), Detail.CloseUp);
+        }
+        studio.Look(new Vector3(0, 17, -28), new Vector3(0, 1.1f, 2.6f), 11.4f);
+        Shoot(studio, "roster", after: 0.5f);
     }
 
     /// <summary>At the size and angle of play: both skins from the front, then both running away.</summary>

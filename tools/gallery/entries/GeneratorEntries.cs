@@ -40,7 +40,7 @@ public sealed class GeneratorEntry : GalleryEntry
         studio.TapInScene(Engine.RequireService<Generator>().elements.First(view => view.elementName == element));
 }
 
-/// <summary>The main menu and the tab bar as a returning player finds them, also on the widest screen.</summary>
+/// <summary>The main menu and the tab bar as a returning player finds them.</summary>
 public sealed class MainMenuEntry : GalleryEntry
 {
     public override void Show(Studio studio)
@@ -60,10 +60,6 @@ public sealed class MainMenuEntry : GalleryEntry
         SaveBoxLoader.Write(saveBox);
         Revisit(studio);
         studio.Shot("new-tab");
-
-        studio.Resize(672, 896);
-        studio.Run(1);
-        studio.Shot("wide");
     }
 
     internal static void Revisit(Studio studio)

@@ -1,4 +1,3 @@
-using Skulker.Content.Ui;
 using Skulker.Game.Screens;
 using Skulker.Game.Screens.Transitions;
 
@@ -19,16 +18,14 @@ public sealed class FadeEntry : GalleryEntry
     }
 }
 
-/// <summary>The iris at three moments of closing, over a bright stand-in for a scene.</summary>
+/// <summary>The iris at three moments of closing, over the generator.</summary>
 public sealed class IrisEntry : GalleryEntry
 {
     public override void Show(Studio studio)
     {
         studio.StartGame();
         var iris = Menu.Screen<AdvancedTransitionController>();
-        iris.UiRoot.Backdrop(UiColors.Blue, UiColors.Green).Rays(1400, UiColors.Cream);
-        Menu.Screen<TransitionController>().Hide();
-        studio.Run(0.5f);
+        studio.Run(2);
 
         iris.Show();
         studio.Run(0.5f);

@@ -16,7 +16,8 @@ public static class LootBoxScreen
     private static LootBoxView Build(UiPanel root)
     {
         root.Backdrop(Color.Hex(0x4a34b8), UiColors.Night);
-        root.Glow(1300, UiColors.Violet).At(0, 200).Faded(0.55f);
+        root.Wallpaper();
+        root.Rays(1100, UiColors.Violet).At(0, 220).Faded(0.7f);
         var chest = Chest(root.Group("Chest holder"));
 
         var candidates = root.Group("Candidates").At(0, -220);

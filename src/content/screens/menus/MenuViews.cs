@@ -83,7 +83,7 @@ public static class MenuViews
     {
         root.Pressable();
         var highlight = root.Group("Highlight").At(0, 26);
-        highlight.Rays(260, UiColors.Gold);
+        highlight.Rays(520, UiColors.Gold).Scaled(0.42f);
         highlight.Alert(46).At(70, 42);
         var icon = root.Sprite("tab_generator", 124).At(0, 26);
         highlight

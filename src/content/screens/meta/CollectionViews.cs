@@ -12,6 +12,9 @@ public static class CollectionViews
     private const float TileWidth = 246,
         TileHeight = 352;
 
+    /// <summary>So many tiles fill a row; more are shrunk to fit.</summary>
+    private const int FullSizeColumns = 3;
+
     private const float ListBottom = -896;
     private const float TabBarHeight = 190;
 
@@ -19,22 +22,21 @@ public static class CollectionViews
 
     private static readonly Template<CharacterItemView> Tile = Views.Item("Tile", TileWidth, TileHeight, BuildTile);
 
-    private static readonly Template<SquadView> Squad = Views.Item(
-        "Squad",
-        SquadWidth,
-        HeaderHeight + SquadView.RowHeight + 8,
-        BuildSquad
-    );
+    /// <summary>Holds a whole family in one row.</summary>
+    private static readonly Template<SquadView> FamilySquad = Squad(columns: 4);
+
+    private static readonly Template<SquadView> PickerSquad = Squad(FullSizeColumns);
 
     public static readonly Template<HeroCollectionView> Collection = Views.View(
         Band.Screens,
         root =>
         {
             root.Backdrop(Color.Hex(0x35248f), UiColors.Night);
+            root.Wallpaper();
             var (scroll, content) = List(root, top: 896);
             return new HeroCollectionView
             {
-                squadViewPrefab = Squad,
+                squadViewPrefab = FamilySquad,
                 characterViewPrefab = Tile,
                 uiScrollView = scroll,
                 scrollView = content,
@@ -52,7 +54,7 @@ public static class CollectionViews
             var (scroll, content) = List(root, top: 676);
             return new ChooseYourHeroView
             {
-                squadViewPrefab = Squad,
+                squadViewPrefab = PickerSquad,
                 characterViewPrefab = Tile,
                 uiScrollView = scroll,
                 scrollView = content,
@@ -70,11 +72,23 @@ public static class CollectionViews
         return (scroll, content.Transform);
     }
 
-    private static SquadView BuildSquad(Widget root)
+    private static float TileScale(int columns) => (float)FullSizeColumns / columns;
+
+    private static Template<SquadView> Squad(int columns) =>
+        Views.Item(
+            "Squad",
+            SquadWidth,
+            HeaderHeight + SquadView.RowHeight * TileScale(columns) + 12,
+            root => BuildSquad(root, columns)
+        );
+
+    private static SquadView BuildSquad(Widget root, int columns)
     {
         root.Pivoted(Pivots.Top);
         var background = root.Sprite("card").Fill(0, 40, 0, 0).Tinted(Shelf);
-        EmptyPlaces(background);
+        EmptyPlaces(background, columns);
+        var scale = TileScale(columns);
+        var centring = (FullSizeColumns - columns) * SquadView.ColumnWidth * scale / 2;
         var tab = root.Sprite("plate_purple", 440, 96).At(0, -42).Set(plate => plate.BorderScale = 0.7f);
 
         var banner = root.Sprite("ribbon_red", 720, 176).At(0, -92);
@@ -88,7 +102,8 @@ public static class CollectionViews
             sprTab = tab,
             lblTitle = root.Label("", TextStyle.Heading with { Size = 44 }, 370).At(0, -36),
             lblCount = root.Label("", TextStyle.Small, 120).At(320, -66),
-            items = root.Group("Tiles").At(0, -HeaderHeight - 2).Transform,
+            cells = columns,
+            items = root.Group("Tiles").At(centring, -HeaderHeight - 2).Scaled(scale).Transform,
             rankSprites = [banner, fight.Card, stealth.Card],
             sprFightRank = fight.Badge,
             lblFightTitle = fight.Title,
@@ -102,12 +117,13 @@ public static class CollectionViews
     }
 
     /// <summary>Hollows under the last row, so that a row which is not full still looks meant.</summary>
-    private static void EmptyPlaces(Widget shelf)
+    private static void EmptyPlaces(Widget shelf, int columns)
     {
-        for (var column = -1; column <= 1; column++)
+        var row = shelf.Group("Places").Pin(Pivots.Bottom, 0, 10).Scaled(TileScale(columns));
+        for (var column = 0; column < columns; column++)
         {
-            var place = shelf.Well(TileWidth - 12, TileHeight - 12).Faded(0.45f);
-            place.Pin(Pivots.Bottom, column * SquadView.ColumnWidth, 206);
+            var place = row.Well(TileWidth - 12, TileHeight - 12).Faded(0.45f);
+            place.At((column - (columns - 1) / 2f) * SquadView.ColumnWidth, SquadView.RowHeight + SquadView.FirstCell.Y);
             place.Sprite("tab_skulkers", 120).Tinted(UiColors.Ink).Faded(0.6f);
         }
     }
@@ -136,7 +152,7 @@ public static class CollectionViews
         var glow = root.Glow(250, Color.White).At(0, 44).Faded(0.55f);
         var portrait = root.Sprite("hero_chomper", 170).At(0, 52).Scaled(1.36f);
         root.Sprite("rounded", TileWidth - 24, 104).At(0, -104).Tinted(UiColors.Ink).Faded(0.6f);
-        var bar = root.Bar(TileWidth - 44, 42, UiColors.Green).At(0, -127);
+        var bar = root.Bar(TileWidth - 44, 46, UiColors.Green).At(0, -128);
         bar.Level.FillAmount = 0;
 
         var tile = new CharacterItemView
@@ -144,8 +160,8 @@ public static class CollectionViews
             sprBackground = background,
             sprCharacter = portrait,
             sprProgress = bar.Level,
-            lblTitle = root.Label("", TextStyle.Value with { Size = 34 }, TileWidth - 40).At(0, -79),
-            lblLevel = bar.Label("", TextStyle.Small, 160),
+            lblTitle = root.Label("", TextStyle.Value with { Size = 38 }, TileWidth - 36).At(0, -77),
+            lblLevel = bar.Label("", TextStyle.Small with { Size = 34 }, 160),
             lblQuestion = root.Label("?", TextStyle.Banner, 120).At(0, 52).Hidden(),
             sprLockBackground = root.Sprite("lock", 76).At(0, 30).Hidden(),
             sprTypeIcon = root.Sprite("star", 56).At(-84, 136).Hidden(),

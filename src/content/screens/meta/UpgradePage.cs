@@ -11,7 +11,7 @@ internal sealed class UpgradePage
 {
     public const float FeetY = -30;
     public const float FactsY = -200;
-    public const float AbilitiesX = -332,
+    public const float AbilitiesX = -326,
         AbilitiesY = 370;
 
     /// <summary>Within the panel at the bottom.</summary>
@@ -31,6 +31,7 @@ internal sealed class UpgradePage
     {
         (_root, _tone) = (root, tone);
         Backdrop = root.Backdrop(light, UiColors.Night);
+        root.Wallpaper();
         root.Rays(1100, light.Lighter(0.5f)).At(0, FeetY + 220).Faded(0.55f);
         root.Sprite("podium", 470, 170).At(0, FeetY - 16).Tinted(light.Lighter(0.45f));
 
@@ -107,7 +108,7 @@ internal sealed class UpgradePage
     private void AddSkinButton<T>(T view)
         where T : UpgradeView<T>
     {
-        var button = _root.Group("Skin", 160, 170).At(312, 300);
+        var button = _root.Group("Skin", 160, 170).At(300, 300);
         view.btnSkin = button.Pressable();
         view.sprSkinBackground = button.Sprite("button_grey").Fill();
         view.sprSkinActiveBackground = button.Sprite("button_yellow").Fill();
@@ -127,6 +128,7 @@ internal sealed class UpgradePage
     {
         var offer = view.skinViewContainer = _root.Group("Skin offer").Fill().Hidden();
         offer.Backdrop(Color.Hex(0x4a2596), UiColors.Night);
+        offer.Wallpaper();
         offer.Rays(1200, UiColors.Gold).At(0, OfferFeetY + 300);
         offer.Sprite("podium", 560, 200).At(0, OfferFeetY - 18).Tinted(UiColors.Gold);
         offer.Ribbon(TextId.EliteSkin, Tone.Yellow, 700).At(0, 560);

@@ -33,7 +33,7 @@ internal static class WheelScreen
             spinPanel = wheel,
             btnSpin = spin,
             widgetSpinButton = spin,
-            widgetSpinAdGroup = BuildAdMarks(spin),
+            widgetSpinAdGroup = spin.Face.AdMark(spin).Hidden(),
             btnNoThanks = noThanks,
             widgetNoThanksButton = noThanks,
             widgetTitle = title,
@@ -100,18 +100,6 @@ internal static class WheelScreen
                 tweenScale = slot.RequireComponent<IdlePulse>(),
             }
         );
-    }
-
-    private static Widget BuildAdMarks(ChunkyButton button)
-    {
-        var marks = button.Group("AdMarks").At(-165, 8).Hidden();
-        var preloader = marks.Group("Preloader").Hidden();
-        preloader.Sprite("spinner", 72).Spinning(-320);
-        var trigger = button.Trigger;
-        (trigger.isHasPreloader, trigger.adIcon) = (true, marks.Sprite("ad", 88));
-        trigger.preloader = preloader.Transform;
-        button.Caption.Sized(236, button.Caption.Size.Y);
-        return marks;
     }
 
     private static (float X, float Y) Clockwise(float degreesFromTop, float radius)

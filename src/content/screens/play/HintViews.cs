@@ -37,7 +37,9 @@ public static class HintViews
         {
             var hand = root.Group("Hand");
             var inner = hand.Group("Inner");
-            TappingHand(inner.Group("Tap").Turned(HandTilt));
+            var tap = inner.Group("Tap");
+            TappingHand(tap);
+            root.Add(new HandReach { hand = hand, tap = tap });
             return new TutorialView
             {
                 hand = hand,
@@ -74,12 +76,13 @@ public static class HintViews
         }
     }
 
-    /// <summary>A hand whose fingertip comes down on the origin.</summary>
+    /// <summary>A hand that sends a ripple from the origin. It stops short of it, so that the target stays in sight.</summary>
     private static void TappingHand(Widget root)
     {
-        const float side = 190;
+        const float side = 168;
+        const float clearance = 46;
         var wave = root.Sprite("ring", 170).Tinted(UiColors.Cream).Faded(0);
-        var wrist = (Wrist - Fingertip) * side;
+        var wrist = (Wrist - Fingertip) * side - new Vector2(0, clearance);
         root.Add(
             new TutorialTapToPlay
             {
@@ -92,5 +95,23 @@ public static class HintViews
                 toScale = new Vector3(1.2f),
             }
         );
+    }
+
+    /// <summary>Has the hand reach in from below, and from the side where the screen ends under its target.</summary>
+    private sealed class HandReach : Component
+    {
+        private const float FromBelow = 30,
+            FromTheSide = 58;
+        private const float RoomyHeight = -560,
+            CrampedHeight = -720;
+
+        public required Widget hand;
+        public required Widget tap;
+
+        protected override void OnLateUpdate()
+        {
+            var cramp = (hand.Transform.LocalPosition.Y - RoomyHeight) / (CrampedHeight - RoomyHeight);
+            tap.Turned(float.Lerp(FromBelow, FromTheSide, Math.Clamp(cramp, 0, 1)));
+        }
     }
 }

@@ -16,8 +16,8 @@ public static class OverlayViews
         {
             backgroundSprite = root.Sprite("universal_bg").Fill().Faded(0.3f),
 
-            // Tall enough for the numbers of a battle's countdown.
-            label = root.Label("", TextStyle.Banner with { Size = 96 }).Sized(Basics.TextWidth, 480).At(0, 420),
+            // Tall enough for the numbers of a battle's countdown, and high enough to clear a boss's name.
+            label = root.Label("", TextStyle.Banner with { Size = 96 }).Sized(Basics.TextWidth, 480).At(0, 570),
         }
     );
 

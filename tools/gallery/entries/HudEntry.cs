@@ -2,7 +2,6 @@ using Skulker.Content.Cameras;
 using Skulker.Content.Characters.Skulkers;
 using Skulker.Content.Heroes.Kits;
 using Skulker.Content.Levels;
-using Skulker.Content.Ui;
 using Skulker.Game.Core.Bootstrap;
 using Skulker.Game.Core.Levels;
 using Skulker.Game.Core.Rounds;
@@ -17,7 +16,6 @@ using Skulker.Game.Screens.Overlays;
 using Skulker.Game.Screens.Transitions;
 using Skulker.Game.Screens.Tutorial;
 using Skulker.Platform.Input;
-using Skulker.Platform.Ui;
 
 namespace Skulker.Gallery.Entries;
 
@@ -128,62 +126,5 @@ public sealed class HudEntry : GalleryEntry
         bars.Show();
         bars.SetAndReset(bar, 3, color);
         bars.UpdateBarWorld(bar, value, feet + Overhead);
-    }
-}
-
-/// <summary>Every flag on a name bar, the other bars and labels, the rank badges and the tutorial's hand.</summary>
-public sealed class HudPartsEntry : GalleryEntry
-{
-    public override void Show(Studio studio)
-    {
-        HudEntry.Enter(studio);
-        var sheet = Menu.Screen<InGameController>().UiRoot.Backdrop(UiColors.Indigo, UiColors.Violet);
-        for (var rank = 1; rank <= 5; rank++)
-        {
-            sheet.Sprite($"rank_stealth_{rank}", 156).At(160 * (rank - 3), 790);
-            sheet.Sprite($"rank_fight_{rank}", 156).At(160 * (rank - 3), 620);
-        }
-
-        ShowNames();
-        ShowBars();
-        Menu.Screen<TutorialController>()
-            .ShowTutorialHand(true)
-            .SetTutorialHandPosition(new Vector3(220, -600, 0), instant: true)
-            .Show();
-        studio.Run(0.5f);
-        studio.Shot();
-    }
-
-    private static void ShowNames()
-    {
-        var names = Menu.Screen<PVEBarController>();
-        names.Show();
-        foreach (var flag in Enum.GetValues<Flags>())
-        {
-            var bar = names.RequestBar();
-            names.SetName(bar, flag.ToString());
-            names.SetFlag(bar, flag);
-            names.SetScale(bar, 1.3f);
-            names.UpdateBar(bar, 12, new Vector3(200 * (bar % 4) - 300, 400 - 90 * (bar / 4), 0));
-        }
-        names.ShowWatchingAd(0, true);
-        names.ShowPoints(0, true);
-    }
-
-    private static void ShowBars()
-    {
-        var health = Menu.Screen<HealthBarController>();
-        var (boss, target) = (health.RequestBar(HealthBarKind.Enemy), health.RequestBar(HealthBarKind.MissionTarget));
-        health.Show();
-        health.SetScale(boss, 1.8f).SetPlayerName(boss, Engine.Instance.textLoader.Get(TextId.BossName1));
-        health.UpdateBar(boss, 0.6f, new Vector3(-200, -260, 0));
-        health.SetScale(target, 3).UpdateBar(target, 0.8f, new Vector3(200, -260, 0));
-
-        var plain = Menu.Screen<ProgressBarController>();
-        plain.ShowBar(0).SetValue(0, 0.5f).SetPosition(0, new Vector3(-1.5f, 0, -4.5f));
-
-        var labels = Menu.Screen<FlyingLabelsController>();
-        labels.SpawnLabel(2, new Vector3(-2, 0, -7), "Crystal", FlyingLabelsController.ValueMode.Add);
-        labels.SpawnLabel("3", new Vector3(0, 0, -7), lockToTarget: true, "Counter");
     }
 }

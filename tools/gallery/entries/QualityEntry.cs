@@ -1,0 +1,29 @@
+using Skulker.Content.Levels;
+using Skulker.Game.Core.Levels;
+using Skulker.Platform.Graphics;
+
+namespace Skulker.Gallery.Entries;
+
+/// <summary>One room at each quality, which takes every path through the renderer.</summary>
+public sealed class QualityEntry : GalleryEntry
+{
+    public override LaunchOptions Configure(LaunchOptions options) => options with { Developer = true };
+
+    public override void Show(Studio studio)
+    {
+        var level = LevelFile.Named(nameof(ScenesEnum.Level01));
+        LevelEntry.Enter(studio, level, level.Rooms[1]);
+
+        Shoot(studio, "high", QualityLevel.High, AntiAliasingMode.Multisample);
+        Shoot(studio, "medium", QualityLevel.Medium, AntiAliasingMode.Fast);
+        Shoot(studio, "low", QualityLevel.Low, AntiAliasingMode.None);
+    }
+
+    private static void Shoot(Studio studio, string name, QualityLevel level, AntiAliasingMode edges)
+    {
+        Quality.Current.Level = level;
+        Quality.Current.AntiAliasing = edges;
+        Quality.Current.PostProcessing = level != QualityLevel.Low;
+        studio.Shot(name);
+    }
+}
