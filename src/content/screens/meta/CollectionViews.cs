@@ -76,7 +76,7 @@ public static class CollectionViews
 
     private static Template<SquadView> Squad(int columns) =>
         Views.Item(
-            "Squad",
+            $"Squad of {columns}",
             SquadWidth,
             HeaderHeight + SquadView.RowHeight * TileScale(columns) + 12,
             root => BuildSquad(root, columns)
@@ -123,7 +123,10 @@ public static class CollectionViews
         for (var column = 0; column < columns; column++)
         {
             var place = row.Well(TileWidth - 12, TileHeight - 12).Faded(0.45f);
-            place.At((column - (columns - 1) / 2f) * SquadView.ColumnWidth, SquadView.RowHeight + SquadView.FirstCell.Y);
+            place.At(
+                (column - (columns - 1) / 2f) * SquadView.ColumnWidth,
+                SquadView.RowHeight + SquadView.FirstCell.Y
+            );
             place.Sprite("tab_skulkers", 120).Tinted(UiColors.Ink).Faded(0.6f);
         }
     }

@@ -26,7 +26,8 @@ public static class BossRewardViews
         offer.Keyed("BossRewardOffer");
 
         var claim = popup.Button(TextId.Claim, Tone.Green, 520, 150).WithAd().Inviting().At(0, -600);
-        var money = popup.Button(TextId.Claim, Tone.Yellow, 240, 110).WithAd().At(-280, -745);
+        var money = popup.Button(TextId.Claim, Tone.Yellow, 240, 110).At(-280, -745);
+        money.Face.AdMark(money).Scaled(0.7f);
         var decline = popup.TextButton(TextId.NoThanks, 300).At(0, -745);
 
         var top = root.Group("Top", 828, 400);

@@ -40,7 +40,7 @@ public class CollectionTests
         Assert.Empty(UiAudit.Showing());
         var squads = host.Collection.GetSquads();
         Assert.Equal([0, 4, 4, 4, 4, 3], squads.Select(squad => squad.Count));
-        Assert.Equal(squads[5].Height + 380, squads[1].Height);
+        Assert.All(squads.Skip(1), squad => Assert.Equal(1, squad.RowCount));
         Assert.Equal(36, squads[1].Widget.ScreenRect.Min.Y - squads[2].Widget.ScreenRect.Max.Y, 0.01);
 
         var icicle = MetaHost.TileOf(host.Collection, HeroRoster.Icicle.Value);
@@ -57,6 +57,17 @@ public class CollectionTests
         host.Click(icicle);
         Assert.Same(HeroRoster.Icicle.Value, HeroPage.heroData);
         Assert.Empty(UiAudit.Showing());
+    }
+
+    [Fact]
+    public void ASquadGrowsByARowForTilesThatDoNotFit()
+    {
+        using var host = new MetaHost();
+        host.OpenTab(TabKind.Skulkars);
+        var squads = host.Collection.GetSquads();
+        squads[1].cells = 3;
+        host.Collection.Resize();
+        Assert.Equal(squads[2].Height + 380, squads[1].Height);
     }
 
     [Fact]
