@@ -52,7 +52,7 @@ internal static class BattleBench
         Settings.waveSettings[0] = Settings.waveSettings[1];
         Settings.waveSettings[0].enemyCountRange = new(perGate, perGate);
         Enter(host, arena);
-        host.BeforeFrame += TimedHost.Shield<CharacterEnemyTag>;
+        host.Shield<CharacterEnemyTag>();
         AwaitWave(host, 0);
 
         var frames = host.RecordPlay(() => host.Play(CrowdSeconds));
@@ -67,9 +67,9 @@ internal static class BattleBench
 
         // A wave that comes all at once is all there before the first of it has fallen.
         Settings.delayBetweenEnemySpawnRange = new Vector2(0.1f);
-        host.BeforeFrame += TimedHost.Shield<CharacterPlayerTag>;
-        host.BeforeFrame += TimedHost.Shield<CharacterBotTag>;
-        host.BeforeFrame += TimedHost.Shield<MissionTargetComponent>;
+        host.Shield<CharacterPlayerTag>();
+        host.Shield<CharacterBotTag>();
+        host.Shield<MissionTargetComponent>();
         host.Player.EnterBattle();
     }
 

@@ -41,7 +41,8 @@ internal static class RoomBench
 
     private static TimedHost Enter(Rig rig, LevelFile level)
     {
-        var host = new TimedHost(rig, level.Name) { BeforeFrame = TimedHost.Shield<CharacterPlayerTag> };
+        var host = new TimedHost(rig, level.Name);
+        host.Shield<CharacterPlayerTag>();
         host.Player.Habits.Tactics = Tactics.Charge;
         host.AwaitLobby();
         return host;

@@ -11,6 +11,9 @@ internal static class StoryBench
     /// <summary>After them it draws just enough to fill the renderer's stores.</summary>
     private const int FramesBetweenPictures = 90;
 
+    /// <summary>The frames of all the levels would themselves weigh on the memory.</summary>
+    private const int TimedLevels = 15;
+
     private const float LongestRoomSeconds = 20;
     private const int LevelsCompared = 10;
     private const double Mebibyte = 1 << 20;
@@ -18,13 +21,15 @@ internal static class StoryBench
     public static void Run(Rig rig)
     {
         Report.Heading($"Story: {Levels} levels from a first launch");
-        using var host = new TimedHost(rig) { DrawsEvery = 1, BeforeFrame = TimedHost.Shield<CharacterPlayerTag> };
+        using var host = new TimedHost(rig) { DrawsEvery = 1 };
+        host.Shield<CharacterPlayerTag>();
         HurryAlong(host);
         var memory = new List<double>();
 
         Report.Hitch($"Longest frame in the first {WatchedLevels} levels", host.RecordPlay(() => Win(WatchedLevels)));
         host.DrawsEvery = FramesBetweenPictures;
-        Report.Simulation(host.RecordPlay(() => Win(Levels - WatchedLevels)), Budgets.Simulation);
+        Report.Simulation(host.RecordPlay(() => Win(TimedLevels)), Budgets.Simulation);
+        Win(Levels - WatchedLevels - TimedLevels);
         ReportBuilds(host.Builds);
         ReportMemory(memory);
 

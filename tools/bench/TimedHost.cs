@@ -1,14 +1,15 @@
 using System.Diagnostics;
+using Skulker.Desktop.Hosting;
 
 namespace Skulker.Bench;
 
 /// <summary>What one frame took. Times are in milliseconds; the processor's is summed over all threads.</summary>
 internal readonly record struct FrameCost(
     GameState State,
-    double Simulation,
-    double Whole,
-    double Processor,
-    long Bytes,
+    float Simulation,
+    float Whole,
+    float Processor,
+    int Bytes,
     int Triangles,
     int Draws
 );
@@ -19,6 +20,7 @@ internal sealed class TimedHost : HeadlessHost
     private readonly Rig _rig;
     private readonly AudioOutput _sound;
     private readonly float[] _samples;
+    private readonly List<Filter> _shielded = [];
     private List<FrameCost>? _recording;
     private int _frames;
     private bool _hasLoadedLevel;
@@ -36,6 +38,7 @@ internal sealed class TimedHost : HeadlessHost
             LevelVisit.Book(level);
 
         SceneDirector.SceneLoaded += scene => _hasLoadedLevel |= LevelFile.All.Any(file => file.Name == scene.Name);
+        Housekeeping.Begin();
         Launch.Start(GameContent.CreateCatalog());
         Step();
         Player = new AutoPlayer(this);
@@ -48,9 +51,6 @@ internal sealed class TimedHost : HeadlessHost
     /// <summary>One frame in so many is drawn; 0 draws none.</summary>
     public int DrawsEvery { get; set; }
 
-    /// <summary>Runs before each frame, off the clock.</summary>
-    public Action? BeforeFrame { get; set; }
-
     /// <summary>Milliseconds of simulation in each frame that built a level.</summary>
     public List<(string Level, double Time)> Builds { get; } = [];
 
@@ -60,13 +60,9 @@ internal sealed class TimedHost : HeadlessHost
         && Time.Scale > 0
         && !Menu.Screen<TransitionController>().View.Active;
 
-    /// <summary>Keeps all who carry a record from harm for a moment.</summary>
-    public static void Shield<T>()
-        where T : struct
-    {
-        foreach (var entity in Filter.Of<T>().In(Engine.World))
-            entity.Set(new CharacterDamageProtectionTag(timeLeft: 1));
-    }
+    /// <summary>Keeps all who carry a record from harm from now on.</summary>
+    public void Shield<T>()
+        where T : struct => _shielded.Add(Filter.Of<T>().In(Engine.World));
 
     /// <summary>The frames of play that pass during an action.</summary>
     public List<FrameCost> RecordPlay(Action action) => Record(action).FindAll(frame => frame.State != GameState.None);
@@ -100,15 +96,15 @@ internal sealed class TimedHost : HeadlessHost
 
     protected override void RunFrame()
     {
-        BeforeFrame?.Invoke();
+        RenewShields();
         var draws = DrawsEvery > 0 && _frames++ % DrawsEvery == 0;
         var (processor, bytes) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread());
         var start = Stopwatch.GetTimestamp();
         base.RunFrame();
-        var simulation = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var simulation = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         if (draws)
             _rig.Draw();
-        var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var whole = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         (processor, bytes) = (
             Environment.CpuUsage.TotalTime - processor,
             GC.GetAllocatedBytesForCurrentThread() - bytes
@@ -116,7 +112,15 @@ internal sealed class TimedHost : HeadlessHost
 
         var (load, state) = (_rig.Renderer.Load, IsInPlay ? Round.gameState : GameState.None);
         _recording?.Add(
-            new(state, simulation, whole, processor.TotalMilliseconds, bytes, load.Triangles, load.DrawCalls)
+            new(
+                state,
+                simulation,
+                whole,
+                (float)processor.TotalMilliseconds,
+                (int)bytes,
+                load.Triangles,
+                load.DrawCalls
+            )
         );
         if (_hasLoadedLevel)
             Builds.Add((SceneDirector.Loaded[^1].Name, simulation));
@@ -124,5 +128,12 @@ internal sealed class TimedHost : HeadlessHost
 
         // A sound device would take these on a thread of its own.
         _sound.Read(_samples);
+    }
+
+    private void RenewShields()
+    {
+        foreach (var filter in _shielded)
+        foreach (var entity in filter)
+            entity.Set(new CharacterDamageProtectionTag(timeLeft: 1));
     }
 }

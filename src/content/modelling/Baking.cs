@@ -30,6 +30,7 @@ internal static class Baking
                 (b, c) = (c, b);
             mesh.AddTriangle(VertexOf(a), VertexOf(b), VertexOf(c));
         }
+        mesh.TrimExcess();
         return mesh;
 
         int VertexOf(int index) => baked[index] ??= Weld(shape.Corners[index]);

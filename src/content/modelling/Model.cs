@@ -35,14 +35,17 @@ public sealed class Model(Action<Modeller> build)
 
     /// <summary>The whole model as one mesh.</summary>
     public Mesh MeshAt(Detail detail) =>
-        _meshes.GetOrAdd(detail, static (detail, model) => Baking.Bake(model.Geometry(detail), _ => true), this);
+        _meshes.GetOrAdd(detail, static (detail, model) => Baking.Bake(model.GeometryToBake(detail), _ => true), this);
 
     /// <summary>One mesh for each dye that the model uses, and one, with no dye, for the rest.</summary>
     public IReadOnlyList<(string? Dye, Mesh Mesh)> MeshesByDye(Detail detail) =>
-        _dyedMeshes.GetOrAdd(detail, static (detail, model) => Baking.BakeByDye(model.Geometry(detail)), this);
+        _dyedMeshes.GetOrAdd(detail, static (detail, model) => Baking.BakeByDye(model.GeometryToBake(detail)), this);
 
     internal Shape Geometry(Detail detail) =>
         _geometry.GetOrAdd(detail, static (detail, build) => Modeller.Run(build, detail), build);
+
+    // Geometry is larger than its mesh, and worth keeping only for models that others are made of.
+    private Shape GeometryToBake(Detail detail) => _geometry.GetValueOrDefault(detail) ?? Modeller.Run(build, detail);
 }
 
 /// <summary>Puts models into object trees.</summary>

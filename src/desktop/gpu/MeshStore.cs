@@ -7,10 +7,11 @@ namespace Skulker.Desktop.Gpu;
 /// <summary>Keeps copies of meshes on the device: uploaded when first drawn or changed, dropped when long unused.</summary>
 internal sealed unsafe class MeshStore(GL gl) : IDisposable
 {
-    private const int FramesKeptUnused = 300;
+    private const float SecondsKeptUnused = 5;
 
     private readonly Dictionary<Mesh, Copy> _copies = [];
-    private int _frame;
+    private float _now;
+    private float _lastSweep;
 
     /// <summary>The triangles sent since the frame began, over all passes.</summary>
     public int Triangles { get; private set; }
@@ -20,12 +21,14 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
     public void BeginFrame()
     {
         Triangles = DrawCalls = 0;
-        if (++_frame % FramesKeptUnused != 0)
+        _now = Time.RealNow;
+        if (IsRecent(_lastSweep))
             return;
 
+        _lastSweep = _now;
         foreach (var (mesh, copy) in _copies)
         {
-            if (_frame - copy.LastUsed <= FramesKeptUnused)
+            if (IsRecent(copy.LastUsed))
                 continue;
             Delete(copy);
             _copies.Remove(mesh);
@@ -56,12 +59,15 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
         _copies.Clear();
     }
 
+    // A time that lies ahead is one of an earlier launch.
+    private bool IsRecent(float time) => _now - time is >= 0 and < SecondsKeptUnused;
+
     private void Bind(Mesh mesh, Material material)
     {
         if (!_copies.TryGetValue(mesh, out var copy))
             _copies[mesh] = copy = Create();
         gl.BindVertexArray(copy.Layout);
-        copy.LastUsed = _frame;
+        copy.LastUsed = _now;
         if (copy.Version == mesh.Version)
             return;
 
@@ -117,6 +123,6 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
     private sealed record Copy(uint Layout, uint Vertices, uint Indices)
     {
         public int? Version { get; set; }
-        public int LastUsed { get; set; }
+        public float LastUsed { get; set; }
     }
 }

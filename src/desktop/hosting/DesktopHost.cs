@@ -62,6 +62,7 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
         using var interrupt = _events.QuitOn(PosixSignal.SIGINT);
         Browser.Current.Opener = OpenPage;
         FitWindow();
+        Housekeeping.Begin();
         launch.Start(GameContent.CreateCatalog());
         Log.Guard(WindowIcon.Apply, window);
 

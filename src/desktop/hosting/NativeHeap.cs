@@ -16,10 +16,7 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepWhatFramesReuse()
     {
-        if (
-            !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var export)
-        )
+        if (Find("mallopt") is not { } export)
             return;
 
         var set = (delegate* unmanaged[Cdecl]<int, int, int>)export;
@@ -29,4 +26,17 @@ internal static unsafe class NativeHeap
         // Or every thread would keep that much for itself.
         set(MostArenas, 2);
     }
+
+    /// <summary>Hands back all that is free just now.</summary>
+    public static void Trim()
+    {
+        if (Find("malloc_trim") is { } export)
+            ((delegate* unmanaged[Cdecl]<nuint, int>)export)(0);
+    }
+
+    private static nint? Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, function, out var export)
+            ? export
+            : null;
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Skulker.Platform.Ui.Drawing;
 
@@ -31,12 +30,12 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     private const float OutlineSteps = 50;
 
     /// <summary>An atlas that fills up sooner than this is too small for what is on screen.</summary>
-    private static readonly TimeSpan ShortestAtlasLife = TimeSpan.FromSeconds(5);
+    private const float ShortestAtlasSeconds = 2;
 
     private readonly Lazy<GlyphRasteriser> _font = new();
     private readonly Dictionary<(string Name, float Density), Rect> _sprites = [];
     private readonly Dictionary<(char Character, int Em, int Outline), (Rect Uv, Rect Box)> _glyphs = [];
-    private readonly Stopwatch _atlasAge = Stopwatch.StartNew();
+    private float _lastFilled = float.NegativeInfinity;
     private Atlas _atlas = new(gl, FirstAtlasSide);
 
     /// <summary>Read it after asking for a picture, which may start a new atlas.</summary>
@@ -99,12 +98,12 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
         // Starting again drops what earlier screens left behind; what is still shown comes back as it is drawn.
         batch.Flush();
         _atlas.Clear();
-        if (_atlasAge.Elapsed < ShortestAtlasLife && _atlas.Side < LargestAtlasSide)
+        if (Time.RealNow - _lastFilled is >= 0 and < ShortestAtlasSeconds && _atlas.Side < LargestAtlasSide)
         {
             _atlas.Dispose();
             _atlas = new Atlas(gl, LargestAtlasSide);
         }
-        _atlasAge.Restart();
+        _lastFilled = Time.RealNow;
         _sprites.Clear();
         _glyphs.Clear();
         return Store(picture);

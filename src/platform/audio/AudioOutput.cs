@@ -13,16 +13,20 @@ public sealed class AudioOutput
     /// <summary>A shower of coins or a volley is no better for being louder than this many of its kind.</summary>
     private const int MostOfOneClip = 4;
 
-    /// <summary>Longer clips, which is to say music, are rendered for each playing instead of being kept.</summary>
-    private const float LongestKeptSeconds = 8;
+    /// <summary>Longer clips are music, of which only the latest few tracks are kept.</summary>
+    private const float LongestEffectSeconds = 8;
+
+    /// <summary>The menu's and the location's, which take turns.</summary>
+    private const int TracksKept = 2;
 
     private const float LimiterCeiling = 0.95f;
     private const float LimiterRecovery = 5f / AudioMixer.SampleRate;
 
     private readonly Lock _lock = new();
     private readonly List<Voice> _voices = [];
-    private readonly Dictionary<AudioClip, Task<Waveform>> _kept = [];
-    private readonly ConcurrentDictionary<AudioClip, Waveform> _preloaded = [];
+    private readonly Dictionary<AudioClip, Task<Recording>> _kept = [];
+    private readonly List<AudioClip> _latestTracks = [];
+    private readonly ConcurrentDictionary<AudioClip, Recording> _preloaded = [];
     private float _limiterGain = 1;
 
     internal AudioOutput() { }
@@ -46,8 +50,8 @@ public sealed class AudioOutput
     internal void Preload(AudioClip[] clips) =>
         Task.Run(() =>
         {
-            foreach (AudioClip clip in clips.Where(clip => clip.Length <= LongestKeptSeconds))
-                _preloaded[clip] = clip.Render();
+            foreach (AudioClip clip in clips.Where(clip => clip.Length <= LongestEffectSeconds))
+                _preloaded[clip] = Recording.Of(clip);
         });
 
     internal Voice Start(AudioClip clip, int priority, VoiceControl control)
@@ -62,15 +66,29 @@ public sealed class AudioOutput
         return voice;
     }
 
-    private Task<Waveform> RenderingOf(AudioClip clip)
+    private Task<Recording> RenderingOf(AudioClip clip)
     {
-        if (_kept.TryGetValue(clip, out Task<Waveform>? rendering))
+        if (clip.Length > LongestEffectSeconds)
+            NoteTrack(clip);
+        if (_kept.TryGetValue(clip, out Task<Recording>? rendering))
             return rendering;
 
-        rendering = _preloaded.TryGetValue(clip, out Waveform? ready) ? Task.FromResult(ready) : Task.Run(clip.Render);
-        if (clip.Length <= LongestKeptSeconds)
-            _kept[clip] = rendering;
-        return rendering;
+        return _kept[clip] = _preloaded.TryGetValue(clip, out Recording? ready)
+            ? Task.FromResult(ready)
+            : RenderInBackground(clip);
+
+        static Task<Recording> RenderInBackground(AudioClip clip) => Task.Run(() => Recording.Of(clip));
+    }
+
+    private void NoteTrack(AudioClip track)
+    {
+        _latestTracks.Remove(track);
+        _latestTracks.Add(track);
+        if (_latestTracks.Count <= TracksKept)
+            return;
+
+        _kept.Remove(_latestTracks[0]);
+        _latestTracks.RemoveAt(0);
     }
 
     private bool MakeRoomFor(Voice newcomer)

@@ -53,6 +53,20 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>Makes room for so much in all, in one step.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        _vertices.EnsureCapacity(vertices);
+        _indices.EnsureCapacity(indices);
+    }
+
+    /// <summary>Frees the spare room of a mesh that is finished.</summary>
+    public void TrimExcess()
+    {
+        _vertices.TrimExcess();
+        _indices.TrimExcess();
+    }
+
     /// <summary>Gives the new vertex's index.</summary>
     public int AddVertex(in Vertex vertex)
     {

@@ -12,6 +12,7 @@ public sealed partial class ParticleEmitter
     private void BuildMesh()
     {
         _mesh.Clear();
+        _mesh.Reserve(_particles.Count * Particle.Vertices.Length, _particles.Count * Particle.Indices.Length);
         var toLocal = Quaternion.Conjugate(Transform.Rotation);
         var view =
             SceneObject.Layer != UiRoot.Layer && Camera.Main is { } camera

@@ -69,6 +69,7 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
             )
                 mesh.Merge(landmark, place, dealer.Within(kit.LandmarkTurn), scale);
         }
+        mesh.TrimExcess();
         return mesh;
     }
 
