@@ -54,7 +54,7 @@ public sealed class OnPlayerSpawnSystem : EntitySystem
     private void ShowBattleTutorial()
     {
         World.Raise(new CameraSwitchFlag(VirtualCameraName.PveTutorial));
-        Menu.Screen<TouchStickController>().SetEnable(false).SetVisible(false).Reset();
+        Menu.Screen<TouchStickController>().Suspend();
         CallInThisRound(TutorialNoticeDelay, ShowTutorialNotice);
         CallInThisRound(TutorialSeconds, FinishTutorial);
     }

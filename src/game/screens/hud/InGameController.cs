@@ -164,11 +164,5 @@ public sealed class InGameController : ScreenController<InGameView>, IExecuteSys
         return this;
     }
 
-    private Vector3 IconPosition(CashBar counter)
-    {
-        var position = new Vector3(IconOffset, 0, 0);
-        for (var step = counter.Transform; step is not null && step != UiRoot.Transform; step = step.Parent)
-            position += step.LocalPosition;
-        return position;
-    }
+    private Vector3 IconPosition(CashBar counter) => View.PlaceOf(counter.Widget) + Vector3.UnitX * IconOffset;
 }

@@ -147,7 +147,7 @@ public sealed class SettingsController : ScreenController<SettingsView>
     private static void HidePlayScreens()
     {
         GameCycleUtility.ClearBars();
-        Menu.Screen<TouchStickController>().SetEnable(false).SetVisible(false).Reset();
+        Menu.Screen<TouchStickController>().Suspend();
         Menu.Screen<InGameController>().ShowSettingsButton(false).ShowProgressBar(false);
 
         // These were counting on their tweens to take them away.

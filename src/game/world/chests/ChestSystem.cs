@@ -42,7 +42,7 @@ public sealed class ChestSystem : EntitySystem
         World.Raise(new CameraSwitchFlag(VirtualCameraName.Chest));
         Menu.Screen<InGameController>().ShowSettingsButton(false).ShowProgressBar(false);
         Menu.Screen<HealthBarController>().Hide();
-        Menu.Screen<TouchStickController>().SetEnable(false).SetVisible(false).Reset();
+        Menu.Screen<TouchStickController>().Suspend();
         HxDebug.Log("OpenChest");
         OfferPerk(_touched.First.Get<ChestComponent>().chestActor);
     }

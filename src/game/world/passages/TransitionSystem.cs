@@ -30,6 +30,7 @@ public sealed class TransitionSystem : EntitySystem
 
     private static Entity Player => Engine.Instance.playerEntity;
 
+    private static TouchStickController Stick => Menu.Screen<TouchStickController>();
     private RoundData Round => _sharedData.roundData;
 
     private bool IsLeavingLevel => _currentTransitionPoint.transitionPointType == TransitionPointType.ExitPoint;
@@ -72,7 +73,7 @@ public sealed class TransitionSystem : EntitySystem
 
         Player.Set<CharacterInPassageTag>();
         ShowHud(false);
-        ShowStick(false);
+        Stick.Suspend();
         if (!_currentTransitionPoint.showPerks || !RemoteUtils.Assert(AbTestId.PerksEnd, "1"))
             ShowAds();
         else if (!TryOfferPerk())
@@ -120,7 +121,7 @@ public sealed class TransitionSystem : EntitySystem
     private void DoProcessEnterTransitionPoint()
     {
         // The reels hand the stick back as they close.
-        ShowStick(false);
+        Stick.Suspend();
         TransitionBase.ShowHealthBar(Player, false);
         _currentTransitionPoint.transition?.DoTransition(TransitionBase.Direction.Enter, ExitTransitionComplete);
 
@@ -162,7 +163,7 @@ public sealed class TransitionSystem : EntitySystem
     {
         var isAdDue = IsInterstitialDue(StringData.REMOTE_INTERDEBRIEF_AFTER);
         if (isAdDue)
-            ShowStick(false);
+            Stick.Suspend();
         ShowInterstitial(isAdDue, DoStartNextRoom);
     }
 
@@ -174,7 +175,7 @@ public sealed class TransitionSystem : EntitySystem
         ReleasePlayer(Player);
         World.Raise(new LevelRoomStartedFlag(Round.roomIndex));
         World.Raise(new CameraSwitchFlag(VirtualCameraName.GameStealth));
-        ShowStick(true);
+        Stick.Resume();
     }
 
     private static void ReleasePlayer(Entity player)
@@ -221,7 +222,4 @@ public sealed class TransitionSystem : EntitySystem
             .ShowProgressBar(visible)
             .ShowSettingsButton(visible)
             .ShowEnemiesLeft(visible);
-
-    private static void ShowStick(bool visible) =>
-        Menu.Screen<TouchStickController>().SetEnable(visible).SetVisible(visible).Reset();
 }

@@ -43,6 +43,29 @@ public sealed class BattlePopupTests : IDisposable
     }
 
     [Fact]
+    public void ARestartThatCutsTheirMovesShortLeavesNoReviveButtonAndLosesNoEmojiButton()
+    {
+        var (revive, hud) = (Menu.Screen<ReviveController>(), Menu.Screen<InGamePveController>());
+        revive.Show();
+        hud.Show();
+        _host.Run(0.3f);
+        revive.Hide();
+        hud.ShowSmileButton(true);
+        _host.Run(0.05f);
+
+        Tween.KillAll();
+        revive.Hide();
+        hud.Hide();
+        _host.Run(0.3f);
+        hud.Show();
+
+        Assert.Equal(
+            (false, InGamePveView.SmileButtonIn),
+            (revive.View.Active, hud.View.btnSmileWidget.Transform.LocalPosition)
+        );
+    }
+
+    [Fact]
     public void AnOfferCanBeDeclinedOnlyThreeSecondsAfterItsLatestShowing()
     {
         List<string> answers = [];

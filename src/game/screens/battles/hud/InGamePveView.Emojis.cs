@@ -65,6 +65,13 @@ public sealed partial class InGamePveView
         }
     }
 
+    // A restart kills every tween, which may have left the button half way in.
+    private void ResumeSmileButton()
+    {
+        if (_isFaceAnimation && _tweenButtonPosition is { IsRunning: false })
+            btnSmileWidget.Transform.LocalPosition = SmileButtonIn;
+    }
+
     private void AnimateFace()
     {
         _faceAnimationTimer += Time.Delta;

@@ -31,6 +31,7 @@ public sealed partial class InGamePveView : UIElement
     {
         Active = true;
         _fade.In(Widget);
+        ResumeSmileButton();
     }
 
     public void Hide() => _fade.Out(Widget, () => Active = false);

@@ -24,11 +24,9 @@ public sealed class ReviveView : UIElement
 
     public void Hide()
     {
-        if (!_isShown)
-            return;
-
         _isShown = false;
-        _fade.Out(Widget, () => Active = false);
+        if (Active)
+            _fade.Out(Widget, () => Active = false);
     }
 
     public void SetOffset(Vector3 offset) => _offset = offset;
