@@ -66,6 +66,21 @@ public class BotTests
     }
 
     [Fact]
+    public void ABotRevivedAsTheBaseFallsStaysOutOfTheClearedArena()
+    {
+        using var host = new BattleHost();
+        host.EnterArena(bots: 1, BotBrains.Afk);
+        Kill(host.Bots[0]);
+        host.Step(2);
+
+        ((BotDeadBodyActor)host.Bodies[0].Actor).ReviveBot();
+        Kill(host.Target);
+        host.Run(1);
+
+        Assert.Empty(host.Bots);
+    }
+
+    [Fact]
     public void ABotGivesUpWhenTheBodyIsGone()
     {
         using var host = new BattleHost();

@@ -29,7 +29,7 @@ public sealed class CharacterAnimationEvents : Component
     public void PlayStepSound()
     {
         if (isPlayer && steps.Length > 0)
-            Engine.Instance.soundManager.PlayAudioClip(steps[Rng.Range(0, steps.Length)]);
+            Engine.Instance.soundManager.PlayAudioClip(Rng.Pick(steps));
     }
 
     /// <summary>Clips may name a sound; characters stay silent.</summary>

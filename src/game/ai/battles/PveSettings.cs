@@ -109,9 +109,9 @@ public sealed class PveSettings : SettingsAsset
         return null;
     }
 
-    public BotBrainData GetRandomBrain() => botBrains[Rng.Range(0, botBrains.Length)];
+    public BotBrainData GetRandomBrain() => Rng.Pick(botBrains);
 
-    public string GetNextBattleScene() => pveScenesNames[Rng.Range(0, pveScenesNames.Length)].ToString();
+    public string GetNextBattleScene() => Rng.Pick(pveScenesNames).ToString();
 
     public Flags GetRandomFlag() => (Flags)Rng.Range((int)Flags.None + 1, Enum.GetValues<Flags>().Length);
 

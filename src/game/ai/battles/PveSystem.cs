@@ -3,8 +3,6 @@ namespace Skulker.Game.Ai.Battles;
 /// <summary>The referee of a battle: it sends the waves, counts their enemies and declares the win.</summary>
 public sealed partial class PveSystem : EntitySystem
 {
-    private const float VictoryDelay = 2;
-
     private readonly Filter _kills = Filter.Of<LevelEnemyKilledFlag>();
     private readonly Filter _enemies = Filter.Of<CharacterEnemyTag, CharacterRoomComponent>();
     private readonly Filter _roomStarts = Filter.Of<LevelRoomStartedFlag>();
@@ -138,18 +136,11 @@ public sealed partial class PveSystem : EntitySystem
         Later(_pveSettings.perkScreenDelay, OfferPerks);
     }
 
-    private void LevelCompleted()
+    private static void LevelCompleted()
     {
         // The bots may win while the fallen hero is being offered his revive.
         Menu.Screen<GameOverController>().Dismiss();
-        Menu.Screen<TouchStickController>().Suspend();
-        SaveBoxLoader.Edit(save => save.roomIndex = 0);
-        _sharedData.roundData.isPlayerWin = true;
-        World.Raise<LevelCompletedFlag>();
-        _sharedData.roundData.CallLater(
-            VictoryDelay,
-            () => GameCycleUtility.RequestState(GameState.PVEBattleCompleted)
-        );
+        GameCycleUtility.WinOnTheSpot(GameState.PVEBattleCompleted);
     }
 
     /// <summary>Every death in a battle offers a revive, so none counts as spent.</summary>

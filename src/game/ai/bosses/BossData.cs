@@ -26,7 +26,7 @@ public sealed class BossData : SaveableScriptable, IEnemyTraits
     /// <summary>Units a second.</summary>
     public float moveSpeed { get; set; }
 
-    /// <summary>Seconds of a turn toward the target.</summary>
+    /// <summary>Seconds of a turn before an attack; without effect, as a boss faces his target all the time.</summary>
     public float turnDuration = 0.2f;
 
     /// <summary>Points; a battle wave scales them.</summary>

@@ -6,7 +6,6 @@ public sealed class BossSystem : EntitySystem
     private const float BOSS_SHOW_DELAY = 0.5f;
     private const float NameDelay = 1.5f;
     private const int NameFontSize = 120;
-    private const float VictoryDelay = 2;
 
     private readonly Filter _roomStarts = Filter.Of<LevelRoomStartedFlag>();
     private readonly Filter _deaths = Filter.Of<BossKilledFlag>();
@@ -142,11 +141,8 @@ public sealed class BossSystem : EntitySystem
     {
         foreach (var enemy in _enemies)
             Dismiss(enemy);
-        Stick.Suspend();
-        SaveBoxLoader.Edit(save => save.roomIndex = 0);
-        Round.isPlayerWin = Round.isBossKilled = true;
-        World.Raise<LevelCompletedFlag>();
-        Round.CallLater(VictoryDelay, () => World.Raise(new GameCycleSetStateFlag(GameState.LevelCompleted)));
+        Round.isBossKilled = true;
+        GameCycleUtility.WinOnTheSpot(GameState.LevelCompleted);
     }
 
     private void Dismiss(Entity enemy)

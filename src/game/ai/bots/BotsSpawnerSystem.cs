@@ -58,8 +58,8 @@ public sealed class BotsSpawnerSystem : EntitySystem
 
     private void SpawnBotInPosition(BotInfo botInfo, Vector3 position, Vector3 direction)
     {
-        // The player may have left while the bot was on its way.
-        if (_battles.IsEmpty)
+        // The player may have left, or the battle have ended, while the bot was on its way.
+        if (_battles.IsEmpty || _sharedData.IsIn(GameState.PVEBattleCompleted))
             return;
 
         var template = botInfo.heroData.botPrefabReference;

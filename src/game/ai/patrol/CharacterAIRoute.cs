@@ -22,7 +22,7 @@ public sealed class CharacterAIRoute
     public Transform GetNextRoutePoint()
     {
         if (randomRoutePoint)
-            return routePoints[Rng.Range(0, routePoints.Length)];
+            return Rng.Pick(routePoints);
         if (!activated)
         {
             activated = true;

@@ -96,7 +96,7 @@ public sealed class ReinforcementSystem : EntitySystem
         if (candidates.Length == 0)
             return null;
 
-        var drafted = candidates[Rng.Range(0, candidates.Length)];
+        var drafted = Rng.Pick(candidates);
         if (drafted.maxCountInRoom > 0)
             _spawnCounter[drafted.enemyPrefabsReference] = SentOf(drafted) + 1;
         return drafted;

@@ -76,9 +76,7 @@ public sealed class OnPlayerSpawnSystem : EntitySystem
 
     private void FinishTutorial()
     {
-        var saveBox = SaveBoxLoader.Load();
-        saveBox.isPveTutorialCompleted = true;
-        SaveBoxLoader.Write(saveBox);
+        SaveBoxLoader.Edit(save => save.isPveTutorialCompleted = true);
         SwitchToGameCamera();
         OpenLobby();
     }

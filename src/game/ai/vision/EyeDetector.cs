@@ -8,7 +8,6 @@ public sealed partial class EyeDetector : Component
     public const int MAX_VISIBLE_TARGETS = 20;
 
     private const float ScanInterval = 0.2f;
-    private const int DefaultLayer = 0;
 
     /// <summary>How far it sees, in world units.</summary>
     public float viewRadius;
@@ -46,7 +45,7 @@ public sealed partial class EyeDetector : Component
     protected override void OnEnable()
     {
         StartRoutine(FindTargetsWithDelay());
-        SceneObject.Layer = DefaultLayer;
+        SceneObject.Layer = Layers.Default;
     }
 
     protected override void OnFirstFrame()

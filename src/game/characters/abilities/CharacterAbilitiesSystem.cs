@@ -124,10 +124,8 @@ public sealed class CharacterAbilitiesSystem : EntitySystem
 
     private static void ApplyMoneyAbility(int coins)
     {
-        var save = SaveBoxLoader.Load();
-        save.coins += coins;
-        SaveBoxLoader.Write(save);
-        Menu.Screen<InGameController>().SetCashValue(save.coins, true);
+        var total = SaveBoxLoader.Edit(save => save.coins += coins).coins;
+        Menu.Screen<InGameController>().SetCashValue(total, true);
     }
 
     private static void ApplyCitadelAbility(Entity character, int charges)

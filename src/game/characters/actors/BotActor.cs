@@ -27,7 +27,7 @@ public sealed class BotActor : HeroActor
         entity.AddBattleRecords(hero, botInfo);
         entity.Get<CharacterEmojiComponent>().spawnInterval = Engine.RequireSettings<EmojisSettings>().minSpawnInterval;
         entity.Get<CharacterScoreComponent>().hasPet =
-            Rng.Range(0, 101) < entity.Get<CharacterBotAIPrepareFlag>().brainData.petChance;
+            Rng.Percent < entity.Get<CharacterBotAIPrepareFlag>().brainData.petChance;
         entity.Get<CharacterDieComponent>().deadBodyAnimator = parts.deadBody.GetComponentInChildren<Animator>(
             includeInactive: true
         );

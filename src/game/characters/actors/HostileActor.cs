@@ -150,6 +150,7 @@ public sealed class BossActor : HostileActor
         AddEnemyRecords(bossData);
         entity.Set(new CharacterBossComponent(bossData));
         entity.Get<CharacterAttackComponent>().lookAtTarget = true;
+        entity.Get<CharacterDieComponent>().dieEffectOffset = bossData.dieEffectOffset;
         entity.AddPowerAttackBar(PowerAttackBarScale, bossData.progressBarOffset);
         entity.AddHealth(
             bossData.maxHealth,

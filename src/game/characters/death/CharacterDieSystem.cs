@@ -76,9 +76,7 @@ public sealed class CharacterDieSystem : EntitySystem
             _soundManager.StopPlayingClip(steps);
         _sharedData.roundData.isPlayerWin = false;
 
-        var save = SaveBoxLoader.Load();
-        save.roomIndex = _sharedData.roundData.roomIndex;
-        SaveBoxLoader.Write(save);
+        SaveBoxLoader.Edit(save => save.roomIndex = _sharedData.roundData.roomIndex);
         World.Raise(new CharacterTryResurrectFlag(hero.Position));
     }
 

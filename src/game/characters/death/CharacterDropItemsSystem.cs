@@ -39,7 +39,7 @@ public sealed class CharacterDropItemsSystem : EntitySystem
         }
     }
 
-    private static bool Rolls(int percent) => percent >= Rng.Range(0, 101) && percent != 0;
+    private static bool Rolls(int percent) => percent >= Rng.Percent && percent != 0;
 
     private void DropItems(CharacterDropItemsFlag request)
     {
@@ -135,20 +135,16 @@ public sealed class CharacterDropItemsSystem : EntitySystem
 
     private void GetCoins(int amount)
     {
-        var save = SaveBoxLoader.Load();
-        save.coins += amount * CoinsPerLabelledCoin;
-        SaveBoxLoader.Write(save);
-        Menu.Screen<InGameController>().SetCashValue(save.coins, true);
+        var total = SaveBoxLoader.Edit(save => save.coins += amount * CoinsPerLabelledCoin).coins;
+        Menu.Screen<InGameController>().SetCashValue(total, true);
         ShowFlyingLabel(amount, "Coin");
     }
 
     private void GetCrystals(int amount)
     {
-        var save = SaveBoxLoader.Load();
-        save.crystals += amount;
-        Log.Info($"Add crystals from drop = {save.crystals}");
-        SaveBoxLoader.Write(save);
-        Menu.Screen<InGameController>().SetCrystalsValue(save.crystals, true);
+        var total = SaveBoxLoader.Edit(save => save.crystals += amount).crystals;
+        Log.Info($"Add crystals from drop = {total}");
+        Menu.Screen<InGameController>().SetCrystalsValue(total, true);
         ShowFlyingLabel(amount, "Crystal");
     }
 

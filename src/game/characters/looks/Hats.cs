@@ -18,7 +18,7 @@ public sealed class HatsData : SettingsAsset
             hats,
             hat => hat.locations.Contains(activeLocation) && hat.enemies.Contains(enemyId)
         );
-        return suitable.Length == 0 ? default : suitable[Rng.Range(0, suitable.Length)].hatReference;
+        return suitable.Length == 0 ? default : Rng.Pick(suitable).hatReference;
     }
 }
 
@@ -30,7 +30,7 @@ public sealed class CharacterHats : Component
     protected override void OnFirstFrame()
     {
         var hats = Engine.RequireSettings<HatsData>();
-        if (Rng.Range(0, 101) > hats.hatSpawnChance)
+        if (Rng.Percent > hats.hatSpawnChance)
             return;
 
         var location = Engine.RequireService<SharedData>().ActiveLocation;

@@ -3,6 +3,8 @@ namespace Skulker.Game.Core.Cycle;
 /// <summary>What happens on entering and leaving each <see cref="GameState"/>. Every enter action stores its state.</summary>
 public static partial class GameCycleUtility
 {
+    private const float VictoryDelay = 2;
+
     private static SharedData sharedData => Engine.RequireService<SharedData>();
     private static GameConfiguration gameConfiguration => Engine.RequireSettings<GameConfiguration>();
     private static EntityWorld world => Engine.World;
@@ -13,6 +15,16 @@ public static partial class GameCycleUtility
 
     /// <summary>Asks for a change of state, which the next run of the systems makes.</summary>
     public static void RequestState(GameState state) => world.Raise(new GameCycleSetStateFlag(state));
+
+    /// <summary>Wins the round where the hero stands, and asks for its result after a moment to take the win in.</summary>
+    public static void WinOnTheSpot(GameState result)
+    {
+        Menu.Screen<TouchStickController>().Suspend();
+        SaveBoxLoader.Edit(save => save.roomIndex = 0);
+        sharedData.roundData.isPlayerWin = true;
+        world.Raise<LevelCompletedFlag>();
+        sharedData.roundData.CallLater(VictoryDelay, () => RequestState(result));
+    }
 
     /// <summary>Runs either the story's level system or the three battle systems.</summary>
     public static void UpdateSystemsByMode(bool isPveMode)
