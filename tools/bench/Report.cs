@@ -51,7 +51,7 @@ internal static class Report
             what,
             worst.Whole,
             Budgets.Hitch,
-            $"{worst.Simulation:0.0} of it simulation, in {worst.State}; {late} of {frames.Count} frames over"
+            $"{worst.Simulation:0.0} of it simulation, processor {worst.Processor:0}, in {worst.State}; {late} of {frames.Count} frames over"
         );
     }
 }

@@ -1,4 +1,6 @@
+using Skulker.Content.Bosses;
 using Skulker.Content.Catalogue;
+using Skulker.Content.Combat;
 using Skulker.Content.Levels;
 using Skulker.Desktop.Ui;
 using Skulker.Platform.Input;
@@ -35,6 +37,10 @@ internal static class WarmUp
         level.Run(SecondsToReachPlay);
         level.Press(Vector2.Zero);
         level.Run(SecondsToReachPlay);
+
+        // These arrive in the middle of a fight, with no cover to be baked behind.
+        foreach (var newcomer in Guards.Kinds.Values.Concat(Guards.Raiders.Values).Append(BossContent.Raider))
+            newcomer.Inspect(_ => { });
     }
 
     private static HeadlessHost Start(LaunchOptions options)

@@ -16,9 +16,9 @@ internal sealed class FinishPass(GL gl, ScreenTriangle screen) : IDisposable
     private RenderTarget? _glow;
     private RenderTarget? _halfBlurred;
 
-    public void Draw(RenderTarget scene, RenderTarget picture)
+    public void Draw(RenderTarget scene, RenderTarget picture, bool smoothsEdges)
     {
-        var features = Stage.EdgeFeatures;
+        var features = smoothsEdges ? Stage.EdgeFeatures : ShaderFeatures.None;
         if (Quality.Current.PostProcessing)
         {
             SpreadGlow(scene).BindTexture(1);

@@ -9,6 +9,9 @@ namespace Skulker.Desktop.Rendering;
 /// <summary>Draws the current launch, world and screens, into a picture of the <see cref="Screen"/>'s size.</summary>
 public sealed class FrameRenderer : IDisposable
 {
+    /// <summary>Under a dimmer as dense as this no stair steps show, and not smoothing them pays for the popup.</summary>
+    private const float CoverThatHidesEdges = 0.8f;
+
     private readonly GL _gl;
     private readonly Stack<IDisposable> _owned = new();
     private readonly MeshStore _meshes;
@@ -42,8 +45,8 @@ public sealed class FrameRenderer : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.Blend);
 
-        if (!_ui.HidesWorld())
-            DrawWorld(picture);
+        if (_ui.WorldCover() is < 1 and var cover)
+            DrawWorld(picture, smoothsEdges: cover < CoverThatHidesEdges);
         _ui.DrawScreens(picture);
         return picture;
     }
@@ -55,12 +58,12 @@ public sealed class FrameRenderer : IDisposable
             part.Dispose();
     }
 
-    private void DrawWorld(RenderTarget picture)
+    private void DrawWorld(RenderTarget picture, bool smoothsEdges)
     {
         _world.Draw(Camera.Main, picture.Size);
         if (Camera.Main is { } camera)
             _ui.DrawWorld(camera, picture.Size);
-        _finish.Draw(_stage.Resolve(), picture);
+        _finish.Draw(_stage.Resolve(), picture, smoothsEdges);
     }
 
     private T Own<T>(T part)

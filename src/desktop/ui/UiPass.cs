@@ -28,8 +28,8 @@ internal sealed class UiPass : IUiCanvas, IDisposable
         _canvas = new FlatCanvas(_batch, _pictures);
     }
 
-    /// <inheritdoc cref="UiPainter.HidesWorld"/>
-    public bool HidesWorld() => _screens.HidesWorld();
+    /// <inheritdoc cref="UiPainter.WorldCover"/>
+    public float WorldCover() => _screens.WorldCover();
 
     /// <summary>Draws into the bound target, whose depth buffer holds the world.</summary>
     public void DrawWorld(Camera camera, PixelSize size)

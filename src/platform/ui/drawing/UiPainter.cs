@@ -23,8 +23,15 @@ public sealed class UiPainter
     private readonly UiOrder _order = new();
     private readonly List<Renderer> _models = [];
 
-    /// <summary>Whether a backdrop or the fade fills the screen, so that drawing the world would be wasted.</summary>
-    public bool HidesWorld() => LastCover(_order.Collect()) >= 0;
+    /// <summary>The alpha of the densest backdrop, dimmer or fade that fills the screen. At 1 no world can be seen.</summary>
+    public float WorldCover()
+    {
+        var cover = 0f;
+        foreach (var entry in _order.Collect())
+            if (entry.Alpha > cover && FillsScreen(entry))
+                cover = entry.Alpha;
+        return cover;
+    }
 
     public void Paint(IUiCanvas canvas)
     {
@@ -48,11 +55,10 @@ public sealed class UiPainter
     }
 
     private static int LastCover(List<UiEntry> entries) =>
-        entries.FindLastIndex(static entry =>
-            entry is { Alpha: >= 1, Item: UiSprite sprite }
-            && entry.Clip == Rect.Everything
-            && sprite.Hides(UiRoot.Visible)
-        );
+        entries.FindLastIndex(static entry => entry.Alpha >= 1 && FillsScreen(entry));
+
+    private static bool FillsScreen(UiEntry entry) =>
+        entry.Item is UiSprite sprite && entry.Clip == Rect.Everything && sprite.Hides(UiRoot.Visible);
 
     private static void Draw(IUiCanvas canvas, UiGraphic graphic, float alpha, Rect visible)
     {
