@@ -96,7 +96,10 @@ public static partial class GameCycleUtility
         if (Engine.RequireSettings<GeneratorData>().GetItemById(save.nextElementToUnlock) is { } element)
             AdvanceElement(save, element);
         else
+        {
+            Menu.Screen<UnlockController>().Skip();
             ShowDebriefing();
+        }
 
         sharedData.lastGamePlayerWin = true;
         SaveBoxLoader.Write(save);

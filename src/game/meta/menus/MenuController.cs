@@ -189,9 +189,7 @@ public sealed class MenuController : ScreenController<MenuView>
     private void ChangeSave(Action<SaveBox> change)
     {
         change(_saveBox);
-        var stored = SaveBoxLoader.Load();
-        change(stored);
-        SaveBoxLoader.Write(stored);
+        SaveBoxLoader.Edit(change);
     }
 
     private void AwaitPushReward()

@@ -75,7 +75,7 @@ public sealed class TabBarController : ScreenController<TabBarView>
         ];
 
         Gate Read(TabKind kind, AbTestId threshold, bool isVisited) =>
-            new(kind, RemoteUtils.GetInt(threshold, fallback: 0) - (saveBox.levelIndex + 1), isVisited);
+            new(kind, RemoteConfig.GetConfigAsInt(threshold) - (saveBox.levelIndex + 1), isVisited);
     }
 
     private static void LockGenerator(bool isLocked)

@@ -110,9 +110,9 @@ public sealed partial class Generator
             return;
 
         SharedData.roundData.heroData = recipe.heroData;
-        var saveBox = SaveBoxLoader.Load();
-        saveBox.unusedElements = [.. saveBox.unusedElements.Where(id => id != (int)first && id != (int)second)];
-        SaveBoxLoader.Write(saveBox);
+        SaveBoxLoader.Edit(saveBox =>
+            saveBox.unusedElements = [.. saveBox.unusedElements.Where(id => id != (int)first && id != (int)second)]
+        );
         StartMutation(recipe.heroData);
     }
 }

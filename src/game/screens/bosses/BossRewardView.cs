@@ -52,7 +52,7 @@ public sealed class BossRewardView : UIElement
     private ViewAction? _onOpen;
     private HxTaskManager? _tm;
     private HxTaskManager? _tmAnimator;
-    private SceneObject? _skulkerModel;
+    private DisplayModel? _skulkerModel;
 
     public event ViewAction? EventMoneyClaim;
     public event ViewAction? EventBossClaim;
@@ -106,7 +106,7 @@ public sealed class BossRewardView : UIElement
             });
         ShowBossClaimButton(false);
         ShowMoneyClaimButton(false);
-        _skulkerModel.OrNull()?.Destroy();
+        DropModel();
     }
 
     public void ShowBossClaimButton(bool isVisible) => Fade(_tweenBtnBossClaimAlpha, btnBossClaim, isVisible);
@@ -154,19 +154,14 @@ public sealed class BossRewardView : UIElement
 
     private void PlaceModel(Template template)
     {
-        _skulkerModel.OrNull()?.Destroy();
-        _skulkerModel = template.Instantiate(skulkerModelContainer);
-        _skulkerModel.SetActive(true);
-        _skulkerModel.Transform.LocalPosition = Vector3.Zero;
-        _skulkerModel.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
-        _skulkerModel.Transform.LocalScale = new Vector3(ModelScale);
-        _skulkerModel.SetLayerRecursively(UiRoot.Layer);
-        Restart(ref _tmAnimator, EntranceDelay, PlayEntrance);
+        DropModel();
+        _skulkerModel = new DisplayModel(template, skulkerModelContainer, ModelScale);
+        Restart(ref _tmAnimator, EntranceDelay, () => _skulkerModel?.SetState(CharacterAnimationState.Born));
     }
 
-    private void PlayEntrance() =>
-        _skulkerModel
-            .OrNull()
-            ?.GetComponentInChildren<Animator>()
-            ?.SetInteger(AnimatorParameters.State, (int)CharacterAnimationState.Born);
+    private void DropModel()
+    {
+        _skulkerModel?.Destroy();
+        _skulkerModel = null;
+    }
 }

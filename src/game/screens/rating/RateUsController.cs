@@ -36,9 +36,7 @@ public sealed class RateUsController : ScreenController<RateUsView>
         HxDelayed.Call(MaybeLaterDelay, () => View.ShowMaybeLater(true));
         View.Show();
 
-        var save = SaveBoxLoader.Load();
-        save.rateUsShown = true;
-        SaveBoxLoader.Write(save);
+        SaveBoxLoader.Edit(save => save.rateUsShown = true);
     }
 
     public override void Hide()
@@ -71,12 +69,7 @@ public sealed class RateUsController : ScreenController<RateUsView>
         GameRater.OnClosed -= Hide;
     }
 
-    private static void SaveInfo(int stars)
-    {
-        var save = SaveBoxLoader.Load();
-        save.rate = stars;
-        SaveBoxLoader.Write(save);
-    }
+    private static void SaveInfo(int stars) => SaveBoxLoader.Edit(save => save.rate = stars);
 
     private void MaybeLaterHandler(int stars) => Hide();
 

@@ -86,8 +86,11 @@ public class AndroidRateUs : Component
             yield return Wait.Until(() => step.IsDone);
         }
 
+        if (step.Succeeded)
+            Local.Value.ShowPopup?.Invoke();
         Log($"Показан AndroidRateUs, isSuccessfullyShown:{step.Succeeded}");
-        (step.Succeeded ? Local.Value.ShowPopup : Local.Value.OnClosed)?.Invoke();
+        if (!step.Succeeded)
+            Local.Value.OnClosed?.Invoke();
     }
 }
 

@@ -190,9 +190,7 @@ public sealed class SettingsController : ScreenController<SettingsView>
         if (value.Trim() is not { Length: > 0 } nickName)
             return;
 
-        var save = SaveBoxLoader.Load();
-        save.playerNickName = nickName;
-        SaveBoxLoader.Write(save);
+        SaveBoxLoader.Edit(save => save.playerNickName = nickName);
         StatsWrapper.Track(TrackId.Nickname_changed);
         Reopen();
     }

@@ -54,6 +54,9 @@ public sealed class UnlockController : ScreenController<UnlockView>, IExecuteSys
         View.Hide(() => OneShot.Run(ref _finishHidingCallback));
     }
 
+    /// <summary>Stands in for a showing when no element is left, so that an earlier ad no longer counts.</summary>
+    public void Skip() => IsRewarded = false;
+
     public void Execute() => _tm?.Execute();
 
     protected override void Subscribe()

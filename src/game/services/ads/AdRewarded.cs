@@ -178,17 +178,14 @@ public sealed class AdRewarded
     private void AnnounceOutcome()
     {
         // The callback of the other outcome must go too, or it would answer for a later ad of another screen.
-        if (_isSuccess)
-            _failureCallback = null;
-        else
-            _successCallback = null;
-
         if (!_isSuccess)
         {
+            _successCallback = null;
             Raise(EventFailure, ref _failureCallback);
             return;
         }
 
+        _failureCallback = null;
         Raise(EventSuccess, ref _successCallback);
         Report(AdAction.RewardReceived);
         _wrapper.Debug($"Rewarded is Recieved: {_reward.Amount} ({_reward.Label}).");

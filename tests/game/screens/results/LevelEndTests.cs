@@ -84,6 +84,23 @@ public sealed class LevelEndTests : ResultsFixture
     }
 
     [Fact]
+    public void AnAdForTheLastElementDoesNotSpareTheInterstitialsOfLaterLevels()
+    {
+        RemoteSettings.Current.Deliver(("InterShow", "1"), ("InterPlace", "level"), ("InterDebrief", "after"));
+        AimAtNextElement(progressLeft: int.MaxValue);
+        GameCycleUtility.ShowDebriefOrProgressView();
+        Choose(Unlock.View.btnAdd);
+        Host.WatchAd();
+        Unlock.OnHideComplete(null).Hide();
+
+        Host.EditSave(save => (save.levelIndex, save.rateUsShown, save.nextElementToUnlock) = (9, true, 0));
+        End(isWon: true);
+        Choose(Reward.View.btnNoThanks);
+
+        Assert.Equal(1, SkipInterstitialsUntil(() => Requests.Length > 0));
+    }
+
+    [Fact]
     public void ABossWithNothingToOfferIsFollowedByTheRewardAndNoRating()
     {
         RemoteSettings.Current.Deliver(("RatePopUp", "1"));

@@ -184,10 +184,6 @@ public sealed class HorizontalAbilitiesController : ScreenController<HorizontalA
 
     private void PickRewardedHandler()
     {
-        // The ad unit keeps an unused success callback, and may run it for another screen's ad.
-        if (!IsActive)
-            return;
-
         _abilitiesToAdd.Add(_perkName);
         StatsWrapper.Track(TrackId.Reward_extra_perk_success, "item", _perkName.ToString());
         Reels.SelectAbility(_perkName);
@@ -211,9 +207,6 @@ public sealed class HorizontalAbilitiesController : ScreenController<HorizontalA
 
     private void RerollRewardedHandler()
     {
-        if (!IsActive)
-            return;
-
         Offer(DrawPerks());
         Reels.SpinAll().OnAnimationComplete(OfferReroll);
         // Filling the reels clears their ad marks, but the new perks are no more free than the old ones.
