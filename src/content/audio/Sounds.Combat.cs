@@ -18,28 +18,10 @@ public static partial class Sounds
         room: 0.5f
     );
 
-    public static readonly AudioClip Sniper = Once(
-        "sniper",
-        Loud,
-        [.. Gunshot(210, 0.28f), Tone(Sine, 3000, 0.3f).Glide(700).Times(0.25f)],
-        room: 1.1f
-    );
-
     public static readonly AudioClip Dart = Once(
         "dart",
         Soft,
         [Noise(0.1f).BandPass(2600, 900, 2), Tone(Sine, 700, 0.07f).Glide(220).Times(0.7f)]
-    );
-
-    public static readonly AudioClip Blaster = Once(
-        "blaster",
-        Normal,
-        [
-            Tone(Saw, 1900, 0.22f).Glide(190).LowPass(5000, 900, 2).Times(0.6f),
-            Tone(Sine, 950, 0.22f).Glide(120),
-            Tick(4000).Times(0.3f),
-        ],
-        room: 0.35f
     );
 
     public static readonly AudioClip Bow = Once(
@@ -181,13 +163,6 @@ public static partial class Sounds
             Whoosh(900, 300, 0.9f).Times(0.4f),
         ],
         room: 0.9f
-    );
-
-    public static readonly AudioClip Spotted = Once(
-        "spotted",
-        Normal,
-        [Horn(B4, 0.05f), Horn(F4 * 2, 0.16f).At(0.08f)],
-        room: 0.5f
     );
 
     public static readonly AudioClip SmallExplosion = Once("small_explosion", Normal, Blast(0.5f), room: 0.5f);

@@ -121,12 +121,6 @@ public static partial class Sounds
         [Tone(Sine, 620, 0.06f).Glide(900), Tick(2800).Times(0.3f)]
     );
 
-    public static readonly AudioClip Back = Once(
-        "back",
-        Soft,
-        [Tone(Sine, 680, 0.08f).Glide(380), Tick(2000).Times(0.3f)]
-    );
-
     public static readonly AudioClip Denied = Once("denied", Soft, [Beep(G3, 0.06f), Beep(C3 * 1.2f, 0.12f).At(0.1f)]);
 
     public static readonly AudioClip Popup = Once(

@@ -54,12 +54,6 @@ public static partial class Sounds
         room: 0.6f
     );
 
-    public static readonly AudioClip LiftRide = Once(
-        "lift_ride",
-        Soft,
-        [Clank(110, 0.3f).Times(0.6f), Motor(60, 130, 2), Whoosh(250, 700, 2.4f).Times(0.7f)]
-    );
-
     public static readonly AudioClip Raft = Once(
         "raft",
         Soft,
@@ -78,12 +72,6 @@ public static partial class Sounds
             Whoosh(200, 600, 2.5f).Times(0.6f),
             .. Chord(hertz => Horn(hertz, 0.09f).Times(0.25f), E4, G4).SelectMany(horn => horn.Repeated(2, 0.2f)),
         ]
-    );
-
-    public static readonly AudioClip Rope = Once(
-        "rope",
-        Soft,
-        [Clank(900, 0.12f), Motor(260, 620, 1.1f).Tremolo(42, 0.6f).Times(0.4f), Whoosh(900, 3200, 1.4f).Times(0.5f)]
     );
 
     public static readonly AudioClip Alarm = Looped(

@@ -55,8 +55,6 @@ public static class Placing
 
         public T Scaled(float scale) => widget.Set(it => it.Transform.LocalScale = new Vector3(scale));
 
-        public T Mirrored() => widget.Set(it => it.Transform.LocalScale *= new Vector3(-1, 1, 1));
-
         /// <summary>Anticlockwise, in degrees.</summary>
         public T Turned(float degrees) => widget.Set(it => it.Transform.LocalEulerAngles = new Vector3(0, 0, degrees));
 

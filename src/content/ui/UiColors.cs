@@ -61,9 +61,6 @@ public sealed record TextStyle(int Size, Color Top, Color Bottom, LabelEffect Ef
     /// <summary>Sentences on a dark panel.</summary>
     public static readonly TextStyle Body = new(36, Color.White, Color.White, LabelEffect.Shadow);
 
-    /// <summary>Sentences on a card or in a speech bubble.</summary>
-    public static readonly TextStyle Dark = new(36, UiColors.Ink, UiColors.Ink, LabelEffect.None);
-
     /// <summary>Hints and the way out of an offer.</summary>
     public static readonly TextStyle Quiet = new(40, UiColors.Lavender, UiColors.Lavender, LabelEffect.Shadow);
 

@@ -33,9 +33,6 @@ public sealed class Animator : Component
     /// <summary>The clip of the current state.</summary>
     public Clip? StateClip => _state.Clip;
 
-    /// <summary>The action under way, if any.</summary>
-    public Clip? ActionClip => _action.Clip;
-
     /// <summary>The id of a parameter's name, the same in every run.</summary>
     public static int ParameterId(string name)
     {
@@ -67,8 +64,6 @@ public sealed class Animator : Component
     public void SetFloat(string name, float value) => SetFloat(ParameterId(name), value);
 
     public float GetFloat(int id) => _values.GetValueOrDefault(id);
-
-    public float GetFloat(string name) => GetFloat(ParameterId(name));
 
     public void SetInteger(int id, int value) => SetFloat(id, value);
 

@@ -13,9 +13,6 @@ public sealed class ClipPlayer : Component
     /// <summary>Whether the clips run on while the game is paused.</summary>
     public bool UseUnscaledTime { get; set; }
 
-    /// <summary>The clips; the first is the default.</summary>
-    public IReadOnlyList<Clip> Clips => _clips;
-
     /// <summary>The clip that is playing, or waiting for the object to become active.</summary>
     public Clip? Current => _playhead.Clip;
 

@@ -69,9 +69,6 @@ public static class TemplateRefExtensions
         ) => Report(Begin(reference, parent, (position, rotation)), done);
 
         public Task<SceneObject?> InstantiateAsync(Transform? parent = null) => Begin(reference, parent, null);
-
-        public Task<SceneObject?> InstantiateAsync(Vector3 position, Quaternion rotation, Transform? parent = null) =>
-            Begin(reference, parent, (position, rotation));
     }
 
     private static async Task<SceneObject?> Begin(

@@ -9,10 +9,7 @@ public sealed class AudioGroup(string levelName)
     /// <summary>In decibels; 0 leaves the sources as they are.</summary>
     public float Level { get; set; }
 
-    /// <summary>A group whose level applies on top of this one's.</summary>
-    public AudioGroup? Parent { get; set; }
-
-    internal float Gain => Decibels.ToGain(Level) * (Parent?.Gain ?? 1);
+    internal float Gain => Decibels.ToGain(Level);
 }
 
 /// <summary>

@@ -60,10 +60,6 @@ public abstract class Collider : Component
     /// <summary>Where a projectile's next sweep starts.</summary>
     internal Vector3 SweptTo { get; set; }
 
-    /// <summary>The point of the volume nearest to another; a point inside is its own nearest.</summary>
-    public Vector3 ClosestPoint(Vector3 point) =>
-        Measure().Nearest(point) is { Distance: > 0 } nearest ? nearest.Point : point;
-
     /// <summary>Makes bodies of the colliders that were enabled before their mover was added.</summary>
     internal static void AdoptAllBelow<T>(T mover)
         where T : Component, IMover

@@ -26,9 +26,6 @@ public sealed class Rigidbody : Component, IMover
         set => Wake(ref field, value);
     } = true;
 
-    /// <summary>Keeps it upright.</summary>
-    public bool FreezeRotation { get; set; }
-
     public float Friction { get; set; } = 0.6f;
 
     /// <summary>The share of its speed that it keeps in a bounce.</summary>

@@ -33,8 +33,8 @@ internal sealed class RigidbodySolver
             return;
         var shape = body.Collider?.Measure() ?? Shape.Sphere(body.Transform.Position, 0);
         _velocity = body.Velocity + (body.UseGravity ? Physics.Gravity * deltaTime : Vector3.Zero);
-        _spin = body.FreezeRotation ? Vector3.Zero : body.AngularVelocity;
-        _inverseInertia = body.FreezeRotation ? 0 : 1 / InertiaOf(shape);
+        _spin = body.AngularVelocity;
+        _inverseInertia = 1 / InertiaOf(shape);
 
         _supports.Clear();
         if (body.Collider is { } collider)

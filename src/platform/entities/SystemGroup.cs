@@ -59,8 +59,6 @@ public sealed class SystemGroup(EntityWorld world)
         return this;
     }
 
-    public bool IsRunning(string name) => _named.TryGetValue(name, out var system) && !_switchedOff.Contains(system);
-
     /// <summary>An unknown name is ignored.</summary>
     public void SetRunning(string name, bool running)
     {

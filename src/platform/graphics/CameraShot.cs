@@ -35,9 +35,6 @@ public sealed class CameraShot : Component
     /// <summary>The point that is centred in the picture, from the target looked at.</summary>
     public Vector3 aimOffset;
 
-    /// <summary>Whether the offsets turn with the target's heading instead of keeping to the world's axes.</summary>
-    public bool turnsWithTarget;
-
     /// <summary>Seconds to make up about two thirds of the lag behind the target, per axis; 0 is rigid.</summary>
     public Vector3 damping = new(0.2f);
 
@@ -93,8 +90,6 @@ public sealed class CameraShot : Component
         if (!target.Exists())
             return null;
 
-        if (turnsWithTarget)
-            offset = Quaternion.LookRotation(target.Forward.Flat) * offset;
         var goal = target.Position + offset;
         if (current is not { } from || Vector3.Distance(from, goal) > JumpDistance)
             return goal;

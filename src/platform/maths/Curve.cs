@@ -7,12 +7,8 @@ public sealed class Curve
 
     public Curve(params Key[] keys) => _keys = [.. keys.OrderBy(key => key.Time)];
 
-    public IReadOnlyList<Key> Keys => _keys;
-
     /// <summary>Time of the last key.</summary>
     public float EndTime => _keys.Length == 0 ? 0 : _keys[^1].Time;
-
-    public static Curve Constant(float value) => new(new Key(0, value));
 
     /// <summary>Straight lines between the points.</summary>
     public static Curve Linear(params (float Time, float Value)[] points) =>

@@ -12,12 +12,6 @@ public static class Scalar
         : value > max ? max
         : value;
 
-    /// <inheritdoc cref="Clamp(float, float, float)"/>
-    public static int Clamp(int value, int min, int max) =>
-        value < min ? min
-        : value > max ? max
-        : value;
-
     /// <summary>NaN counts as 0.</summary>
     public static float Clamp01(float value) => value > 0 ? MathF.Min(value, 1) : 0;
 
@@ -41,16 +35,12 @@ public static class Scalar
     public static float Repeat(float value, float length) =>
         length <= 0 ? 0 : Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
-
     /// <summary>The shortest turn from one angle to another, from -180 to 180.</summary>
     public static float DeltaAngle(float from, float to)
     {
         var turn = Repeat(to - from, 360);
         return turn > 180 ? turn - 360 : turn;
     }
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
     /// <summary>Halves round to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);

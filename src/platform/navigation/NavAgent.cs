@@ -83,9 +83,6 @@ public sealed class NavAgent : Component, IMover
         }
     }
 
-    /// <summary>Forgets the destination.</summary>
-    public void ResetPath() => _destination = null;
-
     /// <summary>Finds its footing, after whatever has happened to its transform and to the ground.</summary>
     internal void Place()
     {

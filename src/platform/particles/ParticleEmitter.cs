@@ -93,8 +93,6 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Whether particles stay behind when the emitter moves, as a trail does.</summary>
     public bool InWorldSpace { get; set; }
 
-    public bool UseUnscaledTime { get; set; }
-
     public int ParticleCount => _particles.Count;
 
     /// <summary>True while it emits or any of its particles lives.</summary>
@@ -135,9 +133,8 @@ public sealed partial class ParticleEmitter : Renderer
     {
         if (!IsPlaying)
             return;
-        var seconds = UseUnscaledTime ? Time.UnscaledDelta : Time.Delta;
-        Simulate(seconds);
-        EmitDue(seconds);
+        Simulate(Time.Delta);
+        EmitDue(Time.Delta);
         BuildMesh();
     }
 

@@ -4,7 +4,6 @@ namespace Skulker.Platform.Scenes;
 public readonly record struct LayerMask(int Value)
 {
     public static LayerMask All => new(~0);
-    public static LayerMask None => default;
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {

@@ -18,14 +18,10 @@ public readonly struct Wait
     /// <summary>Scaled seconds; always until a later frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
-    public static Wait UnscaledSeconds(float seconds) => new(WaitKind.UnscaledSeconds, seconds);
-
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
     /// <summary>Runs a nested routine to its end, starting at once.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }
 
 internal enum WaitKind
@@ -33,7 +29,6 @@ internal enum WaitKind
     NextFrame,
     EndOfFrame,
     Seconds,
-    UnscaledSeconds,
     Condition,
     Nested,
 }
@@ -74,7 +69,7 @@ public sealed class Routine
         if (_waitFrame == Time.FrameCount || WaitsForEndOfFrame)
             return;
 
-        _secondsLeft -= _wait.Kind == WaitKind.UnscaledSeconds ? Time.UnscaledDelta : Time.Delta;
+        _secondsLeft -= Time.Delta;
         if (_secondsLeft <= 0)
             Step();
     }

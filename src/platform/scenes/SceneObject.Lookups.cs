@@ -6,8 +6,6 @@ public sealed partial class SceneObject
     /// <summary>The first active object of that name in any scene.</summary>
     public static SceneObject? Find(string name) => FindActive(found => found.Name == name);
 
-    public static SceneObject? FindWithTag(string tag) => FindActive(found => found.Tag == tag);
-
     public static T? FindComponent<T>(bool includeInactive = false)
         where T : class => FindComponents<T>(includeInactive).FirstOrDefault();
 

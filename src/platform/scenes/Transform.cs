@@ -23,7 +23,6 @@ public sealed class Transform : Component
     internal event Action? Disturbed;
 
     public Transform? Parent { get; private set; }
-    public Transform Root => Parent?.Root ?? this;
     public IReadOnlyList<Transform> Children => _children;
     public int ChildCount => _children.Count;
 
@@ -97,16 +96,6 @@ public sealed class Transform : Component
     /// <summary>Differs from its last reading when the world placement has changed since.</summary>
     public int Version => Refreshed()._version;
 
-    public int SiblingIndex
-    {
-        get => Parent?._children.IndexOf(this) ?? 0;
-        set
-        {
-            Parent?._children.Remove(this);
-            Parent?._children.Insert(Math.Clamp(value, 0, Parent.ChildCount), this);
-        }
-    }
-
     public Transform GetChild(int index) => _children[index];
 
     /// <summary>A descendant by its names from here down, such as "Body/Head"; inactive ones count.</summary>
@@ -156,8 +145,6 @@ public sealed class Transform : Component
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
-
-    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
 
     /// <summary>An axis of zero scale gives 0.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)

@@ -34,10 +34,6 @@ public static class Preferences
     public static bool HasKey(string key) =>
         Values.Ints.ContainsKey(key) || Values.Floats.ContainsKey(key) || Values.Strings.ContainsKey(key);
 
-    /// <summary>Deletes the key's entries of every kind.</summary>
-    public static void DeleteKey(string key) =>
-        Local.Value.IsChanged |= Values.Ints.Remove(key) | Values.Floats.Remove(key) | Values.Strings.Remove(key);
-
     public static void DeleteAll()
     {
         Values.CopyFrom(new PreferenceValues());

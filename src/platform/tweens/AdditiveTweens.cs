@@ -7,9 +7,6 @@ public static class AdditiveTweens
 {
     extension(Transform transform)
     {
-        public Tween AddPosition(Vector3 offset, float duration) =>
-            Add(transform, () => transform.Position, v => transform.Position = v, offset, duration);
-
         public Tween AddLocalPosition(Vector3 offset, float duration) =>
             Add(transform, () => transform.LocalPosition, v => transform.LocalPosition = v, offset, duration);
 

@@ -39,12 +39,6 @@ public static class TransformTweens
         public Tween MoveLocalYBy(float distance, float duration) =>
             AxisBy(transform, () => transform.LocalPosition, v => transform.LocalPosition = v, Y, distance, duration);
 
-        public Tween MoveLocalXTo(float x, float duration) =>
-            AxisTo(transform, () => transform.LocalPosition, v => transform.LocalPosition = v, X, x, duration);
-
-        public Tween MoveLocalYTo(float y, float duration) =>
-            AxisTo(transform, () => transform.LocalPosition, v => transform.LocalPosition = v, Y, y, duration);
-
         public Tween ScaleTo(Vector3 scale, float duration) =>
             Tween.To(() => transform.LocalScale, v => transform.LocalScale = v, scale, duration).BoundTo(transform);
 
@@ -52,9 +46,6 @@ public static class TransformTweens
 
         public Tween ScaleXTo(float x, float duration) =>
             AxisTo(transform, () => transform.LocalScale, v => transform.LocalScale = v, X, x, duration);
-
-        public Tween ScaleYTo(float y, float duration) =>
-            AxisTo(transform, () => transform.LocalScale, v => transform.LocalScale = v, Y, y, duration);
 
         public Tween ScaleZTo(float z, float duration) =>
             AxisTo(transform, () => transform.LocalScale, v => transform.LocalScale = v, Z, z, duration);
@@ -75,18 +66,6 @@ public static class TransformTweens
 
         public Tween RotateLocalTo(Vector3 angles, float duration) =>
             transform.RotateLocalTo(Quaternion.Euler(angles), duration);
-
-        /// <summary>Turns about the world's axes by Euler angles of any size, whole turns included.</summary>
-        public Tween RotateBy(Vector3 angles, float duration) =>
-            Tween.Custom(
-                transform,
-                duration,
-                () =>
-                {
-                    Quaternion start = transform.Rotation;
-                    return progress => transform.Rotation = Quaternion.Euler(angles * progress) * start;
-                }
-            );
 
         /// <summary>Turns about its own axes by Euler angles of any size, whole turns included.</summary>
         public Tween RotateLocalBy(Vector3 angles, float duration) =>

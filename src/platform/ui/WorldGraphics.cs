@@ -49,19 +49,13 @@ public sealed class SpriteRenderer : WorldGraphic
     /// <summary>In world units. A nine-slice border is a hundredth of its size in UI units.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
-    /// <summary>The share that shows, from 0 to 1.</summary>
-    public float FillAmount { get; set; } = 1;
-    public FillDirection FillDirection { get; set; }
-
     /// <summary>Adds its light to what is behind it, as flares do.</summary>
     public bool Additive { get; set; }
 
     internal override void Draw(Surface surface)
     {
-        if (_sprite.Resolve() is { } art && FillAmount > 0)
+        if (_sprite.Resolve() is { } art)
             new SpritePainter(surface, art, Rect.Around(Vector2.Zero, Size), new Shade(Color, Color), Additive).Paint(
-                FillDirection,
-                Math.Min(FillAmount, 1),
                 borderScale: 0.01f
             );
     }
@@ -89,18 +83,14 @@ public sealed class WorldText : WorldGraphic
     /// <summary>The em size in world units.</summary>
     public float FontSize { get; set; } = 0.5f;
 
-    /// <summary>The text shrinks to stay within this many world units.</summary>
-    public float MaxWidth { get; set; } = float.MaxValue;
-
     public Color? OutlineColor { get; set; }
 
     internal override void Draw(Surface surface)
     {
-        var size = Math.Min(FontSize, MaxWidth / _layout.Width);
         var ink = OutlineColor.GetValueOrDefault();
         var effect = OutlineColor is null ? LabelEffect.None : LabelEffect.Outline;
         var look = new TextLook(new Shade(Color, Color), effect, ink with { A = ink.A * Alpha }, OutlineWidth);
-        var area = Rect.Around(Vector2.Zero, new Vector2(_layout.Width, _layout.Height) * size);
-        TextPainter.Paint(surface, _layout, area, size, Pivots.Center.X, look);
+        var area = Rect.Around(Vector2.Zero, new Vector2(_layout.Width, _layout.Height) * FontSize);
+        TextPainter.Paint(surface, _layout, area, FontSize, Pivots.Center.X, look);
     }
 }

@@ -24,10 +24,6 @@ public sealed class PreferencesTests : IDisposable
             (Preferences.GetInt("key"), Preferences.GetFloat("key", 7), Preferences.GetString("key"))
         );
         Assert.Equal("", Preferences.GetString("nothing", "fallback"));
-
-        Preferences.SetFloat("key", 1);
-        Preferences.DeleteKey("key");
-        Assert.False(Preferences.HasKey("key"));
     }
 
     [Fact]

@@ -12,8 +12,6 @@ public static class SpriteLibrary
     /// <summary>The drawings on disk. Safe to read from any thread.</summary>
     public static IEnumerable<SvgArt> Drawings => Files.Value.Values.Select(file => file.Value);
 
-    public static IEnumerable<string> Names => Files.Value.Keys.Concat(Registered.Value.Keys);
-
     public static void Register(ModelArt still) => Registered.Value[still.Name] = still;
 
     /// <summary>Gives a picture a further name.</summary>
