@@ -52,7 +52,7 @@ public sealed class Game : HxAbstractBootstrapper
         InitializeUI(InitializeSystems());
 
         if (PushNotification.IsEnteredFromNotify)
-            HxDebug.Log($"Entered from push notify and reward is {PushNotification.CoinsReward} coins.", "[Game]");
+            HxDebug.Log($"Entered from push notify and reward is {PushNotification.coinsReward} coins.", "[Game]");
     }
 
     protected override void OnUpdate() => HxEngine.Execute();

@@ -50,6 +50,23 @@ public class DevicePlaytests
     }
 
     [Fact]
+    public void The_assassins_perk_at_its_top_breaks_a_camera_that_he_stands_under()
+    {
+        using var game = Start("SOD_Level_5");
+        var camera = Enter(game, 2).GetComponentInChildren<SecurityCameraActor>()!;
+        for (var level = 1; level <= 3; level++)
+        {
+            Engine.World.Raise(new ApplyPerkFlag([PerkName.Assasinate]));
+            game.Step(2);
+        }
+
+        Playtest.Hero.Transform.Position = camera.Transform.Position.Flat + camera.Transform.Forward.Flat * 0.6f;
+        game.Run(1.5f);
+
+        Assert.Equal((false, GameState.StealthMode), (camera.IsActive, game.Round.gameState));
+    }
+
+    [Fact]
     public void Walking_into_a_laser_is_fatal()
     {
         using var game = Start("SOD_Level_6");

@@ -88,7 +88,8 @@ public sealed partial class AutoPlayer
         }
     }
 
-    private void OpenTile(Func<CharacterItemView, bool> isWanted)
+    /// <summary>Goes to the collection, and opens the page of a hero or a pet.</summary>
+    public void OpenTile(Func<CharacterItemView, bool> isWanted)
     {
         OpenTab(TabKind.Skulkars);
         var squads = Menu.Screen<HeroCollectionController>().View.GetSquads();

@@ -105,7 +105,6 @@ internal sealed class Boss
             bossType = _sheet.Type,
             bossId = _sheet.TextKey,
             bossColor = _sheet.Color,
-            spriteName = _sheet.SpriteName,
             bossPrefabReference = Character,
             bossModelReference = BossDisplay.Prize(_sheet),
             elements = _isRaider ? [] : _sheet.Elements,

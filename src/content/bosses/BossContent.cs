@@ -33,8 +33,6 @@ public static class BossContent
     {
         content.AddSettings(Library);
         content.AddView(BossRewardViews.Reward);
-        foreach (var sheet in Sheets)
-            SpriteLibrary.Register(new ModelArt(sheet.SpriteName, BossDisplay.Portrait(sheet)));
     }
 
     private static BossData[] OfType(BossType type) =>

@@ -11,9 +11,6 @@ internal static class BossDisplay
     private const float ElementSize = 0.85f;
     private static readonly Vector3 ElementPlace = new(1.62f, 2.85f, 0.4f);
 
-    public static Template Portrait(BossSheet sheet) =>
-        new($"Portrait {sheet.Name}", root => sheet.Look.Build(root, detail: Detail.CloseUp));
-
     /// <summary>The boss between the elements that he grants.</summary>
     public static Template Prize(BossSheet sheet) =>
         new(

@@ -40,7 +40,6 @@ public sealed record BossSheet(string Name, string TextKey, Color Color, GuardLo
     public required AudioClip Voice { get; init; }
 
     public BossType Type => Elements.Length > 0 ? BossType.BigBoss : BossType.MiniBoss;
-    public string SpriteName => "boss_" + Name.ToLowerInvariant();
 
     /// <summary>From the floor to the crown of his hat, without what stands on it.</summary>
     public float Height => (1.85f + Look.Physique.Lift) * Look.Physique.Scale;

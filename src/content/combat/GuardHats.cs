@@ -43,6 +43,18 @@ public static class GuardHats
         };
     }
 
+    /// <summary>Lets the guard draw a hat, which his body goes on wearing.</summary>
+    internal static void AddTo(SceneObject guard, SceneObject body)
+    {
+        var living = guard
+            .GetComponentsInChildren<CharacterRig>(includeInactive: true)
+            .Where(rig => rig.SceneObject != body)
+            .ToArray();
+        foreach (var rig in living)
+            rig.SceneObject.Add(new CharacterHats { hatContainer = rig.HatSocket.SceneObject });
+        body.Add(new KeepsHat(living));
+    }
+
     private static (Location, Template) Hat(
         Location location,
         Action<Modeller> build,
@@ -217,5 +229,17 @@ public static class GuardHats
             .Around(6);
         m.Ball(White, 0.06f, sides: 5).At(0.09f, 0.26f, 0.2f).NoInk().MirrorX();
         m.Block(Ink, 0.04f, 0.05f, 0.03f).At(0.09f, 0.26f, 0.255f).NoInk().MirrorX();
+    }
+
+    /// <summary>Moves the hat from the living model to the body as that appears.</summary>
+    private sealed class KeepsHat(CharacterRig[] living) : Component
+    {
+        protected override void OnCreate()
+        {
+            if (Array.Find(living, rig => rig.Exists() && rig.HatSocket.ChildCount > 0) is { } wearer)
+                wearer
+                    .HatSocket.Children[0]
+                    .SetParent(RequireComponent<CharacterRig>().HatSocket, keepWorldPlacement: false);
+        }
     }
 }

@@ -232,11 +232,7 @@ public static class Guards
             data.patrolEyeDetectorSettings,
             isRanged
         );
-        foreach (
-            var rig in root.GetComponentsInChildren<CharacterRig>(includeInactive: true)
-                .Where(rig => rig.SceneObject != parts.Body)
-        )
-            rig.SceneObject.Add(new CharacterHats { hatContainer = rig.HatSocket.SceneObject });
+        GuardHats.AddTo(root, parts.Body);
 
         parts.Link(
             root.Add(

@@ -4,14 +4,27 @@ namespace Skulker.Content.Pets;
 internal static class PetTemplates
 {
     private const float Radius = 0.2f;
+    private const float SwayDegrees = 4;
+    private const float SwaySpeed = 2.6f;
 
     public static Template Create(PetSheet sheet, PetData data) =>
         new(
             $"Pet {sheet.Name}",
             root =>
             {
+                var sway = root.AddChild("Sway");
+                sway.Add(
+                    new PetAnimation
+                    {
+                        axis = Vector3.Forward,
+                        offset = 0,
+                        amplitude = SwayDegrees,
+                        speed = SwaySpeed,
+                    }
+                );
+
                 // One template serves the level, where a pet has no parent, and its own screen.
-                var rig = sheet.Look.Build(root.AddChild("Model"), root.Parent is null ? Detail.Play : Detail.CloseUp);
+                var rig = sheet.Look.Build(sway.AddChild("Model"), root.Parent is null ? Detail.Play : Detail.CloseUp);
                 rig.SceneObject.Add<CharacterUpdateSkin>();
                 var actor = root.Add(
                     new PetActor

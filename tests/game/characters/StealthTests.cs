@@ -44,6 +44,25 @@ public class StealthTests
     }
 
     [Fact]
+    public void A_guards_body_wears_the_hat_that_he_had_on()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        Engine.RequireService<SharedData>().ActiveLocation = Location.Office;
+        Engine.RequireSettings<HatsData>().hatSpawnChance = 100;
+        var guard = game.SpawnGuard(0, 5);
+        game.Step(3);
+        var hat = Assert.Single(
+            guard.SceneObject.GetComponentInChildren<CharacterHats>()!.hatContainer.Transform.Children
+        );
+        var body = guard.Get<CharacterDieComponent>().deadBody!;
+
+        game.Hit(guard, Attacks.Lethal);
+        game.Run(2);
+
+        Assert.True(hat.IsChildOf(body.Transform) && hat.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_boss_takes_a_stealth_blow_as_a_wound_and_raises_the_alarm()
     {
         using var game = new Sandbox(GameState.StealthMode);

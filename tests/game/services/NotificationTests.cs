@@ -36,9 +36,9 @@ public sealed class NotificationTests
             new() { OpenedBy = openedBy, WallClock = () => new DateTime(2026, 3, 9, 11, 0, 0) }
         );
         var push = Start(host, new SaveBox { sessionsCount = 1, dateOfFirstLaunch = "2026-03-01T12:00:00.000Z" });
-        Assert.Equal(coins, push.CoinsReward);
+        Assert.Equal(coins, push.coinsReward);
 
-        push.CoinsReward = 0;
+        push.coinsReward = 0;
         host.Launch.SetFocus(false);
         host.Launch.SetFocus(true);
 
@@ -70,7 +70,7 @@ public sealed class NotificationTests
         var push = Start(host, new SaveBox { sessionsCount = 1, dateOfFirstLaunch = "yesterday" });
 
         Assert.Single(host.TakeLog(LogLevel.Warning));
-        Assert.Equal((2, 0), (SaveBoxLoader.Load().sessionsCount, push.CoinsReward));
+        Assert.Equal((2, 0), (SaveBoxLoader.Load().sessionsCount, push.coinsReward));
     }
 
     private static PushNotification Start(TestHost host, SaveBox save)

@@ -11,7 +11,7 @@ public sealed class BossData : SaveableScriptable, IEnemyTraits
     /// <summary>Colour of the notice that announces him.</summary>
     public Color bossColor;
 
-    /// <summary>His portrait.</summary>
+    /// <summary>The name of his picture. No screen shows one.</summary>
     public string spriteName = "";
 
     /// <summary>The boss as a character.</summary>

@@ -23,30 +23,56 @@ public sealed class CharacterStealthSystem : EntitySystem
     {
         foreach (var hero in _heroes)
         {
-            ref var streak = ref hero.Get<CharacterStealthComponent>();
-            var bars = streak.progressBarController;
             if (_sharedData.IsIn(GameState.StealthMode))
             {
-                foreach (var victim in _killed)
-                    if (victim != hero)
-                        CountKill(hero, victim);
-                bars?.UpdateBarWorld(
-                    streak.progressBarIndex,
-                    streak.stealthKillCount,
-                    hero.Position + streak.progressBarOffset
-                );
+                UpdateStealthKillProgress(hero);
+                UpdateStealthBar(hero);
             }
 
-            if (!_alarms.IsEmpty || !_clearedRooms.IsEmpty)
-                bars?.SetVisible(streak.progressBarIndex, false);
-            if (!_levelEnds.IsEmpty || hero.Has<CharacterKillFlag>())
-                bars?.ReleaseBar(streak.progressBarIndex);
-            if (!_alarms.IsEmpty)
-                streak.stealthKillCount = 0;
+            ref var streak = ref hero.Get<CharacterStealthComponent>();
+            HideOnAlertOrRoomCompleted(streak);
+            ReleaseBarOnLevelCompleted(hero, streak);
+            ResetStealthCounter(ref streak);
         }
     }
 
     public void ShowStealthKillText() => KillNotice.Show(_configuration.GetRandomStealthKillText());
+
+    private static void UpdateStealthBar(Entity hero)
+    {
+        var streak = hero.Get<CharacterStealthComponent>();
+        streak.progressBarController?.UpdateBarWorld(
+            streak.progressBarIndex,
+            streak.stealthKillCount,
+            hero.Position + streak.progressBarOffset
+        );
+    }
+
+    private void UpdateStealthKillProgress(Entity hero)
+    {
+        foreach (var victim in _killed)
+            if (victim != hero)
+                CountKill(hero, victim);
+    }
+
+    private void HideOnAlertOrRoomCompleted(in CharacterStealthComponent streak)
+    {
+        if (!_alarms.IsEmpty || !_clearedRooms.IsEmpty)
+            streak.progressBarController?.SetVisible(streak.progressBarIndex, false);
+    }
+
+    // A hero who falls gives his bar back too, since a revived one asks for a new bar.
+    private void ReleaseBarOnLevelCompleted(Entity hero, in CharacterStealthComponent streak)
+    {
+        if (!_levelEnds.IsEmpty || hero.Has<CharacterKillFlag>())
+            streak.progressBarController?.ReleaseBar(streak.progressBarIndex);
+    }
+
+    private void ResetStealthCounter(ref CharacterStealthComponent streak)
+    {
+        if (!_alarms.IsEmpty)
+            streak.stealthKillCount = 0;
+    }
 
     private void CountKill(Entity hero, Entity victim)
     {

@@ -13,10 +13,15 @@ public sealed class CharacterTargetMarkSystem : EntitySystem
         if (_newlyTargeted.IsEmpty)
             return;
 
-        foreach (var enemy in _markable)
-            RemoveTargetMark(enemy.Get<CharacterTargetMarkComponent>().targetMarkTransform);
+        RemoveTargetMarkFromAllCharacters();
         foreach (var enemy in _newlyTargeted)
             AddTargetMark(enemy.Get<CharacterTargetMarkComponent>());
+    }
+
+    private void RemoveTargetMarkFromAllCharacters()
+    {
+        foreach (var enemy in _markable)
+            RemoveTargetMark(enemy.Get<CharacterTargetMarkComponent>().targetMarkTransform);
     }
 
     private static void RemoveTargetMark(Transform mark)

@@ -28,7 +28,7 @@ public sealed class CharacterHealthSystem : EntitySystem
     {
         ApplyHits();
         foreach (var character in _healed)
-            Heal(character);
+            CheckHeal(character);
         foreach (var character in _living)
             UpdateBar(character);
     }
@@ -144,7 +144,7 @@ public sealed class CharacterHealthSystem : EntitySystem
             character.Get<CharacterScoreComponent>().ReleaseBar();
     }
 
-    private void Heal(Entity character)
+    private void CheckHeal(Entity character)
     {
         var heal = character.Get<CharacterHealFlag>();
         ref var health = ref character.Get<CharacterHealthComponent>();

@@ -10,6 +10,12 @@ public sealed class CharacterAttackBarSystem : EntitySystem
 
     public override void Run()
     {
+        UpdatePowerAttackBar();
+        RemoveProgressBarOnRoundEnd();
+    }
+
+    private void UpdatePowerAttackBar()
+    {
         foreach (var character in _attackers)
         {
             ref var attack = ref character.Get<CharacterAttackComponent>();
@@ -19,8 +25,18 @@ public sealed class CharacterAttackBarSystem : EntitySystem
                     attack.shootIndex,
                     character.Position + attack.progressBarOffset
                 );
-            if (!_levelEnds.IsEmpty)
-                attack.progressBarController?.ReleaseBar(attack.progressBarIndex);
+        }
+    }
+
+    private void RemoveProgressBarOnRoundEnd()
+    {
+        if (_levelEnds.IsEmpty)
+            return;
+
+        foreach (var character in _attackers)
+        {
+            ref var attack = ref character.Get<CharacterAttackComponent>();
+            attack.progressBarController?.ReleaseBar(attack.progressBarIndex);
         }
     }
 }

@@ -41,10 +41,15 @@ public sealed class WeaponSystem : EntitySystem
                 AttackRangeMultiShoot(shot, fan, muzzle, aim).Forget();
                 break;
             case ReinforcementAttackData call:
-                World.Raise(new BossReinforcementCallTag(call.enemySpawnSettings, call.enemyCountRange));
-                shot.PlaySound();
+                CallReinforcement(shot, call);
                 break;
         }
+    }
+
+    private void CallReinforcement(Shot shot, ReinforcementAttackData call)
+    {
+        World.Raise(new BossReinforcementCallTag(call.enemySpawnSettings, call.enemyCountRange));
+        shot.PlaySound();
     }
 
     private static void AttackMelee(Shot shot, Actor target)

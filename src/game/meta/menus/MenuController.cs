@@ -203,7 +203,7 @@ public sealed class MenuController : ScreenController<MenuView>
             () =>
             {
                 if (PushNotification.IsEnteredFromNotify)
-                    PushRewardHandler(PushNotification.CoinsReward);
+                    PushRewardHandler(PushNotification.coinsReward);
             }
         );
     }
@@ -217,7 +217,7 @@ public sealed class MenuController : ScreenController<MenuView>
         ChangeSave(saveBox => saveBox.coins += coins);
         View.SetCoins(_saveBox.coins);
         Hud.SetCashValue(SaveBoxLoader.Load().coins, true);
-        PushNotification.CoinsReward = 0;
+        PushNotification.coinsReward = 0;
         PushNotification.EventRewardRecieved -= PushRewardHandler;
         _isHasPushHandler = false;
     }

@@ -36,9 +36,9 @@ public sealed class PushNotification : Component
     }
 
     /// <summary>The coins owed for this launch. Whoever pays them sets this back to 0.</summary>
-    public int CoinsReward { get; set; }
+    public int coinsReward { get; set; }
 
-    public bool IsEnteredFromNotify => CoinsReward > 0;
+    public bool IsEnteredFromNotify => coinsReward > 0;
 
     protected override void OnFirstFrame()
     {
@@ -113,8 +113,8 @@ public sealed class PushNotification : Component
         HxDebug.Log($"Launched from notify `{id}`.", Sender);
         if (id is HOUR_NOTIFY or DAY_NOTIFY or WEEK_NOTIFY)
         {
-            CoinsReward = id == WEEK_NOTIFY ? LongAbsenceReward : ShortAbsenceReward;
-            EventRewardRecieved?.Invoke(CoinsReward);
+            coinsReward = id == WEEK_NOTIFY ? LongAbsenceReward : ShortAbsenceReward;
+            EventRewardRecieved?.Invoke(coinsReward);
         }
         StatsWrapper.Track(TrackId.LaunchFromPushNotify, [("kind", id), ("days", $"{days}")]);
     }

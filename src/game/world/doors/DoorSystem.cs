@@ -70,12 +70,12 @@ public sealed class DoorSystem : EntitySystem
     public override void Run()
     {
         if (!_completions.IsEmpty)
-            OpenDoors(_completions.First.Get<LevelRoomCompletedFlag>().roomIndex);
+            ProcessOpenDoors(_completions.First.Get<LevelRoomCompletedFlag>().roomIndex);
         if (!_roomStarts.IsEmpty)
-            CloseDoors(_roomStarts.First.Get<LevelRoomStartedFlag>().roomIndex);
+            ProcessCloseDoors(_roomStarts.First.Get<LevelRoomStartedFlag>().roomIndex);
     }
 
-    private void OpenDoors(int completedRoom)
+    private void ProcessOpenDoors(int completedRoom)
     {
         foreach (var holder in _doors)
         {
@@ -87,7 +87,7 @@ public sealed class DoorSystem : EntitySystem
         }
     }
 
-    private void CloseDoors(int startedRoom)
+    private void ProcessCloseDoors(int startedRoom)
     {
         foreach (var holder in _doors)
         {

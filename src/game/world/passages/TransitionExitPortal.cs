@@ -23,10 +23,10 @@ public sealed class TransitionExitPortal : TransitionBase
     private void PortalReached()
     {
         StopWalking();
-        TurnAround(forward: false, instant: false, Celebrate);
+        TurnAround(forward: false, instant: false, FinishAnimation);
     }
 
-    private void Celebrate()
+    private void FinishAnimation()
     {
         Engine.Instance.asyncPooler.Spawn(gameConfiguration.finishLevelEffectReference, model.Position + EffectOffset);
         model.DoShake(ShakeSeconds, ShakeStrength, ShakeSteps).Then(Vanish);

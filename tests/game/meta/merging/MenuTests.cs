@@ -69,13 +69,13 @@ public sealed class MenuTests
     {
         using var host = GeneratorHost.Returning();
         var push = Menu.Screen<MenuController>().PushNotification;
-        push.CoinsReward = 100;
+        push.coinsReward = 100;
         host.EditSave(save => save.coins = 7);
         host.Run(2);
         host.Revisit();
         host.Run(2);
 
-        Assert.Equal((107, 0), (host.Save.coins, push.CoinsReward));
+        Assert.Equal((107, 0), (host.Save.coins, push.coinsReward));
     }
 
     [Theory]
