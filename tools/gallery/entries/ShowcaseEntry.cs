@@ -6,17 +6,18 @@ using Skulker.Platform.Input;
 
 namespace Skulker.Gallery.Entries;
 
-/// <summary>For the README: a hero who has run a few steps into a room, with the stick pushed so far.</summary>
-public sealed class ShowcaseEntry(string name, string levelName, int room, Setting<HeroData> hero, Vector2 push)
+/// <summary>For the README: a room, so many seconds after the stick was first pushed ahead.</summary>
+public sealed class ShowcaseEntry(string name, string levelName, int room, Setting<HeroData> hero, float seconds)
     : GalleryEntry
 {
     private static readonly Vector2 Thumb = new(0, -600);
+    private static readonly Vector2 Ahead = new(0, 80);
 
     public static IEnumerable<GalleryEntry> All =>
         [
-            new ShowcaseEntry("island", "ISL_Level_2", 3, HeroRoster.Tiptoe, new Vector2(62, 62)),
-            new ShowcaseEntry("mountain", "MB_Level_2", 1, HeroRoster.Facet, new Vector2(-56, 68)),
-            new ShowcaseEntry("boss", "SOM_Level_8", 3, HeroRoster.Icicle, Vector2.Zero),
+            new ShowcaseEntry("island", "ISL_Level_2", 4, HeroRoster.Tiptoe, 0.3f),
+            new ShowcaseEntry("mountain", "MB_Level_2", 1, HeroRoster.Chomper, 0.1f),
+            new ShowcaseEntry("boss", "SOM_Level_8", 3, HeroRoster.Icicle, 0.8f),
         ];
 
     public override string Name => $"showcase/{name}";
@@ -31,7 +32,7 @@ public sealed class ShowcaseEntry(string name, string levelName, int room, Setti
 
         studio.Press(Thumb);
         studio.Step();
-        studio.MoveTo(Thumb + push);
-        studio.Run(0.8f);
+        studio.MoveTo(Thumb + Ahead);
+        studio.Run(seconds);
     }
 }
