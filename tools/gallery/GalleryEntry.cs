@@ -7,7 +7,7 @@ namespace Skulker.Gallery;
 /// </summary>
 public abstract class GalleryEntry
 {
-    /// <summary>Selects the entry and starts its files' names: <c>WidgetKitEntry</c> is "widget-kit".</summary>
+    /// <summary>Selects the entry and starts its files' names: <c>MainMenuEntry</c> is "main-menu".</summary>
     public virtual string Name => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace("Entry", ""));
 
     /// <summary>Builds the subject and takes its shots. An entry that takes none gets one at the end.</summary>
