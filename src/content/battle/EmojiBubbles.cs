@@ -60,7 +60,7 @@ public static class EmojiBubbles
                 root.AddTwinkles(Palette.Lemon, count: 4);
                 var effect = StockEffects.Conduct(root);
                 effect.Duration = Lifetime;
-                root.Add(new DetachingEffect { particle = effect });
+                root.Add(new WornEffect { particle = effect });
             }
         );
 
@@ -75,16 +75,6 @@ public static class EmojiBubbles
                     Order = order,
                 }
             );
-
-    /// <summary>Parked on a speaker who then falls, a bubble would go with him, and the next emoji would be lost.</summary>
-    private sealed class DetachingEffect : EffectPoolObject
-    {
-        public override void OnObjectReset()
-        {
-            Transform.SetParent(Engine.Instance.asyncPooler.poolContainer);
-            base.OnObjectReset();
-        }
-    }
 
     /// <summary>Turns the bubble as a whole, so that its parts stay together from any angle.</summary>
     private sealed class FacingCamera : Component

@@ -22,7 +22,7 @@ public static class Sabotage
         }
     );
 
-    private static readonly Template Blast = PooledEffects.Of(
+    private static readonly Template Blast = WornEffect.Of(
         "SabotageBlast",
         root =>
         {

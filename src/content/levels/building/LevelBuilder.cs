@@ -11,6 +11,8 @@ internal static class LevelBuilder
     public static void Build(SceneObject root, LevelFile level)
     {
         AddAtmosphere(root, level);
+        // Bullets and effects live in the main scene: this recalls those still in the air when the level goes.
+        root.Add<UpdatePool>();
         var stage = root.AddChild(StageName);
         var surroundings = new Surroundings(level.Kit, new Dealer(level.Name));
 

@@ -50,7 +50,7 @@ internal static class KillNotice
             .FontSize(FontSize)
             .SetColor(ColorData.DANGER)
             .SetEffectStyle(LabelEffect.Shadow)
-            .SetEffectColor((ColorData.DANGER * ShadowBrightness) with { A = 1 })
+            .SetEffectColor(ColorData.DANGER.ChangeBrightness(ShadowBrightness))
             .SetGradientColors(Color.Clear, Color.Clear)
             .Show();
 }

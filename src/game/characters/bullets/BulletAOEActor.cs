@@ -57,7 +57,14 @@ public sealed class BulletAOEActor : Actor, IBullet
             FlyFrom(startShootPosition, distance / attack.bulletSpeed);
     }
 
-    protected override void OnEnable() => explodeParticle?.SceneObject.SetActive(false);
+    protected override void OnEnable()
+    {
+        explodeParticle?.SceneObject.SetActive(false);
+
+        // Its last flight may have been cut short.
+        PendingSpot = null;
+        ShowFlight(false);
+    }
 
     // A bullet recalled in mid-flight must not explode in the pool.
     protected override void OnDisable() => Transform.KillTweens();

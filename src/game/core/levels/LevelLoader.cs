@@ -16,8 +16,8 @@ public sealed class LevelLoader : Component
     private const int HistoryLength = 10;
     private const float DelayBeforeUnloading = 0.1f;
 
-    /// <summary>How much of each frame a scene change may take.</summary>
-    public LoadPriority loadThreadPriority = LoadPriority.Normal;
+    /// <summary>The engine's loading priority during a scene change.</summary>
+    public LoadPriority loadThreadPriority = LoadPriority.Low;
 
     /// <summary>Seconds that a loaded scene gets to settle before it is announced.</summary>
     public float delayAfterSceneLoading = 0.25f;
