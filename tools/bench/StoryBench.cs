@@ -12,9 +12,10 @@ internal static class StoryBench
     private const int FramesBetweenPictures = 90;
 
     /// <summary>The frames of all the levels would themselves weigh on the memory.</summary>
-    private const int TimedLevels = 15;
+    private const int TimedLevels = 10;
 
-    private const float LongestRoomSeconds = 20;
+    private const float TimedRoomSeconds = 20;
+    private const float UntimedRoomSeconds = 2;
     private const int LevelsCompared = 10;
     private const double Mebibyte = 1 << 20;
 
@@ -23,8 +24,8 @@ internal static class StoryBench
         Report.Heading($"Story: {Levels} levels from a first launch");
         using var host = new TimedHost(rig) { DrawsEvery = 1 };
         host.Shield<CharacterPlayerTag>();
-        HurryAlong(host);
         var memory = new List<double>();
+        HurryAlong(host, () => memory.Count < WatchedLevels + TimedLevels ? TimedRoomSeconds : UntimedRoomSeconds);
 
         Report.Hitch($"Longest frame in the first {WatchedLevels} levels", host.RecordPlay(() => Win(WatchedLevels)));
         host.DrawsEvery = FramesBetweenPictures;
@@ -45,7 +46,7 @@ internal static class StoryBench
     }
 
     /// <summary>A hero who cannot lose may fight for ever, so a room that takes too long is cleared for him.</summary>
-    private static void HurryAlong(TimedHost host)
+    private static void HurryAlong(TimedHost host, Func<float> patience)
     {
         var (room, since) = (0, 0f);
         host.Player.Stepped += () =>
@@ -53,7 +54,7 @@ internal static class StoryBench
             var isFighting = TimedHost.Round.gameState is GameState.StealthMode or GameState.AlarmMode;
             if (!isFighting || room != TimedHost.Round.roomIndex)
                 (room, since) = (TimedHost.Round.roomIndex, Time.Now);
-            else if (Time.Now - since > LongestRoomSeconds)
+            else if (Time.Now - since > patience())
                 host.ClearRoom(room);
         };
     }

@@ -23,8 +23,9 @@ internal sealed class Atlas(GL gl, int side) : IDisposable
         if (Reserve(width + 2, height + 2) is not var (x, y))
             return null;
 
+        using var padded = WithRim(picture);
         gl.BindTexture2D(0, Texture);
-        gl.TexSubImage2D<uint>(
+        gl.TexSubImage2D<byte>(
             TextureTarget.Texture2D,
             0,
             x,
@@ -33,7 +34,7 @@ internal sealed class Atlas(GL gl, int side) : IDisposable
             (uint)height + 2,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
-            WithRim(picture)
+            padded.Pixels
         );
         return new Rect(new Vector2(x + 1, y + 1 + height) / side, new Vector2(x + 1 + width, y + 1) / side);
     }
@@ -44,15 +45,15 @@ internal sealed class Atlas(GL gl, int side) : IDisposable
     public void Dispose() => gl.DeleteTexture(Texture);
 
     /// <summary>Repeats the outermost pixels once more, so that filtering never reaches a neighbour.</summary>
-    private static uint[] WithRim(Bitmap picture)
+    private static Bitmap WithRim(Bitmap picture)
     {
         var (width, height) = picture.Size;
-        var source = MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan());
-        var padded = new uint[(width + 2) * (height + 2)];
+        var source = MemoryMarshal.Cast<byte, uint>(picture.Pixels);
+        var padded = new Bitmap(new PixelSize(width + 2, height + 2));
         for (var y = 0; y < height + 2; y++)
         {
             var from = source.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
-            var to = padded.AsSpan(y * (width + 2), width + 2);
+            var to = MemoryMarshal.Cast<byte, uint>(padded.Pixels).Slice(y * (width + 2), width + 2);
             from.CopyTo(to[1..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }

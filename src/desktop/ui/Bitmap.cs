@@ -1,12 +1,20 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Skulker.Platform.Ui.Drawing;
 
 namespace Skulker.Desktop.Ui;
 
-/// <summary>Premultiplied red, green, blue and alpha bytes, top row first.</summary>
-internal readonly record struct Bitmap(PixelSize Size, byte[] Pixels)
+/// <summary>Premultiplied red, green, blue and alpha bytes, top row first. Their room is borrowed until disposal.</summary>
+internal readonly struct Bitmap(PixelSize size) : IDisposable
 {
+    private const int BytesPerPixel = 4;
+
+    private readonly byte[] _room = ArrayPool<byte>.Shared.Rent(size.Width * size.Height * BytesPerPixel);
+
+    public PixelSize Size => size;
+    public Span<byte> Pixels => _room.AsSpan(0, size.Width * size.Height * BytesPerPixel);
+
     public static SKImageInfo FormatOf(PixelSize size) =>
         new(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -28,12 +36,15 @@ internal readonly record struct Bitmap(PixelSize Size, byte[] Pixels)
 
     public static unsafe Bitmap Paint(PixelSize size, Action<SKCanvas> paint)
     {
-        var pixels = new byte[size.Width * size.Height * 4];
-        fixed (byte* first = pixels)
+        var picture = new Bitmap(size);
+        picture.Pixels.Clear();
+        fixed (byte* first = picture.Pixels)
         {
             using var surface = SKSurface.Create(FormatOf(size), (nint)first);
             paint(surface.Canvas);
         }
-        return new Bitmap(size, pixels);
+        return picture;
     }
+
+    public void Dispose() => ArrayPool<byte>.Shared.Return(_room);
 }

@@ -54,14 +54,13 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
             return uv;
 
         var size = new PixelSize((int)MathF.Ceiling(art.Size.X * density), (int)MathF.Ceiling(art.Size.Y * density));
-        uv = Store(
-            art switch
-            {
-                ModelArt still => photographer.Take(still, size),
-                TextureArt pixels => Bitmap.Sample(pixels, size),
-                _ => SvgRasteriser.Render((SvgArt)art, size),
-            }
-        );
+        using var picture = art switch
+        {
+            ModelArt still => photographer.Take(still, size),
+            TextureArt pixels => Bitmap.Sample(pixels, size),
+            _ => SvgRasteriser.Render((SvgArt)art, size),
+        };
+        uv = Store(picture);
         return _sprites[(art.Name, density)] = uv;
     }
 
@@ -77,7 +76,8 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
             return glyph;
 
         var (picture, box) = _font.Value.Render(character, key.Em, key.Outline / OutlineSteps);
-        glyph = (Store(picture), box);
+        using (picture)
+            glyph = (Store(picture), box);
         return _glyphs[key] = glyph;
     }
 

@@ -17,7 +17,7 @@ internal static class SvgRasteriser
     public static void ReadAll()
     {
         foreach (var art in SpriteLibrary.Drawings)
-            Render(art, new PixelSize(1, 1));
+            Render(art, new PixelSize(1, 1)).Dispose();
     }
 
     public static Bitmap Render(SvgArt art, PixelSize size)
