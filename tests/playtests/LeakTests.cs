@@ -4,8 +4,8 @@ namespace Skulker.Tests.Playtests;
 
 public sealed class LeakTests
 {
-    /// <summary>The pools go on growing a little, for a hero or a crowd that they have not yet served.</summary>
-    private const float ObjectsTolerance = 1.05f;
+    /// <summary>The screens keep a few spare bars and labels, for a busier moment than any before it.</summary>
+    private const float ObjectsTolerance = 1.03f;
 
     /// <summary>Between them: guards, cameras, lasers, locks, hostages and a boss.</summary>
     private static readonly string[] Levels = ["Level02", "SOD_Level_5", "SOD_Level_6", "SOD_Level_7", "SOD_Level_8"];
@@ -25,12 +25,14 @@ public sealed class LeakTests
 
         var (early, late) = (rounds[4], rounds[^1]);
         Assert.All(rounds, round => Assert.Equal(rounds[0].Entities, round.Entities));
-        Assert.InRange(late.Census.Objects, 0, early.Census.Objects * ObjectsTolerance);
+        Assert.InRange(late.Census.Objects - late.Pooled, 0, (early.Census.Objects - early.Pooled) * ObjectsTolerance);
+        // Each hero who turns up for the first time adds his bullets to the pools.
+        Assert.InRange(late.Pooled, 0, early.Pooled * 1.5f);
         Assert.InRange(late.Census.Tweens, 0, early.Census.Tweens + 2);
         Assert.InRange(late.Census.Sounds, 0, early.Census.Sounds + 1);
     }
 
-    private static (Census Census, int Entities) PlayFiveLevelsAndABattle(Playtest test)
+    private static (Census Census, int Entities, int Pooled) PlayFiveLevelsAndABattle(Playtest test)
     {
         foreach (var level in Levels)
         {
@@ -46,6 +48,7 @@ public sealed class LeakTests
         var parked = SceneObject
             .FindComponents<Actor>(includeInactive: true)
             .Count(actor => actor.entity.IsAlive && !actor.SceneObject.ActiveInHierarchy);
-        return (Census.Take(), Engine.World.EntityCount - parked);
+        var pools = SceneDirector.Main.Roots.Single(root => root.Name == "Async Pool");
+        return (Census.Take(), Engine.World.EntityCount - parked, Census.CountTree(pools.Transform));
     }
 }

@@ -17,6 +17,10 @@ internal static class BattleBench
         var arenas = LevelFile.All.Where(level => level.IsArena).Select(level => level.Name).ToArray();
         var waves = arenas.SelectMany(arena => Fight(rig, arena)).ToArray();
         Report.Simulation(waves, Budgets.BattleSimulation);
+        Report.Allocation(
+            WholeBattle(rig, arenas[0]),
+            $"{waves.Average(frame => frame.Bytes):0} B in the seconds after a wave arrives, while the pools fill"
+        );
         Report.Hitch("Longest frame", waves);
 
         var (usual, fourfold) = (Crowd(rig, arenas[0], UsualPerGate), Crowd(rig, arenas[0], 4 * UsualPerGate));
@@ -32,8 +36,7 @@ internal static class BattleBench
     private static List<FrameCost> Fight(Rig rig, string arena)
     {
         using var host = new TimedHost(rig);
-        foreach (var wave in Settings.waveSettings)
-            wave.enemyCountRange = wave.enemyCountRange with { Min = wave.enemyCountRange.Max };
+        FillTheWaves();
         Enter(host, arena);
 
         var waves = new List<List<FrameCost>>();
@@ -43,6 +46,21 @@ internal static class BattleBench
         var fullest = waves.MaxBy(frames => frames.Average(frame => frame.Whole)) ?? [];
         Report.Frames($"Whole frame: {arena}, wave {waves.IndexOf(fullest) + 1}", fullest, Budgets.BattleFrame);
         return [.. waves.SelectMany(frames => frames)];
+    }
+
+    /// <summary>Every frame of play, drawn, from the first countdown to the last raider's fall.</summary>
+    private static List<FrameCost> WholeBattle(Rig rig, string arena)
+    {
+        using var host = new TimedHost(rig);
+        FillTheWaves();
+        Enter(host, arena);
+        return host.Film(() => host.Player.PlayUntil(() => IsOver)).FindAll(frame => frame.State != GameState.None);
+    }
+
+    private static void FillTheWaves()
+    {
+        foreach (var wave in Settings.waveSettings)
+            wave.enemyCountRange = wave.enemyCountRange with { Min = wave.enemyCountRange.Max };
     }
 
     /// <summary>The mean simulation time of a fight in which nobody falls.</summary>

@@ -40,8 +40,10 @@ internal static class Report
         var times = frames.Select(frame => frame.Simulation).Order().ToArray();
         Line("Simulation, mean", times.Average(), mean, $"{times.Length} frames");
         Line("Simulation, 99.9th percentile", times[(int)(times.Length * 0.999)], Budgets.RareSimulation);
-        Line("Allocation a frame", frames.Average(frame => frame.Bytes), Budgets.Allocation);
     }
+
+    public static void Allocation(IReadOnlyList<FrameCost> frames, string remark = "") =>
+        Line("Allocation a frame", frames.Average(frame => frame.Bytes), Budgets.Allocation, remark);
 
     public static void Hitch(string what, IReadOnlyList<FrameCost> frames)
     {

@@ -29,7 +29,9 @@ internal static class StoryBench
 
         Report.Hitch($"Longest frame in the first {WatchedLevels} levels", host.RecordPlay(() => Win(WatchedLevels)));
         host.DrawsEvery = FramesBetweenPictures;
-        Report.Simulation(host.RecordPlay(() => Win(TimedLevels)), Budgets.Simulation);
+        var played = host.RecordPlay(() => Win(TimedLevels));
+        Report.Simulation(played, Budgets.Simulation);
+        Report.Allocation(played);
         Win(Levels - WatchedLevels - TimedLevels);
         ReportBuilds(host.Builds);
         ReportMemory(memory);

@@ -10,6 +10,7 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
     private const float SecondsKeptUnused = 5;
 
     private readonly Dictionary<Mesh, Copy> _copies = [];
+    private readonly TriangleOrder _order = new();
     private float _now;
     private float _lastSweep;
 
@@ -72,7 +73,7 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
             return;
 
         var isFirstUpload = copy.Version is null;
-        var indices = isFirstUpload && material.Blend == Blend.Opaque ? TriangleOrder.TopDown(mesh) : mesh.Indices;
+        var indices = isFirstUpload && material.Blend == Blend.Opaque ? _order.TopDown(mesh) : mesh.Indices;
         var usage = isFirstUpload ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);

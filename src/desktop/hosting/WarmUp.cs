@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Skulker.Content.Bosses;
 using Skulker.Content.Catalogue;
 using Skulker.Content.Combat;
@@ -15,6 +17,15 @@ internal static class WarmUp
 {
     private const int FramesToShowAScene = 10;
     private const float SecondsToReachPlay = 3;
+
+    private static readonly string[] FightingNamespaces =
+    [
+        "Skulker.Game.Ai",
+        "Skulker.Game.Characters",
+        "Skulker.Game.Core.Pools",
+        "Skulker.Game.Screens.Battles",
+        "Skulker.Game.World.Drops",
+    ];
 
     public static void Begin()
     {
@@ -41,6 +52,26 @@ internal static class WarmUp
         // These arrive in the middle of a fight, with no cover to be baked behind.
         foreach (var newcomer in Guards.Kinds.Values.Concat(Guards.Raiders.Values).Append(BossContent.Raider))
             newcomer.Inspect(_ => { });
+        CompileFighting();
+    }
+
+    /// <summary>No rehearsal meets all that can happen in a fight, so its rules are compiled outright.</summary>
+    private static void CompileFighting()
+    {
+        const BindingFlags declared =
+            BindingFlags.DeclaredOnly
+            | BindingFlags.Instance
+            | BindingFlags.Static
+            | BindingFlags.Public
+            | BindingFlags.NonPublic;
+        var methods =
+            from type in typeof(Game.Game).Assembly.GetTypes()
+            where FightingNamespaces.Any(name => type.Namespace?.StartsWith(name, StringComparison.Ordinal) == true)
+            from method in type.GetMethods(declared)
+            where method is { IsAbstract: false, ContainsGenericParameters: false } && method.GetMethodBody() != null
+            select method;
+        foreach (var method in methods)
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 
     private static HeadlessHost Start(LaunchOptions options)

@@ -13,5 +13,5 @@ public readonly record struct Census(int Objects, int Tweens, int Sounds)
             AudioMixer.Current.PlaybackCount
         );
 
-    private static int CountTree(Transform node) => 1 + node.Children.Sum(CountTree);
+    public static int CountTree(Transform node) => 1 + node.Children.Sum(CountTree);
 }

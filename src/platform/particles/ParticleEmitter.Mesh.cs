@@ -12,7 +12,13 @@ public sealed partial class ParticleEmitter
     private void BuildMesh()
     {
         _mesh.Clear();
-        _mesh.Reserve(_particles.Count * Particle.Vertices.Length, _particles.Count * Particle.Indices.Length);
+        // Room for all that it will ever hold is cheaper than growing there step by step.
+        var most = Math.Min(
+            Burst + (int)MathF.Ceiling(Rate * (Loops ? StartLifetime.Max : MathF.Min(Duration, StartLifetime.Max))),
+            MaxParticles
+        );
+        var count = Math.Max(most, _particles.Count);
+        _mesh.Reserve(count * Particle.Vertices.Length, count * Particle.Indices.Length);
         var toLocal = Quaternion.Conjugate(Transform.Rotation);
         var view =
             SceneObject.Layer != UiRoot.Layer && Camera.Main is { } camera
