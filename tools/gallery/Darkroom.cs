@@ -49,7 +49,9 @@ internal sealed class Darkroom : IDisposable
     private static void Save(RenderTarget picture, string path)
     {
         var layout = new SKImageInfo(picture.Size.Width, picture.Size.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        using var image = SKImage.FromPixelCopy(layout, picture.ReadPixels());
+        var pixels = new byte[layout.BytesSize];
+        picture.ReadPixels(pixels);
+        using var image = SKImage.FromPixelCopy(layout, pixels);
         using var png = image.Encode();
         File.WriteAllBytes(path, png.ToArray());
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Skulker.Desktop.Gpu;
@@ -72,19 +73,17 @@ public sealed unsafe class RenderTarget : IDisposable
         );
     }
 
-    /// <summary>Rows of red, green, blue and alpha bytes, top row first.</summary>
-    public byte[] ReadPixels()
+    /// <summary>Fills a span with rows of red, green, blue and alpha bytes, top row first.</summary>
+    public void ReadPixels(Span<byte> pixels)
     {
-        var stride = Size.Width * 4;
-        var bottomUp = new byte[stride * Size.Height];
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        fixed (byte* first = bottomUp)
-            _gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        _gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
-        var topDown = new byte[bottomUp.Length];
+        // The bottom row came first. Reversing all the pixels and then each row puts that right in place.
+        var whole = MemoryMarshal.Cast<byte, uint>(pixels);
+        whole.Reverse();
         for (var row = 0; row < Size.Height; row++)
-            Array.Copy(bottomUp, row * stride, topDown, (Size.Height - 1 - row) * stride, stride);
-        return topDown;
+            whole.Slice(row * Size.Width, Size.Width).Reverse();
     }
 
     public void Dispose()

@@ -1,8 +1,8 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
+using Skulker.Content.Battle;
 using Skulker.Content.Bosses;
 using Skulker.Content.Catalogue;
 using Skulker.Content.Combat;
+using Skulker.Content.Heroes;
 using Skulker.Content.Levels;
 using Skulker.Desktop.Ui;
 using Skulker.Platform.Input;
@@ -18,14 +18,7 @@ internal static class WarmUp
     private const int FramesToShowAScene = 10;
     private const float SecondsToReachPlay = 3;
 
-    private static readonly string[] FightingNamespaces =
-    [
-        "Skulker.Game.Ai",
-        "Skulker.Game.Characters",
-        "Skulker.Game.Core.Pools",
-        "Skulker.Game.Screens.Battles",
-        "Skulker.Game.World.Drops",
-    ];
+    private const float SecondsOfBattle = 25;
 
     public static void Begin()
     {
@@ -44,34 +37,24 @@ internal static class WarmUp
         using (var generator = Start(new LaunchOptions()))
             generator.Step(FramesToShowAScene);
 
-        using var level = Start(new LaunchOptions { Developer = true, StartLevel = LevelContent.StoryLevels[0] });
-        level.Run(SecondsToReachPlay);
-        level.Press(Vector2.Zero);
-        level.Run(SecondsToReachPlay);
+        using (var level = Start(new LaunchOptions { Developer = true, StartLevel = LevelContent.StoryLevels[0] }))
+            Play(level, SecondsToReachPlay);
+
+        using var battle = Start(new LaunchOptions());
+        battle.Run(SecondsToReachPlay);
+        BattleContent.SkipLobby(HeroRoster.Chomper, HeroRoster.Tiptoe, HeroRoster.Jingle, HeroRoster.Splat);
+        Play(battle, SecondsOfBattle);
 
         // These arrive in the middle of a fight, with no cover to be baked behind.
         foreach (var newcomer in Guards.Kinds.Values.Concat(Guards.Raiders.Values).Append(BossContent.Raider))
             newcomer.Inspect(_ => { });
-        CompileFighting();
     }
 
-    /// <summary>No rehearsal meets all that can happen in a fight, so its rules are compiled outright.</summary>
-    private static void CompileFighting()
+    private static void Play(HeadlessHost host, float seconds)
     {
-        const BindingFlags declared =
-            BindingFlags.DeclaredOnly
-            | BindingFlags.Instance
-            | BindingFlags.Static
-            | BindingFlags.Public
-            | BindingFlags.NonPublic;
-        var methods =
-            from type in typeof(Game.Game).Assembly.GetTypes()
-            where FightingNamespaces.Any(name => type.Namespace?.StartsWith(name, StringComparison.Ordinal) == true)
-            from method in type.GetMethods(declared)
-            where method is { IsAbstract: false, ContainsGenericParameters: false } && method.GetMethodBody() != null
-            select method;
-        foreach (var method in methods)
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        host.Run(SecondsToReachPlay);
+        host.Press(Vector2.Zero);
+        host.Run(seconds);
     }
 
     private static HeadlessHost Start(LaunchOptions options)

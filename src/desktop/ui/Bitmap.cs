@@ -1,19 +1,19 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Skulker.Platform.Ui.Drawing;
 
 namespace Skulker.Desktop.Ui;
 
-/// <summary>Premultiplied red, green, blue and alpha bytes, top row first. Their room is borrowed until disposal.</summary>
-internal readonly struct Bitmap(PixelSize size) : IDisposable
+/// <summary>Premultiplied red, green, blue and alpha bytes, top row first. They lie outside the collected heap, so
+/// dispose of each bitmap exactly once.</summary>
+internal readonly unsafe struct Bitmap(PixelSize size) : IDisposable
 {
     private const int BytesPerPixel = 4;
 
-    private readonly byte[] _room = ArrayPool<byte>.Shared.Rent(size.Width * size.Height * BytesPerPixel);
+    private readonly void* _room = NativeMemory.Alloc((nuint)(size.Width * size.Height), BytesPerPixel);
 
     public PixelSize Size => size;
-    public Span<byte> Pixels => _room.AsSpan(0, size.Width * size.Height * BytesPerPixel);
+    public Span<byte> Pixels => new(_room, size.Width * size.Height * BytesPerPixel);
 
     public static SKImageInfo FormatOf(PixelSize size) =>
         new(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -34,17 +34,14 @@ internal readonly struct Bitmap(PixelSize size) : IDisposable
         );
     }
 
-    public static unsafe Bitmap Paint(PixelSize size, Action<SKCanvas> paint)
+    public static Bitmap Paint(PixelSize size, Action<SKCanvas> paint)
     {
         var picture = new Bitmap(size);
         picture.Pixels.Clear();
-        fixed (byte* first = picture.Pixels)
-        {
-            using var surface = SKSurface.Create(FormatOf(size), (nint)first);
-            paint(surface.Canvas);
-        }
+        using var surface = SKSurface.Create(FormatOf(size), (nint)picture._room);
+        paint(surface.Canvas);
         return picture;
     }
 
-    public void Dispose() => ArrayPool<byte>.Shared.Return(_room);
+    public void Dispose() => NativeMemory.Free(_room);
 }

@@ -85,7 +85,9 @@ internal sealed class Photographer(GL gl, MeshPass meshPass)
 
     private static Bitmap Reduce(RenderTarget film, PixelSize size)
     {
-        using var large = SKImage.FromPixelCopy(Bitmap.FormatOf(film.Size), film.ReadPixels());
+        using var negative = new Bitmap(film.Size);
+        film.ReadPixels(negative.Pixels);
+        using var large = SKImage.FromPixelCopy(Bitmap.FormatOf(film.Size), negative.Pixels);
         return Bitmap.Paint(
             size,
             canvas =>

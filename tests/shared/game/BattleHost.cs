@@ -67,14 +67,7 @@ public class BattleHost : GameHost
         HeroData[] heroes = [HeroRoster.Jingle, HeroRoster.Flare, HeroRoster.Splat];
         if (brain != null)
             Settings.botBrains = [brain];
-        Round.heroData = HeroRoster.Chomper;
-        Round.AddBot(new BotInfo(HeroRoster.Chomper, "You", Flags.None, isPlayer: true));
-        foreach (var hero in heroes[..bots])
-            Round.AddBot(new BotInfo(hero, hero.Name, Settings.GetRandomFlag()));
-
-        Menu.Screen<MenuController>().Hide();
-        Menu.Screen<TabBarController>().Hide();
-        GameCycleUtility.RequestState(GameState.PVELobby);
+        BattleContent.SkipLobby(HeroRoster.Chomper, heroes[..bots]);
     }
 
     /// <summary>Touches the screen, which starts the first countdown.</summary>
