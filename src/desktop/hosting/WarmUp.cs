@@ -16,9 +16,12 @@ namespace Skulker.Desktop.Hosting;
 internal static class WarmUp
 {
     private const int FramesToShowAScene = 10;
-    private const float SecondsToReachPlay = 3;
+    private const float SecondsToShowTheMenu = 2;
 
-    private const float SecondsOfBattle = 25;
+    private const float SecondsOfALevel = 8;
+    private const float SecondsOfBattle = 45;
+
+    private static readonly (Vector2 From, Vector2 To) Stroke = (new(0, -500), new(0, -300));
 
     public static void Begin()
     {
@@ -38,10 +41,10 @@ internal static class WarmUp
             generator.Step(FramesToShowAScene);
 
         using (var level = Start(new LaunchOptions { Developer = true, StartLevel = LevelContent.StoryLevels[0] }))
-            Play(level, SecondsToReachPlay);
+            Play(level, SecondsOfALevel);
 
         using var battle = Start(new LaunchOptions());
-        battle.Run(SecondsToReachPlay);
+        battle.Run(SecondsToShowTheMenu);
         BattleContent.SkipLobby(HeroRoster.Chomper, HeroRoster.Tiptoe, HeroRoster.Jingle, HeroRoster.Splat);
         Play(battle, SecondsOfBattle);
 
@@ -50,11 +53,11 @@ internal static class WarmUp
             newcomer.Inspect(_ => { });
     }
 
+    /// <summary>Walks onward in short strokes, the first of which sets the round going.</summary>
     private static void Play(HeadlessHost host, float seconds)
     {
-        host.Run(SecondsToReachPlay);
-        host.Press(Vector2.Zero);
-        host.Run(seconds);
+        for (var second = 0; second < seconds; second++)
+            host.Drag(Stroke.From, Stroke.To, seconds: 1);
     }
 
     private static HeadlessHost Start(LaunchOptions options)

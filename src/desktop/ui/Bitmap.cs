@@ -38,8 +38,10 @@ internal readonly unsafe struct Bitmap(PixelSize size) : IDisposable
     {
         var picture = new Bitmap(size);
         picture.Pixels.Clear();
-        using var surface = SKSurface.Create(FormatOf(size), (nint)picture._room);
-        paint(surface.Canvas);
+        using var target = new SKBitmap();
+        target.InstallPixels(FormatOf(size), (nint)picture._room);
+        using var canvas = new SKCanvas(target);
+        paint(canvas);
         return picture;
     }
 
