@@ -22,7 +22,7 @@ public sealed class BattleRoadTests
         test.Player.Habits.TakesAdOffers = true;
         MeetTheFirstWave(test);
 
-        Assert.Equal((crystalsLeft, ads), (test.Save.crystals, CountEvents(TrackId.Reward_pveMode_success)));
+        Assert.Equal((crystalsLeft, ads), (test.Save.crystals, Reports.Count(TrackId.Reward_pveMode_success)));
         Assert.Equal(3, All<CharacterBotTag>().Length);
     }
 
@@ -38,12 +38,12 @@ public sealed class BattleRoadTests
         test.Player.PlayUntil(() => test.Round.gameState != GameState.PVEBattle);
 
         Assert.True(test.Round.isPlayerWin && test.Save.isPveTutorialCompleted);
-        Assert.Equal(Settings.waveSettings.Length, CountEvents(TrackId.PvEBattleWaveStarted));
+        Assert.Equal(Settings.waveSettings.Length, Reports.Count(TrackId.PvEBattleWaveStarted));
 
         var before = Wealth(test);
         test.Player.PlayUntil(() => AutoPlayer.IsAtGenerator);
         Assert.True(Wealth(test) > before);
-        Assert.Equal(takesAds ? 1 : 0, CountEvents(TrackId.Reward_extra_lootBox));
+        Assert.Equal(takesAds ? 1 : 0, Reports.Count(TrackId.Reward_extra_lootBox));
         PlayTheStory(test);
     }
 
@@ -77,7 +77,7 @@ public sealed class BattleRoadTests
             defender.Set<CharacterPauseFlag>().Delete<CharacterBotAIComponent>();
         test.RunUntil(() => test.Round.gameState == GameState.PVEBattleCompleted, limitSeconds: 90);
 
-        Assert.Equal(1, CountEvents(TrackId.PvEBattleFailed));
+        Assert.Equal(1, Reports.Count(TrackId.PvEBattleFailed));
         PlayTheStory(test);
     }
 
@@ -87,9 +87,9 @@ public sealed class BattleRoadTests
         using var test = NewGame();
         MeetTheFirstWave(test);
         test.Player.Habits.Revives = true;
-        var fallen = Playtest.Hero;
+        var fallen = Hero;
         Kill(fallen);
-        test.Player.PlayUntil(() => !fallen.IsAlive && Playtest.Hero.IsAlive, limitSeconds: 60);
+        test.Player.PlayUntil(() => !fallen.IsAlive && Hero.IsAlive, limitSeconds: 60);
 
         // One lies there, and the others are in no state to help him.
         var bots = All<CharacterBotTag>();
@@ -110,7 +110,7 @@ public sealed class BattleRoadTests
     {
         using var test = NewGame();
         MeetTheFirstWave(test);
-        Kill(Playtest.Hero);
+        Kill(Hero);
 
         PlayTheStory(test);
     }
@@ -123,7 +123,7 @@ public sealed class BattleRoadTests
         test.Player.TapWhenShown(View<InGamePveView>().btnLeaveGame);
         test.Player.TapWhenShown(View<DialogView>().leaveGameButton);
 
-        Assert.Equal(1, CountEvents(TrackId.PvEBattleLeave));
+        Assert.Equal(1, Reports.Count(TrackId.PvEBattleLeave));
         PlayTheStory(test);
     }
 

@@ -18,11 +18,11 @@ public sealed class BossPlaytests
         var (data, mostEnemies) = (boss.bossData, 0);
         test.Player.Stepped += () => mostEnemies = Math.Max(mostEnemies, test.Round.enemiesLeft);
 
-        test.Player.PlayUntil(() => !boss.entity.IsAlive || !Playtest.Hero.IsAlive, limitSeconds: 120);
+        test.Player.PlayUntil(() => !boss.entity.IsAlive || !Hero.IsAlive, limitSeconds: 120);
         test.Step();
 
         var isBig = data.bossType == BossType.BigBoss;
-        Assert.True(Playtest.Hero.IsAlive);
+        Assert.True(Hero.IsAlive);
         Assert.Equal(
             (isBig, isBig, !isBig),
             (test.Round.isPlayerWin, test.Round.isBossKilled, test.Round.isMiniBossKilled)
@@ -90,7 +90,7 @@ public sealed class BossPlaytests
     {
         using var test = Visit("Curfew", out var boss);
         test.Run(0.7f);
-        Slay(victim == "hero" ? Playtest.Hero : boss.entity);
+        Slay(victim == "hero" ? Hero : boss.entity);
 
         test.Run(1);
         Assert.False(Notice.Active && Notice.description.Text == boss.bossData.bossName);
@@ -112,7 +112,7 @@ public sealed class BossPlaytests
     public void A_boss_who_outlives_the_hero_for_a_moment_wins_nothing_but_passes_his_turn()
     {
         using var test = Visit("Curfew", out var boss);
-        Slay(Playtest.Hero);
+        Slay(Hero);
         test.Step();
         Slay(boss.entity);
         test.Run(3);
@@ -154,16 +154,16 @@ public sealed class BossPlaytests
         return test;
     }
 
-    private static void Slay(Entity character) => character.Set(new CharacterDamageFlag { value = 100_000 });
+    private static void Slay(Entity character) => character.Set(new CharacterDamageFlag { value = 100_000 }) ;
 
     private static bool CanWalk(Playtest test)
     {
-        var from = Playtest.Hero.Position;
+        var from = Hero.Position;
         test.Press(new Vector2(0, -500));
         test.Step();
         test.MoveTo(new Vector2(200, -500));
         test.Run(0.2f);
         test.Release();
-        return Vector3.Distance(from, Playtest.Hero.Position) > 0.1f;
+        return Vector3.Distance(from, Hero.Position) > 0.1f;
     }
 }

@@ -30,8 +30,8 @@ public sealed class BywayTests
         test.Player.EnterBattle();
 
         test.Player.PlayUntil(() => Menu.Screen<HorizontalAbilitiesController>().View.Active, limitSeconds: 120);
-        var waves = CountEvents(TrackId.PvEBattleWaveStarted);
-        test.Player.PlayUntil(() => CountEvents(TrackId.PvEBattleWaveStarted) > waves, limitSeconds: 40);
+        var waves = Reports.Count(TrackId.PvEBattleWaveStarted);
+        test.Player.PlayUntil(() => Reports.Count(TrackId.PvEBattleWaveStarted) > waves, limitSeconds: 40);
 
         Assert.Single(Engine.RequireSettings<PerksData>().appliedAbilities);
     }

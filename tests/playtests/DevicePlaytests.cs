@@ -15,7 +15,7 @@ public class DevicePlaytests
         using var game = Start(level);
         var room = Enter(game, index);
 
-        game.Player.PlayUntil(() => !Playtest.Hero.IsAlive || Playtest.Hero.Has<CharacterInPassageTag>(), 200);
+        game.Player.PlayUntil(() => !Hero.IsAlive || Hero.Has<CharacterInPassageTag>(), 200);
 
         Assert.True(game.Player.Diary is { Alarms: 0, Deaths: 0 }, game.Player.Diary.ToString());
         Assert.All(
@@ -60,7 +60,7 @@ public class DevicePlaytests
             game.Step(2);
         }
 
-        Playtest.Hero.Transform.Position = camera.Transform.Position.Flat + camera.Transform.Forward.Flat * 0.6f;
+        Hero.Transform.Position = camera.Transform.Position.Flat + camera.Transform.Forward.Flat * 0.6f;
         game.Run(1.5f);
 
         Assert.Equal((false, GameState.StealthMode), (camera.IsActive, game.Round.gameState));
@@ -72,7 +72,7 @@ public class DevicePlaytests
         using var game = Start("SOD_Level_6");
         var room = Enter(game, 3);
 
-        game.Player.BlunderInto(room.GetComponentInChildren<ControllableLaser>()!, () => !Playtest.Hero.IsAlive);
+        game.Player.BlunderInto(room.GetComponentInChildren<ControllableLaser>()!, () => !Hero.IsAlive);
     }
 
     [Fact]

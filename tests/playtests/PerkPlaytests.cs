@@ -46,7 +46,7 @@ public class PerkPlaytests
         game.Player.PlayUntil(() => game.Round.roomIndex == 2);
         Assert.Equal(atStart, gained.Count);
 
-        game.Player.PlayUntil(() => game.Round.roomIndex == 3 && !Playtest.Hero.Has<CharacterInPassageTag>());
+        game.Player.PlayUntil(() => game.Round.roomIndex == 3 && !Hero.Has<CharacterInPassageTag>());
         Assert.Equal(afterExit, gained.Count);
     }
 }

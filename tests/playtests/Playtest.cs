@@ -8,16 +8,13 @@ public sealed class Playtest : GameHost
 
     public AutoPlayer Player { get; }
 
-    public static Entity Hero => Engine.Instance.playerEntity;
 
     /// <summary>A player who has seen every tutorial, and whose next level is the named one.</summary>
     public static Playtest Before(string level, LaunchOptions? options = null)
     {
         var test = new Playtest(options);
         test.MakeNext(level);
-        test.EditSave(save =>
-            save.tutorialComplete = save.upgradeBaseShown = save.collectionShown = save.pveClicked = true
-        );
+        test.EditSave(HomeVisit.SkipTutorials);
         return test;
     }
 

@@ -13,7 +13,7 @@ public sealed class PoolPlaytests
     public void A_level_takes_its_bullets_along_and_leaves_its_blast_for_the_next()
     {
         using var test = Playtest.Before(SabotageLevel);
-        test.Player.PlayUntil(() => Playtest.Hero.IsAlive);
+        test.Player.PlayUntil(() => Hero.IsAlive);
         var safe = SceneObject.FindComponents<ExplodeSlave>(includeInactive: true)[0];
         var blast = safe.explodeParticleEffect;
         Pooler.Spawn(blast, safe.Transform, Vector3.Zero);

@@ -5,7 +5,6 @@ public class RoomTests
 {
     private const string Trial = "PassageTest";
 
-    private static Entity Hero => Engine.Instance.playerEntity;
 
     private static int Health => Hero.Get<CharacterHealthComponent>().currentHealth;
 

@@ -50,7 +50,7 @@ public sealed class StoryRoadTests
         DieFighting(test);
         var round = test.Round.ResetCount;
 
-        test.Player.PlayUntil(() => Playtest.Hero.IsAlive);
+        test.Player.PlayUntil(() => Hero.IsAlive);
         Assert.Equal(round, test.Round.ResetCount);
         Assert.Single(SceneObject.FindComponents<PlayerActor>());
         test.Player.WinLevel();
@@ -94,7 +94,7 @@ public sealed class StoryRoadTests
             test.Player.Habits.Tactics = Tactics.Charge;
             test.Player.PlayUntil(() => test.Round.roomIndex > SavedRoom);
             Engine.RequireService<DebugSystem>().AddDamage(1000);
-            test.RunUntil(() => !Playtest.Hero.IsAlive);
+            test.RunUntil(() => !Hero.IsAlive);
         }
 
         using var next = new Playtest(folder.Options);
@@ -110,8 +110,8 @@ public sealed class StoryRoadTests
     {
         test.Player.Habits.Tactics = Tactics.Charge;
         test.Player.PlayUntil(() => test.Round.gameState == GameState.AlarmMode);
-        Playtest.Hero.Get<CharacterHealthComponent>().currentHealth = 1;
-        Playtest.Hero.Get<CharacterAttackComponent>().canAttack = false;
-        test.Player.PlayUntil(() => !Playtest.Hero.IsAlive, limitSeconds: 60);
+        Hero.Get<CharacterHealthComponent>().currentHealth = 1;
+        Hero.Get<CharacterAttackComponent>().canAttack = false;
+        test.Player.PlayUntil(() => !Hero.IsAlive, limitSeconds: 60);
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class AutoPlayer
     private void Settle()
     {
         do _host.Run(PurchaseSeconds);
-        while (AnswerPopup() || AdMediation.Current.OnScreen != null || AnswerAfter(3 * PurchaseSeconds));
+        while (AnswerPopup() || IsAdOpen || AnswerAfter(3 * PurchaseSeconds));
 
         bool AnswerAfter(float seconds)
         {

@@ -26,7 +26,7 @@ public sealed class Campaign(AutoPlayer player)
 
     private static string Describe(Visit[] visits)
     {
-        var (save, hero) = (SaveBoxLoader.Load(), Engine.RequireService<SharedData>().roundData.heroData);
+        var (save, hero) = (SaveBoxLoader.Load(), Round.heroData);
         return $"{save.displayLevelIndex - 1}. {visits[^1].Level}: {hero?.Name} at level {hero?.Level}, "
             + $"{visits.Sum(visit => visit.Seconds):0} s, {visits.Count(visit => visit.WasAlarmRaised)} alarms, "
             + $"{visits.Sum(visit => visit.Deaths)} deaths; then {save.coins} coins, {save.unlockedElements.Length} elements";

@@ -131,7 +131,7 @@ internal sealed class Monkey
     // A stray bullet could come at any moment of a fight.
     private void HurtTheHero()
     {
-        if (Engine.RequireService<SharedData>().roundData.gameState is GameState.AlarmMode or GameState.PVEBattle)
+        if (Round.gameState is GameState.AlarmMode or GameState.PVEBattle)
             Engine.RequireService<DebugSystem>().AddDamage(_dice.Next(400));
     }
 }

@@ -38,8 +38,6 @@ internal sealed class Pilot(Func<Tactics> tactics)
     private float _lastProgress;
     private int _ticks;
 
-    private static RoundData Round => Engine.RequireService<SharedData>().roundData;
-    private static Entity Hero => Engine.Instance.playerEntity;
 
     private bool IsSneaking => tactics() == Tactics.Sneak && Time.Now < _lastProgress + SneakingPatience;
 

@@ -28,10 +28,9 @@ public sealed record Trial(string Level)
         ChooseHero();
         host.Step();
 
-        var round = Engine.RequireService<SharedData>().roundData;
         var player = new AutoPlayer(host) { Habits = { Tactics = Tactics } };
         player.PlayUntil(
-            () => round.isPlayerWin || round.gameState == GameState.LevelCompleted || player.Diary.Deaths > 0,
+            () => Round.isPlayerWin || Round.gameState == GameState.LevelCompleted || player.Diary.Deaths > 0,
             LimitSeconds,
             "the level ends"
         );

@@ -8,8 +8,7 @@ internal static class BattleBench
     private const int UsualPerGate = 4;
 
     private static PveSettings Settings => Engine.RequireSettings<PveSettings>();
-    private static PveComponent Battle => Filter.Of<PveComponent>().In(Engine.World).First.Get<PveComponent>();
-    private static bool IsOver => TimedHost.Round.gameState != GameState.PVEBattle;
+    private static bool IsOver => Round.gameState != GameState.PVEBattle;
 
     public static void Run(Rig rig)
     {
@@ -79,9 +78,7 @@ internal static class BattleBench
 
     private static void Enter(TimedHost host, string arena)
     {
-        SaveBoxLoader.Edit(save => save.tutorialComplete = save.pveClicked = true);
-        RemoteSettings.Current.Deliver((nameof(AbTestId.PVE_Unlock), "0"));
-        Settings.pveScenesNames = [Enum.Parse<ScenesEnum>(arena)];
+        BattleVisit.Book(arena);
 
         // A wave that comes all at once is all there before the first of it has fallen.
         Settings.delayBetweenEnemySpawnRange = new Vector2(0.1f);

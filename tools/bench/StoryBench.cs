@@ -53,9 +53,9 @@ internal static class StoryBench
         var (room, since) = (0, 0f);
         host.Player.Stepped += () =>
         {
-            var isFighting = TimedHost.Round.gameState is GameState.StealthMode or GameState.AlarmMode;
-            if (!isFighting || room != TimedHost.Round.roomIndex)
-                (room, since) = (TimedHost.Round.roomIndex, Time.Now);
+            var isFighting = Round.gameState is GameState.StealthMode or GameState.AlarmMode;
+            if (!isFighting || room != Round.roomIndex)
+                (room, since) = (Round.roomIndex, Time.Now);
             else if (Time.Now - since > patience())
                 host.ClearRoom(room);
         };

@@ -39,12 +39,10 @@ internal sealed class TimedHost : HeadlessHost
 
         SceneDirector.SceneLoaded += scene => _hasLoadedLevel |= LevelFile.All.Any(file => file.Name == scene.Name);
         Housekeeping.Begin();
-        Launch.Start(GameContent.CreateCatalog());
-        Step();
+        this.StartGame();
         Player = new AutoPlayer(this);
     }
 
-    public static RoundData Round => Engine.RequireService<SharedData>().roundData;
 
     public AutoPlayer Player { get; }
 

@@ -20,13 +20,6 @@ public sealed class Studio : HeadlessHost
 
     internal int ShotCount { get; private set; }
 
-    /// <summary>Starts the whole game and runs its first frame, after which every screen exists.</summary>
-    public void StartGame()
-    {
-        Launch.Start(GameContent.CreateCatalog());
-        Step();
-    }
-
     /// <summary>Changes the size of the pictures that follow, for a subject that wants a sheet of its own.</summary>
     public void Resize(int width, int height) => Screen.Resize(width, height);
 
@@ -41,9 +34,10 @@ public sealed class Studio : HeadlessHost
         return camera;
     }
 
-    /// <summary>Runs one frame and saves it as NAME.png, or as NAME-SUFFIX.png.</summary>
-    public void Shot(string? suffix = null)
+    /// <summary>Runs for so many seconds and one frame, and saves that as NAME.png, or as NAME-SUFFIX.png.</summary>
+    public void Shot(string? suffix = null, float after = 0)
     {
+        Run(after);
         Step();
         _darkroom.Develop(suffix is null ? _name : $"{_name}-{suffix}", this);
         ShotCount++;

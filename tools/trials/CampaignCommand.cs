@@ -23,8 +23,7 @@ internal static class CampaignCommand
     private static int Play(Tactics tactics, int seed)
     {
         using var host = new HeadlessHost(new LaunchOptions { Seed = seed });
-        host.Launch.Start(GameContent.CreateCatalog());
-        host.Step();
+        host.StartGame();
 
         var campaign = new Campaign(new AutoPlayer(host) { Habits = { Tactics = tactics } });
         try

@@ -18,7 +18,7 @@ public class BotTests
         Assert.IsType<WaitForBattleStart>(StateOf(bot));
 
         host.StartBattle();
-        host.RunUntil(() => host.Battle.waveInProgress);
+        host.RunUntil(() => Battle.waveInProgress);
         host.RunUntil(() => StateOf(bot)?.GetType() == expected);
     }
 

@@ -14,18 +14,18 @@ public class WaveTests
         Start(host, 2, 1, 1);
         host.RunUntil(() => host.Enemies.Length > 0);
         host.Step(3);
-        Assert.True(host.Battle.pendingSpawns > 0);
+        Assert.True(Battle.pendingSpawns > 0);
 
         host.KillEnemies();
-        Assert.True(host.Battle.waveInProgress);
+        Assert.True(Battle.waveInProgress);
 
         host.AwaitWave(0);
         host.KillEnemies();
-        Assert.False(host.Battle.waveInProgress);
+        Assert.False(Battle.waveInProgress);
 
         host.Run(Break);
-        Assert.Equal((1, GameState.PVEBattle), (host.Battle.currentWaveIndex, host.Round.gameState));
-        Assert.Equal(2, CountEvents(TrackId.PvEBattleWaveStarted));
+        Assert.Equal((1, GameState.PVEBattle), (Battle.currentWaveIndex, host.Round.gameState));
+        Assert.Equal(2, Reports.Count(TrackId.PvEBattleWaveStarted));
     }
 
     [Fact]
@@ -112,12 +112,12 @@ public class WaveTests
 
         host.Run(2);
         host.Revive();
-        host.RunUntil(() => host.Battle.currentWaveIndex == 1, Break);
+        host.RunUntil(() => Battle.currentWaveIndex == 1, Break);
         host.Hero.Set(new CharacterDamageProtectionTag(Break));
         host.Hero.Delete<CharacterAttackComponent>();
         host.Run(Break);
 
-        Assert.Equal((1, GameState.PVEBattle), (host.Battle.currentWaveIndex, host.Round.gameState));
+        Assert.Equal((1, GameState.PVEBattle), (Battle.currentWaveIndex, host.Round.gameState));
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public class WaveTests
         host.EnterArena();
         host.Run(Break);
 
-        Assert.Equal((-1, false), (host.Battle.currentWaveIndex, host.Round.isPlayerWin));
+        Assert.Equal((-1, false), (Battle.currentWaveIndex, host.Round.isPlayerWin));
         Assert.False(IsShowing<OverlayView>());
     }
 
@@ -180,7 +180,7 @@ public class WaveTests
         host.Tap(View<SettingsView>().restartGameBtn);
         host.Run(3);
 
-        Assert.Equal((GameState.Generator, 0), (host.Round.gameState, CountEvents(TrackId.PvEBattleFailed)));
+        Assert.Equal((GameState.Generator, 0), (host.Round.gameState, Reports.Count(TrackId.PvEBattleFailed)));
     }
 
     [Fact]
@@ -219,7 +219,7 @@ public class WaveTests
 
         Assert.False(host.Round.isPlayerWin);
         Assert.Empty(host.Enemies);
-        Assert.Equal(1, CountEvents(TrackId.PvEBattleFailed));
+        Assert.Equal(1, Reports.Count(TrackId.PvEBattleFailed));
     }
 
     [Fact]

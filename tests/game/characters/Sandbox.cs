@@ -25,8 +25,6 @@ public sealed class Sandbox : GameHost
 
     public static Vector3 Centre => new(10, 0, 10);
 
-    public Entity Hero => Engine.Instance.playerEntity;
-
     public Entity SpawnHero(int weaponSlot = CharacterWeaponChangeFlag.StealthSlot)
     {
         var hero = Round.heroData!.heroPrefabReference.Asset!.Instantiate(Centre, Quaternion.Identity, _room);

@@ -59,8 +59,5 @@ public sealed class LayerTests : ScreenFixture
         }
     }
 
-    private static T View<T>()
-        where T : UIElement => SceneObject.FindComponents<T>(includeInactive: true).Single();
-
     private static int DepthOf(UIElement view) => view.GetComponentInParent<UiPanel>(includeInactive: true)!.Depth;
 }

@@ -10,30 +10,16 @@ public class BattleHost : GameHost
     public static readonly Vector2 StickPoint = new(0, -500);
 
     public BattleHost(int seed = 1)
-        : base(new LaunchOptions { Seed = seed }, _ => SkipTutorials()) =>
+        : base(new LaunchOptions { Seed = seed }, _ => SaveBoxLoader.Edit(save => save.tutorialComplete = save.isPveTutorialCompleted = true)) =>
         Settings.pveScenesNames = [ScenesEnum.SOD_Coop];
 
     public PveSettings Settings => Engine.RequireSettings<PveSettings>();
-    public Entity Hero => First<CharacterPlayerTag>();
     public Entity Target => First<MissionTargetComponent>();
-    public PveComponent Battle => First<PveComponent>().Get<PveComponent>();
     public Entity[] Enemies => All<CharacterEnemyTag>();
     public Entity[] Bots => All<CharacterBotTag>();
     public Entity[] Bodies => All<CharacterBotDeadBodyTag>();
 
-    public static Entity First<T>()
-        where T : struct => Filter.Of<T>().In(Engine.World).First;
-
-    public static Entity[] All<T>()
-        where T : struct => [.. Filter.Of<T>().In(Engine.World)];
-
     public static IState? StateOf(Entity bot) => bot.Get<CharacterBotAIComponent>().stateMachine.CurrentState;
-
-    public static bool IsShowing<TView>()
-        where TView : UIElement => SceneObject.FindComponent<TView>() != null;
-
-    public static TView View<TView>()
-        where TView : UIElement => Assert.Single(SceneObject.FindComponents<TView>(includeInactive: true));
 
     public static void Kill(Entity victim, Entity attacker = default)
     {
@@ -97,20 +83,10 @@ public class BattleHost : GameHost
     public void Revive()
     {
         var button = View<GameOverView>().btnRevive;
-        RunUntil(() => this.CanTap(button));
+        this.AwaitButton(button);
         Run(1);
         this.Tap(button);
         this.WatchAd();
         RunUntil(() => Hero.IsAlive);
-    }
-
-    public static int CountEvents(TrackId id) =>
-        AnalyticsJournal.Current.Of(AlwaysOnAnalytics.Name).Count(entry => entry.Event == id.ToString());
-
-    private static void SkipTutorials()
-    {
-        var save = SaveBoxLoader.Load();
-        save.tutorialComplete = save.isPveTutorialCompleted = true;
-        SaveBoxLoader.Write(save);
     }
 }

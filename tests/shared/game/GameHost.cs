@@ -29,15 +29,12 @@ public class GameHost : TestHost
     public GameHost(TempFolder dataFolder)
         : this(dataFolder.Options) { }
 
-    public RoundData Round => Engine.RequireService<SharedData>().roundData;
+    public RoundData Round => RunningGame.Round;
+
+    public Entity Hero => RunningGame.Hero;
 
     /// <summary>The save record as it is stored now.</summary>
     public SaveBox Save => SaveBoxLoader.Load();
 
-    public void EditSave(Action<SaveBox> edit)
-    {
-        var saveBox = SaveBoxLoader.Load();
-        edit(saveBox);
-        SaveBoxLoader.Write(saveBox);
-    }
+    public void EditSave(Action<SaveBox> edit) => SaveBoxLoader.Edit(edit);
 }

@@ -20,15 +20,12 @@ public sealed class AdEntry(string language) : GalleryEntry
         studio.Shot("banner");
 
         AdWrapper.Rewarded.Show();
-        studio.Run(1.2f);
-        studio.Shot("waiting");
-        studio.Run(1);
-        studio.Shot("earned");
+        studio.Shot("waiting", after: 1.2f);
+        studio.Shot("earned", after: 1);
         AdMediation.Current.Rewarded.Close();
         studio.Step(3);
 
         AdWrapper.Interstitial.Show();
-        studio.Run(0.5f);
-        studio.Shot("interstitial");
+        studio.Shot("interstitial", after: 0.5f);
     }
 }

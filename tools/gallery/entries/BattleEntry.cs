@@ -26,15 +26,14 @@ public sealed class BattleEntry(string arena, string language) : GalleryEntry
 
     public override string Name => $"siege/{arena}-{language}";
 
-    private static PveComponent Battle => Filter.Of<PveComponent>().In(Engine.World).First.Get<PveComponent>();
 
     public override LaunchOptions Configure(LaunchOptions options) => options with { Language = language };
 
     public override void Show(Studio studio)
     {
-        var settings = OpenTheTab(studio, arena);
+        studio.StartGame();
+        var settings = BattleVisit.Book(arena);
         var player = new AutoPlayer(studio) { Habits = new() { Revives = true } };
-        var round = Engine.RequireService<SharedData>().roundData;
 
         player.EnterBattle();
         Shoot("0-countdown", after: 2.4f);
@@ -47,10 +46,9 @@ public sealed class BattleEntry(string arena, string language) : GalleryEntry
                 Shoot("1-won", after: 0.7f);
         }
         player.PlayUntil(() => !IsOn());
-        studio.Run(2.5f);
-        studio.Shot("end");
+        studio.Shot("end", after: 2.5f);
 
-        bool IsOn() => round.gameState == GameState.PVEBattle;
+        bool IsOn() => Round.gameState == GameState.PVEBattle;
 
         void Shoot(string suffix, float after)
         {
@@ -58,17 +56,5 @@ public sealed class BattleEntry(string arena, string language) : GalleryEntry
                 player.Step();
             studio.Shot(suffix);
         }
-    }
-
-    /// <summary>Starts a game whose battle tab is open and leads to one arena.</summary>
-    internal static PveSettings OpenTheTab(Studio studio, string arena = nameof(ScenesEnum.SOD_Coop))
-    {
-        studio.StartGame();
-        SaveBoxLoader.Edit(save => save.tutorialComplete = save.pveClicked = true);
-        RemoteSettings.Current.Deliver((nameof(AbTestId.PVE_Unlock), "0"));
-
-        var settings = Engine.RequireSettings<PveSettings>();
-        settings.pveScenesNames = [Enum.Parse<ScenesEnum>(arena)];
-        return settings;
     }
 }

@@ -25,36 +25,20 @@ public abstract class BattleScreenEntry(string subject, string language) : Galle
 
     public sealed override void Show(Studio studio)
     {
+        studio.StartGame();
         Prepare(studio);
         Play(studio);
     }
 
-    protected virtual void Prepare(Studio studio)
-    {
-        studio.StartGame();
-        studio.Run(2);
-        foreach (
-            var view in Menu.Screen<TransitionController>().UiRoot.SceneObject.GetComponentsInChildren<UIElement>()
-        )
-        {
-            if (view.Transform.Parent == Menu.Screen<TransitionController>().UiRoot.Transform)
-                view.Active = false;
-        }
-    }
+    protected virtual void Prepare(Studio studio) => studio.PutViewsAway();
 
     protected abstract void Play(Studio studio);
-
-    protected static void Shoot(Studio studio, string suffix, float after)
-    {
-        studio.Run(after);
-        studio.Shot(suffix);
-    }
 }
 
 /// <summary>A screen of the battle mode where a player meets it.</summary>
 public abstract class LiveBattleEntry(string subject, string language) : BattleScreenEntry(subject, language)
 {
-    protected override void Prepare(Studio studio) => BattleEntry.OpenTheTab(studio);
+    protected override void Prepare(Studio studio) => BattleVisit.Book();
 
     protected static AutoPlayer MeetTheFirstWave(Studio studio)
     {
@@ -83,14 +67,11 @@ public sealed class BattleHudEntry(string language) : LiveBattleEntry("battle-hu
             () => Menu.Screen<ReviveController>().View.Active
         );
         First<MissionTargetComponent>().Set(new CharacterDamageFlag { value = BlowToTheBase });
-        Shoot(studio, "fight", after: 0.6f);
+        studio.Shot("fight", after: 0.6f);
 
         studio.Tap(Menu.Screen<InGamePveController>().View.btnSmile);
-        Shoot(studio, "emojis", after: 0.6f);
+        studio.Shot("emojis", after: 0.6f);
     }
-
-    private static Entity First<T>()
-        where T : struct => Filter.Of<T>().In(Engine.World).First;
 }
 
 /// <summary>The leave dialog, the disconnection popup and the offer of a battle for an ad.</summary>
@@ -114,7 +95,7 @@ public sealed class BattlePopupsEntry(string language) : LiveBattleEntry("battle
     private static void Visit(Studio studio, IController screen, string suffix)
     {
         screen.Show();
-        Shoot(studio, suffix, after: 3.5f);
+        studio.Shot(suffix, after: 3.5f);
         screen.Hide();
         studio.Run(0.5f);
     }
@@ -129,12 +110,12 @@ public sealed class LootBoxEntry(string language) : BattleScreenEntry("loot-box"
     {
         var loot = Menu.Screen<LootBoxController>();
         loot.Show();
-        Shoot(studio, "1-free", after: 2.5f);
+        studio.Shot("1-free", after: 2.5f);
         studio.Tap(loot.View.btnOpen);
-        Shoot(studio, "2-opening", after: 1.9f);
-        Shoot(studio, "3-open", after: 1.5f);
+        studio.Shot("2-opening", after: 1.9f);
+        studio.Shot("3-open", after: 1.5f);
         studio.Tap(loot.View.btnClaim);
-        Shoot(studio, "4-extra", after: 8);
+        studio.Shot("4-extra", after: 8);
     }
 }
 
@@ -147,8 +128,8 @@ public sealed class BattleLobbyEntry(string language) : LiveBattleEntry("battle-
     {
         var lobby = Menu.Screen<PveLobbyController>();
         new AutoPlayer(studio).PickBattleHero();
-        Shoot(studio, "1-waiting", after: 3);
-        Shoot(studio, "2-ready", after: 11);
+        studio.Shot("1-waiting", after: 3);
+        studio.Shot("2-ready", after: 11);
 
         lobby.ShowCrystalPrice(false).ShowAdGroup(true);
         studio.Shot("3-ad");

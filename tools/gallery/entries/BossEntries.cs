@@ -22,8 +22,7 @@ public sealed class BossEntry(BossSheet sheet) : GalleryEntry
         var boss = BossVisit.Book(sheet);
         studio.StartGame();
         var actor = studio.MeetBoss();
-        studio.Run(2.25f);
-        studio.Shot("entrance");
+        studio.Shot("entrance", after: 2.25f);
 
         var player = new AutoPlayer(studio);
         var weapon = boss.weapons[0];
@@ -38,13 +37,11 @@ public sealed class BossEntry(BossSheet sheet) : GalleryEntry
         }
 
         player.PlayUntil(() => !actor.entity.IsAlive);
-        studio.Run(0.4f);
-        studio.Shot("fall");
+        studio.Shot("fall", after: 0.4f);
         if (sheet.Type != BossType.BigBoss)
             return;
 
-        studio.Run(4.5f);
-        studio.Shot("reward");
+        studio.Shot("reward", after: 4.5f);
     }
 
     private static bool IsUnderWay(BossActor boss, BaseAttackData attack) =>

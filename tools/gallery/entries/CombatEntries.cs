@@ -38,9 +38,8 @@ public sealed class KillEntry : CombatEntry
 
     protected override void PlayUpToTheMoment(Studio studio)
     {
-        var round = Engine.RequireService<SharedData>().roundData;
-        var guards = round.enemiesLeft;
-        new AutoPlayer(studio).PlayUntil(() => round.enemiesLeft < guards);
+        var guards = Round.enemiesLeft;
+        new AutoPlayer(studio).PlayUntil(() => Round.enemiesLeft < guards);
     }
 }
 

@@ -16,8 +16,7 @@ public sealed class ConsoleEntry : GalleryEntry
 
         foreach (var title in (string[])["Debug Mode", "showFPS", "Run", "Back", "Pets", "Run"])
             Tap(studio, title);
-        studio.Run(0.6f);
-        studio.Shot("pets");
+        studio.Shot("pets", after: 0.6f);
 
         Tap(studio, "Back");
         Tap(studio, "Quality");

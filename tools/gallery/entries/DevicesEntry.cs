@@ -51,7 +51,7 @@ public sealed class DevicesEntry(string name, Action<DevicesEntry.Showroom> show
         room.Shot("charging", after: 1.7f);
         SceneObject.FindComponent<SecurityCameraActor>()!.Break();
         room.Shot("broken", after: 0.3f);
-        room.Round.gameState = GameState.AlarmMode;
+        Round.gameState = GameState.AlarmMode;
         Engine.World.Raise(new LevelAlarmFlag(1));
         room.Shot("alarm", after: 1);
     }
@@ -127,8 +127,6 @@ public sealed class DevicesEntry(string name, Action<DevicesEntry.Showroom> show
             studio.Look(Centre + new Vector3(0, 21.5f, -17.7f), Centre);
         }
 
-        public RoundData Round => Engine.RequireService<SharedData>().roundData;
-
         public SceneObject At(float x, float z, float yaw = 0) =>
             _room.AddChild("Device", new Vector3(x, 0, z), new Vector3(0, yaw, 0));
 
@@ -161,9 +159,7 @@ public sealed class DevicesAlarmEntry : GalleryEntry
         LevelEntry.Enter(studio, level, level.Rooms[1]);
         var camera = LevelVisit.FindRoom(2).GetComponentInChildren<SecurityCameraActor>()!;
         new AutoPlayer(studio).BlunderInto(camera.eyeDetector, () => !camera.IsActive);
-        studio.Run(0.3f);
-        studio.Shot("raised");
-        studio.Run(1.4f);
-        studio.Shot("guards");
+        studio.Shot("raised", after: 0.3f);
+        studio.Shot("guards", after: 1.4f);
     }
 }

@@ -18,22 +18,15 @@ public sealed class GeneratorEntry : GalleryEntry
     public override void Show(Studio studio)
     {
         studio.StartGame();
-        studio.Run(2);
-        studio.Shot("1-tutorial");
+        studio.Shot("1-tutorial", after: 2);
         Pick(studio, ElementsNames.Jaw);
-        studio.Run(1);
-        studio.Shot("2-picked");
+        studio.Shot("2-picked", after: 1);
         Pick(studio, ElementsNames.Torso);
-        studio.Run(0.6f);
-        studio.Shot("3-pair");
-        studio.Run(0.52f);
-        studio.Shot("4-merge");
-        studio.Run(0.6f);
-        studio.Shot("5-shaking");
-        studio.Run(0.65f);
-        studio.Shot("6-birth");
-        studio.Run(0.9f);
-        studio.Shot("7-hero");
+        studio.Shot("3-pair", after: 0.6f);
+        studio.Shot("4-merge", after: 0.52f);
+        studio.Shot("5-shaking", after: 0.6f);
+        studio.Shot("6-birth", after: 0.65f);
+        studio.Shot("7-hero", after: 0.9f);
     }
 
     private static void Pick(Studio studio, ElementsNames element) =>
@@ -65,9 +58,7 @@ public sealed class MainMenuEntry : GalleryEntry
     internal static void Revisit(Studio studio)
     {
         studio.Run(1);
-        Menu.Screen<MenuController>().Hide();
-        GameCycleUtility.TransitionToGenerator();
-        studio.Run(3);
+        studio.RevisitGenerator(seconds: 3);
     }
 }
 

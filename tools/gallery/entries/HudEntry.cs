@@ -32,8 +32,7 @@ public sealed class HudEntry : GalleryEntry
     {
         Enter(studio);
         Menu.Screen<LobbyController>().Show();
-        studio.Run(1);
-        studio.Shot("lobby");
+        studio.Shot("lobby", after: 1);
 
         Sneak(studio);
         studio.Shot("stealth");
@@ -49,8 +48,7 @@ public sealed class HudEntry : GalleryEntry
             .ShowBackground()
             .Show();
         Menu.Screen<DamageController>().ShowImmediately();
-        studio.Run(1);
-        studio.Shot("notices");
+        studio.Shot("notices", after: 1);
     }
 
     /// <summary>Starts the game and puts the office in place of its first scene.</summary>
@@ -87,7 +85,7 @@ public sealed class HudEntry : GalleryEntry
 
     private static void Sneak(Studio studio)
     {
-        Engine.RequireService<SharedData>().roundData.enemiesLeft = 2;
+        Round.enemiesLeft = 2;
         studio.Press(new Vector2(0, -620));
         studio.MoveTo(new Vector2(50, -680));
         Menu.Screen<InGameController>()

@@ -22,8 +22,7 @@ public sealed class PassageEntry(RoomPlan room) : GalleryEntry
         LevelEntry.Enter(studio, Level, room);
         studio.ClearRoom(room.Index);
         studio.ApproachExit(room, distance: 2.5f);
-        studio.Run(1.5f);
-        studio.Shot("0");
+        studio.Shot("0", after: 1.5f);
 
         studio.ApproachExit(room);
         for (var shot = 1; shot <= Shots; shot++)

@@ -28,7 +28,6 @@ public abstract class PerkStageEntry : GalleryEntry
     private static readonly Vector3 Centre = new(500, 0, 500);
     private static readonly Model Floor = new(m => m.Tile(Color.Hex(0x79A6CF), 60, 60));
 
-    protected static RoundData Round => Engine.RequireService<SharedData>().roundData;
 
     protected static SceneObject BuildStage(Studio studio)
     {
@@ -91,18 +90,14 @@ public sealed class PerkChestInLevelEntry : GalleryEntry
             guard.entity.Set(new CharacterDamageFlag { value = 1000, attacker = hero });
         var chest = SceneObject.FindComponent<ChestActor>()!.Transform.Position;
         hero.Transform.Position = chest + Vector3.Back * 2;
-        studio.Run(3);
-        studio.Shot("waiting");
+        studio.Shot("waiting", after: 3);
 
         hero.Transform.Position = chest + Vector3.Back * 0.7f;
-        studio.Run(0.15f);
-        studio.Shot("touched");
+        studio.Shot("touched", after: 0.15f);
         studio.Run(1);
         studio.Tap(Menu.Screen<SpinController>().View.btnSpin);
-        studio.Run(1);
-        studio.Shot("spinning");
-        studio.Run(3.4f);
-        studio.Shot("gained");
+        studio.Shot("spinning", after: 1);
+        studio.Shot("gained", after: 3.4f);
     }
 }
 
@@ -114,12 +109,9 @@ public sealed class PerkChestEntry : PerkStageEntry
         var chest = PerkChest.Build(BuildStage(studio).AddChild("Chest"));
         studio.Run(0.1f);
         chest.Show();
-        studio.Run(0.45f);
-        studio.Shot("landing");
-        studio.Run(0.8f);
-        studio.Shot("waiting");
+        studio.Shot("landing", after: 0.45f);
+        studio.Shot("waiting", after: 0.8f);
         chest.GetComponentInChildren<ClipPlayer>()!.Play("Open");
-        studio.Run(0.4f);
-        studio.Shot("open");
+        studio.Shot("open", after: 0.4f);
     }
 }

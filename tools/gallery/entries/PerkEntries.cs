@@ -28,16 +28,13 @@ public sealed class PerkReelsEntry : PerkPickerEntry
     {
         var reels = Open<HorizontalAbilitiesController>(studio);
         reels.SetPerkPlace(PerkPlace.LevelStart).Show();
-        studio.Run(1);
-        studio.Shot("spinning");
-        studio.Run(2);
-        studio.Shot("stopped");
+        studio.Shot("spinning", after: 1);
+        studio.Shot("stopped", after: 2);
 
         reels.ShowView([PerkName.TreasureHunter, PerkName.Citadel, PerkName.Infiltrator]);
         studio.Run(3);
         Click(reels.View.rouletteRef.Slots[1].triggerRef);
-        studio.Run(0.5f);
-        studio.Shot("picked");
+        studio.Shot("picked", after: 0.5f);
     }
 }
 
@@ -48,18 +45,14 @@ public sealed class PerkWheelEntry : PerkPickerEntry
     {
         var wheel = Open<SpinController>(studio);
         wheel.SetPerkPlace(PerkPlace.Chest, onlyUnlockedPerks: true).Show();
-        studio.Run(0.5f);
-        studio.Shot("first");
+        studio.Shot("first", after: 0.5f);
 
-        var save = SaveBoxLoader.Load();
-        save.levelIndex = 2;
-        SaveBoxLoader.Write(save);
+        SaveBoxLoader.Edit(save => save.levelIndex = 2);
         wheel.Show();
         Click(wheel.View.btnSpin);
         studio.Run(wheel.View.spinPanel.spinTime + 0.4f);
         studio.Shot("won");
-        studio.Run(2.5f);
-        studio.Shot("offer");
+        studio.Shot("offer", after: 2.5f);
     }
 }
 

@@ -21,8 +21,7 @@ public sealed class PortraitsEntry : GalleryEntry
             .SetBackground(HeroRoster.Zigzag.Value.bornOverlaySpriteName, default)
             .SetText("")
             .Show();
-        studio.Run(0.2f);
-        studio.Shot("birth-overlay");
+        studio.Shot("birth-overlay", after: 0.2f);
 
         studio.Resize(2000, 960);
         var root = Menu.Screen<TransitionController>().UiRoot;

@@ -26,12 +26,10 @@ public sealed class RewardEntry : GalleryEntry
         Menu.Screen<InGameController>().ShowCashBar(true).ShowSettingsButton(false).ShowEnemiesLeft(false).Show();
         var reward = Menu.Screen<DebriefingMinigameController>().SetReward(250);
         reward.Show();
-        studio.Run(3);
-        studio.Shot("offer");
+        studio.Shot("offer", after: 3);
 
         studio.Tap(reward.View.btnNoThanks);
-        studio.Run(0.95f);
-        studio.Shot("coins");
+        studio.Shot("coins", after: 0.95f);
     }
 }
 
@@ -49,12 +47,10 @@ public sealed class UnlockEntry : GalleryEntry
             .SetBackgroundSprite(element.lockedElementSpriteName)
             .SetForegroundSprite(element.unlockedElementSpriteName);
         popup.Show();
-        studio.Run(2);
-        studio.Shot("filling");
+        studio.Shot("filling", after: 2);
 
         popup.SetProgress(1);
-        studio.Run(2);
-        studio.Shot("won");
+        studio.Shot("won", after: 2);
     }
 }
 
@@ -66,12 +62,10 @@ public sealed class GameOverEntry : GalleryEntry
         HudEntry.Enter(studio);
         var popup = Menu.Screen<GameOverController>();
         popup.ShowWithRevive();
-        studio.Run(3);
-        studio.Shot("revive");
+        studio.Shot("revive", after: 3);
 
         popup.Show();
-        studio.Run(1.5f);
-        studio.Shot("restart");
+        studio.Shot("restart", after: 1.5f);
     }
 }
 
@@ -83,17 +77,14 @@ public sealed class SettingsEntry : GalleryEntry
         HudEntry.Enter(studio);
         var settings = Menu.Screen<SettingsController>().ShowPrivacyPolicyButton(true).ShowRestartButton(true);
         settings.Show();
-        studio.Run(0.5f);
-        studio.Shot("level");
+        studio.Shot("level", after: 0.5f);
 
         settings.ShowRestartButton(false).ShowChangeNickName(true);
         studio.Tap(settings.View.vibroButton);
-        studio.Run(0.5f);
-        studio.Shot("menu");
+        studio.Shot("menu", after: 0.5f);
 
         studio.Tap(settings.View.changeNickName);
-        studio.Run(1);
-        studio.Shot("nickname");
+        studio.Shot("nickname", after: 1);
     }
 }
 
@@ -135,8 +126,7 @@ public sealed class EarlierResultsEntry : GalleryEntry
         HudEntry.Enter(studio);
         var debriefing = Menu.Screen<DebriefingController>();
         debriefing.Show();
-        studio.Run(2.5f);
-        studio.Shot("reward");
+        studio.Shot("reward", after: 2.5f);
         debriefing.Hide();
 
         var map = EarlierRewardViews.LevelMap.Create(debriefing.UiRoot.Transform);
@@ -145,11 +135,9 @@ public sealed class EarlierResultsEntry : GalleryEntry
         map.SetText("1 - 3");
         map.SetActiveItem(2);
         map.Show(2);
-        studio.Run(2);
-        studio.Shot("map");
+        studio.Shot("map", after: 2);
 
         GameOverViews.Fail.Create(debriefing.UiRoot.Transform).Show();
-        studio.Run(1);
-        studio.Shot("fail");
+        studio.Shot("fail", after: 1);
     }
 }

@@ -13,8 +13,7 @@ public sealed class FadeEntry : GalleryEntry
         studio.Shot("opaque");
 
         fade.ShowPreloaderImmediately(true);
-        studio.Run(1.5f);
-        studio.Shot("waiting");
+        studio.Shot("waiting", after: 1.5f);
     }
 }
 
@@ -28,11 +27,8 @@ public sealed class IrisEntry : GalleryEntry
         studio.Run(2);
 
         iris.Show();
-        studio.Run(0.5f);
-        studio.Shot("early");
-        studio.Run(0.15f);
-        studio.Shot("late");
-        studio.Run(0.5f);
-        studio.Shot("closed");
+        studio.Shot("early", after: 0.5f);
+        studio.Shot("late", after: 0.15f);
+        studio.Shot("closed", after: 0.5f);
     }
 }

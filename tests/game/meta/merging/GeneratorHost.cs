@@ -30,15 +30,8 @@ internal sealed class GeneratorHost : GameHost
             (save.tutorialComplete, save.currentElements) = (true, [.. Draw.Select(element => (int)element)]);
             edit?.Invoke(save);
         });
-        host.Revisit();
+        host.RevisitGenerator();
         return host;
-    }
-
-    public void Revisit()
-    {
-        Menu.Screen<MenuController>().Hide();
-        GameCycleUtility.TransitionToGenerator();
-        Run(1.5f);
     }
 
     public GeneratorItemView ViewOf(ElementsNames element) =>
@@ -52,15 +45,4 @@ internal sealed class GeneratorHost : GameHost
     }
 
     public TabBarItem Tab(TabKind kind) => TabBar.GetItem(kind)!;
-
-    /// <summary>Taps where the tutorial's hand points.</summary>
-    public void FollowHand()
-    {
-        Assert.True(Hand.hand.SceneObject.ActiveInHierarchy);
-        this.Tap(Hand.hand.ScreenRect.Center);
-        Run(0.6f);
-    }
-
-    public int Reported(TrackId id) =>
-        AnalyticsJournal.Current.Of(AlwaysOnAnalytics.Name).Count(entry => entry.Event == id.ToString());
 }

@@ -15,15 +15,15 @@ public sealed class GeneratorTests
         host.Pick(Torso);
         Assert.Empty(host.Generator.selectedElements);
 
-        host.FollowHand();
+        host.FollowHand(seconds: 0.6f);
         Assert.Equal("TAP THE SECOND ELEMENT", host.MainMenu.lblTip.Text);
-        host.FollowHand();
+        host.FollowHand(seconds: 0.6f);
         Assert.Equal((true, false), (host.Save.tutorialComplete, host.Hand.Active));
         Assert.Same(HeroRoster.Chomper.Value, host.Round.heroData);
 
         host.RunUntil(() => Engine.GetService<Generator>() is null);
         host.RunUntil(() => host.Round.gameState == GameState.Lobby);
-        Assert.Equal(1, host.Reported(TrackId.HeroSelected));
+        Assert.Equal(1, Reports.Count(TrackId.HeroSelected));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class GeneratorTests
         host.Pick(SantaHat);
         host.SkipAd();
         Assert.Empty(host.Generator.selectedElements);
-        Assert.Equal(1, host.Reported(TrackId.Reward_generator_epic));
+        Assert.Equal(1, Reports.Count(TrackId.Reward_generator_epic));
 
         host.Run(1);
         host.Pick(SantaHat);
@@ -78,7 +78,7 @@ public sealed class GeneratorTests
         host.RunUntil(() => stage.GetComponentInChildren<CharacterUpdateSkin>() is not null && stage.ChildCount == 1);
 
         Assert.Equal([(int)Knife], host.Save.unusedElements);
-        Assert.Equal(1, host.Reported(TrackId.HeroSelected));
+        Assert.Equal(1, Reports.Count(TrackId.HeroSelected));
         Assert.Contains(
             ChomperKit.Look.Skins[1].Materials[SkulkerSkin.Cloth],
             stage.GetComponentsInChildren<MeshRenderer>().Select(renderer => renderer.Material)
@@ -94,7 +94,7 @@ public sealed class GeneratorTests
         host.Tap(host.MainMenu.btnReroll);
         host.SkipAd();
         host.Run(1);
-        Assert.Equal((true, 1), (jaw.Exists(), host.Reported(TrackId.Reward_lobby_reroll)));
+        Assert.Equal((true, 1), (jaw.Exists(), Reports.Count(TrackId.Reward_lobby_reroll)));
 
         host.Tap(host.MainMenu.btnReroll);
         host.WatchAd();
@@ -116,7 +116,7 @@ public sealed class GeneratorTests
         using var host = GeneratorHost.Returning(save => save.currentElements[0] = (int)Cat);
         var shared = Engine.RequireService<SharedData>();
         shared.lastGamePlayerWin = hasWon;
-        host.Revisit();
+        host.RevisitGenerator();
 
         Assert.Equal(!hasWon, host.Generator.elements.Exists(view => view.elementName == Cat));
         Assert.Equal((5, false), (host.Generator.elements.Count, shared.lastGamePlayerWin));

@@ -20,7 +20,7 @@ public sealed class MenuTests
         using var host = GeneratorHost.Returning();
         RemoteSettings.Current.Deliver(("HQ_Unlock", $"{opensAt}"), ("Tutorial", tutorial));
         host.EditSave(save => save.levelIndex = 1);
-        host.Revisit();
+        host.RevisitGenerator();
 
         Assert.Equal((open, lit), (Tabs(tab => tab.IsEnabled), Tabs(tab => tab.fxObject.ActiveSelf)));
         Assert.Equal(("GENERATOR", "Locked"), (host.Tab(TabKind.Generator).label.Text, host.Tab(Pve).label.Text));
@@ -49,7 +49,7 @@ public sealed class MenuTests
             save.upgradeBaseShown = save.collectionShown = save.pveClicked = true
         );
         RemoteSettings.Current.Deliver(("HQ_Unlock", "0"), ("Collection", "0"), ("PVE_Unlock", "0"), ("Tutorial", "0"));
-        host.Revisit();
+        host.RevisitGenerator();
 
         host.Tap(host.Tab(kind));
         host.Tap(host.Tab(TabKind.Generator));
@@ -72,7 +72,7 @@ public sealed class MenuTests
         push.coinsReward = 100;
         host.EditSave(save => save.coins = 7);
         host.Run(2);
-        host.Revisit();
+        host.RevisitGenerator();
         host.Run(2);
 
         Assert.Equal((107, 0), (host.Save.coins, push.coinsReward));

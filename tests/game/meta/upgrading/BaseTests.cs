@@ -22,8 +22,8 @@ public class BaseTests
         host.Click(Buttons[2]);
         Assert.Equal([0, 0, 0], Levels);
 
-        host.FollowHand();
-        host.FollowHand();
+        host.FollowHand(seconds: 1.5f);
+        host.FollowHand(seconds: 1.5f);
         Assert.Equal([1, 1, 0], PartsInSight);
         Assert.True(host.TabBar.Active);
 
@@ -56,7 +56,7 @@ public class BaseTests
         Assert.Empty(UiAudit.Showing());
         Assert.Equal(
             (5, 3),
-            (host.Reported(TrackId.Base_upgrade_item_unlocked), host.Reported(TrackId.Reward_base_upgrade))
+            (Reports.Count(TrackId.Base_upgrade_item_unlocked), Reports.Count(TrackId.Reward_base_upgrade))
         );
         Assert.Superset(new HashSet<int> { 9, 12, 16, 17 }, host.Save.unlockedElements.ToHashSet());
         Assert.Equal(

@@ -17,10 +17,10 @@ public class CollectionTests
         host.Click(MetaHost.TileOf(host.Collection, HeroRoster.Tiptoe.Value));
         Assert.False(HeroPage.Active);
 
-        host.FollowHand();
+        host.FollowHand(seconds: 1.5f);
         host.Click(HeroPage.btnHome);
         Assert.True(HeroPage.Active);
-        host.FollowHand();
+        host.FollowHand(seconds: 1.5f);
         Assert.Equal((2, 0, true), (HeroRoster.Chomper.Value.Level, host.Save.coins, host.Save.collectionShown));
 
         host.Click(HeroPage.btnHome);
@@ -81,7 +81,7 @@ public class CollectionTests
         host.Click(MetaHost.TileOf(Picker, HeroRoster.Chomper.Value));
         Assert.Empty(lobby.Players);
 
-        host.FollowHand();
+        host.FollowHand(seconds: 1.5f);
         Assert.Equal((HeroRoster.Tiptoe.Value, true), (lobby.Players[0].heroData, lobby.Players[0].isPlayer));
         Assert.Equal((false, true), (Picker.Active, host.TabBar.Active));
 

@@ -12,17 +12,14 @@ internal sealed class MetaHost : GameHost
         EditSave(save =>
         {
             (save.coins, save.levelIndex) = (Coins, 4);
-            save.tutorialComplete = save.collectionShown = save.upgradeBaseShown = save.pveClicked = true;
+            HomeVisit.SkipTutorials(save);
             edit?.Invoke(save);
         });
-        Menu.Screen<MenuController>().Hide();
-        GameCycleUtility.TransitionToGenerator();
-        Run(1.5f);
+        this.RevisitGenerator();
     }
 
     public TabBarView TabBar => Menu.Screen<TabBarController>().View;
     public HeroCollectionView Collection => Menu.Screen<HeroCollectionController>().View;
-    public bool IsAdOpen => AdMediation.Current.OnScreen != null;
 
     public static CharacterItemView TileOf(SquadListView list, object character) =>
         list.GetSquads()
@@ -39,15 +36,6 @@ internal sealed class MetaHost : GameHost
 
     public void OpenTab(TabKind kind) => Click(TabBar.GetItem(kind)!, seconds: 2);
 
-    /// <summary>Taps where the tutorial's hand points.</summary>
-    public void FollowHand()
-    {
-        var hand = Menu.Screen<TutorialController>().View.hand;
-        Assert.True(hand.SceneObject.ActiveInHierarchy);
-        this.Tap(hand.ScreenRect.Center);
-        Run(1.5f);
-    }
-
     /// <summary>Taps a button that asks for coins or for an ad, and pays either way.</summary>
     public void Buy(Component button)
     {
@@ -56,7 +44,4 @@ internal sealed class MetaHost : GameHost
             this.WatchAd();
         Run(0.7f);
     }
-
-    public int Reported(TrackId id) =>
-        AnalyticsJournal.Current.Of(AlwaysOnAnalytics.Name).Count(entry => entry.Event == id.ToString());
 }

@@ -28,7 +28,7 @@ public class UpgradeTests
             Assert.Equal([1, 2, 3, 4, 0, 1, 2, 3, 4, 5], pips);
             Assert.Equal(
                 (MetaHost.Coins - spent, 4),
-                (host.Save.coins, host.Reported(TrackId.Reward_collection_upgrade))
+                (host.Save.coins, Reports.Count(TrackId.Reward_collection_upgrade))
             );
             Assert.All(HeroPage.abilities, slot => Assert.True(slot.Visible));
 
@@ -38,7 +38,7 @@ public class UpgradeTests
             host.Buy(HeroPage.btnSkinClaim);
             Assert.Equal(2, Hero.activeSkinId);
             host.Click(HeroPage.btnSkin);
-            Assert.Equal((1, false), (Hero.activeSkinId, host.IsAdOpen));
+            Assert.Equal((1, false), (Hero.activeSkinId, IsAdOpen));
         }
 
         using var relaunch = new GameHost(folder);
@@ -52,7 +52,7 @@ public class UpgradeTests
         Hero.Level = 2;
         OpenHero(host);
         host.Click(HeroPage.btnUpgrade);
-        Assert.Equal((2, false), (Hero.Level, host.IsAdOpen));
+        Assert.Equal((2, false), (Hero.Level, IsAdOpen));
 
         var price = Hero.GetUpgradePrice();
         host.EditSave(save => (save.coins, save.crystals) = (price + 7, 3));
@@ -95,7 +95,7 @@ public class UpgradeTests
 
         host.Buy(PetPage.btnUpgrade);
         host.Buy(PetPage.btnSkinClaim);
-        Assert.Equal((11, 2, 5), (Pet.Level, Pet.activeSkinId, host.Reported(TrackId.Reward_pet_upgrade)));
+        Assert.Equal((11, 2, 5), (Pet.Level, Pet.activeSkinId, Reports.Count(TrackId.Reward_pet_upgrade)));
         Assert.Equal(MetaHost.Coins - (200 + 400 + 600 + 800 + 1000), host.Save.coins);
         host.Click(PetPage.btnHome);
         Assert.True(host.Collection.Active);

@@ -98,7 +98,7 @@ public sealed class BattleHudTests : IDisposable
 
         _host.Tap(cool);
         _host.WatchAd();
-        Assert.Equal(1, _host.Reported(TrackId.Reward_smile_unlock_success));
+        Assert.Equal(1, Reports.Count(TrackId.Reward_smile_unlock_success));
         AssertPanelCloses();
         Assert.False(OpenPanelAt(EmojisEnum.Cool).IsLock);
     }

@@ -101,6 +101,6 @@ public sealed class BattlePopupTests : IDisposable
         _host.TapWhenOffered(dialog.leaveGameButton);
         _host.Tap(dialog.leaveGameButton);
         _host.RunUntil(() => _host.Round.gameState == GameState.Generator);
-        Assert.Equal((1, false), (_host.Reported(TrackId.PvEBattleLeave), hud.View.Active));
+        Assert.Equal((1, false), (Reports.Count(TrackId.PvEBattleLeave), hud.View.Active));
     }
 }

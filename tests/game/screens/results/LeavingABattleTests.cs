@@ -19,8 +19,8 @@ public sealed class LeavingABattleTests
         host.Run(4);
 
         Assert.Equal(GameState.Generator, host.Round.gameState);
-        Assert.Empty(BattleHost.All<PveComponent>());
-        Assert.False(BattleHost.IsShowing<InGamePveView>() || BattleHost.IsShowing<GameOverView>());
+        Assert.Empty(All<PveComponent>());
+        Assert.False(IsShowing<InGamePveView>() || IsShowing<GameOverView>());
         Assert.False(Menu.Screen<PVEBarController>().View.Active);
     }
 }

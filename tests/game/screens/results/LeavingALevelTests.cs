@@ -22,11 +22,11 @@ public sealed class LeavingALevelTests : IDisposable
         BattleHost.Kill(_host.Hero);
         _host.Revive();
         _host.Run(1);
-        Assert.Single(BattleHost.All<CharacterPlayerTag>());
+        Assert.Single(All<CharacterPlayerTag>());
 
         DieAndChoose(GameOver.btnRestart);
         AwaitMainMenu();
-        Assert.Equal((1, 1), (BattleHost.CountEvents(TrackId.LevelFailed), _host.Save.displayLevelIndex));
+        Assert.Equal((1, 1), (Reports.Count(TrackId.LevelFailed), _host.Save.displayLevelIndex));
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public sealed class LeavingALevelTests : IDisposable
 
     private void StartLevel()
     {
-        _host.RunUntil(() => !BattleHost.IsShowing<TransitionView>());
+        _host.RunUntil(() => !IsShowing<TransitionView>());
         RemoteSettings.Current.Deliver(("PerksShow", "0"));
         _host.Round.heroData = HeroRoster.Chomper;
         Menu.Screen<MenuController>().Hide();
@@ -57,7 +57,7 @@ public sealed class LeavingALevelTests : IDisposable
         Engine
             .Instance.gameSceneManager.OnUnloaded(() => GameCycleUtility.RequestState(GameState.Lobby))
             .UnloadScene(ScenesEnum.Generator);
-        _host.RunUntil(() => _host.Hero.IsAlive && BattleHost.IsShowing<LobbyView>());
+        _host.RunUntil(() => _host.Hero.IsAlive && IsShowing<LobbyView>());
         _host.Run(1);
         _host.Tap(BattleHost.StickPoint);
         _host.RunUntil(() => _host.Round.gameState == GameState.StealthMode);
@@ -73,10 +73,10 @@ public sealed class LeavingALevelTests : IDisposable
 
     private void AwaitMainMenu()
     {
-        _host.RunUntil(BattleHost.IsShowing<MenuView>);
+        _host.RunUntil(IsShowing<MenuView>);
         _host.Run(2);
         Assert.Equal(GameState.Generator, _host.Round.gameState);
         Assert.False(GameOver.Active, "The game-over popup covers the menu.");
-        Assert.False(BattleHost.IsShowing<TransitionView>() || BattleHost.IsShowing<AdvancedTransitionView>());
+        Assert.False(IsShowing<TransitionView>() || IsShowing<AdvancedTransitionView>());
     }
 }

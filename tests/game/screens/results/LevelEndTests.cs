@@ -11,7 +11,7 @@ public sealed class LevelEndTests : ResultsFixture
         var element = AimAtNextElement(progressLeft: 1);
         var coins = Host.Save.coins;
         End(isWon: true);
-        Assert.Equal("1", Reported(TrackId.LevelCompleted, "Level"));
+        Assert.Equal("1", Reports.Latest(TrackId.LevelCompleted, "Level"));
 
         Choose(Rating.View.btnMaybeLater);
         Choose(Unlock.View.btnContinue);
@@ -120,7 +120,7 @@ public sealed class LevelEndTests : ResultsFixture
         GameCycleUtility.MoneyClaimHandler();
         CloseAd(isWatched);
 
-        Assert.Equal((expected, 1), (Host.Save.coins, Host.Reported(TrackId.Reward_boss_money)));
+        Assert.Equal((expected, 1), (Host.Save.coins, Reports.Count(TrackId.Reward_boss_money)));
     }
 
     [Fact]

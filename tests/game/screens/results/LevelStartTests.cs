@@ -51,12 +51,12 @@ public sealed class LevelStartTests : IDisposable
         Menu.Screen<LobbyController>().Show();
         _host.Tap(BattleHost.StickPoint);
 
-        Assert.Single(BattleHost.All<LevelRoomStartedFlag>());
+        Assert.Single(All<LevelRoomStartedFlag>());
     }
 
     private void LoadLevel()
     {
         GameCycleUtility.TransitionToLobby();
-        _host.RunUntil(() => BattleHost.First<GameInitFlag>().IsAlive);
+        _host.RunUntil(() => First<GameInitFlag>().IsAlive);
     }
 }

@@ -10,14 +10,13 @@ public abstract class ResultsFixture : IDisposable
     private protected BattleScreenHost Host { get; } = new();
 
     protected static GameState[] Requests =>
-        [.. BattleHost.All<GameCycleSetStateFlag>().Select(request => request.Get<GameCycleSetStateFlag>().gameState)];
+        [.. All<GameCycleSetStateFlag>().Select(request => request.Get<GameCycleSetStateFlag>().gameState)];
 
     protected static DebriefingMinigameController Reward => Menu.Screen<DebriefingMinigameController>();
     protected static UnlockController Unlock => Menu.Screen<UnlockController>();
     protected static RateUsController Rating => Menu.Screen<RateUsController>();
     protected static GameOverController GameOver => Menu.Screen<GameOverController>();
 
-    protected static bool IsAdOpen => AdMediation.Current.OnScreen != null;
 
     public void Dispose()
     {
@@ -25,14 +24,10 @@ public abstract class ResultsFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>A parameter of the latest such event.</summary>
-    protected static string Reported(TrackId id, string parameter) =>
-        AnalyticsJournal.Current.Of(AlwaysOnAnalytics.Name).Last(entry => entry.Event == $"{id}").Parameters[parameter];
-
     /// <summary>Lets a popup finish opening, and taps one of its buttons.</summary>
     protected void Choose(UIButtonTrigger button)
     {
-        Host.RunUntil(() => Host.CanTap(button), description: $"{button} is offered");
+        Host.AwaitButton(button);
         Host.Run(1);
         Assert.Empty(UiAudit.Showing());
         Host.Tap(button);

@@ -30,7 +30,7 @@ public sealed class RewardTests : ResultsFixture
         Host.Run(4);
         Assert.Equal((paid, paid / 10, 1, isWatched), (Host.Save.coins, _landings, _payouts, Reward.IsRewarded));
         Assert.Equal(paid, Menu.Screen<InGameController>().Cash);
-        Assert.Equal("3", Reported(TrackId.Reward_debrief_multi, "rewardMultiplier"));
+        Assert.Equal("3", Reports.Latest(TrackId.Reward_debrief_multi, "rewardMultiplier"));
         Assert.False(Reward.IsActive);
     }
 

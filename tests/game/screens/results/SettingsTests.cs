@@ -64,7 +64,7 @@ public sealed class SettingsTests : ResultsFixture
         Host.Run(3);
 
         Assert.Equal((GameState.Generator, 1), (Host.Round.gameState, Time.Scale));
-        Assert.Single(BattleHost.All<GeneratorSpawnComponentFlag>());
+        Assert.Single(All<GeneratorSpawnComponentFlag>());
         UIElement[] views =
         [
             View,
