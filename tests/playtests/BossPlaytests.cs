@@ -154,7 +154,7 @@ public sealed class BossPlaytests
         return test;
     }
 
-    private static void Slay(Entity character) => character.Set(new CharacterDamageFlag { value = 100_000 }) ;
+    private static void Slay(Entity character) => character.Set(new CharacterDamageFlag { value = 100_000 });
 
     private static bool CanWalk(Playtest test)
     {

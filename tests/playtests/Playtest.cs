@@ -8,7 +8,6 @@ public sealed class Playtest : GameHost
 
     public AutoPlayer Player { get; }
 
-
     /// <summary>A player who has seen every tutorial, and whose next level is the named one.</summary>
     public static Playtest Before(string level, LaunchOptions? options = null)
     {

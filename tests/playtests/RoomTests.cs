@@ -5,7 +5,6 @@ public class RoomTests
 {
     private const string Trial = "PassageTest";
 
-
     private static int Health => Hero.Get<CharacterHealthComponent>().currentHealth;
 
     [Fact]

@@ -42,7 +42,6 @@ public sealed partial class AutoPlayer
     /// <summary>Runs after each of its steps, for those who watch it play.</summary>
     public event Action? Stepped;
 
-
     /// <summary>Does the next sensible thing: answers a popup, follows a hint, merges a hero or steers him.</summary>
     public void Step()
     {

@@ -8,7 +8,6 @@ public static class LevelVisit
 {
     private const float PatienceSeconds = 10;
 
-
     /// <summary>Call it before the game starts: the launch then goes straight to this level's lobby.</summary>
     public static void Book(string level, int savedRoom = 0)
     {

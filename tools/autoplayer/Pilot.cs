@@ -38,7 +38,6 @@ internal sealed class Pilot(Func<Tactics> tactics)
     private float _lastProgress;
     private int _ticks;
 
-
     private bool IsSneaking => tactics() == Tactics.Sneak && Time.Now < _lastProgress + SneakingPatience;
 
     /// <summary>What it is trying to do, for a report.</summary>

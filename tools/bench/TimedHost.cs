@@ -43,7 +43,6 @@ internal sealed class TimedHost : HeadlessHost
         Player = new AutoPlayer(this);
     }
 
-
     public AutoPlayer Player { get; }
 
     /// <summary>One frame in so many is drawn; 0 draws none.</summary>

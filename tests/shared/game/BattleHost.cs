@@ -10,8 +10,10 @@ public class BattleHost : GameHost
     public static readonly Vector2 StickPoint = new(0, -500);
 
     public BattleHost(int seed = 1)
-        : base(new LaunchOptions { Seed = seed }, _ => SaveBoxLoader.Edit(save => save.tutorialComplete = save.isPveTutorialCompleted = true)) =>
-        Settings.pveScenesNames = [ScenesEnum.SOD_Coop];
+        : base(
+            new LaunchOptions { Seed = seed },
+            _ => SaveBoxLoader.Edit(save => save.tutorialComplete = save.isPveTutorialCompleted = true)
+        ) => Settings.pveScenesNames = [ScenesEnum.SOD_Coop];
 
     public PveSettings Settings => Engine.RequireSettings<PveSettings>();
     public Entity Target => First<MissionTargetComponent>();

@@ -23,12 +23,12 @@ public sealed class BaseEntry(string language) : BattleScreenEntry("base", langu
         Menu.Screen<TabBarController>().SelectTab(TabKind.Upgrades).Show();
         Visit(1, 1, 0);
         studio.Tap(screen.View.upgradeButtons[2]);
-        Shoot(studio, "1-building", after: 0.12f);
-        Shoot(studio, "1-hero", after: 3);
+        studio.Shot("1-building", after: 0.12f);
+        studio.Shot("1-hero", after: 3);
 
         Visit(2, 2, 1);
         studio.Tap(screen.View.upgradeButtons[2]);
-        Shoot(studio, "2-perk", after: 1.2f);
+        studio.Shot("2-perk", after: 1.2f);
 
         for (var level = 2; level <= 5; level++)
         {

@@ -26,7 +26,6 @@ public sealed class BattleEntry(string arena, string language) : GalleryEntry
 
     public override string Name => $"siege/{arena}-{language}";
 
-
     public override LaunchOptions Configure(LaunchOptions options) => options with { Language = language };
 
     public override void Show(Studio studio)

@@ -23,7 +23,7 @@ public sealed class CollectionEntry(string language) : BattleScreenEntry("collec
     {
         var collection = Menu.Screen<HeroCollectionController>();
         collection.ResetScroll().Show();
-        Shoot(studio, "1-tutorial", after: 1);
+        studio.Shot("1-tutorial", after: 1);
 
         SaveBoxLoader.Edit(save => (save.collectionShown, save.coins, save.levelIndex) = (true, 300, 9));
         Engine.RequireSettings<GeneratorData>().UnlockHero(HeroRoster.Icicle);
@@ -35,7 +35,7 @@ public sealed class CollectionEntry(string language) : BattleScreenEntry("collec
         pets.SetActivePet(2);
         collection.Show();
         Menu.Screen<TabBarController>().SelectTab(TabKind.Skulkars).Show();
-        Shoot(studio, "2-top", after: 1);
+        studio.Shot("2-top", after: 1);
 
         collection.View.uiScrollView.ScrollToEnd();
         studio.Shot("3-pets");
@@ -64,17 +64,17 @@ public sealed class HeroPageEntry(string language) : BattleScreenEntry("hero-pag
         var screen = Menu.Screen<HeroController>();
         SaveBoxLoader.Edit(save => save.coins = 5000);
         screen.BindData(HeroRoster.Chomper).Show();
-        Shoot(studio, "1-tutorial", after: 1.5f);
+        studio.Shot("1-tutorial", after: 1.5f);
 
         SaveBoxLoader.Edit(save => save.collectionShown = true);
         Reopen(HeroRoster.Flare, level: 4);
-        Shoot(studio, "2-free", after: 1.5f);
+        studio.Shot("2-free", after: 1.5f);
 
         Reopen(HeroRoster.Stinger, level: 10);
         studio.Tap(screen.View.btnUpgrade);
-        Shoot(studio, "3-offer", after: 3.5f);
+        studio.Shot("3-offer", after: 3.5f);
         studio.Tap(screen.View.btnSkinNoThanks);
-        Shoot(studio, "4-max", after: 1);
+        studio.Shot("4-max", after: 1);
 
         void Reopen(HeroData hero, int level)
         {
@@ -106,7 +106,7 @@ public sealed class PetPageEntry(string language) : BattleScreenEntry("pet-page"
         Open(library.pets[2], level: 9);
         library.pets[2].upgradeData.maxLevel = 10;
         studio.Tap(screen.View.btnUpgrade);
-        Shoot(studio, "3-offer", after: 3.5f);
+        studio.Shot("3-offer", after: 3.5f);
 
         void Open(PetData pet, int level)
         {

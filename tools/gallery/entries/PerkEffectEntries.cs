@@ -28,7 +28,6 @@ public abstract class PerkStageEntry : GalleryEntry
     private static readonly Vector3 Centre = new(500, 0, 500);
     private static readonly Model Floor = new(m => m.Tile(Color.Hex(0x79A6CF), 60, 60));
 
-
     protected static SceneObject BuildStage(Studio studio)
     {
         studio.StartGame();

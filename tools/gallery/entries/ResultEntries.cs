@@ -111,7 +111,20 @@ public sealed class LocationStripEntry : GalleryEntry
         HudEntry.Enter(studio);
         Menu.Screen<InGameController>().ShowCashBar(true).ShowCrystalBar(true).ShowEnemiesLeft(false).Show();
         var strip = Menu.Screen<BiomeProgressBarController>();
-        strip.BindData([BasicCompleted, ExtendedCompleted, Basic, Gift, Hostage, Sabotage, Perk, MiniBoss, BigBoss], 2);
+        strip.BindData(
+            [
+                BasicCompleted,
+                ExtendedCompleted,
+                Basic,
+                Gift,
+                Hostage,
+                BiomeProgressItem.ItemKind.Sabotage,
+                Perk,
+                MiniBoss,
+                BigBoss,
+            ],
+            2
+        );
         strip.UpdateBiomeIcons([BiomeViews.PictureOf(Location.Office), BiomeViews.PictureOf(Location.Roof)]).Show();
         studio.Run(2);
         studio.Shot();

@@ -17,7 +17,6 @@ public abstract class ResultsFixture : IDisposable
     protected static RateUsController Rating => Menu.Screen<RateUsController>();
     protected static GameOverController GameOver => Menu.Screen<GameOverController>();
 
-
     public void Dispose()
     {
         Host.Dispose();
