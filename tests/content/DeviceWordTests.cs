@@ -34,7 +34,7 @@ public class DeviceWordTests
     [InlineData("hostage: { at: q, rescue: m }", "free floor below the cage")]
     [InlineData("hatch: l", "a square of 2 by 2")]
     [InlineData("hostage: { at: h, rescue: m }", "at least 3 tiles")]
-    public void A_device_that_breaks_a_rule_is_refused_with_its_line(string word, string expected)
+    public void ADeviceThatBreaksARuleIsRefusedWithItsLine(string word, string expected)
     {
         using var host = new GameHost();
 
@@ -48,7 +48,7 @@ public class DeviceWordTests
     [InlineData("gate: [{ at: g, key: a }, { at: h, key: b }]", true)]
     [InlineData("gate: [{ at: g, key: b }, { at: h, key: a }]", true)]
     [InlineData("gate: [{ at: g, key: b }, { at: h, key: k }]\n    props: a", false)]
-    public void Locks_must_open_in_some_order(string words, bool isRefused)
+    public void LocksMustOpenInSomeOrder(string words, bool isRefused)
     {
         const string TwoClosets = """
             ####^^####

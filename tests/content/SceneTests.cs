@@ -3,7 +3,7 @@ namespace Skulker.Tests.Content;
 public sealed class SceneTests
 {
     [Fact]
-    public void Every_fixed_scene_exists_and_every_order_has_all_its_levels()
+    public void EveryFixedSceneExistsAndEveryOrderHasAllItsLevels()
     {
         using var host = new GameHost();
         var names = Enum.GetNames<ScenesEnum>().Except([nameof(ScenesEnum.Game)]);
@@ -13,7 +13,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void The_bare_scene_opens_the_console()
+    public void TheBareSceneOpensTheConsole()
     {
         using var host = new GameHost();
         host.Run(1);

@@ -7,7 +7,7 @@ public class EntityTests
     private readonly EntityWorld _world = new();
 
     [Fact]
-    public void An_entity_dies_with_its_last_record_and_its_handle_never_sees_the_next_one()
+    public void AnEntityDiesWithItsLastRecordAndItsHandleNeverSeesTheNextOne()
     {
         var old = _world.Raise(new Number(1));
         old.Delete<Number>();
@@ -20,7 +20,7 @@ public class EntityTests
     }
 
     [Fact]
-    public void A_record_stays_valid_while_others_are_added()
+    public void ARecordStaysValidWhileOthersAreAdded()
     {
         var entity = _world.NewEntity();
         ref var number = ref entity.Get<Number>();
@@ -33,7 +33,7 @@ public class EntityTests
     }
 
     [Fact]
-    public void A_filter_keeps_its_order_through_changes_made_while_it_is_walked()
+    public void AFilterKeepsItsOrderThroughChangesMadeWhileItIsWalked()
     {
         var filter = Filter.Of<Number>().Without<Mark>().In(_world);
         var entities = Enumerable.Range(0, 5).Select(i => _world.Raise(new Number(i))).ToArray();
@@ -58,7 +58,7 @@ public class EntityTests
     }
 
     [Fact]
-    public void Raising_walking_and_cleaning_flags_allocates_nothing()
+    public void RaisingWalkingAndCleaningFlagsAllocatesNothing()
     {
         var group = new SystemGroup(_world).Add(new Counter()).AddCleaner<Number>().Share(new List<int>(4000));
         group.Init();
@@ -80,7 +80,7 @@ public class EntityTests
     }
 
     [Fact]
-    public void A_named_system_runs_until_it_is_switched_off()
+    public void ANamedSystemRunsUntilItIsSwitchedOff()
     {
         var seen = new List<int>();
         var group = new SystemGroup(_world).Add(new Counter(), "Counter").Share(seen);

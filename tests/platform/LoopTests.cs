@@ -8,7 +8,7 @@ public class LoopTests
     private readonly List<string> _steps = [];
 
     [Fact]
-    public void A_frame_runs_its_steps_in_order()
+    public void AFrameRunsItsStepsInOrder()
     {
         using var host = new TestHost { FrameTime = Time.PhysicsStep };
         var probe = new SceneObject("Probe").Add(new FrameProbe(_steps.Add));
@@ -28,7 +28,7 @@ public class LoopTests
     }
 
     [Fact]
-    public void A_stall_counts_as_a_tenth_of_a_second_and_a_new_time_scale_waits_for_the_next_frame()
+    public void AStallCountsAsATenthOfASecondAndANewTimeScaleWaitsForTheNextFrame()
     {
         using var host = new TestHost { FrameTime = 5 };
         var deltas = new List<float>();
@@ -44,7 +44,7 @@ public class LoopTests
     }
 
     [Fact]
-    public void No_failing_callback_stops_the_frame()
+    public void NoFailingCallbackStopsTheFrame()
     {
         using var host = new TestHost { FrameTime = Time.PhysicsStep };
         var probe = new SceneObject("Probe").Add(new FrameProbe(Fail));
@@ -71,7 +71,7 @@ public class LoopTests
     }
 
     [Fact]
-    public void What_another_thread_completes_resumes_on_this_one_in_the_next_frame()
+    public void WhatAnotherThreadCompletesResumesOnThisOneInTheNextFrame()
     {
         using var host = new TestHost();
         var work = new TaskCompletionSource();
@@ -94,7 +94,7 @@ public class LoopTests
     }
 
     [Fact]
-    public void An_instantiation_is_dropped_with_its_parent()
+    public void AnInstantiationIsDroppedWithItsParent()
     {
         using var host = new TestHost();
         AssetRef<Template> reference = new Template("Thing", _ => _steps.Add("built"));

@@ -5,7 +5,7 @@ public class ObjectTests
     private readonly List<string> _steps = [];
 
     [Fact]
-    public void A_templates_tree_is_whole_before_any_creation_step_and_inactive_parts_wait()
+    public void ATemplatesTreeIsWholeBeforeAnyCreationStepAndInactivePartsWait()
     {
         using var host = new TestHost();
         var template = new Template(
@@ -28,7 +28,7 @@ public class ObjectTests
     }
 
     [Fact]
-    public void Destruction_waits_for_the_frames_end_takes_the_subtree_and_disables_first()
+    public void DestructionWaitsForTheFramesEndTakesTheSubtreeAndDisablesFirst()
     {
         using var host = new TestHost();
         var parent = new SceneObject("Parent");
@@ -46,7 +46,7 @@ public class ObjectTests
     }
 
     [Fact]
-    public void A_failing_step_is_logged_and_the_others_still_run()
+    public void AFailingStepIsLoggedAndTheOthersStillRun()
     {
         using var host = new TestHost();
         var owner = new SceneObject("Owner");
@@ -58,7 +58,7 @@ public class ObjectTests
     }
 
     [Fact]
-    public void Reparenting_keeps_the_world_placement_and_zero_scale_gives_no_nan()
+    public void ReparentingKeepsTheWorldPlacementAndZeroScaleGivesNoNan()
     {
         using var host = new TestHost();
         var parent = new SceneObject("Parent").Transform;
@@ -82,11 +82,11 @@ public class ObjectTests
     [InlineData(10, 200, 30)]
     [InlineData(300, 0, 359)]
     [InlineData(90, 45, 0)]
-    public void Euler_angles_read_back_as_written(float x, float y, float z) =>
+    public void EulerAnglesReadBackAsWritten(float x, float y, float z) =>
         AssertNear(new Vector3(x, y, z), Quaternion.Euler(x, y, z).EulerAngles, 0.05f);
 
     [Fact]
-    public void Routines_start_inside_the_call_and_stop_with_their_object_but_not_with_their_component()
+    public void RoutinesStartInsideTheCallAndStopWithTheirObjectButNotWithTheirComponent()
     {
         using var host = new TestHost();
         var owner = new SceneObject("Owner").Add(Probe("a"));
@@ -117,7 +117,7 @@ public class ObjectTests
     }
 
     [Fact]
-    public void At_time_scale_zero_only_updates_and_real_time_go_on()
+    public void AtTimeScaleZeroOnlyUpdatesAndRealTimeGoOn()
     {
         using var host = new TestHost();
         var probe = new SceneObject("Owner").Add(Probe("a"));
@@ -133,7 +133,7 @@ public class ObjectTests
     }
 
     [Fact]
-    public void A_load_holds_until_allowed_and_follows_an_earlier_unload()
+    public void ALoadHoldsUntilAllowedAndFollowsAnEarlierUnload()
     {
         using var host = new TestHost();
         Resources.Catalog.AddScene(new Template("Level", root => root.Add(Probe("level"))));
@@ -159,7 +159,7 @@ public class ObjectTests
     }
 
     [Fact]
-    public void Instantiations_started_together_complete_in_the_next_frame()
+    public void InstantiationsStartedTogetherCompleteInTheNextFrame()
     {
         using var host = new TestHost();
         AssetRef<Template> reference = new Template("Thing", _ => { });

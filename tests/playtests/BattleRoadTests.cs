@@ -15,7 +15,7 @@ public sealed class BattleRoadTests
     [InlineData("gem", 2, 2, 1)] // Too poor, so an ad is offered.
     [InlineData("rw", 8, 8, 1)]
     [InlineData("free", 8, 8, 0)]
-    public void The_entry_costs_what_the_configuration_says(string entry, int crystals, int crystalsLeft, int ads)
+    public void TheEntryCostsWhatTheConfigurationSays(string entry, int crystals, int crystalsLeft, int ads)
     {
         using var test = NewGame(entry);
         test.EditSave(save => (save.crystals, save.isFirstSiegeGame) = (crystals, false));
@@ -29,7 +29,7 @@ public sealed class BattleRoadTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void A_newcomer_wins_and_opens_the_loot(int seed, bool takesAds)
+    public void ANewcomerWinsAndOpensTheLoot(int seed, bool takesAds)
     {
         using var test = NewGame(seed: seed);
         test.EditSave(save => save.pveClicked = false);
@@ -49,7 +49,7 @@ public sealed class BattleRoadTests
 
     [Theory]
     [MemberData(nameof(Arenas))]
-    public void Every_arena_can_be_won(string arena)
+    public void EveryArenaCanBeWon(string arena)
     {
         using var test = NewGame();
         Settings.pveScenesNames = [Enum.Parse<ScenesEnum>(arena)];
@@ -69,7 +69,7 @@ public sealed class BattleRoadTests
     }
 
     [Fact]
-    public void Raiders_who_meet_nobody_destroy_the_heartstone()
+    public void RaidersWhoMeetNobodyDestroyTheHeartstone()
     {
         using var test = NewGame();
         MeetTheFirstWave(test);
@@ -82,7 +82,7 @@ public sealed class BattleRoadTests
     }
 
     [Fact]
-    public void A_fallen_hero_comes_back_and_raises_a_teammate()
+    public void AFallenHeroComesBackAndRaisesATeammate()
     {
         using var test = NewGame();
         MeetTheFirstWave(test);
@@ -106,7 +106,7 @@ public sealed class BattleRoadTests
     }
 
     [Fact]
-    public void A_fallen_hero_may_give_up()
+    public void AFallenHeroMayGiveUp()
     {
         using var test = NewGame();
         MeetTheFirstWave(test);
@@ -116,7 +116,7 @@ public sealed class BattleRoadTests
     }
 
     [Fact]
-    public void The_door_leads_out()
+    public void TheDoorLeadsOut()
     {
         using var test = NewGame();
         MeetTheFirstWave(test);
@@ -128,7 +128,7 @@ public sealed class BattleRoadTests
     }
 
     [Fact]
-    public void A_restart_from_the_settings_tears_the_battle_down()
+    public void ARestartFromTheSettingsTearsTheBattleDown()
     {
         using var test = NewGame();
         MeetTheFirstWave(test);
@@ -139,7 +139,7 @@ public sealed class BattleRoadTests
     }
 
     [Fact]
-    public void Only_a_long_absence_disconnects()
+    public void OnlyALongAbsenceDisconnects()
     {
         using var test = NewGame();
         MeetTheFirstWave(test);
@@ -156,7 +156,7 @@ public sealed class BattleRoadTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_long_absence_disconnects_a_paused_battle_too(bool isLeaving)
+    public void ALongAbsenceDisconnectsAPausedBattleToo(bool isLeaving)
     {
         using var test = NewGame();
         MeetTheFirstWave(test);
@@ -171,7 +171,7 @@ public sealed class BattleRoadTests
     }
 
     [Fact]
-    public void Whoever_cannot_pay_may_go_back_and_gather_a_new_team()
+    public void WhoeverCannotPayMayGoBackAndGatherANewTeam()
     {
         using var test = NewGame();
         test.EditSave(save => (save.crystals, save.isFirstSiegeGame) = (0, false));

@@ -6,7 +6,7 @@ namespace Skulker.Tests.Playtests;
 public sealed class BywayTests
 {
     [Fact]
-    public void Backing_out_of_a_gathered_team_leads_to_the_heroes_and_then_to_a_whole_new_team()
+    public void BackingOutOfAGatheredTeamLeadsToTheHeroesAndThenToAWholeNewTeam()
     {
         using var test = BeforeBattle();
         test.Player.GatherTeam();
@@ -23,7 +23,7 @@ public sealed class BywayTests
     }
 
     [Fact]
-    public void The_reels_give_a_perk_between_waves()
+    public void TheReelsGiveAPerkBetweenWaves()
     {
         using var test = BeforeBattle(("NewPerkView", "0"), ("HpBarVisible", "1"));
         test.Player.Habits.Revives = true;
@@ -37,7 +37,7 @@ public sealed class BywayTests
     }
 
     [Fact]
-    public void A_heros_birth_overlay_is_gone_before_the_level_begins()
+    public void AHerosBirthOverlayIsGoneBeforeTheLevelBegins()
     {
         using var test = Playtest.Before("Level02");
         var (hero, overlay) = (HeroRoster.Zigzag.Value, Menu.Screen<OverlayController>().View);
@@ -54,7 +54,7 @@ public sealed class BywayTests
     }
 
     [Fact]
-    public void A_pets_elite_skin_that_was_turned_down_can_be_had_later_and_taken_off_again()
+    public void APetsEliteSkinThatWasTurnedDownCanBeHadLaterAndTakenOffAgain()
     {
         using var test = Playtest.Before("SOD_Level_5");
         test.EditSave(save => save.coins = 60_000);

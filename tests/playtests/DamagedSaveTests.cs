@@ -17,7 +17,7 @@ public sealed class DamagedSaveTests
     [InlineData(77)]
     [InlineData(int.MaxValue)]
     [InlineData(int.MinValue)]
-    public void Any_one_number_may_be_out_of_range(int number) => DamageEach("ints", number);
+    public void AnyOneNumberMayBeOutOfRange(int number) => DamageEach("ints", number);
 
     [Theory]
     [InlineData("")]
@@ -26,10 +26,10 @@ public sealed class DamagedSaveTests
     [InlineData("1")]
     [InlineData("""{"baseType": 7, "values": [-4, 2000000000]}""")]
     [InlineData("""{"baseType": 0, "values": null}""")]
-    public void Any_one_text_may_be_wrong(string text) => DamageEach("strings", text);
+    public void AnyOneTextMayBeWrong(string text) => DamageEach("strings", text);
 
     [Fact]
-    public void Every_value_may_be_of_the_wrong_kind()
+    public void EveryValueMayBeOfTheWrongKind()
     {
         var save = JsonNode.Parse(SoundSave.Value)!;
         (save["ints"], save["strings"]) = (Refill(save["strings"]!, 5), Refill(save["ints"]!, "five"));
@@ -46,7 +46,7 @@ public sealed class DamagedSaveTests
     [InlineData("\"99999999999\"")]
     [InlineData("[1]")]
     [InlineData("null")]
-    public void Every_remote_value_may_be_wrong(string json)
+    public void EveryRemoteValueMayBeWrong(string json)
     {
         // An unknown camera is reported as an error, on purpose, once a level starts.
         var keys = Enum.GetValues<AbTestId>().Except([AbTestId.Camera]);

@@ -11,7 +11,7 @@ public sealed class LeakTests
     private static readonly string[] Levels = ["Level02", "SOD_Level_5", "SOD_Level_6", "SOD_Level_7", "SOD_Level_8"];
 
     [Fact]
-    public void Fifty_levels_and_ten_battles_leave_nothing_behind()
+    public void FiftyLevelsAndTenBattlesLeaveNothingBehind()
     {
         using var test = Playtest.Before(Levels[0]);
         (test.Player.Habits.Tactics, test.Player.Habits.Revives) = (Tactics.Charge, true);

@@ -4,7 +4,7 @@ namespace Skulker.Tests.Playtests;
 public sealed class MetaGameTests
 {
     [Fact]
-    public void A_new_player_is_led_to_each_tab_buys_everything_and_keeps_it()
+    public void ANewPlayerIsLedToEachTabBuysEverythingAndKeepsIt()
     {
         using var folder = new TempFolder();
         Belongings owned;
@@ -45,7 +45,7 @@ public sealed class MetaGameTests
     }
 
     [Fact]
-    public void A_tab_tapped_as_the_second_element_hops_wins_over_the_merge()
+    public void ATabTappedAsTheSecondElementHopsWinsOverTheMerge()
     {
         using var test = Playtest.Before("SOD_Level_5");
         test.Player.ReturnToGenerator();

@@ -10,5 +10,5 @@ public sealed class MonkeyTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
-    public void Nothing_breaks_and_nothing_is_lost(int seed) => new MonkeyRun(seed).Play(seconds: 300);
+    public void NothingBreaksAndNothingIsLost(int seed) => new MonkeyRun(seed).Play(seconds: 300);
 }

@@ -9,7 +9,7 @@ public sealed class StoryRoadTests
     private const int SavedRoom = 3;
 
     [Fact]
-    public void A_new_player_merges_the_tutorial_hero_wins_unseen_and_finds_it_all_again_at_the_next_launch()
+    public void ANewPlayerMergesTheTutorialHeroWinsUnseenAndFindsItAllAgainAtTheNextLaunch()
     {
         using var folder = new TempFolder();
         int coins;
@@ -30,7 +30,7 @@ public sealed class StoryRoadTests
     }
 
     [Fact]
-    public void A_level_can_be_won_in_the_open_and_an_ad_multiplies_its_reward()
+    public void ALevelCanBeWonInTheOpenAndAnAdMultipliesItsReward()
     {
         using var test = Playtest.Before(LongLevel);
         (test.Player.Habits.Tactics, test.Player.Habits.TakesAdOffers) = (Tactics.Charge, true);
@@ -43,7 +43,7 @@ public sealed class StoryRoadTests
     }
 
     [Fact]
-    public void A_hero_who_dies_is_revived_where_he_fell_and_wins()
+    public void AHeroWhoDiesIsRevivedWhereHeFellAndWins()
     {
         using var test = Playtest.Before(LongLevel);
         test.Player.Habits.Revives = true;
@@ -57,7 +57,7 @@ public sealed class StoryRoadTests
     }
 
     [Fact]
-    public void A_declined_revive_leads_to_the_generator_and_the_same_level()
+    public void ADeclinedReviveLeadsToTheGeneratorAndTheSameLevel()
     {
         using var test = Playtest.Before(LongLevel);
         DieFighting(test);
@@ -70,7 +70,7 @@ public sealed class StoryRoadTests
     }
 
     [Fact]
-    public void A_restart_from_the_settings_in_mid_alarm_leaves_a_game_that_plays_on()
+    public void ARestartFromTheSettingsInMidAlarmLeavesAGameThatPlaysOn()
     {
         using var test = Playtest.Before(LongLevel);
         test.Player.Habits.Tactics = Tactics.Charge;
@@ -86,7 +86,7 @@ public sealed class StoryRoadTests
     }
 
     [Fact]
-    public void After_a_death_the_next_launch_resumes_at_the_save_point()
+    public void AfterADeathTheNextLaunchResumesAtTheSavePoint()
     {
         using var folder = new TempFolder();
         using (var test = Playtest.Before(LongLevel, folder.Options))

@@ -14,7 +14,6 @@ internal static class Foley
     public const float F4 = 349.23f;
     public const float G4 = 392f;
     public const float A4 = 440f;
-    public const float B4 = 493.88f;
     public const float C5 = 523.25f;
     public const float D5 = 587.33f;
     public const float E5 = 659.26f;

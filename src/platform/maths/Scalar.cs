@@ -35,13 +35,6 @@ public static class Scalar
     public static float Repeat(float value, float length) =>
         length <= 0 ? 0 : Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    /// <summary>The shortest turn from one angle to another, from -180 to 180.</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        var turn = Repeat(to - from, 360);
-        return turn > 180 ? turn - 360 : turn;
-    }
-
     /// <summary>Halves round to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

@@ -10,7 +10,7 @@ public class CombatTests
     private const int Fighting = CharacterWeaponChangeFlag.FightSlot;
 
     [Fact]
-    public void A_guard_approached_from_behind_dies_at_once_and_pays_twice_his_coins()
+    public void AGuardApproachedFromBehindDiesAtOnceAndPaysTwiceHisCoins()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var weapons = Filter.Of<WeaponComponent>().In(Engine.World);
@@ -34,7 +34,7 @@ public class CombatTests
     [InlineData("rifle", 4)]
     [InlineData("shotgun", 3)]
     [InlineData("grenadier", 4)]
-    public void Every_kind_of_guard_hurts_the_hero_again_and_again_but_not_his_comrades(string kind, float distance)
+    public void EveryKindOfGuardHurtsTheHeroAgainAndAgainButNotHisComrades(string kind, float distance)
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var hero = game.SpawnHero(Unarmed);
@@ -55,7 +55,7 @@ public class CombatTests
     [Theory]
     [InlineData("bomber")]
     [InlineData("elite-bomber")]
-    public void A_bomber_explodes_once_and_dies_of_it(string kind)
+    public void ABomberExplodesOnceAndDiesOfIt(string kind)
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var hero = game.SpawnHero(Unarmed);
@@ -69,7 +69,7 @@ public class CombatTests
     }
 
     [Fact]
-    public void The_power_attack_comes_at_the_end_of_each_cycle()
+    public void ThePowerAttackComesAtTheEndOfEachCycle()
     {
         using var game = new Sandbox(GameState.AlarmMode, HeroRoster.Jingle);
         game.SpawnHero(Fighting);
@@ -91,7 +91,7 @@ public class CombatTests
     }
 
     [Fact]
-    public void An_attack_without_animation_ends_and_comes_again()
+    public void AnAttackWithoutAnimationEndsAndComesAgain()
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var hero = game.SpawnHero(Unarmed);
@@ -104,7 +104,7 @@ public class CombatTests
     }
 
     [Fact]
-    public void A_bomber_whose_victim_is_out_of_play_lights_no_fuse_and_tries_again()
+    public void ABomberWhoseVictimIsOutOfPlayLightsNoFuseAndTriesAgain()
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var hero = game.SpawnHero(Unarmed).Set<CharacterPausedTag>();
@@ -121,7 +121,7 @@ public class CombatTests
     [Theory]
     [InlineData(true, "EyeModel")]
     [InlineData(false, "VisorModel")]
-    public void A_guard_looks_and_shoots_with_whichever_model_is_chosen(bool usesEye, string modelName)
+    public void AGuardLooksAndShootsWithWhicheverModelIsChosen(bool usesEye, string modelName)
     {
         using var game = new Sandbox(GameState.AlarmMode);
         CoreContent.Configuration.Value.useEyeForCharacters = usesEye;
@@ -136,7 +136,7 @@ public class CombatTests
     }
 
     [Fact]
-    public void A_shot_whose_shooter_is_gone_before_its_bullet_exists_is_dropped()
+    public void AShotWhoseShooterIsGoneBeforeItsBulletExistsIsDropped()
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var hero = game.SpawnHero(Unarmed);
@@ -153,7 +153,7 @@ public class CombatTests
     }
 
     [Fact]
-    public void A_bullet_taken_from_the_pool_is_still_and_harmless_until_it_is_shot()
+    public void ABulletTakenFromThePoolIsStillAndHarmlessUntilItIsShot()
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var hero = game.SpawnHero(Unarmed);
@@ -171,7 +171,7 @@ public class CombatTests
     }
 
     [Fact]
-    public void A_blow_shows_on_its_victim()
+    public void ABlowShowsOnItsVictim()
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var hero = game.SpawnHero(Unarmed);
@@ -185,7 +185,7 @@ public class CombatTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_death_is_heard_whoever_caused_it(bool isHero)
+    public void ADeathIsHeardWhoeverCausedIt(bool isHero)
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var victim = isHero ? game.SpawnHero() : game.SpawnGuard(0, 3);
@@ -198,7 +198,7 @@ public class CombatTests
     }
 
     [Fact]
-    public void Of_two_blows_in_one_frame_only_the_last_counts()
+    public void OfTwoBlowsInOneFrameOnlyTheLastCounts()
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var hero = game.SpawnHero(Unarmed);
@@ -214,7 +214,7 @@ public class CombatTests
     }
 
     [Fact]
-    public void A_bullet_still_in_the_air_when_the_room_is_cleared_does_no_harm()
+    public void ABulletStillInTheAirWhenTheRoomIsClearedDoesNoHarm()
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var hero = game.SpawnHero(Unarmed);
@@ -230,7 +230,7 @@ public class CombatTests
     }
 
     [Fact]
-    public void A_request_for_a_weapon_that_is_not_there_is_dropped()
+    public void ARequestForAWeaponThatIsNotThereIsDropped()
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var guard = game.SpawnGuard(0, 3);
@@ -250,7 +250,7 @@ public class CombatTests
     [InlineData(1, 3, true, 12)]
     [InlineData(3, 0, true, 0)]
     [InlineData(3, 5, false, 0)]
-    public void Seven_coins_are_thrown_in_equal_packs_and_count_only_for_the_hero(
+    public void SevenCoinsAreThrownInEqualPacksAndCountOnlyForTheHero(
         int itemsInPack,
         int maxPacks,
         bool isForHero,
@@ -276,7 +276,7 @@ public class CombatTests
     }
 
     [Fact]
-    public void Only_one_character_dies_in_a_run()
+    public void OnlyOneCharacterDiesInARun()
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var (first, second) = (game.SpawnGuard(5, 5), game.SpawnGuard(-5, 5));
@@ -293,7 +293,7 @@ public class CombatTests
     [InlineData("revived")]
     [InlineData("between rooms")]
     [InlineData("victorious")]
-    public void Nothing_hurts_a_hero_who_is(string situation)
+    public void NothingHurtsAHeroWhoIs(string situation)
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var hero = game.SpawnHero();

@@ -9,7 +9,7 @@ public class HeroStyleTests
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void Every_hero_kills_by_stealth_and_in_the_open_and_is_about_as_strong_as_the_others(int index)
+    public void EveryHeroKillsByStealthAndInTheOpenAndIsAboutAsStrongAsTheOthers(int index)
     {
         const int Seconds = 20;
         const int Plenty = 10_000;

@@ -19,7 +19,7 @@ public class PetTests
     private static Filter Pets => Filter.Of<CharacterPetTag>().In(Engine.World);
 
     [Fact]
-    public void A_pet_appears_beside_the_hero_follows_him_and_gives_him_what_it_has_learnt()
+    public void APetAppearsBesideTheHeroFollowsHimAndGivesHimWhatItHasLearnt()
     {
         using var game = new Sandbox(GameState.StealthMode);
         Choose(Dodger, level: 4);
@@ -38,7 +38,7 @@ public class PetTests
     [Theory]
     [InlineData(true, 55)]
     [InlineData(false, 50)]
-    public void A_healer_turns_to_the_revived_hero_only_in_a_battle(bool isBattle, int health)
+    public void AHealerTurnsToTheRevivedHeroOnlyInABattle(bool isBattle, int health)
     {
         using var game = new Sandbox(GameState.StealthMode);
         if (isBattle)
@@ -54,7 +54,7 @@ public class PetTests
     }
 
     [Fact]
-    public void A_shooter_holds_its_fire_until_the_alarm_and_then_hits_as_hard_as_its_level_says()
+    public void AShooterHoldsItsFireUntilTheAlarmAndThenHitsAsHardAsItsLevelSays()
     {
         using var game = new Sandbox(GameState.StealthMode);
         Choose(Shooter, level: 3);
@@ -71,7 +71,7 @@ public class PetTests
     }
 
     [Fact]
-    public void Each_participant_has_one_pet_whoever_comes_first_and_however_often_they_are_revived()
+    public void EachParticipantHasOnePetWhoeverComesFirstAndHoweverOftenTheyAreRevived()
     {
         using var game = new Sandbox(GameState.StealthMode);
         Choose(Dodger, level: 1);
@@ -94,7 +94,7 @@ public class PetTests
     }
 
     [Fact]
-    public void In_a_battle_everyone_may_bring_a_pet_and_all_of_them_leave_with_the_arena()
+    public void InABattleEveryoneMayBringAPetAndAllOfThemLeaveWithTheArena()
     {
         using var game = new BattleHost();
         Choose(Shooter, level: 1);

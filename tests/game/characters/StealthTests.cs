@@ -5,7 +5,7 @@ namespace Skulker.Tests.Game.Characters;
 public class StealthTests
 {
     [Fact]
-    public void Every_third_stealth_kill_pays_a_bonus_and_badges_are_banked_when_the_room_is_cleared()
+    public void EveryThirdStealthKillPaysABonusAndBadgesAreBankedWhenTheRoomIsCleared()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var badges = Engine.RequireSettings<BadgesSettings>();
@@ -28,7 +28,7 @@ public class StealthTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_guard_raises_the_alarm_at_the_sight_of_the_hero_or_of_a_body(bool seesHero)
+    public void AGuardRaisesTheAlarmAtTheSightOfTheHeroOrOfABody(bool seesHero)
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnGuard(0, -3).Get<CharacterModelComponent>().value.Forward = Vector3.Forward;
@@ -44,7 +44,7 @@ public class StealthTests
     }
 
     [Fact]
-    public void A_guards_body_wears_the_hat_that_he_had_on()
+    public void AGuardsBodyWearsTheHatThatHeHadOn()
     {
         using var game = new Sandbox(GameState.StealthMode);
         Engine.RequireService<SharedData>().ActiveLocation = Location.Office;
@@ -63,7 +63,7 @@ public class StealthTests
     }
 
     [Fact]
-    public void A_boss_takes_a_stealth_blow_as_a_wound_and_raises_the_alarm()
+    public void ABossTakesAStealthBlowAsAWoundAndRaisesTheAlarm()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var boss = game.SpawnGuard(0, 5).Set<CharacterBossComponent>();
@@ -76,7 +76,7 @@ public class StealthTests
     }
 
     [Fact]
-    public void An_infiltrator_may_be_seen_for_a_while_and_starts_afresh_when_he_slips_out_of_sight()
+    public void AnInfiltratorMayBeSeenForAWhileAndStartsAfreshWhenHeSlipsOutOfSight()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var guard = game.SpawnGuard(0, -3);
@@ -98,7 +98,7 @@ public class StealthTests
     }
 
     [Fact]
-    public void The_mark_lies_under_the_nearest_guard_in_reach_and_moves_on_with_the_target()
+    public void TheMarkLiesUnderTheNearestGuardInReachAndMovesOnWithTheTarget()
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero(CharacterWeaponChangeFlag.FightSlot).Set<CharacterPausedTag>();
@@ -119,7 +119,7 @@ public class StealthTests
     [InlineData(GameState.StealthMode, 1.4f, true)]
     [InlineData(GameState.StealthMode, 1.6f, false)]
     [InlineData(GameState.AlarmMode, 1.4f, false)]
-    public void Only_unseen_kills_in_quick_succession_are_a_combo(GameState state, float pause, bool isCombo)
+    public void OnlyUnseenKillsInQuickSuccessionAreACombo(GameState state, float pause, bool isCombo)
     {
         using var game = new Sandbox(state);
         var cheer = Engine.Instance.textLoader.GetByKey(CoreContent.Configuration.Value.comboKillTexts[0]);
@@ -137,7 +137,7 @@ public class StealthTests
     [InlineData(5, 1, 0, "bronze")]
     [InlineData(6, 1, 14, "bronze")]
     [InlineData(60, 3, -60, null)]
-    public void A_total_has_its_rank_and_badge(int kills, int rank, int toGo, string? badge)
+    public void ATotalHasItsRankAndBadge(int kills, int rank, int toGo, string? badge)
     {
         using var game = new GameHost();
         var badges = Engine.RequireSettings<BadgesSettings>();

@@ -8,7 +8,7 @@ public class SteeringTests
     [Theory]
     [InlineData(0)]
     [InlineData(20)]
-    public void The_hero_has_his_full_speed_at_the_first_physics_step_after_the_stick_is_read(float bonus)
+    public void TheHeroHasHisFullSpeedAtTheFirstPhysicsStepAfterTheStickIsRead(float bonus)
     {
         using var game = new Sandbox(GameState.StealthMode);
         var hero = game.SpawnHero().Set(new CharacterSpeedUpTag { value = bonus });
@@ -24,7 +24,7 @@ public class SteeringTests
     }
 
     [Fact]
-    public void The_hero_slips_round_a_corner_that_he_clips()
+    public void TheHeroSlipsRoundACornerThatHeClips()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var hero = game.SpawnHero();
@@ -38,7 +38,7 @@ public class SteeringTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_hero_who_is_stopped_or_carried_ignores_the_stick(bool isStopped)
+    public void AHeroWhoIsStoppedOrCarriedIgnoresTheStick(bool isStopped)
     {
         using var game = new Sandbox(GameState.StealthMode);
         var hero = game.SpawnHero();
@@ -53,7 +53,7 @@ public class SteeringTests
     }
 
     [Fact]
-    public void The_arrow_points_at_the_nearest_of_the_most_important_places_in_the_room()
+    public void TheArrowPointsAtTheNearestOfTheMostImportantPlacesInTheRoom()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var arrow = game.SpawnHero().Get<CharacterNavigationArrowComponent>().navigationArrow;

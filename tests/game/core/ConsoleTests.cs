@@ -8,7 +8,7 @@ public sealed class ConsoleTests
     private static ConsoleWindow Window => ConsoleWindow.Current!;
 
     [Fact]
-    public void Every_command_runs_with_its_defaults_and_every_page_fits()
+    public void EveryCommandRunsWithItsDefaultsAndEveryPageFits()
     {
         using var host = Open();
         Assert.Equal(17, Window.Rows.Count);
@@ -23,7 +23,7 @@ public sealed class ConsoleTests
     }
 
     [Fact]
-    public void The_keyboard_alone_edits_and_runs_a_command_and_typing_reaches_no_shortcut()
+    public void TheKeyboardAloneEditsAndRunsACommandAndTypingReachesNoShortcut()
     {
         using var host = Open(new LaunchOptions { Developer = true });
         host.EditSave(save => (save.coins, save.smiles) = (7, [1]));
@@ -44,7 +44,7 @@ public sealed class ConsoleTests
     [InlineData("1", 0, 1)]
     [InlineData("-7", -8, 1)]
     [InlineData("9999", 9998, 9998)]
-    public void Any_level_number_is_stored_and_leaves_the_game_playable(string entered, int index, int shown)
+    public void AnyLevelNumberIsStoredAndLeavesTheGamePlayable(string entered, int index, int shown)
     {
         using var folder = new TempFolder();
         using (var host = Open(folder.Options))
@@ -63,7 +63,7 @@ public sealed class ConsoleTests
     [Theory]
     [InlineData("0", 4)]
     [InlineData("7", 7)]
-    public void A_pet_keeps_its_level_unless_one_is_entered(string entered, int expected)
+    public void APetKeepsItsLevelUnlessOneIsEntered(string entered, int expected)
     {
         using var host = Open();
         var pet = Engine.RequireSettings<PetsLibrary>().pets[0];
@@ -78,7 +78,7 @@ public sealed class ConsoleTests
     [Theory]
     [InlineData("1", LanguageId.Russian, "Russian")]
     [InlineData("2", LanguageId.English, "")]
-    public void Only_a_known_language_is_chosen(string entered, LanguageId expected, string stored)
+    public void OnlyAKnownLanguageIsChosen(string entered, LanguageId expected, string stored)
     {
         using var host = Open();
         Run(host, "Language", ("languageIndex", entered));
@@ -86,7 +86,7 @@ public sealed class ConsoleTests
     }
 
     [Fact]
-    public void The_launch_after_a_reset_is_a_first_launch()
+    public void TheLaunchAfterAResetIsAFirstLaunch()
     {
         using var folder = new TempFolder();
         using (var host = Open(folder.Options))
@@ -106,7 +106,7 @@ public sealed class ConsoleTests
     [InlineData(-40, -40, true)]
     [InlineData(-40, 40, false)]
     [InlineData(-40, 0, false)]
-    public void Only_two_fingers_moving_down_open_the_console(float first, float second, bool opens)
+    public void OnlyTwoFingersMovingDownOpenTheConsole(float first, float second, bool opens)
     {
         using var host = new GameHost();
         var helper = new SceneObject("Helper").Add<ConsoleHelper>();
@@ -126,7 +126,7 @@ public sealed class ConsoleTests
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 9)]
-    public void The_test_keys_reach_only_developers(bool isDeveloper, int levelIndex)
+    public void TheTestKeysReachOnlyDevelopers(bool isDeveloper, int levelIndex)
     {
         using var host = new GameHost(new LaunchOptions { Developer = isDeveloper });
         host.EditSave(save => (save.levelIndex, save.pveClicked) = (9, true));
@@ -140,7 +140,7 @@ public sealed class ConsoleTests
     [Theory]
     [InlineData(1, 1)]
     [InlineData(99, 3)]
-    public void A_start_level_skips_the_generator_and_begins_at_a_save_point(int asked, int expected)
+    public void AStartLevelSkipsTheGeneratorAndBeginsAtASavePoint(int asked, int expected)
     {
         var options = new LaunchOptions
         {

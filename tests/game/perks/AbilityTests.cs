@@ -12,7 +12,7 @@ public class AbilityTests
     private const int Fighting = CharacterWeaponChangeFlag.FightSlot;
 
     [Fact]
-    public void Every_level_of_every_perk_is_its_own_and_is_announced_over_the_hero()
+    public void EveryLevelOfEveryPerkIsItsOwnAndIsAnnouncedOverTheHero()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var hero = game.SpawnHero();
@@ -29,7 +29,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void Speed_replaces_its_earlier_level_in_a_story()
+    public void SpeedReplacesItsEarlierLevelInAStory()
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero();
@@ -41,7 +41,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void Speed_and_damage_add_up_in_a_battle()
+    public void SpeedAndDamageAddUpInABattle()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var hero = game.SpawnHero();
@@ -56,7 +56,7 @@ public class AbilityTests
     [Theory]
     [InlineData(PerkName.Bandage, 40)]
     [InlineData(PerkName.MedKit, 90)]
-    public void Dressings_heal_by_points_or_by_share(PerkName perk, int expected)
+    public void DressingsHealByPointsOrByShare(PerkName perk, int expected)
     {
         using var game = new Sandbox(GameState.StealthMode);
         var hero = game.SpawnHero();
@@ -68,7 +68,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void Money_is_banked_at_once()
+    public void MoneyIsBankedAtOnce()
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero();
@@ -80,7 +80,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void The_citadel_stops_one_hit_fewer_than_its_charges_and_is_refilled()
+    public void TheCitadelStopsOneHitFewerThanItsChargesAndIsRefilled()
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var hero = game.SpawnHero();
@@ -99,7 +99,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void Reflex_dodges_its_share_of_hits()
+    public void ReflexDodgesItsShareOfHits()
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var hero = game.SpawnHero();
@@ -117,7 +117,7 @@ public class AbilityTests
     [InlineData("silencer")]
     [InlineData("rifle")]
     [InlineData("shotgun")]
-    public void The_force_shield_sends_bullets_back_once_for_each_alarm(string kind)
+    public void TheForceShieldSendsBulletsBackOnceForEachAlarm(string kind)
     {
         using var game = new Sandbox(GameState.StealthMode);
         var hero = game.SpawnHero(Unarmed);
@@ -141,7 +141,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void Carnage_cuts_those_alarmed_before_it_was_gained_once()
+    public void CarnageCutsThoseAlarmedBeforeItWasGainedOnce()
     {
         using var game = new Sandbox(GameState.AlarmMode);
         game.SpawnHero(Unarmed);
@@ -157,7 +157,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void The_first_volley_hurts_more_reaches_bystanders_and_has_more_bullets()
+    public void TheFirstVolleyHurtsMoreReachesBystandersAndHasMoreBullets()
     {
         var plain = FirstVolley(PerkName.Sensei);
 
@@ -168,7 +168,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void A_stealth_kill_feeds_the_life_stealer()
+    public void AStealthKillFeedsTheLifeStealer()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var hero = game.SpawnHero();
@@ -186,7 +186,7 @@ public class AbilityTests
     [InlineData(PerkName.Sensei, false, false)]
     [InlineData(PerkName.Looter, true, false)]
     [InlineData(PerkName.TreasureHunter, false, true)]
-    public void Lucky_heroes_find_more(PerkName perk, bool moreCoins, bool crystals)
+    public void LuckyHeroesFindMore(PerkName perk, bool moreCoins, bool crystals)
     {
         const int Drops = 60;
         using var game = new Sandbox(GameState.StealthMode);
@@ -211,7 +211,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void A_bush_fools_a_guard_until_its_wearer_moves_even_if_the_alarm_came_first()
+    public void ABushFoolsAGuardUntilItsWearerMovesEvenIfTheAlarmCameFirst()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var hero = game.SpawnHero(Unarmed);
@@ -232,7 +232,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void The_assassin_narrows_cones_then_breaks_cameras_then_reaches_further()
+    public void TheAssassinNarrowsConesThenBreaksCamerasThenReachesFurther()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var hero = game.SpawnHero();
@@ -261,7 +261,7 @@ public class AbilityTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_healer_heals_the_hurt_hero_unless_he_falls_during_the_cast(bool falls)
+    public void AHealerHealsTheHurtHeroUnlessHeFallsDuringTheCast(bool falls)
     {
         using var game = new Sandbox(GameState.StealthMode);
         var hero = game.SpawnHero(Unarmed);
@@ -291,7 +291,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void A_revived_hero_gets_back_what_lasts_and_heals_himself()
+    public void ARevivedHeroGetsBackWhatLastsAndHealsHimself()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var fallen = game.SpawnHero();

@@ -17,7 +17,7 @@ public class PickerTests
     [InlineData("second", "-A-A")]
     [InlineData("third", "--A--A")]
     [InlineData("fourth", "---A-")]
-    public void The_free_pick_is_withdrawn_as_often_as_configured(string cadence, string showings)
+    public void TheFreePickIsWithdrawnAsOftenAsConfigured(string cadence, string showings)
     {
         using var game = Start(("PerksRV", cadence));
         foreach (var showing in showings)
@@ -36,7 +36,7 @@ public class PickerTests
     }
 
     [Fact]
-    public void Further_picks_and_a_new_spin_count_only_when_their_ad_is_watched()
+    public void FurtherPicksAndANewSpinCountOnlyWhenTheirAdIsWatched()
     {
         using var game = Start();
         OpenReels(game);
@@ -62,7 +62,7 @@ public class PickerTests
     [InlineData("skip")]
     [InlineData("failed reroll")]
     [InlineData("failed pick")]
-    public void An_ad_only_showing_can_always_be_left(string way)
+    public void AnAdOnlyShowingCanAlwaysBeLeft(string way)
     {
         using var game = Start(("PerksRV", "each"));
         var hasGoneOn = false;
@@ -82,7 +82,7 @@ public class PickerTests
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
-    public void Every_card_shows_its_own_perk_and_its_texts_fit(string language)
+    public void EveryCardShowsItsOwnPerkAndItsTextsFit(string language)
     {
         using var game = new GameHost(new LaunchOptions { Language = language });
         game.Run(1);
@@ -113,7 +113,7 @@ public class PickerTests
     [InlineData(0, "closes", 1)]
     [InlineData(2, "declines", 1)]
     [InlineData(2, "spins again", 2)]
-    public void The_wheel_gives_what_stops_under_its_pointer(int levelIndex, string then, int spins)
+    public void TheWheelGivesWhatStopsUnderItsPointer(int levelIndex, string then, int spins)
     {
         using var game = Start();
         game.EditSave(save => save.levelIndex = levelIndex);
@@ -140,7 +140,7 @@ public class PickerTests
     }
 
     [Fact]
-    public void Hiding_a_picker_in_mid_spin_applies_nothing()
+    public void HidingAPickerInMidSpinAppliesNothing()
     {
         using var game = Start();
         Wheel.SetActionOnHide(() => Assert.Fail("Play went on.")).Show();
@@ -160,7 +160,7 @@ public class PickerTests
     [InlineData("1", true)]
     [InlineData("0", false)]
     [InlineData("wheel", false)]
-    public void A_chest_comes_with_its_rooms_end_and_gives_one_choice(string newPerkView, bool isWheel)
+    public void AChestComesWithItsRoomsEndAndGivesOneChoice(string newPerkView, bool isWheel)
     {
         using var game = Start(("NewPerkView", newPerkView));
         var spot = game.Hero.SceneObject.Parent!.AddChild("Chest");
@@ -187,7 +187,7 @@ public class PickerTests
     }
 
     [Fact]
-    public void The_ring_takes_a_pick_and_closes_without_applying_it()
+    public void TheRingTakesAPickAndClosesWithoutApplyingIt()
     {
         using var game = Start();
         var ring = Menu.Screen<PerksController>();

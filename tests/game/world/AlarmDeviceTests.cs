@@ -12,7 +12,7 @@ public class AlarmDeviceTests
     [Theory]
     [InlineData(GameState.StealthMode, GameState.AlarmMode)]
     [InlineData(GameState.RoomCleared, GameState.StealthMode)]
-    public void A_camera_spends_its_one_sighting_whatever_the_state(GameState atFirstSight, GameState inTheEnd)
+    public void ACameraSpendsItsOneSightingWhateverTheState(GameState atFirstSight, GameState inTheEnd)
     {
         using var game = new Sandbox(atFirstSight);
         game.SpawnHero();
@@ -32,7 +32,7 @@ public class AlarmDeviceTests
     }
 
     [Fact]
-    public void A_broken_camera_is_blind_even_to_a_hero_who_stands_where_its_spot_was()
+    public void ABrokenCameraIsBlindEvenToAHeroWhoStandsWhereItsSpotWas()
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero();
@@ -48,7 +48,7 @@ public class AlarmDeviceTests
     }
 
     [Fact]
-    public void A_drone_waits_for_its_room_and_then_flies_its_loop()
+    public void ADroneWaitsForItsRoomAndThenFliesItsLoop()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var drone = AddDrone(game, 0, 0).Transform;
@@ -63,7 +63,7 @@ public class AlarmDeviceTests
     }
 
     [Fact]
-    public void The_alarm_lights_every_lamp_for_a_while_but_shuts_down_only_its_own_room()
+    public void TheAlarmLightsEveryLampForAWhileButShutsDownOnlyItsOwnRoom()
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var nextRoom = game.Spot(5, 0);
@@ -98,7 +98,7 @@ public class AlarmDeviceTests
     }
 
     [Fact]
-    public void Reinforcements_answer_their_own_call_are_counted_and_share_their_limit()
+    public void ReinforcementsAnswerTheirOwnCallAreCountedAndShareTheirLimit()
     {
         using var game = new Sandbox(GameState.AlarmMode);
         var enemies = Filter.Of<CharacterEnemyTag>().In(Engine.World);
@@ -120,7 +120,7 @@ public class AlarmDeviceTests
     }
 
     [Fact]
-    public void A_jamming_hero_brings_down_a_drone_only_by_staying_near_for_a_whole_second()
+    public void AJammingHeroBringsDownADroneOnlyByStayingNearForAWholeSecond()
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero().Set(new FailureOfElectronicComponent { distance = 3.5f });
@@ -142,7 +142,7 @@ public class AlarmDeviceTests
     }
 
     [Fact]
-    public void The_assassins_perk_narrows_every_cone_once()
+    public void TheAssassinsPerkNarrowsEveryConeOnce()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var guard = game.SpawnGuard(0, 5);

@@ -6,7 +6,7 @@ namespace Skulker.Tests.Game.World;
 public class DecorationTests
 {
     [Fact]
-    public void Signs_show_the_next_floor_and_in_the_last_room_the_way_out()
+    public void SignsShowTheNextFloorAndInTheLastRoomTheWayOut()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var level = game.Spot(0, 0);
@@ -30,7 +30,7 @@ public class DecorationTests
     }
 
     [Fact]
-    public void A_panel_passes_its_colours_round_and_parcels_never_leave_their_belt()
+    public void APanelPassesItsColoursRoundAndParcelsNeverLeaveTheirBelt()
     {
         using var game = new Sandbox(GameState.StealthMode);
         Fittings.LightPanel(game.Spot(0, 0));
@@ -48,7 +48,7 @@ public class DecorationTests
     }
 
     [Fact]
-    public void A_keepsake_follows_the_hero_and_a_locked_heading_outlasts_its_parents_turn()
+    public void AKeepsakeFollowsTheHeroAndALockedHeadingOutlastsItsParentsTurn()
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero();

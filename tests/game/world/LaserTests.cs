@@ -6,7 +6,7 @@ namespace Skulker.Tests.Game.World;
 public class LaserTests
 {
     [Fact]
-    public void A_barrier_kills_before_its_room_starts()
+    public void ABarrierKillsBeforeItsRoomStarts()
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero();
@@ -18,7 +18,7 @@ public class LaserTests
     }
 
     [Fact]
-    public void A_barrier_is_harmless_while_it_charges_and_kills_whoever_lingers_but_no_guard()
+    public void ABarrierIsHarmlessWhileItChargesAndKillsWhoeverLingersButNoGuard()
     {
         using var game = StartedBarrier();
         var guard = game.SpawnGuard(2.5f, 3);
@@ -31,7 +31,7 @@ public class LaserTests
     }
 
     [Fact]
-    public void A_barrier_keeps_its_rhythm_and_is_harmless_once_the_room_is_cleared()
+    public void ABarrierKeepsItsRhythmAndIsHarmlessOnceTheRoomIsCleared()
     {
         using var game = StartedBarrier();
         game.RunUntil(IsHumming, 3);
@@ -48,7 +48,7 @@ public class LaserTests
     }
 
     [Fact]
-    public void The_hum_ends_with_the_level()
+    public void TheHumEndsWithTheLevel()
     {
         using var game = StartedBarrier();
         game.RunUntil(IsHumming, 3);
@@ -62,7 +62,7 @@ public class LaserTests
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 4)]
-    public void A_sliding_beam_goes_to_and_fro_and_by_timer_waits_one_turn_first(bool byTimer, float firstArrival)
+    public void ASlidingBeamGoesToAndFroAndByTimerWaitsOneTurnFirst(bool byTimer, float firstArrival)
     {
         using var game = new Sandbox(GameState.StealthMode);
         var beam = Beams.Steady(game.Spot(0, 0), 2, Locks.Channels[0]);
@@ -78,7 +78,7 @@ public class LaserTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_steady_beam_is_shut_down_by_its_button_or_by_its_kill(bool isPressed)
+    public void ASteadyBeamIsShutDownByItsButtonOrByItsKill(bool isPressed)
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero();

@@ -13,7 +13,7 @@ public class LockTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_gate_opens_to_its_own_key_only_and_uses_it_up(bool isField)
+    public void AGateOpensToItsOwnKeyOnlyAndUsesItUp(bool isField)
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero();
@@ -35,7 +35,7 @@ public class LockTests
     }
 
     [Fact]
-    public void A_gate_opens_though_something_else_touches_it_just_after_the_hero()
+    public void AGateOpensThoughSomethingElseTouchesItJustAfterTheHero()
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero();
@@ -51,7 +51,7 @@ public class LockTests
     }
 
     [Fact]
-    public void A_key_falls_where_its_carrier_died_and_can_be_taken_again()
+    public void AKeyFallsWhereItsCarrierDiedAndCanBeTakenAgain()
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero();
@@ -73,7 +73,7 @@ public class LockTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_door_opens_when_the_hero_and_nobody_else_presses_its_button(bool isField)
+    public void ADoorOpensWhenTheHeroAndNobodyElsePressesItsButton(bool isField)
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero(CharacterWeaponChangeFlag.Unarmed);
@@ -93,7 +93,7 @@ public class LockTests
     }
 
     [Fact]
-    public void Sliding_doors_open_for_a_visitor_and_close_after_him()
+    public void SlidingDoorsOpenForAVisitorAndCloseAfterHim()
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero();
@@ -109,7 +109,7 @@ public class LockTests
     }
 
     [Fact]
-    public void A_planted_bomb_counts_down_pays_and_destroys_what_is_within_its_ring_but_the_hero()
+    public void APlantedBombCountsDownPaysAndDestroysWhatIsWithinItsRingButTheHero()
     {
         using var game = new Sandbox(GameState.RoomCleared);
         var hero = game.SpawnHero(CharacterWeaponChangeFlag.Unarmed);

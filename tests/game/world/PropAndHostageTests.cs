@@ -7,7 +7,7 @@ namespace Skulker.Tests.Game.World;
 public class PropAndHostageTests
 {
     [Fact]
-    public void A_crate_shatters_once_and_its_pieces_are_cleared_away()
+    public void ACrateShattersOnceAndItsPiecesAreClearedAway()
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero();
@@ -25,7 +25,7 @@ public class PropAndHostageTests
     }
 
     [Fact]
-    public void A_crate_that_a_blast_has_shattered_ignores_the_next_blast_and_every_touch()
+    public void ACrateThatABlastHasShatteredIgnoresTheNextBlastAndEveryTouch()
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero();
@@ -42,7 +42,7 @@ public class PropAndHostageTests
     }
 
     [Fact]
-    public void A_barrel_is_kicked_away_and_stays_on_the_floor()
+    public void ABarrelIsKickedAwayAndStaysOnTheFloor()
     {
         using var game = new Sandbox(GameState.StealthMode);
         game.SpawnHero();
@@ -57,7 +57,7 @@ public class PropAndHostageTests
     }
 
     [Fact]
-    public void A_toucher_destroyed_before_his_touch_is_served_changes_nothing()
+    public void AToucherDestroyedBeforeHisTouchIsServedChangesNothing()
     {
         using var game = new Sandbox(GameState.StealthMode);
         LooseProps.Kinds["crate"](game.Spot(0, 3));
@@ -79,7 +79,7 @@ public class PropAndHostageTests
     }
 
     [Fact]
-    public void A_freed_hostage_follows_to_the_pad_and_pays_once_however_often_he_is_reported()
+    public void AFreedHostageFollowsToThePadAndPaysOnceHoweverOftenHeIsReported()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var (hostage, coins) = (CageAndPad(game), game.Save.coins);
@@ -97,7 +97,7 @@ public class PropAndHostageTests
     }
 
     [Fact]
-    public void A_hostage_freed_by_a_dying_hero_follows_the_revived_one()
+    public void AHostageFreedByADyingHeroFollowsTheRevivedOne()
     {
         using var game = new Sandbox(GameState.StealthMode);
         var hostage = CageAndPad(game);

@@ -3,14 +3,14 @@ using Skulker.Content.Combat;
 namespace Skulker.Tests.Playtests;
 
 /// <summary>The pools outlive the levels that they serve.</summary>
-public sealed class PoolPlaytests
+public sealed class PoolTests
 {
     private const string SabotageLevel = "SOD_Level_6";
 
     private static AsyncPooler Pooler => Engine.Instance.asyncPooler;
 
     [Fact]
-    public void A_level_takes_its_bullets_along_and_leaves_its_blast_for_the_next()
+    public void ALevelTakesItsBulletsAlongAndLeavesItsBlastForTheNext()
     {
         using var test = Playtest.Before(SabotageLevel);
         test.Player.PlayUntil(() => Hero.IsAlive);

@@ -1,11 +1,11 @@
 namespace Skulker.Tests.Playtests;
 
-public class PerkPlaytests
+public class PerkTests
 {
     [Theory]
     [InlineData("1", "none")]
     [InlineData("0", "second")]
-    public void A_level_gives_one_perk_at_its_start_and_one_from_its_chest(string newPerkView, string perksRv)
+    public void ALevelGivesOnePerkAtItsStartAndOneFromItsChest(string newPerkView, string perksRv)
     {
         using var game = Playtest.Before("Level02");
         RemoteSettings.Current.Deliver(("NewPerkView", newPerkView), ("PerksRV", perksRv));
@@ -25,7 +25,7 @@ public class PerkPlaytests
     [InlineData("1", 0, "0", 1, 1)]
     [InlineData("1", 1, "1", 0, 0)]
     [InlineData("0", 0, "1", 0, 0)]
-    public void The_start_and_a_marked_exit_give_a_perk_only_where_the_remote_keys_allow(
+    public void TheStartAndAMarkedExitGiveAPerkOnlyWhereTheRemoteKeysAllow(
         string perksShow,
         int levelsUntilPerks,
         string perksEnd,

@@ -1,7 +1,7 @@
 namespace Skulker.Tests.Playtests;
 
 /// <summary>The automatic player in the rooms that introduce the devices.</summary>
-public class DevicePlaytests
+public class DeviceTests
 {
     public static IEnumerable<object[]> Rooms =>
         LevelFile
@@ -10,7 +10,7 @@ public class DevicePlaytests
 
     [Theory]
     [MemberData(nameof(Rooms))]
-    public void A_careful_player_gets_past_the_devices_unseen_and_leaves_no_errand_undone(string level, int index)
+    public void ACarefulPlayerGetsPastTheDevicesUnseenAndLeavesNoErrandUndone(string level, int index)
     {
         using var game = Start(level);
         var room = Enter(game, index);
@@ -30,7 +30,7 @@ public class DevicePlaytests
     }
 
     [Fact]
-    public void Walking_into_a_cameras_spot_brings_siren_lamps_and_guards_from_behind_the_shutters()
+    public void WalkingIntoACamerasSpotBringsSirenLampsAndGuardsFromBehindTheShutters()
     {
         using var game = Start("SOD_Level_5");
         var room = Enter(game, 2);
@@ -50,7 +50,7 @@ public class DevicePlaytests
     }
 
     [Fact]
-    public void The_assassins_perk_at_its_top_breaks_a_camera_that_he_stands_under()
+    public void TheAssassinsPerkAtItsTopBreaksACameraThatHeStandsUnder()
     {
         using var game = Start("SOD_Level_5");
         var camera = Enter(game, 2).GetComponentInChildren<SecurityCameraActor>()!;
@@ -67,7 +67,7 @@ public class DevicePlaytests
     }
 
     [Fact]
-    public void Walking_into_a_laser_is_fatal()
+    public void WalkingIntoALaserIsFatal()
     {
         using var game = Start("SOD_Level_6");
         var room = Enter(game, 3);
@@ -76,7 +76,7 @@ public class DevicePlaytests
     }
 
     [Fact]
-    public void Crates_break_and_chairs_tumble_when_run_into()
+    public void CratesBreakAndChairsTumbleWhenRunInto()
     {
         using var game = Start("SOD_Level_5");
         var room = Enter(game, 1);
@@ -90,7 +90,7 @@ public class DevicePlaytests
     }
 
     [Fact]
-    public void A_hostage_who_is_not_rescued_comes_along_to_the_next_room()
+    public void AHostageWhoIsNotRescuedComesAlongToTheNextRoom()
     {
         using var game = Start("SOD_Level_7");
         var room = Enter(game, 3);
@@ -105,7 +105,7 @@ public class DevicePlaytests
     }
 
     [Fact]
-    public void A_key_that_is_carried_to_the_exit_stays_behind()
+    public void AKeyThatIsCarriedToTheExitStaysBehind()
     {
         using var game = Start("SOD_Level_6");
         var room = Enter(game, 1);
@@ -121,7 +121,7 @@ public class DevicePlaytests
     }
 
     [Fact]
-    public void Only_the_sign_before_the_boss_shows_a_skull()
+    public void OnlyTheSignBeforeTheBossShowsASkull()
     {
         using var game = Start("SOD_Level_8");
         game.AwaitLobby();

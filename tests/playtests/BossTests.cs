@@ -2,7 +2,7 @@ using Skulker.Content.Bosses;
 
 namespace Skulker.Tests.Playtests;
 
-public sealed class BossPlaytests
+public sealed class BossTests
 {
     public static TheoryData<string> Names => [.. BossContent.Sheets.Select(sheet => sheet.Name)];
 
@@ -12,7 +12,7 @@ public sealed class BossPlaytests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_new_hero_who_dodges_beats_each_boss_and_only_a_big_one_ends_the_level(string name)
+    public void ANewHeroWhoDodgesBeatsEachBossAndOnlyABigOneEndsTheLevel(string name)
     {
         using var test = Visit(name, out var boss);
         var (data, mostEnemies) = (boss.bossData, 0);
@@ -32,7 +32,7 @@ public sealed class BossPlaytests
     }
 
     [Fact]
-    public void The_first_boss_level_is_won_and_its_boss_claimed_for_good()
+    public void TheFirstBossLevelIsWonAndItsBossClaimedForGood()
     {
         using var folder = new TempFolder();
         using (var test = Playtest.Before(BossVisit.Level, folder.Options))
@@ -49,7 +49,7 @@ public sealed class BossPlaytests
     }
 
     [Fact]
-    public void A_skipped_ad_grants_nothing_and_leaves_only_the_way_on()
+    public void ASkippedAdGrantsNothingAndLeavesOnlyTheWayOn()
     {
         using var test = Visit("Curfew", out var boss);
         Slay(boss.entity);
@@ -68,7 +68,7 @@ public sealed class BossPlaytests
     }
 
     [Fact]
-    public void The_entrance_names_him_and_holds_the_hero_only_while_it_lasts()
+    public void TheEntranceNamesHimAndHoldsTheHeroOnlyWhileItLasts()
     {
         using var test = Visit("Curfew", out var boss);
         var attack = boss.entity.Get<CharacterAttackComponent>();
@@ -86,7 +86,7 @@ public sealed class BossPlaytests
     [Theory]
     [InlineData("hero")]
     [InlineData("boss")]
-    public void The_entrance_breaks_off_at_a_death(string victim)
+    public void TheEntranceBreaksOffAtADeath(string victim)
     {
         using var test = Visit("Curfew", out var boss);
         test.Run(0.7f);
@@ -99,7 +99,7 @@ public sealed class BossPlaytests
     }
 
     [Fact]
-    public void A_mini_boss_who_falls_during_his_entrance_is_still_named()
+    public void AMiniBossWhoFallsDuringHisEntranceIsStillNamed()
     {
         using var test = Visit("Tin", out var boss);
         Slay(boss.entity);
@@ -109,7 +109,7 @@ public sealed class BossPlaytests
     }
 
     [Fact]
-    public void A_boss_who_outlives_the_hero_for_a_moment_wins_nothing_but_passes_his_turn()
+    public void ABossWhoOutlivesTheHeroForAMomentWinsNothingButPassesHisTurn()
     {
         using var test = Visit("Curfew", out var boss);
         Slay(Hero);
@@ -121,7 +121,7 @@ public sealed class BossPlaytests
     }
 
     [Fact]
-    public void A_battles_boss_has_no_bearing_on_the_story_boss_on_record()
+    public void ABattlesBossHasNoBearingOnTheStoryBossOnRecord()
     {
         using var test = Visit("Curfew", out var boss);
         var raider = BossContent.Raider.Instantiate(boss.Transform.Parent).ActorEntity;
@@ -136,7 +136,7 @@ public sealed class BossPlaytests
     [InlineData(2, 2, 0)]
     [InlineData(7, 1, 2)]
     [InlineData(-1, 2, 0)]
-    public void The_rotation_wraps_whatever_was_saved(int saved, int current, int next)
+    public void TheRotationWrapsWhateverWasSaved(int saved, int current, int next)
     {
         using var test = new Playtest();
         Library.lastBossIndex = saved;
