@@ -4,7 +4,7 @@ using Skulker.Platform.Navigation;
 using static Skulker.Game.Screens.Biomes.BiomeProgressItem;
 using static Skulker.Tests.BattleHost;
 
-namespace Skulker.Tests.Content;
+namespace Skulker.Content.Tests;
 
 /// <summary>What every arena must be like for a battle to be fought to its end there.</summary>
 public class ArenaRulesTests

@@ -1,6 +1,6 @@
 using Skulker.Content.Heroes;
 
-namespace Skulker.Tests.Content;
+namespace Skulker.Content.Tests;
 
 /// <summary>The rules that the templates of heroes and guards must meet, or fights would lock or be unfair.</summary>
 public class CharacterRulesTests

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Skulker.Content.Texts;
 
-namespace Skulker.Tests.Content;
+namespace Skulker.Content.Tests;
 
 /// <summary>
 /// Checks the content as a whole, so that a mistake fails here and not in front of a player. Templates, clip events and

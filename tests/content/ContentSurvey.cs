@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 
-namespace Skulker.Tests.Content;
+namespace Skulker.Content.Tests;
 
 /// <summary>One authored value: the field that holds it, and the asset or object that the field belongs to.</summary>
 internal readonly record struct Authored(string Owner, string Field, object Value)

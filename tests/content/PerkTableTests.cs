@@ -1,4 +1,4 @@
-namespace Skulker.Tests.Content;
+namespace Skulker.Content.Tests;
 
 public class PerkTableTests
 {

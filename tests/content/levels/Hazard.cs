@@ -1,4 +1,4 @@
-namespace Skulker.Tests.Content.Levels;
+namespace Skulker.Content.Tests.Levels;
 
 /// <summary>A round patch of floor that a device watches or burns at some moment, measured on the built scene.</summary>
 internal readonly record struct Hazard(string Name, Vector3 Centre, float Radius)

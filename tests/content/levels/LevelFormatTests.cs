@@ -1,4 +1,4 @@
-namespace Skulker.Tests.Content.Levels;
+namespace Skulker.Content.Tests.Levels;
 
 public class LevelFormatTests
 {

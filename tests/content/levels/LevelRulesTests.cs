@@ -1,4 +1,4 @@
-namespace Skulker.Tests.Content.Levels;
+namespace Skulker.Content.Tests.Levels;
 
 /// <summary>The rules that every level file must meet, or the game would lock or be unfair.</summary>
 public class LevelRulesTests

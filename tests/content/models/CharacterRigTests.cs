@@ -6,7 +6,7 @@ using Skulker.Content.Heroes.Kits;
 using Skulker.Game.Ai.Animations;
 using Skulker.Platform.Graphics;
 
-namespace Skulker.Tests.Models;
+namespace Skulker.Content.Tests.Models;
 
 public class CharacterRigTests
 {

@@ -2,7 +2,7 @@ using Skulker.Content.Modelling;
 using Skulker.Platform.Graphics;
 using static Skulker.Content.Modelling.Palette;
 
-namespace Skulker.Tests.Models;
+namespace Skulker.Content.Tests.Models;
 
 public class ModellingTests
 {

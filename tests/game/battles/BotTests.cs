@@ -1,7 +1,7 @@
 using Skulker.Content.Battle;
 using static Skulker.Tests.BattleHost;
 
-namespace Skulker.Tests.Battles;
+namespace Skulker.Game.Tests.Battles;
 
 public class BotTests
 {

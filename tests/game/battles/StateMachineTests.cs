@@ -1,4 +1,4 @@
-namespace Skulker.Tests.Battles;
+namespace Skulker.Game.Tests.Battles;
 
 public class StateMachineTests
 {

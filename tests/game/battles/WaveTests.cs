@@ -1,6 +1,6 @@
 using static Skulker.Tests.BattleHost;
 
-namespace Skulker.Tests.Battles;
+namespace Skulker.Game.Tests.Battles;
 
 public class WaveTests
 {

@@ -1,8 +1,8 @@
 using Skulker.Content.Combat;
 using Skulker.Content.Heroes;
-using static Skulker.Tests.Game.Characters.Sandbox;
+using static Skulker.Game.Tests.Characters.Sandbox;
 
-namespace Skulker.Tests.Game.Characters;
+namespace Skulker.Game.Tests.Characters;
 
 public class CombatTests
 {

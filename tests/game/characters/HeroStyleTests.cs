@@ -1,7 +1,7 @@
 using Skulker.Content.Heroes;
-using static Skulker.Tests.Game.Characters.Sandbox;
+using static Skulker.Game.Tests.Characters.Sandbox;
 
-namespace Skulker.Tests.Game.Characters;
+namespace Skulker.Game.Tests.Characters;
 
 public class HeroStyleTests
 {

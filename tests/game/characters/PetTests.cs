@@ -6,9 +6,9 @@ using Skulker.Game.Ai.Bots;
 using Skulker.Game.Ai.Movement;
 using Skulker.Game.Ai.Pets;
 using Skulker.Game.Ai.Spawning;
-using static Skulker.Tests.Game.Characters.Sandbox;
+using static Skulker.Game.Tests.Characters.Sandbox;
 
-namespace Skulker.Tests.Game.Characters;
+namespace Skulker.Game.Tests.Characters;
 
 public class PetTests
 {

@@ -3,7 +3,7 @@ using Skulker.Content.Heroes;
 using Skulker.Game.Ai.Animations;
 using Skulker.Game.Ai.Vision;
 
-namespace Skulker.Tests.Game.Characters;
+namespace Skulker.Game.Tests.Characters;
 
 /// <summary>The running game with a bare floor as room 1, on which a test places real heroes and guards.</summary>
 public sealed class Sandbox : GameHost

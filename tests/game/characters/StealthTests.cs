@@ -1,6 +1,6 @@
-using static Skulker.Tests.Game.Characters.Sandbox;
+using static Skulker.Game.Tests.Characters.Sandbox;
 
-namespace Skulker.Tests.Game.Characters;
+namespace Skulker.Game.Tests.Characters;
 
 public class StealthTests
 {

@@ -1,7 +1,7 @@
 using Skulker.Game.Ai.Movement;
-using static Skulker.Tests.Game.Characters.Sandbox;
+using static Skulker.Game.Tests.Characters.Sandbox;
 
-namespace Skulker.Tests.Game.Characters;
+namespace Skulker.Game.Tests.Characters;
 
 public class SteeringTests
 {

@@ -1,7 +1,7 @@
 using Skulker.Platform.Developer;
 using Skulker.Platform.Storage;
 
-namespace Skulker.Tests.Core;
+namespace Skulker.Game.Tests.Core;
 
 public sealed class ConsoleTests
 {

@@ -1,4 +1,4 @@
-namespace Skulker.Tests.Core;
+namespace Skulker.Game.Tests.Core;
 
 public class PerkTests
 {

@@ -1,4 +1,4 @@
-namespace Skulker.Tests.Meta;
+namespace Skulker.Game.Tests.Meta;
 
 public class BaseStorageTests
 {

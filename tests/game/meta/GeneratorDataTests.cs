@@ -1,6 +1,6 @@
 using static Skulker.Game.Meta.Elements.ElementsNames;
 
-namespace Skulker.Tests.Meta;
+namespace Skulker.Game.Tests.Meta;
 
 public class GeneratorDataTests
 {

@@ -1,9 +1,9 @@
 using Skulker.Content.Devices;
 using Skulker.Content.Perks;
-using Skulker.Tests.Game.Characters;
-using static Skulker.Tests.Game.Characters.Sandbox;
+using Skulker.Game.Tests.Characters;
+using static Skulker.Game.Tests.Characters.Sandbox;
 
-namespace Skulker.Tests.Game.Perks;
+namespace Skulker.Game.Tests.Perks;
 
 /// <summary>Each perk is handed over as a picker would, and judged by what then happens in the game.</summary>
 public class AbilityTests

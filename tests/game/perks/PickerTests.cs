@@ -1,7 +1,7 @@
 using Skulker.Content.Perks;
-using Skulker.Tests.Game.Characters;
+using Skulker.Game.Tests.Characters;
 
-namespace Skulker.Tests.Game.Perks;
+namespace Skulker.Game.Tests.Perks;
 
 public class PickerTests
 {

@@ -1,9 +1,9 @@
 using Skulker.Content.Combat;
 using Skulker.Content.Devices;
-using Skulker.Tests.Game.Characters;
-using static Skulker.Tests.Game.Characters.Sandbox;
+using Skulker.Game.Tests.Characters;
+using static Skulker.Game.Tests.Characters.Sandbox;
 
-namespace Skulker.Tests.Game.World;
+namespace Skulker.Game.Tests.World;
 
 public class AlarmDeviceTests
 {

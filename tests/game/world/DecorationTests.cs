@@ -1,7 +1,7 @@
 using Skulker.Content.Devices;
-using Skulker.Tests.Game.Characters;
+using Skulker.Game.Tests.Characters;
 
-namespace Skulker.Tests.Game.World;
+namespace Skulker.Game.Tests.World;
 
 public class DecorationTests
 {

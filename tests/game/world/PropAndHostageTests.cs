@@ -1,8 +1,8 @@
 using Skulker.Content.Devices;
-using Skulker.Tests.Game.Characters;
-using static Skulker.Tests.Game.Characters.Sandbox;
+using Skulker.Game.Tests.Characters;
+using static Skulker.Game.Tests.Characters.Sandbox;
 
-namespace Skulker.Tests.Game.World;
+namespace Skulker.Game.Tests.World;
 
 public class PropAndHostageTests
 {

@@ -1,7 +1,7 @@
 using Skulker.Platform.Animations;
 using Skulker.Platform.Graphics;
 
-namespace Skulker.Tests.Animations;
+namespace Skulker.Platform.Tests.Animations;
 
 public sealed class AnimatorTests : IDisposable
 {

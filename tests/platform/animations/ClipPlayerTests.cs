@@ -1,6 +1,6 @@
 using Skulker.Platform.Animations;
 
-namespace Skulker.Tests.Animations;
+namespace Skulker.Platform.Tests.Animations;
 
 public class ClipPlayerTests
 {

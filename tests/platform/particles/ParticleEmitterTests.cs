@@ -1,7 +1,7 @@
 using Skulker.Platform.Graphics;
 using Skulker.Platform.Particles;
 
-namespace Skulker.Tests.Particles;
+namespace Skulker.Platform.Tests.Particles;
 
 public class ParticleEmitterTests
 {

@@ -1,4 +1,4 @@
-namespace Skulker.Tests.Meta.Merging;
+namespace Skulker.Game.Tests.Meta.Merging;
 
 /// <summary>The whole game, standing in the generator with a draw on show.</summary>
 internal sealed class GeneratorHost : GameHost

@@ -3,7 +3,7 @@ using Skulker.Content.Heroes.Kits;
 using Skulker.Content.Merging;
 using static Skulker.Game.Meta.Elements.ElementsNames;
 
-namespace Skulker.Tests.Meta.Merging;
+namespace Skulker.Game.Tests.Meta.Merging;
 
 public sealed class GeneratorTests
 {

@@ -1,6 +1,6 @@
 using static Skulker.Game.Meta.Menus.TabKind;
 
-namespace Skulker.Tests.Meta.Merging;
+namespace Skulker.Game.Tests.Meta.Merging;
 
 public sealed class MenuTests
 {

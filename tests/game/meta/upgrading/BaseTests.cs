@@ -1,4 +1,4 @@
-namespace Skulker.Tests.Meta.Upgrading;
+namespace Skulker.Game.Tests.Meta.Upgrading;
 
 public class BaseTests
 {

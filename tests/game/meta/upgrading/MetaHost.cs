@@ -1,4 +1,4 @@
-namespace Skulker.Tests.Meta.Upgrading;
+namespace Skulker.Game.Tests.Meta.Upgrading;
 
 /// <summary>The whole game in the generator, with every tab open and, unless edited, every tutorial seen.</summary>
 internal sealed class MetaHost : GameHost

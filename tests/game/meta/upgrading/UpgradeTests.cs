@@ -1,6 +1,6 @@
 using Skulker.Content.Heroes;
 
-namespace Skulker.Tests.Meta.Upgrading;
+namespace Skulker.Game.Tests.Meta.Upgrading;
 
 public class UpgradeTests
 {
