@@ -13,6 +13,7 @@ public sealed class GraphicsDevice(GL gl)
     /// <summary>Sets the current launch's <see cref="Quality"/> to the best at which this device keeps up.</summary>
     public void ChooseQuality()
     {
+        Quality.Current.SharpensGradually = true;
         if (!SoftwareDrivers.Any(Name.Contains))
             return;
 

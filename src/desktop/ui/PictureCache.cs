@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Skulker.Platform.Graphics;
 using Skulker.Platform.Ui.Drawing;
 
 namespace Skulker.Desktop.Ui;
@@ -32,9 +33,15 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     /// <summary>An atlas that fills up sooner than this is too small for what is on screen.</summary>
     private const float ShortestAtlasSeconds = 2;
 
+    /// <summary>How much is rasterised in one frame at full density; a larger picture gets a frame to itself.</summary>
+    private const float PixelsPerFrame = 200_000;
+
+    private const float DraftCoarseness = 4;
+
     private readonly Lazy<GlyphRasteriser> _font = new();
     private readonly Dictionary<(string Name, float Density), Rect> _sprites = [];
     private readonly Dictionary<(char Character, int Em, int Outline), (Rect Uv, Rect Box)> _glyphs = [];
+    private (int Frame, float Pixels) _spent;
     private float _lastFilled = float.NegativeInfinity;
     private Atlas _atlas = new(gl, FirstAtlasSide);
 
@@ -53,15 +60,10 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
         if (_sprites.TryGetValue((art.Name, density), out var uv))
             return uv;
 
-        var size = new PixelSize((int)MathF.Ceiling(art.Size.X * density), (int)MathF.Ceiling(art.Size.Y * density));
-        using var picture = art switch
-        {
-            ModelArt still => photographer.Take(still, size),
-            TextureArt pixels => Bitmap.Sample(pixels, size),
-            _ => SvgRasteriser.Render((SvgArt)art, size),
-        };
-        uv = Store(picture);
-        return _sprites[(art.Name, density)] = uv;
+        // A screen that opens asks for all its pictures at once. Drafts stand in for a frame or two, as it fades in.
+        if (art is SvgArt && !HasTimeFor(art.Size.X * art.Size.Y * density * density))
+            density /= DraftCoarseness;
+        return _sprites.TryGetValue((art.Name, density), out uv) ? uv : Rasterise(art, density);
     }
 
     /// <summary>Gives the glyph's place in the atlas, and its box from the pen in ems.</summary>
@@ -89,6 +91,32 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     }
 
     private static float PowerOfTwo(float pixels) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels * Oversampling)));
+
+    private Rect Rasterise(SpriteArt art, float density)
+    {
+        var size = new PixelSize((int)MathF.Ceiling(art.Size.X * density), (int)MathF.Ceiling(art.Size.Y * density));
+        using var picture = art switch
+        {
+            ModelArt still => photographer.Take(still, size),
+            TextureArt pixels => Bitmap.Sample(pixels, size),
+            _ => SvgRasteriser.Render((SvgArt)art, size),
+        };
+        var uv = Store(picture);
+        return _sprites[(art.Name, density)] = uv;
+    }
+
+    private bool HasTimeFor(float pixels)
+    {
+        if (!Quality.Current.SharpensGradually)
+            return true;
+        if (_spent.Frame != Time.FrameCount)
+            _spent = (Time.FrameCount, 0);
+        if (_spent.Pixels > 0 && _spent.Pixels + pixels > PixelsPerFrame)
+            return false;
+
+        _spent.Pixels += pixels;
+        return true;
+    }
 
     private Rect Store(Bitmap picture)
     {

@@ -41,4 +41,7 @@ public sealed class Quality
 
     /// <summary>Whether glowing things get a halo and the picture's corners are shaded.</summary>
     public bool PostProcessing { get; set; } = true;
+
+    /// <summary>Whether a new picture may be blurred for a frame or two, so that no frame waits for many.</summary>
+    public bool SharpensGradually { get; set; }
 }
