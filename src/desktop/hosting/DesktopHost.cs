@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
 using Skulker.Content.Catalogue;
 using Skulker.Desktop.Rendering;
 using Skulker.Platform.Input;
@@ -11,10 +10,14 @@ using static SDL.SDL3;
 namespace Skulker.Desktop.Hosting;
 
 /// <summary>Runs a launch in a window until the player closes it.</summary>
-internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRenderer renderer, SoundDevice? sound)
+internal sealed class DesktopHost(
+    GameWindow window,
+    Launch launch,
+    FrameRenderer renderer,
+    Surround surround,
+    SoundDevice? sound
+)
 {
-    private static readonly Color Surround = Color.Hex(0x120f24);
-
     private readonly EventPump _events = new(window);
     private readonly FrameLimiter _limiter = new();
     private PlayArea _area;
@@ -53,7 +56,8 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
         device.ChooseQuality();
         Log.Info($"Skulker {Launch.Version}, seed {launch.Options.Seed}, {window.Size} on {device.Name}.");
         using var sound = SoundDevice.TryOpen();
-        new DesktopHost(window, launch, renderer, sound).Loop(isDone);
+        using var surround = new Surround(window.Gl);
+        new DesktopHost(window, launch, renderer, surround, sound).Loop(isDone);
     }
 
     private void Loop(Func<bool>? isDone)
@@ -91,14 +95,7 @@ internal sealed class DesktopHost(GameWindow window, Launch launch, FrameRendere
     private void Draw()
     {
         var picture = renderer.Draw();
-        var gl = window.Gl;
-        gl.Disable(EnableCap.ScissorTest);
-        if (_area.Size != window.Size)
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            gl.ClearColor(Surround.R, Surround.G, Surround.B, 1f);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
+        surround.Draw(window.Size, _area);
         picture.CopyTo(0, _area.X, _area.Y);
         window.Present();
     }
