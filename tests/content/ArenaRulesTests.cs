@@ -1,6 +1,4 @@
 using Skulker.Content.Battle;
-using Skulker.Platform.Collision;
-using Skulker.Platform.Navigation;
 using static Skulker.Game.Screens.Biomes.BiomeProgressItem;
 using static Skulker.Tests.BattleHost;
 

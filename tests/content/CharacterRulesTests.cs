@@ -1,5 +1,3 @@
-using Skulker.Content.Heroes;
-
 namespace Skulker.Content.Tests;
 
 /// <summary>The rules that the templates of heroes and guards must meet, or fights would lock or be unfair.</summary>

@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using Skulker.Platform.Services;
-using Skulker.Platform.Storage;
 
 namespace Skulker.Tests.Playtests;
 

@@ -1,5 +1,3 @@
-using Skulker.Content.Combat;
-
 namespace Skulker.Tests.Playtests;
 
 /// <summary>The pools outlive the levels that they serve.</summary>

@@ -1,5 +1,3 @@
-using Skulker.Platform.Services;
-
 namespace Skulker.Autoplay;
 
 // Spending the coins: on heroes, pets and the base. Each errand starts and ends at the generator.

@@ -1,5 +1,4 @@
 using Skulker.Content.Bosses;
-using Skulker.Content.Devices;
 
 namespace Skulker.Autoplay;
 

@@ -1,6 +1,3 @@
-using Skulker.Content.Levels;
-using Skulker.Content.Tuning;
-
 namespace Skulker.Autoplay;
 
 /// <summary>Short cuts into a level, for pictures and for tests of one room. They need a developer's launch.</summary>

@@ -1,5 +1,3 @@
-using Skulker.Platform.Services;
-
 namespace Skulker.Autoplay;
 
 /// <summary>Mistreats one launch: does anything that a player, his window or his ad network could do, at random.</summary>

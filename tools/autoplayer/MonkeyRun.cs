@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Skulker.Platform.Services;
 
 namespace Skulker.Autoplay;
 

@@ -1,7 +1,3 @@
-using Skulker.Content.Catalogue;
-using Skulker.Platform.Graphics;
-using Skulker.Platform.Input;
-
 namespace Skulker.Gallery;
 
 /// <summary>A headless host that can photograph its launch through the real renderer.</summary>

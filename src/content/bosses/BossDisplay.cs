@@ -1,5 +1,3 @@
-using Skulker.Content.Elements;
-
 namespace Skulker.Content.Bosses;
 
 /// <summary>A boss as screens show him.</summary>

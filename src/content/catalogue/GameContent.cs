@@ -1,9 +1,7 @@
 using Skulker.Content.Bases;
 using Skulker.Content.Battle;
 using Skulker.Content.Bosses;
-using Skulker.Content.Combat;
 using Skulker.Content.Developer;
-using Skulker.Content.Devices;
 using Skulker.Content.Perks;
 using Skulker.Content.Pets;
 using Skulker.Content.Screens.Battles;

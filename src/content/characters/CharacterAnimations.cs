@@ -1,6 +1,3 @@
-using Skulker.Game.Ai.Animations;
-using Skulker.Platform.Animations;
-
 namespace Skulker.Content.Characters;
 
 /// <summary>

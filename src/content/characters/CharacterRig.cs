@@ -1,9 +1,3 @@
-using Skulker.Content.Effects;
-using Skulker.Content.Modelling;
-using Skulker.Platform.Animations;
-using Skulker.Platform.Graphics;
-using Skulker.Platform.Particles;
-
 namespace Skulker.Content.Characters;
 
 /// <summary>

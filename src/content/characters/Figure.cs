@@ -1,6 +1,3 @@
-using Skulker.Content.Modelling;
-using Skulker.Platform.Graphics;
-
 namespace Skulker.Content.Characters;
 
 /// <summary>A way of attacking. A figure lists its own, and the animator's "AttackId" is the index in that list.</summary>

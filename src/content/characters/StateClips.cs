@@ -1,5 +1,3 @@
-using Skulker.Platform.Animations;
-
 namespace Skulker.Content.Characters;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Skulker.Content.Ui;
 using Skulker.Platform.Developer;
-using Skulker.Platform.Services;
 
 namespace Skulker.Content.Developer;
 

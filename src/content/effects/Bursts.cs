@@ -1,7 +1,3 @@
-using Skulker.Content.Modelling;
-using Skulker.Platform.Graphics;
-using Skulker.Platform.Particles;
-
 namespace Skulker.Content.Effects;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Skulker.Content.Modelling;
 using static Skulker.Content.Modelling.Palette;
 
 namespace Skulker.Content.Effects;

@@ -1,5 +1,3 @@
-using Skulker.Platform.Graphics;
-using Skulker.Platform.Particles;
 using static Skulker.Content.Modelling.Palette;
 
 namespace Skulker.Content.Effects;

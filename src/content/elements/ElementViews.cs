@@ -1,6 +1,3 @@
-using Skulker.Content.Effects;
-using Skulker.Content.Modelling;
-
 namespace Skulker.Content.Elements;
 
 /// <summary>The elements as they float in the generator, and the pictures that are taken of them.</summary>

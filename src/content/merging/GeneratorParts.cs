@@ -1,4 +1,3 @@
-using Skulker.Content.Characters.Skulkers;
 using Skulker.Content.Heroes.Kits;
 using static Skulker.Content.Modelling.Palette;
 

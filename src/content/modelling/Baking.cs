@@ -1,5 +1,3 @@
-using Skulker.Platform.Graphics;
-
 namespace Skulker.Content.Modelling;
 
 /// <summary>Turns modelled geometry into meshes: equal corners are welded and triangles without area dropped.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Skulker.Platform.Graphics;
 
 namespace Skulker.Content.Modelling;
 

@@ -1,4 +1,3 @@
-using Skulker.Content.Devices;
 using Skulker.Content.Screens.Battles;
 using static Skulker.Content.Modelling.Palette;
 

@@ -1,4 +1,3 @@
-using Skulker.Content.Devices;
 using static Skulker.Content.Modelling.Palette;
 
 namespace Skulker.Content.Perks;

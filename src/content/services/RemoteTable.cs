@@ -1,5 +1,3 @@
-using Skulker.Game.Services.Remote;
-
 namespace Skulker.Content.Services;
 
 /// <summary>The remote values that the game ships with. <see cref="AbTestId"/> says what each one does.</summary>

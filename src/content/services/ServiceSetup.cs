@@ -1,8 +1,3 @@
-using Skulker.Game.Services.Ads;
-using Skulker.Game.Services.Analytics;
-using Skulker.Game.Services.Notifications;
-using Skulker.Game.Services.Remote;
-
 namespace Skulker.Content.Services;
 
 /// <summary>The service components of the main scene.</summary>

@@ -1,6 +1,3 @@
-using Skulker.Platform.Ui.Drawing;
-using Skulker.Platform.Ui.Text;
-
 namespace Skulker.Content.Ui;
 
 /// <summary>Makes single widgets. Each is a child of the receiver, at its centre, and in front of its earlier children.</summary>

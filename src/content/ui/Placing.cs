@@ -1,5 +1,3 @@
-using Skulker.Platform.Ui.Text;
-
 namespace Skulker.Content.Ui;
 
 /// <summary>Chainable adjustments of a widget that was just made. Lengths are UI units, y up.</summary>

@@ -4,6 +4,7 @@ using Skulker.Content.Catalogue;
 using Skulker.Content.Combat;
 using Skulker.Content.Heroes;
 using Skulker.Content.Levels;
+using Skulker.Content.Levels.Format;
 using Skulker.Desktop.Ui;
 using Skulker.Platform.Input;
 

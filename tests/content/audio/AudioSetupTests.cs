@@ -1,7 +1,3 @@
-using Skulker.Content.Audio;
-using Skulker.Game.Core.Bootstrap;
-using Skulker.Platform.Audio;
-
 namespace Skulker.Content.Tests.Audio;
 
 public class AudioSetupTests

@@ -1,7 +1,3 @@
-using Skulker.Content.Audio;
-using Skulker.Platform.Audio;
-using Skulker.Platform.Audio.Synthesis;
-
 namespace Skulker.Content.Tests.Audio;
 
 public class ClipTests

@@ -1,10 +1,4 @@
-using Skulker.Content.Characters;
-using Skulker.Content.Characters.Guards;
-using Skulker.Content.Characters.Skulkers;
-using Skulker.Content.Heroes;
 using Skulker.Content.Heroes.Kits;
-using Skulker.Game.Ai.Animations;
-using Skulker.Platform.Graphics;
 
 namespace Skulker.Content.Tests.Models;
 

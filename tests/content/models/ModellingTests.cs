@@ -1,5 +1,3 @@
-using Skulker.Content.Modelling;
-using Skulker.Platform.Graphics;
 using static Skulker.Content.Modelling.Palette;
 
 namespace Skulker.Content.Tests.Models;

@@ -1,14 +1,3 @@
-using Skulker.Game.Ai.Movement;
-using Skulker.Game.Ai.Patrol;
-using Skulker.Game.Ai.Targets;
-using Skulker.Game.Characters;
-using Skulker.Game.Core.Actors;
-using Skulker.Game.Core.Configuration;
-using Skulker.Game.Core.Cycle;
-using Skulker.Game.Core.Rounds;
-using Skulker.Game.World.Rooms;
-using Skulker.Platform.Entities;
-using Skulker.Platform.Navigation;
 using static Skulker.Tests.Blockout;
 
 namespace Skulker.Game.Tests.Ai;

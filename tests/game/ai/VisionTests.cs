@@ -1,16 +1,3 @@
-using Skulker.Framework.Helpers;
-using Skulker.Game.Ai.Targets;
-using Skulker.Game.Ai.Vision;
-using Skulker.Game.Characters;
-using Skulker.Game.Characters.Abilities;
-using Skulker.Game.Characters.Weapons;
-using Skulker.Game.Core.Actors;
-using Skulker.Game.Core.Cycle;
-using Skulker.Game.Core.Rounds;
-using Skulker.Game.World.Rooms;
-using Skulker.Platform.Collision;
-using Skulker.Platform.Entities;
-using Skulker.Platform.Graphics;
 using static Skulker.Tests.Blockout;
 
 namespace Skulker.Game.Tests.Ai;

@@ -1,6 +1,3 @@
-using Kesh.Audio;
-using Skulker.Platform.Storage;
-
 namespace Skulker.Game.Tests.Audio;
 
 public class SavableValueTests

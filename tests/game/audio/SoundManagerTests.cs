@@ -1,10 +1,3 @@
-using Kesh.Audio;
-using Kesh.Examples;
-using Skulker.Game.Core.Saves;
-using Skulker.Platform.Audio;
-using Skulker.Platform.Storage;
-using Skulker.Platform.Ui;
-
 namespace Skulker.Game.Tests.Audio;
 
 /// <summary>A manager with sounds of one second and tracks of ten.</summary>

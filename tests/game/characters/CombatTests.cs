@@ -1,5 +1,3 @@
-using Skulker.Content.Combat;
-using Skulker.Content.Heroes;
 using static Skulker.Game.Tests.Characters.Sandbox;
 
 namespace Skulker.Game.Tests.Characters;

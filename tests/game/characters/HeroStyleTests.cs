@@ -1,4 +1,3 @@
-using Skulker.Content.Heroes;
 using static Skulker.Game.Tests.Characters.Sandbox;
 
 namespace Skulker.Game.Tests.Characters;

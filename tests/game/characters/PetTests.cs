@@ -1,11 +1,5 @@
 using Skulker.Content.Battle;
-using Skulker.Content.Heroes;
 using Skulker.Content.Pets;
-using Skulker.Game.Ai.Battles;
-using Skulker.Game.Ai.Bots;
-using Skulker.Game.Ai.Movement;
-using Skulker.Game.Ai.Pets;
-using Skulker.Game.Ai.Spawning;
 using static Skulker.Game.Tests.Characters.Sandbox;
 
 namespace Skulker.Game.Tests.Characters;

@@ -1,8 +1,3 @@
-using Skulker.Content.Combat;
-using Skulker.Content.Heroes;
-using Skulker.Game.Ai.Animations;
-using Skulker.Game.Ai.Vision;
-
 namespace Skulker.Game.Tests.Characters;
 
 /// <summary>The running game with a bare floor as room 1, on which a test places real heroes and guards.</summary>

@@ -1,4 +1,3 @@
-using Skulker.Game.Ai.Movement;
 using static Skulker.Game.Tests.Characters.Sandbox;
 
 namespace Skulker.Game.Tests.Characters;

@@ -1,4 +1,3 @@
-using Skulker.Content.Devices;
 using Skulker.Content.Perks;
 using Skulker.Game.Tests.Characters;
 using static Skulker.Game.Tests.Characters.Sandbox;

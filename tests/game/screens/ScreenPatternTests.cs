@@ -1,8 +1,3 @@
-using Hexwork;
-using Skulker.Game.Screens;
-using Skulker.Platform.Input;
-using Skulker.Platform.Ui;
-
 namespace Skulker.Game.Tests.Screens;
 
 public sealed class ScreenPatternTests : IDisposable

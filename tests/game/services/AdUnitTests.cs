@@ -1,7 +1,3 @@
-using Skulker.Game.Services.Ads;
-using Skulker.Game.Services.Analytics;
-using Skulker.Platform.Services;
-
 namespace Skulker.Game.Tests.Services;
 
 public sealed class AdUnitTests : IDisposable

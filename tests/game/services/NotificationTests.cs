@@ -1,9 +1,3 @@
-using Hexwork;
-using Skulker.Game.Core.Saves;
-using Skulker.Game.Core.Texts;
-using Skulker.Game.Services.Notifications;
-using Skulker.Platform.Services;
-
 namespace Skulker.Game.Tests.Services;
 
 public sealed class NotificationTests

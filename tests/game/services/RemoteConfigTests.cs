@@ -1,5 +1,3 @@
-using Skulker.Game.Services.Remote;
-using Skulker.Platform.Services;
 using static Skulker.Game.Services.Remote.RemoteConfig;
 
 namespace Skulker.Game.Tests.Services;

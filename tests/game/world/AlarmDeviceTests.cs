@@ -1,5 +1,3 @@
-using Skulker.Content.Combat;
-using Skulker.Content.Devices;
 using Skulker.Game.Tests.Characters;
 using static Skulker.Game.Tests.Characters.Sandbox;
 

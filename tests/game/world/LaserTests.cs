@@ -1,4 +1,3 @@
-using Skulker.Content.Devices;
 using Skulker.Game.Tests.Characters;
 
 namespace Skulker.Game.Tests.World;

@@ -1,6 +1,3 @@
-using Skulker.Game.Services.Ads;
-using Skulker.Platform.Services;
-
 namespace Skulker.Gallery.Entries;
 
 /// <summary>What stands in for each kind of ad, in each language.</summary>

@@ -1,15 +1,7 @@
-using Skulker.Game.Core.Bootstrap;
-using Skulker.Game.Core.Levels;
-using Skulker.Game.Core.Saves;
-using Skulker.Game.Meta.Bases;
-using Skulker.Game.Meta.Menus;
-using Skulker.Game.Screens;
-using Skulker.Platform.Input;
-
 namespace Skulker.Gallery.Entries;
 
 /// <summary>The base from bare plots to its last level, with a reward of each kind on the way.</summary>
-public sealed class BaseEntry(string language) : BattleScreenEntry("base", language)
+public sealed class BaseEntry(string language) : ScreenEntry("base", language)
 {
     public static IEnumerable<GalleryEntry> All => [new BaseEntry("en"), new BaseEntry("ru")];
 

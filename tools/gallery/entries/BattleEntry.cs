@@ -1,15 +1,3 @@
-using Skulker.Autoplay;
-using Skulker.Content.Levels;
-using Skulker.Game.Ai.Battles;
-using Skulker.Game.Core.Bootstrap;
-using Skulker.Game.Core.Cycle;
-using Skulker.Game.Core.Levels;
-using Skulker.Game.Core.Rounds;
-using Skulker.Game.Core.Saves;
-using Skulker.Game.Services.Remote;
-using Skulker.Platform.Entities;
-using Skulker.Platform.Services;
-
 namespace Skulker.Gallery.Entries;
 
 /// <summary>A whole battle in one arena, as "siege/SOD_Coop-en": from the gathering of the team to the loot.</summary>

@@ -1,42 +1,7 @@
-using Skulker.Autoplay;
-using Skulker.Game.Ai.Battles;
-using Skulker.Game.Characters;
-using Skulker.Game.Characters.Health;
-using Skulker.Game.Core.Actors;
-using Skulker.Game.Core.Bootstrap;
-using Skulker.Game.Core.Texts;
-using Skulker.Game.Meta.Loot;
-using Skulker.Game.Screens;
-using Skulker.Game.Screens.Battles.Hud;
-using Skulker.Game.Screens.Battles.Lobby;
-using Skulker.Game.Screens.Battles.Popups;
-using Skulker.Game.Screens.Transitions;
-using Skulker.Platform.Entities;
-using Skulker.Platform.Input;
-
 namespace Skulker.Gallery.Entries;
 
-/// <summary>A screen of the battle mode, over the running game, in one language.</summary>
-public abstract class BattleScreenEntry(string subject, string language) : GalleryEntry
-{
-    public override string Name => $"{subject}-{language}";
-
-    public override LaunchOptions Configure(LaunchOptions options) => options with { Language = language };
-
-    public sealed override void Show(Studio studio)
-    {
-        studio.StartGame();
-        Prepare(studio);
-        Play(studio);
-    }
-
-    protected virtual void Prepare(Studio studio) => studio.PutViewsAway();
-
-    protected abstract void Play(Studio studio);
-}
-
 /// <summary>A screen of the battle mode where a player meets it.</summary>
-public abstract class LiveBattleEntry(string subject, string language) : BattleScreenEntry(subject, language)
+public abstract class LiveBattleEntry(string subject, string language) : ScreenEntry(subject, language)
 {
     protected override void Prepare(Studio studio) => BattleVisit.Book();
 
@@ -102,7 +67,7 @@ public sealed class BattlePopupsEntry(string language) : LiveBattleEntry("battle
 }
 
 /// <summary>The free box before, while and after it opens; then the box that costs an ad.</summary>
-public sealed class LootBoxEntry(string language) : BattleScreenEntry("loot-box", language)
+public sealed class LootBoxEntry(string language) : ScreenEntry("loot-box", language)
 {
     public static IEnumerable<GalleryEntry> All => [new LootBoxEntry("en"), new LootBoxEntry("ru")];
 

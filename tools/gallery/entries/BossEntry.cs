@@ -1,8 +1,4 @@
-using Skulker.Autoplay;
 using Skulker.Content.Bosses;
-using Skulker.Game.Ai.Bosses;
-using Skulker.Game.Characters.Actors;
-using Skulker.Game.Characters.Weapons;
 
 namespace Skulker.Gallery.Entries;
 

@@ -1,13 +1,5 @@
 using Skulker.Content.Cameras;
-using Skulker.Content.Characters;
-using Skulker.Content.Characters.Guards;
-using Skulker.Content.Characters.Skulkers;
-using Skulker.Content.Combat;
-using Skulker.Content.Heroes;
-using Skulker.Content.Modelling;
 using Skulker.Content.Pets;
-using Skulker.Game.Ai.Animations;
-using Skulker.Platform.Graphics;
 
 namespace Skulker.Gallery.Entries;
 

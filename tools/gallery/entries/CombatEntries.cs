@@ -1,10 +1,3 @@
-using Skulker.Autoplay;
-using Skulker.Content.Levels;
-using Skulker.Game.Characters.Health;
-using Skulker.Game.Core.Bootstrap;
-using Skulker.Game.Core.Cycle;
-using Skulker.Game.Core.Rounds;
-
 namespace Skulker.Gallery.Entries;
 
 /// <summary>One moment of play in a real room, photographed as it unfolds.</summary>

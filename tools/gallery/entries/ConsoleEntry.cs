@@ -1,6 +1,4 @@
 using Skulker.Platform.Developer;
-using Skulker.Platform.Input;
-using Skulker.Platform.Services;
 
 namespace Skulker.Gallery.Entries;
 

@@ -1,23 +1,4 @@
-using Skulker.Autoplay;
-using Skulker.Content.Devices;
-using Skulker.Content.Heroes;
-using Skulker.Content.Levels;
 using Skulker.Content.Locations.Office;
-using Skulker.Content.Modelling;
-using Skulker.Game.Ai.Reinforcements;
-using Skulker.Game.Characters;
-using Skulker.Game.Core.Actors;
-using Skulker.Game.Core.Bootstrap;
-using Skulker.Game.Core.Cycle;
-using Skulker.Game.Core.Levels;
-using Skulker.Game.Core.Rounds;
-using Skulker.Game.Screens;
-using Skulker.Game.Screens.Transitions;
-using Skulker.Game.World.Decoration;
-using Skulker.Game.World.Rooms;
-using Skulker.Game.World.Surveillance;
-using Skulker.Platform.Collision;
-using Skulker.Platform.Navigation;
 
 namespace Skulker.Gallery.Entries;
 

@@ -1,7 +1,3 @@
-using Skulker.Content.Effects;
-using Skulker.Content.Modelling;
-using Skulker.Platform.Particles;
-
 namespace Skulker.Gallery.Entries;
 
 /// <summary>The stock effects in columns, each row a little older than the one behind it.</summary>

@@ -1,7 +1,4 @@
-using Skulker.Content.Elements;
 using Skulker.Content.Ui;
-using Skulker.Game.Screens;
-using Skulker.Game.Screens.Transitions;
 
 namespace Skulker.Gallery.Entries;
 

@@ -1,14 +1,4 @@
 using Skulker.Content.Merging;
-using Skulker.Game.Core.Bootstrap;
-using Skulker.Game.Core.Cycle;
-using Skulker.Game.Core.Locations;
-using Skulker.Game.Core.Pets;
-using Skulker.Game.Core.Saves;
-using Skulker.Game.Meta.Elements;
-using Skulker.Game.Meta.Menus;
-using Skulker.Game.Meta.Merging;
-using Skulker.Game.Screens;
-using Skulker.Platform.Input;
 
 namespace Skulker.Gallery.Entries;
 

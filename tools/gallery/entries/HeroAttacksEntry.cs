@@ -1,14 +1,3 @@
-using Skulker.Content.Combat;
-using Skulker.Content.Heroes;
-using Skulker.Game.Characters;
-using Skulker.Game.Characters.Health;
-using Skulker.Game.Characters.Weapons;
-using Skulker.Game.Core.Actors;
-using Skulker.Game.Core.Bootstrap;
-using Skulker.Game.Core.Cycle;
-using Skulker.Game.Core.Heroes;
-using Skulker.Platform.Entities;
-
 namespace Skulker.Gallery.Entries;
 
 /// <summary>Every hero against a guard in the running game: his normal attack in the air, then his power attack.</summary>

@@ -1,21 +1,5 @@
 using Skulker.Content.Cameras;
-using Skulker.Content.Characters.Skulkers;
 using Skulker.Content.Heroes.Kits;
-using Skulker.Content.Levels;
-using Skulker.Game.Core.Bootstrap;
-using Skulker.Game.Core.Levels;
-using Skulker.Game.Core.Rounds;
-using Skulker.Game.Core.Texts;
-using Skulker.Game.Meta.Menus;
-using Skulker.Game.Screens;
-using Skulker.Game.Screens.Bars;
-using Skulker.Game.Screens.Hud;
-using Skulker.Game.Screens.Labels;
-using Skulker.Game.Screens.Lobby;
-using Skulker.Game.Screens.Overlays;
-using Skulker.Game.Screens.Transitions;
-using Skulker.Game.Screens.Tutorial;
-using Skulker.Platform.Input;
 
 namespace Skulker.Gallery.Entries;
 

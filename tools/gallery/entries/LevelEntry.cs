@@ -1,8 +1,4 @@
-using Skulker.Autoplay;
 using Skulker.Content.Cameras;
-using Skulker.Content.Levels;
-using Skulker.Game.Core.Developer;
-using Skulker.Platform.Ui;
 
 namespace Skulker.Gallery.Entries;
 

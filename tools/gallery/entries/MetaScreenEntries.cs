@@ -1,21 +1,7 @@
-using Skulker.Content.Heroes;
-using Skulker.Game.Ai.Stealth;
-using Skulker.Game.Core.Bootstrap;
-using Skulker.Game.Core.Heroes;
-using Skulker.Game.Core.Levels;
-using Skulker.Game.Core.Pets;
-using Skulker.Game.Core.Saves;
-using Skulker.Game.Meta.Collection;
-using Skulker.Game.Meta.Elements;
-using Skulker.Game.Meta.Menus;
-using Skulker.Game.Meta.Upgrading;
-using Skulker.Game.Screens;
-using Skulker.Platform.Input;
-
 namespace Skulker.Gallery.Entries;
 
 /// <summary>The collection on the first visit; then later in the game, at its top and its end.</summary>
-public sealed class CollectionEntry(string language) : BattleScreenEntry("collection", language)
+public sealed class CollectionEntry(string language) : ScreenEntry("collection", language)
 {
     public static IEnumerable<GalleryEntry> All => [new CollectionEntry("en"), new CollectionEntry("ru")];
 
@@ -43,7 +29,7 @@ public sealed class CollectionEntry(string language) : BattleScreenEntry("collec
 }
 
 /// <summary>The battle's hero picker on the first visit.</summary>
-public sealed class HeroPickerEntry(string language) : BattleScreenEntry("hero-picker", language)
+public sealed class HeroPickerEntry(string language) : ScreenEntry("hero-picker", language)
 {
     public static IEnumerable<GalleryEntry> All => [new HeroPickerEntry("en"), new HeroPickerEntry("ru")];
 
@@ -55,7 +41,7 @@ public sealed class HeroPickerEntry(string language) : BattleScreenEntry("hero-p
 }
 
 /// <summary>A hero's page: the first visit, a level for an ad, the skin offer and the highest level.</summary>
-public sealed class HeroPageEntry(string language) : BattleScreenEntry("hero-page", language)
+public sealed class HeroPageEntry(string language) : ScreenEntry("hero-page", language)
 {
     public static IEnumerable<GalleryEntry> All => [new HeroPageEntry("en"), new HeroPageEntry("ru")];
 
@@ -87,7 +73,7 @@ public sealed class HeroPageEntry(string language) : BattleScreenEntry("hero-pag
 }
 
 /// <summary>A pet's page in each block of levels, and its skin offer.</summary>
-public sealed class PetPageEntry(string language) : BattleScreenEntry("pet-page", language)
+public sealed class PetPageEntry(string language) : ScreenEntry("pet-page", language)
 {
     public static IEnumerable<GalleryEntry> All => [new PetPageEntry("en"), new PetPageEntry("ru")];
 

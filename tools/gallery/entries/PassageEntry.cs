@@ -1,6 +1,3 @@
-using Skulker.Autoplay;
-using Skulker.Content.Levels;
-
 namespace Skulker.Gallery.Entries;
 
 /// <summary>One kind of passage from beginning to end, as "passage/lift".</summary>

@@ -1,24 +1,4 @@
-using Skulker.Autoplay;
-using Skulker.Content.Heroes;
-using Skulker.Content.Levels;
-using Skulker.Content.Modelling;
 using Skulker.Content.Perks;
-using Skulker.Game.Ai.Movement;
-using Skulker.Game.Characters.Actors;
-using Skulker.Game.Characters.Health;
-using Skulker.Game.Core.Actors;
-using Skulker.Game.Core.Bootstrap;
-using Skulker.Game.Core.Cycle;
-using Skulker.Game.Core.Perks;
-using Skulker.Game.Core.Rounds;
-using Skulker.Game.Screens;
-using Skulker.Game.Screens.Perks.Wheel;
-using Skulker.Game.World.Chests;
-using Skulker.Game.World.Rooms;
-using Skulker.Platform.Animations;
-using Skulker.Platform.Collision;
-using Skulker.Platform.Input;
-using Skulker.Platform.Ui;
 
 namespace Skulker.Gallery.Entries;
 

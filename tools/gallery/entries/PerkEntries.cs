@@ -1,11 +1,3 @@
-using Skulker.Game.Core.Perks;
-using Skulker.Game.Core.Saves;
-using Skulker.Game.Screens;
-using Skulker.Game.Screens.Perks.Reels;
-using Skulker.Game.Screens.Perks.Ring;
-using Skulker.Game.Screens.Perks.Wheel;
-using Skulker.Platform.Input;
-
 namespace Skulker.Gallery.Entries;
 
 /// <summary>What the pictures of the perk pickers share.</summary>

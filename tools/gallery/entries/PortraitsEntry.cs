@@ -1,9 +1,5 @@
-using Skulker.Content.Heroes;
 using Skulker.Content.Pets;
 using Skulker.Content.Ui;
-using Skulker.Game.Screens;
-using Skulker.Game.Screens.Overlays;
-using Skulker.Game.Screens.Transitions;
 
 namespace Skulker.Gallery.Entries;
 

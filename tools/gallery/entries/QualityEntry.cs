@@ -1,7 +1,3 @@
-using Skulker.Content.Levels;
-using Skulker.Game.Core.Levels;
-using Skulker.Platform.Graphics;
-
 namespace Skulker.Gallery.Entries;
 
 /// <summary>One room at each quality, which takes every path through the renderer.</summary>

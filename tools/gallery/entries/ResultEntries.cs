@@ -1,18 +1,4 @@
 using Skulker.Content.Screens.Results;
-using Skulker.Game.Core.Bootstrap;
-using Skulker.Game.Core.Locations;
-using Skulker.Game.Meta.Elements;
-using Skulker.Game.Screens;
-using Skulker.Game.Screens.Biomes;
-using Skulker.Game.Screens.GameOver;
-using Skulker.Game.Screens.Hud;
-using Skulker.Game.Screens.LevelMap;
-using Skulker.Game.Screens.Rating;
-using Skulker.Game.Screens.Rewards;
-using Skulker.Game.Screens.Settings;
-using Skulker.Game.Screens.Unlock;
-using Skulker.Platform.Input;
-using Skulker.Platform.Ui;
 using static Skulker.Game.Screens.Biomes.BiomeProgressItem.ItemKind;
 
 namespace Skulker.Gallery.Entries;

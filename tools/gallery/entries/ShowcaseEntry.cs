@@ -1,9 +1,3 @@
-using Skulker.Content.Heroes;
-using Skulker.Content.Levels;
-using Skulker.Content.Tuning;
-using Skulker.Game.Core.Heroes;
-using Skulker.Platform.Input;
-
 namespace Skulker.Gallery.Entries;
 
 /// <summary>For the README: a room, so many seconds after the stick was first pushed ahead.</summary>

@@ -1,6 +1,4 @@
 using Skulker.Content.Ui;
-using Skulker.Platform.Ui;
-using Skulker.Platform.Ui.Drawing;
 
 namespace Skulker.Gallery.Entries;
 

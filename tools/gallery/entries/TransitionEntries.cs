@@ -1,6 +1,3 @@
-using Skulker.Game.Screens;
-using Skulker.Game.Screens.Transitions;
-
 namespace Skulker.Gallery.Entries;
 
 /// <summary>The fade: as the game starts, and with its spinner.</summary>

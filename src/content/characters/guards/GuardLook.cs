@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Skulker.Content.Modelling;
 
 namespace Skulker.Content.Characters.Guards;
 

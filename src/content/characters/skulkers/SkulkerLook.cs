@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Skulker.Content.Modelling;
-using Skulker.Platform.Graphics;
 
 namespace Skulker.Content.Characters.Skulkers;
 

@@ -1,6 +1,6 @@
 using static Skulker.Content.Modelling.Palette;
 
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Building;
 
 /// <summary>The shutters that sink at the alarm. They look the same everywhere, so that a player learns them once.</summary>
 internal static class AlarmWalls

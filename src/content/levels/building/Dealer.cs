@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Building;
 
 /// <summary>Chance for dressing a level. It depends on its seed alone, so a room looks the same at every visit.</summary>
 internal sealed class Dealer(string seed)

@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Building;
 
 /// <summary>Puts the location's props where a map asks for their kind, and strews the small things between them.</summary>
 internal sealed class Furnisher(TileMap map, LocationKit kit, Scenery scenery, Dealer dealer)

@@ -1,6 +1,6 @@
 using Skulker.Content.Cameras;
 
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Building;
 
 /// <summary>Turns a level file into its scene. Rooms follow each other toward +z, all with their floor at y = 0.</summary>
 internal static class LevelBuilder

@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Building;
 
 /// <summary>Builds one room: what its map shows, then what its words add.</summary>
 internal static class RoomBuilder

@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Building;
 
 /// <summary>What a story room gets without asking: alarm lamps, a sign, and a panel of lights if it has electronics.</summary>
 internal static class RoomFittings

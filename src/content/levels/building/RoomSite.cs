@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Building;
 
 /// <summary>The tiles that one mark covers: a single one, or a row or block of the same letter.</summary>
 /// <param name="ToWall">A step toward the wall beside it (north before the sides before south); zero if there is none.</param>

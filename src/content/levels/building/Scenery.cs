@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Building;
 
 /// <summary>
 /// Models that never move, merged into a few meshes under an object: one for each band across the map, so that the part

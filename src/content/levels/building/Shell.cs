@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Building;
 
 /// <summary>
 /// Draws a map's floor, walls, pits and outer faces. It works in half tiles, because a wall with nothing behind it is

@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Building;
 
 /// <summary>The land round a level: the location's ground, and its landmarks wherever nothing else stands.</summary>
 internal sealed class Surroundings(LocationKit kit, Dealer dealer)

@@ -1,7 +1,7 @@
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Format;
 
 /// <summary>The three orders in which the story can be played.</summary>
 public enum StoryOrder

@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Format;
 
 /// <summary>A test on the cells of a grid.</summary>
 public delegate bool CellTest(int x, int z);

@@ -1,7 +1,7 @@
 using System.Globalization;
 using YamlDotNet.RepresentationModel;
 
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Format;
 
 /// <summary>
 /// A set of keys in a level file: the level, a room, or one use of a word. Whatever is missing, misspelt or of the wrong

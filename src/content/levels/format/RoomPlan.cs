@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Format;
 
 /// <summary>One room of a level file, its map checked and its ways in and out found.</summary>
 public sealed class RoomPlan

@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Format;
 
 /// <summary>The symbols of a map, which are the same in every location. Letters and digits are marks on the floor.</summary>
 public static class Tiles

@@ -1,6 +1,6 @@
 using static Skulker.Content.Modelling.Palette;
 
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Passages;
 
 /// <summary>The gates, doors and markers at the ends of passages. They look the same in every location.</summary>
 internal static class Doorways

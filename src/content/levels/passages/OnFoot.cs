@@ -1,6 +1,6 @@
 using static Skulker.Content.Modelling.Palette;
 
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Passages;
 
 /// <summary>A short run between walls.</summary>
 internal sealed class CorridorPassage() : Passage("corridor", length: 5)

@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Passages;
 
 /// <summary>A kind of way out of a room, named by the room's <c>exit</c>. Each is found by itself.</summary>
 /// <param name="length">From the inner face of the exit's wall to that of the next room's; a whole number of tiles.</param>

@@ -1,6 +1,6 @@
 using static Skulker.Content.Modelling.Palette;
 
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Passages;
 
 /// <summary>What rides have in common. One vehicle leaves; far away and behind the fade, its twin arrives.</summary>
 public static class Vehicles

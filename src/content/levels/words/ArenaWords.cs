@@ -1,6 +1,6 @@
 using Skulker.Content.Battle;
 
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Words;
 
 /// <summary>A word that only an arena may use, and that builds the same thing at each of its marks.</summary>
 internal abstract class ArenaWord(string name, Action<SceneObject> build) : RoomWord(name)

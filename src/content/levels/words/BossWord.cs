@@ -1,6 +1,6 @@
 using static Skulker.Game.Screens.Biomes.BiomeProgressItem;
 
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Words;
 
 /// <summary>
 /// <c>boss: abc</c>: he appears on the first mark, facing the way in, and walks them all in a loop. The level's kind

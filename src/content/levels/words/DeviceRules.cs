@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Words;
 
 /// <summary>Something that bars the way until the hero reaches the mark that its phrase names under <c>Key</c>.</summary>
 internal sealed record RoomLock(Phrase Phrase, string Key, Patch Opener, Patch Barrier);

@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Words;
 
 /// <summary><c>props: o</c>: one of the location's things to smash or kick on every tile of the mark, or all of one <c>kind</c>.</summary>
 internal sealed class PropsWord() : RoomWord("props")

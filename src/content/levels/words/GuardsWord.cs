@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Words;
 
 /// <summary>
 /// A guard who walks (<c>{ kind: baton, route: abc }</c>, with <c>reverse</c> the other way round), who turns on the spot

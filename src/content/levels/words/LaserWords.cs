@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Words;
 
 /// <summary><c>laser: l</c>: a barrier that goes on and off, along each row of the mark.</summary>
 internal sealed class LaserWord() : RoomWord("laser")

@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Words;
 
 /// <summary><c>gate: { at: g, key: k }</c>: a padlocked gate along the mark's row, or with <c>field</c> a force field.</summary>
 internal sealed class GateWord() : RoomWord("gate")

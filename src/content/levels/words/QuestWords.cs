@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Words;
 
 /// <summary><c>bomb: { at: b, safe: s }</c>: a bomb, and the safe to carry it to.</summary>
 internal sealed class BombWord() : RoomWord("bomb")

@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Words;
 
 /// <summary>
 /// A key that a room of a level file can have, and what it builds. Every class that derives from this is found by

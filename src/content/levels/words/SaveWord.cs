@@ -1,6 +1,6 @@
 using static Skulker.Content.Modelling.Palette;
 
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Words;
 
 /// <summary><c>save: true</c>: a hero who has fallen in this room or a later one starts again where it begins.</summary>
 internal sealed class SaveWord() : RoomWord("save")

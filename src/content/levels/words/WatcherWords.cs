@@ -1,4 +1,4 @@
-namespace Skulker.Content.Levels;
+namespace Skulker.Content.Levels.Words;
 
 /// <summary><c>camera: c</c>, or <c>{ at: c, look: SE, reach: 3, sweep: 40, speed: 25 }</c> (degrees, and degrees a second).</summary>
 internal sealed class CameraWord() : RoomWord("camera")

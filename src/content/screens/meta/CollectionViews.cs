@@ -1,4 +1,3 @@
-using Skulker.Content.Heroes;
 using Skulker.Content.Screens.Perks;
 using Skulker.Content.Ui;
 

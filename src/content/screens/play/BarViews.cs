@@ -1,4 +1,3 @@
-using Skulker.Content.Effects;
 using Skulker.Content.Ui;
 
 namespace Skulker.Content.Screens.Play;

@@ -1,4 +1,3 @@
-using Skulker.Content.Heroes;
 using Skulker.Content.Heroes.Kits;
 using Skulker.Content.Merging;
 using static Skulker.Game.Meta.Elements.ElementsNames;

@@ -1,5 +1,3 @@
-using Skulker.Content.Heroes;
-
 namespace Skulker.Game.Tests.Meta.Upgrading;
 
 public class UpgradeTests

@@ -1,5 +1,3 @@
-using Skulker.Content.Heroes;
-
 namespace Skulker.Game.Tests.Screens.Results;
 
 /// <summary>The ways out of a real level, with every system running.</summary>
