@@ -1,41 +1,5 @@
 namespace Skulker.Content.Levels.Building;
 
-/// <summary>The tiles that one mark covers: a single one, or a row or block of the same letter.</summary>
-/// <param name="ToWall">A step toward the wall beside it (north before the sides before south); zero if there is none.</param>
-public readonly record struct Spot(Patch Tiles, Vector3 ToWall)
-{
-    /// <summary>Its middle on the floor, in the room's space.</summary>
-    public Vector3 Position => Tiles.Centre;
-
-    /// <summary>Tiles along its longer side.</summary>
-    public int Length => Math.Max(Tiles.Width, Tiles.Depth);
-
-    /// <summary>Turns something that spans its own x axis to lie along the spot.</summary>
-    public float SpanYaw => Tiles.Depth > Tiles.Width ? 90 : 0;
-
-    /// <summary>The foot of the wall beside it.</summary>
-    public Vector3 AtWall => Position + ToWall * new Vector3(Tiles.Width, 0, Tiles.Depth) / 2;
-
-    /// <summary>Turns +z away from the wall beside it, or else toward the camera.</summary>
-    public float YawFromWall => Compass.YawOf(ToWall == Vector3.Zero ? Vector3.Back : -ToWall);
-}
-
-/// <summary>Directions as level files give them: north is up the map.</summary>
-public static class Compass
-{
-    /// <summary>The yaw that turns +z each way.</summary>
-    public static IReadOnlyDictionary<string, float> Yaws { get; } =
-        "N NE E SE S SW W NW".Split(' ').Index().ToDictionary(point => point.Item, point => point.Index * 45f);
-
-    public static float YawOf(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
-
-    public static Vector3 Toward(float yaw) => Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
-
-    /// <summary>The yaw of the point of the compass that a key names.</summary>
-    public static float Yaw(this Phrase phrase, string key, float fallback) =>
-        phrase.Has(key) ? phrase.Choice(key, Yaws) : fallback;
-}
-
 /// <summary>
 /// A room under construction, as a <see cref="RoomWord"/> sees it. Positions are in the room's own space, which is the
 /// world's moved sideways: a tile is one unit, and the floor is at y = 0.

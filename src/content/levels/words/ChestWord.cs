@@ -1,4 +1,6 @@
-namespace Skulker.Content.Perks;
+using Skulker.Content.Perks;
+
+namespace Skulker.Content.Levels.Words;
 
 /// <summary><c>chests: k</c>: a chest with a perk in it drops on each such mark once the room is cleared.</summary>
 internal sealed class ChestWord() : RoomWord("chests")

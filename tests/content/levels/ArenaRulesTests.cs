@@ -2,7 +2,7 @@ using Skulker.Content.Battle;
 using static Skulker.Game.Screens.Biomes.BiomeProgressItem;
 using static Skulker.Tests.BattleHost;
 
-namespace Skulker.Content.Tests;
+namespace Skulker.Content.Tests.Levels;
 
 /// <summary>What every arena must be like for a battle to be fought to its end there.</summary>
 public class ArenaRulesTests

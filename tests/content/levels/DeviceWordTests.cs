@@ -1,4 +1,4 @@
-namespace Skulker.Content.Tests;
+namespace Skulker.Content.Tests.Levels;
 
 public class DeviceWordTests
 {
