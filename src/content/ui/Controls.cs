@@ -30,20 +30,6 @@ public static class Controls
             );
         }
 
-        public Slider Slider(float x, float y, float width)
-        {
-            var body = parent.Group("Slider", width + 60, 100).At(x, y).Blocking();
-            var bar = body.Bar(width, 40, UiColors.Green);
-            return body.Add(
-                new Slider
-                {
-                    track = bar,
-                    fill = bar.Level,
-                    thumb = bar.Sprite("disc", 72),
-                }
-            );
-        }
-
         /// <summary>A box to type in. The field's <c>placeholder</c> is the label that is given back.</summary>
         public (InputField Field, UiLabel Placeholder) TextBox(float x, float y, float width)
         {

@@ -13,6 +13,9 @@ public sealed class Animator : Component
     private const float SlowestSpeed = 0.05f;
     private const float FastestSpeed = 50;
 
+    /// <summary>Seconds over which one pose gives way to the next when a clip changes.</summary>
+    private const float FadeDuration = 0.1f;
+
     private readonly Dictionary<int, float> _values = [];
     private readonly HashSet<int> _triggers = [];
     private readonly List<Joint> _joints = [];
@@ -23,9 +26,6 @@ public sealed class Animator : Component
     private Func<Clip>? _chooseState;
     private Clip? _chosenState;
     private float _fade = 1;
-
-    /// <summary>Seconds over which one pose gives way to the next when a clip changes.</summary>
-    public float FadeDuration { get; set; } = 0.1f;
 
     /// <summary>While none of these is drawn, clips and events run on but no pose is worked out.</summary>
     public Renderer[] CulledWith { get; set; } = [];
@@ -89,7 +89,7 @@ public sealed class Animator : Component
         var needsPose = IsInView() || (_state.Clip is { Loops: false } && !_state.HasEnded);
         Advance(_state);
         Advance(_action);
-        _fade = FadeDuration > 0 ? MathF.Min(1, _fade + Time.Delta / FadeDuration) : 1;
+        _fade = MathF.Min(1, _fade + Time.Delta / FadeDuration);
         if (needsPose)
             Pose();
         _state.RaiseEvents();

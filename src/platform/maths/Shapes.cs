@@ -60,6 +60,4 @@ public readonly struct Ray(Vector3 origin, Vector3 direction)
 {
     public Vector3 Origin { get; } = origin;
     public Vector3 Direction { get; } = direction.Normalized;
-
-    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
 }

@@ -10,8 +10,6 @@ public sealed class Browser
     /// <summary>Hands a checked address to the system, never through a shell. Without one, pages are only logged.</summary>
     public Action<Uri>? Opener { get; set; }
 
-    public Uri? LastOpened { get; private set; }
-
     /// <summary>Opens an http or https address. Anything else could start a program, and is refused.</summary>
     public bool Open(string address)
     {
@@ -27,7 +25,6 @@ public sealed class Browser
         }
 
         Log.Info($"[Browser] Opening {page.AbsoluteUri}");
-        LastOpened = page;
         Opener?.Invoke(page);
         return true;
     }

@@ -17,7 +17,6 @@ public sealed class StoreReview
     public static StoreReview Current => Local.Value;
 
     public bool FailRequests { get; set; }
-    public bool FailLaunches { get; set; }
     public int LaunchCount { get; private set; }
 
     public ReviewOperation RequestFlow() => new(!FailRequests);
@@ -27,6 +26,6 @@ public sealed class StoreReview
     {
         LaunchCount++;
         Log.Info("[Review] The store would ask for a review.");
-        return new ReviewOperation(request.Succeeded && !FailLaunches);
+        return new ReviewOperation(request.Succeeded);
     }
 }

@@ -18,9 +18,6 @@ public sealed partial class Tween
     public static Tween To(Func<long> get, Action<long> set, long end, float duration) =>
         Between(get, set, end, duration, (a, b, t) => a + (long)Math.Round(((double)b - a) * t));
 
-    public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
-        Between(get, set, end, duration, (a, b, t) => a + (b - a) * t);
-
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
         Between(get, set, end, duration, (a, b, t) => a + (b - a) * t);
 

@@ -21,7 +21,7 @@ public sealed class CameraTests
         Assert.True(onScreen is { X: > 200, Y: > 400 });
         AssertNear(point, camera.ScreenToWorldPoint(onScreen));
         var ray = camera.ScreenPointToRay(onScreen.XY);
-        AssertNear(point, ray.GetPoint(Vector3.Distance(ray.Origin, point)));
+        AssertNear(point, ray.Origin + ray.Direction * Vector3.Distance(ray.Origin, point));
     }
 
     [Fact]
