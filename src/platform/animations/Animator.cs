@@ -36,6 +36,7 @@ public sealed class Animator : Component
     /// <summary>The id of a parameter's name, the same in every run.</summary>
     public static int ParameterId(string name)
     {
+        // FNV-1a, because a string's own hash code differs from run to run.
         var hash = 2166136261;
         foreach (var letter in name)
             hash = (hash ^ letter) * 16777619;

@@ -42,6 +42,7 @@ internal sealed class Playhead
             if (_nextEvent < clip.Events.Count && (_lapsPassed > 0 || clip.Events[_nextEvent].Time <= Time))
             {
                 Log.Guard(clip.Events[_nextEvent++].Raise);
+                // Only a handler that started or stopped a clip can have rewound the count.
                 if (_nextEvent == 0)
                     return;
             }

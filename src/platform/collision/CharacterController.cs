@@ -43,11 +43,10 @@ public sealed class CharacterController : CapsuleCollider, IMover
     {
         if (!IsLive)
             return;
-        if (_shownAt == Transform.Position)
-            Transform.Position = _lastMove.To;
+        ReturnToTruePosition();
         var body = Measure();
         var halfHeight = body.Half.Y + body.Radius;
-        var start = body.Centre - Vector3.UnitY * halfHeight;
+        var start = body.Center - Vector3.UnitY * halfHeight;
         var walker = new Walker(start, body.Radius, 2 * halfHeight);
 
         _hits.Clear();
@@ -58,20 +57,8 @@ public sealed class CharacterController : CapsuleCollider, IMover
             Settle(ref walker, motion.Y, nearby);
         }
 
-        var moved = walker.Feet - start;
-        if (moved != Vector3.Zero)
-            Transform.Position += moved;
-        _lastMove = (Transform.Position - moved, Transform.Position, PhysicsWorld.Current.StepCount + 1);
-        _shownAt = IsSmoothed ? Transform.Position : null;
-        if (IsSmoothed && !Smoothed.Value.Contains(this))
-            Smoothed.Value.Add(this);
-        Velocity = Time.Delta > 0 ? moved / Time.Delta : Vector3.Zero;
-        for (var i = 0; i < _hits.Count; i++)
-            ContactTracker.Notify<IControllerHitHandler, ControllerHit>(
-                this,
-                _hits[i],
-                static (to, hit) => to.OnControllerHit(hit)
-            );
+        Displace(walker.Feet - start);
+        ReportHits();
     }
 
     /// <summary>
@@ -79,6 +66,34 @@ public sealed class CharacterController : CapsuleCollider, IMover
     /// on a character, such as a health bar, moves as evenly as he does.
     /// </summary>
     internal static void ShowSmoothed() => Smoothed.Value.RemoveAll(static controller => !controller.TryShow());
+
+    /// <summary>Undoes the smoothing, unless something else has moved the object since.</summary>
+    private void ReturnToTruePosition()
+    {
+        if (_shownAt == Transform.Position)
+            Transform.Position = _lastMove.To;
+    }
+
+    private void Displace(Vector3 moved)
+    {
+        if (moved != Vector3.Zero)
+            Transform.Position += moved;
+        _lastMove = (Transform.Position - moved, Transform.Position, PhysicsWorld.Current.StepCount + 1);
+        _shownAt = IsSmoothed ? Transform.Position : null;
+        if (IsSmoothed && !Smoothed.Value.Contains(this))
+            Smoothed.Value.Add(this);
+        Velocity = Time.Delta > 0 ? moved / Time.Delta : Vector3.Zero;
+    }
+
+    private void ReportHits()
+    {
+        for (var i = 0; i < _hits.Count; i++)
+            ContactTracker.Notify<IControllerHitHandler, ControllerHit>(
+                this,
+                _hits[i],
+                static (to, hit) => to.OnControllerHit(hit)
+            );
+    }
 
     /// <summary>False once it is gone, or something else has moved it.</summary>
     private bool TryShow()

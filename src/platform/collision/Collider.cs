@@ -77,7 +77,7 @@ public abstract class Collider : Component
         (IgnoredLayers.Value & other.LayerBit) == 0
         && (other.IgnoredLayers.Value & LayerBit) == 0
         // Screens share the world's coordinates but are no part of it.
-        && (LayerBit == PhysicsWorld.ScreenLayerBit) == (other.LayerBit == PhysicsWorld.ScreenLayerBit);
+        && (LayerBit == PhysicsWorld.UiLayerBit) == (other.LayerBit == PhysicsWorld.UiLayerBit);
 
     internal void Refresh(long stamp)
     {
@@ -90,7 +90,7 @@ public abstract class Collider : Component
 
     internal Shape Measure() => Measure(Transform.TransformPoint(Center), Vector3.Abs(Transform.WorldScale));
 
-    private protected abstract Shape Measure(Vector3 centre, Vector3 scale);
+    private protected abstract Shape Measure(Vector3 center, Vector3 scale);
 
     private protected void Reshape<T>(ref T setting, T value)
     {
@@ -108,7 +108,7 @@ public abstract class Collider : Component
             AttachedRigidbody?.Offer(this);
         Transform.Disturbed += _markStale;
         _world.Add(this);
-        SweptTo = Shape.Centre;
+        SweptTo = Shape.Center;
     }
 
     protected override void OnDisable()
@@ -128,8 +128,8 @@ public sealed class BoxCollider : Collider
         set => Reshape(ref field, value);
     } = Vector3.One;
 
-    private protected override Shape Measure(Vector3 centre, Vector3 scale) =>
-        Shape.Box(centre, Transform.Rotation, Size * scale);
+    private protected override Shape Measure(Vector3 center, Vector3 scale) =>
+        Shape.Box(center, Transform.Rotation, Size * scale);
 }
 
 /// <summary>A ball, scaled by its object's largest scale.</summary>
@@ -141,8 +141,8 @@ public sealed class SphereCollider : Collider
         set => Reshape(ref field, value);
     } = 0.5f;
 
-    private protected override Shape Measure(Vector3 centre, Vector3 scale) =>
-        Shape.Sphere(centre, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+    private protected override Shape Measure(Vector3 center, Vector3 scale) =>
+        Shape.Sphere(center, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
 }
 
 /// <summary>A capsule along its object's y axis.</summary>
@@ -163,6 +163,6 @@ public class CapsuleCollider : Collider
 
     private protected virtual Quaternion Orientation => Transform.Rotation;
 
-    private protected override Shape Measure(Vector3 centre, Vector3 scale) =>
-        Shape.Capsule(centre, Orientation, Radius * MathF.Max(scale.X, scale.Z), Height * scale.Y);
+    private protected override Shape Measure(Vector3 center, Vector3 scale) =>
+        Shape.Capsule(center, Orientation, Radius * MathF.Max(scale.X, scale.Z), Height * scale.Y);
 }

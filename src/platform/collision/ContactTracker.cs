@@ -55,7 +55,7 @@ internal sealed class ContactTracker
 
     private void DetectAlongPath(Collider projectile, PhysicsWorld world)
     {
-        var (from, to, radius) = (projectile.SweptTo, projectile.Shape.Centre, projectile.Shape.InnerRadius);
+        var (from, to, radius) = (projectile.SweptTo, projectile.Shape.Center, projectile.Shape.InnerRadius);
         projectile.SweptTo = to;
         var (direction, length) = ((to - from).Normalized, Vector3.Distance(from, to));
         var first = _now.Count;

@@ -6,12 +6,12 @@ public static class Physics
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
     /// <summary>Fills a buffer with the colliders, triggers too, that touch a sphere, and returns how many fitted.</summary>
-    public static int OverlapSphere(Vector3 centre, float radius, Span<Collider> results, LayerMask mask)
+    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> results, LayerMask mask)
     {
         var count = 0;
-        foreach (var collider in PhysicsWorld.Current.Near(Bounds.OfSphere(centre, radius), mask))
+        foreach (var collider in PhysicsWorld.Current.Near(Bounds.OfSphere(center, radius), mask))
         {
-            if (count < results.Length && !collider.IsProjectile && collider.Shape.Nearest(centre).Distance <= radius)
+            if (count < results.Length && !collider.IsProjectile && collider.Shape.Nearest(center).Distance <= radius)
                 results[count++] = collider;
         }
         return count;

@@ -6,8 +6,7 @@ namespace Skulker.Platform.Collision;
 internal sealed class PhysicsWorld
 {
     /// <summary>The layer of screens, whose colliders meet only one another.</summary>
-    public const int ScreenLayer = UiRoot.Layer;
-    public const int ScreenLayerBit = 1 << ScreenLayer;
+    public const int UiLayerBit = 1 << UiRoot.Layer;
 
     private static readonly LaunchLocal<PhysicsWorld> Local = new(() => new PhysicsWorld());
 
@@ -93,7 +92,7 @@ internal sealed class PhysicsWorld
 
     private void ReportScenery(Collider collider)
     {
-        if (!collider.IsBody && collider.IsSolid && collider.LayerBit != ScreenLayerBit)
+        if (!collider.IsBody && collider.IsSolid && collider.LayerBit != UiLayerBit)
             SceneryChanged?.Invoke(collider.Bounds);
     }
 }

@@ -48,25 +48,25 @@ internal sealed class RigidbodySolver
         if (stillTime >= SleepDelay)
             _velocity = _spin = Vector3.Zero;
         (body.Velocity, body.AngularVelocity, body.StillTime) = (_velocity, _spin, stillTime);
-        Displace(body.Transform, shape.Centre, body.Velocity * deltaTime, body.AngularVelocity * deltaTime);
+        Displace(body.Transform, shape.Center, body.Velocity * deltaTime, body.AngularVelocity * deltaTime);
     }
 
     private void FindSupports(Rigidbody body, Collider collider, in Shape shape, PhysicsWorld world, float deltaTime)
     {
         var reach = CornerRadius + (_velocity.Length() + _spin.Length() * shape.Half.Length()) * deltaTime;
-        Span<(Vector3 Centre, float Radius)> balls = stackalloc (Vector3, float)[9];
+        Span<(Vector3 Center, float Radius)> balls = stackalloc (Vector3, float)[9];
         balls = balls[..PlaceBalls(shape, balls)];
 
         foreach (var other in world.Near(shape.Bounds.Grown(reach)))
         {
             if (other.IsBody || !other.IsSolid || !collider.Meets(other))
                 continue;
-            foreach (var (centre, radius) in balls)
+            foreach (var (center, radius) in balls)
             {
-                var (_, normal, distance) = other.Shape.Nearest(centre);
+                var (_, normal, distance) = other.Shape.Nearest(center);
                 if (distance - radius > reach)
                     continue;
-                var arm = centre - normal * radius - shape.Centre;
+                var arm = center - normal * radius - shape.Center;
                 var least = LeastPartingSpeed(distance - radius, Vector3.Dot(SpeedAt(arm), normal), body, deltaTime);
                 _supports.Add(new Support(arm, normal, least));
             }
@@ -76,7 +76,7 @@ internal sealed class RigidbodySolver
     private static int PlaceBalls(in Shape shape, Span<(Vector3, float)> balls)
     {
         // The ball in the middle keeps a wall's corner from poking between the others.
-        balls[0] = (shape.Centre, shape.InnerRadius);
+        balls[0] = (shape.Center, shape.InnerRadius);
         if (!shape.IsBox)
         {
             balls[1] = (shape.ToWorld(shape.Half), shape.Radius);

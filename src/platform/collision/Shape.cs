@@ -14,16 +14,16 @@ internal readonly struct Shape
     private const int MaxCastSteps = 24;
     private const int SegmentHalvings = 14;
 
-    public readonly Vector3 Centre;
+    public readonly Vector3 Center;
     public readonly Vector3 Half;
     public readonly float Radius;
     private readonly Vector3 _right;
     private readonly Vector3 _up;
     private readonly Vector3 _forward;
 
-    private Shape(Vector3 centre, Quaternion rotation, Vector3 half, float radius)
+    private Shape(Vector3 center, Quaternion rotation, Vector3 half, float radius)
     {
-        Centre = centre;
+        Center = center;
         Half = half;
         Radius = radius;
         _right = Vector3.Transform(Vector3.UnitX, rotation);
@@ -31,13 +31,13 @@ internal readonly struct Shape
         _forward = Vector3.Transform(Vector3.UnitZ, rotation);
     }
 
-    public static Shape Box(Vector3 centre, Quaternion rotation, Vector3 size) =>
-        new(centre, rotation, Vector3.Abs(size) / 2, 0);
+    public static Shape Box(Vector3 center, Quaternion rotation, Vector3 size) =>
+        new(center, rotation, Vector3.Abs(size) / 2, 0);
 
-    public static Shape Sphere(Vector3 centre, float radius) => new(centre, Quaternion.Identity, Vector3.Zero, radius);
+    public static Shape Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, Vector3.Zero, radius);
 
-    public static Shape Capsule(Vector3 centre, Quaternion rotation, float radius, float height) =>
-        new(centre, rotation, new Vector3(0, MathF.Max(0, height / 2 - radius), 0), radius);
+    public static Shape Capsule(Vector3 center, Quaternion rotation, float radius, float height) =>
+        new(center, rotation, new Vector3(0, MathF.Max(0, height / 2 - radius), 0), radius);
 
     public bool IsBox => Radius == 0;
 
@@ -52,15 +52,15 @@ internal readonly struct Shape
         get
         {
             var reach = Vector3.Abs(_right) * Half.X + Vector3.Abs(_up) * Half.Y + Vector3.Abs(_forward) * Half.Z;
-            return new Bounds(Centre - reach, Centre + reach).Grown(Radius);
+            return new Bounds(Center - reach, Center + reach).Grown(Radius);
         }
     }
 
-    public Vector3 ToWorld(Vector3 local) => Centre + Rotate(local);
+    public Vector3 ToWorld(Vector3 local) => Center + Rotate(local);
 
     public Proximity Nearest(Vector3 point)
     {
-        var local = Unrotate(point - Centre);
+        var local = Unrotate(point - Center);
         var outside = local - Vector3.Clamp(local, -Half, Half);
         var gap = outside.Length();
         var (normal, distance) = gap > Tiny ? (outside / gap, gap) : NearestFace(local);
@@ -101,7 +101,7 @@ internal readonly struct Shape
     {
         var thickness = other.InnerRadius;
         var spine = other._up * (other.Half.Y + other.Radius - thickness);
-        var nearest = Nearest(other.Centre - spine, other.Centre + spine);
+        var nearest = Nearest(other.Center - spine, other.Center + spine);
         return nearest with { Distance = nearest.Distance - thickness };
     }
 
@@ -119,7 +119,7 @@ internal readonly struct Shape
         if (!IsBox)
             return Sweep(origin, 0, direction, length, out distance) && distance > 0;
 
-        var start = Unrotate(origin - Centre);
+        var start = Unrotate(origin - Center);
         var step = Unrotate(direction);
         var (enter, leave) = (float.MinValue, length);
         var hit =
@@ -195,7 +195,7 @@ internal readonly struct Shape
     }
 
     private bool IsApartAlong(Vector3 axis, in Shape other, float margin) =>
-        MathF.Abs(Vector3.Dot(other.Centre - Centre, axis)) > ReachAlong(axis) + other.ReachAlong(axis) + margin;
+        MathF.Abs(Vector3.Dot(other.Center - Center, axis)) > ReachAlong(axis) + other.ReachAlong(axis) + margin;
 
     private float ReachAlong(Vector3 axis) => Vector3.Dot(Vector3.Abs(Unrotate(axis)), Half);
 

@@ -7,7 +7,7 @@ using Skulker.Platform.Tweens;
 
 namespace Skulker.Platform.Core;
 
-/// <summary>The order of everything in a frame, the same under every host.</summary>
+/// <summary>The order of everything in a frame, the same under every host. One with a window draws afterwards.</summary>
 internal static class FrameLoop
 {
     public static void Run(float seconds)
@@ -23,7 +23,7 @@ internal static class FrameLoop
         Animate();
         NavWorld.Current.Step(Time.Delta);
         ComponentSchedule.Current.RunLateUpdates();
-        Present();
+        Visibility.Update();
         RoutineScheduler.Current.ResumeAtEndOfFrame();
         Destruction.Flush();
         AudioMixer.Current.Update();
@@ -53,7 +53,4 @@ internal static class FrameLoop
         TweenRunner.Current.Update();
         ComponentSchedule.Current.RunAnimations();
     }
-
-    /// <summary>What is in view. A host with a window draws once the whole frame has run.</summary>
-    private static void Present() => Visibility.Update();
 }

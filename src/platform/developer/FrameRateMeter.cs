@@ -12,7 +12,7 @@ public sealed class FrameRateMeter : Component
     private float _start;
     private int _frames;
 
-    protected override void OnEnable() => (_start, _frames) = (Time.RealNow, 0);
+    protected override void OnEnable() => StartPeriod();
 
     protected internal override void OnUpdate()
     {
@@ -22,6 +22,8 @@ public sealed class FrameRateMeter : Component
             return;
 
         label.Text = FormattableString.Invariant($"{_frames / elapsed:0} FPS  {1000 * elapsed / _frames:0.0} ms");
-        OnEnable();
+        StartPeriod();
     }
+
+    private void StartPeriod() => (_start, _frames) = (Time.RealNow, 0);
 }

@@ -5,12 +5,12 @@ namespace Skulker.Platform.Input;
 /// <summary>The frame's input step: hands each queued event to the pointers, the key state or the text field.</summary>
 internal sealed class InputRouter
 {
-    private static readonly LaunchLocal<InputRouter> Instance = new(() => new InputRouter());
+    private static readonly LaunchLocal<InputRouter> Local = new(() => new InputRouter());
 
     private readonly Queue<InputEvent> _events = new();
     private readonly List<ModalInput> _modals = [];
 
-    public static InputRouter Current => Instance.Value;
+    public static InputRouter Current => Local.Value;
 
     public PointerRouter Pointers { get; } = new();
     public HashSet<Key> HeldKeys { get; } = [];

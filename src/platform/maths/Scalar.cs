@@ -6,6 +6,9 @@ public static class Scalar
     public const float DegToRad = MathF.PI / 180;
     public const float RadToDeg = 180 / MathF.PI;
 
+    /// <summary>In radians. Steps of it spread any number of things evenly round a circle.</summary>
+    internal const float GoldenAngle = 2.3999632f;
+
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, tolerates crossed limits.</summary>
     public static float Clamp(float value, float min, float max) =>
         value < min ? min

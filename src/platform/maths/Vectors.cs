@@ -35,6 +35,8 @@ public static class Vector3Extensions
 
         /// <summary>Degrees between two directions; 0 when either is zero.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
+            // Adding zero turns a negative zero, whose angle would be 180, into a positive one.
+
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f) * Scalar.RadToDeg;
 
         /// <summary>Positive for a turn that a positive rotation about <paramref name="axis"/> makes.</summary>

@@ -41,7 +41,6 @@ internal static class Crowd
     private const float Restraint = 0.8f;
     private const float OncomingCosine = -0.7f;
     private const float Tolerance = 0.01f;
-    private const float GoldenAngle = 2.3999632f;
 
     public static void KeepApart(List<NavAgent> agents, float deltaTime)
     {
@@ -82,7 +81,7 @@ internal static class Crowd
         var away =
             distance > Tolerance
                 ? offset / distance
-                : new Vector2(MathF.Sin(pair * GoldenAngle), MathF.Cos(pair * GoldenAngle));
+                : new Vector2(MathF.Sin(pair * Scalar.GoldenAngle), MathF.Cos(pair * Scalar.GoldenAngle));
         var share =
             one.IsWalking == other.IsWalking ? 0.5f
             : one.IsWalking ? 1 - StandingShare

@@ -1,4 +1,5 @@
 using Skulker.Platform.Collision;
+using Skulker.Platform.Ui;
 
 namespace Skulker.Platform.Navigation;
 
@@ -24,7 +25,7 @@ public sealed class NavAgent : Component, IMover
     private Vector3? _destination;
     private Vector3 _placedAt;
     private float _pace;
-    private bool _isOnScreenLayer;
+    private bool _isAmongWidgets;
 
     internal Footing Footing;
 
@@ -100,7 +101,7 @@ public sealed class NavAgent : Component, IMover
 
         _route.Clear();
         Footing = default;
-        if (!_isOnScreenLayer && NavWorld.Current.Locate(position, NavWorld.SnapDistance, out var nearest) is { } found)
+        if (!_isAmongWidgets && NavWorld.Current.Locate(position, NavWorld.SnapDistance, out var nearest) is { } found)
             MoveTo(found, nearest);
     }
 
@@ -152,9 +153,10 @@ public sealed class NavAgent : Component, IMover
 
     protected override void OnEnable()
     {
-        _isOnScreenLayer = false;
+        // A character shown on a screen must not be snapped to the level behind it.
+        _isAmongWidgets = false;
         for (var at = Transform; at is not null; at = at.Parent)
-            _isOnScreenLayer |= at.SceneObject.Layer == PhysicsWorld.ScreenLayer;
+            _isAmongWidgets |= at.SceneObject.Layer == UiRoot.Layer;
         NavWorld.Current.Agents.Add(this);
     }
 

@@ -1,4 +1,5 @@
 using Skulker.Platform.Collision;
+using Skulker.Platform.Ui;
 
 namespace Skulker.Platform.Navigation;
 
@@ -22,7 +23,7 @@ public sealed class NavSurface : Component
     public required LayerMask GroundMask { get; init; }
 
     /// <summary>The layers of the scenery that is walked around.</summary>
-    public LayerMask ObstacleMask { get; init; } = ~LayerMask.Of(PhysicsWorld.ScreenLayer);
+    public LayerMask ObstacleMask { get; init; } = ~LayerMask.Of(UiRoot.Layer);
 
     /// <summary>How far walkers keep from walls and edges. Above 0.37 a gap of one unit is closed to them.</summary>
     public float Clearance { get; init; } = 0.35f;
@@ -117,8 +118,8 @@ public sealed class NavSurface : Component
 
     private void MarkScenery(WalkGrid grid, CellRect cells)
     {
-        var low = grid.Lift(grid.CentreOf(cells.Left, cells.Bottom));
-        var high = grid.Lift(grid.CentreOf(cells.Right, cells.Top)) + Vector3.UnitY * HeadHeight;
+        var low = grid.Lift(grid.CenterOf(cells.Left, cells.Bottom));
+        var high = grid.Lift(grid.CenterOf(cells.Right, cells.Top)) + Vector3.UnitY * HeadHeight;
         foreach (var collider in PhysicsWorld.Current.Near(new Bounds(low, high).Grown(Clearance + StepHeight)))
         {
             if (collider.IsBody || !collider.IsSolid)
@@ -153,7 +154,7 @@ public sealed class NavSurface : Component
         for (var row = cells.Bottom; row <= cells.Top; row++)
         for (var column = cells.Left; column <= cells.Right; column++)
         {
-            var foot = grid.Lift(grid.CentreOf(column, row));
+            var foot = grid.Lift(grid.CenterOf(column, row));
             ref var mark = ref marks[row * grid.Columns + column];
             mark = mark || shape.Nearest(foot + Vector3.UnitY * low, foot + Vector3.UnitY * high).Distance < reach;
         }

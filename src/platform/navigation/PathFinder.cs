@@ -31,44 +31,49 @@ internal sealed class PathFinder
 
     private bool Search(WalkGrid grid, int source, int target)
     {
-        var columns = grid.Columns;
         if (!grid.IsWalkable(source))
             return false;
-        if (_nodes.Length < columns * grid.Rows)
-            _nodes = new Node[columns * grid.Rows];
-        var (targetRow, targetColumn) = Math.DivRem(target, columns);
+        if (_nodes.Length < grid.Columns * grid.Rows)
+            _nodes = new Node[grid.Columns * grid.Rows];
         _nodes[source] = new Node { Search = ++_search, Parent = source };
         _open.Clear();
         _open.Enqueue(source, 0);
 
+        var targetPlace = Math.DivRem(target, grid.Columns);
         while (_open.TryDequeue(out var cell, out _))
         {
             if (cell == target)
                 return true;
-            if (_nodes[cell].IsClosed)
-                continue;
-            _nodes[cell].IsClosed = true;
-            var (row, column) = Math.DivRem(cell, columns);
-            for (var up = -1; up <= 1; up++)
-            for (var across = -1; across <= 1; across++)
-            {
-                var next = cell + up * columns + across;
-                if (!grid.IsWalkable(next) || !grid.IsWalkable(cell + across) || !grid.IsWalkable(next - across))
-                    continue;
-                var cost = _nodes[cell].Cost + (up != 0 && across != 0 ? Diagonal : 1);
-                ref var node = ref _nodes[next];
-                if (node.Search == _search && (node.IsClosed || node.Cost <= cost))
-                    continue;
-                node = new Node
-                {
-                    Search = _search,
-                    Parent = cell,
-                    Cost = cost,
-                };
-                _open.Enqueue(next, cost + Greed * Estimate(column + across - targetColumn, row + up - targetRow));
-            }
+            if (!_nodes[cell].IsClosed)
+                Expand(grid, cell, targetPlace);
         }
         return false;
+    }
+
+    /// <summary>Closes a cell, and opens each neighbour to which it is the cheapest way so far.</summary>
+    private void Expand(WalkGrid grid, int cell, (int Row, int Column) target)
+    {
+        _nodes[cell].IsClosed = true;
+        var (row, column) = Math.DivRem(cell, grid.Columns);
+        for (var up = -1; up <= 1; up++)
+        for (var across = -1; across <= 1; across++)
+        {
+            // A diagonal step needs the two cells beside it too, or it would cut a corner.
+            var next = cell + up * grid.Columns + across;
+            if (!grid.IsWalkable(next) || !grid.IsWalkable(cell + across) || !grid.IsWalkable(next - across))
+                continue;
+            var cost = _nodes[cell].Cost + (up != 0 && across != 0 ? Diagonal : 1);
+            ref var node = ref _nodes[next];
+            if (node.Search == _search && (node.IsClosed || node.Cost <= cost))
+                continue;
+            node = new Node
+            {
+                Search = _search,
+                Parent = cell,
+                Cost = cost,
+            };
+            _open.Enqueue(next, cost + Greed * Estimate(column + across - target.Column, row + up - target.Row));
+        }
     }
 
     private static float Estimate(int across, int up)
@@ -82,8 +87,8 @@ internal sealed class PathFinder
         _trail.Clear();
         var cell = grid.CellAt(start);
         for (; _nodes[cell].Parent != cell; cell = _nodes[cell].Parent)
-            _trail.Add(grid.CentreOf(cell));
-        _trail.Add(grid.CentreOf(cell));
+            _trail.Add(grid.CenterOf(cell));
+        _trail.Add(grid.CenterOf(cell));
         _trail.Add(goal);
     }
 
@@ -98,6 +103,7 @@ internal sealed class PathFinder
 
     private struct Node
     {
+        /// <summary>The search that last wrote it; a node of an earlier one counts as unvisited.</summary>
         public int Search;
         public int Parent;
         public float Cost;

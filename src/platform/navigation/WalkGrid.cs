@@ -44,9 +44,9 @@ internal sealed class WalkGrid
 
     public Vector3 Lift(Vector2 point) => point.OnFloor(Height);
 
-    public Vector2 CentreOf(int column, int row) => _origin + new Vector2(column + 0.5f, row + 0.5f) * CellSize;
+    public Vector2 CenterOf(int column, int row) => _origin + new Vector2(column + 0.5f, row + 0.5f) * CellSize;
 
-    public Vector2 CentreOf(int cell) => CentreOf(cell % Columns, cell / Columns);
+    public Vector2 CenterOf(int cell) => CenterOf(cell % Columns, cell / Columns);
 
     /// <summary>The cell under a point; for a point off the grid, a cell of the rim.</summary>
     public int CellAt(Vector2 point) => RowAt(point.Y) * Columns + ColumnAt(point.X);
@@ -151,8 +151,8 @@ internal sealed class WalkGrid
         {
             if (!IsIn(row * Columns + column, region))
                 continue;
-            var centre = CentreOf(column, row);
-            var candidate = Vector2.ClampNative(point, centre - inner, centre + inner);
+            var center = CenterOf(column, row);
+            var candidate = Vector2.ClampNative(point, center - inner, center + inner);
             var distance = Vector2.DistanceSquared(point, candidate);
             if (distance < best)
                 (best, nearest) = (distance, candidate);

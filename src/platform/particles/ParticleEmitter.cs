@@ -213,9 +213,8 @@ public sealed partial class ParticleEmitter : Renderer
 
     private (Vector3 Offset, Vector3 Direction) DrawFromShape()
     {
-        // Steps of the golden angle spread any number of particles evenly, where chance would leave gaps in a ring.
-        const float GoldenAngle = 2.39996f;
-        _bearing = (_bearing + GoldenAngle) % MathF.Tau;
+        // Chance would leave gaps in a ring.
+        _bearing = (_bearing + Scalar.GoldenAngle) % MathF.Tau;
         var around = new Vector2(MathF.Cos(_bearing), MathF.Sin(_bearing));
         var onDisc = around * (Radius * MathF.Sqrt(Scatter.Value));
         var stray = Scatter.WithinCone(Shape == EmissionShape.Sphere ? 180 : Spread);

@@ -84,7 +84,7 @@ public sealed class UiLabel : UiGraphic
             },
             EffectSize
         );
-        TextPainter.Paint(surface, _layout, PrintedRect, _printedFontSize, Alignment.X, look);
+        new TextPainter(surface, _layout, PrintedRect, _printedFontSize, Alignment.X).Paint(look);
     }
 
     private void LayOut()

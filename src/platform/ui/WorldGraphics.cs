@@ -91,6 +91,6 @@ public sealed class WorldText : WorldGraphic
         var effect = OutlineColor is null ? LabelEffect.None : LabelEffect.Outline;
         var look = new TextLook(new Shade(Color, Color), effect, ink with { A = ink.A * Alpha }, OutlineWidth);
         var area = Rect.Around(Vector2.Zero, new Vector2(_layout.Width, _layout.Height) * FontSize);
-        TextPainter.Paint(surface, _layout, area, FontSize, Pivots.Center.X, look);
+        new TextPainter(surface, _layout, area, FontSize, Pivots.Center.X).Paint(look);
     }
 }

@@ -42,13 +42,18 @@ public static class Font
 
     private static Dictionary<char, float> ReadAdvances()
     {
-        float unitsPerEm = Word(Table("head") + 18);
-        var lastMetric = Word(Table("hhea") + 34) - 1;
+        // Byte offsets and sizes that the TrueType format fixes.
+        const int UnitsPerEmAt = 18;
+        const int MetricCountAt = 34;
+        const int MetricSize = 4;
+
+        float unitsPerEm = Word(Table("head") + UnitsPerEmAt);
+        var lastMetric = Word(Table("hhea") + MetricCountAt) - 1;
         var metrics = Table("hmtx");
 
         var advances = new Dictionary<char, float>();
         foreach (var (character, glyph) in CharacterMap())
-            advances[character] = Word(metrics + 4 * Math.Min(glyph, lastMetric)) / unitsPerEm;
+            advances[character] = Word(metrics + MetricSize * Math.Min(glyph, lastMetric)) / unitsPerEm;
         return advances;
     }
 
@@ -76,6 +81,7 @@ public static class Font
         }
     }
 
+    /// <summary>Where a table starts, from the directory of 16-byte entries behind the 12-byte header.</summary>
     private static int Table(string tag)
     {
         var entry = Enumerable

@@ -6,64 +6,53 @@ namespace Skulker.Platform.Ui.Text;
 internal readonly record struct TextLook(Shade Fill, LabelEffect Effect, Color EffectColor, float EffectSize);
 
 /// <summary>Turns laid-out text into glyphs: every outline first, so that none cuts into its neighbour's face.</summary>
-internal static class TextPainter
+internal readonly struct TextPainter(Surface surface, TextLayout text, Rect area, float fontSize, float alignment)
 {
     /// <summary>The drop under a heavy outline, as a share of the outline's width.</summary>
     private const float HeavyDrop = 0.65f;
 
-    public static void Paint(
-        Surface surface,
-        TextLayout text,
-        Rect area,
-        float fontSize,
-        float alignment,
-        in TextLook look
-    )
+    public void Paint(in TextLook look)
     {
         // Layers of ink would show through a face that is fading, so the ink fades faster.
-        var inkColor = look.EffectColor with
-        {
-            A = look.EffectColor.A * look.Fill.Top.A * look.Fill.Top.A,
-        };
-        var ink = new Shade(inkColor, inkColor);
+        var ink = Flat(look.EffectColor with { A = look.EffectColor.A * look.Fill.Top.A * look.Fill.Top.A });
         if (look.Effect == LabelEffect.Shadow)
-            Layer(ink, outline: 0, drop: look.EffectSize, isFace: false);
+            PaintLayer(new Layer(ink, Drop: look.EffectSize));
         if (look.Effect == LabelEffect.Outline8)
-            Layer(ink, look.EffectSize, drop: look.EffectSize * HeavyDrop, isFace: false);
+            PaintLayer(new Layer(ink, look.EffectSize, Drop: look.EffectSize * HeavyDrop));
         if (look.Effect is LabelEffect.Outline or LabelEffect.Outline8)
-            Layer(ink, look.EffectSize, drop: 0, isFace: false);
-        Layer(look.Fill, outline: 0, drop: 0, isFace: true);
-
-        void Layer(Shade shade, float outline, float drop, bool isFace)
-        {
-            var (right, up) = (surface.Right * fontSize, surface.Up * fontSize);
-            var baseline = area.Max.Y - ((1 + Font.CapHeight) / 2 + drop) * fontSize;
-            foreach (var line in text.Lines)
-            {
-                var pen = surface.Place(
-                    new Vector2(area.Min.X + (area.Size.X - line.Width * fontSize) * alignment, baseline)
-                );
-                for (var i = line.Start; i < line.End; i++)
-                {
-                    var (character, marked) = text.Letters[i];
-                    var tint = isFace && marked is { } color ? Flat(color with { A = shade.Top.A }) : shade;
-                    if (!char.IsWhiteSpace(character))
-                        surface.Canvas.Glyph(
-                            new GlyphQuad(
-                                Font.Has(character) ? character : Font.Replacement,
-                                outline,
-                                pen,
-                                right,
-                                up,
-                                tint
-                            )
-                        );
-                    pen += right * Font.Advance(character);
-                }
-                baseline -= Font.LineHeight * fontSize;
-            }
-        }
+            PaintLayer(new Layer(ink, look.EffectSize));
+        PaintLayer(new Layer(look.Fill, IsFace: true));
     }
 
     private static Shade Flat(Color color) => new(color, color);
+
+    private void PaintLayer(in Layer layer)
+    {
+        var baseline = area.Max.Y - ((1 + Font.CapHeight) / 2 + layer.Drop) * fontSize;
+        foreach (var line in text.Lines)
+        {
+            var left = area.Min.X + (area.Size.X - line.Width * fontSize) * alignment;
+            PaintLine(line, surface.Place(new Vector2(left, baseline)), layer);
+            baseline -= Font.LineHeight * fontSize;
+        }
+    }
+
+    private void PaintLine(Line line, Vector3 pen, in Layer layer)
+    {
+        var (right, up) = (surface.Right * fontSize, surface.Up * fontSize);
+        for (var i = line.Start; i < line.End; i++)
+        {
+            var (character, marked) = text.Letters[i];
+            var shade = layer.IsFace && marked is { } color ? Flat(color with { A = layer.Shade.Top.A }) : layer.Shade;
+            if (!char.IsWhiteSpace(character))
+            {
+                var printable = Font.Has(character) ? character : Font.Replacement;
+                surface.Canvas.Glyph(new GlyphQuad(printable, layer.Outline, pen, right, up, shade));
+            }
+            pen += right * Font.Advance(character);
+        }
+    }
+
+    /// <summary>One pass over the whole text, with lengths in ems. Only the face takes the markup's colours.</summary>
+    private readonly record struct Layer(Shade Shade, float Outline = 0, float Drop = 0, bool IsFace = false);
 }
