@@ -1,19 +1,5 @@
 namespace Skulker.Platform.Audio;
 
-/// <summary>
-/// The ear of the game: positional sounds are heard from here. Without one they are heard everywhere.
-/// </summary>
-public sealed class AudioListener : Component
-{
-    protected override void OnEnable() => AudioMixer.Current.Listener = this;
-
-    protected override void OnDisable()
-    {
-        if (AudioMixer.Current.Listener == this)
-            AudioMixer.Current.Listener = null;
-    }
-}
-
 /// <summary>Plays clips on real time, whatever the time scale. Disabling or destroying it silences it.</summary>
 public sealed class AudioSource : Component
 {

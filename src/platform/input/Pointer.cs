@@ -27,9 +27,6 @@ public static class Pointer
     /// <summary>The id of the pointer whose event is being handled, or was handled last.</summary>
     public static int CurrentId => Router.CurrentId;
 
-    /// <summary>The widget or 3D object under that pointer.</summary>
-    public static SceneObject? Hovered => Router.Hovered;
-
     public static bool IsOverWidget => Router.WidgetAt(Position) is not null;
 
     /// <summary>The widget that a press at this point of the screen would reach.</summary>

@@ -20,7 +20,6 @@ internal sealed class PointerRouter
     public bool IsHeld => _grips.Count > 0 && _grips[0].IsPublic;
     public int CurrentId { get; private set; }
     public IReadOnlyList<Touch> Touches => _touches;
-    public SceneObject? Hovered => _hovered.Exists() ? _hovered : null;
 
     /// <summary>When set, only widgets under it are hit and the polled state stays idle.</summary>
     public Transform? Modal { get; set; }

@@ -1,4 +1,5 @@
 using Skulker.Platform.Collision;
+using Skulker.Platform.Ui;
 using static Skulker.Tests.Blockout;
 
 namespace Skulker.Platform.Tests.Collision;
@@ -48,11 +49,11 @@ public class ContactTests
     public void ScreenTriggersHearOnlyScreenBodies()
     {
         using var host = new TestHost();
-        var zone = Box(Vector3.Zero, new Vector3(100, 40, 1), PhysicsWorld.ScreenLayer);
+        var zone = Box(Vector3.Zero, new Vector3(100, 40, 1), UiRoot.Layer);
         zone.IsTrigger = true;
         var listener = zone.SceneObject.Add<Listener>();
         var arrow = Place(new Vector3(60, 0, 0), new Rigidbody { IsKinematic = true }).SceneObject;
-        arrow.Layer = PhysicsWorld.ScreenLayer;
+        arrow.Layer = UiRoot.Layer;
         arrow.Add(new BoxCollider { Size = new Vector3(4, 40, 1) });
         Walker(Vector3.Zero);
 

@@ -1,5 +1,6 @@
 using Skulker.Platform.Collision;
 using Skulker.Platform.Navigation;
+using Skulker.Platform.Ui;
 using static Skulker.Tests.Blockout;
 
 namespace Skulker.Platform.Tests.Navigation;
@@ -99,7 +100,7 @@ public class NavAgentTests
     {
         using var host = new TestHost();
         var level = Level(TwoRooms);
-        var screen = new SceneObject("Screen") { Layer = PhysicsWorld.ScreenLayer };
+        var screen = new SceneObject("Screen") { Layer = UiRoot.Layer };
         var pet = screen.AddChild("Pet").Add(new NavAgent { Destination = North });
         var guard = Place(South, new NavAgent { Destination = North });
         host.Run(0.5f);

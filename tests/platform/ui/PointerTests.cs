@@ -143,7 +143,6 @@ public class PointerTests
         host.Press(new Vector2(0, 100));
 
         Assert.Equal(["down"], crate.Heard);
-        Assert.Same(crate.SceneObject, UiCamera.HoveredObject);
     }
 
     [Fact]
