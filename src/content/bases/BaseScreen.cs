@@ -37,11 +37,11 @@ public static class BaseScreen
         BaseUpgradeButton[] buttons = [.. Enum.GetValues<BuildingType>().Select(_ => UpgradeButton(root))];
 
         var header = root.Group("Header").Pin(Pivots.TopLeft, 106, -112);
-        var title = header.Pill(380, 88).At(200, 0).Label("", TextStyle.Heading with { Size = 46 }, 270).At(34, 0);
+        var title = header.Pill(380, 88).At(200, 0).Label("", TextStyle.Heading with { Size = 46 }, 256).At(30, 0);
         header.Sprite("disc", 152).Tinted(UiColors.Night);
         var ring = header.Sprite("circle", 134).Tinted(UiColors.Green);
         ring.FillDirection = FillDirection.Clockwise;
-        var level = header.Sprite("disc", 108).Tinted(UiColors.Blue).Label("", TextStyle.Title with { Size = 42 }, 92);
+        var level = header.Sprite("disc", 108).Tinted(UiColors.Blue).Label("", TextStyle.Title with { Size = 42 }, 84);
 
         var holder = root.Group("Progress").Pin(Pivots.Bottom, 0, PanelLift);
         var panel = holder.Card(800, PanelHeight, UiColors.Indigo.Lighter(0.06f));
@@ -100,7 +100,7 @@ public static class BaseScreen
                 backgroundInactive = inactive,
                 spriteCoin = body.Sprite("coin", 58).At(iconX, 6),
                 maxIcon = body.Sprite("star", 60).At(iconX, 8),
-                lbPrice = body.Label("", TextStyle.Heading with { Size = 38 }, 148).At(30, 8),
+                lbPrice = body.Label("", TextStyle.Heading with { Size = 38 }, 134).At(28, 8),
                 attentionIcon = body.Alert().At(104, 44),
             }
         );
@@ -142,14 +142,14 @@ public static class BaseScreen
     {
         var panel = root.Group("Finished").Pin(Pivots.Bottom, 0, PanelLift);
         panel.Pill(640, 130).At(0, -56).Label(TextId.MoreUpgradesSoon, TextStyle.Body, 560).At(0, -20);
-        panel.Ribbon(TextId.MsgMaxLevelReached, Tone.Yellow).At(0, 24).Text.FontSize = 48;
+        panel.Ribbon(TextId.MsgMaxLevelReached, Tone.Yellow).At(0, 24).Text.FontSize = 46;
         return panel;
     }
 
     private static GetRewardView RewardPopup(Widget root)
     {
         const float prizeY = 130;
-        var dimmer = root.Dimmer();
+        var dimmer = root.DeepDimmer();
         var body = root.Group("Body");
         var popup = body.Popup(TextId.Reward, height: 1060, Tone.Yellow);
         popup.Clip("Light", 640, 900).Rays(760, UiColors.Gold).At(0, prizeY);

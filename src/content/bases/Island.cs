@@ -65,8 +65,8 @@ internal static class Island
 
             m.Group(Islet).At(-7, SeaLevel, 17);
             m.Group(Islet).Scale(1.3f).Turn(y: 140).At(9.5f, SeaLevel, 29);
-            m.Group(Islet).Scale(1.6f).Turn(y: 60).At(-11, SeaLevel, 52);
-            m.Group(Cloud).At(-6.5f, 5.5f, 17);
+            m.Group(Islet).Scale(1.6f).Turn(y: 60).At(-8.5f, SeaLevel, 40);
+            m.Group(Cloud).At(-7.6f, 4.2f, 16);
             m.Group(Cloud).Scale(0.8f).At(5.6f, 4.4f, 10);
             m.Group(Cloud).Scale(1.5f).At(5, 5, 44);
         });

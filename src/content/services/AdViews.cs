@@ -17,7 +17,7 @@ public static class AdViews
     private static AdPlacard Placard(Widget body, ModalInput modal)
     {
         var backdrop = body.Sprite("white").Fill().Graded(Color.Hex(0x5a3fd6), UiColors.Night);
-
+        body.Wallpaper();
         body.Rays(1150, UiColors.Pink).At(0, 90);
         body.Sprite("television").At(0, 130).Bobbing(height: 8, period: 2.4f);
         var ribbon = body.Ribbon("").At(0, 590);
@@ -28,7 +28,7 @@ public static class AdViews
         wait.Sprite("ad_gift", 136).At(260, 10).Turned(-8).Pulsing(0.06f, period: 0.7f);
         var waitHint = wait.Label("", TextStyle.Quiet).At(0, -110);
 
-        var proceed = body.Button("", Tone.Green, width: 540, height: 150).Inviting().At(0, -540);
+        var proceed = body.Button("", Tone.Green, width: 620, height: 150).Inviting().At(0, -540);
         var close = body.IconButton("close", Tone.Red, 96).Pin(Pivots.TopRight, -90, -90);
 
         return new AdPlacard

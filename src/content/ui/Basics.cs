@@ -68,6 +68,15 @@ public static class Basics
                 .Faded(alpha)
                 .Blocking();
 
+        /// <summary>A dimmer for views that fade theirs in only half way; what lies on it brings it to full depth.</summary>
+        public UiSprite DeepDimmer()
+        {
+            var dimmer = parent.Dimmer();
+            dimmer.Sprite("white").Fill().Graded(Color.Hex(0x2a1c78), UiColors.Night);
+            dimmer.Sprite("white").Fill().Graded(UiColors.Night, Color.Hex(0x0f0b26));
+            return dimmer;
+        }
+
         /// <summary>The opaque background of a screen that fills the window.</summary>
         public UiSprite Backdrop(Color top, Color bottom) =>
             parent.Sprite("white").Named("Backdrop").Fill().Graded(top, bottom).Blocking();

@@ -100,7 +100,7 @@ public static class Pieces
             popup.Sprite("panel").Fill();
             var header = popup.Child("Header", new Captioned()).Sized(width - 170, 140).Pin(Pivots.Top, 0, -14);
             header.Picture = header.Sprite(tone.SpriteOf("plate")).Fill();
-            header.Text = header.Label(title, TextStyle.Title with { Size = 60 }, header.Size.X - 110).At(0, 9);
+            header.Text = header.Label(title, TextStyle.Title with { Size = 60 }, header.Size.X - 132).At(0, 9);
             popup.Header = header;
             return popup;
         }
@@ -137,12 +137,19 @@ public static class Pieces
             return bar;
         }
 
-        /// <summary>Turning rays, a glow and sparkles, to go behind a prize.</summary>
-        public Widget Rays(float size, Color color)
+        /// <summary>Turning rays and a glow, quiet enough to lie behind labels.</summary>
+        public Widget Sunburst(float size, Color color)
         {
             var rays = parent.Group("Rays", size, size);
             rays.Sprite("rays", size).Tinted(color).Faded(0.6f).Spinning(-14).Additive = true;
             rays.Glow(size * 0.85f, color).Faded(0.8f);
+            return rays;
+        }
+
+        /// <summary>A sunburst with sparkles, to go behind a prize.</summary>
+        public Widget Rays(float size, Color color)
+        {
+            var rays = parent.Sunburst(size, color);
             foreach (var (index, sparkle) in Sparkles.Index())
                 rays.Sprite("sparkle", sparkle.Z)
                     .At(sparkle.X * size, sparkle.Y * size)

@@ -51,10 +51,13 @@ public sealed class PerkWheelEntry : PerkPickerEntry
 /// <summary>The circular roulette after a pick.</summary>
 public sealed class PerkRingEntry : PerkPickerEntry
 {
+    // The five badges that only decorate are drawn at random, and the usual seed deals four of a kind.
+    public override LaunchOptions Configure(LaunchOptions options) => options with { Seed = 4 };
+
     public override void Show(Studio studio)
     {
         var ring = Open<PerksController>(studio);
-        ring.AddPerks([AbilitySlotKind.Uzi, AbilitySlotKind.Pistol, AbilitySlotKind.Ak47]).Show();
+        ring.AddPerks([AbilitySlotKind.Uzi, AbilitySlotKind.Stealth, AbilitySlotKind.Coins]).Show();
         studio.Run(4);
         Click(ring.View.roulette.LiveSlots[0].triggerRef);
         studio.Run(2.5f);

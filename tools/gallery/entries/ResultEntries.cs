@@ -1,4 +1,5 @@
 using Skulker.Content.Screens.Results;
+using Skulker.Content.Ui;
 using static Skulker.Game.Screens.Biomes.BiomeProgressItem.ItemKind;
 
 namespace Skulker.Gallery.Entries;
@@ -136,7 +137,9 @@ public sealed class EarlierResultsEntry : GalleryEntry
         map.Show(2);
         studio.Shot("map", after: 2);
 
-        GameOverViews.Fail.Create(debriefing.UiRoot.Transform).Show();
+        var fail = GameOverViews.Fail.Create(debriefing.UiRoot.Transform);
+        fail.Widget.Fill(-Views.Overhang);
+        fail.Show();
         studio.Shot("fail", after: 1);
     }
 }

@@ -29,7 +29,7 @@ public static class BattlePopups
             return new DialogView
             {
                 container = container,
-                exitButton = popup.Button(TextId.Continue, Tone.Green, 480).WithIcon("play").At(0, -160),
+                exitButton = popup.Button(TextId.Continue, Tone.Green, 560).WithIcon("play").At(0, -160),
                 leaveGameButton = popup.Button(TextId.LeaveGame, Tone.Red, 360, 108).WithIcon("leave_door").At(0, -304),
             };
         }
@@ -43,7 +43,7 @@ public static class BattlePopups
             var popup = root.Popup(TextId.PVE, height: 740, Tone.Red);
             Picture(popup, "no_signal", UiColors.Blue).At(0, 130);
             popup.Label(TextId.Disconnection, TextStyle.Body with { Size = 40 }, 560).Lines(2).At(0, -66);
-            return new DisconnectionView { btnOk = popup.Button(TextId.Continue).At(0, -230) };
+            return new DisconnectionView { btnOk = popup.Button(TextId.Continue, width: 500).At(0, -226) };
         }
     );
 
@@ -53,8 +53,8 @@ public static class BattlePopups
         {
             root.Dimmer();
             var popup = root.Popup("", height: 720, Tone.Blue, width: 740).At(0, 40);
-            popup.Header.Sized(690, 140).Pin(Pivots.Top, 0, -14);
-            popup.Title.Sized(600, popup.Title.Size.Y).FontSize = 50;
+            popup.Header.Sized(660, 140).Pin(Pivots.Top, 0, -14);
+            popup.Title.Sized(528, popup.Title.Size.Y).FontSize = 50;
             popup.Rays(520, UiColors.Blue).At(0, 70);
             var agree = popup.Button("", Tone.Green, 620).WithAd().Inviting().At(0, -220);
             return new AdPopupView

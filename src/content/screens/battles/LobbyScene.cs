@@ -40,6 +40,7 @@ public static class LobbyScene
         root.AddMusic(Music.Menu);
         root.AddModel("Roof", Rooftop.Roof);
         root.AddModel("Skyline", Rooftop.Skyline, material: Material.Scenery with { CastsShadow = false });
+        root.AddModel("Heavens", Rooftop.Heavens, material: Material.Scenery with { CastsShadow = false });
 
         var ring = root.AddModel("Ring", Rooftop.Turntable, detail: Detail.CloseUp);
         root.Add(

@@ -8,6 +8,8 @@ public static class LootBoxScreen
     private const int Candidates = 3;
     private const float ChestScale = 215;
     private const float ChestFeet = -235;
+    private const float TitleY = 566;
+    private const float CandidatesY = -220;
     private const float ButtonY = -560;
     private const float LidOpen = 112;
 
@@ -17,11 +19,13 @@ public static class LootBoxScreen
     {
         root.Backdrop(Color.Hex(0x4a34b8), UiColors.Night);
         root.Wallpaper();
-        root.Rays(1100, UiColors.Violet).At(0, 220).Faded(0.7f);
+        root.Sunburst(1200, UiColors.Violet).At(0, 220);
         var chest = Chest(root.Group("Chest holder"));
 
-        var candidates = root.Group("Candidates").At(0, -220);
+        var candidates = root.Group("Candidates").At(0, CandidatesY);
         var open = root.Button(TextId.Open, Tone.Yellow, 480, 150).Inviting().At(0, ButtonY);
+        var adMark = open.AdBadge();
+        ExtraTitle(candidates, adMark);
         return new LootBoxView
         {
             lblVictory = Title(root),
@@ -31,7 +35,7 @@ public static class LootBoxScreen
             widgetChangeItems = candidates,
             chanceItems = [.. Enumerable.Range(0, Candidates).Select(index => Candidate(candidates, index))],
             btnOpen = open,
-            adGroup = open.AdBadge(),
+            adGroup = adMark,
             btnClaim = root.Button(TextId.Claim, Tone.Green, 480, 150).Inviting().At(0, ButtonY),
             btnNoThanks = root.TextButton(TextId.NoThanks).At(0, ButtonY - 160),
         };
@@ -40,9 +44,17 @@ public static class LootBoxScreen
     /// <summary>The ribbon hangs under the label, so that the two fade as one.</summary>
     private static UiLabel Title(Widget root)
     {
-        var title = root.Label("", TextStyle.Title, 580).At(0, 590).AtDepth(2);
+        var title = root.Label("", TextStyle.Title, 580).At(0, TitleY + 24).AtDepth(2);
         title.Sprite("ribbon_red", 760, 176).At(0, -24).AtDepth(-1);
         return title;
+    }
+
+    /// <summary>Heads the boxes that cost an ad. It comes and goes with their candidates.</summary>
+    private static void ExtraTitle(Widget candidates, SceneObject adMark)
+    {
+        var ribbon = candidates.Ribbon("").At(0, TitleY - CandidatesY).Hidden();
+        ribbon.Text.Keyed("LootBoxExtra");
+        candidates.Add(new ShownWith { leader = adMark, follower = ribbon });
     }
 
     private static ChanceItem Candidate(Widget row, int index)
@@ -56,7 +68,7 @@ public static class LootBoxScreen
                 sprPodium = tile.Sprite("podium", 200, 76).At(0, -52).Tinted(UiColors.Lavender),
                 sprShadow = Shadow(tile, 150, 44).At(0, -42),
                 sprIcon = tile.Sprite("", 220).At(0, 48),
-                lblTitle = tile.Label("", TextStyle.Small, 212).At(0, -114),
+                lblTitle = tile.Label("", TextStyle.Value with { Size = 34 }, 208).At(0, -114),
             }
         );
     }
@@ -107,6 +119,14 @@ public static class LootBoxScreen
 
     private static MeshRenderer Part(SceneObject owner, string name, Model model) =>
         owner.AddChild(name).Show(model, Material.Inked, Detail.CloseUp);
+
+    private sealed class ShownWith : Component
+    {
+        public required SceneObject leader;
+        public required Widget follower;
+
+        protected override void OnLateUpdate() => follower.SetActive(leader.ActiveSelf);
+    }
 
     /// <summary>The moving parts of the chest. Closing takes it off the stage, so that the next one can drop in.</summary>
     private sealed record ChestRig(LootBox Box, Transform Lid, Transform Gift, Widget Rays)

@@ -34,7 +34,9 @@ public static class LootChest
             m.Ball(Cream, 0.04f).NoInk().Row(2, y: 0.26f).At(Width / 2 - 0.06f, 0.28f, -Depth / 2 - 0.04f).MirrorX();
             m.Torus(Gold, 0.15f, 0.04f).Turn(z: 90).At(Width / 2 + 0.05f, 0.42f).MirrorX();
             m.Tile(Orange, Width - 0.14f, Depth - 0.14f).Glow(0.5f).NoInk().At(y: Rim + 0.005f);
-            m.Cylinder(Lemon, 0.11f, 0.035f, 0.01f).Glow(0.3f).Repeat(Coins, Scatter);
+            m.Group(Coin).Repeat(Coins, Scatter);
+            m.Ball(Pink, 0.13f, sides: 6).Faceted().Glow(0.3f).Turn(z: 20).At(-0.56f, Rim + 0.16f, -0.2f);
+            m.Ball(Aqua, 0.11f, sides: 6).Faceted().Glow(0.3f).Turn(z: -25).At(0.58f, Rim + 0.15f, -0.28f);
 
             m.Extrude(Gold, 0.12f, [(-0.26f, 0.2f), (-0.26f, -0.1f), (0, -0.32f), (0.26f, -0.1f), (0.26f, 0.2f)], 0.03f)
                 .At(0, 0.6f, -Depth / 2 - 0.08f);
@@ -54,6 +56,12 @@ public static class LootChest
         {
             m.Box(Gold, Width + 0.12f, 0.12f, Depth + 0.12f, 0.04f).On(y: 0.01f, z: -Depth / 2);
             m.Box(Plum, Width - 0.14f, 0.04f, Depth - 0.14f).NoInk().At(0, 0.01f, -Depth / 2);
+            m.Pillow(Violet.Darker(0.35f), 0.18f, 0.05f, 0.155f)
+                .Glow(0.3f)
+                .NoInk()
+                .Row(4, x: 0.36f)
+                .Row(3, z: -0.31f)
+                .At(-0.54f, 0, -0.24f);
             Vault(m, Gold, 0.22f, swell: 0.05f).At(x: Width / 2 - 0.06f).MirrorX();
             Vault(m, Gold, 0.26f, swell: 0.04f);
             m.Ball(Red, 0.14f, sides: 6).Faceted().Glow(0.3f).At(0, 0.36f, -Depth + 0.06f);
@@ -72,6 +80,12 @@ public static class LootChest
                 box.AddModel("Lid fittings", LidFittings, Hinge, Material.Inked);
             }
         );
+
+    private static void Coin(Modeller m)
+    {
+        m.Cylinder(Gold, 0.115f, 0.04f, 0.01f, sides: 10).Glow(0.3f);
+        m.Star(Cream, 0.075f, 0.01f).Glow(0.4f).NoInk().Turn(x: 90).At(y: 0.022f);
+    }
 
     private static void Scatter(Shape coin, int index)
     {

@@ -6,6 +6,7 @@ namespace Skulker.Content.Screens.Battles;
 public static class Rooftop
 {
     private const float Edge = 7;
+    private const float SkyDistance = 14;
 
     private static readonly Color Deck = Color.Hex(0x4b4597);
     private static readonly Color Stone = Color.Hex(0x7a6fd0);
@@ -67,9 +68,33 @@ public static class Rooftop
                     .Turn(y: seed % 3 * 9 - 9)
                     .At(column * 2.9f + row * 1.2f, top, 18 + row * 10);
             }
-
-            m.Disc(Cream, 1.5f, sides: 32).Glow().Turn(x: -80).At(-5.2f, -3.2f, 44);
         });
+
+    /// <summary>The moon and the stars, which hang nearer than the skyline to stay out of its haze.</summary>
+    public static Model Heavens { get; } =
+        new(m =>
+        {
+            const int stars = 60;
+            m.Group(Moon).Scale(0.45f).Turn(x: -80).At(-2.4f, 4.6f, SkyDistance);
+            for (var star = 0; star < stars; star++)
+            {
+                // Steps of an irrational length spread the stars evenly, and without a pattern.
+                var (across, up) = (star * 0.7549f % 1, star * 0.5698f % 1);
+                m.Star(star % 3 == 0 ? Lemon : White, star % 5 == 0 ? 0.17f : 0.08f, 0.01f, points: 4, waist: 0.3f)
+                    .Glow()
+                    .At(across * 18 - 9, up * 5 + 3.2f, SkyDistance + 1);
+            }
+        });
+
+    private static void Moon(Modeller m)
+    {
+        m.Disc(Color.Hex(0xe6d49a), 1.6f, sides: 32).Glow(0.6f);
+        foreach (
+            var (x, z, radius) in ((float, float, float)[])
+                [(-0.55f, 0.5f, 0.4f), (0.6f, -0.1f, 0.28f), (-0.1f, -0.8f, 0.2f)]
+        )
+            m.Disc(Color.Hex(0xc4ac78), radius, sides: 14).Glow(0.6f).At(x, 0.02f, z);
+    }
 
     private static void Paving(Modeller m)
     {

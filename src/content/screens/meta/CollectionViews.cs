@@ -11,6 +11,10 @@ public static class CollectionViews
     private const float TileWidth = 246,
         TileHeight = 352;
 
+    /// <summary>The middle of a tile's dark plate, and the name's place when it shares the plate with the level.</summary>
+    private const float PlateY = -104,
+        TitleY = -77;
+
     /// <summary>So many tiles fill a row; more are shrunk to fit.</summary>
     private const int FullSizeColumns = 3;
 
@@ -57,7 +61,7 @@ public static class CollectionViews
                 characterViewPrefab = Tile,
                 uiScrollView = scroll,
                 scrollView = content,
-                startY = 774,
+                startY = 740,
                 lblTitle = root.Ribbon("").At(0, 770).Text,
             };
         }
@@ -121,12 +125,12 @@ public static class CollectionViews
         var row = shelf.Group("Places").Pin(Pivots.Bottom, 0, 10).Scaled(TileScale(columns));
         for (var column = 0; column < columns; column++)
         {
-            var place = row.Well(TileWidth - 12, TileHeight - 12).Faded(0.45f);
+            var place = row.Well(TileWidth - 12, TileHeight - 12).Faded(0.7f);
             place.At(
                 (column - (columns - 1) / 2f) * SquadView.ColumnWidth,
                 SquadView.RowHeight + SquadView.FirstCell.Y
             );
-            place.Sprite("tab_skulkers", 120).Tinted(UiColors.Ink).Faded(0.6f);
+            place.Sprite("hood_print", 150).Tinted(UiColors.Violet).Faded(0.6f);
         }
     }
 
@@ -137,11 +141,11 @@ public static class CollectionViews
     )
     {
         var card = root.Card(402, 258, color).At(x, -312);
-        card.Sprite("disc", 112).At(-122, 50).Tinted(color.Lighter(0.35f)).Sprite("star_empty", 72);
+        card.Sprite("disc", 100).At(-118, 52).Tinted(color.Lighter(0.35f)).Sprite("star_empty", 64);
         card.Well(366, 88).At(0, -60).Faded(0.7f);
         return (
             card,
-            card.Sprite("rank_fight_1", 150).At(-122, 54),
+            card.Sprite("rank_fight_1", 132).At(-118, 52),
             card.Label("", TextStyle.Value with { Size = 30 }, 230).At(68, 82),
             card.Label("", TextStyle.Gold with { Size = 52 }, 230).At(68, 28),
             card.Label("", TextStyle.Body with { Size = 26 }, 344).Lines(2).At(0, -60)
@@ -153,7 +157,7 @@ public static class CollectionViews
         var background = root.Sprite("card").Fill();
         var glow = root.Glow(250, Color.White).At(0, 44).Faded(0.55f);
         var portrait = root.Sprite("hero_chomper", 170).At(0, 52).Scaled(1.36f);
-        root.Sprite("rounded", TileWidth - 24, 104).At(0, -104).Tinted(UiColors.Ink).Faded(0.6f);
+        root.Sprite("rounded", TileWidth - 24, 104).At(0, PlateY).Tinted(UiColors.Ink).Faded(0.6f);
         var bar = root.Bar(TileWidth - 44, 46, UiColors.Green).At(0, -128);
         bar.Level.FillAmount = 0;
 
@@ -162,7 +166,7 @@ public static class CollectionViews
             sprBackground = background,
             sprCharacter = portrait,
             sprProgress = bar.Level,
-            lblTitle = root.Label("", TextStyle.Value with { Size = 38 }, TileWidth - 36).At(0, -77),
+            lblTitle = root.Label("", TextStyle.Value with { Size = 38 }, TileWidth - 44).At(0, TitleY),
             lblLevel = bar.Label("", TextStyle.Small with { Size = 34 }, 160),
             lblQuestion = root.Label("?", TextStyle.Banner, 120).At(0, 52).Hidden(),
             sprLockBackground = root.Sprite("lock", 76).At(0, 30).Hidden(),
@@ -172,7 +176,14 @@ public static class CollectionViews
             dragScrollView = root.Add(new DragScrollView()),
             button = root.Pressable(),
         };
-        root.Add(new TileColors { tile = tile, glow = glow });
+        root.Add(
+            new TileColors
+            {
+                tile = tile,
+                glow = glow,
+                bar = bar,
+            }
+        );
         return tile;
     }
 
@@ -184,6 +195,7 @@ public static class CollectionViews
 
         public required CharacterItemView tile;
         public required UiSprite glow;
+        public required Widget bar;
 
         protected override void OnLateUpdate()
         {
@@ -191,6 +203,8 @@ public static class CollectionViews
             tile.SetColor(isLocked ? Locked : tile.HeroData?.heroColor.Lighter(0.3f) ?? Pet);
             tile.sprLockBackground.SetActive(isLocked);
             glow.SetActive(!isLocked);
+            bar.SetActive(!isLocked);
+            tile.lblTitle.At(0, isLocked ? PlateY : TitleY);
         }
     }
 }

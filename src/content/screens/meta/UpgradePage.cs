@@ -32,11 +32,11 @@ internal sealed class UpgradePage
         (_root, _tone) = (root, tone);
         Backdrop = root.Backdrop(light, UiColors.Night);
         root.Wallpaper();
-        root.Rays(1100, light.Lighter(0.5f)).At(0, FeetY + 220).Faded(0.55f);
+        root.Sunburst(1100, light.Lighter(0.5f)).At(0, FeetY + 220).Faded(0.55f);
         root.Sprite("podium", 470, 170).At(0, FeetY - 16).Tinted(light.Lighter(0.45f));
 
         _bottom = root.Group("Bottom", 790, 580).At(0, -576);
-        _bottom.Sprite("card").Fill().Tinted(UiColors.Indigo.Lighter(0.06f));
+        _bottom.Sprite("panel").Fill(-12, -6, -12, -14);
         Upgrade = _bottom.Group("Upgrade");
     }
 
@@ -82,12 +82,12 @@ internal sealed class UpgradePage
         view.maxContainer = _bottom.Group("Max").Hidden();
         for (var star = -1; star <= 1; star++)
             view.maxContainer.Sprite("star", star == 0 ? 150 : 112).At(star * 130, 170).Turned(star * -16);
-        view.maxContainer.Ribbon(TextId.MsgMaxLevelReached, Tone.Yellow, 740).At(0, -160).Text.FontSize = 48;
+        view.maxContainer.Ribbon(TextId.MsgMaxLevelReached, Tone.Yellow, 720).At(0, -160).Text.FontSize = 44;
     }
 
     private static ProgressView Strip(Widget root)
     {
-        root.Pill(700, 76).At(16, 0);
+        root.Pill(690, 76).At(16, 0);
         var pips = Enumerable
             .Range(0, ProgressView.LevelsInBlock)
             .Select(pip => root.Sprite("bar_fill", PipSpacing - 10, 48).At(PipX(pip), 0))
@@ -120,7 +120,7 @@ internal sealed class UpgradePage
             .Lines(2)
             .Aligned(Pivots.Bottom)
             .At(0, 88);
-        view.lblSkipBottom = button.Label("", TextStyle.Gold with { Size = 28 }, 170).At(0, -110);
+        view.lblSkipBottom = button.Label("", TextStyle.Gold with { Size = 28 }, 170).At(0, -112);
     }
 
     private void AddOffer<T>(T view)

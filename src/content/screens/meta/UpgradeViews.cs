@@ -59,8 +59,8 @@ public static class UpgradeViews
         var view = new HeroView
         {
             sprBackground = page.Backdrop,
-            sprElementA = recipe.Sprite("star", 124).At(-90, 4),
-            sprElementB = recipe.Sprite("star", 124).At(90, 4),
+            sprElementA = recipe.Sprite("star", 112).At(-88, 2),
+            sprElementB = recipe.Sprite("star", 112).At(88, 2),
             lblHp = page.Fact("heart", 190).Value,
             btnHeroInteraction = root.Group("Hero", 380, 480).At(0, FeetY + 230).Pressable(animate: false),
             abilities = [.. Enumerable.Range(0, HeroAbilities).Select(AbilitySlot)],
@@ -128,7 +128,7 @@ public static class UpgradeViews
     }
 
     private static void EmptySlot(Widget root, float y) =>
-        root.Sprite("circle", 100).At(AbilitiesX, y).Tinted(UiColors.Night).Faded(0.5f).Sprite("lock", 44).Faded(0.7f);
+        root.Sprite("disc", 104).At(AbilitiesX, y).Tinted(UiColors.Indigo).Sprite("lock", 48).Faded(0.75f);
 
     private static RewardItemView RewardTile(Widget root, float titleWidth)
     {

@@ -8,6 +8,7 @@ internal static class ReelsScreen
     private const float CardWidth = 256;
     private const float CardHeight = 640;
     private const float WindowY = 60;
+    private const float DescriptionY = -180;
 
     private static readonly Template<UiSprite> StripIcon = new(
         "StripIcon",
@@ -25,7 +26,7 @@ internal static class ReelsScreen
     private static HorizontalAbilitiesView Build(UiPanel root)
     {
         root.Dimmer();
-        root.Rays(1700, UiColors.Gold).At(0, 70);
+        root.Sunburst(1700, UiColors.Gold).At(0, 70);
 
         var top = root.Group("Top", 828, 520);
         top.PrizeRibbon(TextId.ChoosePerk, -120);
@@ -59,13 +60,14 @@ internal static class ReelsScreen
     {
         var glow = root.Glow(560, UiColors.Cream).Sized(560, 1150).Hidden();
         var card = root.Sprite("perk_card_stealth");
+        root.Sprite("hood_print", 150).At(0, DescriptionY).Faded(0.08f);
         var strip = root.Clip("Window", 220, 240).At(0, WindowY);
 
         // A clip sorts over the plain widgets beside it, so what covers the strip needs a panel of its own.
         var front = root.Child("Front", new UiPanel { Depth = 1 });
         front.Sprite("perk_window").At(0, WindowY);
         var title = front.Group("Title").At(0, 82).Label("", TextStyle.Value with { Size = 34 }, 228).Lines(2);
-        var description = front.Label("", TextStyle.Body with { Size = 28 }, 204).Lines(5).At(0, -180);
+        var description = front.Label("", TextStyle.Body with { Size = 28 }, 196).Lines(5).At(0, DescriptionY);
         var trigger = root.Pressable();
         return new HorizontalSlotView
         {

@@ -15,11 +15,13 @@ internal static class RingScreen
     private static PerksView Build(UiPanel root)
     {
         root.Dimmer();
-        root.Rays(1500, UiColors.Gold);
+        root.Sunburst(1500, UiColors.Gold);
         var top = root.Group("Top", 828, 480);
         top.PrizeRibbon(TextId.ChoosePerk, -110);
 
         var ring = root.Group("Ring");
+        ring.Sprite("circle", Radius * 2).Graded(UiColors.Violet, UiColors.Indigo);
+        ring.Sunburst(Radius * 2, UiColors.Pink);
         ring.Sprite("wheel_rim", Radius * 2.18f);
         ring.Sprite("wheel_hub", 220).Pulsing();
         var roulette = ring.Add(
@@ -34,6 +36,8 @@ internal static class RingScreen
                 stopSound = Sounds.ReelStop,
             }
         );
+
+        ring.Add(new FillerShade { roulette = roulette });
 
         var bottom = root.Group("Bottom", 828, 480);
         return new PerksView
@@ -75,5 +79,25 @@ internal static class RingScreen
             selectEffect = root.Confetti(0),
             selectSound = Sounds.Reward,
         };
+    }
+
+    /// <summary>Makes small, dark studs of the badges that only decorate, so that the three on offer stand out.</summary>
+    private sealed class FillerShade : Component
+    {
+        private const float FillerScale = 0.66f;
+
+        private static readonly Color Shade = Color.Hex(0x8f86c8);
+
+        public required RouletteView roulette;
+
+        protected override void OnFirstFrame()
+        {
+            var slots = SceneObject.GetComponentsInChildren<SlotView>(includeInactive: true);
+            foreach (var filler in slots.Except(roulette.LiveSlots))
+            {
+                filler.background.Scaled(FillerScale).Tinted(Shade);
+                filler.icon.Scaled(FillerScale).Tinted(Shade);
+            }
+        }
     }
 }

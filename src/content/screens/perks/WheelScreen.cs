@@ -20,7 +20,7 @@ internal static class WheelScreen
     private static SpinView Build(UiPanel root)
     {
         root.Dimmer();
-        root.Rays(1600, UiColors.Gold).At(0, WheelY);
+        root.Sunburst(1600, UiColors.Gold).At(0, WheelY);
         var title = root.Ribbon(TextId.NewPerk, Tone.Purple).At(0, 670);
         var wheel = BuildWheel(root.Group("Wheel", 760, 760).At(0, WheelY));
         SlotPanel[] slots = [BuildSlot(root, -190), BuildSlot(root, 190)];
@@ -90,10 +90,12 @@ internal static class WheelScreen
     {
         var slot = root.Group("Slot", 210, 210).At(x, -390).Pulsing(0.04f, 0.9f);
         slot.Card(210, 210, UiColors.Gold).Well(178, 170).At(0, 5);
+        var empty = slot.Label(TextId.Empty, TextStyle.Quiet with { Size = 30 }, 150).At(0, -48);
+        empty.Sprite("star_empty", 96).At(0, 72);
         return slot.Add(
             new SlotPanel
             {
-                lblEmpty = slot.Label(TextId.Empty, TextStyle.Quiet with { Size = 34 }, 160).At(0, 6),
+                lblEmpty = empty,
                 lblDescription = slot.Label("", TextStyle.Gold with { Size = 36 }, 350).At(0, -140),
                 sprIcon = slot.Group("Icon").At(0, 6).Sprite("ability_speed", 150),
                 iconPositionCurve = Drop,

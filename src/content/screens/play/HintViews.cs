@@ -97,7 +97,7 @@ public static class HintViews
         );
     }
 
-    /// <summary>Has the hand reach in from below, and from the side where the screen ends under its target.</summary>
+    /// <summary>Has the hand reach in from below, or from the side where that would hide a name or leave the screen.</summary>
     private sealed class HandReach : Component
     {
         private const float FromBelow = 30,
@@ -105,13 +105,18 @@ public static class HintViews
         private const float RoomyHeight = -560,
             CrampedHeight = -720;
 
+        /// <summary>The only target this high is a tile of the hero picker, which has its name underneath.</summary>
+        private const float PickerHeight = 300,
+            OverTheName = 90;
+
         public required Widget hand;
         public required Widget tap;
 
         protected override void OnLateUpdate()
         {
-            var cramp = (hand.Transform.LocalPosition.Y - RoomyHeight) / (CrampedHeight - RoomyHeight);
-            tap.Turned(float.Lerp(FromBelow, FromTheSide, Math.Clamp(cramp, 0, 1)));
+            var height = hand.Transform.LocalPosition.Y;
+            var cramp = Scalar.Clamp01((height - RoomyHeight) / (CrampedHeight - RoomyHeight));
+            tap.Turned(height > PickerHeight ? OverTheName : float.Lerp(FromBelow, FromTheSide, cramp));
         }
     }
 }

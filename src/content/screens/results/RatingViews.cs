@@ -16,7 +16,7 @@ public static class RatingViews
         container.Rays(900, UiColors.Pink).At(0, 470);
         container.Group("Mascot").At(0, 520).Sprite("rating_mascot", 440, 380).Bobbing(8, 1.8f);
         var popup = container.Popup(TextId.RateUsTitle, height: 680);
-        popup.Well(630, 150).At(0, 0);
+        popup.Well(620, 150).At(0, 0);
         var rate = popup.Button(TextId.Rate).At(0, -195);
         var spinner = rate.Face.Group("Preloader").At(0, 8).Hidden();
         spinner.Sprite("spinner", 76).Spinning(-320);
@@ -32,7 +32,7 @@ public static class RatingViews
             btnRate = rate,
             btnMaybeLater = container.TextButton(TextId.MaybeLater).At(0, -410),
             lblTitle = popup.Title,
-            lblDescription = popup.Label(TextId.RateUsDesc, TextStyle.Body with { Size = 40 }, 580).Lines(2).At(0, 165),
+            lblDescription = popup.Label(TextId.RateUsDesc, TextStyle.Body with { Size = 40 }, 500).Lines(2).At(0, 165),
         };
     }
 

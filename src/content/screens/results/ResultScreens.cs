@@ -1,5 +1,3 @@
-using Skulker.Content.Ui;
-
 namespace Skulker.Content.Screens.Results;
 
 /// <summary>The screens that end a level, and the popups of the settings.</summary>
@@ -20,18 +18,6 @@ public static class ResultScreens
         content.AddView(RatingViews.RateUs);
         content.AddToMainScene(AddRaters);
     }
-
-    /// <summary>A dimmer for views that fade theirs in only half way; what lies on it brings it to full depth.</summary>
-    internal static UiSprite DeepDimmer(this Widget root)
-    {
-        var dimmer = root.Dimmer();
-        dimmer.Sprite("white").Fill().Graded(Color.Hex(0x2a1c78), UiColors.Night);
-        dimmer.Sprite("white").Fill().Graded(UiColors.Night, Color.Hex(0x0f0b26));
-        return dimmer;
-    }
-
-    /// <summary>Gives a label a text that has no <see cref="TextId"/>.</summary>
-    internal static void Keyed(this UiLabel label, string key) => label.Text = Engine.Instance.textLoader.GetByKey(key);
 
     private static void AddRaters(SceneObject mainScene)
     {

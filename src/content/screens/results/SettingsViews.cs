@@ -35,7 +35,7 @@ public static class SettingsViews
             vibroSlider = vibration.Knob,
             vibroSliderBg = vibration.Lit,
             restartGameBtn = popup.Button(TextId.RestartLevel, Tone.Yellow, RowWidth).WithIcon("restart").At(0, -150),
-            changeNickName = popup.Button(TextId.ChangeNickName, Tone.Yellow, RowWidth).WithIcon("pencil").At(0, -150),
+            changeNickName = popup.Button(TextId.ChangeNickName, Tone.Purple, RowWidth).WithIcon("pencil").At(0, -150),
             privacyPolicyBtn = popup.Button(TextId.PrivacyPolicy, Tone.Blue, RowWidth, 104).At(0, -286),
             lblVersion = popup.Label("", TextStyle.Quiet with { Size = 30 }, RowWidth).At(0, -392),
             exitButton = popup.CloseButton(),
@@ -72,10 +72,11 @@ public static class SettingsViews
     {
         var container = root.Group("Container").Fill().Sounding(Sounds.Popup);
         container.Dimmer();
-        var popup = container.Popup("", height: 520).At(0, 120);
-        var (input, placeholder) = popup.TextBox(0, 60, RowWidth);
+        var popup = container.Popup("", height: 760).At(0, 60);
+        NameTagPicture(popup.Group("Picture").At(0, 166));
+        var (input, placeholder) = popup.TextBox(0, -50, RowWidth);
         input.characterLimit = LongestNickName;
-        var submit = popup.Button(TextId.Continue).At(0, -115);
+        var submit = popup.Button(TextId.Continue, width: 500).At(0, -228);
         var view = new PromptView
         {
             lblTitle = popup.Title,
@@ -97,6 +98,13 @@ public static class SettingsViews
                 .OnEnd(view.OnHide)
         );
         return view;
+    }
+
+    private static void NameTagPicture(Widget picture)
+    {
+        picture.Glow(440, UiColors.Pink).Faded(0.6f);
+        picture.Sprite("tab_skulkers", 230).Bobbing(6);
+        picture.Sprite("pencil", 130).At(130, -50);
     }
 
     /// <summary>Makes a toggle look and move like the view's own switches.</summary>
