@@ -10,7 +10,7 @@ public sealed class ListenerRider : Component
     {
         var hero = Engine.IsRunning ? Engine.Instance.playerEntity : default;
         if (hero.Has<BaseComponent>())
-            Transform.Position = hero.Get<BaseComponent>().transform.Position;
+            Transform.Position = hero.Position;
         if (Camera.Main is { } camera)
             Transform.Rotation = camera.Transform.Rotation;
     }

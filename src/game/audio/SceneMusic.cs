@@ -43,7 +43,7 @@ public sealed class SceneMusic : Component
             return;
         }
 
-        lastClipName = candidates[Rng.Range(0, candidates.Length)];
+        lastClipName = Rng.Pick(candidates);
         soundManager.PlayMusicClip(lastClipName, mixMusic ? mixDuration : 0);
     }
 

@@ -5,7 +5,7 @@ public static class Layers
 {
     public const int Default = 0;
     public const int MissionTarget = 3;
-    public const int Ui = 5;
+    public const int Ui = UiRoot.Layer;
 
     /// <summary>The hero and the bots.</summary>
     public const int Player = 6;

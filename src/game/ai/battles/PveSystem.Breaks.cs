@@ -53,13 +53,7 @@ public sealed partial class PveSystem
     {
         Hud.Hide();
         Menu.Screen<InGameController>().Hide();
-        if (RemoteConfig.GetConfigAsInt(AbTestId.NewPerkView) == 1)
-            Menu.Screen<SpinController>()
-                .SetActionOnHide(onHide)
-                .SetPerkPlace(PerkPlace.PvE, onlyUnlockedPerks: false)
-                .Show();
-        else
-            Menu.Screen<HorizontalAbilitiesController>().SetPerkPlace(PerkPlace.PvE).SetActionOnHide(onHide).Show();
+        PerkChoice.Offer(PerkPlace.PvE, onlyUnlockedPerks: false, onHide);
     }
 
     private void CloseChoice()

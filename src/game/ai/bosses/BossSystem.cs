@@ -42,15 +42,7 @@ public sealed class BossSystem : EntitySystem
 
     private static void Announce(BossData boss) =>
         Menu.Screen<PopupNotifyController>()
-            .Clear()
-            .SetDescription(boss.bossName)
-            .SetAnchor(Anchors.TopCenter)
-            .FontSize(NameFontSize)
-            .SetColor(boss.bossColor)
-            .SetEffectStyle(LabelEffect.Outline8)
-            .SetEffectColor(Color.Black)
-            .SetGradientColors(Color.Clear, Color.Clear)
-            .Show();
+            .ShowHeadline(boss.bossName, NameFontSize, boss.bossColor, outline: Color.Black);
 
     private void ShowBosses()
     {
@@ -66,7 +58,7 @@ public sealed class BossSystem : EntitySystem
     private void Show(Entity boss)
     {
         var data = Round.bossData = boss.Get<CharacterBossComponent>().bossData;
-        var actor = boss.Get<BaseComponent>().actor as BossActor;
+        var actor = boss.Actor as BossActor;
         World.Raise(new CameraUpdateTargetFlag(VirtualCameraName.Boss, boss.Transform));
         WhileRoundIsOn(BOSS_SHOW_DELAY, TurnToBoss);
         HidePowerBarFor(boss, BOSS_SHOW_DELAY + _configuration.bossShowTime);
@@ -151,6 +143,6 @@ public sealed class BossSystem : EntitySystem
         var health = enemy.Get<CharacterHealthComponent>();
         health.healthBarController?.ReleaseBar(health.healthBarIndex);
         _pooler.Spawn(enemy.Get<CharacterDieComponent>().dieEffectReference, enemy.Position);
-        enemy.Get<BaseComponent>().actor.SelfDestroy(0);
+        enemy.Actor.SelfDestroy(0);
     }
 }

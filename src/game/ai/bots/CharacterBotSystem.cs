@@ -13,7 +13,7 @@ public sealed class CharacterBotSystem : EntitySystem
     >();
     private readonly Filter _bots = Filter.Of<CharacterBotTag, BaseComponent, CharacterBotAIComponent>();
     private readonly Filter _bodies = Filter.Of<CharacterBotDeadBodyTag, BaseComponent>();
-    private readonly Filter _players = Filter.Of<CharacterPlayerTag, CharacterMoveComponent>();
+    private readonly Filter _heroes = Filter.Of<CharacterPlayerTag, CharacterMoveComponent>();
     private readonly Filter _waveSpawners = Filter.Of<PveWaveSpawnerComponent, BaseComponent>();
     private readonly Filter _enemies = Filter.Of<BaseComponent, CharacterEnemyTag>();
     private readonly Filter _battles = Filter.Of<PveComponent>();
@@ -159,11 +159,11 @@ public sealed class CharacterBotSystem : EntitySystem
 
     private bool WaveInProgress() => !_battles.IsEmpty && _battles.First.Get<PveComponent>().waveInProgress;
 
-    private bool PlayerMoving() => !_players.IsEmpty && _players.First.Get<CharacterMoveComponent>().isMoving;
+    private bool PlayerMoving() => !_heroes.IsEmpty && _heroes.First.Get<CharacterMoveComponent>().isMoving;
 
     private bool PlayerIdle() => !PlayerMoving();
 
-    private bool PlayerSelectingPerks() => _players.First.Has<CharacterPlayerSelectPerkTag>();
+    private bool PlayerSelectingPerks() => _heroes.First.Has<CharacterPlayerSelectPerkTag>();
 
     private bool AnyDeadAlliesOnMap() => !_bodies.IsEmpty;
 
@@ -182,7 +182,7 @@ public sealed class CharacterBotSystem : EntitySystem
         foreach (var bot in _bots)
             if (bot.Has<CharacterBotAggressiveFlag>() || bot.Has<CharacterBotProFlag>())
                 leaders.Add(bot);
-        return _players.IsEmpty ? [.. leaders] : [.. leaders, _players.First];
+        return _heroes.IsEmpty ? [.. leaders] : [.. leaders, _heroes.First];
     }
 
     private Transform[] GetWaveSpawnPoints()

@@ -3,8 +3,8 @@ namespace Skulker.Game.Ai.Patrol;
 /// <summary>Has each enemy of the current room attack what he sees, chase the hero under alarm, or else calm down.</summary>
 public sealed class CharacterAIStateSystem : EntitySystem
 {
-    private readonly Filter _filter = Filter.Of<CharacterEnemyTag, CharacterRoomComponent, CharacterTargetsComponent>();
-    private readonly Filter _filterPlayer = Filter.Of<CharacterPlayerTag, BaseComponent>();
+    private readonly Filter _guards = Filter.Of<CharacterEnemyTag, CharacterRoomComponent, CharacterTargetsComponent>();
+    private readonly Filter _heroes = Filter.Of<CharacterPlayerTag, BaseComponent>();
 
     [Shared]
     private readonly SharedData _sharedData = null!;
@@ -16,7 +16,7 @@ public sealed class CharacterAIStateSystem : EntitySystem
         if (round.gameState == GameState.PVEBattle)
             return;
 
-        foreach (var guard in _filter)
+        foreach (var guard in _guards)
         {
             if (guard.Get<CharacterRoomComponent>().value != round.roomIndex)
                 continue;
@@ -41,11 +41,11 @@ public sealed class CharacterAIStateSystem : EntitySystem
     private void Chase(Entity guard)
     {
         CharacterAIUtility.TransitionFromAttacking(guard);
-        if (_filterPlayer.IsEmpty)
+        if (_heroes.IsEmpty)
             return;
 
         // A chaser who has arrived once gets a fresh record with no stopping distance, and so closes right in.
-        var heroPosition = _filterPlayer.First.Get<BaseComponent>().transform.Position;
+        var heroPosition = _heroes.First.Position;
         if (guard.Has<CharacterIsChasingTag>())
             guard.Get<CharacterMovePositionComponent>().value = heroPosition;
         else

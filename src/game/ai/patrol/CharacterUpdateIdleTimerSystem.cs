@@ -3,7 +3,7 @@ namespace Skulker.Game.Ai.Patrol;
 /// <summary>Counts a guard's wait at a point, then sends him to the next.</summary>
 public sealed class CharacterUpdateIdleTimerSystem : EntitySystem
 {
-    private readonly Filter _filterIdle = Filter
+    private readonly Filter _waiting = Filter
         .Of<CharacterIdleCooldownComponent, CharacterIdleTimerComponent, CharacterWaypointsComponent>()
         .And<CharacterNextWaypointIndexComponent>();
 
@@ -18,7 +18,7 @@ public sealed class CharacterUpdateIdleTimerSystem : EntitySystem
 
     public override void Run()
     {
-        foreach (var guard in _filterIdle)
+        foreach (var guard in _waiting)
         {
             var waypoints = guard.Get<CharacterWaypointsComponent>();
             if (waypoints.path is not { Length: > 0 })

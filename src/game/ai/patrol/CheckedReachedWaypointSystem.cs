@@ -6,7 +6,7 @@ public sealed class CheckedReachedWaypointSystem : EntitySystem
     /// <summary>A sentry has reached a watch point when he faces it to within this many degrees.</summary>
     private const float FacingTolerance = 2;
 
-    private readonly Filter _filter = Filter
+    private readonly Filter _walkers = Filter
         .Of<BaseComponent, CharacterMovePositionComponent, CharacterModelComponent>()
         .And<CharacterMoveNavMeshComponent>();
 
@@ -15,10 +15,10 @@ public sealed class CheckedReachedWaypointSystem : EntitySystem
 
     public override void Run()
     {
-        foreach (var character in _filter)
+        foreach (var character in _walkers)
         {
             var goal = character.Get<CharacterMovePositionComponent>();
-            var toGoal = goal.value - character.Get<BaseComponent>().transform.Position;
+            var toGoal = goal.value - character.Position;
             if (toGoal.Flat.Length() > goal.distanceToStop && !FacesWatchPoint(character, toGoal))
                 continue;
 

@@ -15,7 +15,7 @@ public abstract class PetSpawnSystem : EntitySystem
     [Shared]
     protected readonly PetsLibrary _library = null!;
 
-    protected readonly Filter _players = Filter
+    protected readonly Filter _heroes = Filter
         .Of<CharacterHealthComponent, BaseComponent, CharacterPlayerTag>()
         .And<CharacterMoveSpeedComponent>();
 
@@ -42,7 +42,7 @@ public abstract class PetSpawnSystem : EntitySystem
 
     protected void SpawnPet(PetData data, BotInfo? bot, Entity owner)
     {
-        var speed = (_players.IsEmpty ? owner : _players.First).Get<CharacterMoveSpeedComponent>().value;
+        var speed = (_heroes.IsEmpty ? owner : _heroes.First).Get<CharacterMoveSpeedComponent>().value;
         var follow = new CharacterFollowComponent { target = owner.Transform, followDistance = data.followDistance };
         var spot = owner.Position + Vector3.Right * data.followDistance;
         data.petPrefabReference.InstantiateAsync(spot, Quaternion.Identity, parent: null, Finish);
@@ -65,8 +65,8 @@ public abstract class PetSpawnSystem : EntitySystem
             Arm(pet, weapon);
         else if (ability.abilityData.abilityType == AbilityType.Heal)
             Apply(pet.entity);
-        else if (isPlayersPet && !_players.IsEmpty)
-            Apply(_players.First);
+        else if (isPlayersPet && !_heroes.IsEmpty)
+            Apply(_heroes.First);
 
         void Apply(Entity receiver) =>
             receiver

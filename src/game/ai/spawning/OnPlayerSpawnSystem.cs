@@ -63,15 +63,7 @@ public sealed class OnPlayerSpawnSystem : EntitySystem
     {
         var text = $"{_textLoader.Get(TextId.SiegeTutorialTitle)}\n{_textLoader.Get(TextId.SiegeTutorialDescription)}";
         Menu.Screen<PopupNotifyController>()
-            .Clear()
-            .SetDescription(text.ToUpperInvariant())
-            .SetAnchor(Anchors.TopCenter)
-            .FontSize(TutorialFontSize)
-            .SetColor(TutorialColorTop)
-            .SetEffectStyle(LabelEffect.Outline8)
-            .SetEffectColor(Color.White)
-            .SetGradientColors(Color.Clear, Color.Clear)
-            .Show();
+            .ShowHeadline(text.ToUpperInvariant(), TutorialFontSize, TutorialColorTop, outline: Color.White);
     }
 
     private void FinishTutorial()

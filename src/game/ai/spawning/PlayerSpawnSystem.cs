@@ -29,11 +29,11 @@ public sealed class PlayerSpawnSystem : EntitySystem
         VirtualCameraName.GamePve,
     ];
 
-    private readonly Filter _levelStarts = Filter.Of<GameInitFlag>();
+    private readonly Filter _levelLoads = Filter.Of<GameInitFlag>();
     private readonly Filter _spawnPoints = Filter.Of<PlayerSpawnPointComponent>();
     private readonly Filter _savePoints = Filter.Of<SavePointComponent>();
     private readonly Filter _revives = Filter.Of<CharacterResurrectFlag>();
-    private readonly Filter _players = Filter.Of<CharacterPlayerTag, BaseComponent>();
+    private readonly Filter _heroes = Filter.Of<CharacterPlayerTag, BaseComponent>();
     private readonly Filter _battles = Filter.Of<PveComponent>();
 
     [Shared]
@@ -46,8 +46,6 @@ public sealed class PlayerSpawnSystem : EntitySystem
 
     private HeroData Hero => Round.heroData ?? throw new InvalidOperationException("The round has no hero.");
 
-    private bool IsBattle => Round.gameState is GameState.PVELobby or GameState.PVEBattle;
-
     public override void Run()
     {
         SpawnOnLevelStart();
@@ -57,7 +55,7 @@ public sealed class PlayerSpawnSystem : EntitySystem
     /// <summary>Replaces any hero there is. The new one exists from the next frame on.</summary>
     public void SpawnPlayerInPosition(HeroData heroData, Vector3 position, Vector3 direction, bool resurrect)
     {
-        foreach (var player in _players)
+        foreach (var player in _heroes)
             player.Actor.SelfDestroy(0);
 
         heroData.heroPrefabReference.InstantiateAsync(
@@ -89,7 +87,7 @@ public sealed class PlayerSpawnSystem : EntitySystem
 
     private void SpawnOnLevelStart()
     {
-        if (_levelStarts.IsEmpty || _spawnPoints.IsEmpty)
+        if (_levelLoads.IsEmpty || _spawnPoints.IsEmpty)
             return;
 
         var start = _spawnPoints.First.Get<PlayerSpawnPointComponent>();
@@ -123,7 +121,7 @@ public sealed class PlayerSpawnSystem : EntitySystem
 
     private void FinishSpawn(Entity player, HeroData heroData, bool resurrect)
     {
-        if (IsBattle)
+        if (Round.IsBattle)
             TakeBattleRow(player, heroData);
         UpdateCamerasTarget(HeroCameras, player.Transform);
         if (resurrect)
@@ -141,7 +139,7 @@ public sealed class PlayerSpawnSystem : EntitySystem
 
     private void Revive(Entity player)
     {
-        if (!IsBattle)
+        if (!Round.IsBattle)
         {
             ref var health = ref player.Get<CharacterHealthComponent>();
             health.currentHealth = health.maxHealth *= ReviveHealthFactor;

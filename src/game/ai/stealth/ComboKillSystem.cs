@@ -51,6 +51,6 @@ internal static class KillNotice
             .SetColor(ColorData.DANGER)
             .SetEffectStyle(LabelEffect.Shadow)
             .SetEffectColor(ColorData.DANGER.ChangeBrightness(ShadowBrightness))
-            .SetGradientColors(Color.Clear, Color.Clear)
+            .SetGradientColors()
             .Show();
 }

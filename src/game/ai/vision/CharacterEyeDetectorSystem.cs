@@ -3,17 +3,17 @@ namespace Skulker.Game.Ai.Vision;
 /// <summary>Writes requested settings and weapon ranges into the characters' cones.</summary>
 public sealed class CharacterEyeDetectorSystem : EntitySystem
 {
-    private readonly Filter _filterInit = Filter.Of<GameInitFlag>();
+    private readonly Filter _levelLoads = Filter.Of<GameInitFlag>();
 
-    private readonly Filter _filterTargets = Filter
+    private readonly Filter _guards = Filter
         .Of<CharacterEnemyTag, CharacterRoomComponent, CharacterTargetsComponent>()
         .And<CharacterEyeDetectorSettingsComponent>();
 
-    private readonly Filter _filterEyeDetectorUpdate = Filter
+    private readonly Filter _settingsRequests = Filter
         .Of<CharacterEnemyTag, CharacterEyeDetectorComponent>()
         .And<CharacterEyeDetectorSettingsUpdateFlag>();
 
-    private readonly Filter _filterEyeDetectorUpdateRange = Filter
+    private readonly Filter _rangeRequests = Filter
         .Of<CharacterEyeDetectorComponent>()
         .And<CharacterEyeDetectorUpdateRangeFlag>();
 
@@ -29,10 +29,10 @@ public sealed class CharacterEyeDetectorSystem : EntitySystem
 
     private void InitEyeDetectors()
     {
-        if (_filterInit.IsEmpty)
+        if (_levelLoads.IsEmpty)
             return;
 
-        foreach (var guard in _filterTargets)
+        foreach (var guard in _guards)
         {
             var patrolSettings = guard.Get<CharacterEyeDetectorSettingsComponent>().patrolEyeDetectorSettings;
             guard.Get<CharacterEyeDetectorSettingsUpdateFlag>().value = patrolSettings;
@@ -41,7 +41,7 @@ public sealed class CharacterEyeDetectorSystem : EntitySystem
 
     private void UpdateEyeDetectorSettings()
     {
-        foreach (var guard in _filterEyeDetectorUpdate)
+        foreach (var guard in _settingsRequests)
         {
             var cone = guard.Get<CharacterEyeDetectorComponent>().value;
             var settings = guard.Get<CharacterEyeDetectorSettingsUpdateFlag>().value;
@@ -56,7 +56,7 @@ public sealed class CharacterEyeDetectorSystem : EntitySystem
 
     private void UpdateEyeDetectorRange()
     {
-        foreach (var character in _filterEyeDetectorUpdateRange)
+        foreach (var character in _rangeRequests)
         {
             if (character.Has<CharacterWeaponComponent>())
             {

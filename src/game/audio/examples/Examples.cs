@@ -77,6 +77,6 @@ public sealed class PlayRandomSound : Component
     public void PlayRandomClip()
     {
         if (clipNames.Length > 0)
-            soundManager.PlayAudioClip(clipNames[Rng.Range(0, clipNames.Length)], 1, fadeMusic);
+            soundManager.PlayAudioClip(Rng.Pick(clipNames), 1, fadeMusic);
     }
 }

@@ -8,7 +8,6 @@ public sealed class PlayerActor : HeroActor
         var round = Engine.RequireService<SharedData>().roundData;
         var hero = round.heroData ?? throw new InvalidOperationException("The round has no hero.");
         var parts = characterReferences;
-        var isBattle = round.gameState is GameState.PVELobby or GameState.PVEBattle;
 
         entity.Set<CharacterPlayerTag>().Set<PlayerComponent>().Set<CharacterBadgeComponent>();
         entity.AddSight(parts.eyeDetector, parts.targetTransform);
@@ -18,12 +17,12 @@ public sealed class PlayerActor : HeroActor
         entity.AddHeroRecords(hero, parts, hero.moveSpeed);
         entity.AddStealthBar(hero);
         entity.Set(new CharacterBushComponent { bush = parts.bush, bushAppearingEffect = parts.bushAppearingEffect });
-        if (isBattle)
+        if (round.IsBattle)
             entity.AddBattleRecords(hero, round.botsData.Find(participant => participant.isPlayer));
 
         entity.Set(
             new CharacterWeaponChangeFlag(
-                isBattle ? CharacterWeaponChangeFlag.FightSlot : CharacterWeaponChangeFlag.StealthSlot
+                round.IsBattle ? CharacterWeaponChangeFlag.FightSlot : CharacterWeaponChangeFlag.StealthSlot
             )
         );
         Armoury.PrepareWeapons(entity, hero.weapons, parts.weaponsSpawnPoints, hero.Name);

@@ -54,9 +54,7 @@ public sealed class CharacterDropItemsSystem : EntitySystem
             var bonus = Rolls(BonusChance(hero)) && request.canDropBonusItems;
             if (settings == null || settings.prefabReference.IsEmpty)
                 Log.Error("Can't find coinPrefabReference in gameConfiguration");
-            else if (
-                hero.IsAlive && (entry.item != DropItemEnum.Crystals || RemoteUtils.Assert(AbTestId.PveEnter, "gem"))
-            )
+            else if (hero.IsAlive && (entry.item != DropItemEnum.Crystals || RemoteUtils.AreCrystalsInUse))
                 DropItem(settings, entry, request.spawnPoint, request.collectTarget.OrNull() ?? hero.Transform, bonus);
         }
     }

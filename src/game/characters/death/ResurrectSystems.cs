@@ -45,9 +45,7 @@ public sealed class CharacterResurrectSystem : EntitySystem
         gameOver.EventRevive += ReviveHandler;
         gameOver.ShowWithRevive();
 
-        var save = SaveBoxLoader.Load();
-        save.isNextBaseUpgradeForMoney = save.isNextHeroUpgradeForMoney = save.isNextPetUpgradeForMoney = true;
-        SaveBoxLoader.Write(save);
+        SaveBoxLoader.Edit(save => save.MakeNextUpgradesCostCoins());
     }
 
     private void EndRound()

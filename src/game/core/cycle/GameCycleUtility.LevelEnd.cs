@@ -62,23 +62,17 @@ public static partial class GameCycleUtility
     }
 
     /// <summary>The player has chosen coins in place of the boss.</summary>
-    public static void MoneyClaimHandler()
-    {
-        if (!AdWrapper.Rewarded.IsReady)
-            return;
-
-        var isGranted = false;
-        AdWrapper
-            .Rewarded.Show(AdPlacement.RewardBossViewMoney)
-            .OnOpened(() => StatsWrapper.Track(TrackId.Ads_reward_show))
-            .OnSuccess(() => isGranted = true)
-            .OnClosed(() =>
+    public static void MoneyClaimHandler() =>
+        RewardedAds.ShowThen(
+            AdPlacement.RewardBossViewMoney,
+            opened: () => StatsWrapper.Track(TrackId.Ads_reward_show),
+            closed: isEarned =>
             {
-                if (isGranted)
+                if (isEarned)
                     CreditBossMoney();
                 StatsWrapper.Track(TrackId.Reward_boss_money);
-            });
-    }
+            }
+        );
 
     /// <summary>The boss reward screen has closed.</summary>
     public static void CloseHandler()
@@ -118,7 +112,9 @@ public static partial class GameCycleUtility
             Menu.Screen<UnlockController>().IsRewarded
             || Menu.Screen<DebriefingController>().IsRewarded
             || Menu.Screen<DebriefingMinigameController>().IsRewarded;
-        var isPlaced = IsLevelInterstitial("after") || RemoteUtils.Assert(AbTestId.InterPlace, "round");
+        var isPlaced =
+            IsLevelInterstitial(StringData.REMOTE_INTERDEBRIEF_AFTER)
+            || RemoteUtils.Assert(AbTestId.InterPlace, StringData.REMOTE_INTERPLACE_ROUND);
         Interstitials.ShowThen(
             !isRewarded && isPlaced && AdsChecker.CheckInterstitial(),
             AdPlacement.InterDebrief,
@@ -172,15 +168,15 @@ public static partial class GameCycleUtility
 
     private static void ShowInterstitialBeforeRewards(Action next) =>
         Interstitials.ShowThen(
-            AdsChecker.CheckInterstitial() && IsLevelInterstitial("before"),
+            AdsChecker.CheckInterstitial() && IsLevelInterstitial(StringData.REMOTE_INTERDEBRIEF_BEFORE),
             placement: null,
             InterstitialPlace.Between_levels,
             next
         );
 
-    /// <param name="side">"before" or "after" the rewards.</param>
-    private static bool IsLevelInterstitial(string side) =>
-        RemoteUtils.Assert(AbTestId.InterPlace, "level") && RemoteUtils.Assert(AbTestId.InterDebrief, side);
+    private static bool IsLevelInterstitial(string moment) =>
+        RemoteUtils.Assert(AbTestId.InterPlace, StringData.REMOTE_INTERPLACE_LEVEL)
+        && RemoteUtils.Assert(AbTestId.InterDebrief, moment);
 
     private static void AdvanceElement(SaveBox save, GeneratorItem element)
     {
@@ -201,9 +197,7 @@ public static partial class GameCycleUtility
 
     private static void CreditBossMoney()
     {
-        var save = SaveBoxLoader.Load();
-        save.coins += gameConfiguration.bossMoneyReward;
-        SaveBoxLoader.Write(save);
-        hud.SetCashValue(save.coins, true);
+        var total = SaveBoxLoader.Edit(save => save.coins += gameConfiguration.bossMoneyReward).coins;
+        hud.SetCashValue(total, true);
     }
 }

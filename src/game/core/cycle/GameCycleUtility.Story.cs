@@ -49,7 +49,7 @@ public static partial class GameCycleUtility
     /// <summary>The player has touched the screen in the lobby: a perk may be picked, and then play begins.</summary>
     public static void GameStartedFromLobby()
     {
-        if (!(IsEditor && gameConfiguration.skipPerksSelector))
+        if (!(IsDeveloper && gameConfiguration.skipPerksSelector))
         {
             ShowLevelHud(false);
             if (Menu.Screen<HorizontalAbilitiesController>() is { CanView: true } reels)
@@ -104,7 +104,7 @@ public static partial class GameCycleUtility
 
     private static void LoadStoryLevel(SaveBox save)
     {
-        if (IsEditor && gameConfiguration.startFromSelectedLevel)
+        if (IsDeveloper && gameConfiguration.startFromSelectedLevel)
         {
             levelManager.LoadLevel(gameConfiguration.selectedLevel);
             save.roomIndex = gameConfiguration.selectedRoomIndex;

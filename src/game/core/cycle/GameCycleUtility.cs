@@ -10,7 +10,7 @@ public static partial class GameCycleUtility
     private static EntityWorld world => Engine.World;
     private static LevelManager levelManager => Engine.Instance.levelManager;
     private static InGameController hud => Menu.Screen<InGameController>();
-    private static bool IsEditor => Launch.Current.Options.Developer;
+    private static bool IsDeveloper => Launch.Current.Options.Developer;
     private static SoundManager soundManager => Engine.Instance.soundManager;
 
     /// <summary>Asks for a change of state, which the next run of the systems makes.</summary>

@@ -51,12 +51,8 @@ public sealed class PerksData : SettingsAsset
 
     public bool PerkIsFullyUpgraded(PerkSettings row) => appliedAbilities.Contains(row.level3Ability);
 
-    public void UnlockAllPerks()
-    {
-        var saveBox = SaveBoxLoader.Load();
-        saveBox.unlockedPerks = [.. perks.Select(perk => (int)perk.name)];
-        SaveBoxLoader.Write(saveBox);
-    }
+    public void UnlockAllPerks() =>
+        SaveBoxLoader.Edit(save => save.unlockedPerks = [.. perks.Select(perk => (int)perk.name)]);
 
     // A picker needs all its slots filled, so the rules give way one by one: first repeats, then the limits.
     private PerkSettings Draw(PerkSettings[] candidates, List<PerkSettings> picks, PerkPlace perkPlace)
@@ -65,7 +61,7 @@ public sealed class PerksData : SettingsAsset
         var pool = acceptable.Length > 0 ? acceptable : candidates;
         var fresh = Array.FindAll(pool, perk => !picks.Contains(perk));
         var choices = fresh.Length > 0 ? fresh : pool;
-        return choices[Rng.Range(0, choices.Length)];
+        return Rng.Pick(choices);
     }
 
     private bool FitsOffer(PerkSettings perk, List<PerkSettings> picks) =>

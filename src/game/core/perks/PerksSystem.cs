@@ -4,7 +4,7 @@ namespace Skulker.Game.Core.Perks;
 public sealed class PerksSystem : EntitySystem
 {
     private readonly Filter _choices = Filter.Of<ApplyPerkFlag>();
-    private readonly Filter _players = Filter.Of<CharacterPlayerTag, BaseComponent>();
+    private readonly Filter _heroes = Filter.Of<CharacterPlayerTag, BaseComponent>();
 
     [Shared]
     public PerksData? perksData;
@@ -23,7 +23,7 @@ public sealed class PerksSystem : EntitySystem
         perksData ??= Engine.RequireSettings<PerksData>();
         var ability = perksData.GetAbilityData(perk);
         perksData.AddApliedAbility(ability);
-        if (!_players.IsEmpty)
-            _players.First.Get<CharacterApplyAbilityFlag>().AddAbilityData(ability.abilityData, ability.value);
+        if (!_heroes.IsEmpty)
+            _heroes.First.Get<CharacterApplyAbilityFlag>().AddAbilityData(ability.abilityData, ability.value);
     }
 }

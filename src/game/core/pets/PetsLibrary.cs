@@ -24,7 +24,7 @@ public sealed class PetsLibrary : SaveableScriptable
 
     public PetData? GetPetById(int petId) => Array.Find(pets, pet => pet.petId == petId);
 
-    public PetData GetRandomPetData() => pets[Rng.Range(0, pets.Length)];
+    public PetData GetRandomPetData() => Rng.Pick(pets);
 
     public bool IsPetOpened(int petId) => unlockedPetIds.Contains(petId);
 

@@ -42,6 +42,9 @@ public sealed class RoundData
     /// <summary>Grows with every reset, so that a delayed call can tell whether its round is still the current one.</summary>
     public int ResetCount { get; private set; }
 
+    /// <summary>A battle's arena is loaded and the battle is not over.</summary>
+    public bool IsBattle => gameState is GameState.PVELobby or GameState.PVEBattle;
+
     public void Reset()
     {
         ResetCount++;

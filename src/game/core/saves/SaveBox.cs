@@ -176,4 +176,8 @@ public sealed class SaveBox
     /// <summary>Local date and time of the first session.</summary>
     [PlayerPrefs("dateOfFirstLaunch")]
     public string dateOfFirstLaunch = "";
+
+    /// <summary>Notes that the player has played since his last upgrades, so that the next ones cost coins.</summary>
+    public void MakeNextUpgradesCostCoins() =>
+        isNextHeroUpgradeForMoney = isNextPetUpgradeForMoney = isNextBaseUpgradeForMoney = true;
 }

@@ -202,18 +202,17 @@ public sealed partial class BaseUpgradeController : ScreenController<BaseUpgrade
 
     private void BuyForAd(BuildingType bType)
     {
-        var isRewarded = false;
         _isUpgradeProcessing = true;
-        AdWrapper
-            .Rewarded.Show(AdPlacement.RewardBaseUpgrade)
-            .OnOpened(() => StatsWrapper.Track(TrackId.Reward_base_upgrade, $"tower{bType}", _baseData.GetValue(bType)))
-            .OnSuccess(() => isRewarded = true)
-            .OnClosed(() =>
+        RewardedAds.ShowThen(
+            AdPlacement.RewardBaseUpgrade,
+            opened: () => StatsWrapper.Track(TrackId.Reward_base_upgrade, $"tower{bType}", _baseData.GetValue(bType)),
+            closed: isEarned =>
             {
-                if (isRewarded)
+                if (isEarned)
                     UpdateDataAndView(bType, price: 0);
                 _isUpgradeProcessing = false;
-            });
+            }
+        );
     }
 
     private void UpdateDataAndView(BuildingType bType, int price)

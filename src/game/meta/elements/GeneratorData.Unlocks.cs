@@ -52,12 +52,8 @@ public sealed partial class GeneratorData
         SaveBoxLoader.Write(saveBox);
     }
 
-    public void UnlockAllElements()
-    {
-        var saveBox = SaveBoxLoader.Load();
-        saveBox.unlockedElements = [.. allElements.Select(item => (int)item.itemName)];
-        SaveBoxLoader.Write(saveBox);
-    }
+    public void UnlockAllElements() =>
+        SaveBoxLoader.Edit(save => save.unlockedElements = [.. allElements.Select(item => (int)item.itemName)]);
 
     /// <summary>Grants the two elements of the hero's recipe.</summary>
     public void UnlockHero(HeroData hero)

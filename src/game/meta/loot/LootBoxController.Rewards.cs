@@ -26,7 +26,7 @@ public sealed partial class LootBoxController
         View.ShowClaimButton(false);
 
         _isNewHero = !Generator.IsHeroOpened(hero);
-        _paysCrystals = !_isFree && RemoteUtils.Assert(AbTestId.PveEnter, "gem");
+        _paysCrystals = !_isFree && RemoteUtils.AreCrystalsInUse;
         _rewardAmount =
             _isNewHero ? 0
             : _paysCrystals ? Settings.duplicateHeroCrystalReward

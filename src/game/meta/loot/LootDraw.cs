@@ -48,7 +48,7 @@ public sealed record LootDraw(HeroData Reward, IReadOnlyList<HeroData> Candidate
         return candidates;
     }
 
-    private static HeroData AnyOf(List<HeroData> heroes) => heroes[Rng.Range(0, heroes.Count)];
+    private static HeroData AnyOf(List<HeroData> heroes) => Rng.Pick(heroes);
 
     private enum Kind
     {

@@ -224,14 +224,8 @@ public sealed class MenuController : ScreenController<MenuView>
 
     private void SettingsHandler()
     {
-        if (IsLocked)
-            return;
-
-        Menu.Screen<SettingsController>()
-            .ShowPrivacyPolicyButton(true)
-            .ShowRestartButton(false)
-            .ShowChangeNickName(true)
-            .Show();
+        if (!IsLocked)
+            Menu.Screen<SettingsController>().ShowOverMenu();
     }
 
     private void RerollHandler()

@@ -3,7 +3,6 @@ namespace Skulker.Game.Meta.Menus;
 /// <summary>Switches between the places outside the levels, which open one by one as the story goes on.</summary>
 public sealed class TabBarController : ScreenController<TabBarView>
 {
-    private const string PveLobbyScene = "PveLobby";
     private const float FadeDelay = 0.25f;
     private const float CollectionFadeDelay = 0.1f;
 
@@ -160,7 +159,7 @@ public sealed class TabBarController : ScreenController<TabBarView>
                 HxDelayed.Call(CollectionFadeDelay, Fade.Hide);
                 break;
             case TabKind.Pve:
-                GameSceneManager.OnLoaded(Fade.Hide).UnloadCurrentAndLoad(PveLobbyScene);
+                GameSceneManager.OnLoaded(Fade.Hide).UnloadCurrentAndLoad(ScenesEnum.PveLobby);
                 break;
         }
     }

@@ -76,23 +76,17 @@ public sealed partial class Generator
         }
     }
 
-    private static void PlayAds(Action success)
-    {
-        if (!AdWrapper.Rewarded.IsReady)
-            return;
-
-        var isRewarded = false;
-        AdWrapper
-            .Rewarded.Show(AdPlacement.RewardGeneratorEpic)
-            .OnOpened(() => StatsWrapper.Track(TrackId.Ads_reward_show))
-            .OnSuccess(() => isRewarded = true)
-            .OnClosed(() =>
+    private static void PlayAds(Action success) =>
+        RewardedAds.ShowThen(
+            AdPlacement.RewardGeneratorEpic,
+            opened: () => StatsWrapper.Track(TrackId.Ads_reward_show),
+            closed: isEarned =>
             {
-                if (isRewarded)
+                if (isEarned)
                     success();
                 StatsWrapper.Track(TrackId.Reward_generator_epic);
-            });
-    }
+            }
+        );
 
     /// <summary>Runs at the end of every hop.</summary>
     private void TryStartMutation()

@@ -17,7 +17,7 @@ public sealed partial class Generator : Component, IService
 
     private const float PetScale = 0.7f;
 
-    private static readonly int ANIMATION_STATE = Animator.ParameterId("State");
+    private static readonly int ANIMATION_STATE = Animator.ParameterId(AnimatorParameters.State);
 
     public required GeneratorData generatorData;
 

@@ -12,22 +12,16 @@ public abstract class UpgradeController<TView> : ScreenController<TView>
     protected static int OtherSkin(int skinId) => skinId == SkinData.DefaultId ? SkinData.EliteId : SkinData.DefaultId;
 
     /// <summary>Shows a rewarded ad if one is ready. The reward comes when it has closed, and only if it was earned.</summary>
-    protected static void ShowAd(AdPlacement placement, TrackId? openedEvent, Action reward)
-    {
-        if (!AdWrapper.Rewarded.IsReady)
-            return;
-
-        var isRewarded = false;
-        AdWrapper
-            .Rewarded.Show(placement)
-            .OnOpened(openedEvent is { } id ? () => StatsWrapper.Track(id) : null)
-            .OnSuccess(() => isRewarded = true)
-            .OnClosed(() =>
+    protected static void ShowAd(AdPlacement placement, TrackId? openedEvent, Action reward) =>
+        RewardedAds.ShowThen(
+            placement,
+            opened: openedEvent is { } id ? () => StatsWrapper.Track(id) : null,
+            closed: isEarned =>
             {
-                if (isRewarded)
+                if (isEarned)
                     reward();
-            });
-    }
+            }
+        );
 
     protected override void Subscribe()
     {

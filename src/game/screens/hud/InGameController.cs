@@ -4,7 +4,6 @@ namespace Skulker.Game.Screens.Hud;
 public sealed class InGameController : ScreenController<InGameView>, IExecuteSystem
 {
     private const int NothingShown = -1;
-    private const string CrystalsInUse = "gem";
 
     /// <summary>From a counter's origin to its icon.</summary>
     public const float IconOffset = 30;
@@ -70,7 +69,7 @@ public sealed class InGameController : ScreenController<InGameView>, IExecuteSys
 
     /// <summary>It shows only where crystals are what a battle costs.</summary>
     public InGameController ShowCrystalBar(bool visible) =>
-        Slide(View.crystalBar, visible && RemoteConfig.GetConfig(AbTestId.PveEnter) == CrystalsInUse);
+        Slide(View.crystalBar, visible && RemoteUtils.AreCrystalsInUse);
 
     public InGameController ShakeCashBar(float time)
     {

@@ -44,6 +44,18 @@ public sealed class PopupNotifyController : WorldScreenController<PopupNotifyVie
             .ShowBackground()
             .Show();
 
+    /// <summary>Shows large text with a heavy outline that stands in the upper half of the screen.</summary>
+    public void ShowHeadline(string text, int fontSize, Color color, Color outline) =>
+        Clear()
+            .SetDescription(text)
+            .SetAnchor(Anchors.TopCenter)
+            .FontSize(fontSize)
+            .SetColor(color)
+            .SetEffectStyle(LabelEffect.Outline8)
+            .SetEffectColor(outline)
+            .SetGradientColors()
+            .Show();
+
     public PopupNotifyController Clear() => With(new NoticeSettings());
 
     public PopupNotifyController SetDescription(string aValue)

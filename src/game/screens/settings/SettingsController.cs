@@ -42,6 +42,10 @@ public sealed class SettingsController : ScreenController<SettingsView>
         View.Show();
     }
 
+    /// <summary>Opens the popup with the buttons that it has outside a level.</summary>
+    public void ShowOverMenu() =>
+        ShowPrivacyPolicyButton(true).ShowRestartButton(false).ShowChangeNickName(true).Show();
+
     public override void Hide()
     {
         RemoveHandlers();
@@ -181,7 +185,7 @@ public sealed class SettingsController : ScreenController<SettingsView>
             .SetInputValue(nickName)
             .SetPlaceHolderText(string.IsNullOrWhiteSpace(nickName) ? TextLoader.Get(TextId.TapHere) : nickName)
             .OnSubmit(SubmitNickName)
-            .OnCancel(Reopen)
+            .OnCancel(ShowOverMenu)
             .Show();
     }
 
@@ -192,8 +196,6 @@ public sealed class SettingsController : ScreenController<SettingsView>
 
         SaveBoxLoader.Edit(save => save.playerNickName = nickName);
         StatsWrapper.Track(TrackId.Nickname_changed);
-        Reopen();
+        ShowOverMenu();
     }
-
-    private void Reopen() => ShowPrivacyPolicyButton(true).ShowRestartButton(false).ShowChangeNickName(true).Show();
 }

@@ -3,6 +3,9 @@ namespace Skulker.Game.Services.Remote;
 /// <summary>The questions most often asked of the remote configuration.</summary>
 public static class RemoteUtils
 {
+    /// <summary>Crystals buy nothing but battles, so they are dropped and shown only while battles cost them.</summary>
+    public static bool AreCrystalsInUse => Assert(AbTestId.PveEnter, StringData.REMOTE_PVEENTER_GEM);
+
     /// <summary>Whether the key's value is exactly this word.</summary>
     public static bool Assert(AbTestId key, string value) => RemoteConfig.GetConfig(key) == value;
 

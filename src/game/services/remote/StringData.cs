@@ -16,4 +16,7 @@ public static class StringData
     public const string REMOTE_PERKRV_FOURTH = "fourth";
     public const string REMOTE_CAMERA_OLD = "old";
     public const string REMOTE_CAMERA_NEW = "new";
+    public const string REMOTE_PVEENTER_GEM = "gem";
+    public const string REMOTE_PVEENTER_AD = "rw";
+    public const string REMOTE_PVEENTER_FREE = "free";
 }

@@ -11,7 +11,7 @@ public sealed class RoomGenerator : Component
     public static Template? GetRandomPrefab(IReadOnlyList<Template> templates)
     {
         Log.Info($"{templates.Count}");
-        return templates.Count == 0 ? null : templates[Rng.Range(0, templates.Count)];
+        return templates.Count == 0 ? null : Rng.Pick(templates);
     }
 }
 

@@ -4,9 +4,9 @@ namespace Skulker.Game.World.Chests;
 public sealed class ChestSystem : EntitySystem
 {
     private readonly Filter _chests = Filter.Of<ChestComponent>();
-    private readonly Filter _completions = Filter.Of<LevelRoomCompletedFlag>();
+    private readonly Filter _clearedRooms = Filter.Of<LevelRoomCompletedFlag>();
     private readonly Filter _touched = Filter.Of<ChestComponent, ChestOpenFlag>();
-    private readonly Filter _levelStarts = Filter.Of<GameInitFlag>();
+    private readonly Filter _levelLoads = Filter.Of<GameInitFlag>();
 
     public override void Run()
     {
@@ -17,7 +17,7 @@ public sealed class ChestSystem : EntitySystem
 
     private void HideChests()
     {
-        if (_levelStarts.IsEmpty)
+        if (_levelLoads.IsEmpty)
             return;
         foreach (var chest in _chests)
             chest.Get<ChestComponent>().chestActor.Hide(instant: true);
@@ -25,10 +25,10 @@ public sealed class ChestSystem : EntitySystem
 
     private void ShowChestsOnRoomComplete()
     {
-        if (_completions.IsEmpty)
+        if (_clearedRooms.IsEmpty)
             return;
 
-        var room = _completions.First.Get<LevelRoomCompletedFlag>().roomIndex;
+        var room = _clearedRooms.First.Get<LevelRoomCompletedFlag>().roomIndex;
         foreach (var chest in _chests)
             if (chest.Get<ChestComponent>().roomIndex == room)
                 chest.Get<ChestComponent>().chestActor.Show();
@@ -44,21 +44,8 @@ public sealed class ChestSystem : EntitySystem
         Menu.Screen<HealthBarController>().Hide();
         Menu.Screen<TouchStickController>().Suspend();
         HxDebug.Log("OpenChest");
-        OfferPerk(_touched.First.Get<ChestComponent>().chestActor);
-    }
-
-    private void OfferPerk(ChestActor chest)
-    {
-        if (RemoteConfig.GetConfigAsInt(AbTestId.NewPerkView) == 1)
-            Menu.Screen<SpinController>()
-                .SetPerkPlace(PerkPlace.Chest, onlyUnlockedPerks: true)
-                .SetActionOnHide(() => HideChest(chest))
-                .Show();
-        else
-            Menu.Screen<HorizontalAbilitiesController>()
-                .SetPerkPlace(PerkPlace.Chest)
-                .SetActionOnHide(() => HideChest(chest))
-                .Show();
+        var chest = _touched.First.Get<ChestComponent>().chestActor;
+        PerkChoice.Offer(PerkPlace.Chest, onlyUnlockedPerks: true, () => HideChest(chest));
     }
 
     private void HideChest(ChestActor chest)

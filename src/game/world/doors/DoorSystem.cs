@@ -58,7 +58,7 @@ public sealed class DoorSystem : EntitySystem
     private const string DoorSound = "door";
 
     private readonly Filter _doors = Filter.Of<DoorComponent>();
-    private readonly Filter _completions = Filter.Of<LevelRoomCompletedFlag>();
+    private readonly Filter _clearedRooms = Filter.Of<LevelRoomCompletedFlag>();
     private readonly Filter _roomStarts = Filter.Of<LevelRoomStartedFlag>();
 
     [Shared]
@@ -69,8 +69,8 @@ public sealed class DoorSystem : EntitySystem
 
     public override void Run()
     {
-        if (!_completions.IsEmpty)
-            ProcessOpenDoors(_completions.First.Get<LevelRoomCompletedFlag>().roomIndex);
+        if (!_clearedRooms.IsEmpty)
+            ProcessOpenDoors(_clearedRooms.First.Get<LevelRoomCompletedFlag>().roomIndex);
         if (!_roomStarts.IsEmpty)
             ProcessCloseDoors(_roomStarts.First.Get<LevelRoomStartedFlag>().roomIndex);
     }

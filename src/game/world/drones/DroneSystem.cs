@@ -14,7 +14,7 @@ public sealed class DroneSystem : EntitySystem
     private readonly Filter _drones = Filter.Of<DroneComponent, BaseComponent>();
     private readonly Filter _roomStarts = Filter.Of<LevelRoomStartedFlag>();
     private readonly Filter _alarms = Filter.Of<LevelAlarmFlag>();
-    private readonly Filter _completions = Filter.Of<LevelRoomCompletedFlag>();
+    private readonly Filter _clearedRooms = Filter.Of<LevelRoomCompletedFlag>();
 
     [Shared]
     private readonly SharedData _sharedData = null!;
@@ -29,7 +29,7 @@ public sealed class DroneSystem : EntitySystem
                 drone.active = true;
             if (drone.active)
                 Patrol(entity, ref drone);
-            if (isInCurrentRoom && !drone.isDestroyed && !(_alarms.IsEmpty && _completions.IsEmpty))
+            if (isInCurrentRoom && !drone.isDestroyed && !(_alarms.IsEmpty && _clearedRooms.IsEmpty))
                 Hide(entity);
         }
     }

@@ -6,7 +6,7 @@ public sealed class LaserSystem : EntitySystem
     private readonly Filter _barriers = Filter.Of<LaserComponent, BaseComponent>();
     private readonly Filter _roomStarts = Filter.Of<LevelRoomStartedFlag>();
     private readonly Filter _alarms = Filter.Of<LevelAlarmFlag>();
-    private readonly Filter _completions = Filter.Of<LevelRoomCompletedFlag>();
+    private readonly Filter _clearedRooms = Filter.Of<LevelRoomCompletedFlag>();
 
     [Shared]
     private readonly SharedData _sharedData = null!;
@@ -20,7 +20,7 @@ public sealed class LaserSystem : EntitySystem
             StartRoom();
         if (!_alarms.IsEmpty)
             StopRoom();
-        if (!_completions.IsEmpty)
+        if (!_clearedRooms.IsEmpty)
             StopRoom();
     }
 

@@ -11,7 +11,7 @@ public sealed class TransitionSystem : EntitySystem
     private const float SilenceDelay = 2;
 
     private readonly Filter _points = Filter.Of<TransitionPointComponent>();
-    private readonly Filter _completions = Filter.Of<LevelRoomCompletedFlag>();
+    private readonly Filter _clearedRooms = Filter.Of<LevelRoomCompletedFlag>();
     private readonly Filter _entered = Filter.Of<TransitionPointComponent, TransitionPointEnteredFlag>();
 
     [Shared]
@@ -43,10 +43,10 @@ public sealed class TransitionSystem : EntitySystem
 
     private void ActivateTransitionPoints()
     {
-        if (_completions.IsEmpty)
+        if (_clearedRooms.IsEmpty)
             return;
 
-        var room = _completions.First.Get<LevelRoomCompletedFlag>().roomIndex;
+        var room = _clearedRooms.First.Get<LevelRoomCompletedFlag>().roomIndex;
         foreach (var holder in _points)
         {
             var point = holder.Get<TransitionPointComponent>();
@@ -82,7 +82,7 @@ public sealed class TransitionSystem : EntitySystem
             return;
         }
 
-        AllowUpgradesForMoney();
+        SaveBoxLoader.Edit(save => save.MakeNextUpgradesCostCoins());
         _abilities.ResetPlayerCitadelAbility();
         DropCarriedProp();
     }
@@ -96,13 +96,6 @@ public sealed class TransitionSystem : EntitySystem
             return true;
         }
         return false;
-    }
-
-    private static void AllowUpgradesForMoney()
-    {
-        var saveBox = SaveBoxLoader.Load();
-        saveBox.isNextHeroUpgradeForMoney = saveBox.isNextPetUpgradeForMoney = saveBox.isNextBaseUpgradeForMoney = true;
-        SaveBoxLoader.Write(saveBox);
     }
 
     private void DropCarriedProp()
@@ -195,9 +188,7 @@ public sealed class TransitionSystem : EntitySystem
     {
         HxDelayed.Call(SilenceDelay, () => _soundManager.StopPlayAllSounds());
 
-        var saveBox = SaveBoxLoader.Load();
-        saveBox.roomIndex = 0;
-        SaveBoxLoader.Write(saveBox);
+        var saveBox = SaveBoxLoader.Edit(save => save.roomIndex = 0);
         Log.Info($"TransitionPointSystem LevelComplete: RESET ROOM INDEX saveBox.roomIndex = {saveBox.roomIndex}");
 
         Round.isPlayerWin = true;

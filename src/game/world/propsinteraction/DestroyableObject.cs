@@ -78,6 +78,6 @@ public sealed class DestroyableObject : Component
         if (clips.Length == 0)
             _audioSource?.Play();
         else
-            _audioSource?.PlayOneShot(clips[Rng.Range(0, clips.Length)]);
+            _audioSource?.PlayOneShot(Rng.Pick(clips));
     }
 }

@@ -3,7 +3,7 @@ namespace Skulker.Game.World.Rooms;
 /// <summary>Keeps count of the current room's enemies, and completes the room when the last one has died.</summary>
 public sealed class EnemyCounterSystem : EntitySystem
 {
-    private readonly Filter _levelStarts = Filter.Of<GameInitFlag>();
+    private readonly Filter _levelLoads = Filter.Of<GameInitFlag>();
     private readonly Filter _recounts = Filter.Of<LevelUpdateEnemyCountFlag>();
     private readonly Filter _kills = Filter.Of<LevelEnemyKilledFlag>();
     private readonly Filter _roomStarts = Filter.Of<LevelRoomStartedFlag>();
@@ -20,7 +20,7 @@ public sealed class EnemyCounterSystem : EntitySystem
 
     public override void Run()
     {
-        if (!_levelStarts.IsEmpty)
+        if (!_levelLoads.IsEmpty)
         {
             _lastCompletedRoom = 0;
             UpdateEnemiesCount();

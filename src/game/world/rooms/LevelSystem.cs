@@ -5,7 +5,7 @@ public sealed class LevelSystem : EntitySystem
 {
     private const int FirstRoom = 1;
 
-    private readonly Filter _levelStarts = Filter.Of<GameInitFlag>();
+    private readonly Filter _levelLoads = Filter.Of<GameInitFlag>();
     private readonly Filter _savePoints = Filter.Of<SavePointComponent>();
     private readonly Filter _levels = Filter.Of<LevelComponent>();
 
@@ -17,7 +17,7 @@ public sealed class LevelSystem : EntitySystem
 
     public override void Run()
     {
-        if (_levelStarts.IsEmpty)
+        if (_levelLoads.IsEmpty)
             return;
 
         _sharedData.roundData.roomIndex = GetLastSavePoint(SaveBoxLoader.Load().roomIndex);

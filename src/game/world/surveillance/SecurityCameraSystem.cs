@@ -6,7 +6,7 @@ public sealed class SecurityCameraSystem : EntitySystem
     private readonly Filter _cameras = Filter.Of<SecurityCameraComponent, BaseComponent>();
     private readonly Filter _sightings = Filter.Of<SecurityCameraAlarmFlag>();
     private readonly Filter _alarms = Filter.Of<LevelAlarmFlag>();
-    private readonly Filter _completions = Filter.Of<LevelRoomCompletedFlag>();
+    private readonly Filter _clearedRooms = Filter.Of<LevelRoomCompletedFlag>();
 
     [Shared]
     private readonly SharedData _sharedData = null!;
@@ -15,7 +15,7 @@ public sealed class SecurityCameraSystem : EntitySystem
     {
         if (!_sightings.IsEmpty && _sharedData.IsIn(GameState.StealthMode))
             World.Raise(new GameCycleSetStateFlag(GameState.AlarmMode));
-        if (!_alarms.IsEmpty || !_completions.IsEmpty)
+        if (!_alarms.IsEmpty || !_clearedRooms.IsEmpty)
             ShutDownRoom();
     }
 

@@ -35,9 +35,7 @@ public sealed class LobbyGemBehavior(PveLobbyController context) : ILobbyBehavio
 
     public void ReadyClick()
     {
-        var save = SaveBoxLoader.Load();
-        save.isFirstSiegeGame = false;
-        SaveBoxLoader.Write(save);
+        var save = SaveBoxLoader.Edit(stored => stored.isFirstSiegeGame = false);
         if (save.crystals < _price)
         {
             context.ShowPopup();

@@ -135,9 +135,7 @@ public sealed class PveLobbyController : ScreenController<PveLobbyView>, IExecut
     public void StartGame()
     {
         Hide();
-        Menu.Screen<ChooseYourHeroController>().ReleaseLobby();
-        Menu.Screen<ChooseYourHeroController>().Clear();
-        Menu.Screen<ChooseYourHeroController>().Hide();
+        Menu.Screen<ChooseYourHeroController>().ReleaseLobby().Clear().Hide();
         Menu.Screen<PVEBarController>().ReleaseAllBars();
         Menu.Screen<TabBarController>().Hide();
         Menu.Screen<TransitionController>().Show();
@@ -203,8 +201,8 @@ public sealed class PveLobbyController : ScreenController<PveLobbyView>, IExecut
     private ILobbyBehavior ChooseBehavior() =>
         RemoteConfig.GetConfig(AbTestId.PveEnter)?.ToLowerInvariant().Trim() switch
         {
-            "rw" => new LobbyRwBehavior(this),
-            "free" => new LobbyFreeBahavior(this),
+            StringData.REMOTE_PVEENTER_AD => new LobbyRwBehavior(this),
+            StringData.REMOTE_PVEENTER_FREE => new LobbyFreeBahavior(this),
             _ => new LobbyGemBehavior(this),
         };
 
@@ -219,8 +217,7 @@ public sealed class PveLobbyController : ScreenController<PveLobbyView>, IExecut
 
     private void AddPlayer()
     {
-        var recipes = Engine.RequireSettings<GeneratorData>().receipts;
-        var hero = recipes[Rng.Range(0, recipes.Length)].heroData;
+        var hero = Rng.Pick(Engine.RequireSettings<GeneratorData>().receipts).heroData;
         var name = NameGeneratorLoader.GetLite().GetName();
         var flag = Engine.RequireSettings<PveSettings>().GetRandomFlag();
         _pveLobbyInstance.OrNull()?.AddBot(new BotInfo(hero, name, flag));
