@@ -34,8 +34,8 @@ public static class BaseScene
         root.AddMusic(Music.Menu);
         root.AddChild("Shot", View.Offset, new Vector3(View.Pitch, 0, 0))
             .Add(new CameraShot { priority = CameraPriority, blendSeconds = 0 });
-        root.AddModel("Sea", Island.Sea, material: Material.Scenery with { CastsShadow = false });
-        Turning(root.AddModel("Boat", Island.Boat), seconds: 70);
+        root.AddModel("Sea", Island.Sea, material: Material.Shadowless);
+        root.AddModel("Boat", Island.Boat).KeepTurning(Vector3.Up, seconds: 70);
 
         var turntable = root.AddChild("Turntable");
         turntable.Add(new TouchBaseView { target = turntable.Transform });
@@ -100,12 +100,7 @@ public static class BaseScene
         var part = site.AddChild("Part", Vector3.Up * storey.Height);
         part.AddModel("Model", storey.Model);
         if (storey.Turning is { } turning)
-            Turning(part.AddModel("Turning", turning), seconds: 6);
+            part.AddModel("Turning", turning).KeepTurning(Vector3.Up, seconds: 6);
         return part;
     }
-
-    private static void Turning(SceneObject model, float seconds) =>
-        model
-            .Add(new ClipPlayer { PlayOnEnable = true })
-            .Add(new Clip("Turn", seconds).Spin(model.Transform, y: 360).Loop());
 }

@@ -178,10 +178,8 @@ public static class BaseScreen
             btnOk = popup.Button(TextId.Claim).Inviting().At(0, -414),
         };
 
-        var confetti = root.Confetti(prizeY);
-        var cheer = new Clip("Cheer", 0.1f).Event(0, confetti.Play);
-        cheer.Event(0, () => Engine.Instance.soundManager.PlayAudioClip(Sounds.Reward.Name));
-        root.Add(new ClipPlayer { PlayOnEnable = true }).Add(cheer);
+        var confetti = root.ConfettiBurst(prizeY);
+        root.SceneObject.Animate(new Clip("Cheer", 0.1f).Event(0, confetti.Play).Sound(0, Sounds.Reward));
         return root.Add(view);
     }
 

@@ -30,21 +30,18 @@ public static class EmojiBubbles
         }
     );
 
+    /// <summary>The sprite that an emoji is drawn in.</summary>
+    public static string SpriteOf(EmojisEnum emoji) => $"emoji_{emoji.ToString().ToLowerInvariant()}";
+
     private static Template Bubble(EmojisEnum emoji) =>
         new(
             $"Emoji {emoji}",
             root =>
             {
                 var bubble = root.AddChild("Bubble");
-                AddSprite(bubble, "bubble", new(1.3f, 1.2f), height: 0.85f, order: 20);
-                AddSprite(bubble, "bubble_tail", new(0.46f, 0.36f), height: 0.19f, order: 21);
-                AddSprite(
-                    bubble,
-                    "emoji_" + emoji.ToString().ToLowerInvariant(),
-                    new(0.95f, 0.95f),
-                    height: 0.88f,
-                    order: 22
-                );
+                bubble.AddSprite("bubble", new(1.3f, 1.2f), Vector3.Up * 0.85f, order: 20);
+                bubble.AddSprite("bubble_tail", new(0.46f, 0.36f), Vector3.Up * 0.19f, order: 21);
+                bubble.AddSprite(SpriteOf(emoji), new(0.95f, 0.95f), Vector3.Up * 0.88f, order: 22);
                 root.Add(new FacingCamera { pivot = bubble.Transform });
 
                 var pop = new Clip("Pop", Lifetime).Scale(
@@ -55,7 +52,7 @@ public static class EmojiBubbles
                     (Lifetime - PopTime, 1),
                     (Lifetime, 0)
                 );
-                root.Add(new ClipPlayer { PlayOnEnable = true }.Add(pop));
+                root.Animate(pop);
 
                 root.AddTwinkles(Palette.Lemon, count: 4);
                 var effect = StockEffects.Conduct(root);
@@ -63,18 +60,6 @@ public static class EmojiBubbles
                 root.Add(new WornEffect { particle = effect });
             }
         );
-
-    private static void AddSprite(SceneObject bubble, string name, Vector2 size, float height, int order) =>
-        bubble
-            .AddChild(name, Vector3.Up * height)
-            .Add(
-                new SpriteRenderer
-                {
-                    SpriteName = name,
-                    Size = size,
-                    Order = order,
-                }
-            );
 
     /// <summary>Turns the bubble as a whole, so that its parts stay together from any angle.</summary>
     private sealed class FacingCamera : Component

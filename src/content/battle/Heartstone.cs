@@ -88,7 +88,7 @@ public static class Heartstone
     public static void AddTo(SceneObject spot)
     {
         spot.Show(Stump);
-        spot.AddModel("Inlay", Inlay, material: Material.Scenery with { CastsShadow = false });
+        spot.AddModel("Inlay", Inlay, material: Material.Shadowless);
         var root = spot.AddChild("Heartstone");
 
         // Blasts reach only what is tagged as a fighter; it is the layer that decides whose.
@@ -127,7 +127,7 @@ public static class Heartstone
             .Spin(gem, y: 120)
             .Spin(shards, y: -360)
             .Move(gem, (0, 0), (1.5f, 0, 0.16f, 0), (3, 0), (4.5f, 0, 0.16f, 0), (6, 0));
-        root.Add(new ClipPlayer { PlayOnEnable = true }.Add(hover.Loop()));
+        root.Animate(hover.Loop());
     }
 
     /// <summary>The container counts as an attack point itself, so it stands on the ring with the rest.</summary>

@@ -27,13 +27,10 @@ public static class RaiderGate
     /// <summary>Builds it under a spot on the floor of a room.</summary>
     public static void AddTo(SceneObject spot)
     {
-        var flat = Material.Scenery with { CastsShadow = false };
-        spot.AddModel("Rift", Rift, material: flat);
-        var turn = new Clip("Turn", TurnSeconds).Spin(spot.AddModel("Swirl", Swirl, material: flat).Transform, y: 360);
-        spot.Add(new ClipPlayer { PlayOnEnable = true }.Add(turn.Loop()));
+        spot.AddModel("Rift", Rift, material: Material.Shadowless);
+        spot.AddModel("Swirl", Swirl, material: Material.Shadowless).KeepTurning(Vector3.Up, TurnSeconds);
 
-        var embers = spot.AddTwinkles(Coral, count: 0);
-        (embers.Loops, embers.Rate, embers.Radius, embers.PlayOnEnable) = (true, 5, 0.9f, true);
+        spot.AddTwinkles(Coral).Pouring(5).Radius = 0.9f;
 
         // Raiders appear in a square that has the spawner at one corner, and it is the square that we centre.
         var half = Engine.RequireSettings<GameConfiguration>().reinforcementSpawnRadius / 2;

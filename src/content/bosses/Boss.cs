@@ -78,8 +78,8 @@ internal sealed class Boss
         actor.Introduced += () =>
         {
             ring.Play();
-            Engine.Instance.soundManager.PlayAudioClip(Sounds.BossEntrance.Name);
-            Engine.Instance.soundManager.PlayAudioClip(_sheet.Voice.Name);
+            Playback.Play(Sounds.BossEntrance);
+            Playback.Play(_sheet.Voice);
             HxCameraShake.Current?.Shake(CoreContent.KillShake.Value.Name);
 
             // In a fight the taunt's event would count as a shot.
@@ -133,6 +133,6 @@ internal sealed class Boss
     /// <summary>Goes on the body, which is activated at his death.</summary>
     private sealed class Groan : Component
     {
-        protected override void OnEnable() => Engine.Instance.soundManager.PlayAudioClip(Sounds.BossDownfall.Name);
+        protected override void OnEnable() => Playback.Play(Sounds.BossDownfall);
     }
 }

@@ -28,13 +28,11 @@ internal static class BossDisplay
         var place = root.AddChild($"{element}", ElementPlace with { X = ElementPlace.X * side }, Vector3.Up * 180);
         place.Transform.LocalScale = new Vector3(ElementSize);
         var model = place.AddModel("Model", ElementModels.Of(element), material: Material.Inked).Transform;
-        place
-            .Add(new ClipPlayer { PlayOnEnable = true })
-            .Add(
-                new Clip("Float", 2.4f)
-                    .Move(model, (0, 0), (1.2f, 0, 0.16f * side, 0), (2.4f, 0))
-                    .Turn(model, (0, 0, -18, 0), (1.2f, 0, 18, 0), (2.4f, 0, -18, 0))
-                    .Loop()
-            );
+        place.Animate(
+            new Clip("Float", 2.4f)
+                .Move(model, (0, 0), (1.2f, 0, 0.16f * side, 0), (2.4f, 0))
+                .Turn(model, (0, 0, -18, 0), (1.2f, 0, 18, 0), (2.4f, 0, -18, 0))
+                .Loop()
+        );
     }
 }

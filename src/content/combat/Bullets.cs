@@ -7,8 +7,7 @@ public static class Bullets
 {
     private const float Radius = 0.14f;
     private const float LobHeight = 1.6f;
-
-    private static readonly Material Shadowless = Material.Inked with { CastsShadow = false };
+    private const float TumbleSeconds = 2 / 3f;
 
     public static readonly Template Slug = Straight("Slug", Tracer(Harm, 0.13f, 0.5f), Harm);
     public static readonly Template Needle = Straight("Needle", Tracer(Harm, 0.08f, 0.7f), Harm);
@@ -33,7 +32,9 @@ public static class Bullets
             root =>
             {
                 (root.Layer, root.Tag) = (Layers.Bullet, Tags.Bullet);
-                Spin(root.AddModel("Model", model, material: Shadowless), spin);
+                var figure = root.AddModel("Model", model, material: Material.InkedShadowless);
+                if (spin != Vector3.Zero)
+                    figure.KeepTurning(spin.Normalized, seconds: 360 / spin.Length());
                 AddTrail(root, trail);
                 var collider = root.Add(
                     new SphereCollider
@@ -62,7 +63,7 @@ public static class Bullets
             root =>
             {
                 var lob = root.AddChild("Lob");
-                Spin(lob.AddModel("Model", thrown), new Vector3(540, 0, 0));
+                lob.AddModel("Model", thrown).KeepTurning(Vector3.Right, TumbleSeconds);
                 AddTrail(lob, color);
                 lob.SetActive(false);
 
@@ -81,18 +82,6 @@ public static class Bullets
                 root.Add<BulletPoolObject>();
             }
         );
-
-    private static void Spin(SceneObject model, Vector3 degreesPerSecond)
-    {
-        if (degreesPerSecond == Vector3.Zero)
-            return;
-
-        var seconds = 360 / degreesPerSecond.Length();
-        var turn = degreesPerSecond * seconds;
-        model
-            .Add(new ClipPlayer { PlayOnEnable = true })
-            .Add(new Clip("Spin", seconds).Spin(model.Transform, turn.X, turn.Y, turn.Z).Loop());
-    }
 
     private static void AddTrail(SceneObject bullet, Color color) =>
         bullet
@@ -116,7 +105,7 @@ public static class Bullets
         new()
         {
             Particle = ParticleMeshes.Cloud.Mesh,
-            Material = Material.Scenery with { CastsShadow = false },
+            Material = Material.Shadowless,
             Shape = EmissionShape.Jet,
             Radius = 0.35f,
             Spread = 4,

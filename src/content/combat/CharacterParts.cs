@@ -47,9 +47,7 @@ public static class CharacterParts
         {
             var mark = owner.AddChild("AimMark", Vector3.Up * 0.04f);
             mark.Transform.LocalScale = new Vector3(size);
-            var ring = mark.AddModel("Ring", AimMark, material: Material.Translucent);
-            ring.Add(new ClipPlayer { PlayOnEnable = true })
-                .Add(new Clip("Turn", 3).Spin(ring.Transform, y: 360).Loop());
+            mark.AddModel("Ring", AimMark, material: Material.Translucent).KeepTurning(Vector3.Up, seconds: 3);
             return mark.Transform;
         }
 

@@ -97,8 +97,7 @@ public static class Pickups
             {
                 var spinner = root.AddChild("Spinner", localEulerAngles: new Vector3(30, 0, 0))
                     .AddModel("Model", model, material: Material.Inked);
-                root.Add(new ClipPlayer { PlayOnEnable = true })
-                    .Add(new Clip("Spin", 0.7f).Spin(spinner.Transform, y: 360).Loop());
+                root.Animate(new Clip("Spin", 0.7f).Spin(spinner.Transform, y: 360).Loop());
                 root.Add<HxPoolable>();
                 root.Add<DropItem>();
             }

@@ -40,7 +40,7 @@ internal static class WorldBars
             name,
             root =>
             {
-                var inked = Material.Inked with { CastsShadow = false };
+                var inked = Material.InkedShadowless;
                 var sign = root.AddChild("Sign");
                 var model = sign.AddModel("Bar", Frame, material: inked);
                 var bar = root.Add(
@@ -59,7 +59,7 @@ internal static class WorldBars
                         fullColor = full,
                     }
                 );
-                root.Add<FacesCamera>();
+                root.Add<TippedBack>();
                 bar.animationComponent.Add(
                     new Clip("Show", 0.2f).Scale(sign.Transform, (0, 0), (0.13f, 1.15f), (0.2f, 1)).OnEnd(bar.OnShow),
                     new Clip("Idle", 0.5f).Scale(bar.iconObject.Transform, (0, 1), (0.25f, 1.2f), (0.5f, 1)).Loop(),
@@ -68,7 +68,7 @@ internal static class WorldBars
             }
         );
 
-    private sealed class FacesCamera : Component
+    private sealed class TippedBack : Component
     {
         protected override void OnLateUpdate() => Transform.Rotation = Facing;
     }

@@ -108,9 +108,7 @@ public static class Captives
     {
         root.Show(Pad);
         var heart = root.AddModel("Heart", Heart, new Vector3(0, DeviceParts.Marking + 0.01f, -0.04f));
-        heart
-            .Add(new ClipPlayer { PlayOnEnable = true })
-            .Add(new Clip("Beat", 1).Scale(heart.Transform, (0, 1), (0.2f, 1.25f), (0.5f, 1)).Loop());
+        heart.Animate(new Clip("Beat", 1).Scale(heart.Transform, (0, 1), (0.2f, 1.25f), (0.5f, 1)).Loop());
         root.AddTwinkles(WayOn.Lighter(0.5f), 1.5f).Pouring(5);
         root.Layer = Layers.Trigger;
         root.Add(

@@ -56,23 +56,6 @@ internal static class DeviceParts
         }
     }
 
-    /// <summary>Makes an emitter pour out particles until it is stopped.</summary>
-    public static ParticleEmitter Pouring(this ParticleEmitter emitter, float rate)
-    {
-        (emitter.Burst, emitter.Rate, emitter.Loops) = (0, rate, true);
-        return emitter;
-    }
-
-    /// <summary>Makes the emitters on and below an object wait to be played.</summary>
-    public static ParticleEmitter Waiting(this ParticleEmitter emitter)
-    {
-        foreach (var layer in emitter.GetComponentsInChildren<ParticleEmitter>())
-            layer.PlayOnEnable = false;
-        emitter.Stop();
-        emitter.Clear();
-        return emitter;
-    }
-
     /// <summary>A strip of slanted warning stripes on the floor, along x.</summary>
     public static Shape Stripes(this Modeller m, Color color, float width, float depth = 0.3f) =>
         m.Group(strip =>

@@ -150,15 +150,16 @@ public static class Fittings
     public static void FloorSign(SceneObject root)
     {
         const float Apart = 0.36f;
+        var size = new Vector2(0.7f);
         root.Show(SignPlate);
         var face = root.AddChild("Face", Vector3.Up * (DeviceParts.Marking + 0.02f), new Vector3(90, 0, 0));
         var sign = root.Add(
             new FloorNumber
             {
                 floorText = face.AddChild("Number", Vector3.Right * Apart).Add(new WorldText { FontSize = 0.75f }),
-                bossIcon = AddSprite(face, "skull", 0.7f, Apart, White).SceneObject,
-                exitIcon = AddSprite(face, "way_out", 0.7f, Apart, White).SceneObject,
-                arrowSpriteRenderer = AddSprite(face, "arrow_up", 0.7f, -Apart, WayOn),
+                bossIcon = face.AddSprite("skull", size, Vector3.Right * Apart, White).SceneObject,
+                exitIcon = face.AddSprite("way_out", size, Vector3.Right * Apart, White).SceneObject,
+                arrowSpriteRenderer = face.AddSprite("arrow_up", size, Vector3.Left * Apart, WayOn),
             }
         );
         sign.bossIcon.SetActive(false);
@@ -171,19 +172,13 @@ public static class Fittings
         board.Add(
             new LightsPanel
             {
-                sprites = [.. colors.Select((color, i) => AddSprite(board, "disc", 0.17f, 0.2f * i - 0.3f, color))],
+                sprites =
+                [
+                    .. colors.Select(
+                        (color, i) => board.AddSprite("disc", new(0.17f), Vector3.Right * (0.2f * i - 0.3f), color)
+                    ),
+                ],
             }
         );
     }
-
-    private static SpriteRenderer AddSprite(SceneObject face, string sprite, float size, float x, Color color) =>
-        face.AddChild(sprite, Vector3.Right * x)
-            .Add(
-                new SpriteRenderer
-                {
-                    SpriteName = sprite,
-                    Size = new Vector2(size),
-                    Color = color,
-                }
-            );
 }

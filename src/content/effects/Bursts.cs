@@ -8,7 +8,6 @@ public static class Bursts
 {
     private const float ClearOfABody = 1.2f;
 
-    private static readonly Material Solid = Material.Scenery with { CastsShadow = false };
     private static readonly Curve Billow = Curve.Smooth((0, 0.4f), (0.2f, 1), (0.6f, 0.75f), (1, 0));
     private static readonly Curve Pop = Curve.Linear((0, 0.55f), (0.25f, 1), (1, 0));
     private static readonly Curve Widen = Curve.Smooth((0, 0.15f), (0.35f, 0.75f), (1, 1));
@@ -26,7 +25,7 @@ public static class Bursts
                 new()
                 {
                     Particle = ParticleMeshes.Cloud.Mesh,
-                    Material = Solid,
+                    Material = Material.Shadowless,
                     Burst = count,
                     Radius = 0.15f,
                     StartColor = color,
@@ -128,7 +127,7 @@ public static class Bursts
                 }
             );
 
-        /// <summary>Glints that drift up. Give it a rate and a loop for something that sparkles all the time.</summary>
+        /// <summary>Glints that drift up. Make it <see cref="Emitters.Pouring"/> for something that sparkles all the time.</summary>
         public ParticleEmitter AddTwinkles(Color color, float size = 1, int count = 7) =>
             owner.AddLayer(
                 "Twinkles",
@@ -157,7 +156,7 @@ public static class Bursts
                 new()
                 {
                     Particle = ParticleMeshes.Shard.Mesh,
-                    Material = Solid,
+                    Material = Material.Shadowless,
                     Burst = count,
                     Shape = EmissionShape.Fountain,
                     Spread = 50,

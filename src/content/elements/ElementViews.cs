@@ -31,8 +31,8 @@ public static class ElementViews
     private static void Build(SceneObject root, ElementsNames element, Color rarity)
     {
         var body = root.AddChild("Body", Vector3.Up * Lift);
-        var glints = body.AddTwinkles(rarity.Lighter(0.4f), Size, count: 0);
-        (glints.Loops, glints.Rate, glints.Radius, glints.StartSpeed) = (true, 2.5f, 0.6f, (0.2f, 0.6f));
+        var glints = body.AddTwinkles(rarity.Lighter(0.4f), Size).Pouring(2.5f);
+        (glints.Radius, glints.StartSpeed) = (0.6f, (0.2f, 0.6f));
 
         // Tipped back, to meet a camera that looks down.
         var figure = body.AddChild("Figure", localEulerAngles: new Vector3(-8, 180, 0));

@@ -7,7 +7,6 @@ internal static class HeroEffects
 {
     private const float RippleGap = 0.11f;
 
-    private static readonly Material Solid = Material.Scenery with { CastsShadow = false };
     private static readonly Curve ShootUp = Curve.Linear((0, 0.3f), (0.12f, 1.1f), (0.22f, 1), (0.75f, 1), (1, 0));
 
     /// <summary>A hit by something hard, which flies to pieces.</summary>
@@ -62,7 +61,7 @@ internal static class HeroEffects
                 new ParticleEmitter
                 {
                     Particle = model.Mesh,
-                    Material = Solid,
+                    Material = Material.Shadowless,
                     Burst = 1,
                     Duration = Seconds,
                     StartLifetime = Seconds,

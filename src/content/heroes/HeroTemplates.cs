@@ -114,13 +114,9 @@ internal static class HeroTemplates
     private static NavigationArrow AddArrow(SceneObject root)
     {
         var pivot = root.AddChild("Arrow", Vector3.Up * 0.1f);
-        var head = pivot
-            .AddChild("Head", Vector3.Forward * 0.85f)
-            .Show(Arrow, Material.Inked with { CastsShadow = false });
+        var head = pivot.AddChild("Head", Vector3.Forward * 0.85f).Show(Arrow, Material.InkedShadowless);
         head.Tint = WayOn;
-        pivot
-            .Add(new ClipPlayer { PlayOnEnable = true })
-            .Add(new Clip("Nudge", 0.7f).Move(head.Transform, (0, 0), (0.35f, 0, 0, 0.2f), (0.7f, 0)).Loop());
+        pivot.Animate(new Clip("Nudge", 0.7f).Move(head.Transform, (0, 0), (0.35f, 0, 0, 0.2f), (0.7f, 0)).Loop());
         pivot.SetActive(false);
         return pivot.Add(new NavigationArrow { arrowRenderer = head, navigationArrowData = ArrowLooks });
     }

@@ -26,7 +26,7 @@ internal static class GeneratorParts
         "Element Slot",
         root =>
         {
-            root.Show(MachineModels.Socket, Material.Scenery with { CastsShadow = false });
+            root.Show(MachineModels.Socket, Material.Shadowless);
             root.Add(
                 new ElementSlot
                 {

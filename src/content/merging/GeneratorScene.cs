@@ -10,9 +10,8 @@ public static class GeneratorScene
         Second = (1, Pink.Lighter(0.25f));
 
     // Only characters cast shadows here: the machine's would hardly show, and it has many triangles.
-    private static readonly Material Shadowless = Material.Scenery with { CastsShadow = false };
-    private static readonly Material Polished = Shadowless with { Gloss = 0.3f, Rim = 0.25f };
-    private static readonly Material Painted = Shadowless with { Lit = false };
+    private static readonly Material Polished = Material.Shadowless with { Gloss = 0.3f, Rim = 0.25f };
+    private static readonly Material Painted = Material.Shadowless with { Lit = false };
 
     private static readonly Lighting Lamplight = Lighting.Default with
     {
@@ -28,7 +27,7 @@ public static class GeneratorScene
         root.Add(new SceneLighting { lighting = Lamplight });
         root.AddMusic(Music.Menu);
         root.AddModel("Room", Hideout.Room, material: Painted);
-        root.AddModel("Fittings", Hideout.Fittings, material: Shadowless);
+        root.AddModel("Fittings", Hideout.Fittings, material: Material.Shadowless);
         root.AddModel("Console", MachineModels.Console, material: Polished);
         root.AddModel("Machine", MachineModels.Frame, material: Polished);
 
@@ -54,7 +53,7 @@ public static class GeneratorScene
     private static Transform AddPedestal(SceneObject root, (float Side, Color Color) pick)
     {
         var pedestal = root.AddChild("Pedestal", MachineModels.PedestalTop * new Vector3(pick.Side, 1, 1));
-        pedestal.AddChild("Light").Show(MachineModels.PedestalLight, Shadowless).Tint = pick.Color;
+        pedestal.AddChild("Light").Show(MachineModels.PedestalLight, Material.Shadowless).Tint = pick.Color;
         pedestal.AddChild("Beam").Show(MachineModels.Beam, Material.Glowing).Tint = pick.Color;
         MergeEffects.AddMotes(pedestal, pick.Color, radius: 0.22f);
         return pedestal.AddChild("Pick").Transform;
@@ -63,7 +62,7 @@ public static class GeneratorScene
     private static ParticleEmitter AddCoil(SceneObject root, (float Side, Color Color) pick)
     {
         var tip = root.AddChild("Coil", MachineModels.CoilTip * new Vector3(pick.Side, 1, 1));
-        tip.AddChild("Orb").Show(MachineModels.Orb, Shadowless).Tint = pick.Color;
+        tip.AddChild("Orb").Show(MachineModels.Orb, Material.Shadowless).Tint = pick.Color;
         var halo = tip.AddChild("Halo");
         halo.Add(
             new SpriteRenderer
@@ -94,12 +93,12 @@ public static class GeneratorScene
 
     private static void AddMotion(SceneObject root, SceneObject stage, Generator generator)
     {
-        var lamps = root.AddModel("Window Lamps", Hideout.WindowLamps, Hideout.WindowCentre, Shadowless);
-        var rotor = stage.AddModel("Rotor", MachineModels.Rotor, material: Shadowless);
+        var lamps = root.AddModel("Window Lamps", Hideout.WindowLamps, Hideout.WindowCentre, Material.Shadowless);
+        var rotor = stage.AddModel("Rotor", MachineModels.Rotor, material: Material.Shadowless);
         var gears = MachineModels.GearHubs.Select(
             (hub, i) =>
                 (
-                    root.AddModel("Gear", MachineModels.Gear, hub, Shadowless).Transform,
+                    root.AddModel("Gear", MachineModels.Gear, hub, Material.Shadowless).Transform,
                     Vector3.Forward * (i % 2 == 0 ? 40 : -40)
                 )
         );

@@ -65,6 +65,26 @@ public static class ModelExtensions
             Detail detail = Detail.Play
         ) => owner.AddChild(name, position).Show(model, material, detail).SceneObject;
 
+        /// <summary>Adds a child that draws a sprite in its own xy plane, so many units wide and high.</summary>
+        public SpriteRenderer AddSprite(
+            string sprite,
+            Vector2 size,
+            Vector3 position = default,
+            Color? color = null,
+            int order = 0
+        ) =>
+            owner
+                .AddChild(sprite, position)
+                .Add(
+                    new SpriteRenderer
+                    {
+                        SpriteName = sprite,
+                        Size = size,
+                        Color = color ?? Color.White,
+                        Order = order,
+                    }
+                );
+
         /// <summary>
         /// Draws a model in ink, each dyed piece on a child named after its dye, where a skin will find it. Until then
         /// the piece has the material that <paramref name="materialOf"/> gives for its dye.

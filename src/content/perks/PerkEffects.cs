@@ -7,7 +7,7 @@ public static class PerkEffects
 {
     private const float Chest = 0.8f;
 
-    private static readonly Material Shadowless = Material.Inked with { CastsShadow = false, Lit = false };
+    private static readonly Material Unlit = Material.InkedShadowless with { Lit = false };
     private static readonly Curve Bloom = Curve.Smooth((0, 0.2f), (0.2f, 1), (0.75f, 0.9f), (1, 0));
 
     private static readonly Model Cross = new(m =>
@@ -80,7 +80,7 @@ public static class PerkEffects
                 new ParticleEmitter
                 {
                     Particle = token.Mesh,
-                    Material = Shadowless,
+                    Material = Unlit,
                     Burst = count,
                     Duration = 1.2f,
                     Shape = EmissionShape.Ring,

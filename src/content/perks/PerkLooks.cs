@@ -91,39 +91,13 @@ public sealed class PerkLooks : Component
     private void AddBadge(SceneObject hero)
     {
         var badge = hero.AddChild("PerkBadge", Vector3.Up * 3.5f);
-        _plate = badge.Add(
-            new SpriteRenderer
-            {
-                Size = new(1.5f),
-                FacesCamera = true,
-                Order = 20,
-            }
-        );
-        _icon = badge.Add(
-            new SpriteRenderer
-            {
-                Size = new(1.05f),
-                FacesCamera = true,
-                Order = 21,
-            }
-        );
+        _plate = badge.Add(BadgePart(size: 1.5f, order: 20));
+        _icon = badge.Add(BadgePart(size: 1.05f, order: 21));
         _stars =
         [
             .. Enumerable
                 .Range(0, Levels)
-                .Select(_ =>
-                    badge
-                        .AddChild("Star")
-                        .Add(
-                            new SpriteRenderer
-                            {
-                                SpriteName = "star",
-                                Size = new(StarSize),
-                                FacesCamera = true,
-                                Order = 22,
-                            }
-                        )
-                ),
+                .Select(_ => badge.AddChild("Star").Add(BadgePart(StarSize, order: 22, "star"))),
         ];
         var flourish = StockEffects.Spawn(hero.AddChild("PerkFlourish"), Gold).Waiting();
         _player = hero.AddChild("PerkClips")
@@ -143,6 +117,15 @@ public sealed class PerkLooks : Component
             );
         badge.SetActive(false);
     }
+
+    private static SpriteRenderer BadgePart(float size, int order, string? sprite = null) =>
+        new()
+        {
+            SpriteName = sprite,
+            Size = new(size),
+            FacesCamera = true,
+            Order = order,
+        };
 
     private void Announce(Ability perk)
     {

@@ -41,8 +41,7 @@ public static class Shields
         root =>
         {
             var plates = root.AddChild("Plates", Vector3.Up * 0.6f).Show(Plates, Material.Inked);
-            root.Add(new ClipPlayer { PlayOnEnable = true })
-                .Add(new Clip("Circle", 3).Spin(plates.Transform, y: 360).Loop());
+            plates.SceneObject.KeepTurning(Vector3.Up, seconds: 3);
             var shield = root.Add(
                 new ShieldFX
                 {
@@ -68,24 +67,23 @@ public static class Shields
                 root.AddRing(Aqua, 4);
                 var burst = root.AddSparks(Aqua, 1.6f, count: 16);
                 (burst.Delay, burst.ShapePosition) = (seconds, Vector3.Up * 0.5f);
-                root.Add(new ClipPlayer { PlayOnEnable = true })
-                    .Add(
-                        new Clip("Hold", seconds + 0.1f)
-                            .Spin(sphere, y: 140 * seconds)
-                            .Scale(
-                                sphere,
-                                (0, 0.2f),
-                                (0.12f, 1.15f),
-                                (0.25f, 1),
-                                (seconds - 0.8f, 1),
-                                (seconds - 0.6f, 0.85f),
-                                (seconds - 0.4f, 1.05f),
-                                (seconds - 0.2f, 0.8f),
-                                (seconds, 1.2f),
-                                (seconds + 0.1f, 0)
-                            )
-                            .Event(0, () => Engine.Instance.soundManager.PlayAudioClip(Sounds.Shield))
-                    );
+                root.Animate(
+                    new Clip("Hold", seconds + 0.1f)
+                        .Spin(sphere, y: 140 * seconds)
+                        .Scale(
+                            sphere,
+                            (0, 0.2f),
+                            (0.12f, 1.15f),
+                            (0.25f, 1),
+                            (seconds - 0.8f, 1),
+                            (seconds - 0.6f, 0.85f),
+                            (seconds - 0.4f, 1.05f),
+                            (seconds - 0.2f, 0.8f),
+                            (seconds, 1.2f),
+                            (seconds + 0.1f, 0)
+                        )
+                        .Sound(0, Sounds.Shield)
+                );
                 return StockEffects.Conduct(root);
             }
         );
@@ -105,7 +103,7 @@ public static class Shields
             {
                 shards.StartColor = _shown;
                 shards.Play();
-                Engine.Instance.soundManager.PlayAudioClip(Sounds.MetalHit);
+                Playback.Play(Sounds.MetalHit);
             }
             _shown = plates.Tint;
             plates.Enabled = _shown != shield.inactive;

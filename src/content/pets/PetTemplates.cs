@@ -56,7 +56,7 @@ internal static class PetTemplates
     /// <summary>The pet pipes up when it appears.</summary>
     private sealed class Greeting(AudioClip call) : Component
     {
-        protected override void OnFirstFrame() => Engine.Instance.soundManager.PlayAudioClip(call);
+        protected override void OnFirstFrame() => Playback.Play(call);
     }
 
     /// <summary>Makes the weapon hit as hard as the pet's screen says it does at its level.</summary>

@@ -136,15 +136,9 @@ public static class Buttons
                 new HitArea { Padding = Vector2.Max(new Vector2(SmallestTarget) - parent.Size, Vector2.Zero) / 2 }
             );
             var trigger = parent.Add(new UIButtonTrigger { isAnimate = animate });
-            trigger.EventClick += PlayClick;
+            trigger.EventClick += () => Playback.Play(Sounds.Click);
             return trigger;
         }
-    }
-
-    private static void PlayClick()
-    {
-        if (Engine.IsRunning)
-            Engine.Instance.soundManager.PlayAudioClip(Sounds.Click.Name);
     }
 
     private static ChunkyButton Blank(Widget parent, Tone tone, float width, float height)

@@ -5,6 +5,9 @@ public static class Celebration
 {
     private const int Scraps = 34;
 
+    /// <summary>The scale at which an effect made for the world suits a screen.</summary>
+    private const float EffectScale = 130;
+
     private static readonly Color[] Colors =
     [
         UiColors.Gold,
@@ -15,8 +18,12 @@ public static class Celebration
         UiColors.Cream,
     ];
 
+    /// <summary>One fountain of confetti, which waits to be played.</summary>
+    public static ParticleEmitter ConfettiBurst(this Widget parent, float y) =>
+        StockEffects.Celebration(parent.Group("Confetti").At(0, y).Scaled(EffectScale).SceneObject).Waiting();
+
     /// <summary>Paper scraps that flutter down an area for as long as it is shown.</summary>
-    public static Widget Confetti(this Widget parent, float width, float height)
+    public static Widget ConfettiShower(this Widget parent, float width, float height)
     {
         var area = parent.Group("Confetti", width, height);
         for (var i = 0; i < Scraps; i++)

@@ -16,7 +16,7 @@ public sealed class Fanfare : Component
         var now = count();
         if (now > _lastCount)
         {
-            Engine.Instance.soundManager.PlayAudioClip(sound.Name);
+            Playback.Play(sound);
             effect?.Play();
         }
         _lastCount = now;

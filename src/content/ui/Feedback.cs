@@ -7,13 +7,6 @@ public static class Feedback
     public static T Sounding<T>(this T widget, AudioClip clip, float delay = 0)
         where T : Widget => widget.Set(it => it.Add(new EntranceSound { clip = clip, delay = delay }));
 
-    /// <summary>Widgets can be shown without the game, and are then silent.</summary>
-    public static void Play(AssetRef<AudioClip> clip)
-    {
-        if (Engine.IsRunning)
-            Engine.Instance.soundManager.PlayAudioClip(clip);
-    }
-
     /// <summary>It waits for an update, because every view is active for a moment while it is being built.</summary>
     private sealed class EntranceSound : Component
     {
@@ -31,7 +24,7 @@ public static class Feedback
                 return;
 
             _secondsLeft = null;
-            Play(clip);
+            Playback.Play(clip);
         }
     }
 }

@@ -103,9 +103,6 @@ public static class Placing
         /// <summary>Moves text and pivot to one side of the box, such as <see cref="Pivots.Left"/>.</summary>
         public UiLabel Aligned(Vector2 side) => label.Set(it => it.Pivot = it.Alignment = side);
 
-        /// <summary>Gives it a text that has no <see cref="TextId"/>.</summary>
-        public void Keyed(string key) => label.Text = Engine.Instance.textLoader.GetByKey(key);
-
         /// <summary>Makes room for several lines and lets the text wrap.</summary>
         public UiLabel Lines(int count) =>
             label.Set(it => (it.Wraps, it.Height) = (true, Scalar.RoundToInt(count * it.FontSize * Font.LineHeight)));

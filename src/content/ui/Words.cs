@@ -7,6 +7,9 @@ public readonly record struct Words(string Literal, TextId? Key)
 
     public static implicit operator Words(TextId key) => new("", key);
 
+    /// <summary>A text that has no <see cref="TextId"/>, in the language of the moment.</summary>
+    public static Words ByKey(string key) => Engine.Instance.textLoader.GetByKey(key);
+
     internal void WriteOn(UiLabel label)
     {
         label.Text = Literal;

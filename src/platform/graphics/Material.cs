@@ -19,6 +19,11 @@ public sealed record Material
             Rim = 0.4f,
         };
 
+    /// <summary>Scenery whose shadow would cost more than it shows.</summary>
+    public static Material Shadowless { get; } = Scenery with { CastsShadow = false };
+
+    public static Material InkedShadowless { get; } = Inked with { CastsShadow = false };
+
     public static Material Translucent { get; } =
         new()
         {

@@ -27,6 +27,10 @@ public sealed class RoomSite
     /// <summary>What the words so far have put in the hero's way.</summary>
     internal List<RoomLock> Locks { get; } = [];
 
+    /// <summary>How many of these the words so far have put in the room.</summary>
+    public int Count<T>()
+        where T : Component => Root.GetComponentsInChildren<T>(includeInactive: true).Length;
+
     public Vector3 ToWorld(Vector3 position) => Root.Transform.TransformPoint(position);
 
     /// <summary>A new object in the room.</summary>

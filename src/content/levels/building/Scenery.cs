@@ -23,7 +23,7 @@ public sealed class Scenery(SceneObject owner)
         var band = BandOf(model.Mesh.Bounds, position);
         if (!_bands.TryGetValue(band, out var mesh))
         {
-            var material = band == Shadowless ? Material.Scenery with { CastsShadow = false } : Material.Scenery;
+            var material = band == Shadowless ? Material.Shadowless : Material.Scenery;
             owner
                 .AddChild("Scenery")
                 .Add(new MeshRenderer { Mesh = _bands[band] = mesh = new Mesh(), Material = material });

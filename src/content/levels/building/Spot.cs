@@ -13,9 +13,6 @@ public readonly record struct Spot(Patch Tiles, Vector3 ToWall)
     /// <summary>Turns something that spans its own x axis to lie along the spot.</summary>
     public float SpanYaw => Tiles.Depth > Tiles.Width ? 90 : 0;
 
-    /// <summary>The foot of the wall beside it.</summary>
-    public Vector3 AtWall => Position + ToWall * new Vector3(Tiles.Width, 0, Tiles.Depth) / 2;
-
     /// <summary>Turns +z away from the wall beside it, or else toward the camera.</summary>
     public float YawFromWall => Compass.YawOf(ToWall == Vector3.Zero ? Vector3.Back : -ToWall);
 }

@@ -116,15 +116,14 @@ internal static class Doorways
             flow.Move(chevron.Transform, (0, 0, 0, 0), (0.5f, 0, 0, ChevronStep))
                 .Float(alpha => chevron.Tint = White with { A = alpha }, (0, i == 0 ? 0 : 1), (0.5f, i == 2 ? 0 : 1));
         }
-        marker.Add(new ClipPlayer { PlayOnEnable = true }).Add(flow);
+        marker.Animate(flow);
 
-        var glints = marker.AddTwinkles(WayOn.Lighter(0.6f), count: 0);
+        var glints = marker.AddTwinkles(WayOn.Lighter(0.6f)).Pouring(12);
         (glints.Shape, glints.BoxSize, glints.ShapePosition) = (
             EmissionShape.Box,
             new(2, 0.1f, 1.2f),
             new(0, 0.1f, -0.5f)
         );
-        (glints.Rate, glints.Loops) = (12, true);
         marker.AddRing(WayOn, 5);
         return StockEffects.Conduct(marker);
     }

@@ -51,9 +51,7 @@ internal sealed class PortalPassage() : Passage("portal", length: 0)
 
         var heart = new Vector3(0, RingHeight, PadCentre + RingBehindPad - 0.03f);
         var whirl = site.Exit.Root.AddModel("Whirl", Whirl, heart, Material.Translucent with { Color = WayOn });
-        whirl
-            .Add(new ClipPlayer { PlayOnEnable = true })
-            .Add(new Clip("Whirl", 1.6f).Spin(whirl.Transform, z: 360).Loop());
+        whirl.KeepTurning(Vector3.Forward, seconds: 1.6f);
 
         site.Connect(
             new TransitionExitPortal

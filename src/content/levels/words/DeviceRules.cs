@@ -30,10 +30,6 @@ internal static class DeviceRules
 
     extension(RoomSite room)
     {
-        /// <summary>How many of these the words so far have put in the room.</summary>
-        public int Count<T>()
-            where T : Component => room.Root.GetComponentsInChildren<T>(includeInactive: true).Length;
-
         /// <summary>A new object whose x axis lies along a row of marks.</summary>
         public SceneObject PlaceAlong(string name, Spot spot, Phrase phrase) =>
             spot.Length > 1 && spot.Tiles.Width * spot.Tiles.Depth == spot.Length

@@ -23,8 +23,7 @@ internal sealed class SaveWord() : RoomWord("save")
         room.Scenery.Add(Pad, room.Plan.Start.Centre);
         var point = room.Place("Save Point", room.Plan.Start.Centre);
         point.Add<SavePointActor>();
-        var glints = point.AddTwinkles(Aqua, count: 0);
+        var glints = point.AddTwinkles(Aqua).Pouring(5);
         (glints.Shape, glints.Radius, glints.StartSpeed) = (EmissionShape.Ring, 0.65f, 0);
-        (glints.Rate, glints.Loops) = (5, true);
     }
 }

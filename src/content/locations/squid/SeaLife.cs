@@ -15,7 +15,6 @@ internal static class SeaLife
     private static readonly Vector3[] BesideTheSquid = [new(1.8f, 0, -1.6f), new(3.7f, 0, -4), new(2.2f, 0, -6.2f)];
     private static readonly Vector3[] BesideTheWayIn = [new(-3.4f, 0, -4.2f), new(3.4f, 0, -4.6f), new(-3, 0, -6.4f)];
     private static readonly Model[] Shoals = [Shoal(Orange), Shoal(Aqua), Shoal(Lemon)];
-    private static readonly Material Shadowless = Material.Scenery with { CastsShadow = false };
     private static readonly Curve Swelling = Curve.Linear((0, 0.3f), (0.9f, 1), (1, 0));
 
     private static readonly Model Bubble = new(m =>
@@ -62,7 +61,7 @@ internal static class SeaLife
     private static void AddSquid(RoomSite room, Surroundings land, Vector3 place)
     {
         const float Yaw = -32;
-        var squid = room.Root.AddModel("Squid", GiantSquid.Body, place + Vector3.Up * 0.8f, Shadowless);
+        var squid = room.Root.AddModel("Squid", GiantSquid.Body, place + Vector3.Up * 0.8f, Material.Shadowless);
         Sway(squid, new(0, Yaw - 4, -3), new(0, Yaw + 4, 3), seconds: 3.1f);
         land.Reserve(room.ToWorld(place + new Vector3(0.5f, 0, -0.5f)), width: 4, depth: 5);
         AddShoal(room, place + new Vector3(5, 0, -2), Shoals[0]);
@@ -71,7 +70,7 @@ internal static class SeaLife
     private static void AddArm(RoomSite room, Surroundings land, Vector3 place, int side)
     {
         const float Lean = 16;
-        var arm = room.Root.AddModel("Arm", GiantSquid.Arm, place, Shadowless);
+        var arm = room.Root.AddModel("Arm", GiantSquid.Arm, place, Material.Shadowless);
         arm.Transform.LocalScale = new(-side, 1, 1);
         room.Scenery.Add(SquidReef.Burrow, place);
         Sway(arm, new(Lean, -15, -side * 14), new(Lean, 15, 0), seconds: 2.4f + side * 0.3f);
@@ -80,7 +79,7 @@ internal static class SeaLife
 
     private static void AddShoal(RoomSite room, Vector3 place, Model shoal) =>
         room
-            .Root.AddModel("Shoal", shoal, place with { Y = ShoalHeight }, Shadowless)
+            .Root.AddModel("Shoal", shoal, place with { Y = ShoalHeight }, Material.Shadowless)
             .Add(new TweenRotate { to = new(0, -90, 0), duration = 2.2f });
 
     private static void AddBubbles(RoomSite room, Vector3 place, float rise)

@@ -192,6 +192,7 @@ internal static class SquidShell
             m.Tile(steel.Lighter(0.25f), 0.06f, 0.06f).Turn(y: 45).At(end * 0.37f, 0.006f, end * 0.34f);
         });
 
+    /// <summary>Puts on the wall a thing modelled lying on its back, its top toward +z.</summary>
     private static Model Hanging(Action<Modeller> build) =>
         new(m => m.Group(build).Turn(x: -90).At(0, HangingHeight, -0.02f));
 }

@@ -98,12 +98,9 @@ internal static class Nebula
     {
         var start = new Vector3(stern.Map.Width / 2f, 0, -StreakPeriod);
         var dust = stern.Root.AddModel("Dust", Streaks, start, Material.Glowing);
-        dust.Add(new ClipPlayer { PlayOnEnable = true })
-            .Add(
-                new Clip("Rush", StreakSeconds)
-                    .Move(dust.Transform, (0, 0), (StreakSeconds, 0, 0, -StreakPeriod))
-                    .Loop()
-            );
+        dust.Animate(
+            new Clip("Rush", StreakSeconds).Move(dust.Transform, (0, 0), (StreakSeconds, 0, 0, -StreakPeriod)).Loop()
+        );
     }
 
     private static Color CloudColor(Vector2 phase)

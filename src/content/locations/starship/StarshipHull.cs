@@ -107,9 +107,7 @@ internal static class StarshipHull
             var mount = new Vector3(room.Plan.Start.Centre.X + side * EngineOffset, EngineLevel, side == 0 ? 0 : 0.7f);
             room.Scenery.Add(Engine, mount);
             var flame = room.Root.AddModel("Flame", Flame, mount + Vector3.Back * EngineLength, Material.Glowing);
-            flame
-                .Add(new ClipPlayer { PlayOnEnable = true })
-                .Add(Flicker(flame.Transform, seconds: 0.3f + side * 0.04f));
+            flame.Animate(Flicker(flame.Transform, seconds: 0.3f + side * 0.04f));
         }
     }
 

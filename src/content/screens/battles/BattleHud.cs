@@ -1,3 +1,4 @@
+using Skulker.Content.Battle;
 using Skulker.Content.Ui;
 
 namespace Skulker.Content.Screens.Battles;
@@ -181,7 +182,7 @@ public static class BattleHud
             {
                 emoji = emoji,
                 button = tile.Pressable(),
-                sprSmile = tile.Sprite(BattleScreens.SpriteOf(emoji), 96),
+                sprSmile = tile.Sprite(EmojiBubbles.SpriteOf(emoji), 96),
                 sprAd = tile.Sprite("ad", 48).At(36, -40),
             }
         );

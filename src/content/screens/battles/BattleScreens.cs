@@ -17,13 +17,6 @@ public static class BattleScreens
         content.AddView(LootBoxScreen.View);
     }
 
-    /// <summary>The sprite that an emoji is drawn in.</summary>
-    public static string SpriteOf(EmojisEnum emoji) => $"emoji_{emoji.ToString().ToLowerInvariant()}";
-
     /// <summary>An ad mark on the button's corner, for a button that costs an ad only at times.</summary>
     internal static SceneObject AdBadge(this ChunkyButton button) => button.Face.AdMark(button).SceneObject;
-
-    /// <summary>Plays a sound as a moment of the clip is passed.</summary>
-    internal static Clip Sound(this Clip clip, float time, AudioClip sound) =>
-        clip.Event(time, () => Engine.Instance.soundManager.PlayAudioClip(sound.Name));
 }

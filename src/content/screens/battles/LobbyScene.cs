@@ -39,8 +39,8 @@ public static class LobbyScene
         root.Add(new SceneLighting { lighting = Dusk });
         root.AddMusic(Music.Menu);
         root.AddModel("Roof", Rooftop.Roof);
-        root.AddModel("Skyline", Rooftop.Skyline, material: Material.Scenery with { CastsShadow = false });
-        root.AddModel("Heavens", Rooftop.Heavens, material: Material.Scenery with { CastsShadow = false });
+        root.AddModel("Skyline", Rooftop.Skyline, material: Material.Shadowless);
+        root.AddModel("Heavens", Rooftop.Heavens, material: Material.Shadowless);
 
         var ring = root.AddModel("Ring", Rooftop.Turntable, detail: Detail.CloseUp);
         root.Add(

@@ -52,8 +52,7 @@ public static class LootBoxScreen
     /// <summary>Heads the boxes that cost an ad. It comes and goes with their candidates.</summary>
     private static void ExtraTitle(Widget candidates, SceneObject adMark)
     {
-        var ribbon = candidates.Ribbon("").At(0, TitleY - CandidatesY).Hidden();
-        ribbon.Text.Keyed("LootBoxExtra");
+        var ribbon = candidates.Ribbon(Words.ByKey("LootBoxExtra")).At(0, TitleY - CandidatesY).Hidden();
         candidates.Add(new ShownWith { leader = adMark, follower = ribbon });
     }
 

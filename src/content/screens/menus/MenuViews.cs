@@ -86,9 +86,9 @@ public static class MenuViews
         highlight.Rays(520, UiColors.Gold).Scaled(0.42f);
         highlight.Alert(46).At(70, 42);
         var icon = root.Sprite("tab_generator", 124).At(0, 26);
-        highlight
-            .Add(new ClipPlayer { PlayOnEnable = true })
-            .Add(new Clip("Beckon", 0.9f).Scale(icon.Transform, (0, 1), (0.3f, 1.16f), (0.9f, 1)).Loop());
+        highlight.SceneObject.Animate(
+            new Clip("Beckon", 0.9f).Scale(icon.Transform, (0, 1), (0.3f, 1.16f), (0.9f, 1)).Loop()
+        );
         highlight.Hidden();
         return new TabBarItem
         {

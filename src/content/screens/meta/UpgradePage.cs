@@ -147,7 +147,7 @@ internal sealed class UpgradePage
             {
                 count = () => view.progressView.Level,
                 sound = Sounds.Upgrade,
-                effect = _root.Confetti(FeetY + 120),
+                effect = _root.ConfettiBurst(FeetY + 120),
             }
         );
     }

@@ -100,7 +100,7 @@ public static class UpgradeViews
         var coins = purse.Counter("coin").At(PetView.MoneyPosition.X, 0);
         var shake = new Clip("Shake", 0.4f)
             .Move(coins.Transform, (0, 0), (0.07f, -16, 0, 0), (0.17f, 14, 0, 0), (0.28f, -8, 0, 0), (0.4f, 0))
-            .Event(0, () => Engine.Instance.soundManager.PlayAudioClip(Sounds.Denied.Name));
+            .Sound(0, Sounds.Denied);
 
         var view = new PetView
         {

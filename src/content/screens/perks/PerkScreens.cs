@@ -5,18 +5,12 @@ namespace Skulker.Content.Screens.Perks;
 /// <summary>The perk pickers, and the pieces they share.</summary>
 public static class PerkScreens
 {
-    /// <summary>The scale at which an effect made for the world suits a screen.</summary>
-    private const float EffectScale = 130;
-
     public static void Register(ContentSet content)
     {
         content.AddView(ReelsScreen.View);
         content.AddView(WheelScreen.View);
         content.AddView(RingScreen.View);
     }
-
-    /// <summary>For texts that have no <see cref="TextId"/>.</summary>
-    internal static string Text(string key) => Engine.Instance.textLoader.GetByKey(key);
 
     extension(Widget parent)
     {
@@ -47,20 +41,10 @@ public static class PerkScreens
             return parent.Ribbon(title, Tone.Purple).At(0, y);
         }
 
-        /// <summary>Confetti that waits to be played.</summary>
-        internal ParticleEmitter Confetti(float y)
-        {
-            var spot = parent.Group("Confetti").At(0, y).Scaled(EffectScale).SceneObject;
-            var effect = StockEffects.Celebration(spot);
-            foreach (var layer in spot.GetComponentsInChildren<ParticleEmitter>(includeInactive: true))
-                layer.PlayOnEnable = false;
-            return effect;
-        }
-
         internal UiSprite Tick(float side) =>
             parent.Sprite("perk_badge_support", side).Set(mark => mark.Sprite("check", side * 0.66f).At(0, 2)).Hidden();
 
-        internal ChunkyButton RerollButton() => parent.Button(Text("PerksReroll"), Tone.Blue, 500, 128).WithAd();
+        internal ChunkyButton RerollButton() => parent.Button(Words.ByKey("PerksReroll"), Tone.Blue, 500, 128).WithAd();
 
         internal ChunkyButton PlayButton() => parent.Button(TextId.Go, Tone.Green, 500, 150).Inviting();
     }

@@ -80,7 +80,7 @@ internal static class ReelsScreen
             selection = front.Sprite("outline", CardWidth + 8, CardHeight + 8).Tinted(UiColors.Cream).Hidden(),
             selectionMark = front.Tick(104).At(0, -CardHeight / 2 - 16),
             adIcon = front.Sprite("ad", 100).At(0, -CardHeight / 2 - 16).Hidden(),
-            selectEffect = front.Confetti(WindowY),
+            selectEffect = front.ConfettiBurst(WindowY),
             spritePrefab = StripIcon,
             container = strip.Transform,
             interval = 210,

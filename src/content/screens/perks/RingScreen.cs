@@ -76,7 +76,7 @@ internal static class RingScreen
             lblTitle = root.Label("", TextStyle.Value with { Size = 34 }, 210).Hidden(),
             selectionMark = root.Tick(76).At(60, -66),
             adIcon = root.Sprite("ad", 76).At(60, -66).Hidden(),
-            selectEffect = root.Confetti(0),
+            selectEffect = root.ConfettiBurst(0),
             selectSound = Sounds.Reward,
         };
     }

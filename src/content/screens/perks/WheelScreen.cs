@@ -64,7 +64,7 @@ internal static class WheelScreen
                 spinCurve = Coast,
                 spinTime = 3.2f,
                 pointer = pointer.Transform,
-                stopEffect = root.Confetti(200),
+                stopEffect = root.ConfettiBurst(200),
                 tickSound = Sounds.WheelTick,
                 stopSound = Sounds.PerkWon,
             }

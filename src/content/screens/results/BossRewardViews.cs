@@ -22,8 +22,7 @@ public static class BossRewardViews
         var picture = popup.Sprite("skull", PictureSide).At(0, 44).Hidden();
         var stage = popup.Stage("Stage", 0, Feet, scale: 1.8f, tilt: 8);
         var name = popup.Label("", TextStyle.Title).At(0, -385);
-        var offer = popup.Label("", TextStyle.Body).At(0, -465);
-        offer.Keyed("BossRewardOffer");
+        var offer = popup.Label(Words.ByKey("BossRewardOffer"), TextStyle.Body).At(0, -465);
 
         var claim = popup.Button(TextId.Claim, Tone.Green, 520, 150).WithAd().Inviting().At(0, -600);
         var money = popup.Button(TextId.Claim, Tone.Yellow, 240, 110).At(-280, -745);

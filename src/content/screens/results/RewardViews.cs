@@ -37,7 +37,7 @@ public static class RewardViews
 
         var top = root.Group("Top", 828, 1100);
         top.Rays(1150, UiColors.Gold).At(0, -110);
-        top.Confetti(width: 900, height: 1150);
+        top.ConfettiShower(width: 900, height: 1150);
         top.Stars().At(0, 350);
         top.Ribbon(TextId.Completed).At(0, 215);
         var prize = top.Sprite("reward_hoard", 520, 400).At(0, -105).Pulsing(0.02f, 1.8f);
@@ -90,7 +90,7 @@ public static class RewardViews
         arrow.Add(new BoxCollider { Size = new Vector3(0.1f, 20, 20) });
 
         var minigame = bar.Add(new DebriefingMinigame { arrow = arrow.Transform, arrowMovingTime = 1.2f });
-        minigame.EventChanged += _ => Feedback.Play(Sounds.WheelTick);
+        minigame.EventChanged += _ => Playback.Play(Sounds.WheelTick);
         bar.Add(new ZoneHighlight { arrow = arrow.Transform, tiles = tiles });
         return minigame;
     }

@@ -18,7 +18,7 @@ public static class SettingsViews
     {
         var container = root.Group("Container").Fill().Sounding(Sounds.Popup);
         container.Dimmer();
-        var popup = container.Popup("", height: 960).Set(it => it.Title.Keyed("Settings"));
+        var popup = container.Popup(Words.ByKey("Settings"), height: 960);
 
         var sound = popup.SwitchRow("sound", "SettingsSound", 292);
         popup.MusicRow(292 - RowStep);
@@ -51,7 +51,7 @@ public static class SettingsViews
     {
         var row = popup.Well(RowWidth, 124).At(0, y);
         row.Sprite(icon, 76).At(-245, 0);
-        row.Label("", TextStyle.Value, 262).Aligned(Pivots.Left).At(-192, 2).Keyed(key);
+        row.Label(Words.ByKey(key), TextStyle.Value, 262).Aligned(Pivots.Left).At(-192, 2);
 
         var track = row.Bar(KnobTravel + KnobSide - 8, 68, UiColors.Green).At(186, 0);
         var rail = track.Group("Rail").At(-(SettingsView.KnobOn + SettingsView.KnobOff) / 2, 0);

@@ -25,11 +25,10 @@ public static class UnlockViews
         line.Sprite("pill", 470, 8).Tinted(Color.Hex(0xd8fbff));
 
         var claimed = popup.Group("Claimed").Sounding(Sounds.Reward).Hidden();
-        claimed.Confetti(width: 900, height: 1400);
+        claimed.ConfettiShower(width: 900, height: 1400);
         claimed.Sprite("unlock_seal", 190).At(225, -30);
 
-        var add = popup.Button("", Tone.Yellow, 540, 150).WithAd().At(0, -350);
-        add.Caption.Keyed("UnlockFaster");
+        var add = popup.Button(Words.ByKey("UnlockFaster"), Tone.Yellow, 540, 150).WithAd().At(0, -350);
         return new UnlockView
         {
             background = dimmer,
