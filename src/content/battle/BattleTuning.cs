@@ -32,7 +32,10 @@ public static class BattleTuning
                 .. LevelFile.All.Where(level => level.IsArena).Select(arena => Enum.Parse<ScenesEnum>(arena.Name)),
             ],
             waveStartDelay = 3,
-            pveBarYOffset = 34,
+            pveBarYOffset = 28,
+
+            // Between the heartstone and the strip of waves.
+            labelPosition = new Vector2(0, 400),
             perkScreenDelay = 2,
             labelGradientTopColor = Palette.Snow,
             labelGradientBottomColor = Palette.Gold,

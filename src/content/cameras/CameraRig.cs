@@ -41,7 +41,7 @@ public static class CameraRig
         (Death, CloseUp with { Pitch = 52, Blend = 1.2f }),
         (GameOver, Sneaking with { Pitch = 62, Blend = 1.5f }),
         (Chest, CloseUp with { Blend = 0.5f }),
-        (Boss, CloseUp with { Pitch = 26, Aim = new(0, 2.7f, 0), Blend = 0.9f }),
+        (Boss, CloseUp with { Pitch = 23, Aim = new(0, 2.7f, 0), Blend = 0.9f }),
         (PveTutorial, new(46, 26) { Aim = new(0, 1, 0), Blend = 0 }),
         (VirtualCameraName.TransitionRope, Riding with { Pitch = 46, Distance = 27, Aim = new(0, 0, 3) }),
         (TransitionStart, Riding),

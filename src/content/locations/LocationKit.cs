@@ -54,6 +54,9 @@ public abstract class LocationKit
     /// <summary>The height of the land round the rooms: below <see cref="PitLevel"/>, and far below for a tower.</summary>
     public abstract float GroundLevel { get; }
 
+    /// <summary>The painted distance that closes the land beyond the last room; see <see cref="Horizons"/>.</summary>
+    public abstract Model Horizon { get; }
+
     /// <summary>What stands on that land, picked by chance: name one twice to see more of it.</summary>
     public abstract IReadOnlyList<Model> Landmarks { get; }
 

@@ -97,7 +97,7 @@ public sealed class DevicesEntry(string name, Action<DevicesEntry.Showroom> show
             _room.Add(new Room { roomIndex = 1 });
             _room.Add(new BoxCollider { Center = Vector3.Down / 2, Size = new(14, 1, 30) });
             _room.Add(new NavSurface { GroundMask = LayerMask.Of(Layers.Ground) });
-            _room.Show(OfficeShell.WoodFloor(14, 30));
+            _room.Show(OfficeShell.WoodFloor(26, 44));
             (Round.gameState, Round.roomIndex, Round.heroData) = (GameState.StealthMode, 1, HeroRoster.Tiptoe);
             _hero = Round.heroData!.heroPrefabReference.Asset!.Instantiate(
                 Centre + Vector3.Back * 8,

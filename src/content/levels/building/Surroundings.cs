@@ -1,11 +1,16 @@
 namespace Skulker.Content.Levels.Building;
 
-/// <summary>The land round a level: the location's ground, and its landmarks wherever nothing else stands.</summary>
+/// <summary>The land round a level: the location's ground, its landmarks wherever nothing else stands, and its horizon.</summary>
 internal sealed class Surroundings(LocationKit kit, Dealer dealer)
 {
     /// <summary>How far the widest window sees beyond what is built, and how much further for each unit of drop.</summary>
     private const float Reach = 18;
     private const float ReachPerDrop = 0.7f;
+
+    /// <summary>The same toward the top of the picture, where the camera looks furthest.</summary>
+    private const float ReachAhead = 23;
+    private const float ReachAheadPerDrop = 1.4f;
+
     private const float SizeVariation = 0.15f;
 
     /// <summary>Land further down than this is too far from the camera for shadows.</summary>
@@ -13,6 +18,8 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
 
     /// <summary>Squares that nothing cuts into share so many meshes between them; a power of two.</summary>
     private const int OpenLandKinds = 4;
+
+    private static readonly Material Painted = Material.Scenery with { Lit = false, CastsShadow = false };
 
     private readonly List<Rect> _taken = [];
     private readonly Mesh?[] _openLand = new Mesh?[OpenLandKinds];
@@ -29,11 +36,21 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
     public void Build(SceneObject root)
     {
         var reach = new Vector2(Reach - kit.GroundLevel * ReachPerDrop);
-        var chunks = _taken.SelectMany(area => ChunksUnder(area.Min - reach, area.Max + reach).Cells).Distinct();
+        var ahead = reach with { Y = ReachAhead - kit.GroundLevel * ReachAheadPerDrop };
+        var last = _taken.MaxBy(area => area.Max.Y);
+
+        // Squares are counted back from the horizon, so that the land ends exactly at its foot.
+        var end = new Vector3((last.Min.X + last.Max.X) / 2, 0, last.Max.Y + ahead.Y);
+        var chunks = _taken
+            .SelectMany(area => ChunksUnder(area.Min - reach - end.XZ, area.Max + ahead - end.XZ).Cells)
+            .Where(chunk => chunk.Z < 0)
+            .Distinct();
+        root.AddModel("Horizon", kit.Horizon, end with { Y = kit.GroundLevel }, Painted);
+
         var material = Material.Scenery with { CastsShadow = kit.LandCastsShadows };
         foreach (var (x, z) in chunks)
         {
-            var centre = new Patch(x, z).Centre * ChunkSize;
+            var centre = end + new Patch(x, z).Centre * ChunkSize;
             var mesh = IsInTheWay(Rect.Around(centre.XZ, new Vector2(ChunkSize)), _highestTop)
                 ? Chunk(centre)
                 : _openLand[(x + z * 2) & (OpenLandKinds - 1)] ??= Chunk(centre);

@@ -11,7 +11,7 @@ internal sealed class ColonyKit : LocationKit
         new()
         {
             KeyDirection = new(0.62f, -0.7f, 0.3f),
-            KeyColor = new(0.56f, 0.48f, 0.28f),
+            KeyColor = new(0.52f, 0.48f, 0.3f),
             SkyColor = new(0.6f, 0.56f, 0.78f),
             GroundColor = new(0.62f, 0.42f, 0.48f),
             BackgroundTop = MoonLand.Haze,
@@ -38,8 +38,9 @@ internal sealed class ColonyKit : LocationKit
     public override IReadOnlyList<Model> Hangings { get; } = [ColonyYards.Lamp, ColonyYards.Valve];
 
     public override float GroundLevel => -MoonLand.Drop;
+    public override Model Horizon => Horizons.Colony;
     public override IReadOnlyList<Model> Landmarks => MoonLand.Sights;
-    public override float LandmarkSpacing => 16 / 3f;
+    public override float LandmarkSpacing => 4;
     public override float LandmarkTurn => 20;
     public override bool LandCastsShadows => false;
     public override float LandmarkClearance => 0.2f;

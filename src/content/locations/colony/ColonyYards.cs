@@ -9,10 +9,10 @@ internal static class ColonyYards
     /// <summary>The mottling of the floor repeats after so many tiles.</summary>
     private const int DustPeriod = 8;
 
-    private static readonly Color Regolith = Color.Hex(0x968BA8);
-    private static readonly Color Drift = Color.Hex(0xAE9098);
-    private static readonly Color Brick = Color.Hex(0x6E3F5C);
-    private static readonly Color Plate = Color.Hex(0x62798F);
+    private static readonly Color Regolith = Color.Hex(0x7F86B4);
+    private static readonly Color Drift = Color.Hex(0x979CC4);
+    private static readonly Color Brick = Color.Hex(0x54407A);
+    private static readonly Color Plate = Color.Hex(0x4F7C9C);
 
     private static readonly Model[] DustTiles =
     [
@@ -78,9 +78,20 @@ internal static class ColonyYards
     public static Model Moss(int width, int depth, float variety) =>
         new(m =>
         {
-            var color = Color.Lerp(Regolith, variety < 0.5f ? Teal : Violet, 0.45f);
+            var color = Color.Lerp(Regolith, variety < 0.5f ? Teal : Violet, 0.5f);
             Blot(color, 0.52f, 0.022f);
             Blot(color.Darker(0.1f), 0.38f, 0.03f);
+            m.Disc(color.Lighter(0.55f), 0.07f, sides: 4)
+                .Glow(0.6f)
+                .Repeat(
+                    width * depth,
+                    (spore, i) =>
+                    {
+                        // A sunflower's spiral spreads them evenly.
+                        var (turn, reach) = (i * 2.4f, 0.45f * MathF.Sqrt((i + 0.5f) / (width * depth)));
+                        spore.At(MathF.Sin(turn) * reach * width, 0.038f, MathF.Cos(turn) * reach * depth);
+                    }
+                );
 
             void Blot(Color shade, float radius, float y) =>
                 m.Disc(shade, radius, sides: 24)
@@ -96,7 +107,7 @@ internal static class ColonyYards
             const float Course = 0.27f;
             m.Block(Brick, width + 0.06f, Course, depth + 0.06f)
                 .Repeat(3, (course, i) => course.Paint(Brick.Lighter(0.1f + i * 0.06f)).Shade().On(y: i * Course));
-            m.Block(Color.Hex(0xE9A27C), width - 0.04f, 0.06f, depth - 0.04f).On(y: 3 * Course - 0.02f);
+            m.Block(Color.Hex(0xEBDDD2), width - 0.04f, 0.06f, depth - 0.04f).On(y: 3 * Course - 0.02f);
 
             var length = MathF.Max(width, depth) - 0.4f;
             if (length < 1)
@@ -105,7 +116,7 @@ internal static class ColonyYards
             m.Group(main =>
                 {
                     main.Rod(Teal, 0.1f, (-length / 2, 0, 0), (length / 2, 0, 0), sides: 6);
-                    main.Block(Cream, 0.16f, 0.22f, 0.28f).Row(clamps + 1, x: length / clamps).At(-length / 2);
+                    main.Block(Orange, 0.16f, 0.22f, 0.28f).Row(clamps + 1, x: length / clamps).At(-length / 2);
                 })
                 .Turn(y: width >= depth ? 0 : 90)
                 .At(y: WallHeight);

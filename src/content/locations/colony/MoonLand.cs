@@ -10,16 +10,18 @@ internal static class MoonLand
     /// <summary>From the yards' floor down to the plain.</summary>
     public const float Drop = 0.7f;
 
-    public static readonly Color Rust = Color.Hex(0xB8503E);
+    public static readonly Color Rust = Color.Hex(0x8E3C52);
     public static readonly Color Haze = Color.Hex(0x5E2A68);
 
     private const int PlainCells = 8;
 
-    private static readonly Color Ochre = Color.Hex(0xDB7A4A);
+    private static readonly Color Ochre = Color.Hex(0xBC5A52);
+    private static readonly Color Sunlit = Color.Hex(0xE8936C);
+    private static readonly Color Shadow = Color.Hex(0x632C4C);
 
     private static readonly Model Crater = new(m =>
     {
-        m.Lathe(Rust, [(1.4f, 0), (1.08f, 0.3f), (0.96f, 0.3f)], sides: 10).Gradient(Ochre.Lighter(0.15f)).Faceted();
+        m.Lathe(Rust, [(1.4f, 0), (1.08f, 0.3f), (0.96f, 0.3f)], sides: 10).Gradient(Sunlit).Faceted();
         m.Lathe(Rust.Darker(0.4f), [(0.96f, 0.3f), (0.66f, 0.03f), (0, 0.03f)], sides: 10).Gradient(Rust).Faceted();
     });
 
@@ -28,21 +30,51 @@ internal static class MoonLand
             .Repeat(3, (rock, i) => rock.Scale(1.7f - i * 0.55f).Turn(y: i * 50).At(i * 0.6f - 0.5f, 0, i % 2 * -0.9f))
     );
 
+    /// <summary>The crests of three little dunes.</summary>
+    private static readonly Model Ripples = new(m =>
+        m.Disc(Ochre.Lighter(0.12f), 0.6f, sides: 4)
+            .Warp(p => new Vector3(p.X, 0.008f, p.Z * 0.1f - p.X * p.X * 0.4f))
+            .Repeat(3, (crest, i) => crest.Scale(1 - i * 0.2f, 1, 1).At(i % 2 * 0.35f, 0, i * 0.3f))
+    );
+
     private static readonly Model SmallCrater = new(m => m.Add(Crater).Scale(0.55f));
+
+    /// <summary>A flat-topped rock in bands of colour, with a lesser one at its foot.</summary>
+    private static readonly Model Butte = new(m =>
+        m.Group(butte =>
+            {
+                butte.Lathe(Shadow, [(1.15f, 0), (0.88f, 0.35f)], sides: 6).Gradient(Rust).Faceted();
+                butte.Lathe(Ochre, [(0.88f, 0.35f), (0.8f, 0.7f)], sides: 6).Faceted();
+                butte
+                    .Lathe(Ochre.Lighter(0.15f), [(0.8f, 0.7f), (0.74f, 1), (0, 1)], sides: 6)
+                    .Gradient(Sunlit)
+                    .Faceted();
+            })
+            .Repeat(2, (butte, i) => butte.Scale(1 - i * 0.5f).Turn(y: i * 25).At(i * 1.1f - 0.3f, 0, i * -0.7f))
+    );
+
+    /// <summary>A crater that the glowing brine has filled.</summary>
+    private static readonly Model Spring = new(m =>
+    {
+        m.Add(Crater).Scale(0.85f);
+        m.Disc(Aqua, 0.72f, sides: 10).Paint(p => p.Length() < 0.1f ? Aqua : Color.Hex(0x1690B8)).Glow().At(y: 0.14f);
+    });
 
     public static IReadOnlyList<Model> Sights { get; } =
     [
         Crater,
-        Crater,
+        Spring,
+        Spring,
+        Shadowed(Butte, 1),
+        Shadowed(Butte, 0.7f),
         SmallCrater,
         SmallCrater,
-        Shadowed(Outcrop, 1),
         Shadowed(Outcrop, 0.7f),
         Shadowed(Boulder, 1.2f),
         Shadowed(CrystalSpire, 1.4f),
         Shadowed(Glowcaps, 1.8f),
         Shadowed(Tendrils, 1.5f),
-        Shadowed(SolarPanel, 1.2f),
+        Shadowed(Glowcaps, 1.2f),
         Shadowed(Habitat, 1.4f),
         Shadowed(Dish, 1.6f),
     ];
@@ -134,14 +166,16 @@ internal static class MoonLand
                 .Row(PlainCells, z: cell)
                 .At((cell - size) / 2, 0, (cell - size) / 2)
                 .Paint(p => Color.Lerp(Rust, Ochre, Mottle(p.XZ / size)));
-            m.Lathe(Rust.Darker(0.15f), [(0.16f, 0), (0, 0.13f)], sides: 4)
-                .Faceted()
-                .Repeat(
-                    22,
-                    (pebble, i) =>
-                        pebble
-                            .Scale(0.6f + dealer.Next())
-                            .Turn(y: i * 23)
+            Strew(m.Add(Ripples), 12);
+            Strew(m.Add(ColonyYards.Lichen).Scale(1.3f), 6);
+            Strew(m.Lathe(Rust, [(0.16f, 0), (0, 0.13f)], sides: 4).Gradient(Sunlit).Faceted(), 22);
+
+            void Strew(Shape thing, int count) =>
+                thing.Repeat(
+                    count,
+                    (copy, _) =>
+                        copy.Scale(0.7f + dealer.Next() * 0.7f)
+                            .Turn(y: dealer.Within(20))
                             .At(dealer.Within(size / 2), 0, dealer.Within(size / 2))
                 );
         });
@@ -150,7 +184,7 @@ internal static class MoonLand
     public static Model Embankment(float length) =>
         new(m =>
             m.Panel(Rust.Darker(0.1f), length, Drop)
-                .Gradient(Color.Hex(0x7A3848))
+                .Gradient(Shadow)
                 .At(y: -Drop / 2)
                 .Warp(p => p + new Vector3(2 * p.X / length, 0, -1) * -p.Y * 0.8f)
         );
@@ -161,7 +195,7 @@ internal static class MoonLand
         {
             var size = model.Mesh.Bounds.Size * scale;
             m.Add(model).Scale(scale);
-            m.Disc(Color.Hex(0x803444), 0.5f, sides: 8)
+            m.Disc(Shadow, 0.5f, sides: 8)
                 .Scale(size.X + size.Y * 0.3f, 1, size.Z)
                 .At(size.Y * 0.25f, 0.02f, size.Y * 0.08f);
         });

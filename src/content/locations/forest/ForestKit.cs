@@ -42,6 +42,7 @@ internal sealed class ForestKit : LocationKit
     public override IReadOnlyList<Model> Hangings { get; } = [ForestShell.SawBlade, ForestShell.Notice];
 
     public override float GroundLevel => -ForestLand.Drop;
+    public override Model Horizon => Horizons.Forest;
     public override IReadOnlyList<Model> Landmarks => ForestLand.Wood;
     public override float LandmarkSpacing => 2.7f;
     public override int LandSquare => 8;

@@ -43,6 +43,7 @@ internal sealed class IslandKit : LocationKit
     public override IReadOnlyList<Model> Hangings { get; } = [IslandShell.LifeRing, IslandShell.Vines];
 
     public override float GroundLevel => IslandSea.Level;
+    public override Model Horizon => Horizons.Island;
     public override IReadOnlyList<Model> Landmarks => IslandSea.Sights;
     public override float LandmarkSpacing => 2.7f;
     public override int LandSquare => 8;

@@ -48,6 +48,7 @@ internal sealed class MiamiKit : LocationKit
     [MiamiShell.Porthole, MiamiShell.NeonSunset, MiamiShell.Lifebuoy, MiamiShell.NeonWaves];
 
     public override float GroundLevel => -MiamiBeach.Drop;
+    public override Model Horizon => Horizons.Miami;
     public override IReadOnlyList<Model> Landmarks => MiamiBeach.Offshore;
     public override float LandmarkSpacing => 8;
     public override float LandmarkTurn => 50;

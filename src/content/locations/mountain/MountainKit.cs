@@ -36,6 +36,7 @@ internal sealed class MountainKit : LocationKit
     public override IReadOnlyList<Model> Hangings { get; } = [Banner, WallLamp, Snowshoes, Loophole];
 
     public override float GroundLevel => -MountainValley.Drop;
+    public override Model Horizon => Horizons.Mountain;
     public override IReadOnlyList<Model> Landmarks => MountainValley.Landmarks;
     public override float LandmarkSpacing => 5;
     public override float LandmarkTurn => 35;

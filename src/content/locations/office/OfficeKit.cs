@@ -15,7 +15,7 @@ internal sealed class OfficeKit : LocationKit
         {
             FogColor = Lighting.Default.BackgroundTop,
             FogStart = 42,
-            FogEnd = 85,
+            FogEnd = 105,
         };
     public override Footsteps Steps => Sounds.OfficeSteps;
 
@@ -31,6 +31,7 @@ internal sealed class OfficeKit : LocationKit
     [OfficeShell.Clock, OfficeShell.Picture, OfficeShell.Pinboard];
 
     public override float GroundLevel => -OfficeCity.Drop;
+    public override Model Horizon => Horizons.Office;
     public override IReadOnlyList<Model> Landmarks => OfficeCity.Towers;
     public override float LandmarkSpacing => OfficeCity.BlockSize;
 

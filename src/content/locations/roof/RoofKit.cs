@@ -38,6 +38,7 @@ internal sealed class RoofKit : LocationKit
     public override IReadOnlyList<Model> Hangings { get; } = [FairyLights, FuseBox, Ivy, FairyLights, Valve];
 
     public override float GroundLevel => -RoofTown.Drop;
+    public override Model Horizon => Horizons.Roof;
     public override IReadOnlyList<Model> Landmarks => RoofTown.Houses;
     public override float LandmarkSpacing => RoofTown.BlockSize;
 

@@ -42,6 +42,7 @@ internal sealed class SquidKit : LocationKit
     [SquidShell.Porthole, SquidShell.Gauges, SquidShell.Porthole, SquidShell.Stopcock];
 
     public override float GroundLevel => -SquidReef.Drop;
+    public override Model Horizon => Horizons.Squid;
     public override IReadOnlyList<Model> Landmarks => SquidReef.Growths;
     public override float LandmarkSpacing => 8;
     public override float LandmarkTurn => 60;

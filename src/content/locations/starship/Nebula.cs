@@ -10,6 +10,8 @@ internal static class Nebula
 
     public static readonly Color Void = Color.Hex(0x0E0B33);
 
+    public const int CloudSquare = 16;
+
     private const int CloudCells = 10;
     private const int StarsPerSquare = 70;
 
@@ -68,8 +70,10 @@ internal static class Nebula
         RingedPlanet,
         Planet(0.9f, Blue, Aqua),
         Planet(0.55f, Violet, Pink),
-        .. Enumerable.Repeat(Rocks, 3),
-        .. Enumerable.Repeat(Sparkles, 8),
+        Planet(0.7f, Teal, Lime),
+        Planet(0.45f, Orange, Lemon),
+        .. Enumerable.Repeat(Rocks, 7),
+        .. Enumerable.Repeat(Sparkles, 24),
     ];
 
     /// <summary>A square of cloud and stars whose edges match its neighbours'.</summary>
@@ -91,6 +95,25 @@ internal static class Nebula
                     (star, _) =>
                         star.Scale(0.7f + dealer.Next()).At(dealer.Within(size / 2), 0.2f, dealer.Within(size / 2))
                 );
+        });
+
+    /// <summary>The clouds carried on upright from the far edge of their squares, thinning out into the void.</summary>
+    public static Model Bank(float width, float height) =>
+        new(m =>
+        {
+            const int Rows = 6;
+            const float Cell = (float)CloudSquare / CloudCells;
+
+            // Seen from the side, the flat clouds look this much shorter than they are.
+            const float Foreshortening = 2.4f;
+            m.Panel(Void, Cell, height / Rows)
+                .On((Cell - width) / 2)
+                .Row((int)MathF.Round(width / Cell), x: Cell)
+                .Row(Rows, y: height / Rows)
+                .Paint(p => Color.Lerp(ColorAt(p.X, p.Y * Foreshortening), Void, p.Y / height));
+
+            static Color ColorAt(float x, float z) =>
+                CloudColor(new Vector2(x, z) * MathF.Tau / CloudSquare + new Vector2(MathF.PI));
         });
 
     /// <summary>Dust that rushes past under the hull which begins with this room.</summary>

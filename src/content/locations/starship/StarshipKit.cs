@@ -32,9 +32,11 @@ internal sealed class StarshipKit : LocationKit
     public override IReadOnlyList<Model> Hangings { get; } = [StarshipDecks.Porthole, StarshipDecks.Readout];
 
     public override float GroundLevel => -Nebula.Depth;
+    public override Model Horizon => Horizons.Starship;
     public override IReadOnlyList<Model> Landmarks => Nebula.Bodies;
     public override float LandmarkSpacing => 16 / 3f;
     public override float LandmarkTurn => 50;
+    public override int LandSquare => Nebula.CloudSquare;
 
     public override Model Floor(int x, int z) => StarshipDecks.Plates[x % 2 + z % 2 * 2];
 

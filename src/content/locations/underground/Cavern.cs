@@ -15,7 +15,7 @@ public static class Cavern
     private static readonly Color Lava = Color.Hex(0xFF7A26);
     private static readonly Color Ember = Color.Hex(0xB8382C);
     private static readonly Color Melt = Color.Hex(0xE05A26);
-    private static readonly Color Slag = Color.Hex(0x3A2038);
+    private static readonly Color Slag = Color.Hex(0x2A1830);
 
     public static IReadOnlyList<Model> Landmarks { get; } =
     [
@@ -47,7 +47,7 @@ public static class Cavern
             var pitch = size / Plates;
             m.Tile(Melt, size, size).Glow();
             foreach (var (x, z) in new Patch(0, 0, Plates, Plates).Cells)
-                Floe(m, pitch * (0.56f + Wobble(x * 7 + z) * 0.04f), x + z * Plates)
+                Floe(m, pitch * (0.585f + Wobble(x * 7 + z) * 0.04f), x + z * Plates)
                     .At((x + z % 2 * 0.5f) * pitch - size / 2, 0, z * pitch - size / 2);
         });
 

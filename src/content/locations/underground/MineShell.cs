@@ -8,7 +8,7 @@ namespace Skulker.Content.Locations.Underground;
 public static class MineShell
 {
     public static readonly Color Basalt = Color.Hex(0x45324F);
-    public static readonly Color Sandstone = Color.Hex(0x8A5C6C);
+    public static readonly Color Sandstone = Color.Hex(0xB8866E);
     public static readonly Color Rust = Color.Hex(0xC9703F);
     public static readonly Color Beam = Color.Hex(0xB98352);
     public static readonly Color Lamplight = Color.Hex(0xFFD58A);

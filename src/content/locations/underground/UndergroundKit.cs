@@ -22,7 +22,7 @@ internal sealed class UndergroundKit : LocationKit
             BackgroundBottom = Color.Hex(0xA8432F),
             FogColor = new(0.2f, 0.09f, 0.2f, 0.75f),
             FogStart = 34,
-            FogEnd = 66,
+            FogEnd = 80,
         };
 
     public override IReadOnlyList<Model> Low { get; } = [OreCart, Geode, PowderKegs, ControlDesk];
@@ -36,6 +36,7 @@ internal sealed class UndergroundKit : LocationKit
     public override IReadOnlyList<Model> Hangings { get; } = [PitProps, Vein, PitProps, Pickaxe];
 
     public override float GroundLevel => -Cavern.Drop;
+    public override Model Horizon => Horizons.Underground;
     public override IReadOnlyList<Model> Landmarks => Cavern.Landmarks;
     public override float LandmarkSpacing => 5;
     public override float LandmarkTurn => 40;

@@ -5,7 +5,9 @@ namespace Skulker.Content.Screens.Play;
 /// <summary>The bars and labels that hang over characters and things.</summary>
 public static class BarViews
 {
-    private const int BarWidth = 116;
+    /// <summary>No wider than a hero in a battle, so that those who stand side by side keep their bars apart.</summary>
+    private const int BarWidth = 84;
+
     private const int Rim = 4;
     private const int PlainBars = 4;
 
@@ -16,7 +18,7 @@ public static class BarViews
         root => new HealthBarView
         {
             container = root.Transform,
-            healthBarItemPrefab = Views.Item("Health bar", BarWidth, 26, HealthBar),
+            healthBarItemPrefab = Views.Item("Health bar", BarWidth, 20, HealthBar),
         }
     );
 
@@ -25,7 +27,7 @@ public static class BarViews
         root => new UniversalProgressBarView
         {
             container = root.Transform,
-            universalProgressBarItemPrefab = Views.Item("Segmented bar", BarWidth, 22, SegmentedBar),
+            universalProgressBarItemPrefab = Views.Item("Segmented bar", BarWidth, 16, SegmentedBar),
         }
     );
 
@@ -57,8 +59,8 @@ public static class BarViews
             labelsContainerRef = root,
             labels =
             [
-                new(Gain("coin", TextStyle.Gold), "Coin", quantity: 8),
-                new(Gain("crystal", new TextStyle(44, Color.White, UiColors.Pink)), "Crystal", quantity: 6),
+                new(Gain("coin", TextStyle.Gold, lift: 0), "Coin", quantity: 8),
+                new(Gain("crystal", new TextStyle(44, Color.White, UiColors.Pink), lift: 52), "Crystal", quantity: 6),
                 new(Countdown(), "Counter", quantity: 12),
             ],
         }
@@ -79,7 +81,7 @@ public static class BarViews
             defaultColor = UiColors.Ink,
             blinkColors = [UiColors.Ink, UiColors.Red],
             flagSprite = root.Sprite(Flags.Gb.SpriteName, 36, 26).At(-BarWidth / 2f, 38),
-            playerName = root.Label("", Name with { Size = 24 }, width: 240),
+            playerName = root.Label("", Name with { Size = 19 }, width: 240),
             nameOffset = 24,
             visuals =
             [
@@ -93,7 +95,7 @@ public static class BarViews
     private static UniversalProgressBarItem SegmentedBar(Widget root)
     {
         // A little low, so that it clears a health bar that hangs just above it.
-        var body = root.Group("Body").At(0, -8);
+        var body = root.Group("Body").At(0, -2);
         var height = root.Size.Y;
         var fill = body.Bar(root.Size.X, height, Color.White).Level.Set(it => it.FillAmount = 0);
 
@@ -144,8 +146,8 @@ public static class BarViews
         return new PVEBarItem
         {
             innerContainer = inner.Transform,
-            sprFlag = inner.Sprite(Flags.Gb.SpriteName, 38, 28),
-            lblName = inner.Label("", Name with { Size = 26 }, root.Size.X).Set(name => name.Markup = false),
+            sprFlag = inner.Sprite(Flags.Gb.SpriteName, 32, 24),
+            lblName = inner.Label("", Name with { Size = 23 }, root.Size.X).Set(name => name.Markup = false),
             lblPoints = inner.Label("0", TextStyle.Gold with { Size = 30 }, width: 120).At(0, -38),
             watchingAdContainer = away.Transform,
         };
@@ -176,8 +178,8 @@ public static class BarViews
         return root.Add(item);
     }
 
-    /// <summary>"+10", right of the icon of what was picked up.</summary>
-    private static Template<FlyingLabel> Gain(string icon, TextStyle style) =>
+    /// <summary>"+10", right of the icon of what was picked up. The lift keeps apart two kinds paid at once.</summary>
+    private static Template<FlyingLabel> Gain(string icon, TextStyle style, float lift) =>
         new(
             $"Label {icon}",
             root =>
@@ -189,7 +191,7 @@ public static class BarViews
                         prefix = "+",
                         initialLifeTime = 0.4f,
                         flyingSpeed = 70,
-                        spawnOffset = new Vector3(-8, 0, 0),
+                        spawnOffset = new Vector3(-8, lift, 0),
                     }
                 );
             }

@@ -9,12 +9,12 @@ internal sealed class NameCrowd : Component
     private const float FadeSeconds = 0.15f;
 
     /// <summary>Names nearer than this, up or down, lie on each other.</summary>
-    private const float LineHeight = 28;
+    private const float LineHeight = 25;
 
     /// <summary>How far a participant's bars reach below his name.</summary>
-    private const float BarsDrop = 70;
+    private const float BarsDrop = 56;
 
-    private const float BarsWidth = 104;
+    private const float BarsWidth = 76;
 
     private PVEBarView Layer => field ??= RequireComponent<PVEBarView>();
 
