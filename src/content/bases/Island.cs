@@ -82,7 +82,7 @@ internal static class Island
                     boat.Extrude(Gold, 0.04f, [(-0.5f, 0.36f), (-0.06f, 0.36f), (-0.06f, 1.05f)]);
                 })
                 .At(0, SeaLevel, -8.4f)
-                .Turn(y: -24)
+                .Turn(y: -150)
         );
 
     /// <summary>A slab with the builders' things on it, which the first storey covers.</summary>

@@ -62,7 +62,7 @@ internal static class ConsoleViews
     {
         var layer = uiRoot.Child("Console", new UiPanel { Depth = (int)Band.Developer }).Fill(-Views.Overhang);
         var body = layer.Group("Body").Fill().Hidden();
-        body.Dimmer(0.94f);
+        body.Dimmer(1);
         body.Label("Console", TextStyle.Title, 600).Aligned(Pivots.Left).At(-Width / 2 + 12, 820);
 
         var close = body.Sprite("close", 84).At(Width / 2 - 50, 820).Blocking();

@@ -52,7 +52,7 @@ public sealed class PerkWheelEntry : PerkPickerEntry
 public sealed class PerkRingEntry : PerkPickerEntry
 {
     // The five badges that only decorate are drawn at random, and the usual seed deals four of a kind.
-    public override LaunchOptions Configure(LaunchOptions options) => options with { Seed = 4 };
+    public override LaunchOptions Configure(LaunchOptions options) => options with { Seed = 8 };
 
     public override void Show(Studio studio)
     {

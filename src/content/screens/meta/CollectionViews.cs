@@ -148,7 +148,7 @@ public static class CollectionViews
             card.Sprite("rank_fight_1", 132).At(-118, 52),
             card.Label("", TextStyle.Value with { Size = 30 }, 230).At(68, 82),
             card.Label("", TextStyle.Gold with { Size = 52 }, 230).At(68, 28),
-            card.Label("", TextStyle.Body with { Size = 26 }, 344).Lines(2).At(0, -60)
+            card.Label("", TextStyle.Body with { Size = 26 }, 322).Lines(2).At(0, -60)
         );
     }
 

@@ -96,8 +96,8 @@ public static class UpgradeViews
         for (var i = 0; i < HeroAbilities; i++)
             EmptySlot(root, AbilitiesY - i * AbilitySpacing);
 
-        var purse = root.Group("Purse").Pin(Pivots.TopRight, -100, -98);
-        var coins = purse.Counter("coin").At(PetView.MoneyPosition.X, 0);
+        var purse = root.Group("Purse").Pin(Pivots.TopRight, -100, -88);
+        var coins = purse.Counter("coin", 232).At(PetView.MoneyPosition.X, 0);
         var shake = new Clip("Shake", 0.4f)
             .Move(coins.Transform, (0, 0), (0.07f, -16, 0, 0), (0.17f, 14, 0, 0), (0.28f, -8, 0, 0), (0.4f, 0))
             .Sound(0, Sounds.Denied);

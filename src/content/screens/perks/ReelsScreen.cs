@@ -67,7 +67,7 @@ internal static class ReelsScreen
         var front = root.Child("Front", new UiPanel { Depth = 1 });
         front.Sprite("perk_window").At(0, WindowY);
         var title = front.Group("Title").At(0, 82).Label("", TextStyle.Value with { Size = 34 }, 228).Lines(2);
-        var description = front.Label("", TextStyle.Body with { Size = 28 }, 196).Lines(5).At(0, DescriptionY);
+        var description = front.Label("", TextStyle.Body with { Size = 28 }, 202).Lines(5).At(0, DescriptionY);
         var trigger = root.Pressable();
         return new HorizontalSlotView
         {

@@ -73,7 +73,7 @@ internal static class RingScreen
             background = root.Sprite("perk_badge_wealth", BadgeSide),
             icon = root.Sprite("ability_money", 132).At(0, 4),
             selection = root.Sprite("ring", BadgeSide + 16).Tinted(UiColors.Cream).Hidden(),
-            lblTitle = root.Label("", TextStyle.Value with { Size = 34 }, 210).Hidden(),
+            lblTitle = root.Label("", TextStyle.Value with { Size = 34 }, 194).Hidden(),
             selectionMark = root.Tick(76).At(60, -66),
             adIcon = root.Sprite("ad", 76).At(60, -66).Hidden(),
             selectEffect = root.ConfettiBurst(0),
