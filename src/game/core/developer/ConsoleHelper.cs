@@ -2,16 +2,6 @@ using Skulker.Platform.Developer;
 
 namespace Skulker.Game.Core.Developer;
 
-/// <summary>Opens and closes the console with the back-quote key.</summary>
-public sealed class ConsoleSwitch : Component
-{
-    protected override void OnUpdate()
-    {
-        if (Keyboard.WentDown(Key.BackQuote))
-            ConsoleWindow.Current?.Toggle();
-    }
-}
-
 /// <summary>Opens the console on a two-finger swipe down or on an error, for whoever drives it; a swipe up closes it.</summary>
 public sealed class ConsoleHelper : Component
 {

@@ -1,14 +1,5 @@
 namespace Skulker.Game.Characters.Actors;
 
-/// <summary>One participant of a battle.</summary>
-public sealed class BotInfo(HeroData heroData, string name, Flags flag, bool isPlayer = false)
-{
-    public bool isPlayer = isPlayer;
-    public HeroData heroData = heroData;
-    public string name = name;
-    public Flags flag = flag;
-}
-
 /// <summary>What the data of guards and of bosses have in common.</summary>
 public interface IEnemyTraits : IAsset
 {
@@ -71,26 +62,4 @@ public sealed class EnemyData : SettingsAsset, IEnemyTraits
 
     /// <summary>His cone during the alarm.</summary>
     public required EyeDetectorSettings attackEyeDetectorSettings { get; set; }
-}
-
-/// <summary>A kind of hostage.</summary>
-public sealed class HostageData : SettingsAsset
-{
-    /// <summary>Units a second.</summary>
-    public float moveSpeed;
-
-    /// <summary>Played at the rescue.</summary>
-    public AssetRef<AudioClip> saveSoundReference;
-
-    /// <summary>Spawned at the rescue.</summary>
-    public AssetRef<Template> saveEffectReference;
-
-    /// <summary>The move speed at which the walk plays at its authored rate.</summary>
-    public float defaultAnimationSpeed = 5;
-
-    /// <summary>The reward for the rescue.</summary>
-    public DropItemsAmount[] dropItemsAmount = [];
-
-    /// <summary>The animator's "WalkId".</summary>
-    public int moveAnimationId;
 }
