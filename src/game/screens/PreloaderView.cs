@@ -1,6 +1,3 @@
-using Skulker.Platform.Tweens;
-using Skulker.Platform.Ui;
-
 namespace Skulker.Game.Screens;
 
 /// <summary>A ring of dots round which a light travels, leaving a fading trail.</summary>

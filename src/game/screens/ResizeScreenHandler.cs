@@ -1,6 +1,3 @@
-using Skulker.Platform.Input;
-using Skulker.Platform.Ui;
-
 namespace Skulker.Game.Screens;
 
 /// <summary>Tracks the screen's size in UI units, and tells the views when it changes.</summary>

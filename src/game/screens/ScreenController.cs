@@ -1,5 +1,3 @@
-using Skulker.Platform.Ui;
-
 namespace Skulker.Game.Screens;
 
 /// <summary>A screen, as the rest of the game sees it.</summary>

@@ -1,6 +1,3 @@
-using Skulker.Platform.Tweens;
-using Skulker.Platform.Ui;
-
 namespace Skulker.Game.Screens;
 
 /// <summary>Plain tweens of any widget, sprites and labels included. The forms with a start value set it at once.</summary>

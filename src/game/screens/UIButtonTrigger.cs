@@ -1,7 +1,3 @@
-using Skulker.Platform.Input;
-using Skulker.Platform.Tweens;
-using Skulker.Platform.Ui;
-
 namespace Skulker.Game.Screens;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Skulker.Platform.Ui;
-
 namespace Skulker.Game.Screens;
 
 /// <summary>The base of every view and sub-view: a component beside a widget.</summary>

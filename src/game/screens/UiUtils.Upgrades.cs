@@ -1,6 +1,3 @@
-using Skulker.Game.Core.Heroes;
-using Skulker.Game.Core.Pets;
-
 namespace Skulker.Game.Screens;
 
 public static partial class UiUtils

@@ -1,7 +1,3 @@
-using Skulker.Platform.Graphics;
-using Skulker.Platform.Input;
-using Skulker.Platform.Ui;
-
 namespace Skulker.Game.Screens;
 
 /// <summary>Small calculations that several screens share.</summary>

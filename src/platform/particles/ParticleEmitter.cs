@@ -224,7 +224,6 @@ public sealed partial class ParticleEmitter : Renderer
             EmissionShape.Fountain => (onDisc.OnFloor(), stray),
             EmissionShape.Ring => (around.OnFloor() * Radius, (around * stray.Y).OnFloor(stray.XZ.Length())),
             EmissionShape.Jet => (onDisc.ToVector3(), stray.XZ.ToVector3(stray.Y)),
-            EmissionShape.Halo => (around.ToVector3() * Radius, around.ToVector3()),
             EmissionShape.Box => (inBox * BoxSize, stray),
             _ => (stray * (Radius * MathF.Cbrt(Scatter.Value)), stray),
         };

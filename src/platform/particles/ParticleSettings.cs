@@ -23,9 +23,6 @@ public enum EmissionShape
     /// <summary>On an upright disc, along +z within the spread.</summary>
     Jet,
 
-    /// <summary>On a circle in x and y, outward: a burst across a screen.</summary>
-    Halo,
-
     /// <summary>Within a box, upward within the spread.</summary>
     Box,
 }

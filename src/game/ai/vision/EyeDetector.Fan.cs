@@ -1,7 +1,3 @@
-using Skulker.Platform.Collision;
-using Skulker.Platform.Graphics;
-using Skulker.Platform.Tweens;
-
 namespace Skulker.Game.Ai.Vision;
 
 // The drawn side of a cone: a fan, clipped by obstacles, shown by the mesh renderer on the same object.

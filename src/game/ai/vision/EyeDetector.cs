@@ -1,5 +1,3 @@
-using Skulker.Platform.Collision;
-
 namespace Skulker.Game.Ai.Vision;
 
 /// <summary>A vision cone: five times a second it lists the detectable things in front of it that nothing hides.</summary>

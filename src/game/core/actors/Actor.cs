@@ -1,5 +1,3 @@
-using Skulker.Platform.Tweens;
-
 namespace Skulker.Game.Core.Actors;
 
 /// <summary>The record every actor's entity carries: the way from an entity back to the scene.</summary>

@@ -1,5 +1,4 @@
 using Skulker.Platform.Developer;
-using Skulker.Platform.Services;
 
 namespace Skulker.Game.Core.Developer;
 

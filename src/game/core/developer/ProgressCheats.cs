@@ -1,5 +1,4 @@
 using Skulker.Platform.Developer;
-using Skulker.Platform.Storage;
 
 namespace Skulker.Game.Core.Developer;
 

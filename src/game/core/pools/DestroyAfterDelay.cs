@@ -1,5 +1,3 @@
-using Skulker.Platform.Tweens;
-
 namespace Skulker.Game.Core.Pools;
 
 /// <summary>Clears debris away: a while after it is enabled, its children shrink to nothing and the object goes.</summary>

@@ -1,5 +1,3 @@
-using Skulker.Platform.Particles;
-
 namespace Skulker.Game.Core.Pools;
 
 /// <summary>A pooled effect that parks itself once its particles have played.</summary>

@@ -1,6 +1,3 @@
-using Skulker.Platform.Tweens;
-using Skulker.Platform.Ui;
-
 namespace Skulker.Game.Screens.Transitions;
 
 /// <summary>The cover of the fade.</summary>

@@ -1,5 +1,3 @@
-using Skulker.Platform.Services;
-
 namespace Skulker.Game.Services.Ads;
 
 /// <summary>The banner unit.</summary>

@@ -1,6 +1,3 @@
-using Skulker.Game.Services.Remote;
-using Skulker.Platform.Services;
-
 namespace Skulker.Game.Services.Ads;
 
 /// <summary>Applies the banner rule at start-up, and again after the first download.</summary>

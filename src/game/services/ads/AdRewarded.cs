@@ -1,6 +1,3 @@
-using Skulker.Game.Services.Analytics;
-using Skulker.Platform.Services;
-
 namespace Skulker.Game.Services.Ads;
 
 /// <summary>The rewarded-video unit. It keeps an ad loaded, and stops game time while one is on screen.</summary>

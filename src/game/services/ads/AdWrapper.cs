@@ -1,6 +1,4 @@
 using System.Globalization;
-using Skulker.Game.Services.Analytics;
-using Skulker.Platform.Services;
 
 namespace Skulker.Game.Services.Ads;
 

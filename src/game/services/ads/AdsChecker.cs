@@ -1,5 +1,3 @@
-using Skulker.Game.Services.Remote;
-
 namespace Skulker.Game.Services.Ads;
 
 /// <summary>The gate that says whether an interstitial or the banner may show.</summary>

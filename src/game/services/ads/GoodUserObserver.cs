@@ -1,5 +1,3 @@
-using Skulker.Game.Services.Analytics;
-
 namespace Skulker.Game.Services.Ads;
 
 /// <summary>Reports, once, a player who sees enough ads of both kinds in his very first session.</summary>

@@ -1,6 +1,3 @@
-using Hexwork;
-using Skulker.Game.Services.Analytics;
-
 namespace Skulker.Game.Services.Ads;
 
 /// <summary>Counts opened interstitials across launches, and reports an engaged user once.</summary>

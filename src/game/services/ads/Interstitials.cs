@@ -1,5 +1,3 @@
-using Skulker.Game.Services.Analytics;
-
 namespace Skulker.Game.Services.Ads;
 
 /// <summary>What every flow with an interstitial in it does: show the ad when it is due, report it, and go on.</summary>

@@ -1,5 +1,3 @@
-using Kesh.Audio;
-
 namespace Skulker.Game.Services.Ads;
 
 /// <summary>Silences the sound effects while an ad is open.</summary>

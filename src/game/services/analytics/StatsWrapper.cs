@@ -1,4 +1,3 @@
-using Skulker.Platform.Services;
 using Pairs = (string Name, string Value)[];
 
 namespace Skulker.Game.Services.Analytics;

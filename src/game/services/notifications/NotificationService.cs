@@ -1,5 +1,3 @@
-using Skulker.Platform.Services;
-
 namespace Skulker.Game.Services.Notifications;
 
 /// <summary>Schedules one short come-back reminder whenever the player leaves.</summary>

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Hexwork;
-using Skulker.Game.Services.Analytics;
-using Skulker.Platform.Services;
 
 namespace Skulker.Game.Services.Notifications;
 

@@ -1,6 +1,3 @@
-using Hexwork;
-using Skulker.Platform.Services;
-
 namespace Skulker.Game.Services.Notifications;
 
 /// <summary>Registers the device for remote push notifications, and logs what comes of it.</summary>

@@ -1,5 +1,3 @@
-using Skulker.Game.Services.Ads;
-
 namespace Skulker.Game.Services.Remote;
 
 /// <summary>Takes the least time between interstitials from the remote configuration.</summary>

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Hexwork;
-using Skulker.Platform.Services;
 
 namespace Skulker.Game.Services.Remote;
 

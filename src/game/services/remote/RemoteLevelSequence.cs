@@ -1,5 +1,3 @@
-using Hexwork;
-
 namespace Skulker.Game.Services.Remote;
 
 /// <summary>Gives the level manager the order of levels that the remote configuration asks for.</summary>
