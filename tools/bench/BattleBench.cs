@@ -53,7 +53,7 @@ internal static class BattleBench
         using var host = new TimedHost(rig);
         FillTheWaves();
         Enter(host, arena);
-        return host.Film(() => host.Player.PlayUntil(() => IsOver)).FindAll(frame => frame.State != GameState.None);
+        return host.Film(() => host.Player.PlayUntil(() => IsOver)).FindAll(frame => frame.Sight == Sight.Play);
     }
 
     private static void FillTheWaves()

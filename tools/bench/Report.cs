@@ -53,7 +53,7 @@ internal static class Report
             what,
             worst.Whole,
             Budgets.Hitch,
-            $"{worst.Simulation:0.0} of it simulation, processor {worst.Processor:0}, in {worst.State}; {late} of {frames.Count} frames over"
+            $"{worst.Simulation:0.0} of it simulation, processor {worst.Processor:0}, {worst.Scene}, {worst.State}; {late} of {frames.Count} frames over"
         );
     }
 }

@@ -1,14 +1,14 @@
 namespace Skulker.Bench;
 
-/// <summary>One long sitting from a first launch: its hitches, its simulation, its loading and its memory.</summary>
+/// <summary>One long sitting from a first launch: its simulation, its loading and its memory.</summary>
 internal static class StoryBench
 {
     private const int Levels = 50;
 
-    /// <summary>These are drawn frame for frame: they hold the first kill, the first alarm and the first of most things.</summary>
-    private const int WatchedLevels = 2;
+    /// <summary>These hold the first of most things, and so are no measure of steady play.</summary>
+    private const int FirstLevels = 2;
 
-    /// <summary>After them it draws just enough to fill the renderer's stores.</summary>
+    /// <summary>Just enough pictures to fill the renderer's stores.</summary>
     private const int FramesBetweenPictures = 90;
 
     /// <summary>The frames of all the levels would themselves weigh on the memory.</summary>
@@ -22,17 +22,16 @@ internal static class StoryBench
     public static void Run(Rig rig)
     {
         Report.Heading($"Story: {Levels} levels from a first launch");
-        using var host = new TimedHost(rig) { DrawsEvery = 1 };
+        using var host = new TimedHost(rig) { DrawsEvery = FramesBetweenPictures };
         host.Shield<CharacterPlayerTag>();
         var memory = new List<double>();
-        HurryAlong(host, () => memory.Count < WatchedLevels + TimedLevels ? TimedRoomSeconds : UntimedRoomSeconds);
+        host.HurryAlong(() => memory.Count < FirstLevels + TimedLevels ? TimedRoomSeconds : UntimedRoomSeconds);
 
-        Report.Hitch($"Longest frame in the first {WatchedLevels} levels", host.RecordPlay(() => Win(WatchedLevels)));
-        host.DrawsEvery = FramesBetweenPictures;
+        Win(FirstLevels);
         var played = host.RecordPlay(() => Win(TimedLevels));
         Report.Simulation(played, Budgets.Simulation);
         Report.Allocation(played);
-        Win(Levels - WatchedLevels - TimedLevels);
+        Win(Levels - FirstLevels - TimedLevels);
         ReportBuilds(host.Builds);
         ReportMemory(memory);
 
@@ -45,20 +44,6 @@ internal static class StoryBench
                 memory.Add(Environment.WorkingSet / Mebibyte);
             }
         }
-    }
-
-    /// <summary>A hero who cannot lose may fight for ever, so a room that takes too long is cleared for him.</summary>
-    private static void HurryAlong(TimedHost host, Func<float> patience)
-    {
-        var (room, since) = (0, 0f);
-        host.Player.Stepped += () =>
-        {
-            var isFighting = Round.gameState is GameState.StealthMode or GameState.AlarmMode;
-            if (!isFighting || room != Round.roomIndex)
-                (room, since) = (Round.roomIndex, Time.Now);
-            else if (Time.Now - since > patience())
-                host.ClearRoom(room);
-        };
     }
 
     private static void ReportBuilds(List<(string Level, double Time)> builds)

@@ -3,8 +3,23 @@ using Skulker.Desktop.Hosting;
 
 namespace Skulker.Bench;
 
+/// <summary>What the player has before him in a frame.</summary>
+internal enum Sight
+{
+    /// <summary>A hero whom he can steer.</summary>
+    Play,
+
+    /// <summary>A menu, a popup or a scene that only plays itself.</summary>
+    Screens,
+
+    /// <summary>The cover behind which scenes come and go.</summary>
+    Cover,
+}
+
 /// <summary>What one frame took. Times are in milliseconds; the processor's is summed over all threads.</summary>
 internal readonly record struct FrameCost(
+    Sight Sight,
+    string Scene,
     GameState State,
     float Simulation,
     float Whole,
@@ -51,20 +66,38 @@ internal sealed class TimedHost : HeadlessHost
     /// <summary>Milliseconds of simulation in each frame that built a level.</summary>
     public List<(string Level, double Time)> Builds { get; } = [];
 
-    /// <summary>Whether the hero can be steered and nothing covers him.</summary>
-    private static bool IsInPlay =>
-        Round.gameState is GameState.StealthMode or GameState.AlarmMode or GameState.RoomCleared or GameState.PVEBattle
-        && Time.Scale > 0
-        && !Menu.Screen<TransitionController>().View.Active;
+    private static Sight CurrentSight =>
+        IsCovered ? Sight.Cover
+        : Time.Scale > 0 && (IsInARoom || Round.gameState is GameState.RoomCleared or GameState.PVEBattle) ? Sight.Play
+        : Sight.Screens;
+
+    private static bool IsCovered =>
+        Menu.Screen<TransitionController>().View.Active
+        || Menu.Screen<AdvancedTransitionController>().View.topBackground.SceneObject.ActiveInHierarchy;
+
+    private static bool IsInARoom => Round.gameState is GameState.StealthMode or GameState.AlarmMode;
+
+    /// <summary>A hero who cannot lose may fight for ever, so a room that takes too many seconds is cleared for him.</summary>
+    public void HurryAlong(Func<float> patience)
+    {
+        var (room, since) = (0, 0f);
+        Player.Stepped += () =>
+        {
+            if (!IsInARoom || room != Round.roomIndex)
+                (room, since) = (Round.roomIndex, Time.Now);
+            else if (Time.Now - since > patience())
+                this.ClearRoom(room);
+        };
+    }
 
     /// <summary>Keeps all who carry a record from harm from now on.</summary>
     public void Shield<T>()
         where T : struct => _shielded.Add(Filter.Of<T>().In(Engine.World));
 
     /// <summary>The frames of play that pass during an action.</summary>
-    public List<FrameCost> RecordPlay(Action action) => Record(action).FindAll(frame => frame.State != GameState.None);
+    public List<FrameCost> RecordPlay(Action action) => Record(action).FindAll(frame => frame.Sight == Sight.Play);
 
-    /// <summary>All the frames that pass during an action; those outside play have no state.</summary>
+    /// <summary>All the frames that pass during an action.</summary>
     public List<FrameCost> Record(Action action)
     {
         var frames = _recording = [];
@@ -107,10 +140,12 @@ internal sealed class TimedHost : HeadlessHost
             GC.GetAllocatedBytesForCurrentThread() - bytes
         );
 
-        var (load, state) = (_rig.Renderer.Load, IsInPlay ? Round.gameState : GameState.None);
+        var load = _rig.Renderer.Load;
         _recording?.Add(
             new(
-                state,
+                CurrentSight,
+                SceneDirector.Active.Name,
+                Round.gameState,
                 simulation,
                 whole,
                 (float)processor.TotalMilliseconds,

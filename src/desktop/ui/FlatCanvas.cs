@@ -27,7 +27,9 @@ internal sealed class FlatCanvas(QuadBatch batch, PictureCache pictures) : ICanv
         if (!_view.Touches(box.Including(quad.C.Position).Including(quad.D.Position)))
             return;
 
-        var uv = pictures.Sprite(quad.Art, quad.Scale * PixelsPerUnitAt(quad.A.Position));
+        if (pictures.Sprite(quad.Art, quad.Scale * PixelsPerUnitAt(quad.A.Position)) is not { } uv)
+            return;
+
         batch.Begin(pictures.Texture);
         foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.D])
             batch.Corner(corner.Position, Vector2.Lerp(uv.Min, uv.Max, corner.Uv), corner.Color, quad.Additive);

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using Skulker.Desktop.Gpu;
 using Skulker.Desktop.Rendering;
 using Skulker.Platform.Graphics;
@@ -83,19 +82,12 @@ internal sealed class Photographer(GL gl, MeshPass meshPass)
         return extent;
     }
 
-    private static Bitmap Reduce(RenderTarget film, PixelSize size)
+    private Bitmap Reduce(RenderTarget film, PixelSize size)
     {
-        using var negative = new Bitmap(film.Size);
-        film.ReadPixels(negative.Pixels);
-        using var large = SKImage.FromPixelCopy(Bitmap.FormatOf(film.Size), negative.Pixels);
-        return Bitmap.Paint(
-            size,
-            canvas =>
-                canvas.DrawImage(
-                    large,
-                    SKRect.Create(size.Width, size.Height),
-                    new SKSamplingOptions(SKFilterMode.Linear)
-                )
-        );
+        using var print = new RenderTarget(gl, size);
+        film.ScaleTo(print);
+        var still = new Bitmap(size);
+        print.ReadPixels(still.Pixels);
+        return still;
     }
 }

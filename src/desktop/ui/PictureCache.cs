@@ -36,10 +36,15 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     /// <summary>How much is rasterised in one frame at full density; a larger picture gets a frame to itself.</summary>
     private const float PixelsPerFrame = 200_000;
 
+    /// <summary>A pixel of a still costs as much as this many of a flat drawing.</summary>
+    private const float StillWork = 3;
+
     private const float DraftCoarseness = 4;
 
     private readonly Lazy<GlyphRasteriser> _font = new();
     private readonly Dictionary<(string Name, float Density), Rect> _sprites = [];
+    private readonly Dictionary<string, Rect> _latest = [];
+    private readonly HashSet<string> _photographed = [];
     private readonly Dictionary<(char Character, int Em, int Outline), (Rect Uv, Rect Box)> _glyphs = [];
     private (int Frame, float Pixels) _spent;
     private float _lastFilled = float.NegativeInfinity;
@@ -48,7 +53,8 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     /// <summary>Read it after asking for a picture, which may start a new atlas.</summary>
     public uint Texture => _atlas.Texture;
 
-    public Rect Sprite(SpriteArt art, float pixelsPerUnit)
+    /// <summary>Gives the sprite's place in the atlas, or nothing for a still that must wait for another frame.</summary>
+    public Rect? Sprite(SpriteArt art, float pixelsPerUnit)
     {
         var largest = art is SvgArt { IsSoft: true }
             ? LargestSoftPicture
@@ -61,9 +67,11 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
             return uv;
 
         // A screen that opens asks for all its pictures at once. Drafts stand in for a frame or two, as it fades in.
-        if (art is SvgArt && !HasTimeFor(art.Size.X * art.Size.Y * density * density))
-            density /= DraftCoarseness;
-        return _sprites.TryGetValue((art.Name, density), out uv) ? uv : Rasterise(art, density);
+        if (HasTimeFor(WorkOf(art, density)))
+            return Rasterise(art, density);
+        if (_latest.TryGetValue(art.Name, out uv))
+            return uv;
+        return NeedsBaking(art) ? null : Rasterise(art, density / DraftCoarseness);
     }
 
     /// <summary>Gives the glyph's place in the atlas, and its box from the pen in ems.</summary>
@@ -92,6 +100,15 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
 
     private static float PowerOfTwo(float pixels) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels * Oversampling)));
 
+    /// <summary>A model's first still is dear at any size.</summary>
+    private bool NeedsBaking(SpriteArt art) => art is ModelArt && !_photographed.Contains(art.Name);
+
+    /// <summary>In pixels of a flat drawing.</summary>
+    private float WorkOf(SpriteArt art, float density) =>
+        NeedsBaking(art)
+            ? PixelsPerFrame
+            : art.Size.X * art.Size.Y * density * density * (art is ModelArt ? StillWork : 1);
+
     private Rect Rasterise(SpriteArt art, float density)
     {
         var size = new PixelSize((int)MathF.Ceiling(art.Size.X * density), (int)MathF.Ceiling(art.Size.Y * density));
@@ -101,8 +118,10 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
             TextureArt pixels => Bitmap.Sample(pixels, size),
             _ => SvgRasteriser.Render((SvgArt)art, size),
         };
+        if (art is ModelArt)
+            _photographed.Add(art.Name);
         var uv = Store(picture);
-        return _sprites[(art.Name, density)] = uv;
+        return _sprites[(art.Name, density)] = _latest[art.Name] = uv;
     }
 
     private bool HasTimeFor(float pixels)
@@ -133,6 +152,7 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
         }
         _lastFilled = Time.RealNow;
         _sprites.Clear();
+        _latest.Clear();
         _glyphs.Clear();
         return Store(picture);
     }
