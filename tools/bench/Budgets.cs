@@ -18,6 +18,6 @@ internal static class Budgets
     public static readonly Budget LevelBuilding = new(150, "ms");
     public static readonly Budget Memory = new(320, "MiB");
 
-    /// <summary>What counts as flat: every new location brings models that are baked once and kept.</summary>
-    public static readonly Budget MemoryGrowth = new(32, "MiB");
+    /// <summary>What counts as flat: a boss or a hero met for the first time brings models, bullets and code that are kept.</summary>
+    public static readonly Budget MemoryGrowth = new(16, "MiB");
 }

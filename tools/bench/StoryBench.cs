@@ -14,6 +14,8 @@ internal static class StoryBench
     /// <summary>The frames of all the levels would themselves weigh on the memory.</summary>
     private const int TimedLevels = 10;
 
+    private const int LevelsBetweenBattles = 5;
+    private const int CrystalsForABattle = 100;
     private const float TimedRoomSeconds = 20;
     private const float UntimedRoomSeconds = 2;
     private const int LevelsCompared = 10;
@@ -21,14 +23,14 @@ internal static class StoryBench
 
     public static void Run(Rig rig)
     {
-        Report.Heading($"Story: {Levels} levels from a first launch");
+        Report.Heading($"Story: {Levels} levels and {Levels / LevelsBetweenBattles} battles from a first launch");
         using var host = new TimedHost(rig) { DrawsEvery = FramesBetweenPictures };
         host.Shield<CharacterPlayerTag>();
         var memory = new List<double>();
         host.HurryAlong(() => memory.Count < FirstLevels + TimedLevels ? TimedRoomSeconds : UntimedRoomSeconds);
 
         Win(FirstLevels);
-        var played = host.RecordPlay(() => Win(TimedLevels));
+        var played = host.RecordPlay(() => Win(TimedLevels)).FindAll(frame => frame.State != GameState.PVEBattle);
         Report.Simulation(played, Budgets.Simulation);
         Report.Allocation(played);
         Win(Levels - FirstLevels - TimedLevels);
@@ -41,9 +43,18 @@ internal static class StoryBench
             {
                 host.Player.Habits.Tactics = memory.Count % 2 == 0 ? Tactics.Sneak : Tactics.Charge;
                 host.Player.WinLevel();
+                if ((memory.Count + 1) % LevelsBetweenBattles == 0)
+                    FightABattle(host.Player);
                 memory.Add(Environment.WorkingSet / Mebibyte);
             }
         }
+    }
+
+    private static void FightABattle(AutoPlayer player)
+    {
+        SaveBoxLoader.Edit(save => save.crystals = CrystalsForABattle);
+        player.EnterBattle();
+        player.ReturnToGenerator();
     }
 
     private static void ReportBuilds(List<(string Level, double Time)> builds)

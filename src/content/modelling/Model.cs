@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using Skulker.Platform.Graphics;
 
 namespace Skulker.Content.Modelling;
 
@@ -25,26 +25,33 @@ public enum Detail
 /// </summary>
 public sealed class Model(Action<Modeller> build)
 {
-    private readonly ConcurrentDictionary<Detail, Shape> _geometry = new();
-    private readonly ConcurrentDictionary<Detail, Mesh> _meshes = new();
-    private readonly ConcurrentDictionary<Detail, (string? Dye, Mesh Mesh)[]> _dyedMeshes = new();
+    private static readonly int Details = Enum.GetValues<Detail>().Length;
+
+    // Launches on several threads share these. Two that bake at once make equal meshes, so either may be kept.
+    private readonly Mesh?[] _meshes = new Mesh?[Details];
+    private readonly (string? Dye, Mesh Mesh)[]?[] _dyedMeshes = new (string?, Mesh)[Details][];
+    private readonly WeakReference<Shape>?[] _geometry = new WeakReference<Shape>?[Details];
 
     /// <summary>The whole model as one mesh, at play detail.</summary>
     public Mesh Mesh => MeshAt(Detail.Play);
 
     /// <summary>The whole model as one mesh.</summary>
-    public Mesh MeshAt(Detail detail) =>
-        _meshes.GetOrAdd(detail, static (detail, model) => Baking.Bake(model.GeometryToBake(detail), _ => true), this);
+    public Mesh MeshAt(Detail detail) => _meshes[(int)detail] ??= Baking.Bake(Geometry(detail), _ => true);
 
     /// <summary>One mesh for each dye that the model uses, and one, with no dye, for the rest.</summary>
     public IReadOnlyList<(string? Dye, Mesh Mesh)> MeshesByDye(Detail detail) =>
-        _dyedMeshes.GetOrAdd(detail, static (detail, model) => Baking.BakeByDye(model.GeometryToBake(detail)), this);
+        _dyedMeshes[(int)detail] ??= Baking.BakeByDye(Geometry(detail));
 
-    internal Shape Geometry(Detail detail) =>
-        _geometry.GetOrAdd(detail, static (detail, build) => Modeller.Run(build, detail), build);
+    /// <summary>Lets the whole meshes go; the next to ask for one bakes it anew.</summary>
+    internal void Forget() => Array.Clear(_meshes);
 
-    // Geometry is larger than its mesh, and worth keeping only for models that others are made of.
-    private Shape GeometryToBake(Detail detail) => _geometry.GetValueOrDefault(detail) ?? Modeller.Run(build, detail);
+    /// <summary>Geometry is larger than its mesh and needed only to bake, so it is shared only while it lasts.</summary>
+    internal Shape Geometry(Detail detail)
+    {
+        if (_geometry[(int)detail] is not { } kept || !kept.TryGetTarget(out var shape))
+            _geometry[(int)detail] = new(shape = Modeller.Run(build, detail));
+        return shape;
+    }
 }
 
 /// <summary>Puts models into object trees.</summary>

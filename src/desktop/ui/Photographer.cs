@@ -10,7 +10,10 @@ namespace Skulker.Desktop.Ui;
 internal sealed class Photographer(GL gl, MeshPass meshPass)
 {
     /// <summary>The still is drawn this many times too large and then reduced, which smooths its edges.</summary>
-    private const int Supersampling = 2;
+    private const float Supersampling = 2;
+
+    /// <summary>Larger stills get less of it: their steps are fine already, and their film would stall a frame.</summary>
+    private const float LargestFilm = 640;
 
     /// <summary>The ink line's width as a share of the picture's.</summary>
     private const float InkShare = 0.018f;
@@ -25,9 +28,10 @@ internal sealed class Photographer(GL gl, MeshPass meshPass)
         Span<int> viewport = stackalloc int[4];
         gl.GetInteger(GetPName.Viewport, viewport);
 
+        var excess = Math.Clamp(LargestFilm / Math.Max(size.Width, size.Height), 1, Supersampling);
         using var film = new RenderTarget(
             gl,
-            new PixelSize(size.Width * Supersampling, size.Height * Supersampling),
+            new PixelSize((int)(size.Width * excess), (int)(size.Height * excess)),
             hasDepth: true
         );
         film.Bind();

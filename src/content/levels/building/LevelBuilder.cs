@@ -10,6 +10,7 @@ internal static class LevelBuilder
 
     public static void Build(SceneObject root, LevelFile level)
     {
+        Stockroom.Current.MoveTo(level.Kit);
         AddAtmosphere(root, level);
         // Bullets and effects live in the main scene: this recalls those still in the air when the level goes.
         root.Add<UpdatePool>();

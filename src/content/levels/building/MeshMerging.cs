@@ -7,6 +7,7 @@ internal static class MeshMerging
     /// <summary>Adds a copy of a model, but for the faces that look at the ground.</summary>
     public static void Merge(this Mesh mesh, Model model, Vector3 position, float yaw = 0, float scale = 1)
     {
+        Stockroom.Current.Hold(model);
         var (part, turn, first) = (model.Mesh, Quaternion.Euler(0, yaw, 0), mesh.Vertices.Length);
         foreach (var vertex in part.Vertices)
             mesh.AddVertex(
