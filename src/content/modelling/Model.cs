@@ -1,5 +1,3 @@
-using Skulker.Platform.Graphics;
-
 namespace Skulker.Content.Modelling;
 
 /// <summary>How closely a model is seen.</summary>

@@ -13,7 +13,7 @@ internal sealed class Photographer(GL gl, MeshPass meshPass)
     private const float Supersampling = 2;
 
     /// <summary>Larger stills get less of it: their steps are fine already, and their film would stall a frame.</summary>
-    private const float LargestFilm = 640;
+    private const float LargestFilm = 1024;
 
     /// <summary>The ink line's width as a share of the picture's.</summary>
     private const float InkShare = 0.018f;

@@ -56,13 +56,7 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     /// <summary>Gives the sprite's place in the atlas, or nothing for a still that must wait for another frame.</summary>
     public Rect? Sprite(SpriteArt art, float pixelsPerUnit)
     {
-        var largest = art is SvgArt { IsSoft: true }
-            ? LargestSoftPicture
-            : LargestPicture * _atlas.Side / FirstAtlasSide;
-        var density = Math.Min(
-            PowerOfTwo(Math.Clamp(pixelsPerUnit, LowestDensity / Oversampling, HighestDensity / Oversampling)),
-            largest / Math.Max(art.Size.X, art.Size.Y)
-        );
+        var density = DensityFor(art, pixelsPerUnit);
         if (_sprites.TryGetValue((art.Name, density), out var uv))
             return uv;
 
@@ -79,7 +73,7 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     {
         var key = (
             character,
-            Em: (int)Math.Clamp(PowerOfTwo(pixelsPerEm), SmallestEm, LargestEm),
+            Em: (int)Math.Clamp(PowerOfTwo(pixelsPerEm * Oversampling), SmallestEm, LargestEm),
             Outline: Scalar.RoundToInt(outline * OutlineSteps)
         );
         if (_glyphs.TryGetValue(key, out var glyph))
@@ -98,7 +92,20 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
             _font.Value.Dispose();
     }
 
-    private static float PowerOfTwo(float pixels) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels * Oversampling)));
+    private static float PowerOfTwo(float pixels) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels)));
+
+    private float DensityFor(SpriteArt art, float pixelsPerUnit)
+    {
+        // A still has no edge so crisp that spare pixels would help it.
+        var wanted = art is ModelArt ? pixelsPerUnit : pixelsPerUnit * Oversampling;
+        var largest = art is SvgArt { IsSoft: true }
+            ? LargestSoftPicture
+            : LargestPicture * _atlas.Side / FirstAtlasSide;
+        return Math.Min(
+            PowerOfTwo(Math.Clamp(wanted, LowestDensity, HighestDensity)),
+            largest / Math.Max(art.Size.X, art.Size.Y)
+        );
+    }
 
     /// <summary>A model's first still is dear at any size.</summary>
     private bool NeedsBaking(SpriteArt art) => art is ModelArt && !_photographed.Contains(art.Name);
