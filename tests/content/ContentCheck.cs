@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Skulker.Content.Texts;
+using static Skulker.Content.Tests.Findings;
 
 namespace Skulker.Content.Tests;
 
@@ -130,12 +131,6 @@ public partial class ContentCheck
                     .Matches(File.ReadAllText(file))
                     .Select(match => new Authored(Path.GetFileName(file), "literal", match.Groups[1].Value))
             );
-
-    private static void AssertNone(string[] problems)
-    {
-        string[] unexpected = [.. problems.Distinct()];
-        Assert.True(unexpected.Length == 0, string.Join('\n', unexpected));
-    }
 
     [GeneratedRegex("(sprite(Name)?s?$|^sprName)", RegexOptions.IgnoreCase)]
     private static partial Regex SpriteField();

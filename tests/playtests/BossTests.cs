@@ -1,4 +1,5 @@
 using Skulker.Content.Bosses;
+using static Skulker.Tests.BattleHost;
 
 namespace Skulker.Tests.Playtests;
 
@@ -52,7 +53,7 @@ public sealed class BossTests
     public void ASkippedAdGrantsNothingAndLeavesOnlyTheWayOn()
     {
         using var test = Visit("Curfew", out var boss);
-        Slay(boss.entity);
+        Kill(boss.entity);
 
         test.Player.TapWhenShown(Popup.btnBossClaim);
         test.SkipAd();
@@ -90,7 +91,7 @@ public sealed class BossTests
     {
         using var test = Visit("Curfew", out var boss);
         test.Run(0.7f);
-        Slay(victim == "hero" ? Hero : boss.entity);
+        Kill(victim == "hero" ? Hero : boss.entity);
 
         test.Run(1);
         Assert.False(Notice.Active && Notice.description.Text == boss.bossData.bossName);
@@ -102,7 +103,7 @@ public sealed class BossTests
     public void AMiniBossWhoFallsDuringHisEntranceIsStillNamed()
     {
         using var test = Visit("Tin", out var boss);
-        Slay(boss.entity);
+        Kill(boss.entity);
         test.Run(1.6f);
 
         Assert.Equal("Major Tin", Notice.description.Text);
@@ -112,9 +113,9 @@ public sealed class BossTests
     public void ABossWhoOutlivesTheHeroForAMomentWinsNothingButPassesHisTurn()
     {
         using var test = Visit("Curfew", out var boss);
-        Slay(Hero);
+        Kill(Hero);
         test.Step();
-        Slay(boss.entity);
+        Kill(boss.entity);
         test.Run(3);
 
         Assert.Equal((false, 1), (test.Round.isPlayerWin, Library.lastBossIndex));
@@ -125,7 +126,7 @@ public sealed class BossTests
     {
         using var test = Visit("Curfew", out var boss);
         var raider = BossContent.Raider.Instantiate(boss.Transform.Parent).ActorEntity;
-        Slay(raider);
+        Kill(raider);
         test.Run(3);
 
         Assert.False(raider.IsAlive);
@@ -153,8 +154,6 @@ public sealed class BossTests
         boss = test.MeetBoss();
         return test;
     }
-
-    private static void Slay(Entity character) => character.Set(new CharacterDamageFlag { value = 100_000 });
 
     private static bool CanWalk(Playtest test)
     {

@@ -12,12 +12,12 @@ public class DeviceTests
     [MemberData(nameof(Rooms))]
     public void ACarefulPlayerGetsPastTheDevicesUnseenAndLeavesNoErrandUndone(string level, int index)
     {
-        using var game = Start(level);
-        var room = Enter(game, index);
+        using var test = Start(level);
+        var room = Enter(test, index);
 
-        game.Player.PlayUntil(() => !Hero.IsAlive || Hero.Has<CharacterInPassageTag>(), 200);
+        test.Player.PlayUntil(() => !Hero.IsAlive || Hero.Has<CharacterInPassageTag>(), 200);
 
-        Assert.True(game.Player.Diary is { Alarms: 0, Deaths: 0 }, game.Player.Diary.ToString());
+        Assert.True(test.Player.Diary is { Alarms: 0, Deaths: 0 }, test.Player.Diary.ToString());
         Assert.All(
             room.GetComponentsInChildren<SlaveActor>(),
             slave => Assert.True(slave.entity.Get<SlaveComponent>().isOpened)
@@ -32,73 +32,73 @@ public class DeviceTests
     [Fact]
     public void WalkingIntoACamerasSpotBringsSirenLampsAndGuardsFromBehindTheShutters()
     {
-        using var game = Start("SOD_Level_5");
-        var room = Enter(game, 2);
-        var guards = game.Round.enemiesLeft;
+        using var test = Start("SOD_Level_5");
+        var room = Enter(test, 2);
+        var guards = test.Round.enemiesLeft;
 
-        game.Player.BlunderInto(
+        test.Player.BlunderInto(
             room.GetComponentInChildren<SecurityCameraActor>()!.eyeDetector,
-            () => game.Round.gameState == GameState.AlarmMode
+            () => test.Round.gameState == GameState.AlarmMode
         );
-        game.Run(1);
+        test.Run(1);
 
         Assert.True(Engine.Instance.soundManager.IsAudioClipPlaying(Sounds.Alarm));
         Assert.All(room.GetComponentsInChildren<AlarmActor>(), lamp => Assert.True(lamp.glowSphere.ActiveSelf));
         Assert.All(room.GetComponentsInChildren<WallActor>(), wall => Assert.True(wall.wallTransform.Position.Y < 0));
-        Assert.True(game.Round.enemiesLeft > guards);
-        game.Player.PlayUntil(() => game.Round.gameState == GameState.RoomCleared, 40);
+        Assert.True(test.Round.enemiesLeft > guards);
+        test.Player.PlayUntil(() => test.Round.gameState == GameState.RoomCleared, 40);
     }
 
     [Fact]
     public void TheAssassinsPerkAtItsTopBreaksACameraThatHeStandsUnder()
     {
-        using var game = Start("SOD_Level_5");
-        var camera = Enter(game, 2).GetComponentInChildren<SecurityCameraActor>()!;
+        using var test = Start("SOD_Level_5");
+        var camera = Enter(test, 2).GetComponentInChildren<SecurityCameraActor>()!;
         for (var level = 1; level <= 3; level++)
         {
             Engine.World.Raise(new ApplyPerkFlag([PerkName.Assasinate]));
-            game.Step(2);
+            test.Step(2);
         }
 
         Hero.Transform.Position = camera.Transform.Position.Flat + camera.Transform.Forward.Flat * 0.6f;
-        game.Run(1.5f);
+        test.Run(1.5f);
 
-        Assert.Equal((false, GameState.StealthMode), (camera.IsActive, game.Round.gameState));
+        Assert.Equal((false, GameState.StealthMode), (camera.IsActive, test.Round.gameState));
     }
 
     [Fact]
     public void WalkingIntoALaserIsFatal()
     {
-        using var game = Start("SOD_Level_6");
-        var room = Enter(game, 3);
+        using var test = Start("SOD_Level_6");
+        var room = Enter(test, 3);
 
-        game.Player.BlunderInto(room.GetComponentInChildren<ControllableLaser>()!, () => !Hero.IsAlive);
+        test.Player.BlunderInto(room.GetComponentInChildren<ControllableLaser>()!, () => !Hero.IsAlive);
     }
 
     [Fact]
     public void CratesBreakAndChairsTumbleWhenRunInto()
     {
-        using var game = Start("SOD_Level_5");
-        var room = Enter(game, 1);
+        using var test = Start("SOD_Level_5");
+        var room = Enter(test, 1);
         var (crate, chair) = (
             room.GetComponentInChildren<DestroyableObjectActor>()!,
             room.GetComponentInChildren<PushableObjectActor>()!
         );
 
-        game.Player.BlunderInto(crate, () => crate.data.destroyableObject.IsShattered);
-        game.Player.BlunderInto(chair, () => chair.data.visualPartRigidbody.UseGravity);
+        test.Player.BlunderInto(crate, () => crate.data.destroyableObject.IsShattered);
+        test.Player.BlunderInto(chair, () => chair.data.visualPartRigidbody.UseGravity);
     }
 
     [Fact]
     public void AHostageWhoIsNotRescuedComesAlongToTheNextRoom()
     {
-        using var game = Start("SOD_Level_7");
-        var room = Enter(game, 3);
+        using var test = Start("SOD_Level_7");
+        var room = Enter(test, 3);
         var hostage = room.GetComponentInChildren<HostageActor>()!;
         room.GetComponentInChildren<QuestHostageSavePointActor>()!.SceneObject.SetActive(false);
 
-        game.Player.PlayUntil(() => game.Round.roomIndex == 4, 120);
-        game.Run(5);
+        test.Player.PlayUntil(() => test.Round.roomIndex == 4, 120);
+        test.Run(5);
 
         Assert.True(hostage.entity.Has<CharacterFollowComponent>());
         Assert.True(hostage.Transform.Position.Z > LevelVisit.FindRoom(4).Transform.Position.Z);
@@ -107,39 +107,39 @@ public class DeviceTests
     [Fact]
     public void AKeyThatIsCarriedToTheExitStaysBehind()
     {
-        using var game = Start("SOD_Level_6");
-        var room = Enter(game, 1);
+        using var test = Start("SOD_Level_6");
+        var room = Enter(test, 1);
         var key = room.GetComponentInChildren<MasterActor>()!;
         room.GetComponentInChildren<SlaveActor>()!.SceneObject.SetActive(false);
-        game.Player.BlunderInto(key, () => game.Round.activeMaster == key);
+        test.Player.BlunderInto(key, () => test.Round.activeMaster == key);
 
-        game.Player.PlayUntil(() => game.Round.roomIndex == 2, 120);
-        game.Run(3);
+        test.Player.PlayUntil(() => test.Round.roomIndex == 2, 120);
+        test.Run(3);
 
-        Assert.Null(game.Round.activeMaster);
+        Assert.Null(test.Round.activeMaster);
         Assert.True(key.Transform.Position.Z < LevelVisit.FindRoom(2).Transform.Position.Z);
     }
 
     [Fact]
     public void OnlyTheSignBeforeTheBossShowsASkull()
     {
-        using var game = Start("SOD_Level_8");
-        game.AwaitLobby();
+        using var test = Start("SOD_Level_8");
+        test.AwaitLobby();
 
         var sign = Assert.Single(SceneObject.FindComponents<FloorNumber>(), sign => sign.bossIcon.ActiveSelf);
 
-        Assert.Equal(game.Round.roomsCount - 1, Room.IndexOf(sign));
+        Assert.Equal(test.Round.roomsCount - 1, Room.IndexOf(sign));
     }
 
     private static Playtest Start(string level) =>
         new(new LaunchOptions { Developer = true, Seed = 1 }, _ => LevelVisit.Book(level));
 
-    private static Room Enter(Playtest game, int room)
+    private static Room Enter(Playtest test, int room)
     {
-        game.AwaitLobby();
-        game.SkipTo(LevelFile.All.Single(file => file.Name == SceneDirector.Active.Name).Rooms[room - 1]);
-        game.Begin();
-        game.Run(0.2f);
+        test.AwaitLobby();
+        test.SkipTo(LevelFile.Named(SceneDirector.Active.Name).Rooms[room - 1]);
+        test.Begin();
+        test.Run(0.2f);
         return LevelVisit.FindRoom(room);
     }
 }

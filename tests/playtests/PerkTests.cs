@@ -7,15 +7,15 @@ public class PerkTests
     [InlineData("0", "second")]
     public void ALevelGivesOnePerkAtItsStartAndOneFromItsChest(string newPerkView, string perksRv)
     {
-        using var game = Playtest.Before("Level02");
+        using var test = Playtest.Before("Level02");
         RemoteSettings.Current.Deliver(("NewPerkView", newPerkView), ("PerksRV", perksRv));
         var gained = Engine.RequireSettings<PerksData>().appliedAbilities;
 
-        game.Player.PlayUntil(() => game.Round.roomIndex == 2);
+        test.Player.PlayUntil(() => test.Round.roomIndex == 2);
         Assert.Single(gained);
 
         // The second showing of the reels has no free pick, and this player watches no ads.
-        game.Player.PlayUntil(() => game.Round.roomIndex == 3);
+        test.Player.PlayUntil(() => test.Round.roomIndex == 3);
         Assert.True(SceneObject.FindComponent<ChestActor>()!.IsOpened);
         Assert.Equal(perksRv == "second" ? 1 : 2, gained.Count);
     }
@@ -34,8 +34,8 @@ public class PerkTests
     )
     {
         // Only its second room has such an exit, and none has a chest.
-        using var game = Playtest.Before("SOD_Level_4");
-        var firstLevel = game.Save.levelIndex + 1 + levelsUntilPerks;
+        using var test = Playtest.Before("SOD_Level_4");
+        var firstLevel = test.Save.levelIndex + 1 + levelsUntilPerks;
         RemoteSettings.Current.Deliver(
             ("PerksShow", perksShow),
             ("PerksLevel", $"{firstLevel}"),
@@ -43,10 +43,10 @@ public class PerkTests
         );
         var gained = Engine.RequireSettings<PerksData>().appliedAbilities;
 
-        game.Player.PlayUntil(() => game.Round.roomIndex == 2);
+        test.Player.PlayUntil(() => test.Round.roomIndex == 2);
         Assert.Equal(atStart, gained.Count);
 
-        game.Player.PlayUntil(() => game.Round.roomIndex == 3 && !Hero.Has<CharacterInPassageTag>());
+        test.Player.PlayUntil(() => test.Round.roomIndex == 3 && !Hero.Has<CharacterInPassageTag>());
         Assert.Equal(afterExit, gained.Count);
     }
 }

@@ -10,13 +10,13 @@ public sealed partial class AutoPlayer
     {
         PickBattleHero();
         var ready = Menu.Screen<PveLobbyController>().View.btnReady;
-        Until(() => IsInviting(ready), () => _host.Step(), limitSeconds: 30, "the team has gathered");
+        Until(() => IsInviting(ready), Wait, limitSeconds: 30, "the team has gathered");
     }
 
     /// <summary>Picks a hero behind the battle's tab.</summary>
     public void PickBattleHero()
     {
-        Until(() => IsAtGenerator, () => _host.Step(), limitSeconds: 10, "the generator is shown");
+        Until(() => IsAtGenerator, Wait, limitSeconds: 10, "the generator is shown");
         OpenTab(TabKind.Pve);
 
         var tiles = Menu.Screen<ChooseYourHeroController>().View.GetComponentsInChildren<UIButtonTrigger>();

@@ -22,7 +22,7 @@ public sealed partial class AutoPlayer
     public void OpenTab(TabKind tab)
     {
         TapWhenShown(Tabs.GetItem(tab) ?? throw new StuckException($"There is no {tab} tab."));
-        Until(() => Tabs.CurrentTab == tab && !Tabs.isProcessing, () => _host.Step(), 10, $"the {tab} tab is open");
+        Until(() => Tabs.CurrentTab == tab && !Tabs.isProcessing, Wait, 10, $"the {tab} tab is open");
     }
 
     private bool FollowHand()

@@ -9,6 +9,7 @@ public sealed partial class AutoPlayer
     private const float ReactionSeconds = 0.25f;
 
     private const int FramesBetweenGlances = 6;
+    private const float FadedIn = 0.9f;
 
     private readonly HeadlessHost _host;
     private readonly Thumb _thumb = new();
@@ -71,7 +72,7 @@ public sealed partial class AutoPlayer
     /// <summary>Waits until a button can be reached, and taps it.</summary>
     public void TapWhenShown(Component button, [CallerArgumentExpression(nameof(button))] string description = "")
     {
-        Until(() => IsInviting(button), () => _host.Step(), limitSeconds: 15, $"{description} can be tapped");
+        Until(() => IsInviting(button), Wait, limitSeconds: 15, $"{description} can be tapped");
         Tap(button);
     }
 
@@ -87,9 +88,11 @@ public sealed partial class AutoPlayer
         _thumb.Lift();
     }
 
+    private void Wait() => _host.Step();
+
     private void Steer()
     {
-        if (Engine.Instance.playerEntity.IsAlive)
+        if (Hero.IsAlive)
             _thumb.Push(_pilot.Steer());
         else
             _thumb.Lift();
@@ -100,7 +103,8 @@ public sealed partial class AutoPlayer
     private bool IsInviting(Component? button) => button.Exists() && _host.CanTap(button) && IsOpaque(button);
 
     private static bool IsOpaque(Component? widget) =>
-        widget == null || widget.GetComponent<Widget>() is not { Alpha: < 0.9f } && IsOpaque(widget.Transform.Parent);
+        widget == null
+        || widget.GetComponent<Widget>() is not { Alpha: < FadedIn } && IsOpaque(widget.Transform.Parent);
 
     private bool TapFirst(params IEnumerable<Component?> buttons)
     {
@@ -123,11 +127,10 @@ public sealed partial class AutoPlayer
 
     private string Situation()
     {
-        var hero = Engine.Instance.playerEntity;
         var buttons = SceneObject.FindComponents<UIButtonTrigger>().Where(IsInviting);
         return $"""
             In {SceneDirector.Active.Name}, {Round.gameState}, room {Round.roomIndex}, {Round.enemiesLeft} enemies left.
-            The hero is {(hero.IsAlive ? $"at {hero.Position}, {_pilot.Intent}" : "absent")}.
+            The hero is {(Hero.IsAlive ? $"at {Hero.Position}, {_pilot.Intent}" : "absent")}.
             The tab is {Tabs.CurrentTab}{(Tabs.isProcessing ? ", still opening" : "")}; the time scale is {Time.Scale}.
             Last logged: {string.Join(" | ", _host.LogEntries.TakeLast(4).Select(entry => entry.Message))}
             Buttons: {string.Join(", ", buttons.Select(NameOf))}

@@ -41,7 +41,7 @@ public sealed class Diary
         if (round.gameState is not (GameState.StealthMode or GameState.AlarmMode or GameState.RoomCleared))
             return;
 
-        var isAlive = Engine.Instance.playerEntity.IsAlive;
+        var isAlive = Hero.IsAlive;
         if (_place != (round.ResetCount, round.roomIndex))
         {
             (_place, _wasAlive) = ((round.ResetCount, round.roomIndex), isAlive);

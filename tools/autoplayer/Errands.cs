@@ -1,11 +1,13 @@
 namespace Skulker.Autoplay;
 
 /// <summary>A place worth walking to.</summary>
-internal readonly record struct Errand(Vector3 Place, float Reach = 0.4f);
+internal readonly record struct Errand(Vector3 Place, float Reach);
 
 /// <summary>What there is to do in a room besides the guards.</summary>
 internal static class Errands
 {
+    // How near the hero must be able to get to a place.
+    private const float OnTheSpot = 0.4f;
     private const float BesideAnObstacle = 1.05f;
 
     /// <summary>Most pressing first; some may be out of reach until others are done.</summary>
@@ -18,7 +20,10 @@ internal static class Errands
             .Where(point =>
                 !point.isEndPoint && point.roomIndex == round.roomIndex && point.boxCollider.IsActiveAndEnabled
             )
-            .Select(point => new Errand(point.boxCollider.Transform.TransformPoint(point.boxCollider.Center)));
+            .Select(point => new Errand(
+                point.boxCollider.Transform.TransformPoint(point.boxCollider.Center),
+                OnTheSpot
+            ));
 
     private static IEnumerable<Errand> Locks(Room room, RoundData round) =>
         room.GetComponentsInChildren<SlaveActor>()
@@ -66,5 +71,5 @@ internal static class Errands
         && !hostage.entity.Has<CharacterFollowComponent>()
         && !hostage.entity.Has<QuestHostageRescuedTag>();
 
-    private static Errand At(Component thing, float reach = 0.4f) => new(thing.Transform.Position, reach);
+    private static Errand At(Component thing, float reach = OnTheSpot) => new(thing.Transform.Position, reach);
 }

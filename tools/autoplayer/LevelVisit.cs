@@ -34,8 +34,7 @@ public static class LevelVisit
         public void SkipTo(RoomPlan room)
         {
             Round.roomIndex = room.Index;
-            Engine.Instance.playerEntity.Transform.Position = FindRoom(room.Index)
-                .Transform.TransformPoint(room.Start.Centre);
+            Hero.Transform.Position = FindRoom(room.Index).Transform.TransformPoint(room.Start.Centre);
             host.Step();
         }
 
@@ -44,7 +43,7 @@ public static class LevelVisit
         {
             foreach (var guard in FindRoom(index).GetComponentsInChildren<EnemyActor>())
                 if (guard.entity.IsAlive)
-                    guard.entity.Set(new CharacterDamageFlag { value = -1, attacker = Engine.Instance.playerEntity });
+                    guard.entity.Set(new CharacterDamageFlag { value = Attacks.Lethal, attacker = Hero });
             host.Step(3);
         }
 
@@ -52,7 +51,7 @@ public static class LevelVisit
         public void ApproachExit(RoomPlan room, float distance = 0.8f)
         {
             var place = room.Exit!.Value.Centre + Vector3.Back * (0.5f + distance);
-            Engine.Instance.playerEntity.Transform.Position = FindRoom(room.Index).Transform.TransformPoint(place);
+            Hero.Transform.Position = FindRoom(room.Index).Transform.TransformPoint(place);
             host.Step(4);
         }
 

@@ -4,8 +4,22 @@ namespace Skulker.Autoplay;
 internal sealed class Pilot(Func<Tactics> tactics)
 {
     private const int TicksBetweenPlans = 4;
+
+    /// <summary>He steers for where the plan wants him so many seconds from now.</summary>
     private const float LookAhead = 0.07f;
+
+    /// <summary>Seconds for which he circles an enemy one way before he turns back.</summary>
     private const float DodgeSeconds = 0.9f;
+
+    /// <summary>The share of his weapon's range that he keeps from an enemy.</summary>
+    private const float FightingDistance = 0.75f;
+
+    /// <summary>By how much a path may miss its goal, which can lie just off the walkable floor.</summary>
+    private const float PathTolerance = 0.4f;
+
+    // How near he keeps, in a lull of a battle, to what he defends and to an ally whom he raises.
+    private const float NearThePost = 3;
+    private const float NearAnAlly = 0.8f;
 
     /// <summary>Seconds without a quiet way to a guard before the player gives up on stealth in that room.</summary>
     private const float SneakingPatience = 45;
@@ -13,6 +27,7 @@ internal sealed class Pilot(Func<Tactics> tactics)
     /// <summary>Seconds spent at an errand's place before it is taken to be impossible for now.</summary>
     private const float ErrandPatience = 2.5f;
 
+    /// <summary>The values of <see cref="Planner.Discretion"/> that he tries, the most careful first.</summary>
     private static readonly int[] Discretions = [240, 70, 25];
 
     private readonly Filter _enemies = Filter
@@ -114,17 +129,8 @@ internal sealed class Pilot(Func<Tactics> tactics)
         var errands = Errands.In(room, Round).Where(errand => _timeSpentAt.GetValueOrDefault(errand) < ErrandPatience);
         foreach (var errand in errands.Concat(Errands.Exits(Round)))
         {
-            if (
-                !NavMesh.FindPath(
-                    Hero.Position,
-                    errand.Place with
-                    {
-                        Y = Hero.Position.Y,
-                    },
-                    _corners,
-                    errand.Reach + 0.4f
-                )
-            )
+            var place = errand.Place with { Y = Hero.Position.Y };
+            if (!NavMesh.FindPath(Hero.Position, place, _corners, errand.Reach + PathTolerance))
                 continue;
             if (planner.PlanWalk(_corners.Count > 0 ? _corners[^1] : Hero.Position, reach: 0.55f) is not { } plan)
                 continue;
@@ -162,10 +168,10 @@ internal sealed class Pilot(Func<Tactics> tactics)
         if (NearestEnemyTo(Vector3.Lerp(post, Hero.Position, 0.4f), mustBeReachable: false) is { IsAlive: true } enemy)
             return Fight(enemy);
 
-        var goal = SceneObject.FindComponent<BotDeadBodyActor>()?.Transform.Position;
-        return Vector3.Distance(Hero.Position, goal ?? post) > (goal == null ? 3 : 0.8f)
-            ? WalkToward(goal ?? post)
-            : Vector3.Zero;
+        var (goal, nearEnough) = SceneObject.FindComponent<BotDeadBodyActor>() is { } fallen
+            ? (fallen.Transform.Position, NearAnAlly)
+            : (post, NearThePost);
+        return Vector3.Distance(Hero.Position, goal) > nearEnough ? WalkToward(goal) : Vector3.Zero;
     }
 
     private Vector3 Fight(Entity enemy)
@@ -180,7 +186,7 @@ internal sealed class Pilot(Func<Tactics> tactics)
         var range = Hero.Get<CharacterWeaponComponent>().activeWeapon.weaponData?.range ?? 0;
         var around = Vector3.Cross(toEnemy.Normalized, Vector3.Up) * ((int)(Time.Now / DodgeSeconds) % 2 * 2 - 1);
         var wanted = (
-            around + toEnemy.Normalized * Scalar.Clamp(toEnemy.Length() - range * 0.75f, -1.2f, 0.6f)
+            around + toEnemy.Normalized * Scalar.Clamp(toEnemy.Length() - range * FightingDistance, -1.2f, 0.6f)
         ).Normalized;
         return NavMesh.IsWalkable(Hero.Position + wanted * 0.6f) ? wanted : -around;
     }
@@ -200,7 +206,7 @@ internal sealed class Pilot(Func<Tactics> tactics)
             var distance = Vector3.Distance(enemy.Position, point);
             if (distance >= nearestDistance || enemy.Get<CharacterRoomComponent>().value != Round.roomIndex)
                 continue;
-            if (!mustBeReachable || NavMesh.FindPath(Hero.Position, enemy.Position, _corners, tolerance: 0.4f))
+            if (!mustBeReachable || NavMesh.FindPath(Hero.Position, enemy.Position, _corners, PathTolerance))
                 (nearest, nearestDistance) = (enemy, distance);
         }
         return nearest;

@@ -4,10 +4,16 @@ namespace Skulker.Autoplay;
 internal sealed class Planner(Vector3 start, IReadOnlyList<Threat> threats)
 {
     private const float CellSize = 0.5f;
+
+    /// <summary>The longest plan, in ticks.</summary>
     private const int Horizon = 240;
+
+    /// <summary>How far a plan keeps from the edge of a threat.</summary>
     private const float Margin = 0.3f;
+
     private const int TicksOfAStrike = 3;
     private const int TicksOfAnErrand = 6;
+    private const int TicksOfHiding = 30;
     private const float StrikeDistance = 1.35f;
     private const float BumpDistance = 0.85f;
 
@@ -49,7 +55,7 @@ internal sealed class Planner(Vector3 start, IReadOnlyList<Threat> threats)
         );
 
     /// <summary>A way of staying unseen for a few seconds.</summary>
-    public List<Vector3>? PlanToHide() => Search((_, tick) => tick >= 30);
+    public List<Vector3>? PlanToHide() => Search((_, tick) => tick >= TicksOfHiding);
 
     private List<Vector3>? Search(Func<Vector3, int, bool> isGoal)
     {

@@ -34,7 +34,7 @@ internal abstract class Threat
     /// <summary>Finds the earlier moment that is most like the present.</summary>
     public void Study()
     {
-        const float tolerableDifference = 0.06f * ComparedTicks;
+        const float TolerableDifference = 0.06f * ComparedTicks;
         var best = float.MaxValue;
         for (var period = 1; period <= Math.Min(LongestPeriod, _history.Count - ComparedTicks); period++)
         {
@@ -44,7 +44,7 @@ internal abstract class Threat
         }
 
         // Anything that moves is much like itself a moment ago; only what stands still may have so short a period.
-        IsLearnt = best < (_period < ComparedTicks / 5 ? 0.01f : tolerableDifference);
+        IsLearnt = best < (_period < ComparedTicks / 5 ? 0.01f : TolerableDifference);
     }
 
     public Pose Forecast(int ticksAhead) => _history[^(1 + (_period - ticksAhead % _period) % _period)];
@@ -60,64 +60,5 @@ internal abstract class Threat
         for (var back = 1; back <= ComparedTicks && sum < giveUpAt; back++)
             sum += _history[^back].DifferenceTo(_history[^(back + period)]);
         return sum;
-    }
-}
-
-/// <summary>The vision cone of a guard or a camera.</summary>
-internal sealed class Cone(EyeDetector eye) : Threat
-{
-    /// <summary>Dead for a camera.</summary>
-    public Entity Guard { get; } = eye.GetComponentInParent<HostileActor>()?.entity ?? default;
-
-    public bool FindsBodies => eye.targetMask.Contains(Layers.DeadBody);
-
-    public override bool Exists => eye.Exists() && eye.IsActiveAndEnabled && eye.viewRadius > 0;
-
-    public override bool Covers(in Pose pose, Vector3 point, float margin)
-    {
-        const float turnMargin = 9;
-        var offset = (point - pose.Position).Flat;
-        var distance = offset.Length();
-        if (distance > eye.viewRadius + CharacterParts.Radius + margin)
-            return false;
-
-        var reach = eye.viewAngle / 2 + turnMargin + MathF.Atan2(margin, distance) * Scalar.RadToDeg;
-        return Vector3.Angle(pose.Forward, offset) <= reach
-            && CanSeeAround(pose.Position, point, offset.Normalized * margin);
-    }
-
-    protected override Pose CurrentPose() =>
-        new(eye.Transform.Position, eye.Transform.Forward.Flat.Normalized, IsOn: true);
-
-    private bool CanSeeAround(Vector3 from, Vector3 point, Vector3 marginAlong)
-    {
-        var (target, side) = (point + Vector3.Up * eye.YOffsetOfTarget, Vector3.Cross(marginAlong, Vector3.Up));
-        return !Physics.Linecast(from, target, eye.obstacleMask)
-            || !Physics.Linecast(from + side, target + side, eye.obstacleMask)
-            || !Physics.Linecast(from - side, target - side, eye.obstacleMask);
-    }
-}
-
-/// <summary>A laser.</summary>
-internal sealed class Beam(BoxCollider box, Func<bool> isArmed) : Threat
-{
-    private Vector3 _size;
-
-    public override bool Exists => box.Exists() && isArmed();
-
-    public override bool Covers(in Pose pose, Vector3 point, float margin)
-    {
-        var nearest = Bounds.Around(pose.Position, _size).ClosestPoint(point);
-        return pose.IsOn && (nearest - point).Flat.Length() < CharacterParts.Radius + margin;
-    }
-
-    protected override Pose CurrentPose()
-    {
-        if (!box.IsActiveAndEnabled)
-            return default;
-
-        var bounds = Bounds.Around(box.Center, box.Size).Transformed(box.Transform.LocalToWorld);
-        _size = Vector3.Max(_size, bounds.Size);
-        return new Pose(bounds.Center, Vector3.Zero, IsOn: true);
     }
 }

@@ -7,6 +7,8 @@ namespace Skulker.Gallery;
 /// </summary>
 public abstract class GalleryEntry
 {
+    internal static readonly string[] Languages = ["en", "ru"];
+
     /// <summary>Selects the entry and starts its files' names: <c>MainMenuEntry</c> is "main-menu".</summary>
     public virtual string Name => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace("Entry", ""));
 
@@ -26,9 +28,8 @@ public abstract class GalleryEntry
 
     private static IEnumerable<GalleryEntry> InstancesOf(Type type) =>
         type.GetProperty("All")?.GetValue(null) as IEnumerable<GalleryEntry>
-        ??
-        [
-            Activator.CreateInstance(type) as GalleryEntry
-                ?? throw new InvalidOperationException($"Cannot make {type}."),
-        ];
+        ?? (type.IsSubclassOf(typeof(ScreenEntry)) ? Languages.Select(language => Make(type, language)) : [Make(type)]);
+
+    private static GalleryEntry Make(Type type, params object[] arguments) =>
+        (GalleryEntry)Activator.CreateInstance(type, arguments)!;
 }

@@ -6,7 +6,9 @@ using Skulker.Gallery;
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
 var names = new Argument<string[]>("name") { Description = "Take only the entries that start with one of these." };
 var size = CommandLine.SizeOption("The size of the pictures; 414x896 unless given.");
-var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("en", "ru");
+var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong(
+    GalleryEntry.Languages
+);
 var list = new Option<bool>("--list") { Description = "Name the entries instead of drawing them." };
 var time = new Option<bool>("--time") { Description = "Run on after each shot and report what a frame costs." };
 

@@ -31,8 +31,7 @@ public class ArenaRulesTests
         Assert.Equal((3, Gates), (allies.Length, gates.Length));
 
         var aim = stone.Get<CharacterAttackTargetPointComponent>().targetTransform!.Position;
-        var walls = LayerMask.Of(Layers.Obstacle, Layers.MovableWall);
-        Assert.All(posts, post => Assert.False(Physics.Linecast(post with { Y = aim.Y }, aim, walls), "Hidden."));
+        Assert.All(posts, post => Assert.False(Physics.Linecast(post with { Y = aim.Y }, aim, Side.Walls), "Hidden."));
 
         var arrivals = gates.SelectMany(ArrivalPoints).ToArray();
         Assert.All(arrivals, point => Assert.InRange((point - stone.Position).Length(), LeastGateDistance, 20));

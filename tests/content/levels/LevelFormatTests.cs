@@ -2,7 +2,7 @@ namespace Skulker.Content.Tests.Levels;
 
 public class LevelFormatTests
 {
-    private const string Sound = """
+    private const string Faultless = """
         location: Office
         rooms:
           - idea: The smallest room.
@@ -38,7 +38,7 @@ public class LevelFormatTests
         using var host = new GameHost();
 
         var error = Assert.Throws<InvalidDataException>(() =>
-            LevelFile.Parse("Trial", Sound.Replace(right, wrong)).Scene.Inspect(_ => { })
+            LevelFile.Parse("Trial", Faultless.Replace(right, wrong)).Scene.Inspect(_ => { })
         );
 
         Assert.StartsWith($"levels/Trial.yaml, line {line}: expected ", error.Message);

@@ -1,3 +1,5 @@
+using static Skulker.Content.Tests.Findings;
+
 namespace Skulker.Content.Tests.Levels;
 
 /// <summary>The rules that every level file must meet, or the game would lock or be unfair.</summary>
@@ -22,8 +24,7 @@ public class LevelRulesTests
 
         var faults = level.Rooms.Zip(
             rooms,
-            (plan, room) =>
-                Faults(level, plan, room, rooms).Distinct().Select(fault => $"{name}, room {plan.Index}: {fault}.")
+            (plan, room) => Faults(level, plan, room, rooms).Select(fault => $"{name}, room {plan.Index}: {fault}.")
         );
         AssertNone(faults.SelectMany(fault => fault));
     }
@@ -89,41 +90,32 @@ public class LevelRulesTests
         if (plan.Exit is { } exit && !floor.Contains((exit.X, exit.Z - 1)))
             yield return "the exit cannot be reached";
 
-        foreach (var guard in guards)
-        {
-            var post = guard.Transform.LocalPosition;
-            var who = $"the {guard.enemyData.enemyId} guard at {Where(plan, post)}";
-            if (!floor.Contains(((int)post.X, (int)post.Z)))
-                yield return $"{who} cannot be reached";
-            if (Poses(guard) is not { } poses)
-                yield return $"{who} cannot walk his route";
-            else if (poses.Any(pose => Arrivals(plan, room).Any(place => Sees(guard, pose, place))))
-                yield return $"{who} sees the start";
-        }
-
         var safePlaces = SafePlaces(plan, room).ToList();
-        foreach (var hazard in rooms.SelectMany(Hazard.In))
-            if (safePlaces.Any(hazard.Reaches))
-                yield return $"a {hazard.Name} reaches the start, the way in or the way out";
+        foreach (var hazard in rooms.SelectMany(Hazard.In).Where(hazard => safePlaces.Any(hazard.Reaches)))
+            yield return $"a {hazard.Name} reaches the start, the way in or the way out";
 
-        foreach (var errand in Errands(room))
+        foreach (var thing in Errands(room).Concat(guards))
         {
-            var place = room.Transform.InverseTransformPoint(errand.Transform.Position);
+            var place = room.Transform.InverseTransformPoint(thing.Transform.Position);
             if (!floor.Contains(((int)place.X, (int)place.Z)))
-                yield return $"the {errand.SceneObject.Name} at {Where(plan, place)} cannot be reached";
+                yield return $"the {thing.SceneObject.Name} at {Where(plan, place)} cannot be reached";
         }
 
-        foreach (
-            var (other, otherPlan) in rooms
-                .Zip(level.Rooms)
-                .Where(pair => Math.Abs(pair.Second.Index - plan.Index) == 1)
-        )
-        {
-            var places = floor.Select(tile => room.Transform.TransformPoint(new Patch(tile.X, tile.Z).Centre));
+        foreach (var guard in guards)
+            if (RoundFault(guard, plan, room) is { } fault)
+                yield return $"the {guard.SceneObject.Name} at {Where(plan, guard.Transform.LocalPosition)} {fault}";
+
+        var places = floor.Select(tile => room.Transform.TransformPoint(new Patch(tile.X, tile.Z).Centre));
+        var neighbours = rooms.Zip(level.Rooms).Where(pair => Math.Abs(pair.Second.Index - plan.Index) == 1);
+        foreach (var (other, otherPlan) in neighbours)
             if (places.Any(place => IsInLine(place, other.Transform.TransformPoint(otherPlan.Start.Centre))))
                 yield return $"there is a line of fire into room {otherPlan.Index}";
-        }
     }
+
+    private static string? RoundFault(EnemyActor guard, RoomPlan plan, Room room) =>
+        Poses(guard) is not { } poses ? "cannot walk his route"
+        : poses.Any(pose => Arrivals(plan, room).Any(place => Sees(guard, pose, place))) ? "sees the start"
+        : null;
 
     private static IEnumerable<string> BossFaults(LevelFile level)
     {
@@ -209,12 +201,6 @@ public class LevelRulesTests
 
     private static bool IsInLine(Vector3 from, Vector3 to) =>
         !Physics.Linecast(from + EyeHeight, to + EyeHeight, Side.Walls);
-
-    private static void AssertNone(IEnumerable<string> faults)
-    {
-        var report = string.Join('\n', faults);
-        Assert.True(report.Length == 0, report);
-    }
 
     private readonly record struct Pose(Vector3 Place, float Yaw);
 }

@@ -29,7 +29,7 @@ public class PickerTests
             game.Tap(Cards[1].triggerRef);
             if (showing == 'A')
                 game.WatchAd();
-            TapWhenShown(game, Reels.View.btnPlay);
+            game.TapWhenShown(Reels.View.btnPlay);
 
             AssertGained(Cards[1].PerkName);
         }
@@ -53,7 +53,7 @@ public class PickerTests
         game.WatchAd();
         game.Run(0.3f);
         Assert.False(game.CanTap(Reels.View.btnReroll));
-        TapWhenShown(game, Reels.View.btnPlay);
+        game.TapWhenShown(Reels.View.btnPlay);
 
         AssertGained(Cards[2].PerkName, Cards[0].PerkName);
     }
@@ -73,7 +73,7 @@ public class PickerTests
         if (way != "skip")
             game.Tap(way == "failed pick" ? Cards[0].triggerRef : Reels.View.btnReroll);
         game.Run(1);
-        TapWhenShown(game, way == "failed pick" ? Reels.View.btnPlay : Reels.View.btnSkip);
+        game.TapWhenShown(way == "failed pick" ? Reels.View.btnPlay : Reels.View.btnSkip);
 
         Assert.True(hasGoneOn);
         AssertGained();
@@ -121,15 +121,15 @@ public class PickerTests
         {
             Table.ClearAppliedAbilitiesData();
             Wheel.SetPerkPlace(PerkPlace.Chest, onlyUnlockedPerks: true).Show();
-            TapWhenShown(game, Wheel.View.btnSpin);
+            game.TapWhenShown(Wheel.View.btnSpin);
             List<string> won = [AwaitWheel(game)];
             if (then == "declines")
-                TapWhenShown(game, Wheel.View.btnNoThanks);
+                game.TapWhenShown(Wheel.View.btnNoThanks);
             if (spins == 2)
             {
-                TapWhenShown(game, Wheel.View.btnSpin);
+                game.TapWhenShown(Wheel.View.btnSpin);
                 game.SkipAd();
-                TapWhenShown(game, Wheel.View.btnSpin);
+                game.TapWhenShown(Wheel.View.btnSpin);
                 game.WatchAd();
                 won.Add(AwaitWheel(game));
             }
@@ -144,7 +144,7 @@ public class PickerTests
     {
         using var game = Start();
         Wheel.SetActionOnHide(() => Assert.Fail("Play went on.")).Show();
-        TapWhenShown(game, Wheel.View.btnSpin);
+        game.TapWhenShown(Wheel.View.btnSpin);
         Wheel.Hide();
         Reels.SetActionOnHide(() => Assert.Fail("Play went on.")).Show();
         game.Run(0.8f);
@@ -178,7 +178,7 @@ public class PickerTests
             AwaitReels(game);
             game.Tap(Cards[0].triggerRef);
         }
-        TapWhenShown(game, isWheel ? Wheel.View.btnSpin : Reels.View.btnPlay);
+        game.TapWhenShown(isWheel ? Wheel.View.btnSpin : Reels.View.btnPlay);
         game.Run(5);
 
         Assert.Single(Table.appliedAbilities);
@@ -200,7 +200,7 @@ public class PickerTests
         game.Tap(items[2].triggerRef);
         game.Tap(items[0].triggerRef);
         Assert.Equal(AbilitySlotKind.Stealth, Assert.Single(items, item => item.IsSelected).Kind);
-        TapWhenShown(game, ring.View.btnPlay);
+        game.TapWhenShown(ring.View.btnPlay);
 
         Assert.True(isEquipped);
         AssertGained();
@@ -241,14 +241,6 @@ public class PickerTests
             .container.SceneObject.GetComponentsInChildren<UiSprite>()
             .Single(icon => MathF.Abs(icon.Transform.LocalPosition.Y - card.scrollOffset) < 1)
             .SpriteName;
-
-    private static void TapWhenShown(GameHost game, UIButtonTrigger button)
-    {
-        game.Run(0.3f);
-        game.RunUntil(() => game.CanTap(button), 3);
-        game.Tap(button);
-        game.Step(2);
-    }
 
     private static void AssertGained(params PerkName[] perks) =>
         Assert.Equal(perks.Select(perk => Table.GetPerkSettings(perk)!.level1Ability), Table.appliedAbilities);

@@ -13,7 +13,7 @@ public static class GameGestures
     extension(GameHost host)
     {
         /// <summary>Waits for a button to show and to finish fading in, and taps it.</summary>
-        public void TapWhenOffered(UIButtonTrigger button)
+        public void TapWhenShown(UIButtonTrigger button)
         {
             host.AwaitButton(button);
             host.Run(0.3f);

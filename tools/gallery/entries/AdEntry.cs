@@ -1,18 +1,12 @@
 namespace Skulker.Gallery.Entries;
 
 /// <summary>What stands in for each kind of ad, in each language.</summary>
-public sealed class AdEntry(string language) : GalleryEntry
+public sealed class AdEntry(string language) : ScreenEntry("ad", language)
 {
-    public static IEnumerable<GalleryEntry> All => [new AdEntry("en"), new AdEntry("ru")];
+    protected override void Prepare(Studio studio) => studio.Run(2);
 
-    public override string Name => $"ad-{language}";
-
-    public override LaunchOptions Configure(LaunchOptions options) => options with { Language = language };
-
-    public override void Show(Studio studio)
+    protected override void Play(Studio studio)
     {
-        studio.StartGame();
-        studio.Run(2);
         AdWrapper.Banner.Show();
         studio.Shot("banner");
 

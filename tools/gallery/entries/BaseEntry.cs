@@ -3,8 +3,6 @@ namespace Skulker.Gallery.Entries;
 /// <summary>The base from bare plots to its last level, with a reward of each kind on the way.</summary>
 public sealed class BaseEntry(string language) : ScreenEntry("base", language)
 {
-    public static IEnumerable<GalleryEntry> All => [new BaseEntry("en"), new BaseEntry("ru")];
-
     protected override void Play(Studio studio)
     {
         var screen = Menu.Screen<BaseUpgradeController>();

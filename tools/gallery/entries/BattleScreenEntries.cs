@@ -20,8 +20,6 @@ public sealed class BattleHudEntry(string language) : LiveBattleEntry("battle-hu
     private const int BlowToTheBase = 90;
     private const int FatalBlow = 1000;
 
-    public static IEnumerable<GalleryEntry> All => [new BattleHudEntry("en"), new BattleHudEntry("ru")];
-
     protected override void Play(Studio studio)
     {
         var player = MeetTheFirstWave(studio);
@@ -42,8 +40,6 @@ public sealed class BattleHudEntry(string language) : LiveBattleEntry("battle-hu
 /// <summary>The leave dialog, the disconnection popup and the offer of a battle for an ad.</summary>
 public sealed class BattlePopupsEntry(string language) : LiveBattleEntry("battle-popups", language)
 {
-    public static IEnumerable<GalleryEntry> All => [new BattlePopupsEntry("en"), new BattlePopupsEntry("ru")];
-
     protected override void Play(Studio studio)
     {
         MeetTheFirstWave(studio);
@@ -69,8 +65,6 @@ public sealed class BattlePopupsEntry(string language) : LiveBattleEntry("battle
 /// <summary>The free box before, while and after it opens; then the box that costs an ad.</summary>
 public sealed class LootBoxEntry(string language) : ScreenEntry("loot-box", language)
 {
-    public static IEnumerable<GalleryEntry> All => [new LootBoxEntry("en"), new LootBoxEntry("ru")];
-
     protected override void Play(Studio studio)
     {
         var loot = Menu.Screen<LootBoxController>();
@@ -87,8 +81,6 @@ public sealed class LootBoxEntry(string language) : ScreenEntry("loot-box", lang
 /// <summary>The lobby while the team gathers, and ready for each way of paying.</summary>
 public sealed class BattleLobbyEntry(string language) : LiveBattleEntry("battle-lobby", language)
 {
-    public static IEnumerable<GalleryEntry> All => [new BattleLobbyEntry("en"), new BattleLobbyEntry("ru")];
-
     protected override void Play(Studio studio)
     {
         var lobby = Menu.Screen<PveLobbyController>();

@@ -3,15 +3,13 @@ using Skulker.Content.Bosses;
 namespace Skulker.Gallery.Entries;
 
 /// <summary>One boss, as "boss/Curfew": his entrance, moments of the fight, his fall and, for a big one, the reward.</summary>
-public sealed class BossEntry(BossSheet sheet) : GalleryEntry
+public sealed class BossEntry(BossSheet sheet) : InLevelEntry
 {
     private const int FightShots = 4;
 
     public static IEnumerable<GalleryEntry> All => BossContent.Sheets.Select(sheet => new BossEntry(sheet));
 
     public override string Name => $"boss/{sheet.Name}";
-
-    public override LaunchOptions Configure(LaunchOptions options) => options with { Developer = true };
 
     public override void Show(Studio studio)
     {

@@ -179,8 +179,7 @@ public sealed class CharactersEntry : GalleryEntry
 
     private void Shoot(Studio studio, string name, float after)
     {
-        studio.Run(after);
-        studio.Shot(name);
+        studio.Shot(name, after);
         _shown.ForEach(stand => stand.DestroyNow());
         _shown.Clear();
     }

@@ -1,16 +1,13 @@
 namespace Skulker.Gallery.Entries;
 
 /// <summary>One moment of play in a real room, photographed as it unfolds.</summary>
-public abstract class CombatEntry : GalleryEntry
+public abstract class CombatEntry : InLevelEntry
 {
     private static readonly float[] SecondsAfter = [0.08f, 0.3f, 0.7f, 1.9f];
 
-    public override LaunchOptions Configure(LaunchOptions options) => options with { Developer = true };
-
     public override void Show(Studio studio)
     {
-        var level = LevelFile.Named("SOD_Level_3");
-        LevelEntry.Enter(studio, level, level.Rooms[1]);
+        Enter(studio, "SOD_Level_3", room: 2);
         PlayUpToTheMoment(studio);
 
         var moment = Time.Now;
@@ -44,6 +41,6 @@ public sealed class FightEntry : CombatEntry
     protected override void PlayUpToTheMoment(Studio studio)
     {
         Engine.World.Raise(new GameCycleSetStateFlag(GameState.AlarmMode));
-        studio.TryRunUntil(() => Engine.Instance.playerEntity.Has<CharacterDamageFlag>());
+        studio.TryRunUntil(() => Hero.Has<CharacterDamageFlag>());
     }
 }

@@ -91,7 +91,7 @@ public sealed class DevicesEntry(string name, Action<DevicesEntry.Showroom> show
         public Showroom(Studio studio)
         {
             _studio = studio;
-            HudEntry.StartBare(studio);
+            studio.StartBare();
             _room = new SceneObject("Room") { Layer = Layers.Ground };
             _room.Transform.Position = Centre;
             _room.Add(new Room { roomIndex = 1 });
@@ -123,21 +123,17 @@ public sealed class DevicesEntry(string name, Action<DevicesEntry.Showroom> show
 
         public void Shot(string state, float after)
         {
-            _studio.Run(after);
-            _studio.Shot(state);
+            _studio.Shot(state, after);
         }
     }
 }
 
 /// <summary>The alarm as a player meets it: a camera sees him, and the shutters let more guards in.</summary>
-public sealed class DevicesAlarmEntry : GalleryEntry
+public sealed class DevicesAlarmEntry : InLevelEntry
 {
-    public override LaunchOptions Configure(LaunchOptions options) => options with { Developer = true };
-
     public override void Show(Studio studio)
     {
-        var level = LevelFile.All.Single(file => file.Name == nameof(ScenesEnum.SOD_Level_5));
-        LevelEntry.Enter(studio, level, level.Rooms[1]);
+        Enter(studio, nameof(ScenesEnum.SOD_Level_5), room: 2);
         var camera = LevelVisit.FindRoom(2).GetComponentInChildren<SecurityCameraActor>()!;
         new AutoPlayer(studio).BlunderInto(camera.eyeDetector, () => !camera.IsActive);
         studio.Shot("raised", after: 0.3f);

@@ -29,15 +29,13 @@ public sealed class HeroAttacksEntry : PerkStageEntry
         var weapon = data.weapons[CharacterWeaponChangeFlag.FightSlot];
         var name = data.spriteName["hero_".Length..];
         WaitFor(() => ShotsFired() >= 2);
-        studio.Run(0.08f);
-        studio.Shot(name + "-normal");
+        studio.Shot(name + "-normal", after: 0.08f);
 
         WaitFor(() => ShotsFired() == 0);
         var health = Health();
         if (weapon.attacks[1] is RangeAttackAoeData)
             WaitFor(() => Health() < health);
-        studio.Run(0.13f);
-        studio.Shot(name + "-power");
+        studio.Shot(name + "-power", after: 0.13f);
 
         hero.SceneObject.Destroy();
         guard.SceneObject.Destroy();

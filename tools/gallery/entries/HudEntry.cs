@@ -1,12 +1,9 @@
-using Skulker.Content.Cameras;
-using Skulker.Content.Heroes.Kits;
-
 namespace Skulker.Gallery.Entries;
 
 /// <summary>What is drawn over a level, from its lobby to an alarm, with the furnished office standing in for it.</summary>
 public sealed class HudEntry : GalleryEntry
 {
-    private static readonly Vector3 Hero = new(0, 0, 6);
+    private static readonly Vector3 Hero = Staging.OfficeHero;
     private static readonly Vector3 Guard = new(0.5f, 0, 10.2f);
     private static readonly Vector3 Overhead = new(0, 2.2f, 0);
 
@@ -14,7 +11,7 @@ public sealed class HudEntry : GalleryEntry
 
     public override void Show(Studio studio)
     {
-        Enter(studio);
+        studio.StartInOffice();
         Menu.Screen<LobbyController>().Show();
         studio.Shot("lobby", after: 1);
 
@@ -33,38 +30,6 @@ public sealed class HudEntry : GalleryEntry
             .Show();
         Menu.Screen<DamageController>().ShowImmediately();
         studio.Shot("notices", after: 1);
-    }
-
-    /// <summary>Starts the game and puts the office in place of its first scene.</summary>
-    internal static void Enter(Studio studio)
-    {
-        StartBare(studio);
-        Engine.Instance.Enabled = false;
-        ShowOffice(studio);
-        studio.Run(0.5f);
-    }
-
-    /// <summary>Starts the game and clears its first scene and screens away.</summary>
-    internal static void StartBare(Studio studio)
-    {
-        studio.StartGame();
-        studio.TryRunUntil(() => !Menu.Screen<TransitionController>().View.Active);
-        Menu.Screen<MenuController>().Hide();
-        Menu.Screen<TabBarController>().Hide();
-        Menu.Screen<TutorialController>().Hide();
-        SceneDirector.UnloadAsync(nameof(ScenesEnum.Generator));
-        studio.Run(1);
-    }
-
-    private static void ShowOffice(Studio studio)
-    {
-        var level = LevelFile.Named(nameof(ScenesEnum.Level01));
-        var hero = level.Scene.Instantiate().AddChild("Hero", Hero);
-        TiptoeKit.Look.Build(hero);
-        studio.Look(
-            hero.Transform.Position + CameraRig.Sneaking.Offset,
-            hero.Transform.Position + CameraRig.Sneaking.Aim
-        );
     }
 
     private static void Sneak(Studio studio)

@@ -3,7 +3,7 @@ using Skulker.Content.Cameras;
 namespace Skulker.Gallery.Entries;
 
 /// <summary>One room of one level, as "level/Level01/1": what the player sees in it, and a plan of the whole room.</summary>
-public sealed class LevelEntry(LevelFile level, RoomPlan plan) : GalleryEntry
+public sealed class LevelEntry(LevelFile level, RoomPlan plan) : InLevelEntry
 {
     private const float PlanPitch = 62;
     private const float PlanFieldOfView = 30;
@@ -13,11 +13,9 @@ public sealed class LevelEntry(LevelFile level, RoomPlan plan) : GalleryEntry
 
     public override string Name => $"level/{level.Name}/{plan.Index}";
 
-    public override LaunchOptions Configure(LaunchOptions options) => options with { Developer = true };
-
     public override void Show(Studio studio)
     {
-        Enter(studio, level, plan);
+        Enter(studio, level.Name, plan.Index);
         studio.Shot();
 
         var centre = LevelVisit.FindRoom(plan.Index).Transform.TransformPoint(plan.Map.Whole.Centre + Vector3.Forward);
@@ -26,17 +24,5 @@ public sealed class LevelEntry(LevelFile level, RoomPlan plan) : GalleryEntry
         studio.Resize(640, 960);
         studio.Look(centre + new Framing(PlanPitch, span * 1.8f).Offset, centre, PlanFieldOfView);
         studio.Shot("plan");
-    }
-
-    /// <summary>Plays the first moments of a room.</summary>
-    internal static void Enter(Studio studio, LevelFile level, RoomPlan plan)
-    {
-        LevelVisit.Book(level.Name);
-        studio.StartGame();
-        studio.AwaitLobby();
-        SceneObject.FindComponent<DebugLevelInfo>()?.SceneObject.SetActive(false);
-        studio.SkipTo(plan);
-        studio.Begin();
-        studio.Run(1.5f);
     }
 }

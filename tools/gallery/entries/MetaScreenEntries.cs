@@ -3,8 +3,6 @@ namespace Skulker.Gallery.Entries;
 /// <summary>The collection on the first visit; then later in the game, at its top and its end.</summary>
 public sealed class CollectionEntry(string language) : ScreenEntry("collection", language)
 {
-    public static IEnumerable<GalleryEntry> All => [new CollectionEntry("en"), new CollectionEntry("ru")];
-
     protected override void Play(Studio studio)
     {
         var collection = Menu.Screen<HeroCollectionController>();
@@ -31,8 +29,6 @@ public sealed class CollectionEntry(string language) : ScreenEntry("collection",
 /// <summary>The battle's hero picker on the first visit.</summary>
 public sealed class HeroPickerEntry(string language) : ScreenEntry("hero-picker", language)
 {
-    public static IEnumerable<GalleryEntry> All => [new HeroPickerEntry("en"), new HeroPickerEntry("ru")];
-
     protected override void Play(Studio studio)
     {
         Engine.Instance.gameSceneManager.UnloadCurrentAndLoad(ScenesEnum.PveLobby);
@@ -43,8 +39,6 @@ public sealed class HeroPickerEntry(string language) : ScreenEntry("hero-picker"
 /// <summary>A hero's page: the first visit, a level for an ad, the skin offer and the highest level.</summary>
 public sealed class HeroPageEntry(string language) : ScreenEntry("hero-page", language)
 {
-    public static IEnumerable<GalleryEntry> All => [new HeroPageEntry("en"), new HeroPageEntry("ru")];
-
     protected override void Play(Studio studio)
     {
         var screen = Menu.Screen<HeroController>();
@@ -75,8 +69,6 @@ public sealed class HeroPageEntry(string language) : ScreenEntry("hero-page", la
 /// <summary>A pet's page in each block of levels, and its skin offer.</summary>
 public sealed class PetPageEntry(string language) : ScreenEntry("pet-page", language)
 {
-    public static IEnumerable<GalleryEntry> All => [new PetPageEntry("en"), new PetPageEntry("ru")];
-
     protected override void Play(Studio studio)
     {
         var (screen, library) = (Menu.Screen<PetController>(), Engine.RequireSettings<PetsLibrary>());

@@ -1,7 +1,7 @@
 namespace Skulker.Gallery.Entries;
 
 /// <summary>One kind of passage from beginning to end, as "passage/lift".</summary>
-public sealed class PassageEntry(RoomPlan room) : GalleryEntry
+public sealed class PassageEntry(RoomPlan room) : InLevelEntry
 {
     private const int Shots = 5;
     private const float SecondsBetweenShots = 0.8f;
@@ -12,11 +12,9 @@ public sealed class PassageEntry(RoomPlan room) : GalleryEntry
 
     private static LevelFile Level => LevelFile.Named("PassageTest");
 
-    public override LaunchOptions Configure(LaunchOptions options) => options with { Developer = true };
-
     public override void Show(Studio studio)
     {
-        LevelEntry.Enter(studio, Level, room);
+        Enter(studio, Level.Name, room.Index);
         studio.ClearRoom(room.Index);
         studio.ApproachExit(room, distance: 2.5f);
         studio.Shot("0", after: 1.5f);
@@ -24,8 +22,7 @@ public sealed class PassageEntry(RoomPlan room) : GalleryEntry
         studio.ApproachExit(room);
         for (var shot = 1; shot <= Shots; shot++)
         {
-            studio.Run(SecondsBetweenShots);
-            studio.Shot($"{shot}");
+            studio.Shot($"{shot}", after: SecondsBetweenShots);
         }
     }
 }

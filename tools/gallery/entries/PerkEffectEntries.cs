@@ -48,22 +48,18 @@ public sealed class PerkEffectsEntry : PerkStageEntry
         studio.Run(0.1f);
 
         Engine.World.Raise(new ApplyPerkFlag(perks));
-        studio.Run(after);
-        studio.Shot(name);
+        studio.Shot(name, after);
         hero.Destroy();
         studio.Run(1);
     }
 }
 
 /// <summary>A chest in its level: waiting, with its picker, and the hero with what it gave.</summary>
-public sealed class PerkChestInLevelEntry : GalleryEntry
+public sealed class PerkChestInLevelEntry : InLevelEntry
 {
-    public override LaunchOptions Configure(LaunchOptions options) => options with { Developer = true };
-
     public override void Show(Studio studio)
     {
-        var level = LevelFile.All.First(file => file.Name == "Level02");
-        LevelEntry.Enter(studio, level, level.Rooms[1]);
+        Enter(studio, "Level02", room: 2);
         var hero = Engine.Instance.playerEntity;
         foreach (var guard in LevelVisit.FindRoom(2).GetComponentsInChildren<EnemyActor>())
             guard.entity.Set(new CharacterDamageFlag { value = 1000, attacker = hero });

@@ -6,7 +6,7 @@ public abstract class PerkPickerEntry : GalleryEntry
     protected static T Open<T>(Studio studio)
         where T : class, IController
     {
-        HudEntry.Enter(studio);
+        studio.StartInOffice();
         return Menu.Screen<T>();
     }
 

@@ -1,14 +1,11 @@
 namespace Skulker.Gallery.Entries;
 
 /// <summary>One room at each quality, which takes every path through the renderer.</summary>
-public sealed class QualityEntry : GalleryEntry
+public sealed class QualityEntry : InLevelEntry
 {
-    public override LaunchOptions Configure(LaunchOptions options) => options with { Developer = true };
-
     public override void Show(Studio studio)
     {
-        var level = LevelFile.Named(nameof(ScenesEnum.Level01));
-        LevelEntry.Enter(studio, level, level.Rooms[1]);
+        Enter(studio, nameof(ScenesEnum.Level01), room: 2);
 
         Shoot(studio, "high", QualityLevel.High, AntiAliasingMode.Multisample);
         Shoot(studio, "medium", QualityLevel.Medium, AntiAliasingMode.Fast);

@@ -9,7 +9,7 @@ public sealed class RewardEntry : GalleryEntry
 {
     public override void Show(Studio studio)
     {
-        HudEntry.Enter(studio);
+        studio.StartInOffice();
         Menu.Screen<InGameController>().ShowCashBar(true).ShowSettingsButton(false).ShowEnemiesLeft(false).Show();
         var reward = Menu.Screen<DebriefingMinigameController>().SetReward(250);
         reward.Show();
@@ -25,7 +25,7 @@ public sealed class UnlockEntry : GalleryEntry
 {
     public override void Show(Studio studio)
     {
-        HudEntry.Enter(studio);
+        studio.StartInOffice();
         var elements = Engine.RequireSettings<GeneratorData>();
         var element = elements.GetItemById(elements.GetNextElementToUnlock([0, 1, 2, 3]))!;
         var popup = Menu.Screen<UnlockController>()
@@ -46,7 +46,7 @@ public sealed class GameOverEntry : GalleryEntry
 {
     public override void Show(Studio studio)
     {
-        HudEntry.Enter(studio);
+        studio.StartInOffice();
         var popup = Menu.Screen<GameOverController>();
         popup.ShowWithRevive();
         studio.Shot("revive", after: 3);
@@ -61,7 +61,7 @@ public sealed class SettingsEntry : GalleryEntry
 {
     public override void Show(Studio studio)
     {
-        HudEntry.Enter(studio);
+        studio.StartInOffice();
         var settings = Menu.Screen<SettingsController>().ShowPrivacyPolicyButton(true).ShowRestartButton(true);
         settings.Show();
         studio.Shot("level", after: 0.5f);
@@ -80,13 +80,12 @@ public sealed class RatingEntry : GalleryEntry
 {
     public override void Show(Studio studio)
     {
-        HudEntry.Enter(studio);
+        studio.StartInOffice();
         var popup = Menu.Screen<RateUsController>();
         popup.Show();
         studio.Run(2.5f);
         studio.Tap(popup.View.Stars[3]);
-        studio.Run(0.5f);
-        studio.Shot();
+        studio.Shot(after: 0.5f);
     }
 }
 
@@ -95,7 +94,7 @@ public sealed class LocationStripEntry : GalleryEntry
 {
     public override void Show(Studio studio)
     {
-        HudEntry.Enter(studio);
+        studio.StartInOffice();
         Menu.Screen<InGameController>().ShowCashBar(true).ShowCrystalBar(true).ShowEnemiesLeft(false).Show();
         var strip = Menu.Screen<BiomeProgressBarController>();
         strip.BindData(
@@ -113,8 +112,7 @@ public sealed class LocationStripEntry : GalleryEntry
             2
         );
         strip.UpdateBiomeIcons([BiomeViews.PictureOf(Location.Office), BiomeViews.PictureOf(Location.Roof)]).Show();
-        studio.Run(2);
-        studio.Shot();
+        studio.Shot(after: 2);
     }
 }
 
@@ -123,7 +121,7 @@ public sealed class EarlierResultsEntry : GalleryEntry
 {
     public override void Show(Studio studio)
     {
-        HudEntry.Enter(studio);
+        studio.StartInOffice();
         var debriefing = Menu.Screen<DebriefingController>();
         debriefing.Show();
         studio.Shot("reward", after: 2.5f);

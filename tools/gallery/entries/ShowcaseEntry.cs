@@ -1,8 +1,8 @@
 namespace Skulker.Gallery.Entries;
 
 /// <summary>For the README: a room, so many seconds after the stick was first pushed ahead.</summary>
-public sealed class ShowcaseEntry(string name, string levelName, int room, Setting<HeroData> hero, float seconds)
-    : GalleryEntry
+public sealed class ShowcaseEntry(string name, string level, int room, Setting<HeroData> hero, float seconds)
+    : InLevelEntry
 {
     private static readonly Vector2 Thumb = new(0, -600);
     private static readonly Vector2 Ahead = new(0, 80);
@@ -16,13 +16,10 @@ public sealed class ShowcaseEntry(string name, string levelName, int room, Setti
 
     public override string Name => $"showcase/{name}";
 
-    public override LaunchOptions Configure(LaunchOptions options) => options with { Developer = true };
-
     public override void Show(Studio studio)
     {
         CoreContent.Configuration.Value.defaultHeroData = hero;
-        var level = LevelFile.Named(levelName);
-        LevelEntry.Enter(studio, level, level.Rooms.First(plan => plan.Index == room));
+        Enter(studio, level, room);
 
         studio.Press(Thumb);
         studio.Step();

@@ -2,7 +2,7 @@ namespace Skulker.Game.Tests.Screens.Battles;
 
 public sealed class BattleHudTests : IDisposable
 {
-    private readonly BattleScreenHost _host = new();
+    private readonly ScreenHost _host = new();
     private readonly InGamePveController _hud = Menu.Screen<InGamePveController>();
 
     public BattleHudTests()

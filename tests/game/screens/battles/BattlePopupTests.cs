@@ -2,7 +2,7 @@ namespace Skulker.Game.Tests.Screens.Battles;
 
 public sealed class BattlePopupTests : IDisposable
 {
-    private readonly BattleScreenHost _host = new();
+    private readonly ScreenHost _host = new();
 
     public void Dispose() => _host.Dispose();
 
@@ -14,11 +14,11 @@ public sealed class BattlePopupTests : IDisposable
         revive.AddReviveListener(() => revived.Add("first")).Show();
         revive.AddReviveListener(() => revived.Add("second")).Show();
 
-        _host.TapWhenOffered(revive.View.btnRevive);
+        _host.TapWhenShown(revive.View.btnRevive);
         _host.SkipAd();
         Assert.Empty(revived);
 
-        _host.TapWhenOffered(revive.View.btnRevive);
+        _host.TapWhenShown(revive.View.btnRevive);
         _host.WatchAd();
         _host.Run(0.3f);
         Assert.Equal(["second"], revived);
@@ -35,7 +35,7 @@ public sealed class BattlePopupTests : IDisposable
         revive.Hide();
         _host.Run(0.1f);
         revive.Show();
-        _host.TapWhenOffered(revive.View.btnRevive);
+        _host.TapWhenShown(revive.View.btnRevive);
         Assert.Equal((true, 1, true), (revive.View.Active, revive.View.Alpha, revive.View.btnRevive.IsLoading));
 
         AdMediation.Current.Rewarded.FailLoads = false;
@@ -80,7 +80,7 @@ public sealed class BattlePopupTests : IDisposable
         _host.Tap(offer.View.btnAgree);
         _host.SkipAd();
         Assert.False(_host.CanTap(offer.View.btnAgree));
-        _host.TapWhenOffered(offer.View.btnNoThanks);
+        _host.TapWhenShown(offer.View.btnNoThanks);
         Assert.Equal(["no"], answers);
     }
 
@@ -92,13 +92,13 @@ public sealed class BattlePopupTests : IDisposable
         _host.Round.SetSate(GameState.PVEBattle);
         hud.Show();
 
-        _host.TapWhenOffered(hud.View.btnLeaveGame);
+        _host.TapWhenShown(hud.View.btnLeaveGame);
         Assert.Equal(0, Time.Scale);
-        _host.TapWhenOffered(dialog.exitButton);
+        _host.TapWhenShown(dialog.exitButton);
         Assert.Equal(1, Time.Scale);
 
-        _host.TapWhenOffered(hud.View.btnLeaveGame);
-        _host.TapWhenOffered(dialog.leaveGameButton);
+        _host.TapWhenShown(hud.View.btnLeaveGame);
+        _host.TapWhenShown(dialog.leaveGameButton);
         _host.Tap(dialog.leaveGameButton);
         _host.RunUntil(() => _host.Round.gameState == GameState.Generator);
         Assert.Equal((1, false), (Reports.Count(TrackId.PvEBattleLeave), hud.View.Active));

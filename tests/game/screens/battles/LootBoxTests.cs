@@ -4,7 +4,7 @@ public sealed class LootBoxTests : IDisposable
 {
     private const int Always = 101;
 
-    private readonly BattleScreenHost _host = new();
+    private readonly ScreenHost _host = new();
     private readonly PveSettings _odds = Engine.RequireSettings<PveSettings>();
     private readonly GeneratorData _generator = Engine.RequireSettings<GeneratorData>();
     private readonly LootBoxController _loot = Menu.Screen<LootBoxController>();
@@ -51,13 +51,13 @@ public sealed class LootBoxTests : IDisposable
         _host.Tap(_loot.View.btnOpen);
         Claim();
 
-        _host.TapWhenOffered(_loot.View.btnOpen);
+        _host.TapWhenShown(_loot.View.btnOpen);
         _host.SkipAd();
-        _host.TapWhenOffered(_loot.View.btnOpen);
+        _host.TapWhenShown(_loot.View.btnOpen);
         _host.WatchAd();
         Claim();
 
-        _host.TapWhenOffered(_loot.View.btnNoThanks);
+        _host.TapWhenShown(_loot.View.btnNoThanks);
         _host.Run(1);
         Assert.Equal(
             (before.coins + coinRewards * _odds.duplicateHeroReward, before.crystals + crystals, 1),
@@ -71,9 +71,9 @@ public sealed class LootBoxTests : IDisposable
         _odds.freeOpenedChance = 0;
         var (coins, opened) = (_host.Save.coins, Heroes.Count(_generator.IsHeroOpened));
         _loot.Show();
-        _host.TapWhenOffered(_loot.View.btnOpen);
+        _host.TapWhenShown(_loot.View.btnOpen);
         Claim();
-        _host.TapWhenOffered(_loot.View.btnNoThanks);
+        _host.TapWhenShown(_loot.View.btnNoThanks);
 
         Assert.True(Heroes.Count(_generator.IsHeroOpened) > opened);
         Assert.Equal(coins, _host.Save.coins);
@@ -85,7 +85,7 @@ public sealed class LootBoxTests : IDisposable
     /// <summary>Taps twice, as the button still takes a tap while it fades.</summary>
     private void Claim()
     {
-        _host.TapWhenOffered(_loot.View.btnClaim);
+        _host.TapWhenShown(_loot.View.btnClaim);
         _host.Tap(_loot.View.btnClaim);
     }
 }

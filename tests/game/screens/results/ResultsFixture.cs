@@ -1,5 +1,3 @@
-using Skulker.Game.Tests.Screens.Battles;
-
 namespace Skulker.Game.Tests.Screens.Results;
 
 /// <summary>The screens with the systems stopped, so that a request for a state stays to be looked at.</summary>
@@ -7,7 +5,7 @@ public abstract class ResultsFixture : IDisposable
 {
     protected ResultsFixture() => Engine.Instance.Enabled = false;
 
-    private protected BattleScreenHost Host { get; } = new();
+    private protected ScreenHost Host { get; } = new();
 
     protected static GameState[] Requests =>
         [.. All<GameCycleSetStateFlag>().Select(request => request.Get<GameCycleSetStateFlag>().gameState)];

@@ -1,6 +1,6 @@
-namespace Skulker.Gallery.Entries;
+namespace Skulker.Gallery;
 
-/// <summary>A screen over the running game, in one language.</summary>
+/// <summary>A screen over the running game, in one language. The gallery makes an entry of it for each.</summary>
 public abstract class ScreenEntry(string subject, string language) : GalleryEntry
 {
     public override string Name => $"{subject}-{language}";

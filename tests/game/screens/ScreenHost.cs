@@ -1,9 +1,9 @@
-namespace Skulker.Game.Tests.Screens.Battles;
+namespace Skulker.Game.Tests.Screens;
 
 /// <summary>The running game with every view put away, so that the screen under test can be reached by a tap.</summary>
-internal sealed class BattleScreenHost : GameHost
+internal sealed class ScreenHost : GameHost
 {
-    public BattleScreenHost() => this.PutViewsAway();
+    public ScreenHost() => this.PutViewsAway();
 
     /// <summary>Uses up the loaded ad, and keeps the next from loading.</summary>
     public void RunOutOfAds()
