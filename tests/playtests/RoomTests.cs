@@ -58,6 +58,52 @@ public class RoomTests
     }
 
     [Fact]
+    public void AnExitTouchedByAHeroAsHeFallsStaysOpenForHimWhenHeIsRevived()
+    {
+        using var host = Visit(Trial);
+        var room = LevelFile.Named(Trial).Rooms[0];
+        host.ClearRoom(1);
+        host.ApproachExit(room, distance: 2);
+        var body = Hero.Get<CharacterMoveComponent>().characterController;
+
+        BattleHost.Kill(Hero);
+        host.RunUntil(() => !Hero.IsAlive);
+        ExitOf(1).OnTriggerEnter(body);
+        host.Step();
+
+        var player = new AutoPlayer(host) { Habits = new() { Revives = true } };
+        player.PlayUntil(() => host.Round.roomIndex == 2, 30);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARopeOrACorridorAsTheDestinationLiftsTheFadeAndBringsTheHeroIn(bool isRope)
+    {
+        using var host = Visit(Trial);
+        var rooms = LevelFile.Named(Trial).Rooms;
+        var destination = ExitOf(1).destinationPoint!;
+        var end = destination.SceneObject.AddChild("End").Transform;
+        end.Position = StartOf(rooms[1]) + Vector3.Right;
+        destination.transition = destination.SceneObject.Add<TransitionBase>(
+            isRope
+                ? new TransitionRope { targetPoint = destination.Transform, ropeEnd = end }
+                : new TransitionCorridor { targetPoint = destination.Transform, corridorEnd = end }
+        );
+        destination.transition.virtualCameraName = VirtualCameraName.TransitionRope;
+        var fade = Menu.Screen<TransitionController>().View;
+
+        host.ClearRoom(1);
+        host.ApproachExit(rooms[0]);
+        host.RunUntil(() => fade.Active);
+        host.RunUntil(() => host.Round.roomIndex == 2);
+        host.Run(1);
+
+        Assert.False(fade.Active);
+        Blockout.AssertNear(end.Position, Hero.Position, tolerance: 0.2f);
+    }
+
+    [Fact]
     public void AnExitOpensOnlyWithTheLastGuardAndOnlyOnce()
     {
         using var host = Visit(Trial);
@@ -154,6 +200,9 @@ public class RoomTests
         host.Begin();
         return host;
     }
+
+    private static TransitionPointActor ExitOf(int room) =>
+        LevelVisit.FindRoom(room).GetComponentsInChildren<TransitionPointActor>().Single(point => !point.isEndPoint);
 
     private static Vector3 StartOf(RoomPlan room) =>
         LevelVisit.FindRoom(room.Index).Transform.TransformPoint(room.Start.Centre);

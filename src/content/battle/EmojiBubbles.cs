@@ -38,11 +38,13 @@ public static class EmojiBubbles
             $"Emoji {emoji}",
             root =>
             {
-                var bubble = root.AddChild("Bubble");
+                // Sprites are seen from behind, along their +z, so the bubble turns its back on what the pivot looks at.
+                var pivot = root.AddChild("Pivot");
+                pivot.Add(new LockRotate { lookAtCamera = true });
+                var bubble = pivot.AddChild("Bubble", localEulerAngles: Vector3.Up * 180);
                 bubble.AddSprite("bubble", new(1.3f, 1.2f), Vector3.Up * 0.85f, order: 20);
                 bubble.AddSprite("bubble_tail", new(0.46f, 0.36f), Vector3.Up * 0.19f, order: 21);
                 bubble.AddSprite(SpriteOf(emoji), new(0.95f, 0.95f), Vector3.Up * 0.88f, order: 22);
-                root.Add(new FacingCamera { pivot = bubble.Transform });
 
                 var pop = new Clip("Pop", Lifetime).Scale(
                     bubble.Transform,
@@ -61,15 +63,4 @@ public static class EmojiBubbles
             }
         );
 
-    /// <summary>Turns the bubble as a whole, so that its parts stay together from any angle.</summary>
-    private sealed class FacingCamera : Component
-    {
-        public required Transform pivot;
-
-        protected override void OnLateUpdate()
-        {
-            if (Camera.Main is { } camera)
-                pivot.Rotation = camera.Transform.Rotation;
-        }
-    }
 }

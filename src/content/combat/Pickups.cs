@@ -33,6 +33,9 @@ public static class Pickups
     public static readonly Template RewardCoin = Pickup(CharacterDropItemsSystem.RewardCoinPool, RewardCoinModel);
     public static readonly Template Crystal = Pickup(CharacterDropItemsSystem.CrystalPool, CrystalModel);
 
+    /// <summary>A coin of a shower that is only for show; it belongs to no pool.</summary>
+    public static readonly Template<DropItem> ShowerCoin = new("ShowerCoin", root => AddPickup(root, CoinModel));
+
     public static readonly Template GoldPile = new(
         "GoldPile",
         root =>
@@ -95,11 +98,16 @@ public static class Pickups
             name,
             root =>
             {
-                var spinner = root.AddChild("Spinner", localEulerAngles: new Vector3(30, 0, 0))
-                    .AddModel("Model", model, material: Material.Inked);
-                root.Animate(new Clip("Spin", 0.7f).Spin(spinner.Transform, y: 360).Loop());
                 root.Add<HxPoolable>();
-                root.Add<DropItem>();
+                AddPickup(root, model);
             }
         );
+
+    private static DropItem AddPickup(SceneObject root, Model model)
+    {
+        var spinner = root.AddChild("Spinner", localEulerAngles: new Vector3(30, 0, 0))
+            .AddModel("Model", model, material: Material.Inked);
+        root.Animate(new Clip("Spin", 0.7f).Spin(spinner.Transform, y: 360).Loop());
+        return root.Add<DropItem>();
+    }
 }

@@ -196,10 +196,11 @@ public static class Locks
                 unlockClip = Sounds.ForceFieldOpen,
             }
         );
+        var after = root.Add(new ForceGatePostAction { animationComponent = door.animationComponent, colliderGameObject = blocker });
         door.animationComponent.Add(
             Shimmer(field, channel),
             Repel(field, channel).OnEnd(door.OnLockAnimationEvent),
-            Fade("Unlock", field).Event(0, door.OnUnlockAnimationEvent).Switch(blocker.SetActive, (0.2f, false))
+            Fade("Unlock", field).Event(0, door.OnUnlockAnimationEvent).Event(0.2f, after.OpenAction)
         );
     }
 

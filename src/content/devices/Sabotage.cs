@@ -96,6 +96,13 @@ public static class Sabotage
             new Vector3(0.55f);
         var safe = root.AddModel("Safe", Safe);
         safe.AddBlocker(1.2f, 1.1f);
+        var pieces = LooseProps.Pieces(
+            root.AddChild("Pieces"),
+            new Vector3(1.2f, SafeHeight, 1.1f),
+            [Teal.Darker(0.25f), Teal.Lighter(0.2f), Gold],
+            Sounds.MetalBreak
+        );
+        AddCoinShower(pieces.SceneObject);
         root.Add(
             new ExplodeSlave
             {
@@ -103,12 +110,7 @@ public static class Sabotage
                 sabotageSlaveData = Data,
                 explodeOffset = Vector3.Up * (SafeHeight + BombRadius),
                 model = safe,
-                destroyableObject = LooseProps.Pieces(
-                    root.AddChild("Pieces"),
-                    new Vector3(1.2f, SafeHeight, 1.1f),
-                    [Teal.Darker(0.25f), Teal.Lighter(0.2f), Gold],
-                    Sounds.MetalBreak
-                ),
+                destroyableObject = pieces,
                 explodeParticleEffect = Blast,
                 explodeSoundEffect = Sounds.Explosion,
                 tickSoundEffect = Sounds.BombTick,
@@ -117,4 +119,17 @@ public static class Sabotage
         root.Add(new SlaveActor { id = id });
         root.Add(new NavigationPointActor { priority = Locks.DeliverPriority });
     }
+
+    /// <summary>A reward is drawn as a handful of coins however large it is; a safe should look as if it had been full.</summary>
+    private static void AddCoinShower(SceneObject pieces) =>
+        pieces.Add(
+            new DropItemSpawner
+            {
+                moneyPrefab = Pickups.ShowerCoin,
+                countRange = new(12, 16),
+                dropHeight = 0.4f,
+                dropRange = BlastRadius,
+                collectDelay = 1.2f,
+            }
+        );
 }

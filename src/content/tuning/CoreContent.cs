@@ -5,11 +5,14 @@ namespace Skulker.Content.Tuning;
 /// <summary>The game-wide tuning, and what a new player starts with.</summary>
 public static class CoreContent
 {
+    /// <summary>Frames a second.</summary>
+    public const int FrameRate = 60;
+
     public static readonly Setting<GameConfiguration> Configuration = new(() =>
         new GameConfiguration
         {
             buildMode = BuildMode.Release,
-            targetFPS = 60,
+            targetFPS = FrameRate,
             showDebugInfo = Launch.Current.Options.Developer,
             skipGenerator = Launch.Current.Options.StartLevel != null,
             startFromSelectedLevel = Launch.Current.Options.StartLevel != null,

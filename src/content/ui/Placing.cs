@@ -3,6 +3,12 @@ namespace Skulker.Content.Ui;
 /// <summary>Chainable adjustments of a widget that was just made. Lengths are UI units, y up.</summary>
 public static class Placing
 {
+    /// <summary>The share by which a spinning widget speeds up and slows down.</summary>
+    private const float SpinSurge = 0.35f;
+
+    /// <summary>One surge in about a second and a half.</summary>
+    private const float SpinSurgePace = 3.5f;
+
     extension<T>(T widget)
         where T : Widget
     {
@@ -64,8 +70,19 @@ public static class Placing
         /// <summary>Gives it a hit area, so that nothing behind it can be touched.</summary>
         public T Blocking() => widget.Set(it => it.SceneObject.Add<HitArea>());
 
+        /// <summary>Turns it anticlockwise, now a little faster and now a little slower.</summary>
         public T Spinning(float degreesPerSecond = -20) =>
-            widget.Set(it => it.SceneObject.Add(new IdleSpin { speed = degreesPerSecond }));
+            widget.Set(it =>
+                it.SceneObject.Add(
+                    new RotateAnimation
+                    {
+                        offset = degreesPerSecond / CoreContent.FrameRate,
+                        amplitude = degreesPerSecond / CoreContent.FrameRate * SpinSurge,
+                        speed = SpinSurgePace,
+                        playOnAwake = true,
+                    }
+                )
+            );
 
         public T Pulsing(float amount = 0.04f, float period = 1.2f, float phase = 0) =>
             widget.Set(it =>

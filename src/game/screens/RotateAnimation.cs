@@ -33,7 +33,7 @@ public sealed class RotateAnimation : Component
 
     protected override void OnCreate()
     {
-        _time = Rng.Range(0, LatestStartPhase);
+        _time = Scatter.Value * LatestStartPhase;
         IsPlaying = playOnAwake;
     }
 

@@ -1,7 +1,7 @@
 namespace Skulker.Platform.Particles;
 
-/// <summary>Randomness of the particles' own, so that how an effect looks never changes how a seeded game plays.</summary>
-internal static class Scatter
+/// <summary>Randomness for looks alone, so that how an effect looks never changes how a seeded game plays.</summary>
+public static class Scatter
 {
     private static readonly LaunchLocal<uint> State = new(() => 0x9E3779B9);
 

@@ -2,15 +2,6 @@ namespace Skulker.Platform.Ui;
 
 // Idle motion runs on real time, so that a popup over a paused game stays alive.
 
-/// <summary>Turns its object steadily.</summary>
-public sealed class IdleSpin : Component
-{
-    /// <summary>Degrees per second, anticlockwise.</summary>
-    public float speed;
-
-    protected internal override void OnUpdate() => Transform.Rotate(new Vector3(0, 0, speed * Time.UnscaledDelta));
-}
-
 /// <summary>Makes its object breathe while enabled. It owns the scale, so give it an object that no tween scales.</summary>
 public sealed class IdlePulse : Component
 {

@@ -83,6 +83,27 @@ public class PatrolTests
     }
 
     [Fact]
+    public void AChaserStopsWhenTheAlarmEndsAndAfterHisPauseGoesOnToHisNextPoint()
+    {
+        using var room = new GuardRoom();
+        var guard = room.AddGuard();
+        room.AddHero(new Vector3(1, 0, 9));
+        room.Start();
+        room.RunUntil(guard.Has<CharacterIdleTimerComponent>);
+        room.State = GameState.AlarmMode;
+        room.Run(0.5f);
+        Assert.True(guard.Has<CharacterIsChasingTag>());
+
+        room.State = GameState.StealthMode;
+        room.Step(2);
+        var stop = guard.Position;
+        room.Run(Cooldown - 0.1f);
+        AssertNear(stop, guard.Position);
+
+        room.RunUntil(() => Vector3.Distance(guard.Position, Corners[1]) < 0.2f, 3);
+    }
+
+    [Fact]
     public void AGuardWithoutPointsStaysIdle()
     {
         using var room = new GuardRoom();

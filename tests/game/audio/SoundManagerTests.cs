@@ -273,16 +273,46 @@ public class SoundManagerTests
     }
 
     [Fact]
-    public void AControlShowsTheSavedSwitchAndWritesWhatThePlayerSets()
+    public void AShuffledPlaylistKeepsEveryTrackAndNeverPlaysOneTwiceRunning()
     {
         using var host = new AudioHost();
-        var widget = new SceneObject("Music");
-        var toggle = widget.Add<Toggle>();
-        widget.Add(new MusicControl { soundManager = host.Manager });
+        var music = new SceneObject("Music").Add(
+            new SceneMusic { musicNames = ["a", "b", "c"], shuffleTracks = true, soundManager = host.Manager }
+        );
+        var orders = new HashSet<string>();
+        for (var track = 0; track < 8; track++)
+        {
+            host.Run(1);
+            var last = music.lastClipName;
+            music.StartPlayMusic();
+            orders.Add(string.Concat(music.musicNames));
+            music.PlayNextTrackAfterComplete();
+            Assert.NotEqual(last, music.lastClipName);
+        }
 
-        Assert.True(toggle.IsOn);
-        toggle.IsOn = false;
-        Assert.Equal((false, true), (host.Manager.MusicEnabled, host.Manager.SoundEnabled));
+        Assert.True(orders.Count > 1);
+        Assert.Equal(["a", "b", "c"], music.musicNames.Order());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AControlShowsItsOwnSwitchAndVolumeAndWritesWhatThePlayerSets(bool isMusic)
+    {
+        using var host = new AudioHost();
+        var manager = host.Manager;
+        (manager.MusicVolume, manager.SoundVolume) = (0.6f, 0.8f);
+        var widget = new SceneObject("Control");
+        var (toggle, slider) = (widget.Add<Toggle>(), widget.Add(new Slider { track = widget.Add<Widget>() }));
+        widget.Add<VolumeControl>(
+            isMusic ? new MusicControl { soundManager = manager } : new SoundControl { soundManager = manager }
+        );
+        Assert.Equal((true, isMusic ? 0.6f : 0.8f), (toggle.IsOn, slider.Value));
+
+        (toggle.IsOn, slider.Value) = (false, 0.25f);
+
+        Assert.Equal(isMusic ? (false, 0.25f) : (true, 0.6f), (manager.MusicEnabled, manager.MusicVolume));
+        Assert.Equal(isMusic ? (true, 0.8f) : (false, 0.25f), (manager.SoundEnabled, manager.SoundVolume));
     }
 
     [Fact]

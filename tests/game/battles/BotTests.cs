@@ -109,6 +109,9 @@ public class BotTests
 
         host.RunUntil(HasBubble);
         Assert.Equal(DetectableObjectType.MainHero, marker.Type);
+        host.Run(0.5f);
+        var picture = bot.SceneObject.GetComponentInChildren<SpriteRenderer>()!.Transform;
+        Assert.InRange(Vector3.Angle(picture.Forward, picture.Position - Camera.Main!.Transform.Position), 0, 5);
         host.RunUntil(() => !HasBubble());
 
         // The same bubble serves the next speaker, though the last has gone.

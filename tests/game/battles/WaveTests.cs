@@ -1,3 +1,4 @@
+using Skulker.Content.Battle;
 using static Skulker.Tests.BattleHost;
 
 namespace Skulker.Game.Tests.Battles;
@@ -220,6 +221,30 @@ public class WaveTests
         Assert.False(host.Round.isPlayerWin);
         Assert.Empty(host.Enemies);
         Assert.Equal(1, Reports.Count(TrackId.PvEBattleFailed));
+    }
+
+    [Fact]
+    public void ARaiderWhoseQuarryFallsTurnsOnTheNextInRangeAndWithNoneLeftMarchesOn()
+    {
+        using var host = new BattleHost();
+        host.UseWaves(1);
+        host.Settings.chaseDistance = 100;
+        host.EnterArena(bots: 1, BotBrains.Afk);
+        host.StartBattle();
+        host.AwaitWave(0);
+        var raider = host.Enemies[^1];
+        host.RunUntil(raider.Has<CharacterFollowComponent>, 1);
+
+        Kill(Quarry());
+        host.Step(3);
+        Assert.Equal(Assert.Single(All<CharacterPvePlayerTag>()), Quarry());
+
+        Kill(Quarry());
+        host.Step(3);
+        Assert.False(raider.Has<CharacterFollowComponent>());
+        Assert.True(raider.Has<CharacterMovePositionComponent>());
+
+        Entity Quarry() => raider.Get<CharacterFollowComponent>().target!.SceneObject.ActorEntity;
     }
 
     [Fact]

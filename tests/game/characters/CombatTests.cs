@@ -168,6 +168,57 @@ public class CombatTests
         Assert.Equal(spot, Assert.Single(SceneObject.FindComponents<BulletActor>()).Transform.Position);
     }
 
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(1, false)]
+    public void ABulletHurtsOnlyWhatItMeetsAfterItHasArmed(float armingDelay, bool hurts)
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        var hero = game.SpawnHero(Unarmed);
+        var health = HealthOf(hero);
+        ShotOf(game.SpawnFighter(0, 4, "pistol")).activateDelay = armingDelay;
+
+        Assert.Equal(hurts, game.TryRunUntil(() => HealthOf(hero) < health, 3));
+    }
+
+    [Fact]
+    public void AnAttachedBulletHangsOnItsShooterAndOnceSpentStaysForItsDelayBeforeItIsReused()
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        var hero = game.SpawnHero(Unarmed);
+        var (guard, health) = (game.SpawnFighter(0, 4, "pistol"), HealthOf(hero));
+        ShotOf(guard).attachToCharacter = true;
+        game.RunUntil(() => SceneObject.FindComponents<BulletActor>().Any());
+        var bullet = SceneObject.FindComponent<BulletPoolObject>()!;
+        bullet.destroyDelay = 0.3f;
+        Assert.Same(guard.Transform, bullet.Transform.Parent);
+
+        game.RunUntil(() => HealthOf(hero) < health);
+        var hit = Time.Now;
+        game.RunUntil(() => !bullet.SceneObject.ActiveSelf);
+        Assert.Equal(bullet.destroyDelay, Time.Now - hit, 0.05f);
+
+        game.RunUntil(() => bullet.SceneObject.ActiveSelf, 3);
+    }
+
+    [Fact]
+    public void AHitProxyPassesHitsToItsOwnerWhoOutlivesIt()
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        var hero = game.SpawnHero(Unarmed);
+        var health = HealthOf(hero);
+        var proxy = Blockout.Box(Centre + new Vector3(0, 0.75f, 2), Vector3.One, Layers.Player, hero.Transform);
+        proxy.SceneObject.Add<AttackTargetActor>();
+        game.SpawnFighter(0, 4, "pistol");
+
+        game.RunUntil(() => HealthOf(hero) < health, 3);
+        Assert.True(SceneObject.FindComponents<BulletActor>(includeInactive: true)[0].Transform.Position.Z > Centre.Z + 2);
+
+        proxy.SceneObject.DestroyNow();
+        game.Step(2);
+        Assert.True(hero.IsAlive);
+    }
+
     [Fact]
     public void ABlowShowsOnItsVictim()
     {
@@ -306,4 +357,7 @@ public class CombatTests
 
         Assert.Equal(health, HealthOf(hero));
     }
+
+    private static RangeAttackData ShotOf(Entity guard) =>
+        (RangeAttackData)((EnemyActor)guard.Actor).enemyData.weapons[0].attacks[0];
 }

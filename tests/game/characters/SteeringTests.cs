@@ -35,6 +35,24 @@ public class SteeringTests
     }
 
     [Theory]
+    [InlineData(false, Tags.Prop, 8)]
+    [InlineData(false, Tags.Hostage, 8 / 3f)]
+    [InlineData(true, Tags.Prop, 0)]
+    public void TheHeroShovesALooseBodyThatHeWalksInto(bool isKinematic, string tag, float speed)
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        game.SpawnHero();
+        var box = Blockout.Box(Centre + new Vector3(0, 0.6f, 1.5f), new Vector3(2, 1, 1), Layers.Prop).SceneObject;
+        box.Tag = tag;
+        var body = box.Add(new Rigidbody { IsKinematic = isKinematic, UseGravity = false });
+
+        PushStick(game, Vector2.UnitY);
+        game.TryRunUntil(() => body.Velocity != Vector3.Zero, 1);
+
+        Blockout.AssertNear(Vector3.Forward * speed, body.Velocity, tolerance: 0.2f);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void AHeroWhoIsStoppedOrCarriedIgnoresTheStick(bool isStopped)

@@ -76,7 +76,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void TheEffectsPoolerPlaysOnlyWhatItWasGiven()
+    public void TheEffectsPoolerPlaysOnlyWhatItWasGivenAndReusesWhatIsHandedBack()
     {
         var pooler = new SceneObject("Effects").Add(
             new AsyncEffectsPooler { effectsPoolData = new EffectsPoolData { spawnedObjects = [new(Spark, 1)] } }
@@ -89,6 +89,24 @@ public sealed class PoolTests : IDisposable
 
         Assert.Equal(Vector3.One, SceneObject.Find("Spark")?.Transform.Position);
         Assert.Null(SceneObject.Find("Puff"));
+
+        var spark = SceneObject.FindComponent<EffectPoolObject>()!;
+        spark.SceneObject.SetActive(false);
+        pooler.ReturnToThePool(spark);
+        pooler.PlayEffect(Spark, Vector3.Up);
+
+        Assert.Equal((true, Vector3.Up), (spark.SceneObject.ActiveSelf, spark.Transform.Position));
+    }
+
+    [Fact]
+    public void AnEffectToBeWarmedUpVisitsTheCameraForOneFrameAndThenWaitsHiddenInItsPlace()
+    {
+        var effect = Blockout.Place(Vector3.One, new PrewarmAndDisableParticle()).SceneObject;
+        Assert.Equal((true, Camera.Main!.Transform.Position), (effect.ActiveSelf, effect.Transform.Position));
+
+        _host.Step();
+
+        Assert.Equal((false, Vector3.One), (effect.ActiveSelf, effect.Transform.Position));
     }
 
     private static Template Effect(string name) =>

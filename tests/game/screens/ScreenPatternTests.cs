@@ -1,3 +1,5 @@
+using Skulker.Content.Ui;
+
 namespace Skulker.Game.Tests.Screens;
 
 public sealed class ScreenPatternTests : IDisposable
@@ -93,6 +95,28 @@ public sealed class ScreenPatternTests : IDisposable
         }
 
         Assert.Equal([(new(828, 1792), 1), (new(1008, 1792), 1008 / 828f), (new(828, 1792), 1)], heard);
+    }
+
+    [Fact]
+    public void ASpinnerTurnsAtItsPaceOverAPausedGameAndStandsUprightWhenStopped()
+    {
+        var spinner = new SceneObject("Spinner").Add<Widget>().Spinning(-320).Transform;
+        Time.Scale = 0;
+
+        // Several whole turns and surges, so that the angle wraps.
+        const float Seconds = 3;
+        var turned = 0f;
+        for (var frame = 0; frame < Seconds * CoreContent.FrameRate; frame++)
+        {
+            var before = spinner.Up;
+            _host.Step();
+            turned += Vector3.Angle(before, spinner.Up) * MathF.Sign(Vector3.Cross(before, spinner.Up).Z);
+        }
+        Assert.Equal(-320, turned / Seconds, tolerance: 5);
+
+        spinner.RequireComponent<RotateAnimation>().IsPlaying = false;
+        _host.Step();
+        Assert.Equal(Quaternion.Identity, spinner.LocalRotation);
     }
 
     [Fact]

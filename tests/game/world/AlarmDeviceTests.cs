@@ -46,6 +46,22 @@ public class AlarmDeviceTests
     }
 
     [Fact]
+    public void ACamerasSpotWaitsAtAShutterAndRejoinsItsSweepOnceThatHasSunk()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        var shutter = Blockout.Box(Centre + new Vector3(-1.5f, 0.5f, 2.5f), new Vector3(1, 1, 3), Layers.MovableWall);
+        Watchers.Camera(game.Spot(0, 0), reach: 3, sweep: 90, speed: 20);
+        var spot = SceneObject.FindComponent<SecurityCameraController>()!.eyeDetectorTransform;
+
+        game.Run(3);
+        Assert.InRange(spot.Position.X - Centre.X, -1, -0.9f);
+
+        shutter.Transform.Position += Vector3.Down * 1.1f;
+        game.Step(2);
+        Assert.Equal(60, Vector3.Angle(Vector3.Forward, (spot.Position - Centre).Flat), tolerance: 2);
+    }
+
+    [Fact]
     public void ADroneWaitsForItsRoomAndThenFliesItsLoop()
     {
         using var game = new Sandbox(GameState.StealthMode);

@@ -47,6 +47,23 @@ public class DecorationTests
     }
 
     [Fact]
+    public void AnAlarmOfAScenesOwnPulsesBetweenItsColoursUntilItIsDisabled()
+    {
+        using var host = new TestHost();
+        var alarm = new SceneObject("Alarm").Add<AlarmController>();
+        (alarm.colors.alarmLightMin, alarm.colors.alarmLightMax) = (Color.Black, Color.White);
+
+        alarm.Activate();
+        host.RunUntil(() => alarm.Properties.lightColor.G > 0.95f, 0.6f);
+        host.RunUntil(() => alarm.Properties.lightColor.G < 0.05f, 0.6f);
+        alarm.Enabled = false;
+        var last = alarm.Properties;
+        host.Run(0.2f);
+
+        Assert.Equal(last, alarm.Properties);
+    }
+
+    [Fact]
     public void AKeepsakeFollowsTheHeroAndALockedHeadingOutlastsItsParentsTurn()
     {
         using var game = new Sandbox(GameState.StealthMode);

@@ -107,6 +107,42 @@ public class LockTests
         Blockout.AssertNear(doors.leftStart, doors.leftDoor.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALiftsDoorsClearTheDoorwayAndReturnToWhereTheyWere(bool slides)
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        var cabin = game.Spot(0, 4);
+        var (left, right) = (cabin.AddChild("Left", Vector3.Left), cabin.AddChild("Right", Vector3.Right));
+        var lift = cabin.Add(new Lift { openByMove = slides, moveDistance = 2, leftDoor = left.Transform, rightDoor = right.Transform });
+        game.Step();
+
+        Await(lift.OpenDoors);
+        AssertLeaves(offset: slides ? 3 : 1, width: slides ? 1 : 0);
+        Await(lift.CloseDoors);
+        AssertLeaves(offset: 1, width: 1);
+
+        lift.transitionType = TransitionType.Raft;
+        lift.OpenDoors(0.5f, () => Assert.Fail("A raft has no doors to wait for."));
+        game.Run(1);
+        AssertLeaves(offset: 1, width: 1);
+
+        void Await(Action<float, Action?> motion)
+        {
+            var isDone = false;
+            motion(0.5f, () => isDone = true);
+            game.RunUntil(() => isDone, 0.6f);
+        }
+
+        void AssertLeaves(float offset, float width)
+        {
+            Blockout.AssertNear(Vector3.Left * offset, left.Transform.LocalPosition);
+            Blockout.AssertNear(Vector3.Right * offset, right.Transform.LocalPosition);
+            Assert.All([left, right], leaf => Assert.Equal(width, leaf.Transform.LocalScale.X, 0.01f));
+        }
+    }
+
     [Fact]
     public void APlantedBombCountsDownPaysAndDestroysWhatIsWithinItsRingButTheHero()
     {
@@ -123,10 +159,16 @@ public class LockTests
         game.Visit(0, 3);
         game.Run(4);
         Assert.True(near.IsAlive);
+        Assert.Equal(0, CoinsForShow());
+        game.RunUntil(() => CoinsForShow() > 0, 1);
         game.Run(4);
 
         Assert.Equal((false, true, true), (near.IsAlive, far.IsAlive, crate.IsShattered));
         Assert.Equal(health, HealthOf(hero));
         Assert.InRange(game.Save.coins - coins, 48, 72);
+        Assert.Equal(0, CoinsForShow());
+
+        static int CoinsForShow() =>
+            SceneObject.FindComponents<DropItem>().Count(coin => coin.GetComponent<HxPoolable>() is null);
     }
 }

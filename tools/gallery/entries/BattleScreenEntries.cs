@@ -14,11 +14,12 @@ public abstract class LiveBattleEntry(string subject, string language) : ScreenE
     }
 }
 
-/// <summary>The battle's HUD with its alert and the revive button; then with the emojis open.</summary>
+/// <summary>The battle's HUD with its alert and the revive button; then with the emojis open, and sent.</summary>
 public sealed class BattleHudEntry(string language) : LiveBattleEntry("battle-hud", language)
 {
     private const int BlowToTheBase = 90;
     private const int FatalBlow = 1000;
+    private const float StepAwayFromTheBody = 3;
 
     protected override void Play(Studio studio)
     {
@@ -34,6 +35,13 @@ public sealed class BattleHudEntry(string language) : LiveBattleEntry("battle-hu
 
         studio.Tap(Menu.Screen<InGamePveController>().View.btnSmile);
         studio.Shot("emojis", after: 0.6f);
+
+        studio.Tap(Vector2.Zero);
+        var bubbles = EmojiBubbles.Settings.Value;
+        Hero.Transform.Position += Vector3.Back * StepAwayFromTheBody;
+        foreach (var speaker in RunningGame.All<CharacterPvePlayerTag>())
+            speaker.Set(new CharacterEmojiSpawnFlag(bubbles.GetEmoji(EmojisEnum.GG)));
+        studio.Shot("bubbles", after: 1);
     }
 }
 

@@ -76,7 +76,8 @@ public sealed class DevicesEntry(string name, Action<DevicesEntry.Showroom> show
         room.Shot("smashed", after: 0);
         room.Visit((2, -1));
         room.Shot("blast", after: 2.6f);
-        room.Shot("after", after: 1.5f);
+        room.Shot("shower", after: 0.6f);
+        room.Shot("after", after: 0.9f);
     }
 
     /// <summary>A floor far from everything else in the game, which counts as room 1, and a hero on it.</summary>

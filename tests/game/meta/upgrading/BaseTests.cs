@@ -1,3 +1,5 @@
+using Skulker.Content.Bases;
+
 namespace Skulker.Game.Tests.Meta.Upgrading;
 
 public class BaseTests
@@ -66,6 +68,24 @@ public class BaseTests
 
         host.Click(Buttons[0]);
         Assert.Equal([5, 5, 5], Levels);
+    }
+
+    [Fact]
+    public void APetRewardGrantsNothingAndLeavesTheScreenFreeForTheNextPurchase()
+    {
+        using var host = new MetaHost();
+        BaseContent.Rewards.Value.list[0].rewardType = RewardType.Pet;
+        BaseStorage.Write(new BaseData { values = [1, 1, 0] });
+        host.OpenTab(TabKind.Upgrades);
+        var before = host.Save;
+
+        host.Buy(Buttons[2]);
+        Assert.False(Screen.rewardView.Active);
+        host.Buy(Buttons[0]);
+
+        Assert.Equal([2, 1, 1], Levels);
+        Assert.Equal(before.unlockedElements, host.Save.unlockedElements);
+        Assert.Equal(before.unlockedPerks, host.Save.unlockedPerks);
     }
 
     [Fact]
