@@ -62,5 +62,4 @@ public static class EmojiBubbles
                 root.Add(new WornEffect { particle = effect });
             }
         );
-
 }

@@ -196,7 +196,9 @@ public static class Locks
                 unlockClip = Sounds.ForceFieldOpen,
             }
         );
-        var after = root.Add(new ForceGatePostAction { animationComponent = door.animationComponent, colliderGameObject = blocker });
+        var after = root.Add(
+            new ForceGatePostAction { animationComponent = door.animationComponent, colliderGameObject = blocker }
+        );
         door.animationComponent.Add(
             Shimmer(field, channel),
             Repel(field, channel).OnEnd(door.OnLockAnimationEvent),

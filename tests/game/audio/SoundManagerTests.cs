@@ -277,7 +277,12 @@ public class SoundManagerTests
     {
         using var host = new AudioHost();
         var music = new SceneObject("Music").Add(
-            new SceneMusic { musicNames = ["a", "b", "c"], shuffleTracks = true, soundManager = host.Manager }
+            new SceneMusic
+            {
+                musicNames = ["a", "b", "c"],
+                shuffleTracks = true,
+                soundManager = host.Manager,
+            }
         );
         var orders = new HashSet<string>();
         for (var track = 0; track < 8; track++)

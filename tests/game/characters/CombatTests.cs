@@ -212,7 +212,9 @@ public class CombatTests
         game.SpawnFighter(0, 4, "pistol");
 
         game.RunUntil(() => HealthOf(hero) < health, 3);
-        Assert.True(SceneObject.FindComponents<BulletActor>(includeInactive: true)[0].Transform.Position.Z > Centre.Z + 2);
+        Assert.True(
+            SceneObject.FindComponents<BulletActor>(includeInactive: true)[0].Transform.Position.Z > Centre.Z + 2
+        );
 
         proxy.SceneObject.DestroyNow();
         game.Step(2);

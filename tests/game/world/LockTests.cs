@@ -115,7 +115,15 @@ public class LockTests
         using var game = new Sandbox(GameState.StealthMode);
         var cabin = game.Spot(0, 4);
         var (left, right) = (cabin.AddChild("Left", Vector3.Left), cabin.AddChild("Right", Vector3.Right));
-        var lift = cabin.Add(new Lift { openByMove = slides, moveDistance = 2, leftDoor = left.Transform, rightDoor = right.Transform });
+        var lift = cabin.Add(
+            new Lift
+            {
+                openByMove = slides,
+                moveDistance = 2,
+                leftDoor = left.Transform,
+                rightDoor = right.Transform,
+            }
+        );
         game.Step();
 
         Await(lift.OpenDoors);

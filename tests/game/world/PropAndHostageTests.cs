@@ -105,18 +105,32 @@ public class PropAndHostageTests
         var hostage = new Template("Hostage", Build).Instantiate(Centre, Quaternion.Identity);
         game.Step(2);
 
-        Assert.Equal([face, face + " badge"], hostage.Transform.Children.Where(part => part.SceneObject.ActiveSelf).Select(part => part.SceneObject.Name));
+        Assert.Equal(
+            [face, face + " badge"],
+            hostage.Transform.Children.Where(part => part.SceneObject.ActiveSelf).Select(part => part.SceneObject.Name)
+        );
         Assert.Equal(face, hostage.ActorEntity.Get<CharacterModelComponent>().value.SceneObject.Name);
         Assert.Equal(face, hostage.ActorEntity.Get<CharacterAnimationComponent>().animator.SceneObject.Name);
 
         static void Build(SceneObject root)
         {
             var look = GuardLooks.Watchman;
-            var (eye, visor) = (look.Build(root.AddChild("Eye"), GuardFace.Eye), look.Build(root.AddChild("Visor"), GuardFace.Visor));
+            var (eye, visor) = (
+                look.Build(root.AddChild("Eye"), GuardFace.Eye),
+                look.Build(root.AddChild("Visor"), GuardFace.Visor)
+            );
             root.AddChild("Eye badge").Add(new CharacterLook { eye = true });
             root.AddChild("Visor badge").Add(new CharacterLook { eye = false });
             root.Add(new HostageModelReplace { eyeModel = eye.SceneObject, visorModel = visor.SceneObject });
-            root.Add(new HostageActor { hostageData = new(), navMeshAgent = root.Add<NavAgent>(), model = visor.Transform, animator = visor.Animator });
+            root.Add(
+                new HostageActor
+                {
+                    hostageData = new(),
+                    navMeshAgent = root.Add<NavAgent>(),
+                    model = visor.Transform,
+                    animator = visor.Animator,
+                }
+            );
         }
     }
 
