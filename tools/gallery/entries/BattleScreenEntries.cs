@@ -1,3 +1,5 @@
+using Skulker.Content.Battle;
+
 namespace Skulker.Gallery.Entries;
 
 /// <summary>A screen of the battle mode where a player meets it.</summary>
