@@ -34,8 +34,8 @@ public static class BattleTuning
             waveStartDelay = 3,
             pveBarYOffset = 28,
 
-            // Between the heartstone and the strip of waves.
-            labelPosition = new Vector2(0, 400),
+            // Under the hero, clear of the heartstone and of the team's list.
+            labelPosition = new Vector2(0, -190),
             perkScreenDelay = 2,
             labelGradientTopColor = Palette.Snow,
             labelGradientBottomColor = Palette.Gold,

@@ -114,7 +114,7 @@ internal sealed class Boss
             defaultAnimationSpeed = 2.6f,
             animationAttackSpeedMultiplier = _sheet.Tempo,
             idleCooldown = PatrolWait,
-            healthBarOffset = Vector3.Up * (_sheet.Height + 2),
+            healthBarOffset = Vector3.Up * (_sheet.Height + 1.9f),
             progressBarOffset = Vector3.Up * (_sheet.Height + 1.3f),
             hitEffectReference = PooledEffects.GuardHit,
             dieEffectReference = Downfall,

@@ -14,7 +14,6 @@ internal static class Horizons
         {
             m.Sky(Color.Hex(0xB04FB0), Color.Hex(0x151247), 17);
             m.Specks(Snow, 130, 0.1f, from: 9, to: 20);
-            m.Orb(Sand, White, 1.3f).OnLayer(2, -7.5f, 11.4f);
             m.Skyline(Plum, Color.Hex(0x3D3590), 10, layer: 3);
             m.Skyline(Color.Hex(0x231F4F), Color.Hex(0x2A2670), 7.5f, layer: 5, lamp: Gold);
         });

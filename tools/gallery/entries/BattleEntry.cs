@@ -1,20 +1,15 @@
 namespace Skulker.Gallery.Entries;
 
-/// <summary>A whole battle in one arena, as "siege/SOD_Coop-en": from the gathering of the team to the loot.</summary>
-public sealed class BattleEntry(string arena, string language) : GalleryEntry
+/// <summary>A whole battle in one arena, as "siege/SOD_Coop": from the gathering of the team to the loot.</summary>
+public sealed class BattleEntry(string arena) : GalleryEntry
 {
     /// <summary>Seconds into a wave at which it is in full swing.</summary>
     private const float FullSwing = 4.5f;
 
     public static IEnumerable<GalleryEntry> All =>
-        LevelFile
-            .All.Where(level => level.IsArena)
-            .Select(level => new BattleEntry(level.Name, "en"))
-            .Append(new BattleEntry(nameof(ScenesEnum.SOD_Coop), "ru"));
+        LevelFile.All.Where(level => level.IsArena).Select(level => new BattleEntry(level.Name));
 
-    public override string Name => $"siege/{arena}-{language}";
-
-    public override LaunchOptions Configure(LaunchOptions options) => options with { Language = language };
+    public override string Name => $"siege/{arena}";
 
     public override void Show(Studio studio)
     {

@@ -30,7 +30,15 @@ public static class OfficeCity
         new(m =>
         {
             m.Panel(Night, length, Drop).Gradient(Dusk).At(y: -Drop / 2);
-            m.Group(wall => Windows(wall, (int)length, storeys: 5, seed: (int)length));
+            m.Group(wall => Windows(wall, (int)length, storeys: 7, seed: (int)length));
+
+            // The lobby's glass, and its light on the pavement.
+            var glass = Color.Lerp(Gold, Dusk, 0.3f);
+            m.Panel(glass, length - 0.2f, Storey).Gradient(Night).Glow().On(0, -Drop, -0.03f);
+            m.Tile(glass, length - 0.2f, 1)
+                .Paint(p => p.Z > 0 ? Color.Lerp(glass, Night, 0.45f) : Night)
+                .Glow()
+                .At(0, 0.2f - Drop, -0.5f);
         });
 
     public static Model Streets(float size) =>

@@ -107,7 +107,15 @@ public static class OfficeShell
         {
             m.Tile(color, width, depth).At(y: 0.022f);
             m.Tile(color.Lighter(0.45f), width - 0.2f, depth - 0.2f).At(y: 0.028f);
-            m.Tile(color, width - 0.32f, depth - 0.32f).At(y: 0.034f);
+            m.Tile(color, width - 0.32f, depth - 0.32f).At(y: 0.032f);
+
+            // A lattice of lozenges, about a tile each.
+            var (across, along) = ((int)width, (int)depth);
+            if (across > 0 && along > 0)
+                m.Disc(color.Lighter(0.13f), 0.42f, sides: 4)
+                    .Row(across, x: 1)
+                    .Row(along, z: 1)
+                    .At((1 - across) / 2f, 0.039f, (1 - along) / 2f);
         });
 
     /// <summary>A block of wall with skirting, a stripe and a coping.</summary>

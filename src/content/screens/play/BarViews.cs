@@ -69,6 +69,9 @@ public static class BarViews
     private static HealthBarItem HealthBar(Widget root)
     {
         var bar = root.Bar(root.Size.X, root.Size.Y, UiColors.Green);
+
+        // The name's own height suits a thicker bar.
+        var caption = root.Group("Caption").At(0, -12);
         return new HealthBarItem
         {
             width = BarWidth,
@@ -80,8 +83,8 @@ public static class BarViews
             fillCurve = Curve.Eased((0.3f, 0), (1, 1)),
             defaultColor = UiColors.Ink,
             blinkColors = [UiColors.Ink, UiColors.Red],
-            flagSprite = root.Sprite(Flags.Gb.SpriteName, 36, 26).At(-BarWidth / 2f, 38),
-            playerName = root.Label("", Name with { Size = 19 }, width: 240),
+            flagSprite = caption.Sprite(Flags.Gb.SpriteName, 36, 26).At(-BarWidth / 2f, 38),
+            playerName = caption.Label("", Name with { Size = 19 }, width: 240),
             nameOffset = 24,
             visuals =
             [

@@ -121,7 +121,9 @@ public static class HudViews
                 sprFlash = flash,
                 sprBadge = root.Sprite("rank_stealth_1", 200),
                 container = caption,
-                lblCaption = caption.Label("", TextStyle.Heading, width: 560).At(0, -8),
+
+                // Narrow, to keep off a battle's ranking.
+                lblCaption = caption.Label("", TextStyle.Heading, width: 210).Lines(2).At(0, -40),
             }
         );
     }

@@ -26,12 +26,20 @@ public static class OverlayViews
         root =>
         {
             var container = root.Group("Container").Fill();
+            var plate = container.Sprite("notice_plate");
+            var rim = Text(container.Child("Rim", new UiPanel()))
+                .Set(label => label.EffectColor = UiColors.Cream)
+                .Hidden();
+            var notice = Text(container);
+            root.Add(new NoticeRim { notice = notice, rim = rim });
             return new PopupNotifyView
             {
                 container = container,
-                background = container.Sprite("notice_plate"),
-                description = container.Label("", TextStyle.Banner, width: 720).Lines(3),
+                background = plate,
+                description = notice,
             };
+
+            static UiLabel Text(Widget parent) => parent.Label("", TextStyle.Banner, width: 720).Lines(3);
         }
     );
 }
