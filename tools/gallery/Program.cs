@@ -3,7 +3,7 @@ using Skulker.Desktop;
 using Skulker.Desktop.Hosting;
 using Skulker.Gallery;
 
-var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+var folder = new Argument<string>("DIR") { Description = "Where the pictures go.", Arity = ArgumentArity.ZeroOrOne };
 var names = new Argument<string[]>("name") { Description = "Take only the entries that start with one of these." };
 var size = CommandLine.SizeOption("The size of the pictures; 414x896 unless given.");
 var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong(
@@ -28,11 +28,14 @@ command.SetAction(given =>
         return 0;
     }
 
+    if (given.GetValue(folder) is not { } destination)
+        return Refuse("Name a folder for the pictures.");
+
     try
     {
         using var darkroom = new Darkroom
         {
-            Folder = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName,
+            Folder = Directory.CreateDirectory(destination).FullName,
             Size = given.GetValue(size) ?? new PixelSize(414, 896),
             Measures = given.GetValue(time),
         };

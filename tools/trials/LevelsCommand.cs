@@ -42,6 +42,12 @@ internal static class LevelsCommand
                 };
 
             var outcomes = trials.AsParallel().AsOrdered().Select(Attempt).ToList();
+            if (outcomes.Count == 0)
+            {
+                Console.Error.WriteLine("Nothing was tried: no story level starts so, or --seeds is 0.");
+                return 1;
+            }
+
             outcomes.ForEach(outcome => Console.WriteLine(outcome.Report));
             foreach (var group in outcomes.GroupBy(outcome => outcome.Trial.Tactics))
                 Console.WriteLine(Summary(group.Key, [.. group]));

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Skulker.Content.Levels;
+using static Skulker.Game.Services.Notifications.PushNotification;
 
 namespace Skulker.Desktop.Hosting;
 
@@ -45,7 +46,7 @@ public static class CommandLine
         var openedBy = new Option<string>("--opened-by")
         {
             HelpName = "ID",
-            Description = "Start as if from this reminder.",
+            Description = $"Start as if from this reminder: {HOUR_NOTIFY}, {DAY_NOTIFY} or {WEEK_NOTIFY}.",
         };
         var developer = new Option<bool>("--developer") { Description = "Turn on the editor switches and test keys." };
         var level = new Option<string>("--level")
@@ -56,7 +57,9 @@ public static class CommandLine
         level.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<string>() is { } name && !LevelContent.StoryLevels.Contains(name))
-                result.AddError($"There is no story level named {name}.");
+                result.AddError(
+                    $"There is no story level named {name}. There are: {string.Join(", ", LevelContent.StoryLevels)}."
+                );
         });
         var room = new Option<int?>("--room")
         {

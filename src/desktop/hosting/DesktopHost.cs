@@ -37,11 +37,20 @@ internal sealed class DesktopHost(
                 Log.Written += EchoProblem;
                 // The last save is written as the launch ends, and its failure must not pass for a clean exit.
                 Log.Written += entry => hasEndedBadly |= launch.IsEnding && entry.Level == LogLevel.Error;
-                Run(launch, options, isDone);
+                try
+                {
+                    Run(launch, options, isDone);
+                }
+                catch (StartupException failure)
+                {
+                    // Whoever started the game without a terminal has only the log to tell why nothing opened.
+                    Log.Error(failure.Message);
+                    return 1;
+                }
             }
             return hasEndedBadly ? 1 : 0;
         }
-        catch (Exception failure) when (failure is StartupException or DataFolderException)
+        catch (DataFolderException failure)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;
