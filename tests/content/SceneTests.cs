@@ -2,6 +2,9 @@ namespace Skulker.Content.Tests;
 
 public sealed class SceneTests
 {
+    /// <summary>Levels may be added; fewer than this means that a file was lost.</summary>
+    private const int ShortestStory = 58;
+
     [Fact]
     public void EveryFixedSceneExistsAndEveryOrderHasAllItsLevels()
     {
@@ -9,7 +12,9 @@ public sealed class SceneTests
         var names = Enum.GetNames<ScenesEnum>().Except([nameof(ScenesEnum.Game)]);
 
         Assert.All(names, name => Assert.NotNull(Resources.Catalog.FindScene(name)));
-        Assert.All(Enum.GetValues<StoryOrder>(), order => Assert.Equal(58, LevelContent.LevelsOf(order).Length));
+        var length = LevelContent.LevelsOf(StoryOrder.Default).Length;
+        Assert.InRange(length, ShortestStory, int.MaxValue);
+        Assert.All(Enum.GetValues<StoryOrder>(), order => Assert.Equal(length, LevelContent.LevelsOf(order).Length));
     }
 
     [Fact]
