@@ -42,6 +42,7 @@ internal sealed class ColonyKit : LocationKit
     public override IReadOnlyList<Model> Landmarks => MoonLand.Sights;
     public override float LandmarkSpacing => 4;
     public override float LandmarkTurn => 20;
+    public override int LandSquare => 12;
     public override bool LandCastsShadows => false;
     public override float LandmarkClearance => 0.2f;
 

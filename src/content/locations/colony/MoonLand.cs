@@ -13,7 +13,7 @@ internal static class MoonLand
     public static readonly Color Rust = Color.Hex(0x8E3C52);
     public static readonly Color Haze = Color.Hex(0x5E2A68);
 
-    private const int PlainCells = 8;
+    private const int PlainCells = 6;
 
     private static readonly Color Ochre = Color.Hex(0xBC5A52);
     private static readonly Color Sunlit = Color.Hex(0xE8936C);
@@ -166,9 +166,9 @@ internal static class MoonLand
                 .Row(PlainCells, z: cell)
                 .At((cell - size) / 2, 0, (cell - size) / 2)
                 .Paint(p => Color.Lerp(Rust, Ochre, Mottle(p.XZ / size)));
-            Strew(m.Add(Ripples), 12);
-            Strew(m.Add(ColonyYards.Lichen).Scale(1.3f), 6);
-            Strew(m.Lathe(Rust, [(0.16f, 0), (0, 0.13f)], sides: 4).Gradient(Sunlit).Faceted(), 22);
+            Strew(m.Add(Ripples), 7);
+            Strew(m.Add(ColonyYards.Lichen).Scale(1.3f), 3);
+            Strew(m.Lathe(Rust, [(0.16f, 0), (0, 0.13f)], sides: 4).Gradient(Sunlit).Faceted(), 11);
 
             void Strew(Shape thing, int count) =>
                 thing.Repeat(
