@@ -23,6 +23,8 @@ public sealed class BattleHudEntry(string language) : LiveBattleEntry("battle-hu
     private const int FatalBlow = 1000;
     private const float StepAwayFromTheBody = 3;
 
+    private static readonly Vector2 BesideThePanel = new(200, 100);
+
     protected override void Play(Studio studio)
     {
         var player = MeetTheFirstWave(studio);
@@ -38,7 +40,7 @@ public sealed class BattleHudEntry(string language) : LiveBattleEntry("battle-hu
         studio.Tap(Menu.Screen<InGamePveController>().View.btnSmile);
         studio.Shot("emojis", after: 0.6f);
 
-        studio.Tap(Vector2.Zero);
+        studio.Tap(BesideThePanel);
         var bubbles = EmojiBubbles.Settings.Value;
         Hero.Transform.Position += Vector3.Back * StepAwayFromTheBody;
         foreach (var speaker in RunningGame.All<CharacterPvePlayerTag>())
