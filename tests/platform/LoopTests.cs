@@ -1,4 +1,3 @@
-using Skulker.Platform.Input;
 using Skulker.Platform.Tweens;
 
 namespace Skulker.Platform.Tests;

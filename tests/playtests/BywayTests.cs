@@ -1,5 +1,3 @@
-using static Skulker.Tests.BattleHost;
-
 namespace Skulker.Tests.Playtests;
 
 /// <summary>Turns that a player may take and that the automatic player, left to itself, does not.</summary>

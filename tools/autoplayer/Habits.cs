@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Skulker.Autoplay;
 
 /// <summary>How the automatic player likes to play. It can be changed at any time.</summary>

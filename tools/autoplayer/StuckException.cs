@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Skulker.Autoplay;
 
 /// <summary>The automatic player waited in vain.</summary>

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Skulker.Autoplay;
-using Skulker.Content.Catalogue;
 using Skulker.Game.Core.Bootstrap;
 
 namespace Skulker.Trials;

@@ -1,6 +1,5 @@
 using static Skulker.Content.Audio.Foley;
 using static Skulker.Platform.Audio.Synthesis.SoundLayer;
-using static Skulker.Platform.Audio.Synthesis.WaveShape;
 
 namespace Skulker.Content.Audio;
 
@@ -23,11 +22,6 @@ public static partial class Sounds
         pitch => [Thump(180 * pitch, 0.07f), Clank(410 * pitch, 0.17f).Times(0.4f), Tick(3000).Times(0.4f)]
     );
 
-    public static readonly Footsteps WoodSteps = Walk(
-        "wood",
-        pitch => [Knock(210 * pitch), Thump(140 * pitch, 0.1f).Times(0.6f), Tick(1400).Times(0.4f)]
-    );
-
     public static readonly Footsteps GrassSteps = Walk(
         "grass",
         pitch => [Noise(0.13f).Swell(0.02f).BandPass(3200 * pitch, 1800, 0.9f), Thump(130 * pitch, 0.07f).Times(0.5f)]
@@ -43,19 +37,8 @@ public static partial class Sounds
         pitch => [.. Scatter(Tick, 7, 0.11f, 900 * pitch, 2100 * pitch), Thump(120 * pitch, 0.09f).Times(0.3f)]
     );
 
-    public static readonly Footsteps WetSteps = Walk(
-        "wet",
-        pitch =>
-            [
-                Thump(160 * pitch, 0.07f),
-                Noise(0.12f).BandPass(1400, 3200 * pitch).Times(0.6f),
-                Bubble(520 * pitch).At(0.03f).Times(0.25f),
-            ]
-    );
-
     /// <summary>Every kind of floor.</summary>
-    public static Footsteps[] AllSteps =>
-        [OfficeSteps, StoneSteps, MetalSteps, WoodSteps, GrassSteps, SandSteps, SnowSteps, WetSteps];
+    public static Footsteps[] AllSteps => [OfficeSteps, StoneSteps, MetalSteps, GrassSteps, SandSteps, SnowSteps];
 
     /// <summary>The walk between rooms of a level that names no floor.</summary>
     public static readonly AudioClip Steps = Pacing(

@@ -1,4 +1,3 @@
-using Skulker.Content.Screens.Perks;
 using Skulker.Content.Ui;
 
 namespace Skulker.Content.Bases;
@@ -64,13 +63,13 @@ public static class BaseScreen
             maxLevelWidget = Finished(root),
             rewardView = RewardPopup(root.Lifted("Reward", Band.Rewards).Hidden()),
         };
-        Animate(view, panel);
+        AddPanelClips(view, panel);
         return view;
     }
 
     private static float DotX(float level) => FirstDotX + level * LevelSpacing;
 
-    private static void Animate(BaseUpgradeView view, Widget panel)
+    private static void AddPanelClips(BaseUpgradeView view, Widget panel)
     {
         var appear = new Clip("Show", 0.35f).Scale(panel.Transform, (0, 0.6f), (0.22f, 1.04f), (0.35f, 1));
         var vanish = new Clip("Hide", 0.25f).Scale(panel.Transform, (0, 1), (0.25f, 0)).OnEnd(view.OnProgressFadeOut);
@@ -91,7 +90,7 @@ public static class BaseScreen
 
         trigger.isHasPreloader = true;
         trigger.adIcon = body.Sprite("ad", 62).At(iconX, 6);
-        trigger.preloader = body.Sprite("spinner", 54).At(iconX, 6).Spinning(-320).Transform;
+        trigger.preloader = body.Spinner(54).At(iconX, 6).Transform;
         return holder.Add(
             new BaseUpgradeButton
             {

@@ -6,9 +6,9 @@ namespace Skulker.Content.Characters;
 /// </summary>
 internal sealed class CharacterAnimations(CharacterRig rig)
 {
-    private static readonly int StateId = Animator.ParameterId("State");
-    private static readonly int WalkId = Animator.ParameterId("WalkId");
-    private static readonly int AttackId = Animator.ParameterId("AttackId");
+    private static readonly int StateId = Animator.ParameterId(AnimatorParameters.State);
+    private static readonly int WalkId = Animator.ParameterId(AnimatorParameters.WalkId);
+    private static readonly int AttackId = Animator.ParameterId(AnimatorParameters.AttackId);
 
     private readonly StateClips _states = new(rig);
     private readonly Clip?[] _attacks = new Clip?[rig.Figure.Attacks.Count];
@@ -17,7 +17,7 @@ internal sealed class CharacterAnimations(CharacterRig rig)
     {
         var animations = new CharacterAnimations(rig);
         rig.Animator.States(animations.ChooseState)
-            .Action("Attack", animations.ChooseAttack, stopTrigger: "StopAttack");
+            .Action(AnimatorParameters.Attack, animations.ChooseAttack, stopTrigger: AnimatorParameters.StopAttack);
     }
 
     private Clip ChooseState() =>

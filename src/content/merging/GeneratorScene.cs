@@ -87,7 +87,7 @@ public static class GeneratorScene
     private static MeshRenderer AddWindow(SceneObject window)
     {
         var pane = window.Show(WindowViews.Pane, WindowViews.SkyOf(Location.Office));
-        window.Add(new WindowView { pane = pane });
+        window.Add(new WindowPicture { pane = pane });
         return pane;
     }
 

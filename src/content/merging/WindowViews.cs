@@ -68,7 +68,7 @@ public static partial class WindowViews
 }
 
 /// <summary>Lays the picture over the pane once the generator has given the pane its sky.</summary>
-internal sealed class WindowView : Component
+internal sealed class WindowPicture : Component
 {
     public required MeshRenderer pane;
 

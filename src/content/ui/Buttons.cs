@@ -47,10 +47,13 @@ public sealed class ChunkyButton : Piece
         WithIcon("ad");
         var preloader = Face.Group("Preloader").Hidden();
         preloader.Transform.LocalPosition = Icon.Transform.LocalPosition;
-        preloader.Sprite("spinner", Icon.Size.X * 0.85f).Spinning(-320);
+        preloader.Spinner(Icon.Size.X * 0.85f);
         (Trigger.isHasPreloader, Trigger.adIcon, Trigger.preloader) = (true, Icon, preloader.Transform);
         return this;
     }
+
+    /// <summary>Gives a mark on the corner, for a button that costs an ad only at times.</summary>
+    public Widget AddAdMark() => Face.AdMark(Trigger);
 
     /// <summary>Adds a price or gain under the caption; give the button a height of 160 or more.</summary>
     public ChunkyButton WithPrice(string currency = "coin", string value = "0")
@@ -124,7 +127,7 @@ public static class Buttons
             var badge = parent.Group("Ad").Pin(Pivots.TopLeft, 30, -18).Turned(10);
             var icon = badge.Sprite("ad", 100);
             var preloader = badge.Sprite("disc", 96).Tinted(UiColors.Indigo).Hidden();
-            preloader.Sprite("spinner", 68).Spinning(-320);
+            preloader.Spinner(68);
             (trigger.isHasPreloader, trigger.adIcon, trigger.preloader) = (true, icon, preloader.Transform);
             return badge;
         }

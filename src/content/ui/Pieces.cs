@@ -170,6 +170,13 @@ public static class Pieces
             return paper;
         }
 
+        /// <summary>The green mark on what is chosen or earned. It starts hidden.</summary>
+        public UiSprite Tick(float side) =>
+            parent.Sprite("perk_badge_support", side).Set(mark => mark.Sprite("check", side * 0.66f).At(0, 2)).Hidden();
+
+        /// <summary>What turns on a button while it waits.</summary>
+        public UiSprite Spinner(float side) => parent.Sprite("spinner", side).Spinning(-320);
+
         /// <summary>The red mark that says there is something new here.</summary>
         public Widget Alert(float size = 52) =>
             parent.Group("Alert", size, size).Set(mark => mark.Sprite("alert", size).Pulsing(0.1f, 0.8f));

@@ -29,6 +29,9 @@ public enum Band
 /// <summary>Starts the templates of views and of the items that they repeat.</summary>
 public static class Views
 {
+    /// <summary>Of the narrowest screen.</summary>
+    public static float Width => UiRoot.DesignSize.X;
+
     /// <summary>How far an anchored view reaches beyond each edge of the screen.</summary>
     public const float Overhang = 10;
 

@@ -1,6 +1,5 @@
 using Skulker.Content.Battle;
 using static Skulker.Game.Screens.Biomes.BiomeProgressItem;
-using static Skulker.Tests.BattleHost;
 
 namespace Skulker.Content.Tests.Levels;
 

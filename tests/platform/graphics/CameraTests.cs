@@ -1,5 +1,4 @@
 using Skulker.Platform.Graphics;
-using Skulker.Platform.Input;
 
 namespace Skulker.Platform.Tests.Graphics;
 

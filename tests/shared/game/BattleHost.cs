@@ -1,6 +1,4 @@
 using Skulker.Content.Battle;
-using Skulker.Content.Combat;
-using Skulker.Content.Heroes;
 
 namespace Skulker.Tests;
 

@@ -84,7 +84,7 @@ public sealed class CharactersEntry : GalleryEntry
                 var rig = look.Build(Stand(x, z, isRunning ? 25 : 170));
                 look.Skins[pose % 2].Dress(rig.SceneObject);
                 rig.Animator.SetInteger(
-                    "State",
+                    AnimatorParameters.State,
                     (int)(isRunning ? CharacterAnimationState.Walk : CharacterAnimationState.Idle)
                 );
             }
@@ -151,7 +151,7 @@ public sealed class CharactersEntry : GalleryEntry
         {
             var rig = build(Place(i), i);
             var state = (CharacterAnimationState)i;
-            rig.Animator.SetInteger("State", i);
+            rig.Animator.SetInteger(AnimatorParameters.State, i);
             studio.Run(state == CharacterAnimationState.Walk ? 0.45f : 0.85f);
             rig.Animator.Enabled = false;
         }
@@ -161,7 +161,7 @@ public sealed class CharactersEntry : GalleryEntry
             var rig = CharacterRig.Build(Place(Columns + (int)move), sample.Figure with { Attacks = [move] });
             sample.SceneObject.DestroyNow();
             rig.AttackStart += _ => rig.Animator.Enabled = false;
-            rig.Animator.SetTrigger("Attack");
+            rig.Animator.SetTrigger(AnimatorParameters.Attack);
         }
         Shoot(studio, name, after: 1);
 

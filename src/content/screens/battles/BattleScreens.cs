@@ -1,5 +1,3 @@
-using Skulker.Content.Ui;
-
 namespace Skulker.Content.Screens.Battles;
 
 /// <summary>The screens of the battle mode, from its lobby to its loot box.</summary>
@@ -16,7 +14,4 @@ public static class BattleScreens
         content.AddView(BattlePopups.AdOffer);
         content.AddView(LootBoxScreen.View);
     }
-
-    /// <summary>An ad mark on the button's corner, for a button that costs an ad only at times.</summary>
-    internal static SceneObject AdBadge(this ChunkyButton button) => button.Face.AdMark(button).SceneObject;
 }

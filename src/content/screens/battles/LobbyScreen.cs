@@ -5,7 +5,7 @@ namespace Skulker.Content.Screens.Battles;
 /// <summary>What is laid over the battle lobby's scene. It keeps clear of the tab bar and the crystal counter.</summary>
 public static class LobbyScreen
 {
-    private const float ActionHeight = 370;
+    private const float ActionY = 370;
 
     public static readonly Template<PveLobbyView> View = Views.View(Band.Hud + 3, Build);
 
@@ -13,12 +13,12 @@ public static class LobbyScreen
     {
         var back = root.IconButton("arrow_left").Pin(Pivots.TopLeft, 90, -94);
 
-        var info = root.Group("Waiting", 740, 190).Pin(Pivots.Bottom, 0, ActionHeight);
+        var info = root.Group("Waiting", 740, 190).Pin(Pivots.Bottom, 0, ActionY);
         info.Sprite("card").Fill().Tinted(UiColors.Indigo.Lighter(0.1f));
         info.Label(TextId.PveLobbyInfoDescription, TextStyle.Body with { Size = 34 }, 480).Lines(3).At(86, 6);
         info.Sprite("spinner", 144).At(-268, 5).Tinted(UiColors.Gold).Spinning(-240);
 
-        var readyHolder = root.Group("Ready").Pin(Pivots.Bottom, 0, ActionHeight).Hidden();
+        var readyHolder = root.Group("Ready").Pin(Pivots.Bottom, 0, ActionY).Hidden();
         var ready = readyHolder.Button(TextId.PveLobbyReadyButton, Tone.Green, 480, 176);
         var titleAlone = ready.Caption.Transform.LocalPosition;
         ready.WithPrice("crystal").Inviting();
@@ -37,7 +37,7 @@ public static class LobbyScreen
             sprCrystal = ready.Price.Picture,
             positionWithCrystal = ready.Caption.Transform.LocalPosition,
             positionWithoutCrystal = titleAlone,
-            adGroup = ready.AdBadge(),
+            adGroup = ready.AddAdMark().SceneObject,
         };
     }
 

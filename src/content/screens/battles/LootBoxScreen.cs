@@ -24,7 +24,7 @@ public static class LootBoxScreen
 
         var candidates = root.Group("Candidates").At(0, CandidatesY);
         var open = root.Button(TextId.Open, Tone.Yellow, 480, 150).Inviting().At(0, ButtonY);
-        var adMark = open.AdBadge();
+        var adMark = open.AddAdMark().SceneObject;
         ExtraTitle(candidates, adMark);
         return new LootBoxView
         {

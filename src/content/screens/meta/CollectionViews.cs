@@ -1,4 +1,3 @@
-using Skulker.Content.Screens.Perks;
 using Skulker.Content.Ui;
 
 namespace Skulker.Content.Screens.Meta;

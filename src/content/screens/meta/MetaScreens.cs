@@ -1,6 +1,6 @@
 namespace Skulker.Content.Screens.Meta;
 
-/// <summary>The screens between levels: menu, tabs, collection, heroes and pets.</summary>
+/// <summary>The collection, the battle's hero picker, and the pages of heroes and pets.</summary>
 public static class MetaScreens
 {
     public static void Register(ContentSet content)

@@ -1,4 +1,3 @@
-using Skulker.Content.Screens.Perks;
 using Skulker.Content.Ui;
 
 namespace Skulker.Content.Screens.Meta;
@@ -75,7 +74,7 @@ internal sealed class UpgradePage
         (view.bottomContainer, view.upgradeContainer, view.btnUpgrade) = (_bottom, Upgrade, button);
         (view.lblUpgradeCaption, view.lblUpgradePrice) = (button.Caption, button.Price.Text);
         view.sprCoins = button.Price.Picture;
-        view.adGroup = button.Face.AdMark(button).Hidden();
+        view.adGroup = button.AddAdMark().Hidden();
         view.sprAd = button.Trigger.adIcon!;
         view.progressView = Strip(_bottom.Group("Strip").At(0, StripY));
 

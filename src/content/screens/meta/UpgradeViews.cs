@@ -1,4 +1,3 @@
-using Skulker.Content.Screens.Perks;
 using Skulker.Content.Ui;
 using static Skulker.Content.Screens.Meta.UpgradePage;
 
@@ -7,7 +6,7 @@ namespace Skulker.Content.Screens.Meta;
 /// <summary>The hero's and the pet's page: what each adds to the parts in <see cref="UpgradePage"/>.</summary>
 public static class UpgradeViews
 {
-    private const int HeroAbilities = 4;
+    private const int AbilitySlots = 4;
     private const float AbilitySpacing = 122;
 
     // The tallest heroes just clear the level under the ribbon.
@@ -24,12 +23,7 @@ public static class UpgradeViews
         ("btn_icon_attack", "ability_attack"),
     ];
 
-    private static readonly Template<AbilityView> PetAbility = Views.Item(
-        "Pet ability",
-        138,
-        138,
-        root => root.FillWithAbility()
-    );
+    private static readonly Template<AbilityView> PetAbility = Views.Item("Pet ability", 138, 138, AbilityIcon);
 
     private static readonly Template<RewardItemView> PetReward = Views.Item(
         "Pet reward",
@@ -63,7 +57,7 @@ public static class UpgradeViews
             sprElementB = recipe.Sprite("star", 112).At(88, 2),
             lblHp = page.Fact("heart", 190).Value,
             btnHeroInteraction = root.Group("Hero", 380, 480).At(0, FeetY + 230).Pressable(animate: false),
-            abilities = [.. Enumerable.Range(0, HeroAbilities).Select(AbilitySlot)],
+            abilities = [.. Enumerable.Range(0, AbilitySlots).Select(AbilitySlot)],
             rwItem1 = HeroReward(pip: 1),
             rwItem2 = HeroReward(pip: 3),
             modelDefaultScale = HeroView.LoadedScale,
@@ -75,7 +69,8 @@ public static class UpgradeViews
         {
             var y = AbilitiesY - index * AbilitySpacing;
             EmptySlot(root, y);
-            return root.Group("Slot").At(AbilitiesX, y).AbilityIcon();
+            var slot = root.Group("Slot").At(AbilitiesX, y).Group("Ability", 112, 112);
+            return slot.Add(AbilityIcon(slot));
         }
 
         RewardItemView HeroReward(int pip)
@@ -93,7 +88,7 @@ public static class UpgradeViews
         var page = new UpgradePage(root, Color.Hex(0x1d9fb0), Tone.Blue);
         var (mainAbility, value) = page.Fact("btn_icon_plus", -190);
         var choose = root.Button("", Tone.Green, 330, 124).At(190, FactsY);
-        for (var i = 0; i < HeroAbilities; i++)
+        for (var i = 0; i < AbilitySlots; i++)
             EmptySlot(root, AbilitiesY - i * AbilitySpacing);
 
         var purse = root.Group("Purse").Pin(Pivots.TopRight, -100, -88);
@@ -125,6 +120,12 @@ public static class UpgradeViews
                 .Transform,
         };
         return page.Finish(view, PetZoom);
+    }
+
+    private static AbilityView AbilityIcon(Widget root)
+    {
+        var container = root.Sprite("perk_badge_stealth", root.Size.X);
+        return new AbilityView { container = container, icon = container.Sprite("ability_speed", root.Size.X * 0.72f) };
     }
 
     private static void EmptySlot(Widget root, float y) =>

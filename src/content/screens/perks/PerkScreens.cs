@@ -14,24 +14,6 @@ public static class PerkScreens
 
     extension(Widget parent)
     {
-        /// <summary>A round ability icon, for the rows on the hero and pet screens.</summary>
-        public AbilityView AbilityIcon(float side = 112)
-        {
-            var root = parent.Group("Ability", side, side);
-            return root.Add(root.FillWithAbility());
-        }
-
-        /// <summary>The same icon in a widget that exists already, such as a template's root.</summary>
-        public AbilityView FillWithAbility()
-        {
-            var container = parent.Sprite("perk_badge_stealth", parent.Size.X);
-            return new AbilityView
-            {
-                container = container,
-                icon = container.Sprite("ability_speed", parent.Size.X * 0.72f),
-            };
-        }
-
         /// <summary>A ribbon under an arch of stars.</summary>
         internal Captioned PrizeRibbon(Words title, float y)
         {
@@ -40,9 +22,6 @@ public static class PerkScreens
             parent.Sprite("star", 144).At(0, y + 138).Pulsing(0.05f, 1.6f);
             return parent.Ribbon(title, Tone.Purple).At(0, y);
         }
-
-        internal UiSprite Tick(float side) =>
-            parent.Sprite("perk_badge_support", side).Set(mark => mark.Sprite("check", side * 0.66f).At(0, 2)).Hidden();
 
         internal ChunkyButton RerollButton() => parent.Button(Words.ByKey("PerksReroll"), Tone.Blue, 500, 128).WithAd();
 

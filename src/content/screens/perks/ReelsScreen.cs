@@ -28,10 +28,10 @@ internal static class ReelsScreen
         root.Dimmer();
         root.Sunburst(1700, UiColors.Gold).At(0, 70);
 
-        var top = root.Group("Top", 828, 520);
+        var top = root.Group("Top", Views.Width, 520);
         top.PrizeRibbon(TextId.ChoosePerk, -120);
 
-        var row = root.Group("Reels", 828, CardHeight).At(0, 70);
+        var row = root.Group("Reels", Views.Width, CardHeight).At(0, 70);
         var reels = row.Add(
             new HorizontalRouletteView
             {
@@ -41,7 +41,7 @@ internal static class ReelsScreen
             }
         );
 
-        var bottom = root.Group("Bottom", 828, 600);
+        var bottom = root.Group("Bottom", Views.Width, 600);
         var playContainer = bottom.Group("Play").At(0, 160);
         return new HorizontalAbilitiesView
         {

@@ -16,7 +16,7 @@ internal static class RingScreen
     {
         root.Dimmer();
         root.Sunburst(1500, UiColors.Gold);
-        var top = root.Group("Top", 828, 480);
+        var top = root.Group("Top", Views.Width, 480);
         top.PrizeRibbon(TextId.ChoosePerk, -110);
 
         var ring = root.Group("Ring");
@@ -39,7 +39,7 @@ internal static class RingScreen
 
         ring.Add(new FillerShade { roulette = roulette });
 
-        var bottom = root.Group("Bottom", 828, 480);
+        var bottom = root.Group("Bottom", Views.Width, 480);
         return new PerksView
         {
             top = top,

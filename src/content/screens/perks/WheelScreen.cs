@@ -33,7 +33,7 @@ internal static class WheelScreen
             spinPanel = wheel,
             btnSpin = spin,
             widgetSpinButton = spin,
-            widgetSpinAdGroup = spin.Face.AdMark(spin).Hidden(),
+            widgetSpinAdGroup = spin.AddAdMark().Hidden(),
             btnNoThanks = noThanks,
             widgetNoThanksButton = noThanks,
             widgetTitle = title,

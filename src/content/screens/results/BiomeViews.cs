@@ -37,7 +37,7 @@ public static class BiomeViews
 
     private static BiomeProgressBarView Build(UiPanel root)
     {
-        var top = root.Group("Top", 828, 2 * Drop);
+        var top = root.Group("Top", Views.Width, 2 * Drop);
         var track = top.Pill(600, 92);
         track.Sprite("pill").Fill(40).Tinted(UiColors.Violet).Faded(0.5f);
         top.Add(new ShrinkToFit { track = track });

@@ -13,7 +13,7 @@ public static class BossRewardViews
     private static BossRewardView Build(UiPanel root)
     {
         var dimmer = root.DeepDimmer().Sounding(Sounds.Reward);
-        var popup = root.Group("Popup", 828, 1400);
+        var popup = root.Group("Popup", Views.Width, 1400);
         popup.Rays(1200, UiColors.Gold).At(0, 90);
         popup.Sprite("podium", 560, 190).Tinted(Color.Hex(0x8a6bff)).At(0, Feet - 22);
         var glow = popup.Group("Glow").At(0, 90).Scaled(200).SceneObject.AddTwinkles(UiColors.Gold, 1.6f);
@@ -26,10 +26,10 @@ public static class BossRewardViews
 
         var claim = popup.Button(TextId.Claim, Tone.Green, 520, 150).WithAd().Inviting().At(0, -600);
         var money = popup.Button(TextId.Claim, Tone.Yellow, 240, 110).At(-280, -745);
-        money.Face.AdMark(money).Scaled(0.7f);
+        money.AddAdMark().Scaled(0.7f);
         var decline = popup.TextButton(TextId.NoThanks, 300).At(0, -745);
 
-        var top = root.Group("Top", 828, 400);
+        var top = root.Group("Top", Views.Width, 400);
         return new BossRewardView
         {
             top = top,

@@ -15,11 +15,11 @@ public static class EarlierRewardViews
     {
         var dimmer = root.DeepDimmer();
         var glow = root.Rays(1100, UiColors.Gold).At(0, 120).Hidden();
-        var top = root.Group("Top", 828, 480);
+        var top = root.Group("Top", Views.Width, 480);
         var level = top.Pill(300, 84).At(0, -222).Label("", TextStyle.Heading, 260).At(0, 3);
         top.Ribbon(TextId.Completed, Tone.Green).At(0, -105);
 
-        var popup = root.Group("Popup", 828, 1000);
+        var popup = root.Group("Popup", Views.Width, 1000);
         var coins = popup.Sprite("reward_hoard", 520, 400).At(0, 130);
         var claim = popup.Button(TextId.Claim, Tone.Green, 540, 170).WithAd().At(0, -360);
         var window = claim

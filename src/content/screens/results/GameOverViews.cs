@@ -14,7 +14,7 @@ public static class GameOverViews
     private static GameOverView BuildGameOver(UiPanel root)
     {
         var dimmer = root.DeepDimmer().Sounding(Sounds.Defeat, delay: 0.3f);
-        var top = root.Group("Top", 828, 420);
+        var top = root.Group("Top", Views.Width, 420);
         var level = top.Pill(300, 84).At(0, -222).Label("", TextStyle.Heading, 260).At(0, 3);
         top.Ribbon(TextId.MissionFailed).At(0, -105);
 
@@ -59,7 +59,7 @@ public static class GameOverViews
 
     private static Widget FallenHero(this Widget root)
     {
-        var popup = root.Group("Popup", 828, 1000).At(0, -70);
+        var popup = root.Group("Popup", Views.Width, 1000).At(0, -70);
         popup.Glow(1100, UiColors.Red).Faded(0.55f).At(0, 130);
         popup.Sprite("fallen_hood", 600, 300).At(0, -50);
         popup.Group("Ghost").At(10, 230).Sprite("fallen_ghost", 340, 420).Bobbing(16, 2.4f);

@@ -19,7 +19,7 @@ public static class RatingViews
         popup.Well(620, 150).At(0, 0);
         var rate = popup.Button(TextId.Rate).At(0, -195);
         var spinner = rate.Face.Group("Preloader").At(0, 8).Hidden();
-        spinner.Sprite("spinner", 76).Spinning(-320);
+        spinner.Spinner(76);
         return new RateUsView
         {
             container = container,

@@ -35,7 +35,7 @@ public static class RewardViews
         root.Sounding(Sounds.LevelComplete);
         var dimmer = root.DeepDimmer();
 
-        var top = root.Group("Top", 828, 1100);
+        var top = root.Group("Top", Views.Width, 1100);
         top.Rays(1150, UiColors.Gold).At(0, -110);
         top.ConfettiShower(width: 900, height: 1150);
         top.Stars().At(0, 350);
@@ -44,7 +44,7 @@ public static class RewardViews
         var amount = top.Label("0", TextStyle.Prize with { Size = 148 }).At(0, -360);
         var caption = top.Label(TextId.Reward, TextStyle.Quiet).At(0, -462);
 
-        var bottom = root.Group("Bottom", 828, 790);
+        var bottom = root.Group("Bottom", Views.Width, 790);
         var bar = bottom.MultiplierBar(y: 235);
         var claim = bottom.Button(TextId.Claim, Tone.Green, 540, 180).WithAd().WithPrice().Inviting().At(0, -45);
         var tag = claim.Face.Sprite("reward_burst", 150).Pin(Pivots.TopRight, -8, -14).Turned(-10);

@@ -12,7 +12,7 @@ public static class UnlockViews
     private static UnlockView Build(UiPanel root)
     {
         var dimmer = root.DeepDimmer().Sounding(Sounds.Popup);
-        var popup = root.Group("Popup", 828, 1400);
+        var popup = root.Group("Popup", Views.Width, 1400);
         popup.Rays(1100, UiColors.Blue).At(0, 170);
         var title = popup.Ribbon(TextId.NewElement, Tone.Purple).At(0, 580);
 
