@@ -158,6 +158,21 @@ public sealed class ConsoleTests
         );
     }
 
+    [Fact]
+    public void AStartLevelThatIsPlayedAgainReplacesTheOneBefore()
+    {
+        using var host = new GameHost(new LaunchOptions { Developer = true, StartLevel = "Level01" });
+        host.Run(5);
+        var before = SceneDirector.Find("Level01");
+
+        GameCycleUtility.RequestState(GameState.Generator);
+        host.Run(5);
+
+        Assert.NotSame(before, Assert.Single(SceneDirector.Loaded, scene => scene.Name == "Level01"));
+        Assert.Equal(GameState.Lobby, host.Round.gameState);
+        Assert.True(host.Hero.IsAlive);
+    }
+
     private static GameHost Open(LaunchOptions? options = null)
     {
         var host = new GameHost(options);

@@ -28,16 +28,19 @@ public sealed partial class Generator
     /// <summary>Raised when a matching pair starts to merge, for the machine to play along.</summary>
     public event Action? EventMutationStarted;
 
-    /// <summary>Closes the iris, unloads the generator if it is there, and asks for the level.</summary>
+    /// <summary>Closes the iris, unloads the scene that is there, and asks for the level.</summary>
     internal static void LeaveThroughIris() =>
         Menu.Screen<AdvancedTransitionController>().OnShowComplete(UnloadAndStartLevel).Show();
 
     private static void UnloadAndStartLevel()
     {
-        if (SceneDirector.Find(nameof(ScenesEnum.Generator)) is null)
-            RequestLobby();
+        var (scenes, levels) = (Engine.Instance.gameSceneManager, Engine.Instance.levelManager);
+        if (SceneDirector.Find(nameof(ScenesEnum.Generator)) is not null)
+            scenes.OnUnloaded(RequestLobby).UnloadScene(ScenesEnum.Generator);
+        else if (levels.IsLevelLoaded) // The generator was skipped, so nothing has replaced the level just played.
+            scenes.OnUnloaded(RequestLobby).UnloadScene(levels.LastScene);
         else
-            Engine.Instance.gameSceneManager.OnUnloaded(RequestLobby).UnloadScene(ScenesEnum.Generator);
+            RequestLobby();
 
         static void RequestLobby() => GameCycleUtility.RequestState(GameState.Lobby);
     }

@@ -28,6 +28,7 @@ public sealed class GeneratorSystem : EntitySystem, IService
     private void SkipToLevel()
     {
         sharedData.roundData.heroData = gameConfiguration.defaultHeroData;
+        Menu.Screen<InGameController>().Hide();
         Generator.LeaveThroughIris();
         Menu.Screen<TransitionController>().Hide();
     }
