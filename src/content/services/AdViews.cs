@@ -5,7 +5,8 @@ namespace Skulker.Content.Services;
 /// <summary>The looks of the ad stand-ins. They live under the UI root for the whole run, above every screen.</summary>
 public static class AdViews
 {
-    private const float BannerHeight = 96;
+    /// <summary>Low enough to fit under every screen's last button. Only the tabs have to make room.</summary>
+    public const float BannerHeight = 60;
 
     public static void AddTo(UiRoot uiRoot)
     {
@@ -51,14 +52,17 @@ public static class AdViews
     private static BannerStrip Banner(Widget body)
     {
         body.Pivoted(Pivots.Bottom).Across(Pivots.Bottom, Views.Overhang).Hidden();
+
+        // The background is clear once the banner has been hidden, and the strip must still stand apart from the tabs.
+        body.Sprite("white").Fill().Tinted(UiColors.Ink);
         var background = body.Sprite("white").Fill().Graded(UiColors.Indigo, UiColors.Night);
-        var card = body.Card(660, BannerHeight - 12, UiColors.Violet).Pin(Pivots.Center);
-        card.Sprite("television", 104).At(-262, 16).Turned(6);
+        var card = body.Sprite("pill", 520, BannerHeight - 12).Tinted(UiColors.Violet).Pin(Pivots.Center);
+        card.Sprite("television", 54).At(-212, 2).Turned(6);
         return new BannerStrip
         {
             body = body,
             background = background,
-            lblMessage = card.Label("", TextStyle.Value with { Size = 34 }, width: 500).At(50, 4),
+            lblMessage = card.Label("", TextStyle.Value with { Size = 28 }, width: 400).At(26, 1),
         };
     }
 }

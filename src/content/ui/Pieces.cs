@@ -70,6 +70,9 @@ public sealed class Meter : Piece
 /// <summary>Makes the larger pieces that screens share.</summary>
 public static class Pieces
 {
+    /// <summary>Farther from the centre line, the narrowest screen would cut a sparkle.</summary>
+    private const float SparkleReach = 360;
+
     private const float RibbonHeight = 176;
     private const float RibbonTail = 56;
 
@@ -152,7 +155,7 @@ public static class Pieces
             var rays = parent.Sunburst(size, color);
             foreach (var (index, sparkle) in Sparkles.Index())
                 rays.Sprite("sparkle", sparkle.Z)
-                    .At(sparkle.X * size, sparkle.Y * size)
+                    .At(Math.Clamp(sparkle.X * size, -SparkleReach, SparkleReach), sparkle.Y * size)
                     .Tinted(UiColors.Cream)
                     .Pulsing(0.45f, 1.5f, index * 0.37f);
             return rays;

@@ -7,6 +7,9 @@ public sealed class AdEntry(string language) : ScreenEntry("ad", language)
 
     protected override void Play(Studio studio)
     {
+        SaveBoxLoader.Edit(save => save.tutorialComplete = true);
+        RemoteSettings.Current.Deliver(("BannerShow", "1"));
+        MainMenuEntry.Revisit(studio);
         AdWrapper.Banner.Show();
         studio.Shot("banner");
 

@@ -10,7 +10,7 @@ public sealed class RewardEntry : GalleryEntry
     public override void Show(Studio studio)
     {
         studio.StartInOffice();
-        Menu.Screen<InGameController>().ShowCashBar(true).ShowSettingsButton(false).ShowEnemiesLeft(false).Show();
+        Menu.Screen<InGameController>().ShowCurrencies(SaveBoxLoader.Load());
         var reward = Menu.Screen<DebriefingMinigameController>().SetReward(250);
         reward.Show();
         studio.Shot("offer", after: 3);

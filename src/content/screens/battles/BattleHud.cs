@@ -13,6 +13,9 @@ public static class BattleHud
     private const int EmojiColumns = 3;
     private const float EmojiStep = 128;
 
+    /// <summary>How far the full ranking reaches from the left and from the top of the screen.</summary>
+    internal static readonly Vector2 RankingExtent = new(300, 700);
+
     /// <summary>The emojis that a new player has come first.</summary>
     private static readonly EmojisEnum[] Emojis =
     [

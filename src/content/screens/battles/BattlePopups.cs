@@ -10,9 +10,11 @@ public static class BattlePopups
         root =>
         {
             var holder = root.Group("Revive");
-            holder.Glow(300, UiColors.Green).At(0, 100).Faded(0.6f);
-            holder.Sprite("revive_heart", 130).At(0, 112).Bobbing(8, 1.2f);
-            var button = holder.Button(TextId.RevivePve, Tone.Green, 340, 116).WithAd().Inviting();
+            var body = holder.Group("Body");
+            holder.Add(new ReviveDodge { body = body });
+            body.Glow(300, UiColors.Green).At(0, 100).Faded(0.6f);
+            body.Sprite("revive_heart", 130).At(0, 112).Bobbing(8, 1.2f);
+            var button = body.Button(TextId.RevivePve, Tone.Green, 340, 116).WithAd().Inviting();
             return new ReviveView { btnReviveWidget = holder, btnRevive = button };
         }
     );

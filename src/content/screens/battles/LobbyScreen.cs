@@ -11,7 +11,7 @@ public static class LobbyScreen
 
     private static PveLobbyView Build(UiPanel root)
     {
-        var back = root.IconButton("arrow_left").Pin(Pivots.TopLeft, 90, -94);
+        var back = root.IconButton("arrow_left").Pin(Pivots.TopLeft, 90, -90);
 
         var info = root.Group("Waiting", 740, 190).Pin(Pivots.Bottom, 0, ActionY);
         info.Sprite("card").Fill().Tinted(UiColors.Indigo.Lighter(0.1f));
@@ -43,8 +43,8 @@ public static class LobbyScreen
 
     private static PveLobbyPlayerOnlineView PlayersOnline(Widget root)
     {
-        var holder = root.Group("Players online").Pin(Pivots.TopLeft, 366, -94);
-        var plate = holder.Pill(390, 116);
+        var holder = root.Group("Players online").Pin(Pivots.TopLeft, 354, -90);
+        var plate = holder.Pill(380, 116);
         plate.Sprite("players", 78).At(-134, 2);
         plate.Sprite("disc", 30).At(-102, -26).Tinted(UiColors.Green).Pulsing(0.15f);
         plate.Label(TextId.PveLobbyPlayersOnline, TextStyle.Quiet with { Size = 28 }, 240).At(42, 23);

@@ -1,4 +1,5 @@
 using Skulker.Content.Screens.Play;
+using Skulker.Content.Services;
 using Skulker.Content.Ui;
 
 namespace Skulker.Content.Screens.Menus;
@@ -14,6 +15,9 @@ public static class MenuViews
 
     /// <summary>The bar's lowest part is off the screen, so what it holds sits this far above its middle.</summary>
     private const float RowLift = 14;
+
+    private const float IconY = 26,
+        CaptionY = -58;
 
     private static readonly Template<TabBarItem> Tab = Views.Item("Tab", TabWidth, 186, BuildTab);
 
@@ -82,10 +86,13 @@ public static class MenuViews
     private static TabBarItem BuildTab(Widget root)
     {
         root.Pressable();
-        var highlight = root.Group("Highlight").At(0, 26);
+        var picture = root.Group("Picture").At(0, IconY);
+        var label = root.Label("", TextStyle.Small, TabWidth - 26).At(0, CaptionY);
+        root.Add(new BannerRoom { picture = picture, caption = label });
+        var highlight = picture.Group("Highlight");
         highlight.Rays(520, UiColors.Gold).Scaled(0.42f);
         highlight.Alert(46).At(70, 42);
-        var icon = root.Sprite("tab_generator", 124).At(0, 26);
+        var icon = picture.Sprite("tab_generator", 124);
         highlight.SceneObject.Animate(
             new Clip("Beckon", 0.9f).Scale(icon.Transform, (0, 1), (0.3f, 1.16f), (0.9f, 1)).Loop()
         );
@@ -94,10 +101,28 @@ public static class MenuViews
         {
             fxObject = highlight.SceneObject,
             icon = icon,
-            label = root.Label("", TextStyle.Small, TabWidth - 26).At(0, -58),
+            label = label,
             normalLabelEffect = UiColors.Ink,
             lockedLabelColor = UiColors.Grey,
             lockedLabelEffect = UiColors.Ink,
         };
+    }
+
+    /// <summary>Fits a tab into what the banner leaves of the bar: the caption moves up and the picture shrinks.</summary>
+    private sealed class BannerRoom : Component
+    {
+        private const float CaptionLift = AdViews.BannerHeight - 12;
+        private const float PictureLift = 24;
+        private const float PictureScale = 0.66f;
+
+        public required Widget picture;
+        public required Widget caption;
+
+        protected override void OnLateUpdate()
+        {
+            var isCramped = AdMediation.Current.Banner.IsOnScreen;
+            picture.At(0, isCramped ? IconY + PictureLift : IconY).Scaled(isCramped ? PictureScale : 1);
+            caption.At(0, isCramped ? CaptionY + CaptionLift : CaptionY);
+        }
     }
 }

@@ -72,6 +72,15 @@ public static class BarViews
 
         // The name's own height suits a thicker bar.
         var caption = root.Group("Caption").At(0, -12);
+        var name = caption.Label("", Name with { Size = 19 }, width: 240);
+        root.Add(
+            new NameInSight
+            {
+                bar = root,
+                caption = caption,
+                label = name,
+            }
+        );
         return new HealthBarItem
         {
             width = BarWidth,
@@ -84,7 +93,7 @@ public static class BarViews
             defaultColor = UiColors.Ink,
             blinkColors = [UiColors.Ink, UiColors.Red],
             flagSprite = caption.Sprite(Flags.Gb.SpriteName, 36, 26).At(-BarWidth / 2f, 38),
-            playerName = caption.Label("", Name with { Size = 19 }, width: 240),
+            playerName = name,
             nameOffset = 24,
             visuals =
             [

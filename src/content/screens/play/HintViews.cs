@@ -105,8 +105,8 @@ public static class HintViews
         private const float RoomyHeight = -560,
             CrampedHeight = -720;
 
-        /// <summary>The only target this high is a tile of the hero picker, which has its name underneath.</summary>
-        private const float PickerHeight = 300,
+        /// <summary>The only targets this high are heroes' tiles, which have their names underneath.</summary>
+        private const float TileHeight = 150,
             OverTheName = 90;
 
         public required Widget hand;
@@ -116,7 +116,7 @@ public static class HintViews
         {
             var height = hand.Transform.LocalPosition.Y;
             var cramp = Scalar.Clamp01((height - RoomyHeight) / (CrampedHeight - RoomyHeight));
-            tap.Turned(height > PickerHeight ? OverTheName : float.Lerp(FromBelow, FromTheSide, cramp));
+            tap.Turned(height > TileHeight ? OverTheName : float.Lerp(FromBelow, FromTheSide, cramp));
         }
     }
 }

@@ -45,6 +45,8 @@ public static class HudViews
         {
             var top = root.Group("Top", root.Size.X, 280);
             var currencies = top.Lifted("Currencies", Band.Counters);
+            var crystalRow = currencies.Group("Crystal row").Fill();
+            crystalRow.Add(new CrystalRow { row = crystalRow });
             return new InGameView
             {
                 top = top,
@@ -52,7 +54,7 @@ public static class HudViews
                 btnSettings = SettingsButton(top),
                 enemiesBar = Counter(top, "guards_left", 164, Pivots.TopLeft, SecondRow),
                 cashBar = CoinCounter(currencies),
-                crystalBar = Counter(currencies, "crystal", CurrencyWidth, Pivots.TopRight, SecondRow),
+                crystalBar = Counter(crystalRow, "crystal", CurrencyWidth, Pivots.TopRight, SecondRow),
                 newRank = RankBadge(root.Group("New rank").Pin(Pivots.Top, 0, -350)),
             };
         }
@@ -126,5 +128,21 @@ public static class HudViews
                 lblCaption = caption.Label("", TextStyle.Heading, width: 210).Lines(2).At(0, -40),
             }
         );
+    }
+
+    /// <summary>Moves the crystals up into the coins' place in the battle lobby, which shows no coins.</summary>
+    private sealed class CrystalRow : Component
+    {
+        public required Widget row;
+
+        private float _lift;
+
+        protected override void OnLateUpdate()
+        {
+            var lift = Menu.Screen<PveLobbyController>().View.Active ? FirstRow - SecondRow : 0;
+            if (lift != _lift)
+                row.Fill(0, -lift, 0, lift);
+            _lift = lift;
+        }
     }
 }

@@ -36,13 +36,15 @@ public static class RewardViews
         var dimmer = root.DeepDimmer();
 
         var top = root.Group("Top", Views.Width, 1100);
-        top.Rays(1150, UiColors.Gold).At(0, -110);
+        top.Rays(1150, UiColors.Gold).At(0, -140);
         top.ConfettiShower(width: 900, height: 1150);
-        top.Stars().At(0, 350);
-        top.Ribbon(TextId.Completed).At(0, 215);
-        var prize = top.Sprite("reward_hoard", 520, 400).At(0, -105).Pulsing(0.02f, 1.8f);
-        var amount = top.Label("0", TextStyle.Prize with { Size = 148 }).At(0, -360);
-        var caption = top.Label(TextId.Reward, TextStyle.Quiet).At(0, -462);
+
+        // Low enough to clear the crystal counter.
+        top.Stars().At(0, 252).Scaled(0.9f);
+        top.Ribbon(TextId.Completed).At(0, 125);
+        var prize = top.Sprite("reward_hoard", 468, 360).At(0, -140).Pulsing(0.02f, 1.8f);
+        var amount = top.Label("0", TextStyle.Prize with { Size = 148 }).At(0, -372);
+        var caption = top.Label(TextId.Reward, TextStyle.Quiet).At(0, -474);
 
         var bottom = root.Group("Bottom", Views.Width, 790);
         var bar = bottom.MultiplierBar(y: 235);
