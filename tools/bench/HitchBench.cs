@@ -9,8 +9,8 @@ internal static class HitchBench
     /// <summary>Long steps shorten the run, and only crowd more into each frame.</summary>
     private const float Step = 1f / 20;
 
+    /// <summary>For the guards; a boss is fought to the end.</summary>
     private const float RoomSeconds = 6;
-    private const float BossSeconds = 25;
 
     public static void Run(Rig rig)
     {
@@ -18,7 +18,7 @@ internal static class HitchBench
         Report.Heading($"Hitches: every frame of {levels} levels");
         using var host = new TimedHost(rig) { DrawsEvery = 1, FrameTime = Step };
         host.Shield<CharacterPlayerTag>();
-        host.HurryAlong(() => First<CharacterBossComponent>().IsAlive ? BossSeconds : RoomSeconds);
+        host.HurryAlong(() => RoomSeconds);
         host.Player.Habits.TakesAdOffers = true;
 
         var campaign = new Campaign(host.Player);

@@ -10,7 +10,9 @@ public sealed class CharacterRig : Component
     private const float HeadTilt = -13;
 
     private static readonly Vector3 Chest = new(0, 0.75f, 0);
-    private static readonly Vector3 MuzzleOffset = new(0.35f, 0.75f, 0.75f);
+
+    /// <summary>A bullet must start within the body's width, or a wall at the shoulder would stop every shot.</summary>
+    private static readonly Vector3 MuzzleOffset = new(0.2f, 0.75f, 0.75f);
 
     private readonly SceneObject? _headgear;
     private ParticleEmitter? _swoosh;

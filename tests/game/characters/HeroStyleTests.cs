@@ -30,4 +30,17 @@ public class HeroStyleTests
         HealthOf(dummy) = 50;
         game.RunUntil(() => !dummy.IsAlive, 3);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AHeroWhoLeansOnAWallStillShootsAlongIt(int side)
+    {
+        using var game = new Sandbox(GameState.AlarmMode, HeroRoster.Stinger);
+        game.Spot(side * (CharacterParts.Radius + 0.5f), 0).AddBlock(Vector3.Zero, width: 1, depth: 4);
+        game.SpawnHero(CharacterWeaponChangeFlag.FightSlot);
+        var guard = game.SpawnGuard(0, 4);
+
+        game.RunUntil(() => !guard.IsAlive, 10);
+    }
 }
