@@ -112,7 +112,7 @@ public sealed class CharactersEntry : GalleryEntry
             var rig = Guards[i % Guards.Length].Build(Stand((i % Columns - 3) * 1.8f, 3.6f - i / Columns * 3.6f, 195));
             hat.Instantiate(rig.HatSocket);
         }
-        studio.Look(new Vector3(0, 15, -19), new Vector3(0, 0.9f, 0), 20);
+        studio.Look(new Vector3(0, 15, -19), new Vector3(0, 0.9f, 0), 22);
         Shoot(studio, "hats", after: 0.5f);
     }
 

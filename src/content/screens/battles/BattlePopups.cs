@@ -56,7 +56,7 @@ public static class BattlePopups
             root.Dimmer();
             var popup = root.Popup("", height: 720, Tone.Blue, width: 740).At(0, 40);
             popup.Header.Sized(660, 140).Pin(Pivots.Top, 0, -14);
-            popup.Title.Sized(528, popup.Title.Size.Y).FontSize = 50;
+            popup.Title.Sized(500, popup.Title.Size.Y).FontSize = 50;
             popup.Rays(520, UiColors.Blue).At(0, 70);
             var agree = popup.Button("", Tone.Green, 620).WithAd().Inviting().At(0, -220);
             return new AdPopupView

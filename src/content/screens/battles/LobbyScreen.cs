@@ -15,7 +15,7 @@ public static class LobbyScreen
 
         var info = root.Group("Waiting", 740, 190).Pin(Pivots.Bottom, 0, ActionY);
         info.Sprite("card").Fill().Tinted(UiColors.Indigo.Lighter(0.1f));
-        info.Label(TextId.PveLobbyInfoDescription, TextStyle.Body with { Size = 34 }, 480).Lines(3).At(86, 6);
+        info.Label(TextId.PveLobbyInfoDescription, TextStyle.Body with { Size = 34 }, 520).Lines(3).At(82, 6);
         info.Sprite("spinner", 144).At(-268, 5).Tinted(UiColors.Gold).Spinning(-240);
 
         var readyHolder = root.Group("Ready").Pin(Pivots.Bottom, 0, ActionY).Hidden();

@@ -82,7 +82,7 @@ public static class LootBoxScreen
     {
         var root = holder.Group("Chest");
         var shadow = Shadow(root, 760, 240).At(0, ChestFeet);
-        var rays = root.Rays(900, UiColors.Gold).At(0, 80);
+        var rays = root.Sunburst(900, UiColors.Gold).At(0, 80);
         var stage = root.Stage("Stage", 0, ChestFeet, ChestScale, tilt: 14).SceneObject;
 
         var pivot = stage.AddChild("Pivot");

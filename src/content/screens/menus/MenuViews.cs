@@ -36,7 +36,8 @@ public static class MenuViews
     private static MenuView BuildMainMenu(UiPanel root)
     {
         var top = root.Group("Top", root.Size.X, 280);
-        var tip = top.Card(404, 124, UiColors.Indigo).Pin(Pivots.Top, -66, -96);
+        var tip = top.Card(404, 124, UiColors.Indigo);
+        tip.Add(new TopMiddle { widget = tip, narrowest = new Vector2(-66, -96) });
         return new MenuView
         {
             top = top,

@@ -44,13 +44,15 @@ public static class HudViews
         root =>
         {
             var top = root.Group("Top", root.Size.X, 280);
+            var rooms = top.Group("Rooms");
+            rooms.Add(new TopMiddle { widget = rooms, narrowest = new Vector2(-58, FirstRow) });
             var currencies = top.Lifted("Currencies", Band.Counters);
             var crystalRow = currencies.Group("Crystal row").Fill();
             crystalRow.Add(new CrystalRow { row = crystalRow });
             return new InGameView
             {
                 top = top,
-                levelProgressBar = RoomStrip(top.Group("Rooms").Pin(Pivots.Top, -58, FirstRow)),
+                levelProgressBar = RoomStrip(rooms),
                 btnSettings = SettingsButton(top),
                 enemiesBar = Counter(top, "guards_left", 164, Pivots.TopLeft, SecondRow),
                 cashBar = CoinCounter(currencies),
