@@ -24,6 +24,9 @@ internal sealed class Pilot(Func<Tactics> tactics)
     /// <summary>Seconds without a quiet way to a guard before the player gives up on stealth in that room.</summary>
     private const float SneakingPatience = 45;
 
+    /// <summary>Seconds of a fight in which no enemy is hurt before he closes in.</summary>
+    private const float ShootingPatience = 10;
+
     /// <summary>Seconds spent at an errand's place before it is taken to be impossible for now.</summary>
     private const float ErrandPatience = 2.5f;
 
@@ -32,6 +35,7 @@ internal sealed class Pilot(Func<Tactics> tactics)
 
     private readonly Filter _enemies = Filter
         .Of<CharacterEnemyTag, CharacterRoomComponent, BaseComponent>()
+        .And<CharacterHealthComponent>()
         .In(Engine.World);
     private readonly Filter _missionTargets = Filter.Of<MissionTargetComponent, BaseComponent>().In(Engine.World);
     private readonly List<Vector3> _corners = [];
@@ -41,6 +45,7 @@ internal sealed class Pilot(Func<Tactics> tactics)
     private Errand? _errand;
     private float _planStart;
     private float _lastProgress;
+    private (int EnemiesHealth, float Time) _lastHit;
     private int _ticks;
 
     private bool IsSneaking => tactics() == Tactics.Sneak && Time.Now < _lastProgress + SneakingPatience;
@@ -176,7 +181,7 @@ internal sealed class Pilot(Func<Tactics> tactics)
 
     private Vector3 Fight(Entity enemy)
     {
-        if (!Hero.Get<CharacterTargetsComponent>().target.Exists())
+        if (!Hero.Get<CharacterTargetsComponent>().target.Exists() || IsShootingInVain())
             return WalkToward(enemy.Position);
         if (tactics() == Tactics.Charge)
             return Vector3.Zero;
@@ -189,6 +194,17 @@ internal sealed class Pilot(Func<Tactics> tactics)
             around + toEnemy.Normalized * Scalar.Clamp(toEnemy.Length() - range * FightingDistance, -1.2f, 0.6f)
         ).Normalized;
         return NavMesh.IsWalkable(Hero.Position + wanted * 0.6f) ? wanted : -around;
+    }
+
+    // Sight is thinner than a bullet: two who see each other past a corner may hit nothing but the corner.
+    private bool IsShootingInVain()
+    {
+        var health = 0;
+        foreach (var enemy in _enemies)
+            health += enemy.Get<CharacterHealthComponent>().currentHealth;
+        if (health != _lastHit.EnemiesHealth)
+            _lastHit = (health, Time.Now);
+        return Time.Now > _lastHit.Time + ShootingPatience;
     }
 
     public Vector3 WalkToward(Vector3 goal)
