@@ -30,6 +30,15 @@ public sealed class StoryRoadTests
     }
 
     [Fact]
+    public void ALevelOpensOnItsOwnCameraWithNoSweepFromTheGenerators()
+    {
+        using var test = Playtest.Before(LongLevel);
+        test.Player.EnterLevel();
+
+        Assert.False(SceneObject.FindComponent<CameraDirector>()!.IsBlending);
+    }
+
+    [Fact]
     public void ALevelCanBeWonInTheOpenAndAnAdMultipliesItsReward()
     {
         using var test = Playtest.Before(LongLevel);

@@ -54,11 +54,24 @@ public sealed unsafe class RenderTarget : IDisposable
     public void BindTexture(int unit) => _gl.BindTexture2D(unit, _texture);
 
     /// <summary>Copies the picture, within the scissor box if one is set, averaging its samples.</summary>
-    public void CopyTo(uint framebuffer, int x = 0, int y = 0) =>
-        Blit(framebuffer, x, y, Size, BlitFramebufferFilter.Nearest);
-
-    /// <summary>Fills another target with the picture. At half the size, each of its pixels is the mean of four.</summary>
-    public void ScaleTo(RenderTarget other) => Blit(other.Framebuffer, 0, 0, other.Size, BlitFramebufferFilter.Linear);
+    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
+    {
+        var (width, height) = Size;
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            x,
+            y,
+            x + width,
+            y + height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
 
     /// <summary>Fills a span with rows of red, green, blue and alpha bytes, top row first.</summary>
     public void ReadPixels(Span<byte> pixels)
@@ -79,24 +92,6 @@ public sealed unsafe class RenderTarget : IDisposable
         _gl.DeleteTexture(_texture);
         _gl.DeleteRenderbuffer(_colourSamples);
         _gl.DeleteRenderbuffer(_depth);
-    }
-
-    private void Blit(uint framebuffer, int x, int y, PixelSize size, BlitFramebufferFilter filter)
-    {
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(
-            0,
-            0,
-            Size.Width,
-            Size.Height,
-            x,
-            y,
-            x + size.Width,
-            y + size.Height,
-            ClearBufferMask.ColorBufferBit,
-            filter
-        );
     }
 
     private uint AttachTexture()

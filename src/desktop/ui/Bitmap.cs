@@ -45,5 +45,23 @@ internal readonly unsafe struct Bitmap(PixelSize size) : IDisposable
         return picture;
     }
 
+    /// <summary>A new bitmap in which each pixel is the mean of four of these.</summary>
+    public Bitmap Halved()
+    {
+        var half = new Bitmap(new PixelSize(size.Width / 2, size.Height / 2));
+        var from = MemoryMarshal.Cast<byte, uint>(Pixels);
+        var to = MemoryMarshal.Cast<byte, uint>(half.Pixels);
+        for (var y = 0; y < half.Size.Height; y++)
+        for (var x = 0; x < half.Size.Width; x++)
+        {
+            var (upper, lower) = (2 * (y * size.Width + x), 2 * (y * size.Width + x) + size.Width);
+            to[y * half.Size.Width + x] = Mean(Mean(from[upper], from[upper + 1]), Mean(from[lower], from[lower + 1]));
+        }
+        return half;
+
+        // All four bytes at once: the bits that both have, and half of those that only one has.
+        static uint Mean(uint a, uint b) => (a & b) + (((a ^ b) & 0xFEFEFEFE) >> 1);
+    }
+
     public void Dispose() => NativeMemory.Free(_room);
 }

@@ -9,11 +9,11 @@ namespace Skulker.Desktop.Ui;
 /// <summary>Takes stills of models for use as sprites. It may be called in the middle of any pass.</summary>
 internal sealed class Photographer(GL gl, MeshPass meshPass)
 {
-    /// <summary>The still is drawn this many times too large and then reduced, which smooths its edges.</summary>
-    private const float Supersampling = 2;
-
-    /// <summary>Larger stills get less of it: their steps are fine already, and their film would stall a frame.</summary>
-    private const float LargestFilm = 1024;
+    /// <summary>
+    /// A still up to this size is drawn twice as large and then halved, which smooths its edges. A larger one has fine
+    /// steps already, and its film would stall a frame.
+    /// </summary>
+    private const int LargestSmoothed = 512;
 
     /// <summary>The ink line's width as a share of the picture's.</summary>
     private const float InkShare = 0.018f;
@@ -28,18 +28,15 @@ internal sealed class Photographer(GL gl, MeshPass meshPass)
         Span<int> viewport = stackalloc int[4];
         gl.GetInteger(GetPName.Viewport, viewport);
 
-        var excess = Math.Clamp(LargestFilm / Math.Max(size.Width, size.Height), 1, Supersampling);
-        using var film = new RenderTarget(
-            gl,
-            new PixelSize((int)(size.Width * excess), (int)(size.Height * excess)),
-            hasDepth: true
-        );
+        var isSmoothed = Math.Max(size.Width, size.Height) <= LargestSmoothed;
+        var filmSize = isSmoothed ? new PixelSize(size.Width * 2, size.Height * 2) : size;
+        using var film = new RenderTarget(gl, filmSize, hasDepth: true);
         film.Bind();
         gl.Disable(EnableCap.ScissorTest);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         art.Model.Inspect(model => Draw(model, art));
-        var still = Reduce(film, size);
+        var still = Develop(film, isSmoothed);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
@@ -86,12 +83,14 @@ internal sealed class Photographer(GL gl, MeshPass meshPass)
         return extent;
     }
 
-    private Bitmap Reduce(RenderTarget film, PixelSize size)
+    private static Bitmap Develop(RenderTarget film, bool halves)
     {
-        using var print = new RenderTarget(gl, size);
-        film.ScaleTo(print);
-        var still = new Bitmap(size);
-        print.ReadPixels(still.Pixels);
-        return still;
+        var negative = new Bitmap(film.Size);
+        film.ReadPixels(negative.Pixels);
+        if (!halves)
+            return negative;
+
+        using (negative)
+            return negative.Halved();
     }
 }

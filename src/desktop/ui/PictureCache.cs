@@ -33,7 +33,7 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     /// <summary>An atlas that fills up sooner than this is too small for what is on screen.</summary>
     private const float ShortestAtlasSeconds = 2;
 
-    /// <summary>How much is rasterised in one frame at full density; a larger picture gets a frame to itself.</summary>
+    /// <summary>How much is rasterised in one frame at full density. A larger still gets a frame to itself.</summary>
     private const float PixelsPerFrame = 200_000;
 
     /// <summary>A pixel of a still costs as much as this many of a flat drawing.</summary>
@@ -46,6 +46,7 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     private readonly Dictionary<string, Rect> _latest = [];
     private readonly HashSet<string> _photographed = [];
     private readonly Dictionary<(char Character, int Em, int Outline), (Rect Uv, Rect Box)> _glyphs = [];
+    private (string Name, float Density, Task<Bitmap> Picture)? _aside;
     private (int Frame, float Pixels) _spent;
     private float _lastFilled = float.NegativeInfinity;
     private Atlas _atlas = new(gl, FirstAtlasSide);
@@ -56,13 +57,18 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     /// <summary>Gives the sprite's place in the atlas, or nothing for a still that must wait for another frame.</summary>
     public Rect? Sprite(SpriteArt art, float pixelsPerUnit)
     {
+        TakeWhatIsFinished();
         var density = DensityFor(art, pixelsPerUnit);
         if (_sprites.TryGetValue((art.Name, density), out var uv))
             return uv;
 
         // A screen that opens asks for all its pictures at once. Drafts stand in for a frame or two, as it fades in.
-        if (HasTimeFor(WorkOf(art, density)))
+        var work = WorkOf(art, density);
+        if (art is SvgArt drawing && work > PixelsPerFrame && Quality.Current.SharpensGradually)
+            RasteriseAside(drawing, density);
+        else if (HasTimeFor(work))
             return Rasterise(art, density);
+
         if (_latest.TryGetValue(art.Name, out uv))
             return uv;
         return NeedsBaking(art) ? null : Rasterise(art, density / DraftCoarseness);
@@ -87,12 +93,16 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
 
     public void Dispose()
     {
+        _aside?.Picture.Result.Dispose();
         _atlas.Dispose();
         if (_font.IsValueCreated)
             _font.Value.Dispose();
     }
 
     private static float PowerOfTwo(float pixels) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels)));
+
+    private static PixelSize SizeOf(SpriteArt art, float density) =>
+        new((int)MathF.Ceiling(art.Size.X * density), (int)MathF.Ceiling(art.Size.Y * density));
 
     private float DensityFor(SpriteArt art, float pixelsPerUnit)
     {
@@ -118,7 +128,7 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
 
     private Rect Rasterise(SpriteArt art, float density)
     {
-        var size = new PixelSize((int)MathF.Ceiling(art.Size.X * density), (int)MathF.Ceiling(art.Size.Y * density));
+        var size = SizeOf(art, density);
         using var picture = art switch
         {
             ModelArt still => photographer.Take(still, size),
@@ -127,8 +137,27 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
         };
         if (art is ModelArt)
             _photographed.Add(art.Name);
+        return Keep(art.Name, density, picture);
+    }
+
+    /// <summary>On another core, one at a time: a drawing that finds it busy asks again in the next frame.</summary>
+    private void RasteriseAside(SvgArt art, float density) =>
+        _aside ??= (art.Name, density, Task.Run(() => SvgRasteriser.Render(art, SizeOf(art, density))));
+
+    private void TakeWhatIsFinished()
+    {
+        if (_aside is not { Picture.IsCompleted: true } finished)
+            return;
+
+        _aside = null;
+        using var picture = finished.Picture.Result;
+        Keep(finished.Name, finished.Density, picture);
+    }
+
+    private Rect Keep(string name, float density, Bitmap picture)
+    {
         var uv = Store(picture);
-        return _sprites[(art.Name, density)] = _latest[art.Name] = uv;
+        return _sprites[(name, density)] = _latest[name] = uv;
     }
 
     private bool HasTimeFor(float pixels)

@@ -10,6 +10,7 @@ public sealed class CameraDirector : Component
     public float longestBlend = 60f;
 
     private CameraShot? _live;
+    private Scene? _filmed;
     private CameraPose _blendStart;
     private float _blendSeconds;
     private float _elapsed;
@@ -22,6 +23,8 @@ public sealed class CameraDirector : Component
             return;
         if (shot != _live)
             ChangeTo(shot);
+        if (shot.Follow.Exists())
+            _filmed = shot.Follow.SceneObject.Scene;
 
         var pose = shot.Advance(Time.Delta);
 
@@ -41,9 +44,10 @@ public sealed class CameraDirector : Component
         _blendStart = new CameraPose(camera.Transform.Position, camera.Transform.Rotation, camera.fieldOfView);
         var distance = Vector3.Distance(_blendStart.Position, shot.Advance(0f).Position);
 
-        // A shot that went with its scene leaves nothing worth blending from.
-        _blendSeconds = _live.Exists() && distance <= longestBlend ? shot.blendSeconds : 0f;
+        // A shot that went with its scene, or whose subject did, leaves nothing worth blending from.
+        var hasSomethingToLeave = _live.Exists() && _filmed is not { IsLoaded: false };
+        _blendSeconds = hasSomethingToLeave && distance <= longestBlend ? shot.blendSeconds : 0f;
         _elapsed = 0f;
-        _live = shot;
+        (_live, _filmed) = (shot, null);
     }
 }
