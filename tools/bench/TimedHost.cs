@@ -55,6 +55,7 @@ internal sealed class TimedHost : HeadlessHost
         SceneDirector.SceneLoaded += scene => _hasLoadedLevel |= LevelFile.All.Any(file => file.Name == scene.Name);
         Housekeeping.Begin();
         this.StartGame();
+        WarmUp.BeginRehearsal();
         Player = new AutoPlayer(this);
     }
 

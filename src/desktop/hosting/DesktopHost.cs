@@ -89,6 +89,7 @@ internal sealed class DesktopHost(
                 Log.Guard(static host => host.Draw(), this);
             else
                 SleepWhileHidden();
+            WarmUp.BeginRehearsal();
             if (isDone?.Invoke() == true)
                 return;
         }

@@ -16,31 +16,33 @@ namespace Skulker.Desktop.Hosting;
 /// </summary>
 internal static class WarmUp
 {
-    private const int FramesToShowAScene = 10;
     private const float SecondsToShowTheMenu = 2;
-
     private const float SecondsOfALevel = 8;
     private const float SecondsOfBattle = 45;
 
     private static readonly (Vector2 From, Vector2 To) Stroke = (new(0, -500), new(0, -300));
+
+    private static readonly Lazy<Task> Rehearsal = new(() => InBackground(Rehearse));
 
     public static void Begin()
     {
         NativeHeap.KeepWhatFramesReuse();
         InBackground(() => _ = LevelFile.All);
         InBackground(SvgRasteriser.ReadAll);
-        InBackground(Rehearse);
     }
 
+    /// <summary>
+    /// Call it after a frame; only the first call counts. Any sooner, the rehearsal would hold up the real launch by
+    /// contending for the same code.
+    /// </summary>
+    public static void BeginRehearsal() => _ = Rehearsal.Value;
+
     // A failure here is left unobserved: the real launch will meet it too, and report it.
-    private static void InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+    private static Task InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
     /// <summary>These launches have no data folder, no window and no sound, so they leave no trace.</summary>
     private static void Rehearse()
     {
-        using (var generator = Start(new LaunchOptions()))
-            generator.Step(FramesToShowAScene);
-
         using (var level = Start(new LaunchOptions { Developer = true, StartLevel = LevelContent.StoryLevels[0] }))
             Play(level, SecondsOfALevel);
 
