@@ -18,6 +18,6 @@ internal static class Budgets
     public static readonly Budget LevelBuilding = new(150, "ms");
     public static readonly Budget Memory = new(320, "MiB");
 
-    /// <summary>What counts as flat: a boss or a hero met for the first time brings models, bullets and code that are kept.</summary>
-    public static readonly Budget MemoryGrowth = new(16, "MiB");
+    /// <summary>What counts as flat: each hero met adds his bullets to the pools, and the runtime goes on optimising code.</summary>
+    public static readonly Budget MemoryGrowth = new(10, "MiB");
 }

@@ -18,7 +18,7 @@ internal static class HitchBench
         Report.Heading($"Hitches: every frame of {levels} levels");
         using var host = new TimedHost(rig) { DrawsEvery = 1, FrameTime = Step };
         host.Shield<CharacterPlayerTag>();
-        host.HurryAlong(() => RoomSeconds);
+        host.HurryAlong(RoomSeconds);
         host.Player.Habits.TakesAdOffers = true;
 
         var campaign = new Campaign(host.Player);
@@ -26,7 +26,7 @@ internal static class HitchBench
         {
             for (var level = 1; level <= levels; level++)
             {
-                host.Player.Habits.Tactics = level % 2 == 1 ? Tactics.Sneak : Tactics.Charge;
+                host.VaryTactics(level);
                 campaign.PlayUpTo(level);
             }
         });

@@ -9,6 +9,7 @@ CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 (string Name, Action<Rig> Run)[] benches =
 [
     ("story", StoryBench.Run),
+    ("sitting", SittingBench.Run),
     ("hitches", HitchBench.Run),
     ("screens", ScreenBench.Run),
     ("rooms", RoomBench.Run),

@@ -79,17 +79,20 @@ internal sealed class TimedHost : HeadlessHost
     private static bool IsInARoom => Round.gameState is GameState.StealthMode or GameState.AlarmMode;
 
     /// <summary>A hero who cannot lose may fight for ever, so a room that takes too many seconds is cleared for him.</summary>
-    public void HurryAlong(Func<float> patience)
+    public void HurryAlong(float patience)
     {
         var (room, since) = (0, 0f);
         Player.Stepped += () =>
         {
             if (!IsInARoom || room != Round.roomIndex)
                 (room, since) = (Round.roomIndex, Time.Now);
-            else if (Time.Now - since > patience())
+            else if (Time.Now - since > patience)
                 this.ClearRoom(room);
         };
     }
+
+    /// <summary>Odd levels are sneaked through and even ones stormed.</summary>
+    public void VaryTactics(int level) => Player.Habits.Tactics = level % 2 == 1 ? Tactics.Sneak : Tactics.Charge;
 
     /// <summary>Keeps all who carry a record from harm from now on.</summary>
     public void Shield<T>()

@@ -30,6 +30,8 @@ public static partial class WindowViews
     internal static Model Pane { get; } =
         Framed(collage => collage.Band(White, -Collage.Edge, Collage.Edge).At(z: 0.01f));
 
+    internal static IEnumerable<Model> Pictures => Views.Values.Select(view => view.Picture);
+
     /// <summary>The background material of a location.</summary>
     public static Material SkyOf(Location location) => Views[location].Sky;
 

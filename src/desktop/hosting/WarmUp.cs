@@ -1,7 +1,5 @@
 using Skulker.Content.Battle;
-using Skulker.Content.Bosses;
 using Skulker.Content.Catalogue;
-using Skulker.Content.Combat;
 using Skulker.Content.Heroes;
 using Skulker.Content.Levels;
 using Skulker.Content.Levels.Format;
@@ -50,10 +48,7 @@ internal static class WarmUp
         battle.Run(SecondsToShowTheMenu);
         BattleContent.SkipLobby(HeroRoster.Chomper, HeroRoster.Tiptoe, HeroRoster.Jingle, HeroRoster.Splat);
         Play(battle, SecondsOfBattle);
-
-        // These arrive in the middle of a fight, with no cover to be baked behind.
-        foreach (var newcomer in Guards.Kinds.Values.Concat(Guards.Raiders.Values).Append(BossContent.Raider))
-            newcomer.Inspect(_ => { });
+        Cast.Bake();
     }
 
     /// <summary>Walks onward in short strokes, the first of which sets the round going.</summary>

@@ -45,6 +45,7 @@ internal sealed class Surroundings(LocationKit kit, Dealer dealer)
             .SelectMany(area => ChunksUnder(area.Min - reach - end.XZ, area.Max + ahead - end.XZ).Cells)
             .Where(chunk => chunk.Z < 0)
             .Distinct();
+        Stockroom.Current.Hold(kit.Horizon);
         root.AddModel("Horizon", kit.Horizon, end with { Y = kit.GroundLevel }, Painted);
 
         var material = Material.Scenery with { CastsShadow = kit.LandCastsShadows };

@@ -12,6 +12,8 @@ public static class SpriteLibrary
     /// <summary>The drawings on disk. Safe to read from any thread.</summary>
     public static IEnumerable<SvgArt> Drawings => Files.Value.Values.Select(file => file.Value);
 
+    public static IEnumerable<ModelArt> Stills => Registered.Value.Values.OfType<ModelArt>();
+
     public static void Register(ModelArt still) => Registered.Value[still.Name] = still;
 
     /// <summary>Gives a picture a further name.</summary>

@@ -1,0 +1,63 @@
+namespace Skulker.Bench;
+
+/// <summary>One long sitting from a first launch: its loading and its memory. It keeps no frames, which would weigh on that.</summary>
+internal static class SittingBench
+{
+    private const int Rounds = 10;
+    private const int LevelsInARound = 5;
+
+    /// <summary>Just enough pictures to fill the renderer's stores.</summary>
+    private const int FramesBetweenPictures = 90;
+
+    private const int CrystalsForABattle = 100;
+    private const float RoomSeconds = 6;
+    private const double Mebibyte = 1 << 20;
+
+    public static void Run(Rig rig)
+    {
+        Report.Heading($"A long sitting: {Rounds * LevelsInARound} levels and {Rounds} battles from a first launch");
+        using var host = new TimedHost(rig) { DrawsEvery = FramesBetweenPictures };
+        host.Shield<CharacterPlayerTag>();
+        host.HurryAlong(RoomSeconds);
+
+        var memory = new List<double>();
+        for (var level = 1; level <= Rounds * LevelsInARound; level++)
+        {
+            host.VaryTactics(level);
+            host.Player.WinLevel();
+            if (level % LevelsInARound == 0)
+                FightABattle(host.Player);
+            memory.Add(Environment.WorkingSet / Mebibyte);
+        }
+        ReportBuilds(host.Builds);
+        ReportMemory(memory);
+    }
+
+    private static void FightABattle(AutoPlayer player)
+    {
+        SaveBoxLoader.Edit(save => save.crystals = CrystalsForABattle);
+        player.EnterBattle();
+        player.ReturnToGenerator();
+    }
+
+    private static void ReportBuilds(List<(string Level, double Time)> builds)
+    {
+        var slowest = builds.Skip(1).MaxBy(build => build.Time);
+        Report.Line("Building the first level", builds[0].Time, Budgets.LevelBuilding);
+        Report.Line("Building a later one, mean", builds.Skip(1).Average(build => build.Time), Budgets.LevelBuilding);
+        Report.Line("Building a later one, slowest", slowest.Time, Budgets.LevelBuilding, slowest.Level);
+    }
+
+    /// <summary>The second round is the first that has a battle behind it.</summary>
+    private static void ReportMemory(List<double> memory)
+    {
+        var rounds = memory.Chunk(LevelsInARound).Select(round => round.Average()).ToArray();
+        Report.Line("Memory, most after a level", memory.Max(), Budgets.Memory, $"{memory[0]:0} after the first");
+        Report.Line(
+            "Growth from levels 6-10 to the last five",
+            rounds[^1] - rounds[1],
+            Budgets.MemoryGrowth,
+            $"by fives: {string.Join(", ", rounds.Select(mean => $"{mean:0}"))}"
+        );
+    }
+}
