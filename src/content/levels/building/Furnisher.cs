@@ -87,11 +87,18 @@ internal sealed class Furnisher(TileMap map, LocationKit kit, Scenery scenery, D
     private void Trim(Patch tile, bool isBare)
     {
         if (map[tile.X, tile.Z + 1] == Tiles.Wall && kit.Hangings.Count > 0 && dealer.Chance(HangingShare))
-            scenery.Add(dealer.Deal(kit.Hangings), tile.Centre + Vector3.Forward / 2);
+            Hang(dealer.Deal(kit.Hangings), tile);
         if (isBare && kit.Litter.Count > 0 && dealer.Chance(LitterShare))
         {
             var offset = new Vector3(dealer.Within(LitterReach), 0, dealer.Within(LitterReach));
             scenery.Add(dealer.Deal(kit.Litter), tile.Centre + offset, dealer.Within(180));
         }
+    }
+
+    /// <summary>Beside the exit the wall stays bare, for the door's post stands there.</summary>
+    private void Hang(Model hanging, Patch tile)
+    {
+        if (map[tile.X - 1, tile.Z + 1] != Tiles.Exit && map[tile.X + 1, tile.Z + 1] != Tiles.Exit)
+            scenery.Add(hanging, tile.Centre + Vector3.Forward / 2);
     }
 }

@@ -34,8 +34,11 @@ internal sealed class LiftPassage() : Passage("lift", Vehicles.Distance)
 
     private static readonly Model Winch = new(m =>
     {
-        m.Box(Slate, 3, 0.3f, 1.1f, 0.06f).On();
-        m.Cylinder(Gold, 0.4f, 0.2f, bevel: 0.04f).Turn(z: 90).At(0.6f, 0.5f).MirrorX();
+        m.Box(Coral, 3, 0.22f, 0.24f, 0.05f).On(0, 0, 0.45f).MirrorZ();
+        m.Box(Coral.Darker(0.2f), 0.5f, 0.7f, 1.1f, 0.08f).On(1.15f).MirrorX();
+        m.Block(Lemon, 0.22f, 0.16f, 0.22f).Glow().On(1.15f, 0.7f).MirrorX();
+        m.Cylinder(Silver, 0.26f, 1.8f).Turn(z: 90).At(y: 0.45f);
+        m.Cylinder(Gold, 0.44f, 0.16f, bevel: 0.04f).Turn(z: 90).At(0.6f, 0.45f).MirrorX();
     });
 
     internal override void Build(PassageSite site)

@@ -14,7 +14,7 @@ public static class BattleHud
     private const float EmojiStep = 128;
 
     /// <summary>How far the full ranking reaches from the left and from the top of the screen.</summary>
-    internal static readonly Vector2 RankingExtent = new(300, 700);
+    private static readonly Vector2 RankingExtent = new(300, 700);
 
     /// <summary>The emojis that a new player has come first.</summary>
     private static readonly EmojisEnum[] Emojis =
@@ -32,6 +32,15 @@ public static class BattleHud
 
     /// <summary>Under the overlay, so that the alert never hides the count or the news of a wave.</summary>
     public static readonly Template<InGamePveView> View = Views.View(Band.Overlay - 10, Build);
+
+    /// <summary>The left limit for something that reaches up to a height and must keep off the ranking.</summary>
+    /// <param name="approach">Over this much of its way up to the ranking, it swerves aside.</param>
+    internal static float LeftLimit(float top, float approach)
+    {
+        var screen = UiRoot.Visible;
+        var gapBelow = screen.Max.Y - RankingExtent.Y - top;
+        return screen.Min.X + RankingExtent.X * (1 - Scalar.Clamp01(gapBelow / approach));
+    }
 
     private static InGamePveView Build(UiPanel root)
     {

@@ -19,11 +19,12 @@ internal sealed class ReviveDodge : Component
 
     protected override void OnLateUpdate()
     {
-        var screen = UiRoot.Visible;
         var place = Transform.Position;
-        var gapBelow = screen.Max.Y - BattleHud.RankingExtent.Y - (place.Y + Rise);
-        var taken = BattleHud.RankingExtent.X * (1 - Scalar.Clamp01(gapBelow / Approach));
-        var x = Scalar.Clamp(place.X, screen.Min.X + taken + Reach, screen.Max.X - Reach);
+        var x = Scalar.Clamp(
+            place.X,
+            BattleHud.LeftLimit(place.Y + Rise, Approach) + Reach,
+            UiRoot.Visible.Max.X - Reach
+        );
         body.At(x - place.X, 0);
     }
 }

@@ -73,14 +73,7 @@ public static class BarViews
         // The name's own height suits a thicker bar.
         var caption = root.Group("Caption").At(0, -12);
         var name = caption.Label("", Name with { Size = 19 }, width: 240);
-        root.Add(
-            new NameInSight
-            {
-                bar = root,
-                caption = caption,
-                label = name,
-            }
-        );
+        NameInSight.Keep(name, caption, over: root);
         return new HealthBarItem
         {
             width = BarWidth,
@@ -155,11 +148,15 @@ public static class BarViews
         var inner = root.Group("Inner");
         var away = inner.Group("Watching an ad").At(0, 62);
         away.Sprite("television", 76).Bobbing(5);
+        var caption = inner.Group("Caption");
+        var flag = caption.Sprite(Flags.Gb.SpriteName, 32, 24);
+        var name = caption.Label("", Name with { Size = 23 }, root.Size.X).Set(it => it.Markup = false);
+        NameInSight.Keep(name, caption, over: root);
         return new PVEBarItem
         {
             innerContainer = inner.Transform,
-            sprFlag = inner.Sprite(Flags.Gb.SpriteName, 32, 24),
-            lblName = inner.Label("", Name with { Size = 23 }, root.Size.X).Set(name => name.Markup = false),
+            sprFlag = flag,
+            lblName = name,
             lblPoints = inner.Label("0", TextStyle.Gold with { Size = 30 }, width: 120).At(0, -38),
             watchingAdContainer = away.Transform,
         };

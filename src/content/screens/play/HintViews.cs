@@ -97,26 +97,40 @@ public static class HintViews
         );
     }
 
-    /// <summary>Has the hand reach in from below, or from the side where that would hide a name or leave the screen.</summary>
+    /// <summary>Has the hand reach in from where it hides neither its target's name nor a neighbour.</summary>
     private sealed class HandReach : Component
     {
-        private const float FromBelow = 30,
-            FromTheSide = 58;
-        private const float RoomyHeight = -560,
-            CrampedHeight = -720;
+        private const float FromBelow = -6,
+            FromTheSide = 58,
+            FromAboveRight = 140,
+            FromAbove = 172,
+            FromAboveLeft = 212;
 
         /// <summary>The only targets this high are heroes' tiles, which have their names underneath.</summary>
-        private const float TileHeight = 150,
-            OverTheName = 90;
+        private const float TileHeight = 150;
+
+        /// <summary>Lower than this lie the tabs and, in the middle, a hero's upgrade button.</summary>
+        private const float FootHeight = -560;
+
+        /// <summary>How far from the middle the inner and the outer tabs begin.</summary>
+        private const float InnerTabs = 40,
+            OuterTabs = 200;
 
         public required Widget hand;
         public required Widget tap;
 
-        protected override void OnLateUpdate()
-        {
-            var height = hand.Transform.LocalPosition.Y;
-            var cramp = Scalar.Clamp01((height - RoomyHeight) / (CrampedHeight - RoomyHeight));
-            tap.Turned(height > TileHeight ? OverTheName : float.Lerp(FromBelow, FromTheSide, cramp));
-        }
+        protected override void OnLateUpdate() => tap.Turned(AngleAt(hand.Transform.LocalPosition));
+
+        // Over the inner tabs the hand leans outwards, past the generator's button.
+        private static float AngleAt(Vector3 target) =>
+            target switch
+            {
+                { Y: > TileHeight } => FromAboveRight,
+                { Y: > FootHeight } => FromBelow,
+                { X: < -OuterTabs or > OuterTabs } => FromAbove,
+                { X: < -InnerTabs } => FromAboveLeft,
+                { X: > InnerTabs } => FromAboveRight,
+                _ => FromTheSide,
+            };
     }
 }

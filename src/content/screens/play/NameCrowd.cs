@@ -42,12 +42,19 @@ internal sealed class NameCrowd : Component
 
     private static bool Covers(PVEBarItem bar, PVEBarItem other, bool yields)
     {
-        var apart = other.Position - bar.Position;
+        var apart = PlaceOf(other) - PlaceOf(bar);
         var gap = MathF.Abs(apart.X) - WidthOf(bar) / 2;
         return MathF.Abs(apart.Y) < LineHeight
             ? yields && gap < WidthOf(other) / 2
             : apart.Y is > 0 and < BarsDrop && gap < BarsWidth / 2;
     }
+
+    /// <summary>At the side of the screen a name stays behind its bar.</summary>
+    private static Vector3 PlaceOf(PVEBarItem bar) =>
+        bar.Position with
+        {
+            X = bar.lblName.Transform.Parent!.Position.X,
+        };
 
     private static bool IsShown(PVEBarItem bar) => bar is { IsInUse: true, Alpha: > 0 };
 

@@ -27,9 +27,7 @@ public static class OverlayViews
         {
             var container = root.Group("Container").Fill();
             var plate = container.Sprite("notice_plate");
-            var rim = Text(container.Child("Rim", new UiPanel()))
-                .Set(label => label.EffectColor = UiColors.Cream)
-                .Hidden();
+            var rim = Text(container.Child("Rim", new UiPanel())).Hidden();
             var notice = Text(container);
             root.Add(new NoticeRim { notice = notice, rim = rim });
             return new PopupNotifyView

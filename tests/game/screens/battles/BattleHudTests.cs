@@ -31,6 +31,28 @@ public sealed class BattleHudTests : IDisposable
         Assert.Equal(1, _hud.RequestBar());
     }
 
+    [Theory]
+    [InlineData(-100, 380)]
+    [InlineData(-400, 0)]
+    [InlineData(400, 0)]
+    public void ANameStaysWholeOnTheScreenAndOffTheRanking(float x, float y)
+    {
+        foreach (var _ in View.playerBars)
+            _hud.SetBarVisibility(_hud.RequestBar(), true);
+        var names = Menu.Screen<PVEBarController>();
+        names.Show();
+        var bar = names.RequestBar();
+        names.SetName(bar, "ShadowPup");
+        names.SetFlag(bar, Flags.Gb);
+        names.SetPosition(bar, new Vector3(x, y, 0));
+        _host.Run(1);
+
+        var (flag, name) = (names.View[bar]!.sprFlag, names.View[bar]!.lblName);
+        var left = y > 0 ? View.playerBars[0].sprBackground.ScreenRect.Max.X : UiRoot.Visible.Min.X;
+        Assert.True(flag.ScreenRect.Min.X >= left);
+        Assert.True(name.Transform.Position.X + name.PrintedSize.X / 2 <= UiRoot.Visible.Max.X);
+    }
+
     [Fact]
     public void ARowBlinksOnlyWhileItsHealthIsLow()
     {
