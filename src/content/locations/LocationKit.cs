@@ -75,6 +75,9 @@ public abstract class LocationKit
     /// <summary>Shadows draw every landmark twice; crowded land does better to paint them on.</summary>
     public virtual bool LandCastsShadows => GroundLevel > Surroundings.DeepestShadow;
 
+    /// <summary>Floors let the light through, which saves time; on pale land far below, the furniture's shadows give that away.</summary>
+    public virtual bool FloorsShadeLand => false;
+
     /// <summary>The land is water, so a raft needs no canal.</summary>
     public virtual bool StandsInWater => false;
 

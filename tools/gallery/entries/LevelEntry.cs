@@ -8,6 +8,9 @@ public sealed class LevelEntry(LevelFile level, RoomPlan plan) : InLevelEntry
     private const float PlanPitch = 62;
     private const float PlanFieldOfView = 30;
 
+    /// <summary>A boss's name is still fading in when any other room is ready for its picture.</summary>
+    private const float BossNameSeconds = 0.75f;
+
     public static IEnumerable<GalleryEntry> All =>
         LevelFile.All.SelectMany(level => level.Rooms, (level, plan) => new LevelEntry(level, plan));
 
@@ -16,7 +19,7 @@ public sealed class LevelEntry(LevelFile level, RoomPlan plan) : InLevelEntry
     public override void Show(Studio studio)
     {
         Enter(studio, level.Name, plan.Index);
-        studio.Shot();
+        studio.Shot(after: plan.Words.Contains("boss") ? BossNameSeconds : 0);
 
         var centre = LevelVisit.FindRoom(plan.Index).Transform.TransformPoint(plan.Map.Whole.Centre + Vector3.Forward);
         var span = MathF.Max(plan.Map.Depth + 6, plan.Map.Width * 1.7f);

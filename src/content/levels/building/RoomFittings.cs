@@ -8,6 +8,9 @@ internal static class RoomFittings
     /// <summary>An outer wall is drawn only in the half of its tile next to the floor; this is the middle of that half.</summary>
     private const float IntoWall = 0.25f;
 
+    /// <summary>How much further from the exit the sign goes to get out from behind something tall.</summary>
+    private const float SignDetour = 1.5f;
+
     public static void AddTo(RoomSite room)
     {
         if (room.Plan.Exit is not { } exit)
@@ -59,8 +62,18 @@ internal static class RoomFittings
     private static void AddSign(RoomSite room, Patch exit)
     {
         var places = room.Map.Whole.Cells.Select(cell => exit with { X = cell.X, Z = cell.Z }).Where(SuitsSign);
-        foreach (var place in places.OrderBy(place => Vector3.Distance(place.Centre, exit.Centre)).Take(1))
+        foreach (var place in places.OrderBy(Remoteness).Take(1))
             Fittings.FloorSign(room.Place("Sign", place.Centre));
+
+        float Remoteness(Patch place) =>
+            Vector3.Distance(place.Centre, exit.Centre) + (IsInPlainView(place) ? 0 : SignDetour);
+
+        // Seen from the entrance, tall cover, a guard or a gate's padlock reaches over two rows.
+        bool IsInPlainView(Patch place) =>
+            place
+                .Beside(0, -1)
+                .Beside(0, -1)
+                .All((x, z) => room.Map[x, z] != Tiles.Tall && !Tiles.IsMark(room.Map[x, z]));
 
         // Bare floor that nothing hides from the camera, clear of the exit's marker and of whatever the marks stand for.
         bool SuitsSign(Patch place) =>

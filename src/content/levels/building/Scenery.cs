@@ -16,14 +16,29 @@ public sealed class Scenery(SceneObject owner)
     /// <summary>For floors, shores and the facades of towers, whose shadows would cost much and show nothing.</summary>
     private const int Shadowless = int.MaxValue;
 
+    /// <summary>For what is never seen, and so need not be lit.</summary>
+    private const int Shades = int.MaxValue - 1;
+
+    private static readonly Material Unlit = Material.Scenery with { Lit = false };
+
     private readonly Dictionary<int, Mesh> _bands = [];
 
-    public void Add(Model model, Vector3 position = default, float yaw = 0)
+    public void Add(Model model, Vector3 position = default, float yaw = 0) =>
+        Merge(BandOf(model.Mesh.Bounds, position), model, position, yaw);
+
+    /// <summary>Adds something that lies out of sight, only to cast a shadow.</summary>
+    public void AddShade(Model model, Vector3 position) => Merge(Shades, model, position, yaw: 0);
+
+    private void Merge(int band, Model model, Vector3 position, float yaw)
     {
-        var band = BandOf(model.Mesh.Bounds, position);
         if (!_bands.TryGetValue(band, out var mesh))
         {
-            var material = band == Shadowless ? Material.Shadowless : Material.Scenery;
+            var material = band switch
+            {
+                Shadowless => Material.Shadowless,
+                Shades => Unlit,
+                _ => Material.Scenery,
+            };
             owner
                 .AddChild("Scenery")
                 .Add(new MeshRenderer { Mesh = _bands[band] = mesh = new Mesh(), Material = material });

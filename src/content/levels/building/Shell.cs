@@ -6,6 +6,9 @@ namespace Skulker.Content.Levels.Building;
 /// </summary>
 internal sealed class Shell
 {
+    /// <summary>Just out of sight: any deeper, and light slips in under the walls.</summary>
+    private const float UnderlayDepth = 0.04f;
+
     private readonly TileMap _map;
     private readonly LocationKit _kit;
     private readonly Patch _halves;
@@ -28,6 +31,9 @@ internal sealed class Shell
                 scenery.Add(_kit.Floor(x, z), origin + new Patch(x, z).Centre);
         foreach (var paving in Pavings)
             scenery.Add(_kit.Paving(paving.Width, paving.Depth), origin + paving.Centre);
+        if (_kit.FloorsShadeLand)
+            foreach (var floor in _halves.Cover((x, z) => !IsOutside(x, z) && !IsPit(x, z)))
+                scenery.AddShade(Underlay(floor.Width / 2f, floor.Depth / 2f), origin + floor.Centre / 2);
 
         foreach (var wall in _halves.Cover((x, z) => IsInner(x, z, Tiles.Wall), overlap: true))
             scenery.Add(_kit.Wall(wall.Width / 2f, wall.Depth / 2f), origin + wall.Centre / 2);
@@ -51,6 +57,9 @@ internal sealed class Shell
                 scenery.Add(side(edge.Length / 2f), origin + edge.Middle / 2, edge.Yaw);
         }
     }
+
+    private static Model Underlay(float width, float depth) =>
+        new(m => m.Tile(Palette.Slate, width, depth).At(y: -UnderlayDepth));
 
     private List<Patch> Pavings =>
         field ??= [

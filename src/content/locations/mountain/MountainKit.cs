@@ -40,6 +40,7 @@ internal sealed class MountainKit : LocationKit
     public override IReadOnlyList<Model> Landmarks => MountainValley.Landmarks;
     public override float LandmarkSpacing => 5;
     public override float LandmarkTurn => 35;
+    public override bool FloorsShadeLand => true;
 
     public override Model Floor(int x, int z) => _troddenSnow(x, z);
 

@@ -107,7 +107,7 @@ public static class MountainShell
     public static void Cornice(Modeller m, float length)
     {
         m.Block(Powder, length + 0.2f, 0.24f, 0.24f).At(0, -0.06f, -0.02f);
-        m.Along(length, 0.55f, (x, i) => Icicle(m, 0.6f + Wobble(i) * 0.3f).At(x, -0.15f, -0.08f));
+        m.Along(length, 0.8f, (x, i) => Icicle(m, 0.6f + Wobble(i) * 0.3f).At(x, -0.15f, -0.08f));
     }
 
     private static Shape Icicle(Modeller m, float length) =>
