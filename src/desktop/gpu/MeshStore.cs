@@ -1,15 +1,20 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Skulker.Platform.Graphics;
 
 namespace Skulker.Desktop.Gpu;
 
-/// <summary>Keeps copies of meshes on the device: uploaded when first drawn or changed, dropped when long unused.</summary>
+/// <summary>
+/// Keeps copies of meshes on the device: uploaded when first drawn or changed, dropped when long unused. A copy does not
+/// keep its mesh alive, so a scene that has gone can be collected at once, with all its objects.
+/// </summary>
 internal sealed unsafe class MeshStore(GL gl) : IDisposable
 {
     private const float SecondsKeptUnused = 5;
 
-    private readonly Dictionary<Mesh, Copy> _copies = [];
+    private readonly ConditionalWeakTable<Mesh, Copy> _byMesh = [];
+    private readonly List<Copy> _copies = [];
     private readonly TriangleOrder _order = new();
     private float _now;
     private float _lastSweep;
@@ -27,13 +32,13 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
             return;
 
         _lastSweep = _now;
-        foreach (var (mesh, copy) in _copies)
+        _copies.RemoveAll(copy =>
         {
-            if (IsRecent(copy.LastUsed))
-                continue;
-            Delete(copy);
-            _copies.Remove(mesh);
-        }
+            var isKept = IsRecent(copy.LastUsed) && copy.Mesh.TryGetTarget(out _);
+            if (!isKept)
+                Delete(copy);
+            return !isKept;
+        });
     }
 
     /// <summary>Draws a renderer's mesh at its placement with the program in use.</summary>
@@ -55,9 +60,10 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
 
     public void Dispose()
     {
-        foreach (var copy in _copies.Values)
+        foreach (var copy in _copies)
             Delete(copy);
         _copies.Clear();
+        _byMesh.Clear();
     }
 
     // A time that lies ahead is one of an earlier launch.
@@ -65,8 +71,8 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
 
     private void Bind(Mesh mesh, Material material)
     {
-        if (!_copies.TryGetValue(mesh, out var copy))
-            _copies[mesh] = copy = Create();
+        if (!_byMesh.TryGetValue(mesh, out var copy))
+            _byMesh.Add(mesh, copy = Create(mesh));
         gl.BindVertexArray(copy.Layout);
         copy.LastUsed = _now;
         if (copy.Version == mesh.Version)
@@ -81,9 +87,10 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
         copy.Version = mesh.Version;
     }
 
-    private Copy Create()
+    private Copy Create(Mesh mesh)
     {
-        var copy = new Copy(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        var copy = new Copy(new WeakReference<Mesh>(mesh), gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        _copies.Add(copy);
         gl.BindVertexArray(copy.Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
@@ -116,12 +123,14 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
 
     private void Delete(Copy copy)
     {
+        if (copy.Mesh.TryGetTarget(out var mesh))
+            _byMesh.Remove(mesh);
         gl.DeleteVertexArray(copy.Layout);
         gl.DeleteBuffer(copy.Vertices);
         gl.DeleteBuffer(copy.Indices);
     }
 
-    private sealed record Copy(uint Layout, uint Vertices, uint Indices)
+    private sealed record Copy(WeakReference<Mesh> Mesh, uint Layout, uint Vertices, uint Indices)
     {
         public int? Version { get; set; }
         public float LastUsed { get; set; }

@@ -39,6 +39,7 @@ internal sealed class ModelLayer(GL gl, MeshPass meshPass, Stage stage, ScreenTr
             else
                 DrawThroughStage(ViewOf(bounds), alpha, picture);
         }
+        _list.Clear();
 
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.CullFace);

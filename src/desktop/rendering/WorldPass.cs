@@ -41,6 +41,9 @@ internal sealed class WorldPass(GL gl, MeshStore meshes, MeshPass meshPass, Stag
         meshPass.DrawSolid(_list, view);
         DrawBackground(lighting);
         meshPass.DrawSeeThrough(_list, view);
+
+        // Emptied now, or a scene that goes before the next frame would outlive its unloading.
+        _list.Clear();
     }
 
     public void Dispose()
