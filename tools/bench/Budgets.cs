@@ -18,6 +18,9 @@ internal static class Budgets
     public static readonly Budget LevelBuilding = new(150, "ms");
     public static readonly Budget Memory = new(320, "MiB");
 
-    /// <summary>What counts as flat: each hero met adds his bullets to the pools, and the runtime goes on optimising code.</summary>
+    /// <summary>
+    /// What counts as flat: the code that the runtime compiles, and the bullets and effects that are pooled, for the
+    /// heroes, bosses and locations met after the first few levels.
+    /// </summary>
     public static readonly Budget MemoryGrowth = new(10, "MiB");
 }

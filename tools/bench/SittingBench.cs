@@ -48,16 +48,20 @@ internal static class SittingBench
         Report.Line("Building a later one, slowest", slowest.Time, Budgets.LevelBuilding, slowest.Level);
     }
 
-    /// <summary>The second round is the first that has a battle behind it.</summary>
+    /// <summary>
+    /// "After the first few" is the mean of the third to the fifth level: the base is open by then, and the fifth has the
+    /// first battle behind it.
+    /// </summary>
     private static void ReportMemory(List<double> memory)
     {
+        var firstFew = memory[2..LevelsInARound].Average();
         var rounds = memory.Chunk(LevelsInARound).Select(round => round.Average()).ToArray();
         Report.Line("Memory, most after a level", memory.Max(), Budgets.Memory, $"{memory[0]:0} after the first");
         Report.Line(
-            "Growth from levels 6-10 to the last five",
-            rounds[^1] - rounds[1],
+            "Growth from levels 3-5 to the last five",
+            rounds[^1] - firstFew,
             Budgets.MemoryGrowth,
-            $"by fives: {string.Join(", ", rounds.Select(mean => $"{mean:0}"))}"
+            $"{firstFew:0} after levels 3-5; by fives: {string.Join(", ", rounds.Select(mean => $"{mean:0}"))}"
         );
     }
 }
