@@ -5,6 +5,9 @@ public class RoomTests
 {
     private const string Trial = "PassageTest";
 
+    /// <summary>How near to the window's edge a vehicle may come, as a share of the picture.</summary>
+    private const float Margin = 0.15f;
+
     private static int Health => Hero.Get<CharacterHealthComponent>().currentHealth;
 
     [Fact]
@@ -55,6 +58,45 @@ public class RoomTests
         host.Run(0.3f);
 
         Assert.True(Hero.Position.Z > arrival.Z + 0.5f);
+    }
+
+    [Theory]
+    [InlineData("track")]
+    [InlineData("raft")]
+    [InlineData("lift")]
+    public void TheCameraKeepsAMovingVehicleInThePicture(string passage)
+    {
+        using var host = Visit(Trial);
+        var room = LevelFile.Named(Trial).Rooms.First(room => room.Passage?.Name == passage);
+        host.SkipTo(room);
+        host.ClearRoom(room.Index);
+        host.ApproachExit(room, distance: 2.5f);
+        host.Run(1);
+        host.ApproachExit(room);
+
+        var vehicles = SceneObject.FindComponents<TransitionMoveBase>().Select(ride => ride.movePart).ToArray();
+        var places = vehicles.Select(vehicle => vehicle.Position).ToArray();
+        var moved = 0;
+        for (var limit = Time.Now + 10; host.Round.gameState != GameState.StealthMode; host.Step())
+        {
+            Assert.True(Time.Now < limit, $"The {passage} never ends.");
+            for (var i = 0; i < vehicles.Length; i++)
+            {
+                if (vehicles[i].Position == places[i])
+                    continue;
+                places[i] = vehicles[i].Position;
+                moved++;
+                if (Menu.Screen<TransitionController>().View.Active)
+                    continue; // the fade between the two halves of the ride hides it
+
+                var place = Camera.Main!.WorldToViewportPoint(vehicles[i].Position);
+                Assert.True(
+                    place.X is > Margin and < 1 - Margin && place.Y is > Margin and < 1 - Margin,
+                    $"The {passage} is at {place.X:0.00}, {place.Y:0.00} of the picture at {Time.Now:0.00} s."
+                );
+            }
+        }
+        Assert.True(moved > 0, $"The {passage} never moved.");
     }
 
     [Fact]

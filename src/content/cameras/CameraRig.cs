@@ -32,7 +32,9 @@ public static class CameraRig
     private static readonly Framing Fighting = new(54, 32.5f) { Aim = new(0, 0, 1.6f), Blend = 0.5f };
     public static readonly Framing Battle = new(56, 39) { Aim = new(0, 0, 1.2f) };
     private static readonly Framing CloseUp = new(40, 17) { Aim = new(0, 0.7f, 0.4f) };
-    private static readonly Framing Riding = new(42, 24) { Aim = new(0, 0.5f, 0.8f), Lag = 0.25f };
+
+    // A vehicle sets off and brakes hard, and a camera that trailed it would leave it at the window's edge.
+    private static readonly Framing Riding = new(42, 24) { Aim = new(0, 0.5f, 0.8f), Lag = 0 };
 
     private static readonly (VirtualCameraName Name, Framing Framing)[] Plain =
     [
@@ -43,7 +45,8 @@ public static class CameraRig
         (Chest, CloseUp with { Blend = 0.5f }),
         (Boss, CloseUp with { Pitch = 23, Aim = new(0, 2.7f, 0), Blend = 0.9f }),
         (PveTutorial, new(46, 26) { Aim = new(0, 1, 0), Blend = 0 }),
-        (VirtualCameraName.TransitionRope, Riding with { Pitch = 46, Distance = 27, Aim = new(0, 0, 3) }),
+        // On the rope he goes at an even pace, so that camera may trail him.
+        (VirtualCameraName.TransitionRope, Riding with { Pitch = 46, Distance = 27, Aim = new(0, 0, 3), Lag = 0.25f }),
         (TransitionStart, Riding),
         // These begin behind a cover, and the tutorial's hand is placed by where things are in the first frame.
         (TransitionEnd, Riding with { Blend = 0 }),
