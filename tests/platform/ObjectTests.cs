@@ -1,7 +1,12 @@
+using static Skulker.Tests.Blockout;
+
 namespace Skulker.Platform.Tests;
 
 public class ObjectTests
 {
+    /// <summary>All that may part a placement that reparenting keeps from the one it had: rounding.</summary>
+    private const float Rounding = 1e-4f;
+
     private readonly List<string> _steps = [];
 
     [Fact]
@@ -67,15 +72,15 @@ public class ObjectTests
         child.Position = new Vector3(7, 0, 0);
 
         child.SetParent(parent);
-        AssertNear(new Vector3(0, 0, 1), child.LocalPosition);
-        AssertNear(new Vector3(0.5f), child.LocalScale);
-        AssertNear(Vector3.Forward, child.Forward);
+        AssertNear(new Vector3(0, 0, 1), child.LocalPosition, Rounding);
+        AssertNear(new Vector3(0.5f), child.LocalScale, Rounding);
+        AssertNear(Vector3.Forward, child.Forward, Rounding);
 
         parent.LocalScale = Vector3.Zero;
         child.Position = Vector3.One;
         child.LookAt(child.Position);
-        AssertNear(parent.Position, child.Position);
-        AssertNear(Vector3.Forward, child.Forward);
+        AssertNear(parent.Position, child.Position, Rounding);
+        AssertNear(Vector3.Forward, child.Forward, Rounding);
     }
 
     [Theory]
@@ -171,9 +176,6 @@ public class ObjectTests
         Assert.True(both.IsCompletedSuccessfully);
         Assert.Equal(2, SceneDirector.Main.Roots.Count);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, got {actual}");
 
     private void AssertSteps(params string[] expected)
     {

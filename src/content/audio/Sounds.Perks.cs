@@ -1,5 +1,4 @@
 using static Skulker.Content.Audio.Foley;
-using static Skulker.Platform.Audio.Synthesis.WaveShape;
 
 namespace Skulker.Content.Audio;
 

@@ -6,8 +6,10 @@ namespace Skulker.Content.Characters;
 /// </summary>
 internal sealed class StateClips(CharacterRig rig)
 {
+    /// <summary>How far forward an arm that holds no gun is carried.</summary>
+    internal const float HandCarry = -14;
+
     private const float GunCarry = -62;
-    private const float HandCarry = -14;
 
     public Clip Idle => field ??= WriteIdle();
 

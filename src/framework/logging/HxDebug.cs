@@ -29,10 +29,6 @@ public static partial class HxDebug
     /// <summary>Whether a line passed the gate and, if so, its finished text.</summary>
     public readonly record struct LogResult(bool success, string? message);
 
-    private const int Ordinary = -1;
-    private const int Large = 0;
-    private const int Bold = 1;
-
     private const string _editorPrefix = "[Editor] ";
     private const string _verboseColor = "<color=#666666>";
     private const string _senderColor = "<color=#6b854a>";
@@ -130,10 +126,10 @@ public static partial class HxDebug
 
     private static string Compose(in Line aLine)
     {
-        var (opener, closer) = aLine.Importance switch
+        var (opener, closer) = aLine.Emphasis switch
         {
-            Bold => (_star + "<b>", "</b>"),
-            Large => (_star + "<size=14><b>", "</b></size>"),
+            Emphasis.Bold => (_star + "<b>", "</b>"),
+            Emphasis.Large => (_star + "<size=14><b>", "</b></size>"),
             _ => ("", ""),
         };
         string? color = ColorTag(aLine);
@@ -162,7 +158,7 @@ public static partial class HxDebug
         aLine switch
         {
             { IsVerbose: true } => _verboseSenderColor,
-            { Importance: Ordinary } => _senderColor,
+            { Emphasis: Emphasis.None } => _senderColor,
             _ => _senderColorImportant,
         };
 
@@ -207,28 +203,28 @@ public static partial class HxDebug
             object? aSender = null,
             object? aContext = null,
             string? aHexColor = null
-        ) => Write(new Line(aMessage, aSender, aHexColor, Importance: Bold), aContext);
+        ) => Write(new Line(aMessage, aSender, aHexColor, Emphasis: Emphasis.Bold), aContext);
 
         public static void LogForce(
             object? aMessage,
             object? aSender = null,
             object? aContext = null,
             string? aHexColor = null
-        ) => Write(new Line(aMessage, aSender, aHexColor, Importance: Bold, Force: true), aContext);
+        ) => Write(new Line(aMessage, aSender, aHexColor, Emphasis: Emphasis.Bold, Force: true), aContext);
 
         public static void High(
             object? aMessage,
             object? aSender = null,
             object? aContext = null,
             string? aHexColor = null
-        ) => Write(new Line(aMessage, aSender, aHexColor, Importance: Large), aContext);
+        ) => Write(new Line(aMessage, aSender, aHexColor, Emphasis: Emphasis.Large), aContext);
 
         public static void HighForce(
             object? aMessage,
             object? aSender = null,
             object? aContext = null,
             string? aHexColor = null
-        ) => Write(new Line(aMessage, aSender, aHexColor, Importance: Large, Force: true), aContext);
+        ) => Write(new Line(aMessage, aSender, aHexColor, Emphasis: Emphasis.Large, Force: true), aContext);
     }
 
     private readonly record struct Line(
@@ -236,11 +232,19 @@ public static partial class HxDebug
         object? Sender,
         string? HexColor = null,
         LogKind Kind = LogKind.Normal,
-        int Importance = Ordinary,
+        Emphasis Emphasis = Emphasis.None,
         bool IsEditor = false,
         bool IsVerbose = false,
         bool Force = false
     );
+
+    /// <summary>How an important line stands out.</summary>
+    private enum Emphasis
+    {
+        None,
+        Bold,
+        Large,
+    }
 
     private sealed class State
     {

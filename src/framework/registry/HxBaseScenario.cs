@@ -35,6 +35,20 @@ public class HxBaseScenario(string aName)
 
     public string Name { get; set; } = aName;
 
+    // Every system goes into each list of a kind that it is.
+    private ISystemList[] Lists =>
+        field ??= [
+            _systems,
+            _initializeSystems,
+            _deinitializeSystems,
+            _executeSystems,
+            _executeFixedSystems,
+            _enableSystems,
+            _disableSystems,
+            _cleanupSystems,
+            _resetSystems,
+        ];
+
     public virtual T Add<T>(int aPriority = 0)
         where T : class, ISystem, new()
     {
@@ -45,15 +59,8 @@ public class HxBaseScenario(string aName)
 
     public virtual ISystem Add(ISystem aSystem, int aPriority = 0)
     {
-        _systems.Offer(aSystem, aPriority);
-        _initializeSystems.Offer(aSystem, aPriority);
-        _deinitializeSystems.Offer(aSystem, aPriority);
-        _disableSystems.Offer(aSystem, aPriority);
-        _enableSystems.Offer(aSystem, aPriority);
-        _executeSystems.Offer(aSystem, aPriority);
-        _executeFixedSystems.Offer(aSystem, aPriority);
-        _cleanupSystems.Offer(aSystem, aPriority);
-        _resetSystems.Offer(aSystem, aPriority);
+        foreach (var list in Lists)
+            list.Offer(aSystem, aPriority);
         aSystem.AddedToEngine();
         return aSystem;
     }
@@ -61,15 +68,8 @@ public class HxBaseScenario(string aName)
     /// <summary>Takes out every entry of the system and tells it so, whether or not it was here.</summary>
     public virtual ISystem Remove(ISystem aSystem)
     {
-        _systems.Remove(aSystem);
-        _initializeSystems.Remove(aSystem);
-        _deinitializeSystems.Remove(aSystem);
-        _disableSystems.Remove(aSystem);
-        _enableSystems.Remove(aSystem);
-        _executeSystems.Remove(aSystem);
-        _executeFixedSystems.Remove(aSystem);
-        _cleanupSystems.Remove(aSystem);
-        _resetSystems.Remove(aSystem);
+        foreach (var list in Lists)
+            list.Remove(aSystem);
         aSystem.RemovedFromEngine();
         return aSystem;
     }
@@ -127,8 +127,16 @@ public class HxBaseScenario(string aName)
 
     public virtual void Reset() => _resetSystems.Run(static system => system.Reset());
 
+    private interface ISystemList
+    {
+        /// <summary>Takes the system in if it is of the list's kind.</summary>
+        void Offer(ISystem aSystem, int aPriority);
+
+        void Remove(ISystem aSystem);
+    }
+
     /// <summary>The systems of one kind, ascending by priority and in adding order among equals.</summary>
-    private sealed class SystemList<TKind>
+    private sealed class SystemList<TKind> : ISystemList
         where TKind : class
     {
         private readonly List<HxPriorityPair<TKind>> _pairs = [];

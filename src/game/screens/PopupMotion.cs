@@ -18,8 +18,8 @@ public sealed class PopupMotion(UIElement view, Widget background, Widget top, W
     private readonly TweenSlot _popupAlpha = new();
     private readonly TweenSlot _popupScale = new();
 
-    private Vector3 TopInside => new(0, (view.Height - top.Height) / 2f + Overhang, 0);
-    private Vector3 TopOutside => new(0, (view.Height + top.Height) / 2f, 0);
+    private Vector3 TopInside => top.InsideTopOf(view.Height, Overhang);
+    private Vector3 TopOutside => top.AboveTopOf(view.Height);
 
     /// <summary>Keeps the banner at the top edge of the screen.</summary>
     public void PlaceTop() => top.Transform.LocalPosition = TopInside;

@@ -1,4 +1,5 @@
 using Skulker.Platform.Graphics;
+using static Skulker.Tests.Blockout;
 
 namespace Skulker.Platform.Tests.Graphics;
 
@@ -132,7 +133,4 @@ public sealed class CameraTests
     }
 
     private static SceneObject Place(Vector3 position) => new("Thing") { Transform = { Position = position } };
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, but it is {actual}.");
 }

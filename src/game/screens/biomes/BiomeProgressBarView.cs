@@ -30,8 +30,8 @@ public sealed class BiomeProgressBarView : UIElement
 
     public IReadOnlyList<BiomeProgressItem> Slots => _slots;
 
-    private Vector3 TopOutside => new(0, (Height + top.Height) / 2f, 0);
-    private Vector3 TopInside => new(0, (Height - top.Height) / 2f, 0);
+    private Vector3 TopOutside => top.AboveTopOf(Height);
+    private Vector3 TopInside => top.InsideTopOf(Height);
 
     public void UpdateBiomeIcons(string[] spriteNames)
     {

@@ -28,12 +28,12 @@ public abstract class PickerView<TSelf> : UIElement
     public ResizeScreenHandler? ResizeScreenHandler { get; set; }
 
     /// <summary>Where the bottom panel rests.</summary>
-    protected virtual Vector3 BottomInside => Vector3.UnitY * (bottom.Height - Height) / 2;
+    protected virtual Vector3 BottomInside => bottom.InsideBottomOf(Height);
 
     private TSelf Self => (TSelf)this;
-    private Vector3 TopInside => Vector3.UnitY * (Height - top.Height) / 2;
-    private Vector3 TopOutside => Vector3.UnitY * (Height + top.Height) / 2;
-    private Vector3 BottomOutside => -Vector3.UnitY * (Height + bottom.Height) / 2;
+    private Vector3 TopInside => top.InsideTopOf(Height);
+    private Vector3 TopOutside => top.AboveTopOf(Height);
+    private Vector3 BottomOutside => bottom.BelowBottomOf(Height);
 
     /// <summary>Slides in, with no button showing.</summary>
     public virtual TSelf Show()

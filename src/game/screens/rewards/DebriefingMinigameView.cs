@@ -49,10 +49,10 @@ public sealed class DebriefingMinigameView : UIElement
         set => _coins.Value = value;
     }
 
-    private Vector3 TopOutside => new(0, (Height + topRef.Height) / 2f, 0);
-    private Vector3 TopInside => new(0, (Height - topRef.Height) / 2f + TopOverhang, 0);
-    private Vector3 BottomOutside => new(0, (-Height - bottomRef.Height) / 2f, 0);
-    private Vector3 BottomInside => new(0, (bottomRef.Height - Height) / 2f - BottomOverhang, 0);
+    private Vector3 TopOutside => topRef.AboveTopOf(Height);
+    private Vector3 TopInside => topRef.InsideTopOf(Height, TopOverhang);
+    private Vector3 BottomOutside => bottomRef.BelowBottomOf(Height);
+    private Vector3 BottomInside => bottomRef.InsideBottomOf(Height, BottomOverhang);
 
     /// <summary>An amount as the screen writes it, its digits grouped.</summary>
     public static string Format(int coins) => coins.ToString(coins <= 10 ? "0" : "0,0", CultureInfo.InvariantCulture);
