@@ -151,7 +151,7 @@ public sealed class CharacterDropItemsSystem : EntitySystem
         if (_heroes.First is not { IsAlive: true } hero)
             return;
 
-        var aboveBar = hero.Position + hero.Get<CharacterHealthComponent>().healthBarOffset + Vector3.Up;
+        var aboveBar = hero.BarPoint(hero.Get<CharacterHealthComponent>().healthBarOffset + Vector3.Up);
         Menu.Screen<FlyingLabelsController>().SpawnLabel(amount, aboveBar, kind, FlyingLabelsController.ValueMode.Add);
     }
 }
