@@ -14,6 +14,9 @@ public sealed class CharacterDropItemsSystem : EntitySystem
     private const float LeastExtraDelay = 0.1f;
     private const float MostExtraDelay = 0.7f;
 
+    /// <summary>Metres from the hero's health bar up to a gain's label: clear of the name that a battle hangs above it.</summary>
+    private const float GainLift = 2;
+
     private static readonly int[] GemChanceInFightsByLevel = [2, 5, 10];
 
     private readonly Filter _requests = Filter.Of<CharacterDropItemsFlag>();
@@ -151,7 +154,7 @@ public sealed class CharacterDropItemsSystem : EntitySystem
         if (_heroes.First is not { IsAlive: true } hero)
             return;
 
-        var aboveBar = hero.BarPoint(hero.Get<CharacterHealthComponent>().healthBarOffset + Vector3.Up);
+        var aboveBar = hero.BarPoint(hero.Get<CharacterHealthComponent>().healthBarOffset + Vector3.Up * GainLift);
         Menu.Screen<FlyingLabelsController>().SpawnLabel(amount, aboveBar, kind, FlyingLabelsController.ValueMode.Add);
     }
 }
