@@ -7,9 +7,6 @@ namespace Skulker.Content.Screens.Battles;
 internal sealed class AlertPerch : Component
 {
     private const float BadgeScale = 0.55f;
-
-    /// <summary>The width of the dial's outer ring.</summary>
-    internal const float DialSize = 132;
     private const float MoveSeconds = 0.2f;
 
     /// <summary>From the middle of the health bar to the middle of the badge.</summary>
@@ -39,18 +36,6 @@ internal sealed class AlertPerch : Component
         dial.Transform.Position = Vector3.Lerp(Transform.Position, screen.Transform.TransformPoint(_perch), share);
         dial.Transform.LocalScale = new Vector3(Scalar.Lerp(1, BadgeScale, share));
         arrow.Alpha = 1 - share;
-        KeepRoomOverTheBar(share > 0);
-    }
-
-    /// <summary>While the badge perches, others' bars keep off it as they keep off the base's bar.</summary>
-    private void KeepRoomOverTheBar(bool perched)
-    {
-        if (!_target.Exists() || !_target.entity.Has<CharacterHealthComponent>())
-            return;
-
-        var health = _target.entity.Get<CharacterHealthComponent>();
-        if (health.healthBarController?.View[health.healthBarIndex] is { } bar)
-            bar.perch = perched ? Rect.Around(new Vector2(0, Lift), new Vector2(DialSize * BadgeScale)) : null;
     }
 
     /// <summary>Notes where the badge belongs, and answers whether that is in sight.</summary>

@@ -98,7 +98,7 @@ public static class BattleHud
     private static UiSprite AlertDial(Widget alert)
     {
         alert.Glow(260, UiColors.Red).Faded(0.7f).Pulsing(0.15f, 0.5f);
-        alert.Sprite("circle", AlertPerch.DialSize).Tinted(UiColors.Ink);
+        alert.Sprite("circle", 132).Tinted(UiColors.Ink);
         alert.Sprite("circle", 118).Tinted(UiColors.Indigo);
         var health = alert.Sprite("circle", 118).Tinted(UiColors.Green);
         health.FillDirection = FillDirection.Clockwise;

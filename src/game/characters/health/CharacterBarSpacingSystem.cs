@@ -9,6 +9,11 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
     /// <summary>UI units left between two stacks.</summary>
     internal const float Gap = 4;
 
+    /// <summary>
+    /// UI units. Further up a stack would leave its owner behind, so in a thick crowd it stops there and may overlap.
+    /// </summary>
+    private const float MostRise = 100;
+
     /// <summary>UI units a second at which a stack rises or settles, so that it glides rather than jumps.</summary>
     private const float RiseSpeed = 500;
 
@@ -100,7 +105,7 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
         // The rise only grows, each time to the top of another stack, so this ends. A rise that rounding leaves a
         // hair short of a top has cleared it all the same.
         var rise = 0f;
-        for (var moved = true; moved; )
+        for (var moved = true; moved && rise < MostRise; )
         {
             moved = false;
             var cover = stack.cover.Moved(new Vector2(0, rise));
@@ -114,6 +119,7 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
                 }
             }
         }
+        rise = MathF.Min(rise, MostRise);
         _placed.Add(stack.cover.Moved(new Vector2(0, rise)));
         return rise;
     }

@@ -25,7 +25,6 @@ public sealed class HealthBarController : BarLayerController<HealthBarView, Heal
         var bar = View.Items[handle];
         bar.SetFlag(Flags.None);
         bar.playerName.Text = "";
-        bar.perch = null;
         bar.SetKind(aKind);
         bar.Value = bar.MaxValue;
         View.UpdateAlpha(bar);

@@ -44,9 +44,6 @@ public sealed class HealthBarItem : BarItem
     /// <summary>The fill's colour for each kind.</summary>
     public VisualItem[] visuals = [];
 
-    /// <summary>Where a badge perches over the bar, from its middle in UI units; it keeps others' bars off as the bar does.</summary>
-    public Rect? perch;
-
     private HealthBarKind _kind;
     private float _value = 1;
     private float _visualValue = 1;
@@ -119,8 +116,6 @@ public sealed class HealthBarItem : BarItem
     public override Rect FootprintAt(Vector2 place)
     {
         var bar = base.FootprintAt(place);
-        if (perch is { } badge)
-            bar = bar.Union(badge.Moved(place));
         if (string.IsNullOrEmpty(playerName.Text))
             return bar;
 
