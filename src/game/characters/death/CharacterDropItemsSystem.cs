@@ -14,8 +14,9 @@ public sealed class CharacterDropItemsSystem : EntitySystem
     private const float LeastExtraDelay = 0.1f;
     private const float MostExtraDelay = 0.7f;
 
-    /// <summary>Metres from the hero's health bar up to a gain's label: clear of the name that a battle hangs above it.</summary>
-    private const float GainLift = 2;
+    /// <summary>Metres from the hero's health bar up to a gain's label; more in a battle, which hangs his name above it.</summary>
+    private const float GainLift = 1,
+        GainLiftOverAName = 2;
 
     private static readonly int[] GemChanceInFightsByLevel = [2, 5, 10];
 
@@ -154,7 +155,8 @@ public sealed class CharacterDropItemsSystem : EntitySystem
         if (_heroes.First is not { IsAlive: true } hero)
             return;
 
-        var aboveBar = hero.BarPoint(hero.Get<CharacterHealthComponent>().healthBarOffset + Vector3.Up * GainLift);
+        var lift = hero.Has<CharacterScoreComponent>() ? GainLiftOverAName : GainLift;
+        var aboveBar = hero.BarPoint(hero.Get<CharacterHealthComponent>().healthBarOffset + Vector3.Up * lift);
         Menu.Screen<FlyingLabelsController>().SpawnLabel(amount, aboveBar, kind, FlyingLabelsController.ValueMode.Add);
     }
 }
