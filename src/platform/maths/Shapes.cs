@@ -53,6 +53,11 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Intersects(Rect other) =>
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    public Rect Moved(Vector2 by) => new(Min + by, Max + by);
 }
 
 /// <summary>A half-line with a unit direction.</summary>

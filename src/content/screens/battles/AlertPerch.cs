@@ -44,7 +44,7 @@ internal sealed class AlertPerch : Component
         if (!_target.Exists())
             return false;
 
-        var bar = _target.Transform.Position + _target.missionTargetData.healthBarOffset;
+        var bar = _target.Transform.Position + _target.missionTargetData.healthBarOffset + _target.entity.BarLift;
         var seen = Menu.Screen<InGamePveController>().ConvertToUICoordinates(bar);
         var sight = screen.Size / 2 - Margin;
         _perch = new Vector3(seen.X, seen.Y + Lift, 0);

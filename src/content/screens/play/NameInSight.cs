@@ -5,7 +5,7 @@ namespace Skulker.Content.Screens.Play;
 
 /// <summary>
 /// Keeps the name over a bar whole: it stops at the side of the screen while the bar goes on, and fades as the bar
-/// leaves. In a battle the ranking counts as the left side.
+/// leaves. In a battle the name keeps off the ranking too, but stays while its bar is under it.
 /// </summary>
 internal sealed class NameInSight : Component
 {
@@ -47,6 +47,8 @@ internal sealed class NameInSight : Component
         var reach = Margin + scale * (label.PrintedSize.X / 2 + label.Transform.LocalPosition.X);
         var shift = MathF.Min(MathF.Max(x, left + reach), right - reach) - x;
         caption.At(scale > 0 ? shift / scale : 0, caption.Transform.LocalPosition.Y);
-        caption.Alpha = 1 - Scalar.Clamp01(MathF.Max(left - x, x - right) / FadeDistance);
+
+        // Only the screen's own sides take the name away: a bar under the ranking is still in the picture.
+        caption.Alpha = 1 - Scalar.Clamp01((MathF.Abs(x) - right) / FadeDistance);
     }
 }

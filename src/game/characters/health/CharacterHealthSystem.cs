@@ -174,7 +174,7 @@ public sealed class CharacterHealthSystem : EntitySystem
             health.healthBarController?.UpdateBarWorld(
                 health.healthBarIndex,
                 fraction,
-                character.Position + health.healthBarOffset
+                character.BarPoint(health.healthBarOffset)
             );
     }
 }

@@ -11,6 +11,12 @@ public struct CharacterHealthComponent
 
     public Vector3 healthBarOffset;
 
+    /// <summary>How far all of the character's bars are raised to keep clear of others' bars, in UI units.</summary>
+    public float barRise;
+
+    /// <summary>That rise as a step up through the world, which each bar adds to its own offset.</summary>
+    public Vector3 barLift;
+
     /// <summary>Spawned at every hit, the last one included.</summary>
     public AssetRef<Template> hitEffectReference;
 }

@@ -13,6 +13,16 @@ public abstract class BarItem : UIElement
     public bool IsInUse { get; internal set; }
 
     public virtual void SetScale(float scale) => Transform.LocalScale = new Vector3(scale);
+
+    /// <summary>What the bar covers when it stands at a place, in UI units.</summary>
+    public virtual Rect FootprintAt(Vector2 place) => Rect.Around(place, Widget.Size * Transform.LocalScale.X);
+
+    /// <summary>Where a part of the bar lies when the bar stands at a place, and how much of the screen it takes.</summary>
+    protected Rect PartAt(Vector2 place, Widget part, Vector2 size)
+    {
+        var scale = Transform.LocalScale.X;
+        return Rect.Around(place + (PlaceOf(part) - Transform.LocalPosition).AsVector2() * scale, size * scale);
+    }
 }
 
 /// <summary>A layer of bars that fades as one, and the pool they come from. A bar's handle is its place in the pool.</summary>
@@ -102,4 +112,10 @@ public abstract class BarLayerController<TView, TItem> : WorldScreenController<T
 
     public void SetPositionWorld(int aBarIndex, Vector3 aWorldPosition) =>
         SetPosition(aBarIndex, ConvertToUICoordinates(aWorldPosition));
+
+    /// <summary>What the bar would cover if it hung at a point of the world; none while it is not seen.</summary>
+    public Rect? FootprintAt(int aBarIndex, Vector3 aWorldPosition) =>
+        View is { Active: true, Alpha: > 0 } && View[aBarIndex] is { Active: true, Alpha: > 0 } bar
+            ? bar.FootprintAt(ConvertToUICoordinates(aWorldPosition).AsVector2())
+            : null;
 }

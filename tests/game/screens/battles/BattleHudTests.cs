@@ -53,6 +53,28 @@ public sealed class BattleHudTests : IDisposable
         Assert.True(name.Transform.Position.X + name.PrintedSize.X / 2 <= UiRoot.Visible.Max.X);
     }
 
+    [Theory]
+    [InlineData(-250, 380, 1)]
+    [InlineData(-100, 0, 1)]
+    [InlineData(-520, 0, 0)]
+    public void ABossNameUnderTheRankingStaysBesideItAndGoesOnlyWithTheScreensSide(float x, float y, float seen)
+    {
+        foreach (var _ in View.playerBars)
+            _hud.SetBarVisibility(_hud.RequestBar(), true);
+        var bars = Menu.Screen<HealthBarController>();
+        bars.Show();
+        var bar = bars.RequestBar(HealthBarKind.Enemy);
+        bars.SetScale(bar, 1.8f).SetPlayerName(bar, "Admiral Murk").UpdateBar(bar, 0.5f, new Vector3(x, y, 0));
+        _host.Run(1);
+
+        var name = bars.View[bar]!.playerName;
+        var caption = name.Transform.Parent!.SceneObject.GetComponent<Widget>()!;
+        Assert.Equal(seen, caption.Alpha, 0.01f);
+        var left = y > 0 ? View.playerBars[0].sprBackground.ScreenRect.Max.X : UiRoot.Visible.Min.X;
+        if (seen > 0)
+            Assert.True(name.Transform.Position.X - 1.8f * name.PrintedSize.X / 2 >= left);
+    }
+
     [Fact]
     public void ARowBlinksOnlyWhileItsHealthIsLow()
     {
