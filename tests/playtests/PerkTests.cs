@@ -20,6 +20,25 @@ public class PerkTests
         Assert.Equal(perksRv == "second" ? 1 : 2, gained.Count);
     }
 
+    [Fact]
+    public void AFailedRerollLeavesAGoThatWaitsForAPick()
+    {
+        using var test = Playtest.Before("Level02");
+        RemoteSettings.Current.Deliver(("NewPerkView", "0"));
+        var reels = Menu.Screen<HorizontalAbilitiesController>().View;
+        test.Player.PlayUntil(() => reels.Active);
+        Assert.True(test.TryRunUntil(() => test.CanTap(reels.btnReroll)));
+
+        AdMediation.Current.Rewarded.FailDisplays = true;
+        test.Tap(reels.btnReroll);
+        test.Run(1);
+        Assert.True(test.CanTap(reels.btnPlay));
+        AdMediation.Current.Rewarded.FailDisplays = false;
+
+        test.Player.PlayUntil(() => test.Round.roomIndex == 2);
+        Assert.Single(Engine.RequireSettings<PerksData>().appliedAbilities);
+    }
+
     [Theory]
     [InlineData("1", 0, "1", 1, 2)]
     [InlineData("1", 0, "0", 1, 1)]

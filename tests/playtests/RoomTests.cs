@@ -216,15 +216,21 @@ public class RoomTests
         }
     }
 
-    [Theory]
-    [InlineData("Level01")]
-    [InlineData("Level02")]
-    [InlineData("SOD_Level_3")]
-    [InlineData("SOD_Level_4")]
-    [InlineData(Trial)]
-    public void TheFirstLevelsCanBeClearedUnseen(string level)
+    // The seed moves the moment at which the hero meets each patrol, so a few of them are tried.
+    public static TheoryData<string, int> FirstLevels()
     {
-        using var host = Visit(level);
+        var cases = new TheoryData<string, int>();
+        foreach (var level in (string[])["Level01", "Level02", "SOD_Level_3", "SOD_Level_4", Trial])
+        foreach (var seed in (int[])[1, 2, 5])
+            cases.Add(level, seed);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(FirstLevels))]
+    public void TheFirstLevelsCanBeClearedUnseen(string level, int seed)
+    {
+        using var host = Visit(level, seed: seed);
 
         // Striking a boss always raises the alarm, so reaching him is enough.
         var bossRoom = LevelFile.Named(level).Rooms.FirstOrDefault(room => room.Words.Contains("boss"));
@@ -235,9 +241,10 @@ public class RoomTests
         Assert.True(IsDone(), $"The alarm went off in room {host.Round.roomIndex}.");
     }
 
-    private static GameHost Visit(string level, int savedRoom = 0)
+    private static GameHost Visit(string level, int savedRoom = 0, int seed = 1)
     {
-        var host = new GameHost(new LaunchOptions { Developer = true }, _ => LevelVisit.Book(level, savedRoom));
+        var options = new LaunchOptions { Developer = true, Seed = seed };
+        var host = new GameHost(options, _ => LevelVisit.Book(level, savedRoom));
         host.AwaitLobby();
         host.Begin();
         return host;

@@ -57,10 +57,16 @@ public sealed partial class AutoPlayer
         var reels = Menu.Screen<HorizontalAbilitiesController>().View;
         if (reels.Active)
         {
+            // After a failed reroll "Go" shows again, but does nothing until a reel is picked.
+            var isUnpicked = !reels.rouletteRef.Slots.Any(slot => slot.IsSelected);
+            if (
+                isUnpicked
+                && !reels.btnSkip.SceneObject.ActiveSelf
+                && (IsInviting(reels.btnReroll) || IsInviting(reels.btnPlay))
+            )
+                yield return reels.rouletteRef.Slots[0].triggerRef;
             yield return reels.btnPlay;
             yield return reels.btnSkip;
-            if (IsInviting(reels.btnReroll) && !reels.btnSkip.SceneObject.ActiveSelf)
-                yield return reels.rouletteRef.Slots[0].triggerRef;
         }
 
         var wheel = Menu.Screen<SpinController>().View;

@@ -116,10 +116,7 @@ internal sealed class Planner(Vector3 start, IReadOnlyList<Threat> threats)
         // The first step starts wherever the hero is, which may be within the margin already.
         var margin = tick <= 1 ? Margin / 3 : Margin;
         foreach (var threat in threats)
-            if (
-                threat.Covers(threat.Forecast(tick), place, margin)
-                || threat is Beam && IsAboutToCover(threat, place, tick)
-            )
+            if (threat.Covers(threat.Forecast(tick), place, margin) || IsAboutToCover(threat, place, tick))
                 return false;
 
         foreach (var guard in _guards)
@@ -134,9 +131,13 @@ internal sealed class Planner(Vector3 start, IReadOnlyList<Threat> threats)
         return true;
     }
 
-    private static bool IsAboutToCover(Threat beam, Vector3 place, int tick) =>
-        beam.Covers(beam.Forecast(tick + 1), place, Margin / 2)
-        || beam.Covers(beam.Forecast(tick - 1), place, Margin / 2);
+    /// <summary>
+    /// A forecast read off the last round can be a tick early or late: a round is no whole number of ticks, and a guard's
+    /// waits vary by a frame. A guard who turns at a corner sweeps his cone a long way in a tick, and a beam flicks on.
+    /// </summary>
+    private static bool IsAboutToCover(Threat threat, Vector3 place, int tick) =>
+        threat.Covers(threat.Forecast(tick + 1), place, Margin / 2)
+        || threat.Covers(threat.Forecast(tick - 1), place, Margin / 2);
 
     private bool CanStrike(Cone guard, Vector3 place, int tick)
     {

@@ -6,5 +6,6 @@ var command = new RootCommand("Has the automatic player put the game on trial, w
     LevelsCommand.Create(),
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
+    KillsCommand.Create(),
 };
 return command.Parse(args).Invoke();

@@ -13,6 +13,13 @@ public static class Preferences
     /// <summary>How often <see cref="Flush"/> has been called in this launch.</summary>
     public static int FlushCount => Local.Value.FlushCount;
 
+    /// <summary>Raised by every <see cref="Flush"/> of this launch, while the entries are those that it sends.</summary>
+    public static event Action? Flushed
+    {
+        add => Local.Value.Flushed += value;
+        remove => Local.Value.Flushed -= value;
+    }
+
     private static PreferenceValues Values => Local.Value.Values;
 
     public static int GetInt(string key, int fallback = 0) => Values.Ints.GetValueOrDefault(key, fallback);
@@ -75,10 +82,12 @@ public static class Preferences
         public PreferenceValues Values { get; } = new();
         public bool IsChanged { get; set; }
         public int FlushCount { get; private set; }
+        public event Action? Flushed;
 
         public void Flush()
         {
             FlushCount++;
+            Flushed?.Invoke();
             if (IsChanged)
                 _writer?.Submit(Values);
             IsChanged = false;

@@ -20,6 +20,18 @@ public static class SaveBoxLoader
         return saveBox;
     }
 
+    /// <summary>
+    /// Changes the record as <see cref="Edit"/> does, but leaves it to the next flush, so that a price and what it buys
+    /// reach the disk together. Gives the result.
+    /// </summary>
+    public static SaveBox EditUnflushed(Action<SaveBox> change)
+    {
+        var saveBox = Load();
+        change(saveBox);
+        HxPlayerPrefs.Serialize(saveBox);
+        return saveBox;
+    }
+
     /// <summary>Stores every field and flushes the store. The last writer wins, so load just before changing.</summary>
     public static void Write(SaveBox aSaveBox)
     {

@@ -150,7 +150,8 @@ public sealed class HeroController : UpgradeController<HeroView>
 
     private void UpgradeHero(int price)
     {
-        var coins = SaveBoxLoader.Edit(saveBox => saveBox.coins -= price).coins;
+        // Setting the level flushes, and takes the price along.
+        var coins = SaveBoxLoader.EditUnflushed(saveBox => saveBox.coins -= price).coins;
         Hero.IncreaseLevel();
 
         UpdateAbilities();

@@ -105,7 +105,8 @@ public sealed partial class PetController : UpgradeController<PetView>
             return;
         }
 
-        View.SetCoins(SaveBoxLoader.Edit(saveBox => saveBox.coins -= price).coins);
+        // Setting the level flushes, and takes the price along.
+        View.SetCoins(SaveBoxLoader.EditUnflushed(saveBox => saveBox.coins -= price).coins);
         Pet.Level++;
         if (ProgressView.GetProgressLevelRange(Pet.Level) != _levelRange)
             ShowAvailableRewardItems();

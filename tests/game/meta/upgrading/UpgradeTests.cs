@@ -152,6 +152,32 @@ public class UpgradeTests
         Assert.Equal((7, 1), (Hero.Level, strip.sprLevels.Count(pip => pip.Color == strip.activeColor)));
     }
 
+    // A kill between two flushes would keep the one without the other.
+    [Theory]
+    [InlineData("hero")]
+    [InlineData("pet")]
+    public void ALevelAndItsPriceAreStoredInTheSameFlush(string character)
+    {
+        using var host = new MetaHost(save => save.isNextHeroUpgradeForMoney = save.isNextPetUpgradeForMoney = true);
+        var isHero = character == "hero";
+        (Hero.Level, Pet.Level) = (2, 1);
+        if (isHero)
+            OpenHero(host);
+        else
+            OpenPet(host);
+        var levelKey = $"{(isHero ? Hero.keyPrefix : Pet.keyPrefix)} level";
+        var price = isHero ? Hero.GetUpgradePrice() : Pet.GetUpgradePrice();
+        var before = (Coins: host.Save.coins, Level: isHero ? Hero.Level : Pet.Level);
+        var stored = new List<(int Coins, int Level)>();
+        Preferences.Flushed += () => stored.Add((Preferences.GetInt("coins"), Preferences.GetInt(levelKey)));
+
+        host.Click(isHero ? HeroPage.btnUpgrade : PetPage.btnUpgrade);
+
+        var after = (before.Coins - price, before.Level + 1);
+        Assert.Contains(after, stored);
+        Assert.All(stored, state => Assert.True(state == before || state == after, $"{state} was stored."));
+    }
+
     private static void OpenHero(MetaHost host)
     {
         host.OpenTab(TabKind.Skulkars);

@@ -1,0 +1,165 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Skulker.Trials;
+
+/// <summary>
+/// The real executable in a window of the current X display, played with the pointer through <c>xdotool</c>, as a
+/// player with a mouse would. Knows the game only by its window and its log.
+/// </summary>
+internal sealed partial class GameWindow : IDisposable
+{
+    public const int Width = 414;
+    public const int Height = 896;
+
+    private readonly Process _process;
+    private readonly string _log;
+    private string? _window;
+
+    private GameWindow(Process process, string dataFolder)
+    {
+        _process = process;
+        _log = Path.Combine(dataFolder, "game.log");
+    }
+
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>The state that the game last switched to, or "" before the first.</summary>
+    public string State =>
+        ReadLog().Select(line => StateSwitch().Match(line)).LastOrDefault(match => match.Success)?.Groups[1].Value
+        ?? "";
+
+    public static GameWindow Open(string executable, string dataFolder, int seed)
+    {
+        var start = new ProcessStartInfo(executable)
+        {
+            ArgumentList = { "--data-dir", dataFolder, "--size", $"{Width}x{Height}", "--seed", $"{seed}" },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        var process = Process.Start(start) ?? throw new InvalidOperationException($"'{executable}' did not start.");
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return new GameWindow(process, dataFolder);
+    }
+
+    /// <summary>
+    /// Waits for the window and for the game to reach a state, and for the tab bar when the state is the generator's,
+    /// which comes up some time after the state; false when they do not come in time.
+    /// </summary>
+    public bool WaitFor(string state, float seconds)
+    {
+        var end = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
+        while (Stopwatch.GetTimestamp() < end && !HasExited)
+        {
+            _window ??= FindWindow();
+            if (_window != null && State == state && (state != "Generator" || HasTabBar()))
+                return true;
+            Thread.Sleep(100);
+        }
+        return false;
+    }
+
+    // The splash and the fades are of a few colours; the tab bar has hundreds.
+    private bool HasTabBar()
+    {
+        var colours = Run(
+            "sh",
+            ["-c", $"xwd -silent -id {_window} | convert xwd:- -crop {Width}x80+0+{Height - 80} -format %k info:"]
+        );
+        return int.TryParse(colours, out var count) && count >= 100;
+    }
+
+    /// <summary>Lines of the log that start with a level, such as "ERROR".</summary>
+    public IEnumerable<string> LogLines(string level) =>
+        ReadLog().Where(line => line.StartsWith(level, StringComparison.Ordinal));
+
+    public void Click(int x, int y) => XDoTool(Move(x, y), "click", "1", "sleep", "0.3");
+
+    /// <summary>Presses, slides by so many pixels and holds for a while, as a thumb on the stick.</summary>
+    public void Drag(int x, int y, int dx, int dy, float seconds) =>
+        XDoTool(
+            Move(x, y),
+            "mousedown",
+            "1",
+            "sleep",
+            "0.05",
+            Move(x + dx, y + dy),
+            "sleep",
+            Invariant(seconds),
+            "mouseup",
+            "1"
+        );
+
+    public static void Wait(float seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>Ends the process at once, as a power cut or a task manager would.</summary>
+    public void Kill()
+    {
+        if (!_process.HasExited)
+            _process.Kill();
+        _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        _process.Dispose();
+    }
+
+    private static string Invariant(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+
+    private string[] Move(int x, int y) => ["mousemove", "--window", _window ?? "", $"{x}", $"{y}"];
+
+    private void XDoTool(params object[] words)
+    {
+        if (_window == null || HasExited)
+            return;
+        var arguments = words.SelectMany(word => word as string[] ?? [(string)word]);
+        Run("xdotool", arguments);
+    }
+
+    private string? FindWindow()
+    {
+        var found = Run("xdotool", ["search", "--onlyvisible", "--pid", $"{_process.Id}", "--name", "^Skulker$"]);
+        return found.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+    }
+
+    private static string Run(string program, IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"'{program}' did not start.");
+        var output = process.StandardOutput.ReadToEnd();
+        process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
+
+    private string[] ReadLog()
+    {
+        try
+        {
+            using var stream = new FileStream(
+                _log,
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+            using var reader = new StreamReader(stream);
+            return reader.ReadToEnd().Split('\n');
+        }
+        catch (IOException)
+        {
+            return [];
+        }
+    }
+
+    [GeneratedRegex("SWITCH STATE from .* to (\\w+)")]
+    private static partial Regex StateSwitch();
+}

@@ -1,0 +1,349 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Skulker.Autoplay;
+
+namespace Skulker.Trials;
+
+/// <summary>
+/// Kills the real game again and again while it earns and spends, and judges each next launch on the same data folder.
+/// The seed decides the player's progress, every tap and every moment of death.
+/// </summary>
+internal sealed class KillRun(int seed, string executable, string folder)
+{
+    private const float StartSeconds = 60;
+    private const float SettleSeconds = 4;
+    private const float LongestLifeSeconds = 30;
+    private const float RecentSeconds = 3;
+
+    // Where the buttons are in a window of 414 x 896.
+    private static readonly (int X, int Y)[] Elements = [(70, 650), (138, 650), (207, 650), (276, 650), (345, 650)];
+    private static readonly (int X, int Y)[] BaseButtons = [(205, 500), (87, 568), (316, 568), (150, 450), (260, 450)];
+    private static readonly (int X, int Y)[] HeroTiles = [(56, 353), (156, 353), (56, 545)];
+    private static readonly (int X, int Y) Upgrade = (208, 805);
+    private static readonly (int X, int Y) Home = (40, 40);
+    private static readonly (int X, int Y) GeneratorTab = (52, 860);
+    private static readonly (int X, int Y) BaseTab = (155, 860);
+    private static readonly (int X, int Y) CollectionTab = (258, 860);
+
+    // "Continue", "Claim" and the ad's "Get reward" all cover this spot; "No thanks" is just above.
+    private static readonly (int X, int Y) Collect = (207, 718);
+    private static readonly (int X, int Y) NoThanks = (207, 786);
+
+    private static readonly string[] LevelStates = ["StealthMode", "AlarmMode", "RoomCleared", "PVEBattle"];
+
+    private readonly Random _dice = new(seed);
+    private readonly Dictionary<string, int> _tally = [];
+    private string Data => Path.Combine(folder, "data");
+    private Belongings? _owned;
+    private int _coins;
+    private string _change = "";
+    private (string Kind, long When) _lastDeed = ("", 0);
+
+    /// <returns>Whether every launch after a kill found a consistent save.</returns>
+    public bool Play(int kills)
+    {
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+        Directory.CreateDirectory(Data);
+        MakePlayer();
+        (_owned, var save, _) = Read(Data);
+        _coins = save.coins;
+
+        for (var kill = 1; kill <= kills + 1; kill++)
+        {
+            using var window = GameWindow.Open(executable, Data, _dice.Next());
+            var (judged, faults) = (kill - 1, Relaunched(window).ToList());
+            if (faults.Count == 0 && kill <= kills)
+            {
+                judged = kill;
+                var (moment, fault) = LiveAndDie(window);
+                if (fault != null)
+                    faults.Add(fault);
+                else
+                {
+                    faults.AddRange(Judge(window));
+                    var verdict = faults.Count == 0 ? "the save is sound" : "faulty";
+                    Console.WriteLine($"Kill {kill}: {moment}; {_change}; {verdict}.");
+                }
+            }
+            if (faults.Count > 0)
+            {
+                window.Kill();
+                var kept = Path.Combine(folder, $"after-kill-{judged}");
+                CopyFolder(Data, kept);
+                Console.WriteLine($"Kill seed {seed}, kill {judged}: {string.Join("; ", faults)}. Kept in '{kept}'.");
+                return false;
+            }
+        }
+
+        Console.WriteLine(
+            string.Join(", ", _tally.OrderBy(pair => pair.Key).Select(pair => $"{pair.Value} {pair.Key}"))
+        );
+        return true;
+    }
+
+    /// <summary>A player of the early story with coins to spare, the base, the collection and the siege open.</summary>
+    private void MakePlayer()
+    {
+        var opened = new Dictionary<string, string>
+        {
+            ["HQ_Unlock"] = "0",
+            ["Collection"] = "0",
+            ["PVE_Unlock"] = "0",
+        };
+        File.WriteAllText(Path.Combine(Data, RemoteSettings.FileName), JsonSerializer.Serialize(opened));
+        using var host = new HeadlessHost(new() { DataFolder = Data, Seed = seed });
+        host.StartGame();
+        var level = _dice.Next(1, 4);
+        SaveBoxLoader.Edit(save =>
+        {
+            HomeVisit.SkipTutorials(save);
+            (save.levelIndex, save.displayLevelIndex) = (level, level + 1);
+            (save.coins, save.crystals) = (20_000 + _dice.Next(20_000), _dice.Next(50));
+        });
+        foreach (var recipe in Engine.RequireSettings<GeneratorData>().receipts)
+            recipe.heroData.Level = _dice.Next(5, 10);
+    }
+
+    /// <summary>What the launch after a kill must show: a window, the generator, and no error or damage.</summary>
+    private static IEnumerable<string> Relaunched(GameWindow window)
+    {
+        if (!window.WaitFor("Generator", StartSeconds))
+        {
+            yield return window.HasExited
+                ? "the game ended by itself"
+                : $"the game did not reach the generator, but {window.State}";
+            yield break;
+        }
+        GameWindow.Wait(SettleSeconds);
+        foreach (var error in window.LogLines("ERROR"))
+            yield return $"it logged '{error}'";
+        foreach (
+            var warning in window.LogLines("WARN").Where(line => line.Contains("backup") || line.Contains("damaged"))
+        )
+            yield return $"it warned '{warning}'";
+    }
+
+    private static bool IsMergeTaken(GameWindow window)
+    {
+        for (var tries = 0; tries < 3 && window.State == "Generator"; tries++)
+            foreach (var (x, y) in Elements)
+                window.Click(x, y);
+        return window.WaitFor("Lobby", 20);
+    }
+
+    /// <summary>Plays until a moment chosen by chance, or spends and dies just after a tap on a price, and kills.</summary>
+    /// <returns>What the game was doing when it died, or what went wrong before.</returns>
+    private (string Moment, string? Fault) LiveAndDie(GameWindow window)
+    {
+        var clock = Stopwatch.StartNew();
+        if (_dice.Next(3) == 0)
+            Spend(window, tapsToDeath: _dice.Next(1, 4));
+        else
+        {
+            if (!IsMergeTaken(window))
+                return ("", $"the generator did not start a level, and the game is in {window.State}");
+            for (
+                var deathSeconds = _dice.NextSingle() * LongestLifeSeconds;
+                clock.Elapsed.TotalSeconds < deathSeconds;
+
+            )
+                Act(window);
+        }
+
+        var state = window.State;
+        var saved = File.GetLastWriteTimeUtc(Path.Combine(Data, "preferences.json"));
+        var lived = clock.Elapsed.TotalSeconds;
+        if (window.HasExited)
+            return ("", $"the game ended by itself after {lived:0.0} s, in {state}");
+        window.Kill();
+
+        var sinceSave = (DateTime.UtcNow - saved).TotalSeconds;
+        var sinceDeed = Stopwatch.GetElapsedTime(_lastDeed.When).TotalSeconds;
+        var doing =
+            sinceDeed < RecentSeconds ? _lastDeed.Kind
+            : LevelStates.Contains(state) ? "earning"
+            : "elsewhere";
+        Count($"kills {doing}");
+        if (sinceSave < 1)
+            Count("kills within a second of a save");
+        var moment =
+            $"after {lived:0.0} s, {doing} in {state}, {sinceDeed:0.00} s after the last tap that earns or spends, "
+            + $"{sinceSave:0.00} s after the last save";
+        return (moment, null);
+    }
+
+    private void Act(GameWindow window)
+    {
+        switch (window.State)
+        {
+            case "Generator":
+                Shop(window);
+                break;
+            case "Lobby":
+            case "PVELobby":
+                window.Click(75, 400);
+                window.Click(207, 668);
+                break;
+            case "LevelCompleted":
+            case "PVEBattleCompleted":
+            case "GameOver":
+                Deed(window, "earning", _dice.Next(3) == 0 ? (207, 593) : Collect);
+                break;
+            case var state when LevelStates.Contains(state):
+                Roam(window, state);
+                break;
+            default:
+                Deed(window, "earning", _dice.Next(4) == 0 ? NoThanks : Collect);
+                break;
+        }
+    }
+
+    /// <summary>At the generator: merges, or first spends in the base or the collection.</summary>
+    private void Shop(GameWindow window)
+    {
+        if (_dice.Next(3) == 0)
+            Spend(window);
+        foreach (var (x, y) in Elements)
+            window.Click(x, y);
+        GameWindow.Wait(1);
+    }
+
+    /// <summary>Buys in the base or the collection; dies after so many taps on a price, if given.</summary>
+    private void Spend(GameWindow window, int tapsToDeath = int.MaxValue)
+    {
+        var isBase = _dice.Next(2) == 0;
+        window.Click(isBase ? BaseTab.X : CollectionTab.X, isBase ? BaseTab.Y : CollectionTab.Y);
+        if (isBase)
+            window.WaitFor("UpgradeBase", 5);
+        GameWindow.Wait(1.5f);
+        if (!isBase)
+        {
+            window.Click(Pick(HeroTiles).X, Pick(HeroTiles).Y);
+            GameWindow.Wait(1.5f);
+        }
+        for (var taps = _dice.Next(1, 4); taps > 0; taps--)
+        {
+            Deed(window, "spending", isBase ? Pick(BaseButtons) : Upgrade);
+            if (--tapsToDeath == 0)
+            {
+                GameWindow.Wait(_dice.NextSingle() * 0.8f);
+                return;
+            }
+        }
+        GameWindow.Wait(_dice.NextSingle() * 3);
+        window.Click(Collect.X, Collect.Y);
+        if (!isBase)
+            window.Click(Home.X, Home.Y);
+        window.Click(GeneratorTab.X, GeneratorTab.Y);
+    }
+
+    private void Deed(GameWindow window, string kind, (int X, int Y) point)
+    {
+        window.Click(point.X, point.Y);
+        _lastDeed = (kind, Stopwatch.GetTimestamp());
+        Count($"{kind} taps");
+    }
+
+    // Playing blind: roam, mostly onward, until the room is clear; then slide along the far wall into the exit.
+    private void Roam(GameWindow window, string state)
+    {
+        if (state == "RoomCleared" && _dice.Next(6) > 0)
+        {
+            window.Drag(207, 760, 0, -90, 0.8f);
+            window.Drag(207, 760, _dice.Next(2) == 0 ? 70 : -70, -60, 1.2f);
+        }
+        else
+            window.Drag(207, 760, _dice.Next(-70, 71), _dice.Next(2) == 0 ? -90 : 70, 0.9f);
+    }
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[_dice.Next(choices.Count)];
+
+    private void Count(string what) => _tally[what] = _tally.GetValueOrDefault(what) + 1;
+
+    /// <summary>What the data folder holds just after a kill, beside what it held after the kill before.</summary>
+    private List<string> Judge(GameWindow killed)
+    {
+        var faults = killed.LogLines("ERROR").Select(error => $"before the kill it logged '{error}'").ToList();
+        var hasFile = false;
+        foreach (var name in (string[])["preferences.json", "preferences.backup.json"])
+        {
+            var path = Path.Combine(Data, name);
+            if (!File.Exists(path))
+                continue;
+            hasFile = true;
+            if (WholeStore(path) is { } damage)
+                faults.Add($"{name} is not whole: {damage}");
+        }
+        if (!hasFile)
+            faults.Add("there is no saved game");
+        if (faults.Count > 0)
+            return faults;
+
+        var (owned, save, error) = Read(Data);
+        if (error != null)
+            faults.Add($"reading it logged '{error}'");
+        if (save.coins < 0 || save.crystals < 0)
+            faults.Add($"a currency is negative: {save.coins} coins, {save.crystals} crystals");
+        faults.AddRange(owned.LostSince(_owned!).Select(loss => $"{loss} since the kill before"));
+        var gains = _owned!.LostSince(owned).Select(gain => gain.Split(" went")[0]).ToList();
+        foreach (var gain in gains)
+            Count($"kills after gains of {KindOf(gain)}");
+        _change = $"coins {_coins} to {save.coins}{(gains.Count > 0 ? ", more " + string.Join(", ", gains) : "")}";
+        (_owned, _coins) = (owned, save.coins);
+        return faults;
+    }
+
+    private static string KindOf(string belonging) =>
+        belonging.Split(' ') switch
+        {
+            ["story", "level"] or ["base"] => belonging,
+            [var kind and ("element" or "perk"), ..] => kind,
+            [.., var what] => $"character {what}",
+            [] => belonging,
+        };
+
+    /// <summary>Why the file is not a whole store of the three tables, or null.</summary>
+    private static string? WholeStore(string path)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            foreach (var table in (string[])["ints", "floats", "strings"])
+                if (
+                    !document.RootElement.TryGetProperty(table, out var entries)
+                    || entries.ValueKind != JsonValueKind.Object
+                )
+                    return $"it has no table of {table}";
+            return null;
+        }
+        catch (JsonException error)
+        {
+            return error.Message;
+        }
+    }
+
+    /// <summary>Reads a copy of the data folder as the game reads it on starting.</summary>
+    private static (Belongings Owned, SaveBox Save, string? Error) Read(string data)
+    {
+        var copy = Directory.CreateTempSubdirectory("skulker-kills-");
+        try
+        {
+            CopyFolder(data, copy.FullName);
+            using var host = new HeadlessHost(new() { DataFolder = copy.FullName });
+            host.StartGame();
+            return (Belongings.Now(), SaveBoxLoader.Load(), host.FirstError);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+    }
+}
