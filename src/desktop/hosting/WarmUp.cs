@@ -42,13 +42,16 @@ internal static class WarmUp
     private static void Rehearse()
     {
         using (var level = Start(new LaunchOptions { Developer = true, StartLevel = LevelContent.StoryLevels[0] }))
+        {
+            Cast.BakeHeroes();
             Play(level, SecondsOfALevel);
+        }
 
         using var battle = Start(new LaunchOptions());
         battle.Run(SecondsToShowTheMenu);
         BattleContent.SkipLobby(HeroRoster.Chomper, HeroRoster.Tiptoe, HeroRoster.Jingle, HeroRoster.Splat);
         Play(battle, SecondsOfBattle);
-        Cast.Bake();
+        Cast.BakeTheRest();
     }
 
     /// <summary>Walks onward in short strokes, the first of which sets the round going.</summary>
