@@ -45,15 +45,28 @@ internal static class Report
     public static void Allocation(IReadOnlyList<FrameCost> frames, string remark = "") =>
         Line("Allocation a frame", frames.Average(frame => frame.Bytes), Budgets.Allocation, remark);
 
+    /// <summary>The longest frame, and every late one with who had the processors in it.</summary>
     public static void Hitch(string what, IReadOnlyList<FrameCost> frames)
     {
         var worst = frames.MaxBy(frame => frame.Whole);
-        var late = frames.Count(frame => frame.Whole > Budgets.Hitch.Limit);
+        var late = frames.Where(frame => frame.Whole > Budgets.Hitch.Limit).ToArray();
+        var ours = late.Count(frame => frame.IsLateOfItself);
         Line(
             what,
             worst.Whole,
             Budgets.Hitch,
-            $"{worst.Simulation:0.0} of it simulation, processor {worst.Processor:0}, {worst.Scene}, {worst.State}; {late} of {frames.Count} frames over"
+            $"{worst.Scene}, {worst.State}; {late.Length} of {frames.Count} frames over: {ours} ours, {late.Length - ours} while our threads were not running"
         );
+        foreach (var frame in late)
+            Console.WriteLine($"    {Describe(frame)}");
+    }
+
+    private static string Describe(FrameCost frame)
+    {
+        var (whole, taken) = (frame.Whole, frame.Occupancy);
+        return $"{whole, 5:0} ms, {(frame.IsLateOfItself ? "ours" : "not running"), -11} {frame.Scene} room {frame.Room}, {frame.State}: "
+            + $"busy {taken.Busy(whole):0}, simulation {frame.Simulation:0.0}, main thread {taken.Own:0.0} "
+            + $"and {taken.Queued:0.0} queued, all threads {taken.Process:0}, stolen {taken.Stolen:0}, "
+            + $"collector {taken.Collecting:0.0} in {taken.Collections}, preempted {taken.Preempted}";
     }
 }

@@ -16,18 +16,25 @@ internal enum Sight
     Cover,
 }
 
-/// <summary>What one frame took. Times are in milliseconds; the processor's is summed over all threads.</summary>
+/// <summary>What one frame took, and where. Times are in milliseconds; the processor's is summed over all threads.</summary>
 internal readonly record struct FrameCost(
     Sight Sight,
     string Scene,
     GameState State,
+    int Room,
     float Simulation,
     float Whole,
-    float Processor,
     int Bytes,
     int Triangles,
-    int Draws
-);
+    int Draws,
+    Occupancy Occupancy
+)
+{
+    public float Processor => Occupancy.Process;
+
+    /// <summary>Whether it would still be late without the time in which no thread of ours ran.</summary>
+    public bool IsLateOfItself => Occupancy.Busy(Whole) > Budgets.Hitch.Limit;
+}
 
 /// <summary>The whole game under a stopwatch that runs only inside frames, so the player's thinking is not counted.</summary>
 internal sealed class TimedHost : HeadlessHost
@@ -36,6 +43,7 @@ internal sealed class TimedHost : HeadlessHost
     private readonly AudioOutput _sound;
     private readonly float[] _samples;
     private readonly List<Filter> _shielded = [];
+    private readonly OccupancyMeter _meter = new();
     private List<FrameCost>? _recording;
     private int _frames;
     private bool _hasLoadedLevel;
@@ -132,17 +140,16 @@ internal sealed class TimedHost : HeadlessHost
     {
         RenewShields();
         var draws = DrawsEvery > 0 && _frames++ % DrawsEvery == 0;
-        var (processor, bytes) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread());
+        var before = _meter.Read();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         base.RunFrame();
         var simulation = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         if (draws)
             _rig.Draw();
         var whole = (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        (processor, bytes) = (
-            Environment.CpuUsage.TotalTime - processor,
-            GC.GetAllocatedBytesForCurrentThread() - bytes
-        );
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var occupancy = _meter.Read().Since(before);
 
         var load = _rig.Renderer.Load;
         _recording?.Add(
@@ -150,12 +157,13 @@ internal sealed class TimedHost : HeadlessHost
                 CurrentSight,
                 SceneDirector.Active.Name,
                 Round.gameState,
+                Round.roomIndex,
                 simulation,
                 whole,
-                (float)processor.TotalMilliseconds,
                 (int)bytes,
                 load.Triangles,
-                load.DrawCalls
+                load.DrawCalls,
+                occupancy
             )
         );
         if (_hasLoadedLevel)
@@ -164,6 +172,12 @@ internal sealed class TimedHost : HeadlessHost
 
         // A sound device would take these on a thread of its own.
         _sound.Read(_samples);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _meter.Dispose();
     }
 
     private void RenewShields()

@@ -22,16 +22,26 @@ public static class Cast
         PetContent.Library.Value.pets.SelectMany(pet => Present(pet.petPrefabReference));
 
     /// <summary>
-    /// Bakes them all, for every launch of the process: so nobody's first entrance holds up a frame, and a sitting
-    /// needs no more memory at its end than at its start. Call it within a launch that has started.
+    /// Bakes the heroes for every launch of the process, first of all, since the generator makes one within seconds of
+    /// the start. Call it within a launch that has started.
     /// </summary>
-    public static void Bake()
+    public static void BakeHeroes() => Bake(Heroes);
+
+    /// <summary>
+    /// Bakes everyone else: so nobody's first entrance holds up a frame, and a sitting needs no more memory at its end
+    /// than at its start.
+    /// </summary>
+    public static void BakeTheRest()
     {
-        Template[] all = [.. Enemies, .. Heroes, .. Bosses, .. Pets, .. SpriteLibrary.Stills.Select(art => art.Model)];
-        foreach (var template in all)
-            template.Inspect(_ => { });
+        Bake([.. Enemies, .. Bosses, .. Pets, .. SpriteLibrary.Stills.Select(art => art.Model)]);
         foreach (var picture in WindowViews.Pictures)
             _ = picture.Mesh;
+    }
+
+    private static void Bake(IEnumerable<Template> templates)
+    {
+        foreach (var template in templates)
+            template.Inspect(_ => { });
     }
 
     private static IEnumerable<Template> Present(params AssetRef<Template>[] references) =>

@@ -4,6 +4,7 @@ using Skulker.Content.Heroes;
 using Skulker.Content.Levels;
 using Skulker.Content.Levels.Format;
 using Skulker.Desktop.Ui;
+using Skulker.Game.Meta.Bases;
 using Skulker.Platform.Input;
 
 namespace Skulker.Desktop.Hosting;
@@ -42,13 +43,27 @@ internal static class WarmUp
     private static void Rehearse()
     {
         using (var level = Start(new LaunchOptions { Developer = true, StartLevel = LevelContent.StoryLevels[0] }))
+        {
+            Cast.BakeHeroes();
+            StoreABase();
             Play(level, SecondsOfALevel);
+        }
 
         using var battle = Start(new LaunchOptions());
         battle.Run(SecondsToShowTheMenu);
         BattleContent.SkipLobby(HeroRoster.Chomper, HeroRoster.Tiptoe, HeroRoster.Jingle, HeroRoster.Splat);
         Play(battle, SecondsOfBattle);
-        Cast.Bake();
+        Cast.BakeTheRest();
+    }
+
+    /// <summary>
+    /// The serializer learns a type slowly, and the base's record is first written at the first purchase, and read
+    /// back after it. Here it goes only into this launch's preferences, which reach no disk.
+    /// </summary>
+    private static void StoreABase()
+    {
+        BaseStorage.Write(BaseStorage.Get(BaseType.TowerHQ));
+        _ = BaseStorage.Get(BaseType.TowerHQ);
     }
 
     /// <summary>Walks onward in short strokes, the first of which sets the round going.</summary>
