@@ -167,9 +167,11 @@ internal sealed class KillRun(int seed, string executable, string folder)
         Count($"kills {doing}");
         if (sinceSave < 1)
             Count("kills within a second of a save");
-        var moment =
-            $"after {lived:0.0} s, {doing} in {state}, {sinceDeed:0.00} s after the last tap that earns or spends, "
-            + $"{sinceSave:0.00} s after the last save";
+        var deed =
+            _lastDeed.When == 0
+                ? "before any tap that earns or spends"
+                : $"{sinceDeed:0.00} s after the last tap that earns or spends";
+        var moment = $"after {lived:0.0} s, {doing} in {state}, {deed}, {sinceSave:0.00} s after the last save";
         return (moment, null);
     }
 
