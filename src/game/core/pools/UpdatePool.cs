@@ -1,6 +1,9 @@
 namespace Skulker.Game.Core.Pools;
 
-/// <summary>Has a content scene's objects made ahead of need, and recalled and released when the scene goes.</summary>
+/// <summary>
+/// Has a content scene's objects made ahead of need, and recalled and released when the scene goes, along with the
+/// pools that the last levels did not use.
+/// </summary>
 public sealed class UpdatePool : Component
 {
     public string poolGroupName = "ScenePool";
@@ -16,5 +19,9 @@ public sealed class UpdatePool : Component
             Pooler?.AddToPool(poolGroupName, data.spawnedObjects);
     }
 
-    protected override void OnDestroy() => Pooler?.RemoveFromPool(poolGroupName);
+    protected override void OnDestroy()
+    {
+        Pooler?.RemoveFromPool(poolGroupName);
+        Pooler?.ReleaseIdlePools();
+    }
 }
