@@ -4,20 +4,49 @@ using Skulker.Desktop.Gpu;
 
 namespace Skulker.Desktop.Ui;
 
+/// <summary>Where a picture lies in an <see cref="Atlas"/>. A repacking may move it, or let it go.</summary>
+internal sealed class AtlasPlace(int x, int y, PixelSize padded, int side)
+{
+    public int X { get; private set; } = x;
+    public int Y { get; private set; } = y;
+
+    /// <summary>With the rim.</summary>
+    public PixelSize Padded => padded;
+
+    /// <summary>The texture coordinates of the picture's bottom left and top right.</summary>
+    public Rect Uv { get; private set; } = UvOf(x, y, padded, side);
+
+    /// <summary>The frame in which it was last drawn.</summary>
+    public int LastUsed { get; set; } = Time.FrameCount;
+
+    /// <summary>Dropped by a repacking: the picture must be made anew.</summary>
+    public bool IsGone { get; private set; }
+
+    public void MoveTo(int x, int y, int side) => (X, Y, Uv) = (x, y, UvOf(x, y, padded, side));
+
+    public void Drop() => IsGone = true;
+
+    private static Rect UvOf(int x, int y, PixelSize padded, int side) =>
+        new(new Vector2(x + 1, y + padded.Height - 1) / side, new Vector2(x + padded.Width - 1, y + 1) / side);
+}
+
 /// <summary>One texture that pictures are packed into, so that a whole screen is a single draw.</summary>
-internal sealed class Atlas(GL gl, int side) : IDisposable
+/// <param name="keepsSpare">Whether to keep a second texture to repack into, rather than make one each time.</param>
+internal sealed class Atlas(GL gl, int side, bool keepsSpare) : IDisposable
 {
     private const int ColumnWidth = 8;
 
     /// <summary>How high each column is taken.</summary>
     private readonly int[] _filled = new int[side / ColumnWidth];
 
-    public int Side => side;
-    public uint Texture { get; } =
-        gl.CreateTexture2D(new PixelSize(side, side), InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+    private readonly List<AtlasPlace> _places = [];
+    private uint? _spare = keepsSpare ? MakeTexture(gl, side) : null;
 
-    /// <summary>Gives the texture coordinates of the picture's bottom left and top right, or nothing when full.</summary>
-    public Rect? Add(Bitmap picture)
+    public int Side => side;
+    public uint Texture { get; private set; } = MakeTexture(gl, side);
+
+    /// <summary>Gives the picture's place, or nothing when full.</summary>
+    public AtlasPlace? Add(Bitmap picture)
     {
         var (width, height) = picture.Size;
         if (Reserve(width + 2, height + 2) is not var (x, y))
@@ -36,13 +65,99 @@ internal sealed class Atlas(GL gl, int side) : IDisposable
             PixelType.UnsignedByte,
             padded.Pixels
         );
-        return new Rect(new Vector2(x + 1, y + 1 + height) / side, new Vector2(x + 1 + width, y + 1) / side);
+        var place = new AtlasPlace(x, y, padded.Size, side);
+        _places.Add(place);
+        return place;
     }
 
-    /// <summary>Frees all the room; new pictures overwrite the old.</summary>
-    public void Clear() => Array.Clear(_filled);
+    /// <summary>
+    /// Packs anew the pictures drawn most lately, copying their pixels rather than making them again: all those drawn
+    /// since <paramref name="frame"/>, then others by how lately they were drawn, until a share of the room is taken.
+    /// The rest are let go. Gives this atlas, or a larger one that replaces it.
+    /// </summary>
+    public Atlas Repack(int newSide, int frame, float share, bool keepsSpare)
+    {
+        var kept = MostLatelyDrawn(frame, share * newSide * newSide);
+        var target = newSide == side ? this : new Atlas(gl, newSide, keepsSpare);
+        var destination = target != this ? target.Texture : _spare ?? MakeTexture(gl, side);
 
-    public void Dispose() => gl.DeleteTexture(Texture);
+        var source = gl.GenFramebuffer();
+        var boundSource = gl.GetInteger(GetPName.ReadFramebufferBinding);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.ReadFramebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            Texture,
+            0
+        );
+        gl.BindTexture2D(0, destination);
+        Array.Clear(target._filled);
+        target._places.Clear();
+
+        // Tallest first, so that the columns fill evenly.
+        foreach (var place in kept.OrderByDescending(place => place.Padded.Height))
+            target.Take(place);
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)boundSource);
+        gl.DeleteFramebuffer(source);
+        if (target != this)
+            Dispose();
+        else
+            SwapIn(destination);
+        return target;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteTexture(Texture);
+        if (_spare is { } spare)
+            gl.DeleteTexture(spare);
+    }
+
+    private void SwapIn(uint texture)
+    {
+        if (keepsSpare)
+            _spare = Texture;
+        else
+            gl.DeleteTexture(Texture);
+        Texture = texture;
+    }
+
+    private static uint MakeTexture(GL gl, int side) =>
+        gl.CreateTexture2D(new PixelSize(side, side), InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+
+    private List<AtlasPlace> MostLatelyDrawn(int frame, float room)
+    {
+        var kept = new List<AtlasPlace>();
+        foreach (var place in _places.OrderByDescending(place => place.LastUsed))
+        {
+            var area = place.Padded.Width * place.Padded.Height;
+            if (place.LastUsed >= frame || area <= room)
+            {
+                kept.Add(place);
+                room -= area;
+            }
+            else
+                place.Drop();
+        }
+        return kept;
+    }
+
+    /// <summary>Copies a place from the bound read framebuffer into the bound texture.</summary>
+    private void Take(AtlasPlace place)
+    {
+        var (width, height) = place.Padded;
+        if (Reserve(width, height) is not var (x, y))
+        {
+            place.Drop();
+            return;
+        }
+
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, x, y, place.X, place.Y, (uint)width, (uint)height);
+        place.MoveTo(x, y, side);
+        _places.Add(place);
+    }
 
     /// <summary>Repeats the outermost pixels once more, so that filtering never reaches a neighbour.</summary>
     private static Bitmap WithRim(Bitmap picture)

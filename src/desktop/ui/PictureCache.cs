@@ -6,7 +6,8 @@ namespace Skulker.Desktop.Ui;
 
 /// <summary>
 /// Rasterises each sprite and glyph when it is first shown, at the next power of two above the density it is shown at.
-/// So pictures are sharp in any window, and a scaling animation needs only a few of them.
+/// So pictures are sharp in any window, and a scaling animation needs only a few of them. When the atlas is full, what
+/// was drawn lately is kept and the rest let go, so that the screens do not all have to be made again at once.
 /// </summary>
 internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photographer) : IDisposable
 {
@@ -30,8 +31,11 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     /// <summary>Outline widths are rounded to this many steps per em.</summary>
     private const float OutlineSteps = 50;
 
-    /// <summary>An atlas that fills up sooner than this is too small for what is on screen.</summary>
+    /// <summary>An atlas that fills up again sooner than this keeps only what is on screen.</summary>
     private const float ShortestAtlasSeconds = 2;
+
+    /// <summary>How much of a repacked atlas what was drawn lately may take, leaving the rest for what comes.</summary>
+    private const float KeptShare = 0.5f;
 
     /// <summary>How much is rasterised in one frame at full density. A larger still gets a frame to itself.</summary>
     private const float PixelsPerFrame = 200_000;
@@ -42,14 +46,14 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     private const float DraftCoarseness = 4;
 
     private readonly Lazy<GlyphRasteriser> _font = new();
-    private readonly Dictionary<(string Name, float Density), Rect> _sprites = [];
-    private readonly Dictionary<string, Rect> _latest = [];
+    private readonly Dictionary<(string Name, float Density), AtlasPlace> _sprites = [];
+    private readonly Dictionary<string, AtlasPlace> _latest = [];
     private readonly HashSet<string> _photographed = [];
-    private readonly Dictionary<(char Character, int Em, int Outline), (Rect Uv, Rect Box)> _glyphs = [];
+    private readonly Dictionary<(char Character, int Em, int Outline), (AtlasPlace Place, Rect Box)> _glyphs = [];
     private (string Name, float Density, Task<Bitmap> Picture)? _aside;
     private (int Frame, float Pixels) _spent;
     private float _lastFilled = float.NegativeInfinity;
-    private Atlas _atlas = new(gl, FirstAtlasSide);
+    private Atlas _atlas = new(gl, FirstAtlasSide, keepsSpare: true);
 
     /// <summary>Read it after asking for a picture, which may start a new atlas.</summary>
     public uint Texture => _atlas.Texture;
@@ -59,8 +63,8 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     {
         TakeWhatIsFinished();
         var density = DensityFor(art, pixelsPerUnit);
-        if (_sprites.TryGetValue((art.Name, density), out var uv))
-            return uv;
+        if (_sprites.TryGetValue((art.Name, density), out var place) && Use(place))
+            return place.Uv;
 
         // A screen that opens asks for all its pictures at once. Drafts stand in for a frame or two, as it fades in.
         var work = WorkOf(art, density);
@@ -69,8 +73,8 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
         else if (HasTimeFor(work))
             return Rasterise(art, density);
 
-        if (_latest.TryGetValue(art.Name, out uv))
-            return uv;
+        if (_latest.TryGetValue(art.Name, out place) && Use(place))
+            return place.Uv;
         return NeedsBaking(art) ? null : Rasterise(art, density / DraftCoarseness);
     }
 
@@ -82,13 +86,13 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
             Em: (int)Math.Clamp(PowerOfTwo(pixelsPerEm * Oversampling), SmallestEm, LargestEm),
             Outline: Scalar.RoundToInt(outline * OutlineSteps)
         );
-        if (_glyphs.TryGetValue(key, out var glyph))
-            return glyph;
+        if (_glyphs.TryGetValue(key, out var glyph) && Use(glyph.Place))
+            return (glyph.Place.Uv, glyph.Box);
 
         var (picture, box) = _font.Value.Render(character, key.Em, key.Outline / OutlineSteps);
         using (picture)
-            glyph = (Store(picture), box);
-        return _glyphs[key] = glyph;
+            _glyphs[key] = glyph = (Store(picture), box);
+        return (glyph.Place.Uv, box);
     }
 
     public void Dispose()
@@ -97,6 +101,15 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
         _atlas.Dispose();
         if (_font.IsValueCreated)
             _font.Value.Dispose();
+    }
+
+    /// <summary>Marks a place as drawn in this frame, unless a repacking has let it go.</summary>
+    private static bool Use(AtlasPlace place)
+    {
+        if (place.IsGone)
+            return false;
+        place.LastUsed = Time.FrameCount;
+        return true;
     }
 
     private static float PowerOfTwo(float pixels) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels)));
@@ -154,11 +167,8 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
         Keep(finished.Name, finished.Density, picture);
     }
 
-    private Rect Keep(string name, float density, Bitmap picture)
-    {
-        var uv = Store(picture);
-        return _sprites[(name, density)] = _latest[name] = uv;
-    }
+    private Rect Keep(string name, float density, Bitmap picture) =>
+        (_sprites[(name, density)] = _latest[name] = Store(picture)).Uv;
 
     private bool HasTimeFor(float pixels)
     {
@@ -173,23 +183,49 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
         return true;
     }
 
-    private Rect Store(Bitmap picture)
+    private AtlasPlace Store(Bitmap picture)
     {
-        if (_atlas.Add(picture) is { } uv)
-            return uv;
+        if (_atlas.Add(picture) is { } place)
+            return place;
 
-        // Starting again drops what earlier screens left behind; what is still shown comes back as it is drawn.
+        // What was drawn lately moves over as it is, and the rest is made again when next shown. If the atlas fills
+        // again soon, only what is on screen stays; and it grows only when even that leaves no room.
         batch.Flush();
-        _atlas.Clear();
-        if (Time.RealNow - _lastFilled is >= 0 and < ShortestAtlasSeconds && _atlas.Side < LargestAtlasSide)
-        {
-            _atlas.Dispose();
-            _atlas = new Atlas(gl, LargestAtlasSide);
-        }
+        var soon = Time.RealNow - _lastFilled is >= 0 and < ShortestAtlasSeconds;
         _lastFilled = Time.RealNow;
-        _sprites.Clear();
-        _latest.Clear();
-        _glyphs.Clear();
-        return Store(picture);
+        var onScreen = Time.FrameCount - 1;
+        var stored =
+            Repack(_atlas.Side, onScreen, soon ? 0 : KeptShare, picture)
+            ?? Repack(LargestAtlasSide, onScreen, 0, picture)
+            ?? Repack(LargestAtlasSide, int.MaxValue, 0, picture)
+            ?? throw new InvalidOperationException("A picture is larger than the atlas.");
+        ForgetWhatWasDropped();
+        return stored;
+    }
+
+    /// <summary>Only the first atlas keeps a spare: one for a larger would double what is already a lot of memory.</summary>
+    private AtlasPlace? Repack(int side, int keepAllSince, float share, Bitmap picture)
+    {
+        _atlas = _atlas.Repack(side, keepAllSince, share, keepsSpare: side == FirstAtlasSide);
+        return _atlas.Add(picture);
+    }
+
+    private void ForgetWhatWasDropped()
+    {
+        foreach (var (key, place) in _sprites)
+        {
+            if (place.IsGone)
+                _sprites.Remove(key);
+        }
+        foreach (var (name, place) in _latest)
+        {
+            if (place.IsGone)
+                _latest.Remove(name);
+        }
+        foreach (var (key, glyph) in _glyphs)
+        {
+            if (glyph.Place.IsGone)
+                _glyphs.Remove(key);
+        }
     }
 }
