@@ -129,11 +129,15 @@ internal sealed class Atlas(GL gl, int side, bool keepsSpare) : IDisposable
 
     private List<AtlasPlace> MostLatelyDrawn(int frame, float room)
     {
+        // A frame that lies ahead is one of an earlier launch.
+        var now = Time.FrameCount;
         var kept = new List<AtlasPlace>();
         foreach (var place in _places.OrderByDescending(place => place.LastUsed))
         {
             var area = place.Padded.Width * place.Padded.Height;
-            if (place.LastUsed >= frame || area <= room)
+            if (place.LastUsed > now)
+                place.Drop();
+            else if (place.LastUsed >= frame || area <= room)
             {
                 kept.Add(place);
                 room -= area;

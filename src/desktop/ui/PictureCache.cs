@@ -43,6 +43,12 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     /// <summary>A pixel of a still costs as much as this many of a flat drawing.</summary>
     private const float StillWork = 3;
 
+    /// <summary>
+    /// A still of any size waits for the drawing before it, so no more than this many are taken in a frame, and none
+    /// is drafted.
+    /// </summary>
+    private const float MostStillsPerFrame = 3;
+
     private const float DraftCoarseness = 4;
 
     private readonly Lazy<GlyphRasteriser> _font = new();
@@ -75,7 +81,7 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
 
         if (_latest.TryGetValue(art.Name, out place) && Use(place))
             return place.Uv;
-        return NeedsBaking(art) ? null : Rasterise(art, density / DraftCoarseness);
+        return art is ModelArt ? null : Rasterise(art, density / DraftCoarseness);
     }
 
     /// <summary>Gives the glyph's place in the atlas, and its box from the pen in ems.</summary>
@@ -134,10 +140,16 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     private bool NeedsBaking(SpriteArt art) => art is ModelArt && !_photographed.Contains(art.Name);
 
     /// <summary>In pixels of a flat drawing.</summary>
-    private float WorkOf(SpriteArt art, float density) =>
-        NeedsBaking(art)
-            ? PixelsPerFrame
-            : art.Size.X * art.Size.Y * density * density * (art is ModelArt ? StillWork : 1);
+    private float WorkOf(SpriteArt art, float density)
+    {
+        var pixels = art.Size.X * art.Size.Y * density * density;
+        return art switch
+        {
+            ModelArt when NeedsBaking(art) => PixelsPerFrame,
+            ModelArt => Math.Max(pixels * StillWork, PixelsPerFrame / MostStillsPerFrame),
+            _ => pixels,
+        };
+    }
 
     private Rect Rasterise(SpriteArt art, float density)
     {
