@@ -35,7 +35,7 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     private const float ShortestAtlasSeconds = 2;
 
     /// <summary>How much of a repacked atlas what was drawn lately may take, leaving the rest for what comes.</summary>
-    private const float KeptShare = 0.5f;
+    private const float KeptShare = 0.4f;
 
     /// <summary>How much is rasterised in one frame at full density. A larger still gets a frame to itself.</summary>
     private const float PixelsPerFrame = 200_000;
@@ -208,6 +208,7 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
         var onScreen = Time.FrameCount - 1;
         var stored =
             Repack(_atlas.Side, onScreen, soon ? 0 : KeptShare, picture)
+            ?? (soon ? null : Repack(_atlas.Side, onScreen, 0, picture))
             ?? Repack(LargestAtlasSide, onScreen, 0, picture)
             ?? Repack(LargestAtlasSide, int.MaxValue, 0, picture)
             ?? throw new InvalidOperationException("A picture is larger than the atlas.");
