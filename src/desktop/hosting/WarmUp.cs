@@ -21,7 +21,9 @@ internal static class WarmUp
 
     private static readonly (Vector2 From, Vector2 To) Stroke = (new(0, -500), new(0, -300));
 
-    private static readonly Lazy<Task> Rehearsal = new(() => InBackground(Rehearse));
+    private static readonly Lazy<Task> Rehearsal = new(() =>
+        Task.WhenAll(InBackground(MeetTheHeroes), InBackground(Rehearse))
+    );
 
     public static void Begin()
     {
@@ -39,12 +41,21 @@ internal static class WarmUp
     // A failure here is left unobserved: the real launch will meet it too, and report it.
     private static Task InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
+    /// <summary>
+    /// The generator makes a hero within seconds of the start, and the first level is built soon after: each has a
+    /// core to itself.
+    /// </summary>
+    private static void MeetTheHeroes()
+    {
+        using var host = Start(new LaunchOptions());
+        Cast.BakeHeroes();
+    }
+
     /// <summary>These launches have no data folder, no window and no sound, so they leave no trace.</summary>
     private static void Rehearse()
     {
         using (var level = Start(new LaunchOptions { Developer = true, StartLevel = LevelContent.StoryLevels[0] }))
         {
-            Cast.BakeHeroes();
             StoreABase();
             Play(level, SecondsOfALevel);
         }
