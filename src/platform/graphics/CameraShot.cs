@@ -1,3 +1,5 @@
+using Skulker.Platform.Input;
+
 namespace Skulker.Platform.Graphics;
 
 /// <summary>Where a camera stands, which way it faces and how wide it sees.</summary>
@@ -41,6 +43,13 @@ public sealed class CameraShot : Component
     /// <summary>Seconds that the change to this shot takes; 0 is a cut.</summary>
     public float blendSeconds = 0.6f;
 
+    /// <summary>
+    /// A stretch of world x to keep whole in the picture where it is aimed, if any. A window too narrow for it sees
+    /// wider than <see cref="fieldOfView"/>, and the shot slides across with its targets only while the stretch stays
+    /// in view.
+    /// </summary>
+    public (float Left, float Right)? keepAcross;
+
     private Vector3? _stand;
     private Vector3? _aim;
 
@@ -69,13 +78,38 @@ public sealed class CameraShot : Component
     internal CameraPose Advance(float seconds)
     {
         // Both points lag alike, so a shot that follows and watches one target slides after it without swaying.
-        _stand = Chase(_stand, Follow, followOffset, seconds);
-        _aim = Chase(_aim, LookAt, aimOffset, seconds);
+        var view = FieldOfViewKeeping();
+        var slide = Vector3.UnitX * SlideKeeping(view);
+        _stand = Chase(_stand, Follow, followOffset + slide, seconds);
+        _aim = Chase(_aim, LookAt, aimOffset + slide, seconds);
         if (_stand is { } stand)
             Transform.Position = stand;
         if (_aim is { } aim)
             Transform.LookAt(aim);
-        return new CameraPose(Transform.Position, Transform.Rotation, fieldOfView);
+        return new CameraPose(Transform.Position, Transform.Rotation, view);
+    }
+
+    /// <summary>The vertical angle of view in degrees that shows at least the kept stretch across.</summary>
+    private float FieldOfViewKeeping()
+    {
+        if (keepAcross is not var (left, right) || AimDepth <= 0f)
+            return fieldOfView;
+        var least = 2f * MathF.Atan((right - left) / 2f / (AimDepth * Screen.Aspect)) / Scalar.DegToRad;
+        return MathF.Max(fieldOfView, least);
+    }
+
+    private float AimDepth => Vector3.Distance(followOffset, aimOffset);
+
+    /// <summary>How far across the picture's centre moves from where its target puts it, to keep the stretch in view.</summary>
+    private float SlideKeeping(float view)
+    {
+        var target = LookAt.Exists() ? LookAt : Follow;
+        if (keepAcross is not var (left, right) || !target.Exists())
+            return 0f;
+        var half = MathF.Tan(view * Scalar.DegToRad / 2f) * Screen.Aspect * AimDepth;
+        var centre = target.Position.X + aimOffset.X;
+        var (least, most) = (right - half, left + half);
+        return (least <= most ? Math.Clamp(centre, least, most) : (left + right) / 2f) - centre;
     }
 
     /// <summary>Forgets the lag, so that the next pose is squarely on the targets.</summary>

@@ -62,6 +62,37 @@ public sealed class CameraTests
         AssertNear(shot.followOffset + Vector3.Right * 50, eye.Position);
     }
 
+    [Theory]
+    [InlineData(414, 896, 6f, 5f, true, false)]
+    [InlineData(414, 896, 3f, 2f, false, false)]
+    [InlineData(1280, 800, 6f, 5f, false, true)]
+    public void AShotKeepsItsStretchAcrossInViewAndSeesWiderOnlyWhenItMust(
+        int width,
+        int height,
+        float halfStretch,
+        float heroAside,
+        bool seesWider,
+        bool followsTheHero
+    )
+    {
+        using var host = new TestHost();
+        Screen.Resize(width, height);
+        var camera = AddCamera(Vector3.Zero);
+        var hero = Place(new Vector3(-heroAside, 0, 4)).Transform;
+        var shot = AddShot(Vector3.Zero);
+        shot.damping = Vector3.Zero;
+        shot.keepAcross = (-halfStretch, halfStretch);
+        shot.Follow = shot.LookAt = hero;
+        host.Step();
+
+        Assert.Equal(seesWider, camera.fieldOfView > shot.fieldOfView + 0.01f);
+        var ends = ((float[])[-halfStretch, halfStretch]).Select(x => camera.WorldToViewportPoint(new(x, 0, 4)).X);
+        Assert.All(ends, x => Assert.InRange(x, 0f, 1f));
+        if (seesWider)
+            Assert.All(ends, x => Assert.True(x < 0.01f || x > 0.99f, $"{x} leaves the picture wider than need be"));
+        Assert.Equal(followsTheHero, MathF.Abs(camera.WorldToViewportPoint(hero.Position).X - 0.5f) < 1e-3f);
+    }
+
     [Fact]
     public void TheCameraBlendsToTheLiveShotEvenWhilePausedAndAnInterruptedBlendDoesNotJump()
     {
