@@ -41,6 +41,12 @@ public sealed class CameraShot : Component
     /// <summary>Seconds that the change to this shot takes; 0 is a cut.</summary>
     public float blendSeconds = 0.6f;
 
+    /// <summary>
+    /// If set, how far along z the targets are followed: beyond these ends the camera stops, and with both ends at
+    /// one point it holds there while the targets go on across the picture.
+    /// </summary>
+    public (float Least, float Most)? followDepth;
+
     private Vector3? _stand;
     private Vector3? _aim;
 
@@ -90,7 +96,10 @@ public sealed class CameraShot : Component
         if (!target.Exists())
             return null;
 
-        var goal = target.Position + offset;
+        var at = target.Position;
+        if (followDepth is var (least, most))
+            at.Z = MathF.Min(MathF.Max(at.Z, least), MathF.Max(least, most));
+        var goal = at + offset;
         if (current is not { } from || Vector3.Distance(from, goal) > JumpDistance)
             return goal;
 
