@@ -3,7 +3,7 @@ namespace Skulker.Game.Characters.Health;
 /// <summary>
 /// Keeps the bars of characters who stand on one spot apart: the stack of a character further down the screen stays
 /// where it is, and each one behind it rises until it clears those already placed. A stack that would lie under the
-/// battle's HUD then moves the least way out from under it: aside, or down, never up and off the screen.
+/// HUD then moves the least way out from under it: aside, or down, never up and off the screen.
 /// </summary>
 public sealed class CharacterBarSpacingSystem : EntitySystem
 {
@@ -23,7 +23,8 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
     private readonly List<Rect> _placed = [];
     private readonly List<Rect> _hud = [];
 
-    private InGamePveController Hud => field ??= Menu.Screen<InGamePveController>();
+    private InGameController Counters => field ??= Menu.Screen<InGameController>();
+    private InGamePveController BattleHud => field ??= Menu.Screen<InGamePveController>();
 
     /// <summary>All the bars over one character, where they hang before any move.</summary>
     /// <param name="unitsPerMetre">How far the bars move on the screen for a metre up, and for one to the right.</param>
@@ -33,7 +34,8 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
     {
         GatherStacks();
         _hud.Clear();
-        Hud.GatherCovers(_hud);
+        Counters.GatherCovers(_hud);
+        BattleHud.GatherCovers(_hud);
         _placed.Clear();
         foreach (var stack in _stacks)
             Move(stack, Place(stack));

@@ -36,7 +36,10 @@ public sealed partial class InGamePveView : UIElement
 
     public void Hide() => _fade.Out(Widget, () => Active = false);
 
-    /// <summary>Adds what of the HUD lies over the world: the ranking's rows as one, and the alert's dial while it shows.</summary>
+    /// <summary>
+    /// Adds what of the HUD lies over the world: the ranking's rows as one, the leave button, and the alert's dial while
+    /// it shows.
+    /// </summary>
     public void GatherCovers(List<Rect> covers)
     {
         if (!SceneObject.ActiveInHierarchy || Alpha <= 0)
@@ -50,6 +53,7 @@ public sealed partial class InGamePveView : UIElement
         }
         if (ranking is { } rows)
             covers.Add(rows);
+        InGameView.AddCover(covers, btnLeaveGame.Widget);
         if (alertDial is { } dial && dial.SceneObject.ActiveInHierarchy && alertContainer.Alpha > 0)
             covers.Add(dial.ScreenRect);
     }
