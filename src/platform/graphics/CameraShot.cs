@@ -50,6 +50,12 @@ public sealed class CameraShot : Component
     /// </summary>
     public (float Left, float Right)? keepAcross;
 
+    /// <summary>
+    /// If set, how far along z the targets are followed: beyond these ends the camera stops, and with both ends at
+    /// one point it holds there while the targets go on across the picture.
+    /// </summary>
+    public (float Least, float Most)? followDepth;
+
     private Vector3? _stand;
     private Vector3? _aim;
 
@@ -124,7 +130,10 @@ public sealed class CameraShot : Component
         if (!target.Exists())
             return null;
 
-        var goal = target.Position + offset;
+        var at = target.Position;
+        if (followDepth is var (least, most))
+            at.Z = MathF.Min(MathF.Max(at.Z, least), MathF.Max(least, most));
+        var goal = at + offset;
         if (current is not { } from || Vector3.Distance(from, goal) > JumpDistance)
             return goal;
 

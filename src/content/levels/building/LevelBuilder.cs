@@ -29,6 +29,8 @@ internal static class LevelBuilder
             room.Plan.Passage?.Build(new PassageSite(room, rooms.ElementAtOrDefault(room.Index), surroundings));
 
         surroundings.Build(stage.AddChild("Surroundings"));
+        if (level.IsArena)
+            root.Add(ArenaFraming.Of(rooms[0]));
         rooms[0].Place("Start", rooms[0].Plan.Start.Centre).Add<PlayerSpawnPointActor>();
     }
 

@@ -13,6 +13,9 @@ public static class BattleHud
     private const int EmojiColumns = 3;
     private const float EmojiStep = 128;
 
+    /// <summary>Across the dial's ink ring.</summary>
+    private const float DialSize = 132;
+
     /// <summary>How far the full ranking reaches from the left and from the top of the screen.</summary>
     private static readonly Vector2 RankingExtent = new(300, 700);
 
@@ -48,7 +51,7 @@ public static class BattleHud
         var alert = area.Group("Alert").Hidden();
         var arrow = alert.Group("Arrow");
         arrow.Sprite("alert_arrow", 84).At(0, 84).Bobbing(6, 0.5f);
-        var dial = alert.Group("Dial");
+        var dial = alert.Group("Dial", DialSize, DialSize);
         var alertHealth = AlertDial(dial);
         alert.Add(
             new AlertPerch
@@ -88,6 +91,7 @@ public static class BattleHud
             animationDelay = 4,
             alertArea = area,
             alertContainer = alert,
+            alertDial = dial,
             arrowContainer = arrow,
             sprAlertHp = alertHealth,
             appearCurve = Curve.Smooth((0, 0), (0.7f, 1.15f), (1, 1)),
@@ -98,7 +102,7 @@ public static class BattleHud
     private static UiSprite AlertDial(Widget alert)
     {
         alert.Glow(260, UiColors.Red).Faded(0.7f).Pulsing(0.15f, 0.5f);
-        alert.Sprite("circle", 132).Tinted(UiColors.Ink);
+        alert.Sprite("circle", DialSize).Tinted(UiColors.Ink);
         alert.Sprite("circle", 118).Tinted(UiColors.Indigo);
         var health = alert.Sprite("circle", 118).Tinted(UiColors.Green);
         health.FillDirection = FillDirection.Clockwise;

@@ -2,7 +2,8 @@ namespace Skulker.Game.Characters.Health;
 
 /// <summary>
 /// Keeps the bars of characters who stand on one spot apart: the stack of a character further down the screen stays
-/// where it is, and each one behind it rises until it clears those already placed.
+/// where it is, and each one behind it rises until it clears those already placed. A stack that would lie under the
+/// HUD then moves the least way out from under it: aside, or down, never up and off the screen.
 /// </summary>
 public sealed class CharacterBarSpacingSystem : EntitySystem
 {
@@ -20,16 +21,24 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
     private readonly Filter _barred = Filter.Of<CharacterHealthComponent, BaseComponent>();
     private readonly List<Stack> _stacks = [];
     private readonly List<Rect> _placed = [];
+    private readonly List<Rect> _hud = [];
 
-    /// <summary>All the bars over one character, where they hang before any rise.</summary>
-    private readonly record struct Stack(Entity character, Rect cover, float feet, float unitsPerMetre);
+    private InGameController Counters => field ??= Menu.Screen<InGameController>();
+    private InGamePveController BattleHud => field ??= Menu.Screen<InGamePveController>();
+
+    /// <summary>All the bars over one character, where they hang before any move.</summary>
+    /// <param name="unitsPerMetre">How far the bars move on the screen for a metre up, and for one to the right.</param>
+    private readonly record struct Stack(Entity character, Rect cover, float feet, Vector2 unitsPerMetre);
 
     public override void Run()
     {
         GatherStacks();
+        _hud.Clear();
+        Counters.GatherCovers(_hud);
+        BattleHud.GatherCovers(_hud);
         _placed.Clear();
         foreach (var stack in _stacks)
-            Rise(stack, Place(stack));
+            Move(stack, Place(stack));
     }
 
     private void GatherStacks()
@@ -43,13 +52,14 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
 
             if (CoverOf(character) is not { } cover)
             {
-                Rise(new Stack(character, default, 0, 0), 0);
+                Move(new Stack(character, default, 0, Vector2.Zero), Vector2.Zero);
                 continue;
             }
 
             var feet = bars.ConvertToUICoordinates(character.Position);
             var metreUp = bars.ConvertToUICoordinates(character.Position + Vector3.Up).Y - feet.Y;
-            InsertByFeet(new Stack(character, cover, feet.Y, metreUp));
+            var metreRight = bars.ConvertToUICoordinates(character.Position + Vector3.Right).X - feet.X;
+            InsertByFeet(new Stack(character, cover, feet.Y, new Vector2(metreRight, metreUp)));
         }
     }
 
@@ -99,8 +109,16 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
         _stacks.Insert(index, stack);
     }
 
+    /// <summary>How far the stack must move to clear every stack placed before it, and then the HUD.</summary>
+    private Vector2 Place(Stack stack)
+    {
+        var move = Shelter(stack.cover, new Vector2(0, Rise(stack)));
+        _placed.Add(stack.cover.Moved(move));
+        return move;
+    }
+
     /// <summary>How far the stack must rise to clear every stack placed before it.</summary>
-    private float Place(Stack stack)
+    private float Rise(Stack stack)
     {
         // The rise only grows, each time to the top of another stack, so this ends. A rise that rounding leaves a
         // hair short of a top has cleared it all the same.
@@ -119,18 +137,59 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
                 }
             }
         }
-        rise = MathF.Min(rise, MostRise);
-        _placed.Add(stack.cover.Moved(new Vector2(0, rise)));
-        return rise;
+        return MathF.Min(rise, MostRise);
+    }
+
+    /// <summary>
+    /// Adds to a move what takes the cover out from under each part of the HUD that it touches, by the shortest way
+    /// that keeps it on the screen. Out from under one part it may come under another, so it looks again, a few times.
+    /// </summary>
+    private Vector2 Shelter(Rect cover, Vector2 move)
+    {
+        for (var look = 0; look <= _hud.Count; look++)
+        {
+            var moved = cover.Moved(move);
+            if (Touched(moved) is not { } part)
+                break;
+            move += WayOut(moved, part);
+        }
+        return move;
+    }
+
+    private Rect? Touched(Rect cover)
+    {
+        foreach (var part in _hud)
+        {
+            if (cover.Intersects(Widened(part)))
+                return part;
+        }
+        return null;
+    }
+
+    private static Vector2 WayOut(Rect cover, Rect part)
+    {
+        var screen = UiRoot.Visible;
+        var way = new Vector2(0, part.Min.Y - Gap - cover.Max.Y);
+        var right = part.Max.X + Gap - cover.Min.X;
+        if (cover.Max.X + right <= screen.Max.X && right < way.Length())
+            way = new Vector2(right, 0);
+        var left = part.Min.X - Gap - cover.Max.X;
+        if (cover.Min.X + left >= screen.Min.X && -left < way.Length())
+            way = new Vector2(left, 0);
+        return way;
     }
 
     private static Rect Widened(Rect rect) => new(rect.Min - new Vector2(Gap), rect.Max + new Vector2(Gap));
 
-    private static void Rise(Stack stack, float goal)
+    private static void Move(Stack stack, Vector2 goal)
     {
         ref var health = ref stack.character.Get<CharacterHealthComponent>();
-        health.barRise = Scalar.MoveTowards(health.barRise, goal, RiseSpeed * Time.Delta);
-        health.barLift = stack.unitsPerMetre > 0 ? Vector3.Up * (health.barRise / stack.unitsPerMetre) : Vector3.Zero;
+        health.barRise = Scalar.MoveTowards(health.barRise, goal.Y, RiseSpeed * Time.Delta);
+        health.barSlide = Scalar.MoveTowards(health.barSlide, goal.X, RiseSpeed * Time.Delta);
+        var (right, up) = (stack.unitsPerMetre.X, stack.unitsPerMetre.Y);
+        health.barLift =
+            (up > 0 ? Vector3.Up * (health.barRise / up) : Vector3.Zero)
+            + (right > 0 ? Vector3.Right * (health.barSlide / right) : Vector3.Zero);
     }
 }
 

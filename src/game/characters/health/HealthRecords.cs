@@ -11,10 +11,16 @@ public struct CharacterHealthComponent
 
     public Vector3 healthBarOffset;
 
-    /// <summary>How far all of the character's bars are raised to keep clear of others' bars, in UI units.</summary>
+    /// <summary>
+    /// How far all of the character's bars are raised to keep clear of others' bars, in UI units; below zero they are
+    /// lowered out from under the HUD.
+    /// </summary>
     public float barRise;
 
-    /// <summary>That rise as a step up through the world, which each bar adds to its own offset.</summary>
+    /// <summary>How far all of the character's bars are moved to the right to keep clear of the HUD, in UI units.</summary>
+    public float barSlide;
+
+    /// <summary>That rise and slide as a step through the world, which each bar adds to its own offset.</summary>
     public Vector3 barLift;
 
     /// <summary>Spawned at every hit, the last one included.</summary>
