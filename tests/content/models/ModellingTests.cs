@@ -1,3 +1,4 @@
+using Skulker.Content.Locations;
 using static Skulker.Content.Modelling.Palette;
 
 namespace Skulker.Content.Tests.Models;
@@ -60,6 +61,17 @@ public class ModellingTests
 
         Assert.Equal(new Bounds(new(4.5f, 0, -0.5f), new(5.5f, 3, 0.5f)), stack.Bounds);
         Assert.Equal(new Vector3(0, 0.5f, 0), crate.Mesh.Bounds.Center);
+    }
+
+    // The rehearsal runs while a launch builds its levels from the same models, so it must leave their meshes be.
+    [Fact]
+    public void RehearsingEveryLocationsModelsLeavesTheirMeshesAsTheyWere()
+    {
+        var baked = LocationKit.All.Values.Select(kit => (kit.Rail, kit.Rail.Mesh)).ToArray();
+
+        LocationKit.RehearseEveryModel();
+
+        Assert.All(baked, pair => Assert.Same(pair.Mesh, pair.Rail.Mesh));
     }
 
     private static float VolumeOf(Mesh mesh) =>
