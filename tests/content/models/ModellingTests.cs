@@ -63,15 +63,21 @@ public class ModellingTests
         Assert.Equal(new Vector3(0, 0.5f, 0), crate.Mesh.Bounds.Center);
     }
 
-    // The rehearsal runs while a launch builds its levels from the same models, so it must leave their meshes be.
+    // The rehearsal runs while a launch builds its levels from the same models, so it must leave their meshes be. A
+    // vehicle is drawn whole, not merged into scenery, so no level that another test builds meanwhile lets its go.
     [Fact]
     public void RehearsingEveryLocationsModelsLeavesTheirMeshesAsTheyWere()
     {
-        var baked = LocationKit.All.Values.Select(kit => (kit.Rail, kit.Rail.Mesh)).ToArray();
+        var baked = LocationKit
+            .All.Values.Select(kit => kit.TrackVehicle)
+            .OfType<Model>()
+            .Select(vehicle => (Vehicle: vehicle, vehicle.Mesh))
+            .ToArray();
 
         LocationKit.RehearseEveryModel();
 
-        Assert.All(baked, pair => Assert.Same(pair.Mesh, pair.Rail.Mesh));
+        Assert.NotEmpty(baked);
+        Assert.All(baked, pair => Assert.Same(pair.Mesh, pair.Vehicle.Mesh));
     }
 
     private static float VolumeOf(Mesh mesh) =>
