@@ -18,6 +18,17 @@ public abstract class LocationKit
 
     public abstract Location Location { get; }
 
+    /// <summary>
+    /// Runs the recipe of every model that the locations make, and keeps nothing. A location's first level then finds
+    /// its code compiled, so a long sitting does not grow as the journey reaches new locations.
+    /// </summary>
+    public static void RehearseEveryModel()
+    {
+        foreach (var kit in All.Values)
+        foreach (var model in kit.EveryModel())
+            model.Rehearse();
+    }
+
     public abstract Lighting Lighting { get; }
 
     public abstract Footsteps Steps { get; }
@@ -117,6 +128,42 @@ public abstract class LocationKit
 
     /// <summary>A square of the land, lying on y = 0; squares are laid side by side.</summary>
     public abstract Model Ground(float size);
+
+    /// <summary>One of each kind of model that the kit makes, those made to measure at a size or two.</summary>
+    private IEnumerable<Model> EveryModel()
+    {
+        IEnumerable<Model> kept =
+        [
+            .. Low,
+            .. Tall,
+            .. Wide,
+            .. Big,
+            .. Decor,
+            Rail,
+            .. Litter,
+            .. Hangings,
+            Horizon,
+            .. Landmarks,
+            .. Present(TrackVehicle),
+        ];
+        IEnumerable<Model> floors = Enumerable
+            .Range(0, 4)
+            .SelectMany(x => Enumerable.Range(0, 4).Select(z => Floor(x, z)));
+        IEnumerable<Model> measured =
+        [
+            Paving(2, 3),
+            Rug(3, 2, variety: 0.5f),
+            Wall(2, 0.5f),
+            Pit(2, 3),
+            Bank(2),
+            Facade(4),
+            Ground(LandSquare),
+            .. Present(TrackBed(6, 2), Pier?.Invoke(3)),
+        ];
+        return kept.Concat(floors).Distinct().Concat(measured);
+
+        static IEnumerable<Model> Present(params Model?[] models) => models.OfType<Model>();
+    }
 
     /// <summary>Adds what moves in and round a room and plays no part, keeping the landmarks off it if need be.</summary>
     internal virtual void Enliven(RoomSite room, Surroundings land) { }

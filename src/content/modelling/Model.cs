@@ -40,6 +40,9 @@ public sealed class Model(Action<Modeller> build)
     public IReadOnlyList<(string? Dye, Mesh Mesh)> MeshesByDye(Detail detail) =>
         _dyedMeshes[(int)detail] ??= Baking.BakeByDye(Geometry(detail));
 
+    /// <summary>Runs the recipe and keeps nothing, not even its geometry: only the code it needs is compiled.</summary>
+    internal void Rehearse() => _ = Modeller.Run(build, Detail.Play);
+
     /// <summary>Lets the whole meshes go; the next to ask for one bakes it anew.</summary>
     internal void Forget() => Array.Clear(_meshes);
 

@@ -3,6 +3,7 @@ using Skulker.Content.Catalogue;
 using Skulker.Content.Heroes;
 using Skulker.Content.Levels;
 using Skulker.Content.Levels.Format;
+using Skulker.Content.Locations;
 using Skulker.Desktop.Ui;
 using Skulker.Game.Meta.Bases;
 using Skulker.Platform.Input;
@@ -65,6 +66,7 @@ internal static class WarmUp
         BattleContent.SkipLobby(HeroRoster.Chomper, HeroRoster.Tiptoe, HeroRoster.Jingle, HeroRoster.Splat);
         Play(battle, SecondsOfBattle);
         Cast.BakeTheRest();
+        LocationKit.RehearseEveryModel();
     }
 
     /// <summary>

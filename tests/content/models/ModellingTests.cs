@@ -1,3 +1,4 @@
+using Skulker.Content.Locations;
 using static Skulker.Content.Modelling.Palette;
 
 namespace Skulker.Content.Tests.Models;
@@ -60,6 +61,23 @@ public class ModellingTests
 
         Assert.Equal(new Bounds(new(4.5f, 0, -0.5f), new(5.5f, 3, 0.5f)), stack.Bounds);
         Assert.Equal(new Vector3(0, 0.5f, 0), crate.Mesh.Bounds.Center);
+    }
+
+    // The rehearsal runs while a launch builds its levels from the same models, so it must leave their meshes be. A
+    // vehicle is drawn whole, not merged into scenery, so no level that another test builds meanwhile lets its go.
+    [Fact]
+    public void RehearsingEveryLocationsModelsLeavesTheirMeshesAsTheyWere()
+    {
+        var baked = LocationKit
+            .All.Values.Select(kit => kit.TrackVehicle)
+            .OfType<Model>()
+            .Select(vehicle => (Vehicle: vehicle, vehicle.Mesh))
+            .ToArray();
+
+        LocationKit.RehearseEveryModel();
+
+        Assert.NotEmpty(baked);
+        Assert.All(baked, pair => Assert.Same(pair.Mesh, pair.Vehicle.Mesh));
     }
 
     private static float VolumeOf(Mesh mesh) =>
