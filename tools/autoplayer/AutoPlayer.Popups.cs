@@ -57,14 +57,13 @@ public sealed partial class AutoPlayer
         var reels = Menu.Screen<HorizontalAbilitiesController>().View;
         if (reels.Active)
         {
-            // After a failed reroll "Go" shows again, but does nothing until a reel is picked.
+            // After a failed reroll "Go" shows again, but does nothing until a reel is picked. Where picking would
+            // cost an ad, "No thanks" is there to leave by.
             var isUnpicked = !reels.rouletteRef.Slots.Any(slot => slot.IsSelected);
-            if (
-                isUnpicked
-                && !reels.btnSkip.SceneObject.ActiveSelf
-                && (IsInviting(reels.btnReroll) || IsInviting(reels.btnPlay))
-            )
-                yield return reels.rouletteRef.Slots[0].triggerRef;
+            if (isUnpicked && (IsInviting(reels.btnReroll) || IsInviting(reels.btnPlay)))
+                yield return reels.btnSkip.SceneObject.ActiveSelf
+                    ? reels.btnSkip
+                    : reels.rouletteRef.Slots[0].triggerRef;
             yield return reels.btnPlay;
             yield return reels.btnSkip;
         }
