@@ -1,3 +1,4 @@
+using Skulker.Content.Screens.Play;
 using static Skulker.Game.World.Cameras.VirtualCameraName;
 
 namespace Skulker.Content.Cameras;
@@ -18,6 +19,9 @@ public sealed record Framing(float Pitch, float Distance)
 
     /// <summary>Seconds by which it trails its target.</summary>
     public float Lag { get; init; } = 0.14f;
+
+    /// <summary>The share of the window's height, from its top, that the screen over this camera covers.</summary>
+    public float CoveredTop { get; init; }
 
     /// <summary>Where the camera stands, from the target.</summary>
     public Vector3 Offset => Aim + Quaternion.Euler(Pitch, 0, 0) * Vector3.Back * Distance;
@@ -63,11 +67,14 @@ public static class CameraRig
         (UpgradeBase, new(35, 30) { Aim = new(0, 1, 0), Blend = 0 }),
     ];
 
+    /// <summary>The HUD's rows over the top of the window, where the far end of a room would lie under them.</summary>
+    private static readonly float UnderHud = HudViews.TopRowsDepth / UiRoot.DesignSize.Y;
+
     /// <summary>The cameras of play, which the remote configuration can swap for steeper ones.</summary>
     private static readonly (VirtualCameraName Name, Framing Framing)[] Keyed =
     [
-        (VirtualCameraName.Game, Fighting),
-        (GameStealth, Sneaking),
+        (VirtualCameraName.Game, Fighting with { CoveredTop = UnderHud }),
+        (GameStealth, Sneaking with { CoveredTop = UnderHud }),
         (GamePve, Battle),
     ];
 
@@ -119,6 +126,7 @@ public static class CameraRig
                 aimOffset = framing.Aim,
                 damping = new Vector3(framing.Lag),
                 blendSeconds = framing.Blend,
+                coveredTop = framing.CoveredTop,
             }
         );
     }

@@ -15,6 +15,12 @@ public sealed class Camera : Component
     /// <summary>The vertical angle of view in degrees.</summary>
     public float fieldOfView = 40f;
 
+    /// <summary>
+    /// How far below the window's middle the centre of the picture lies, as a share of the window's height: it
+    /// centres what the camera faces in a part of the window that the screen leaves free.
+    /// </summary>
+    public float centreDrop;
+
     /// <summary>Nothing nearer than this is drawn.</summary>
     public float nearClip = 0.5f;
 
@@ -51,6 +57,7 @@ public sealed class Camera : Component
             {
                 M11 = zoom / Screen.Aspect,
                 M22 = zoom,
+                M32 = 2f * centreDrop,
                 M33 = (farClip + nearClip) / (nearClip - farClip),
                 M34 = -1f,
                 M43 = 2f * farClip * nearClip / (nearClip - farClip),
@@ -76,7 +83,11 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorldPoint(Vector3 point)
     {
         var height = 2f * HalfHeightAtUnitDepth * point.Z;
-        var inView = new Vector3((point.X - 0.5f) * height * Screen.Aspect, (point.Y - 0.5f) * height, -point.Z);
+        var inView = new Vector3(
+            (point.X - 0.5f) * height * Screen.Aspect,
+            (point.Y - 0.5f + centreDrop) * height,
+            -point.Z
+        );
         return Matrix4x4.Invert(ViewMatrix, out var toWorld) ? Vector3.Transform(inView, toWorld) : Transform.Position;
     }
 

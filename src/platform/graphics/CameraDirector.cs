@@ -36,12 +36,18 @@ public sealed class CameraDirector : Component
         camera.Transform.Position = pose.Position;
         camera.Transform.Rotation = pose.Rotation;
         camera.fieldOfView = pose.FieldOfView;
+        camera.centreDrop = pose.CentreDrop;
     }
 
     private void ChangeTo(CameraShot shot)
     {
         shot.Settle();
-        _blendStart = new CameraPose(camera.Transform.Position, camera.Transform.Rotation, camera.fieldOfView);
+        _blendStart = new CameraPose(
+            camera.Transform.Position,
+            camera.Transform.Rotation,
+            camera.fieldOfView,
+            camera.centreDrop
+        );
         var distance = Vector3.Distance(_blendStart.Position, shot.Advance(0f).Position);
 
         // A shot that went with its scene, or whose subject did, leaves nothing worth blending from.

@@ -2,14 +2,20 @@ using Skulker.Platform.Input;
 
 namespace Skulker.Platform.Graphics;
 
-/// <summary>Where a camera stands, which way it faces and how wide it sees.</summary>
-public readonly record struct CameraPose(Vector3 Position, Quaternion Rotation, float FieldOfView)
+/// <summary>Where a camera stands, which way it faces, how wide it sees and how far down its picture is centred.</summary>
+public readonly record struct CameraPose(
+    Vector3 Position,
+    Quaternion Rotation,
+    float FieldOfView,
+    float CentreDrop = 0f
+)
 {
     public static CameraPose Blend(CameraPose from, CameraPose to, float share) =>
         new(
             Vector3.Lerp(from.Position, to.Position, share),
             Quaternion.Slerp(from.Rotation, to.Rotation, share),
-            float.Lerp(from.FieldOfView, to.FieldOfView, share)
+            float.Lerp(from.FieldOfView, to.FieldOfView, share),
+            float.Lerp(from.CentreDrop, to.CentreDrop, share)
         );
 }
 
@@ -49,6 +55,12 @@ public sealed class CameraShot : Component
     /// in view.
     /// </summary>
     public (float Left, float Right)? keepAcross;
+
+    /// <summary>
+    /// The share of the window's height, from its top, that the screen shown with this shot covers. The picture is
+    /// centred in the rest, so that what lies ahead comes out from under the cover.
+    /// </summary>
+    public float coveredTop;
 
     /// <summary>
     /// If set, how far along z the targets are followed: beyond these ends the camera stops, and with both ends at
@@ -92,7 +104,7 @@ public sealed class CameraShot : Component
             Transform.Position = stand;
         if (_aim is { } aim)
             Transform.LookAt(aim);
-        return new CameraPose(Transform.Position, Transform.Rotation, view);
+        return new CameraPose(Transform.Position, Transform.Rotation, view, coveredTop / 2f);
     }
 
     /// <summary>The vertical angle of view in degrees that shows at least the kept stretch across.</summary>

@@ -94,6 +94,27 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void AShotCentresItsAimInThePartOfTheWindowLeftUncoveredAndPointsStillConvertBothWays()
+    {
+        using var host = new TestHost();
+        Screen.Resize(414, 896);
+        var camera = AddCamera(Vector3.Zero);
+        var hero = Place(new Vector3(3, 0, 4)).Transform;
+        var shot = AddShot(Vector3.Zero);
+        shot.damping = Vector3.Zero;
+        shot.coveredTop = 0.2f;
+        shot.Follow = shot.LookAt = hero;
+        host.Step();
+
+        AssertNear(new Vector3(0.5f, 0.4f, shot.followOffset.Length()), camera.WorldToViewportPoint(hero.Position));
+        var point = new Vector3(1, 0, 9);
+        var onScreen = camera.WorldToScreenPoint(point);
+        AssertNear(point, camera.ScreenToWorldPoint(onScreen));
+        var ray = camera.ScreenPointToRay(onScreen.XY);
+        AssertNear(point, ray.Origin + ray.Direction * Vector3.Distance(ray.Origin, point));
+    }
+
+    [Fact]
     public void TheCameraBlendsToTheLiveShotEvenWhilePausedAndAnInterruptedBlendDoesNotJump()
     {
         using var host = new TestHost();

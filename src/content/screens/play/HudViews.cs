@@ -15,6 +15,9 @@ public static class HudViews
     private const float CurrencyWidth = 232;
     private const float CounterIcon = 84;
 
+    /// <summary>How far down from the top of the view the HUD's rows reach.</summary>
+    public const float TopRowsDepth = -SecondRow + CounterIcon / 2;
+
     private static readonly Curve CounterSwell = Curve.Smooth(
         (0, 0),
         (0.1f, 0.1f),
