@@ -1,3 +1,5 @@
+using Skulker.Content.Screens.Play;
+
 namespace Skulker.Tests.Playtests;
 
 /// <summary>Completing rooms, passing between them and resuming in them.</summary>
@@ -7,6 +9,9 @@ public class RoomTests
 
     /// <summary>How near to the window's edge a vehicle may come, as a share of the picture.</summary>
     private const float Margin = 0.15f;
+
+    /// <summary>About half the height of a room's exit sign on a phone, as a share of the picture.</summary>
+    private const float SignHalfHeight = 0.02f;
 
     private static int Health => Hero.Get<CharacterHealthComponent>().currentHealth;
 
@@ -239,6 +244,30 @@ public class RoomTests
         new AutoPlayer(host).PlayUntil(() => IsDone() || host.Round.gameState is GameState.AlarmMode);
 
         Assert.True(IsDone(), $"The alarm went off in room {host.Round.roomIndex}.");
+    }
+
+    [Theory]
+    [InlineData("MB_Level_1", 2)]
+    [InlineData("MB_Level_2", 3)]
+    [InlineData("MB_Level_6", 2)]
+    [InlineData("SB_Level_3", 3)]
+    [InlineData("SB_Level_6", 3)]
+    [InlineData("UB_Level_2", 3)]
+    public void ADeepRoomShowsItsExitSignBelowTheHudOnAPhone(string level, int index)
+    {
+        var options = new LaunchOptions { Developer = true };
+        using var host = new GameHost(options, _ => LevelVisit.Book(level));
+        Screen.Resize(414, 896);
+        host.AwaitLobby();
+        host.SkipTo(LevelFile.Named(level).Rooms[index - 1]);
+        host.Begin();
+        host.Run(1.5f);
+
+        var sign = LevelVisit.FindRoom(index).GetComponentInChildren<FloorNumber>()!;
+        var place = Camera.Main!.WorldToViewportPoint(sign.Transform.Position);
+        var hudFrom = 1 - HudViews.TopRowsDepth / UiRoot.DesignSize.Y;
+        Assert.InRange(place.Y, 0.5f, hudFrom - SignHalfHeight);
+        Assert.InRange(place.X, 0f, 1f);
     }
 
     private static GameHost Visit(string level, int savedRoom = 0, int seed = 1)
