@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Skulker.Platform.Graphics;
 using Skulker.Platform.Ui.Drawing;
@@ -40,6 +41,16 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     /// <summary>How much is rasterised in one frame at full density. A larger still gets a frame to itself.</summary>
     private const float PixelsPerFrame = 200_000;
 
+    /// <summary>Larger drawings are always drawn on other cores, a few at a time.</summary>
+    private const float LargestDrawingHere = 40_000;
+
+    /// <summary>
+    /// Drawings cost by their strokes more than by their size, so they are timed rather than counted: what finds this
+    /// much of the frame spent is drawn on other cores, a draft standing in for it or, when there is no time even for
+    /// that, nothing, for a frame or two as its screen fades in.
+    /// </summary>
+    private const double DrawingMillisecondsPerFrame = 4;
+
     /// <summary>A pixel of a still costs as much as this many of a flat drawing.</summary>
     private const float StillWork = 3;
 
@@ -56,15 +67,17 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     private readonly Dictionary<string, AtlasPlace> _latest = [];
     private readonly HashSet<string> _photographed = [];
     private readonly Dictionary<(char Character, int Em, int Outline), (AtlasPlace Place, Rect Box)> _glyphs = [];
-    private (string Name, float Density, Task<Bitmap> Picture)? _aside;
+    private readonly Dictionary<(string Name, float Density), Task<Bitmap>> _aside = [];
+    private readonly int _mostAside = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
     private (int Frame, float Pixels) _spent;
+    private (int Frame, double Milliseconds) _drawing;
     private float _lastFilled = float.NegativeInfinity;
     private Atlas _atlas = new(gl, FirstAtlasSide, keepsSpare: true);
 
     /// <summary>Read it after asking for a picture, which may start a new atlas.</summary>
     public uint Texture => _atlas.Texture;
 
-    /// <summary>Gives the sprite's place in the atlas, or nothing for a still that must wait for another frame.</summary>
+    /// <summary>Gives the sprite's place in the atlas, or nothing for a picture that must wait for another frame.</summary>
     public Rect? Sprite(SpriteArt art, float pixelsPerUnit)
     {
         TakeWhatIsFinished();
@@ -72,13 +85,11 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
         if (_sprites.TryGetValue((art.Name, density), out var place) && Use(place))
             return place.Uv;
 
-        // A screen that opens asks for all its pictures at once. Drafts stand in for a frame or two, as it fades in.
-        var work = WorkOf(art, density);
-        if (art is SvgArt drawing && work > PixelsPerFrame && Quality.Current.SharpensGradually)
-            RasteriseAside(drawing, density);
-        else if (HasTimeFor(work))
+        // A screen that opens asks for all its pictures at once. Drafts stand in for a few frames, as it fades in.
+        if (art is SvgArt drawing && Quality.Current.SharpensGradually)
+            return Drawing(drawing, density);
+        if (HasTimeFor(WorkOf(art, density)))
             return Rasterise(art, density);
-
         if (_latest.TryGetValue(art.Name, out place) && Use(place))
             return place.Uv;
         return art is ModelArt ? null : Rasterise(art, density / DraftCoarseness);
@@ -103,7 +114,8 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
 
     public void Dispose()
     {
-        _aside?.Picture.Result.Dispose();
+        foreach (var picture in _aside.Values)
+            picture.Result.Dispose();
         _atlas.Dispose();
         if (_font.IsValueCreated)
             _font.Value.Dispose();
@@ -165,18 +177,50 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
         return Keep(art.Name, density, picture);
     }
 
-    /// <summary>On another core, one at a time: a drawing that finds it busy asks again in the next frame.</summary>
-    private void RasteriseAside(SvgArt art, float density) =>
-        _aside ??= (art.Name, density, Task.Run(() => SvgRasteriser.Render(art, SizeOf(art, density))));
+    private Rect? Drawing(SvgArt art, float density)
+    {
+        if (WorkOf(art, density) <= LargestDrawingHere && HasTimeToDraw())
+            return RasteriseTimed(art, density);
+
+        RasteriseAside(art, density);
+        if (_latest.TryGetValue(art.Name, out var place) && Use(place))
+            return place.Uv;
+        return HasTimeToDraw() ? RasteriseTimed(art, density / DraftCoarseness) : null;
+    }
+
+    private bool HasTimeToDraw()
+    {
+        if (_drawing.Frame != Time.FrameCount)
+            _drawing = (Time.FrameCount, 0);
+        return _drawing.Milliseconds < DrawingMillisecondsPerFrame;
+    }
+
+    private Rect RasteriseTimed(SvgArt art, float density)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var uv = Rasterise(art, density);
+        _drawing.Milliseconds += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return uv;
+    }
+
+    /// <summary>On other cores, a few at a time: a drawing that finds them all busy asks again in the next frame.</summary>
+    private void RasteriseAside(SvgArt art, float density)
+    {
+        if (_aside.Count < _mostAside)
+            _aside.TryAdd((art.Name, density), Task.Run(() => SvgRasteriser.Render(art, SizeOf(art, density))));
+    }
 
     private void TakeWhatIsFinished()
     {
-        if (_aside is not { Picture.IsCompleted: true } finished)
-            return;
+        foreach (var ((name, density), task) in _aside)
+        {
+            if (!task.IsCompleted)
+                continue;
 
-        _aside = null;
-        using var picture = finished.Picture.Result;
-        Keep(finished.Name, finished.Density, picture);
+            _aside.Remove((name, density));
+            using var picture = task.Result;
+            Keep(name, density, picture);
+        }
     }
 
     private Rect Keep(string name, float density, Bitmap picture) =>
