@@ -4,8 +4,8 @@ namespace Skulker.Game.Characters.Health;
 /// Keeps the bars of characters who stand on one spot apart: the stack of a character further down the screen stays
 /// where it is, and each one behind it rises until it clears those already placed. A stack that would lie under the
 /// HUD then moves the least way out from under it: aside, or down, never up and off the screen. It goes no further
-/// than a short way from its owner, so that it is still seen to be his: one that the HUD would cover beyond that stays
-/// near him and fades out, the more the further it would have to go.
+/// than a short way from its owner, so that it is still seen to be his: one that the HUD would still cover there
+/// fades out until it comes clear.
 /// </summary>
 public sealed class CharacterBarSpacingSystem : EntitySystem
 {
@@ -25,9 +25,6 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
     /// be seen as his; the bars of a larger owner, the base's or a boss's, are larger and may go as much further.
     /// </summary>
     public const float MostShelter = 110;
-
-    /// <summary>UI units beyond <see cref="MostShelter"/> over which a stack that would have to go further fades out.</summary>
-    internal const float VeilReach = 50;
 
     /// <summary>Seconds in which a stack fades out or in, so that it does not blink.</summary>
     private const float VeilSeconds = 0.2f;
@@ -129,23 +126,19 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
     }
 
     /// <summary>
-    /// How far the stack must move to clear every stack placed before it, and then the HUD, as far as it may; and how far
-    /// it is faded out for the way it may not go, or for the HUD that it still lies under.
+    /// How far the stack must move to clear every stack placed before it, and then the HUD, as far as it may; and
+    /// whether it fades out, for the HUD that it still lies under there.
     /// </summary>
     private Place PlaceOf(Stack stack)
     {
         var risen = new Vector2(0, Rise(stack));
         var way = Shelter(stack.cover, risen) - risen;
-        var beyond = way.Length() - stack.reach;
-        var veil = Scalar.Clamp01(beyond / VeilReach);
-        if (beyond > 0)
+        if (way.Length() > stack.reach)
             way *= stack.reach / way.Length();
-        else if (Touched(stack.cover.Moved(risen + way)) is not null)
-            veil = 1;
 
-        var move = risen + way;
-        _placed.Add(stack.cover.Moved(move));
-        return new Place(move, veil);
+        var cover = stack.cover.Moved(risen + way);
+        _placed.Add(cover);
+        return new Place(risen + way, Touched(cover) is null ? 0 : 1);
     }
 
     /// <summary>How far the stack must rise to clear every stack placed before it.</summary>
