@@ -16,6 +16,12 @@ internal sealed class ArenaFraming : Component
     /// <summary>Metres beyond the ends of the floor that are kept in the picture too, for the walls and the gates.</summary>
     private const float Margin = 1;
 
+    /// <summary>
+    /// Metres up to which the far wall, its gates and what stands against it reach. It is seen higher in the picture
+    /// than the floor beneath it, so its top is what must stay in.
+    /// </summary>
+    private const float FarTop = 2;
+
     /// <summary>The near and the far end of the floor along z.</summary>
     public required float near,
         far;
@@ -39,13 +45,14 @@ internal sealed class ArenaFraming : Component
             return null;
 
         var (start, end) = (near - Margin, far + Margin);
-        var middle = view.Centring(start, end);
-        if (view.Height(end, middle) >= -1 && view.Height(start, middle) <= 1)
+        var middle = view.Centring(start, end, FarTop);
+        if (view.Height(end, middle, FarTop) >= -1 && view.Height(start, middle) <= 1)
             return (middle, middle);
 
-        // How far before and beyond the target the floor is seen at the foot and the head of the picture.
+        // How far before the target the floor is seen at the foot of the picture, and how far beyond it the far top is
+        // seen at its head.
         var low = view.Stand.Z + view.Stand.Y / MathF.Tan(view.Pitch + view.HalfView);
-        var high = view.Stand.Z + view.Stand.Y / MathF.Tan(view.Pitch - view.HalfView);
+        var high = view.Stand.Z + (view.Stand.Y - FarTop) / MathF.Tan(view.Pitch - view.HalfView);
         return (start - low, MathF.Max(start - low, end - high));
     }
 
@@ -58,22 +65,28 @@ internal sealed class ArenaFraming : Component
         public float Pitch { get; } = PitchOf(shot.aimOffset - shot.followOffset);
         public float HalfView { get; } = shot.fieldOfView * Scalar.DegToRad / 2;
 
-        /// <summary>Where a point of the floor is seen with the target at a depth: -1 at the head of the picture, 1 at its foot.</summary>
-        public float Height(float depth, float target)
+        /// <summary>
+        /// Where a point at a height over the floor is seen with the target at a depth: -1 at the head of the picture, 1
+        /// at its foot.
+        /// </summary>
+        public float Height(float depth, float target, float height = 0)
         {
-            var below = MathF.Atan2(Stand.Y, depth - target - Stand.Z);
+            var below = MathF.Atan2(Stand.Y - height, depth - target - Stand.Z);
             return MathF.Tan(below - Pitch) / MathF.Tan(HalfView);
         }
 
-        /// <summary>The depth of the target that shows the two ends as far from the middle of the picture.</summary>
+        /// <summary>
+        /// The depth of the target that shows the near end of the floor and the top of the far end as far from the
+        /// middle of the picture.
+        /// </summary>
         /// <remarks>The further on the target is, the lower both ends are seen, so halving the interval finds it.</remarks>
-        public float Centring(float start, float end)
+        public float Centring(float start, float end, float endHeight)
         {
             var (least, most) = (start, end);
             for (var i = 0; i < Halvings; i++)
             {
                 var target = (least + most) / 2;
-                if (Height(start, target) + Height(end, target) < 0)
+                if (Height(start, target) + Height(end, target, endHeight) < 0)
                     least = target;
                 else
                     most = target;

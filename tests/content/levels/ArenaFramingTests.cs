@@ -6,13 +6,20 @@ public sealed class ArenaFramingTests
     private const float FollowedWithin = 0.2f;
 
     [Theory]
-    [InlineData(1280, 800, false)]
-    [InlineData(600, 800, false)]
-    [InlineData(720, 1280, true)]
-    [InlineData(414, 896, true)]
-    public void AWideWindowKeepsBothEndsOfTheArenaInSightWhileAPhoneFollowsTheHero(int width, int height, bool follows)
+    [InlineData(1280, 800, false, ScenesEnum.SOD_Coop)]
+    [InlineData(1280, 800, false, ScenesEnum.SS_Coop)]
+    [InlineData(600, 800, false, ScenesEnum.SOD_Coop)]
+    [InlineData(720, 1280, true, ScenesEnum.SOD_Coop)]
+    [InlineData(414, 896, true, ScenesEnum.SOD_Coop)]
+    public void AWideWindowKeepsBothEndsOfTheArenaInSightWhileAPhoneFollowsTheHero(
+        int width,
+        int height,
+        bool follows,
+        ScenesEnum arenaName
+    )
     {
         using var host = new BattleHost();
+        host.Settings.pveScenesNames = [arenaName];
         Screen.Resize(width, height);
         host.EnterArena();
         host.StartBattle();
@@ -27,12 +34,15 @@ public sealed class ArenaFramingTests
             var hero = camera.WorldToViewportPoint(Engine.Instance.playerEntity.Position).Y;
             var (near, far) = (
                 camera.WorldToViewportPoint(Vector3.Zero).Y,
-                camera.WorldToViewportPoint(new(0, 0, depth)).Y
+                camera.WorldToViewportPoint(new(0, LocationKit.WallHeight, depth + 1)).Y
             );
             if (follows)
                 Assert.InRange(hero, 0.5f - FollowedWithin, 0.5f + FollowedWithin);
             else
-                Assert.True(near >= 0 && far <= 1, $"With the hero at {end} the floor is seen from {near} to {far}.");
+                Assert.True(
+                    near >= 0 && far <= 1,
+                    $"With the hero at {end} the floor is seen from {near} to the far wall's top at {far}."
+                );
         }
     }
 }

@@ -26,29 +26,22 @@ public sealed class BarSpacingTests
     }
 
     [Theory]
-    [InlineData(0.5f, 0.5f)]
-    [InlineData(0.9f, 0.5f)]
-    [InlineData(0.5f, 0.05f)]
-    [InlineData(0.1f, 0.9f)]
-    public void ABarThatWouldLieUnderTheRankingComesOutBesideOrBelowItAndGoesBackWhenItGoes(float across, float down)
+    [InlineData(0.5f, 0.5f, true)]
+    [InlineData(0.9f, 0.5f, false)]
+    [InlineData(0.5f, 0.05f, true)]
+    [InlineData(0.5f, 0.95f, false)]
+    [InlineData(0.1f, 0.9f, false)]
+    public void ABarUnderTheRankingComesOutNearByOrFadesAndComesBackWhenTheRankingGoes(
+        float across,
+        float down,
+        bool fades
+    )
     {
         using var game = new Sandbox(GameState.AlarmMode);
-        var hero = game.SpawnHero(CharacterWeaponChangeFlag.Unarmed);
-        Engine.World.Raise(new CameraUpdateTargetFlag(VirtualCameraName.GamePve, hero.Transform));
-        Engine.World.Raise(new CameraSwitchFlag(VirtualCameraName.GamePve));
-        Bars.Show();
-        var hud = Menu.Screen<InGamePveController>();
-        hud.Show();
-        foreach (var _ in hud.View.playerBars)
-            hud.SetBarVisibility(hud.RequestBar(), true);
-        game.Run(1);
-
-        var ranking = hud.View.playerBars.Select(row => row.Widget.ScreenRect).Aggregate((a, b) => a.Union(b));
+        var ranking = ShowRanking(game);
         var guard = Crowd(game, 0, 0);
         game.Run(0.1f);
-        var hung = CoverOf(guard);
-        var goal = ranking.Min + ranking.Size * new Vector2(across, 1 - down);
-        guard.Transform.Position += FloorUnder(goal) - FloorUnder(hung.Center);
+        HangUnder(guard, ranking.Min + ranking.Size * new Vector2(across, 1 - down));
         game.Run(0.1f);
         Assert.True(
             CoverOf(guard).Moved(-Lift(guard)).Intersects(ranking),
@@ -56,13 +49,85 @@ public sealed class BarSpacingTests
         );
 
         game.Run(1);
-        Assert.False(CoverOf(guard).Intersects(ranking), $"{CoverOf(guard)} lies under {ranking}");
+        var bar = Bars.View[guard.Get<CharacterHealthComponent>().healthBarIndex]!;
+        Assert.InRange(Lift(guard).Length(), 0, CharacterBarSpacingSystem.MostShelter + 0.01f);
+        if (fades)
+            Assert.Equal(0, bar.Shown);
+        else
+        {
+            Assert.Equal(1, bar.Shown);
+            Assert.False(CoverOf(guard).Intersects(ranking), $"{CoverOf(guard)} lies under {ranking}");
+        }
         Assert.True(OnScreen(CoverOf(guard)), $"{CoverOf(guard)} has left the screen");
 
-        hud.Hide();
+        Menu.Screen<InGamePveController>().Hide();
         game.Run(1);
         var health = guard.Get<CharacterHealthComponent>();
-        Assert.Equal((0f, 0f), (health.barRise, health.barSlide));
+        Assert.Equal((0f, 0f, 1f), (health.barRise, health.barSlide, bar.Shown));
+    }
+
+    [Fact]
+    public void ABarThatComesIntoSightUnderTheRankingIsNeverSeenThere()
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        var ranking = ShowRanking(game);
+        var guard = game.SpawnGuard(0, 0);
+        guard.Set<CharacterPausedTag>();
+        game.Run(0.1f);
+        HangUnder(guard, ranking.Min + ranking.Size * new Vector2(0.9f, 0.5f));
+        game.Run(0.1f);
+        Assert.Null(Bars.FootprintAt(guard.Get<CharacterHealthComponent>().healthBarIndex, guard.Position));
+
+        // Too soon for a bar that glided out from where it hangs.
+        game.Hit(guard, 1);
+        game.Run(0.05f);
+        Assert.False(CoverOf(guard).Intersects(ranking), $"{CoverOf(guard)} lies under {ranking}");
+    }
+
+    [Fact]
+    public void ABarKeepsOffTheBadgeOfANewRank()
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        FollowedHero(game);
+        Bars.Show();
+        var counters = Menu.Screen<InGameController>();
+        counters.Show();
+        counters.ShowNewRank("rank_stealth_1", "New rank!");
+        game.Run(1);
+        var badge = counters.View.newRank.sprBadge.ScreenRect;
+
+        var guard = Crowd(game, 0, 0);
+        game.Run(0.1f);
+        HangUnder(guard, badge.Center);
+        game.Run(0.5f);
+        Assert.False(CoverOf(guard).Intersects(badge), $"{CoverOf(guard)} lies under the badge at {badge}");
+    }
+
+    /// <summary>Shows every row of the ranking over a followed hero, and gives where they lie.</summary>
+    private static Rect ShowRanking(Sandbox game)
+    {
+        FollowedHero(game);
+        Bars.Show();
+        var hud = Menu.Screen<InGamePveController>();
+        hud.Show();
+        foreach (var _ in hud.View.playerBars)
+            hud.SetBarVisibility(hud.RequestBar(), true);
+        game.Run(1);
+        return hud.View.playerBars.Select(row => row.Widget.ScreenRect).Aggregate((a, b) => a.Union(b));
+    }
+
+    private static void FollowedHero(Sandbox game)
+    {
+        var hero = game.SpawnHero(CharacterWeaponChangeFlag.Unarmed);
+        Engine.World.Raise(new CameraUpdateTargetFlag(VirtualCameraName.GamePve, hero.Transform));
+        Engine.World.Raise(new CameraSwitchFlag(VirtualCameraName.GamePve));
+    }
+
+    /// <summary>Moves the guard so that his health bar, unmoved, hangs at a place on the screen.</summary>
+    private static void HangUnder(Entity guard, Vector2 place)
+    {
+        var hung = CoverOf(guard).Moved(-Lift(guard)).Center;
+        guard.Transform.Position += FloorUnder(place) - FloorUnder(hung);
     }
 
     /// <summary>How far the bars have moved on the screen, in UI units.</summary>

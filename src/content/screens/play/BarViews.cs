@@ -68,14 +68,16 @@ public static class BarViews
 
     private static HealthBarItem HealthBar(Widget root)
     {
-        var bar = root.Bar(root.Size.X, root.Size.Y, UiColors.Green);
+        var veil = Veil(root);
+        var bar = veil.Bar(root.Size.X, root.Size.Y, UiColors.Green);
 
         // The name's own height suits a thicker bar.
-        var caption = root.Group("Caption").At(0, -12);
+        var caption = veil.Group("Caption").At(0, -12);
         var name = caption.Label("", Name with { Size = 19 }, width: 240);
         NameInSight.Keep(name, caption, over: root);
         return new HealthBarItem
         {
+            veil = veil,
             width = BarWidth,
             offset = 2 * Rim,
             background = bar.Track,
@@ -100,7 +102,8 @@ public static class BarViews
     private static UniversalProgressBarItem SegmentedBar(Widget root)
     {
         // A little low, so that it clears a health bar that hangs just above it.
-        var body = root.Group("Body").At(0, -2);
+        var veil = Veil(root);
+        var body = veil.Group("Body").At(0, -2);
         var height = root.Size.Y;
         var fill = body.Bar(root.Size.X, height, Color.White).Level.Set(it => it.FillAmount = 0);
 
@@ -108,6 +111,7 @@ public static class BarViews
         fill.Graded(new Color(1.7f, 1.7f, 1.7f), new Color(1.2f, 1.2f, 1.2f));
         return new UniversalProgressBarItem
         {
+            veil = veil,
             width = BarWidth - 2 * Rim,
             rootWidget = body,
             fill = fill,
@@ -145,7 +149,8 @@ public static class BarViews
 
     private static PVEBarItem NameBar(Widget root)
     {
-        var inner = root.Group("Inner");
+        var veil = Veil(root);
+        var inner = veil.Group("Inner");
         var away = inner.Group("Watching an ad").At(0, 62);
         away.Sprite("television", 76).Bobbing(5);
         var caption = inner.Group("Caption");
@@ -154,6 +159,7 @@ public static class BarViews
         NameInSight.Keep(name, caption, over: root);
         return new PVEBarItem
         {
+            veil = veil,
             innerContainer = inner.Transform,
             sprFlag = flag,
             lblName = name,
@@ -161,6 +167,9 @@ public static class BarViews
             watchingAdContainer = away.Transform,
         };
     }
+
+    /// <summary>What the bar shows is put in it, to be faded apart from the bar's own alpha.</summary>
+    private static Widget Veil(Widget root) => root.Group("Veil", root.Size.X, root.Size.Y);
 
     private static ProgressBarItem PlainBar(Widget root)
     {

@@ -3,7 +3,9 @@ namespace Skulker.Game.Characters.Health;
 /// <summary>
 /// Keeps the bars of characters who stand on one spot apart: the stack of a character further down the screen stays
 /// where it is, and each one behind it rises until it clears those already placed. A stack that would lie under the
-/// HUD then moves the least way out from under it: aside, or down, never up and off the screen.
+/// HUD then moves the least way out from under it: aside, or down, never up and off the screen. It goes no further
+/// than a short way from its owner, so that it is still seen to be his: one that the HUD would still cover there
+/// fades out until it comes clear.
 /// </summary>
 public sealed class CharacterBarSpacingSystem : EntitySystem
 {
@@ -18,6 +20,15 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
     /// <summary>UI units a second at which a stack rises or settles, so that it glides rather than jumps.</summary>
     private const float RiseSpeed = 500;
 
+    /// <summary>
+    /// UI units, for a bar of a guard's size. Further out from under the HUD a stack would be too far from its owner to
+    /// be seen as his; the bars of a larger owner, the base's or a boss's, are larger and may go as much further.
+    /// </summary>
+    public const float MostShelter = 110;
+
+    /// <summary>Seconds in which a stack fades out or in, so that it does not blink.</summary>
+    private const float VeilSeconds = 0.2f;
+
     private readonly Filter _barred = Filter.Of<CharacterHealthComponent, BaseComponent>();
     private readonly List<Stack> _stacks = [];
     private readonly List<Rect> _placed = [];
@@ -28,7 +39,11 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
 
     /// <summary>All the bars over one character, where they hang before any move.</summary>
     /// <param name="unitsPerMetre">How far the bars move on the screen for a metre up, and for one to the right.</param>
-    private readonly record struct Stack(Entity character, Rect cover, float feet, Vector2 unitsPerMetre);
+    /// <param name="reach">How far out from under the HUD the bars may go, in UI units.</param>
+    private readonly record struct Stack(Entity character, Rect cover, float feet, Vector2 unitsPerMetre, float reach);
+
+    /// <summary>Where a stack goes, and how far it is faded out there.</summary>
+    private readonly record struct Place(Vector2 move, float veil);
 
     public override void Run()
     {
@@ -38,7 +53,7 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
         BattleHud.GatherCovers(_hud);
         _placed.Clear();
         foreach (var stack in _stacks)
-            Move(stack, Place(stack));
+            Move(stack, PlaceOf(stack));
     }
 
     private void GatherStacks()
@@ -52,14 +67,15 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
 
             if (CoverOf(character) is not { } cover)
             {
-                Move(new Stack(character, default, 0, Vector2.Zero), Vector2.Zero);
+                Move(new Stack(character, default, 0, Vector2.Zero, 0), null);
                 continue;
             }
 
             var feet = bars.ConvertToUICoordinates(character.Position);
             var metreUp = bars.ConvertToUICoordinates(character.Position + Vector3.Up).Y - feet.Y;
             var metreRight = bars.ConvertToUICoordinates(character.Position + Vector3.Right).X - feet.X;
-            InsertByFeet(new Stack(character, cover, feet.Y, new Vector2(metreRight, metreUp)));
+            var reach = MostShelter * MathF.Max(1, bars.ScaleOf(health.healthBarIndex));
+            InsertByFeet(new Stack(character, cover, feet.Y, new Vector2(metreRight, metreUp), reach));
         }
     }
 
@@ -109,12 +125,20 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
         _stacks.Insert(index, stack);
     }
 
-    /// <summary>How far the stack must move to clear every stack placed before it, and then the HUD.</summary>
-    private Vector2 Place(Stack stack)
+    /// <summary>
+    /// How far the stack must move to clear every stack placed before it, and then the HUD, as far as it may; and
+    /// whether it fades out, for the HUD that it still lies under there.
+    /// </summary>
+    private Place PlaceOf(Stack stack)
     {
-        var move = Shelter(stack.cover, new Vector2(0, Rise(stack)));
-        _placed.Add(stack.cover.Moved(move));
-        return move;
+        var risen = new Vector2(0, Rise(stack));
+        var way = Shelter(stack.cover, risen) - risen;
+        if (way.Length() > stack.reach)
+            way *= stack.reach / way.Length();
+
+        var cover = stack.cover.Moved(risen + way);
+        _placed.Add(cover);
+        return new Place(risen + way, Touched(cover) is null ? 0 : 1);
     }
 
     /// <summary>How far the stack must rise to clear every stack placed before it.</summary>
@@ -181,15 +205,47 @@ public sealed class CharacterBarSpacingSystem : EntitySystem
 
     private static Rect Widened(Rect rect) => new(rect.Min - new Vector2(Gap), rect.Max + new Vector2(Gap));
 
-    private static void Move(Stack stack, Vector2 goal)
+    /// <summary>
+    /// Glides the stack toward its place, or puts it there at once if it has just come into sight, so that it is never
+    /// seen where it would lie under the HUD. Bars that show none settle back over their owner.
+    /// </summary>
+    private static void Move(Stack stack, Place? place)
     {
         ref var health = ref stack.character.Get<CharacterHealthComponent>();
-        health.barRise = Scalar.MoveTowards(health.barRise, goal.Y, RiseSpeed * Time.Delta);
-        health.barSlide = Scalar.MoveTowards(health.barSlide, goal.X, RiseSpeed * Time.Delta);
+        var (goal, veil) = place is { } at ? (at.move, at.veil) : (Vector2.Zero, 0);
+        var glides = health.barsSeen || place is null;
+        health.barsSeen = place is not null;
+        var (step, fade) = glides ? (RiseSpeed * Time.Delta, Time.Delta / VeilSeconds) : (float.MaxValue, 1);
+        health.barRise = Scalar.MoveTowards(health.barRise, goal.Y, step);
+        health.barSlide = Scalar.MoveTowards(health.barSlide, goal.X, step);
+        health.barVeil = Scalar.MoveTowards(health.barVeil, veil, fade);
         var (right, up) = (stack.unitsPerMetre.X, stack.unitsPerMetre.Y);
         health.barLift =
             (up > 0 ? Vector3.Up * (health.barRise / up) : Vector3.Zero)
             + (right > 0 ? Vector3.Right * (health.barSlide / right) : Vector3.Zero);
+        Veil(stack.character, 1 - health.barVeil);
+    }
+
+    /// <summary>Fades all of the character's bars alike.</summary>
+    private static void Veil(Entity character, float shown)
+    {
+        var health = character.Get<CharacterHealthComponent>();
+        health.healthBarController?.SetShown(health.healthBarIndex, shown);
+        if (character.Has<CharacterAttackComponent>())
+        {
+            var attack = character.Get<CharacterAttackComponent>();
+            attack.progressBarController?.SetShown(attack.progressBarIndex, shown);
+        }
+        if (character.Has<CharacterStealthComponent>())
+        {
+            var streak = character.Get<CharacterStealthComponent>();
+            streak.progressBarController?.SetShown(streak.progressBarIndex, shown);
+        }
+        if (character.Has<CharacterScoreComponent>())
+        {
+            var score = character.Get<CharacterScoreComponent>();
+            score.barController?.SetShown(score.barIndex, shown);
+        }
     }
 }
 

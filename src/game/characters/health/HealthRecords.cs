@@ -23,6 +23,12 @@ public struct CharacterHealthComponent
     /// <summary>That rise and slide as a step through the world, which each bar adds to its own offset.</summary>
     public Vector3 barLift;
 
+    /// <summary>How far all of the character's bars are faded out, 1 being gone, where the HUD would lie over them.</summary>
+    public float barVeil;
+
+    /// <summary>Whether any of the character's bars showed in the last frame; bars that come into sight take their place at once.</summary>
+    public bool barsSeen;
+
     /// <summary>Spawned at every hit, the last one included.</summary>
     public AssetRef<Template> hitEffectReference;
 }

@@ -12,6 +12,19 @@ public abstract class BarItem : UIElement
     /// <summary>Whether somebody holds its handle. A hidden bar is still in use.</summary>
     public bool IsInUse { get; internal set; }
 
+    /// <summary>Holds all that the bar shows; only its alpha is ever changed, and by nothing but <see cref="Shown"/>.</summary>
+    public Widget? veil;
+
+    /// <summary>
+    /// How much of the bar shows, apart from its own alpha: less where the HUD would cover it. A veiled bar is still
+    /// seen, so that it keeps its place among the others.
+    /// </summary>
+    public float Shown
+    {
+        get => veil?.Alpha ?? 1;
+        set => veil?.Alpha = value;
+    }
+
     public virtual void SetScale(float scale) => Transform.LocalScale = new Vector3(scale);
 
     /// <summary>What the bar covers when it stands at a place, in UI units.</summary>
@@ -82,6 +95,7 @@ public abstract class BarLayerView<TItem> : UIElement
         bar.IsInUse = false;
         bar.Active = false;
         bar.SetScale(1);
+        bar.Shown = 1;
     }
 
     public void ReleaseAll()
@@ -107,6 +121,12 @@ public abstract class BarLayerController<TView, TItem> : WorldScreenController<T
 
     /// <summary>A hidden bar stays its holder's.</summary>
     public virtual void SetVisible(int aIndex, bool value) => View[aIndex]?.Active = value;
+
+    /// <summary>How much larger than others the bar is drawn; 1 for an invalid handle.</summary>
+    public float ScaleOf(int aBarIndex) => View[aBarIndex]?.Transform.LocalScale.X ?? 1;
+
+    /// <summary>Veils the bar as much as it must be; 1 shows all of it.</summary>
+    public void SetShown(int aBarIndex, float shown) => View[aBarIndex]?.Shown = shown;
 
     public void SetPosition(int aBarIndex, Vector3 aPosition) => View[aBarIndex]?.Position = aPosition;
 

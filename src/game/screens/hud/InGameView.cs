@@ -33,7 +33,7 @@ public sealed class InGameView : UIElement
         Active = false;
     }
 
-    /// <summary>Adds the counters and the settings button that show, where they lie over the world.</summary>
+    /// <summary>Adds the counters, the settings button and the badge of a new rank that show, where they lie over the world.</summary>
     public void GatherCovers(List<Rect> covers)
     {
         if (!SceneObject.ActiveInHierarchy)
@@ -43,6 +43,7 @@ public sealed class InGameView : UIElement
         AddCover(covers, crystalBar.Widget);
         AddCover(covers, enemiesBar.Widget);
         AddCover(covers, btnSettings.Widget);
+        newRank.GatherCovers(covers);
     }
 
     /// <summary>Adds where a widget lies, if it is seen at all.</summary>
