@@ -1,3 +1,5 @@
+using Skulker.Desktop.Ui;
+
 namespace Skulker.Desktop.Hosting;
 
 /// <summary>Gives memory back when a scene has gone: the screen is covered then, so nobody sees the pause.</summary>
@@ -9,6 +11,7 @@ internal static class Housekeeping
     private static void Sweep()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        SvgRasteriser.LetGoOfScraps();
         NativeHeap.Trim();
     }
 }

@@ -20,6 +20,13 @@ internal static class SvgRasteriser
             Render(art, new PixelSize(1, 1)).Dispose();
     }
 
+    /// <summary>
+    /// Skia keeps some of what it makes on the way to a picture in a cache of its own, and more than its limit says:
+    /// every drawing drawn once at a few sizes left 80 MiB there. The atlas holds what was drawn, so once a scene has
+    /// gone none of it is wanted; of all the drawings only the blurred storm takes longer to draw again.
+    /// </summary>
+    public static void LetGoOfScraps() => SKGraphics.PurgeResourceCache();
+
     public static Bitmap Render(SvgArt art, PixelSize size)
     {
         var picture = Drawings.GetOrAdd(art.Path, Read);
