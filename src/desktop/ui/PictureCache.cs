@@ -203,11 +203,15 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
         return uv;
     }
 
-    /// <summary>On other cores, a few at a time: a drawing that finds them all busy asks again in the next frame.</summary>
+    /// <summary>
+    /// On other cores, a few at a time: a drawing that finds them all busy asks again in the next frame. One already
+    /// under way is not started again, for nothing would take the second picture and its pixels would never be freed.
+    /// </summary>
     private void RasteriseAside(SvgArt art, float density)
     {
-        if (_aside.Count < _mostAside)
-            _aside.TryAdd((art.Name, density), Task.Run(() => SvgRasteriser.Render(art, SizeOf(art, density))));
+        var key = (art.Name, density);
+        if (_aside.Count < _mostAside && !_aside.ContainsKey(key))
+            _aside.Add(key, Task.Run(() => SvgRasteriser.Render(art, SizeOf(art, density))));
     }
 
     private void TakeWhatIsFinished()
