@@ -13,11 +13,18 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
 {
     private const float SecondsKeptUnused = 5;
 
+    /// <summary>
+    /// The device starts on what it has been sent only when it is handed over, and a device that draws on the
+    /// processor's other cores would otherwise wait for a whole pass to be sent: so it is handed over this often.
+    /// </summary>
+    private const int TrianglesPerHandOver = 8000;
+
     private readonly ConditionalWeakTable<Mesh, Copy> _byMesh = [];
     private readonly List<Copy> _copies = [];
     private readonly TriangleOrder _order = new();
     private float _now;
     private float _lastSweep;
+    private int _unsent;
 
     /// <summary>The triangles sent since the frame began, over all passes.</summary>
     public int Triangles { get; private set; }
@@ -56,6 +63,12 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
         Triangles += mesh.TriangleCount;
         DrawCalls++;
+
+        _unsent += mesh.TriangleCount;
+        if (_unsent < TrianglesPerHandOver)
+            return;
+        gl.Flush();
+        _unsent = 0;
     }
 
     public void Dispose()
