@@ -10,7 +10,7 @@ public sealed class HxPoolContainer
     private readonly Template _samplePrefab;
     private readonly Transform? _parent;
     private readonly bool _isGrow;
-    private readonly bool _isLimitCapacity;
+    private readonly bool _isLimitCapactiy;
     private readonly int _maxCapacity;
 
     public HxPoolContainer(HxPoolPreset.Item aSource, Transform? aParent)
@@ -19,7 +19,7 @@ public sealed class HxPoolContainer
         _samplePrefab = aSource.prefab;
         _parent = aParent;
         _isGrow = aSource.isGrow;
-        _isLimitCapacity = aSource.isLimitCapacity;
+        _isLimitCapactiy = aSource.isLimitCapacity;
         _maxCapacity = aSource.maxCapacity;
         for (int i = 0; i < aSource.initialSize; i++)
             Add(Populate());
@@ -28,7 +28,7 @@ public sealed class HxPoolContainer
     /// <summary>The instances made so far, the initial ones included.</summary>
     public int GrowCount { get; set; }
 
-    private bool CanGrow => _isGrow && !(_isLimitCapacity && GrowCount >= _maxCapacity);
+    private bool CanGrow => _isGrow && !(_isLimitCapactiy && GrowCount >= _maxCapacity);
 
     /// <summary>Makes one instance, still active and not yet in the pool.</summary>
     public HxPoolable? Populate()

@@ -41,10 +41,10 @@ public class HxBaseScenario(string aName)
             _systems,
             _initializeSystems,
             _deinitializeSystems,
+            _disableSystems,
+            _enableSystems,
             _executeSystems,
             _executeFixedSystems,
-            _enableSystems,
-            _disableSystems,
             _cleanupSystems,
             _resetSystems,
         ];

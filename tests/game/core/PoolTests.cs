@@ -112,8 +112,8 @@ public sealed class PoolTests : IDisposable
         pooler.PlayEffect(Spark, Vector3.Up);
 
         Assert.Equal((true, Vector3.Up), (spark.SceneObject.ActiveSelf, spark.Transform.Position));
-        Assert.Throws<NotSupportedException>(() => pooler.AddToPool("ScenePool", [new(Puff, 1)]));
-        Assert.Throws<NotSupportedException>(() => pooler.RemoveFromPool("effects"));
+        Assert.Throws<NotImplementedException>(() => pooler.AddToPool("ScenePool", [new(Puff, 1)]));
+        Assert.Throws<NotImplementedException>(() => pooler.RemoveFromPool("effects"));
     }
 
     [Fact]

@@ -12,10 +12,10 @@ public sealed class AsyncEffectsPooler : PoolerBase
 
     // Its one group is fixed by its settings, so a caller that tries to register or drop groups has the wrong pooler.
     public override void AddToPool(string groupName, PoolWeightSettings[] poolData) =>
-        throw new NotSupportedException("The effects pooler has no groups to add to.");
+        throw new NotImplementedException("The effects pooler has no groups to add to.");
 
     public override void RemoveFromPool(string groupName) =>
-        throw new NotSupportedException("The effects pooler has no groups to remove.");
+        throw new NotImplementedException("The effects pooler has no groups to remove.");
 
     public void PlayEffect(AssetRef<Template> effectReference, Vector3 position, Vector3 rotation = default)
     {
