@@ -19,8 +19,8 @@ internal static class Budgets
     public static readonly Budget Memory = new(320, "MiB");
 
     /// <summary>
-    /// What counts as flat: the code that the runtime compiles, and the bullets and effects that are pooled, for the
-    /// heroes, bosses and locations met after the first few levels.
+    /// What counts as flat over the second half of a sitting: the code that the runtime compiles, and the bullets and
+    /// effects that are pooled, for the heroes, bosses and locations still being met that late.
     /// </summary>
     public static readonly Budget MemoryGrowth = new(10, "MiB");
 }

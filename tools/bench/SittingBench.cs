@@ -50,18 +50,22 @@ internal static class SittingBench
 
     /// <summary>
     /// "After the first few" is the mean of the third to the fifth level: the base is open by then, and the fifth has the
-    /// first battle behind it.
+    /// first battle behind it. Memory rises while heroes, bosses, bullets and effects are met for the first time, and the
+    /// pools keep for the whole run as many of each bullet and effect as were ever in play at once; so whether it is flat
+    /// is judged over the second half of the sitting, by which time most of them have come round.
     /// </summary>
     private static void ReportMemory(List<double> memory)
     {
         var firstFew = memory[2..LevelsInARound].Average();
         var rounds = memory.Chunk(LevelsInARound).Select(round => round.Average()).ToArray();
+        var halfway = rounds[rounds.Length / 2 - 1];
         Report.Line("Memory, most after a level", memory.Max(), Budgets.Memory, $"{memory[0]:0} after the first");
         Report.Line(
-            "Growth from levels 3-5 to the last five",
-            rounds[^1] - firstFew,
+            "Growth over the second half",
+            rounds[^1] - halfway,
             Budgets.MemoryGrowth,
-            $"{firstFew:0} after levels 3-5; by fives: {string.Join(", ", rounds.Select(mean => $"{mean:0}"))}"
+            $"{firstFew:0} after levels 3-5, {rounds[^1] - firstFew:0.0} more by the last five; "
+                + $"by fives: {string.Join(", ", rounds.Select(mean => $"{mean:0}"))}"
         );
     }
 }

@@ -52,22 +52,6 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void APoolThatTwoLevelsDidNotUseIsReleasedAsTheSecondGoes()
-    {
-        var spark = Played(Spark);
-        var puff = Played(Puff);
-
-        EndALevel();
-        Assert.Same(puff, Played(Puff));
-        EndALevel();
-
-        Assert.False(spark.GameObject.Exists(), "A spark was parked though two levels had none.");
-        Assert.True(puff.GameObject.Exists());
-        Assert.Same(puff, Finish(Pooler.SpawnAsync(Puff, Vector3.Zero)));
-        Assert.False(Pooler.SpawnAsync(Spark, Vector3.Zero).IsCompleted, "A released pool still had a spark.");
-    }
-
-    [Fact]
     public void AnEffectThatDiedWithItsTargetCostsOneSpawn()
     {
         var target = new SceneObject("Target");
@@ -125,21 +109,6 @@ public sealed class PoolTests : IDisposable
         _host.Step();
 
         Assert.Equal((false, Vector3.One), (effect.ActiveSelf, effect.Transform.Position));
-    }
-
-    /// <summary>An effect that has played and parked itself.</summary>
-    private IPoolObject Played(Template effect)
-    {
-        var played = Finish(Pooler.SpawnAsync(effect, Vector3.Zero))!;
-        _host.Run(0.6f);
-        Assert.False(played.GameObject.ActiveSelf);
-        return played;
-    }
-
-    private void EndALevel()
-    {
-        new SceneObject("Level").Add<UpdatePool>().SceneObject.DestroyNow();
-        _host.Step();
     }
 
     private static Template Effect(string name) =>

@@ -9,12 +9,6 @@ public sealed class AsyncPooler : PoolerBase
     /// <summary>The group of the pools made on demand.</summary>
     public const string DEFAULT_POOL_GROUP_NAME = "default";
 
-    /// <summary>
-    /// A story level and a battle want different things, so a pool that neither of the last two levels used serves
-    /// content that has been left behind: heroes no longer in the team, a boss who has been beaten.
-    /// </summary>
-    public const int IDLE_LEVELS_BEFORE_RELEASE = 2;
-
     private static readonly Task<IPoolObject?> Nothing = Task.FromResult<IPoolObject?>(null);
 
     public override void Init() => poolContainer = new SceneObject("Async Pool").Transform;
@@ -37,26 +31,6 @@ public sealed class AsyncPooler : PoolerBase
 
         foreach (var parked in group.Values.SelectMany(pool => pool.objectsQueue))
             parked.OrNull()?.Destroy();
-    }
-
-    /// <summary>
-    /// Called as a level goes, once its objects are recalled: releases the pools made on demand that have not been used
-    /// for <see cref="IDLE_LEVELS_BEFORE_RELEASE"/> levels, so that the pools hold what the current content needs rather
-    /// than everything met in the sitting. One that is wanted again is made anew, as it was when first met.
-    /// </summary>
-    public void ReleaseIdlePools()
-    {
-        if (!poolsDictionary.TryGetValue(DEFAULT_POOL_GROUP_NAME, out var group))
-            return;
-
-        foreach (var (id, pool) in group.ToArray())
-        {
-            if (++pool.idleLevels < IDLE_LEVELS_BEFORE_RELEASE)
-                continue;
-            group.Remove(id);
-            foreach (var parked in pool.objectsQueue)
-                parked.OrNull()?.Destroy();
-        }
     }
 
     public void Spawn(AssetRef<Template> objectReference, Vector3 position, Vector3 direction = default) =>
@@ -128,7 +102,6 @@ public sealed class AsyncPooler : PoolerBase
         Action<SceneObject> place
     )
     {
-        pool.idleLevels = 0;
         var poolObject = pool.CanBeGot
             ? Wake(pool, beforeWaking)
             : await CreateNewInstance<IPoolObject>(pool.assetReference, poolContainer);

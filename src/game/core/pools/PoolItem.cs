@@ -11,9 +11,6 @@ public sealed class PoolItem(AssetRef<Template> assetReference, int initSize = 0
     /// <summary>How many instances are made ahead of need.</summary>
     public readonly int initSize = initSize;
 
-    /// <summary>Levels gone by since the pool last handed an object out.</summary>
-    public int idleLevels;
-
     public bool CanBeGot => objectsQueue.Count > 0;
 
     /// <summary>Pools have no size limit.</summary>

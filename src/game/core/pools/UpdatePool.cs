@@ -1,9 +1,6 @@
 namespace Skulker.Game.Core.Pools;
 
-/// <summary>
-/// Has a content scene's objects made ahead of need, and recalled and released when the scene goes, along with the
-/// pools that the last levels did not use.
-/// </summary>
+/// <summary>Has a content scene's objects made ahead of need, and recalled and released when the scene goes.</summary>
 public sealed class UpdatePool : Component
 {
     public string poolGroupName = "ScenePool";
@@ -19,9 +16,5 @@ public sealed class UpdatePool : Component
             Pooler?.AddToPool(poolGroupName, data.spawnedObjects);
     }
 
-    protected override void OnDestroy()
-    {
-        Pooler?.RemoveFromPool(poolGroupName);
-        Pooler?.ReleaseIdlePools();
-    }
+    protected override void OnDestroy() => Pooler?.RemoveFromPool(poolGroupName);
 }
