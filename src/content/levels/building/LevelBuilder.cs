@@ -29,8 +29,11 @@ internal static class LevelBuilder
             room.Plan.Passage?.Build(new PassageSite(room, rooms.ElementAtOrDefault(room.Index), surroundings));
 
         surroundings.Build(stage.AddChild("Surroundings"));
+        // One framing to a level: an arena's length, or the floor of the room being played across.
         if (level.IsArena)
             root.Add(ArenaFraming.Of(rooms[0]));
+        else
+            root.Add<RoomFraming>();
         rooms[0].Place("Start", rooms[0].Plan.Start.Centre).Add<PlayerSpawnPointActor>();
     }
 

@@ -1,3 +1,5 @@
+using Skulker.Content.Cameras;
+
 namespace Skulker.Content.Levels.Building;
 
 /// <summary>Builds one room: what its map shows, then what its words add.</summary>
@@ -6,13 +8,12 @@ internal static class RoomBuilder
     private const float DecorRadius = 0.32f;
     private const float RailThickness = 0.3f;
 
-    /// <summary>How far past its outermost tiles of floor what stands on them reaches.</summary>
-    private const float FloorOverhang = 0.25f;
-
     public static RoomSite Build(SceneObject stage, LevelFile level, RoomPlan plan, Vector3 origin)
     {
         var root = stage.AddChild($"Room {plan.Index}", origin);
-        root.Add(new Room { roomIndex = plan.Index, keptAcross = level.IsArena ? null : FloorAcross(plan.Map) });
+        root.Add(new Room { roomIndex = plan.Index });
+        if (!level.IsArena)
+            root.Add(FloorAcross.Of(plan.Map));
         var room = new RoomSite(root, level, plan);
 
         new Shell(plan.Map, level.Kit).Draw(room.Scenery);
@@ -77,17 +78,5 @@ internal static class RoomBuilder
         }
         room.RequireOpenableLocks();
         room.RejectUnusedMarks();
-    }
-
-    /// <summary>From the first column to the last that hold more than walls and pits, with what stands there.</summary>
-    private static (float, float) FloorAcross(TileMap map)
-    {
-        int[] floor =
-        [
-            .. Enumerable
-                .Range(0, map.Width)
-                .Where(x => Enumerable.Range(0, map.Depth).Any(z => map[x, z] is not (Tiles.Wall or Tiles.Pit))),
-        ];
-        return floor.Length == 0 ? (0, map.Width) : (floor[0] - FloorOverhang, floor[^1] + 1 + FloorOverhang);
     }
 }

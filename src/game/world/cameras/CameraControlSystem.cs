@@ -6,16 +6,9 @@ public sealed class CameraControlSystem : EntitySystem
     private readonly Filter _targetRequests = Filter.Of<CameraUpdateTargetFlag>();
     private readonly Filter _switchRequests = Filter.Of<CameraSwitchFlag>();
     private readonly Filter _rigs = Filter.Of<CameraComponent>();
-    private readonly Filter _roomStarts = Filter.Of<LevelRoomStartedFlag>();
-
-    /// <summary>The cameras that follow the hero through a room.</summary>
-    private static readonly VirtualCameraName[] PlayCameras = [VirtualCameraName.Game, VirtualCameraName.GameStealth];
-
-    private Room? _framed;
 
     public override void Run()
     {
-        FrameRoom();
         UpdateTarget();
         CameraSwitch();
     }
@@ -34,37 +27,6 @@ public sealed class CameraControlSystem : EntitySystem
     {
         if (camera.Exists())
             camera.Follow = camera.LookAt = target;
-    }
-
-    /// <summary>Keeps the room being played across the picture, and lets go of it once it has gone.</summary>
-    private void FrameRoom()
-    {
-        if (!_roomStarts.IsEmpty)
-        {
-            var index = _roomStarts.First.Get<LevelRoomStartedFlag>().roomIndex;
-            _framed = Array.Find(
-                SceneObject.FindComponents<Room>(includeInactive: true),
-                room => room.roomIndex == index
-            );
-            KeepAcross(_framed?.KeptAcrossInWorld);
-        }
-        else if (_framed is not null && !_framed.Exists())
-        {
-            _framed = null;
-            KeepAcross(null);
-        }
-    }
-
-    private void KeepAcross((float Left, float Right)? stretch)
-    {
-        foreach (var rig in _rigs)
-        foreach (var camera in rig.Get<CameraComponent>().remoteVirtualCameras)
-        {
-            if (!PlayCameras.Contains(camera.cameraName))
-                continue;
-            foreach (var variant in camera.cameras)
-                variant.virtualCamera.keepAcross = stretch;
-        }
     }
 
     private void UpdateTarget()

@@ -6,21 +6,6 @@ public sealed class Room : Component
     /// <summary>Rooms are played in this order, from 1.</summary>
     public int roomIndex;
 
-    /// <summary>
-    /// The stretch across, in the room's own x, that the camera of play keeps whole in the picture: its floor and what
-    /// stands on it. With none the camera simply follows the hero.
-    /// </summary>
-    public (float Left, float Right)? keptAcross;
-
-    /// <summary>The kept stretch in world x.</summary>
-    public (float Left, float Right)? KeptAcrossInWorld =>
-        keptAcross is var (left, right)
-            ? (
-                Transform.TransformPoint(new Vector3(left, 0, 0)).X,
-                Transform.TransformPoint(new Vector3(right, 0, 0)).X
-            )
-            : null;
-
     /// <summary>The index of the room that <paramref name="component"/> lies in.</summary>
     public static int IndexOf(Component component) =>
         component.GetComponentInParent<Room>(includeInactive: true)?.roomIndex
