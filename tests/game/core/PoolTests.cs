@@ -66,13 +66,16 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void AnEffectWhoseTargetGoesWhileItIsMadeIsParked()
+    public void AnEffectWhoseTargetGoesWhileItIsMadeIsParkedAndNotHandedOut()
     {
         var target = new SceneObject("Target");
         var spawn = Pooler.SpawnAsync(Spark, target.Transform, Vector3.Up);
         target.DestroyNow();
 
-        Assert.False(Finish(spawn)!.GameObject.ActiveSelf);
+        Assert.Null(Finish(spawn));
+        var next = Pooler.SpawnAsync(Spark, Vector3.Zero);
+        Assert.True(next.IsCompleted);
+        Assert.True(Finish(next)!.GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class AsyncPooler : PoolerBase
     public Task<IPoolObject?> SpawnAsync(AssetRef<Template> objectReference, Transform target, Vector3 offset) =>
         objectReference.IsEmpty
             ? Nothing
-            : SpawnAsync(PoolOf(objectReference), beforeWaking: null, instance => Attach(instance, target, offset));
+            : SpawnAsync(PoolOf(objectReference), beforeWaking: null, instance => Attach(instance, target, offset), target);
 
     /// <summary>The results come in the order of the requests.</summary>
     public Task<IPoolObject?[]> SpawnAsyncAll(AssetRef<Template> objectReference, Vector3 position, int count)
@@ -99,14 +99,16 @@ public sealed class AsyncPooler : PoolerBase
     private async Task<IPoolObject?> SpawnAsync(
         PoolItem pool,
         Action<SceneObject>? beforeWaking,
-        Action<SceneObject> place
+        Action<SceneObject> place,
+        Transform? target = null
     )
     {
         var poolObject = pool.CanBeGot
             ? Wake(pool, beforeWaking)
             : await CreateNewInstance<IPoolObject>(pool.assetReference, poolContainer);
         poolObject?.OnObjectSpawn(pool.assetReference.Id, place);
-        return poolObject;
+        // An object meant for a target that died meanwhile has parked itself again, and is no longer the caller's.
+        return target is null || target.Exists() ? poolObject : null;
     }
 
     private IPoolObject? Wake(PoolItem pool, Action<SceneObject>? beforeWaking)
@@ -126,7 +128,8 @@ public sealed class AsyncPooler : PoolerBase
 
     private static void Attach(SceneObject instance, Transform target, Vector3 offset)
     {
-        // The target can die while a new instance is being made; there is then nothing to show it on.
+        // The target can die while a new instance is being made; there is then nothing to show it on, and the spawn
+        // yields nothing.
         if (!target.Exists())
         {
             instance.RequireComponent<IPoolObject>().OnObjectReset();

@@ -3,7 +3,7 @@ namespace Skulker.Game.Core.Pools;
 /// <summary>Holds its object at the camera for one frame and then hides it, so that its first real showing is smooth.</summary>
 public sealed class PrewarmAndDisableParticle : Component
 {
-    private Vector3 _originPosition;
+    private Vector3 originPosition;
 
     protected override void OnCreate()
     {
@@ -13,7 +13,7 @@ public sealed class PrewarmAndDisableParticle : Component
             return;
         }
 
-        _originPosition = Transform.Position;
+        originPosition = Transform.Position;
         StartRoutine(ShowForOneFrame(camera.Transform.Position));
     }
 
@@ -22,6 +22,6 @@ public sealed class PrewarmAndDisableParticle : Component
         Transform.Position = position;
         yield return Wait.EndOfFrame;
         SceneObject.SetActive(false);
-        Transform.Position = _originPosition;
+        Transform.Position = originPosition;
     }
 }
