@@ -44,10 +44,24 @@ internal sealed class AlertPerch : Component
         if (!_target.Exists())
             return false;
 
-        var bar = _target.Transform.Position + _target.missionTargetData.healthBarOffset + _target.entity.BarLift;
-        var seen = Menu.Screen<InGamePveController>().ConvertToUICoordinates(bar);
+        var seen = HealthBarOf(_target) ?? HungBar(_target);
         var sight = screen.Size / 2 - Margin;
         _perch = new Vector3(seen.X, seen.Y + Lift, 0);
         return MathF.Abs(seen.X) < sight.X && MathF.Abs(seen.Y) < sight.Y;
     }
+
+    /// <summary>Where the base's health bar is on the screen, once the bars have been spaced out; none while it has none.</summary>
+    private static Vector3? HealthBarOf(MissionTargetActor target)
+    {
+        if (!target.entity.IsAlive || !target.entity.Has<CharacterHealthComponent>())
+            return null;
+
+        var health = target.entity.Get<CharacterHealthComponent>();
+        return health.healthBarController?.View[health.healthBarIndex]?.Position;
+    }
+
+    /// <summary>Where the base's health bar would hang.</summary>
+    private static Vector3 HungBar(MissionTargetActor target) =>
+        Menu.Screen<InGamePveController>()
+            .ConvertToUICoordinates(target.Transform.Position + target.missionTargetData.healthBarOffset);
 }

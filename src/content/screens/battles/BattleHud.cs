@@ -91,7 +91,6 @@ public static class BattleHud
             animationDelay = 4,
             alertArea = area,
             alertContainer = alert,
-            alertDial = dial,
             arrowContainer = arrow,
             sprAlertHp = alertHealth,
             appearCurve = Curve.Smooth((0, 0), (0.7f, 1.15f), (1, 1)),

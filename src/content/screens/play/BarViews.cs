@@ -10,6 +10,11 @@ public static class BarViews
 
     private const int Rim = 4;
     private const int PlainBars = 4;
+    private const float GainIconSize = 48;
+    private const float GainIconAt = -28;
+
+    /// <summary>How far the icon of a gain reaches left of its number, which starts at the label's point.</summary>
+    internal const float GainIconReach = -GainIconAt + GainIconSize / 2;
 
     private static readonly TextStyle Name = TextStyle.Small;
 
@@ -52,23 +57,32 @@ public static class BarViews
         }
     );
 
+    /// <summary>The one layer over the world that is always on, so it is the one that spaces the bars out too.</summary>
     public static readonly Template<FlyingLabelsView> Labels = Views.View(
         Band.WorldBars + 4,
-        root => new FlyingLabelsView
+        root =>
         {
-            labelsContainerRef = root,
-            labels =
-            [
-                new(Gain("coin", TextStyle.Gold, lift: 0), "Coin", quantity: 8),
-                new(Gain("crystal", new TextStyle(44, Color.White, UiColors.Pink), lift: 52), "Crystal", quantity: 6),
-                new(Countdown(), "Counter", quantity: 12),
-            ],
+            root.Add(new BarSpacing());
+            return new FlyingLabelsView
+            {
+                labelsContainerRef = root,
+                labels =
+                [
+                    new(Gain("coin", TextStyle.Gold, lift: 0), "Coin", quantity: 8),
+                    new(
+                        Gain("crystal", new TextStyle(44, Color.White, UiColors.Pink), lift: 52),
+                        "Crystal",
+                        quantity: 6
+                    ),
+                    new(Countdown(), "Counter", quantity: 12),
+                ],
+            };
         }
     );
 
     private static HealthBarItem HealthBar(Widget root)
     {
-        var veil = Veil(root);
+        var veil = BarVeil.Over(root);
         var bar = veil.Bar(root.Size.X, root.Size.Y, UiColors.Green);
 
         // The name's own height suits a thicker bar.
@@ -77,7 +91,6 @@ public static class BarViews
         NameInSight.Keep(name, caption, over: root);
         return new HealthBarItem
         {
-            veil = veil,
             width = BarWidth,
             offset = 2 * Rim,
             background = bar.Track,
@@ -102,7 +115,7 @@ public static class BarViews
     private static UniversalProgressBarItem SegmentedBar(Widget root)
     {
         // A little low, so that it clears a health bar that hangs just above it.
-        var veil = Veil(root);
+        var veil = BarVeil.Over(root);
         var body = veil.Group("Body").At(0, -2);
         var height = root.Size.Y;
         var fill = body.Bar(root.Size.X, height, Color.White).Level.Set(it => it.FillAmount = 0);
@@ -111,7 +124,6 @@ public static class BarViews
         fill.Graded(new Color(1.7f, 1.7f, 1.7f), new Color(1.2f, 1.2f, 1.2f));
         return new UniversalProgressBarItem
         {
-            veil = veil,
             width = BarWidth - 2 * Rim,
             rootWidget = body,
             fill = fill,
@@ -149,7 +161,7 @@ public static class BarViews
 
     private static PVEBarItem NameBar(Widget root)
     {
-        var veil = Veil(root);
+        var veil = BarVeil.Over(root);
         var inner = veil.Group("Inner");
         var away = inner.Group("Watching an ad").At(0, 62);
         away.Sprite("television", 76).Bobbing(5);
@@ -159,7 +171,6 @@ public static class BarViews
         NameInSight.Keep(name, caption, over: root);
         return new PVEBarItem
         {
-            veil = veil,
             innerContainer = inner.Transform,
             sprFlag = flag,
             lblName = name,
@@ -167,9 +178,6 @@ public static class BarViews
             watchingAdContainer = away.Transform,
         };
     }
-
-    /// <summary>What the bar shows is put in it, to be faded apart from the bar's own alpha.</summary>
-    private static Widget Veil(Widget root) => root.Group("Veil", root.Size.X, root.Size.Y);
 
     private static ProgressBarItem PlainBar(Widget root)
     {
@@ -202,7 +210,7 @@ public static class BarViews
             $"Label {icon}",
             root =>
             {
-                Text(root, style).Aligned(Pivots.Left).Sprite(icon, 48).At(-28, 0);
+                Text(root, style).Aligned(Pivots.Left).Sprite(icon, GainIconSize).At(GainIconAt, 0);
                 return root.Add(
                     new FlyingLabel
                     {

@@ -44,7 +44,7 @@ public sealed class CharacterStealthSystem : EntitySystem
         streak.progressBarController?.UpdateBarWorld(
             streak.progressBarIndex,
             streak.stealthKillCount,
-            hero.BarPoint(streak.progressBarOffset)
+            hero.Position + streak.progressBarOffset
         );
     }
 

@@ -14,10 +14,6 @@ public sealed class CharacterDropItemsSystem : EntitySystem
     private const float LeastExtraDelay = 0.1f;
     private const float MostExtraDelay = 0.7f;
 
-    /// <summary>Metres from the hero's health bar up to a gain's label; more in a battle, which hangs his name above it.</summary>
-    private const float GainLift = 1,
-        GainLiftOverAName = 2;
-
     private static readonly int[] GemChanceInFightsByLevel = [2, 5, 10];
 
     private readonly Filter _requests = Filter.Of<CharacterDropItemsFlag>();
@@ -155,8 +151,7 @@ public sealed class CharacterDropItemsSystem : EntitySystem
         if (_heroes.First is not { IsAlive: true } hero)
             return;
 
-        var lift = hero.Has<CharacterScoreComponent>() ? GainLiftOverAName : GainLift;
-        var aboveBar = hero.BarPoint(hero.Get<CharacterHealthComponent>().healthBarOffset + Vector3.Up * lift);
+        var aboveBar = hero.Position + hero.Get<CharacterHealthComponent>().healthBarOffset + Vector3.Up;
         Menu.Screen<FlyingLabelsController>().SpawnLabel(amount, aboveBar, kind, FlyingLabelsController.ValueMode.Add);
     }
 }

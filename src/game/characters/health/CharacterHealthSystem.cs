@@ -174,7 +174,7 @@ public sealed class CharacterHealthSystem : EntitySystem
             health.healthBarController?.UpdateBarWorld(
                 health.healthBarIndex,
                 fraction,
-                character.BarPoint(health.healthBarOffset)
+                character.Position + health.healthBarOffset
             );
     }
 }

@@ -11,24 +11,6 @@ public struct CharacterHealthComponent
 
     public Vector3 healthBarOffset;
 
-    /// <summary>
-    /// How far all of the character's bars are raised to keep clear of others' bars, in UI units; below zero they are
-    /// lowered out from under the HUD.
-    /// </summary>
-    public float barRise;
-
-    /// <summary>How far all of the character's bars are moved to the right to keep clear of the HUD, in UI units.</summary>
-    public float barSlide;
-
-    /// <summary>That rise and slide as a step through the world, which each bar adds to its own offset.</summary>
-    public Vector3 barLift;
-
-    /// <summary>How far all of the character's bars are faded out, 1 being gone, where the HUD would lie over them.</summary>
-    public float barVeil;
-
-    /// <summary>Whether any of the character's bars showed in the last frame; bars that come into sight take their place at once.</summary>
-    public bool barsSeen;
-
     /// <summary>Spawned at every hit, the last one included.</summary>
     public AssetRef<Template> hitEffectReference;
 }

@@ -33,6 +33,6 @@ public sealed class CharacterScoreSystem : EntitySystem
     {
         var score = participant.Get<CharacterScoreComponent>();
         if (participant.Transform.Exists())
-            score.barController?.UpdateBarWorld(score.barIndex, score.value, participant.BarPoint(score.barOffset));
+            score.barController?.UpdateBarWorld(score.barIndex, score.value, participant.Position + score.barOffset);
     }
 }

@@ -23,7 +23,7 @@ public sealed class CharacterAttackBarSystem : EntitySystem
                 attack.progressBarController?.UpdateBarWorld(
                     attack.progressBarIndex,
                     attack.shootIndex,
-                    character.BarPoint(attack.progressBarOffset)
+                    character.Position + attack.progressBarOffset
                 );
         }
     }

@@ -59,7 +59,6 @@ internal static class SystemOrder
         // A character's turn: it takes its hits, looks, moves and attacks.
         systems.Add(new CharacterAnimationSystem());
         systems.Add(new CharacterCarnageSystem());
-        systems.Add(new CharacterBarSpacingSystem());
         systems.Add(new CharacterHealthSystem());
         systems.Add(new CharacterEyeDetectorSystem());
         systems.Add(new CharacterTargetDetectSystem());

@@ -113,16 +113,6 @@ public sealed class HealthBarItem : BarItem
         playerName.Transform.LocalPosition = new Vector3(flag == Flags.None ? 0 : nameOffset, NameHeight, 0);
     }
 
-    public override Rect FootprintAt(Vector2 place)
-    {
-        var bar = base.FootprintAt(place);
-        if (string.IsNullOrEmpty(playerName.Text))
-            return bar;
-
-        var name = bar.Union(PartAt(place, playerName, playerName.PrintedSize));
-        return flagSprite.SceneObject.ActiveSelf ? name.Union(PartAt(place, flagSprite, flagSprite.Size)) : name;
-    }
-
     protected override void OnUpdate()
     {
         if (_isAnimate)

@@ -43,17 +43,6 @@ public sealed class PVEBarItem : BarItem
         CentreFlagAndName();
     }
 
-    /// <summary>Only what it shows: the name, the flag and the points.</summary>
-    public override Rect FootprintAt(Vector2 place)
-    {
-        var cover = Rect.Around(place, Vector2.Zero);
-        if (lblName.SceneObject.ActiveSelf && !string.IsNullOrEmpty(lblName.Text))
-            cover = cover.Union(PartAt(place, lblName, lblName.PrintedSize));
-        if (sprFlag.SceneObject.ActiveSelf)
-            cover = cover.Union(PartAt(place, sprFlag, sprFlag.Size));
-        return PointsShown ? cover.Union(PartAt(place, lblPoints, lblPoints.PrintedSize)) : cover;
-    }
-
     /// <summary>Removes every trace of the previous holder.</summary>
     public void Reset()
     {

@@ -3,9 +3,6 @@ namespace Skulker.Game.Screens.Hud;
 /// <summary>The HUD of a level, and the home of the coin and crystal counters wherever they show.</summary>
 public sealed class InGameController : ScreenController<InGameView>, IExecuteSystem
 {
-    /// <summary>Adds the places on the screen, in UI units, where the counters lie over the world.</summary>
-    public void GatherCovers(List<Rect> covers) => View.GatherCovers(covers);
-
     private const int NothingShown = -1;
 
     /// <summary>From a counter's origin to its icon.</summary>

@@ -33,26 +33,6 @@ public sealed class InGameView : UIElement
         Active = false;
     }
 
-    /// <summary>Adds the counters, the settings button and the badge of a new rank that show, where they lie over the world.</summary>
-    public void GatherCovers(List<Rect> covers)
-    {
-        if (!SceneObject.ActiveInHierarchy)
-            return;
-
-        AddCover(covers, cashBar.Widget);
-        AddCover(covers, crystalBar.Widget);
-        AddCover(covers, enemiesBar.Widget);
-        AddCover(covers, btnSettings.Widget);
-        newRank.GatherCovers(covers);
-    }
-
-    /// <summary>Adds where a widget lies, if it is seen at all.</summary>
-    internal static void AddCover(List<Rect> covers, Widget part)
-    {
-        if (part.SceneObject.ActiveInHierarchy && part.Alpha > 0)
-            covers.Add(part.ScreenRect);
-    }
-
     public void ShowSettingsButton(bool visible)
     {
         _tweenSettingsAlpha?.Kill();

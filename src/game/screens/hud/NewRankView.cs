@@ -47,18 +47,6 @@ public sealed class NewRankView : UIElement
         _call = HxDelayed.Call(StaySeconds, HideBadge);
     }
 
-    /// <summary>Adds where the badge and its caption lie while they are seen, the light behind them aside.</summary>
-    public void GatherCovers(List<Rect> covers)
-    {
-        if (!SceneObject.ActiveInHierarchy)
-            return;
-
-        if (sprBadge.Alpha > 0)
-            covers.Add(sprBadge.ScreenRect);
-        if (container.Alpha > 0 && !string.IsNullOrEmpty(lblCaption.Text))
-            covers.Add(Rect.Around(lblCaption.ScreenRect.Center, lblCaption.PrintedSize));
-    }
-
     public void HideBadge() =>
         Replace(
             container.DoAlpha(0, StepSeconds).WithEase(Ease.OutSine),

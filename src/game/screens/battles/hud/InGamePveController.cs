@@ -28,9 +28,6 @@ public sealed partial class InGamePveController : WorldScreenController<InGamePv
         View.Hide();
     }
 
-    /// <summary>Adds the places on the screen, in UI units, where the HUD lies over the world; none while it is hidden.</summary>
-    public void GatherCovers(List<Rect> covers) => View.GatherCovers(covers);
-
     /// <summary>Shows the first free row and answers its handle; -1 when all are in use.</summary>
     public int RequestBar() => View.RequestBar();
 

@@ -11,9 +11,6 @@ public sealed partial class InGamePveView
     /// <summary>The alert itself.</summary>
     public required Widget alertContainer;
 
-    /// <summary>The round body of the alert, which the bars over characters keep clear of.</summary>
-    public Widget? alertDial;
-
     /// <summary>The arrow, whose up direction is turned toward the target.</summary>
     public required Widget arrowContainer;
 

@@ -36,28 +36,6 @@ public sealed partial class InGamePveView : UIElement
 
     public void Hide() => _fade.Out(Widget, () => Active = false);
 
-    /// <summary>
-    /// Adds what of the HUD lies over the world: the ranking's rows as one, the leave button, and the alert's dial while
-    /// it shows.
-    /// </summary>
-    public void GatherCovers(List<Rect> covers)
-    {
-        if (!SceneObject.ActiveInHierarchy || Alpha <= 0)
-            return;
-
-        Rect? ranking = null;
-        foreach (var row in playerBars)
-        {
-            if (row.SceneObject.ActiveInHierarchy && row.Alpha > 0)
-                ranking = ranking is { } above ? above.Union(row.Widget.ScreenRect) : row.Widget.ScreenRect;
-        }
-        if (ranking is { } rows)
-            covers.Add(rows);
-        InGameView.AddCover(covers, btnLeaveGame.Widget);
-        if (alertDial is { } dial && dial.SceneObject.ActiveInHierarchy && alertContainer.Alpha > 0)
-            covers.Add(dial.ScreenRect);
-    }
-
     /// <summary>The row of a handle, or none for a handle out of range.</summary>
     public InGamePvePlayerBarItem? GetBar(int index) =>
         index >= 0 && index < playerBars.Length ? playerBars[index] : null;

@@ -1,7 +1,13 @@
-namespace Skulker.Game.Tests.Characters;
+using Skulker.Content.Screens.Play;
+using Skulker.Game.Tests.Characters;
+
+namespace Skulker.Game.Tests.Screens.Play;
 
 public sealed class BarSpacingTests
 {
+    /// <summary>UI units that a following camera may still drift by between the bars' placing and the test's look.</summary>
+    private const float Drift = 0.5f;
+
     private static HealthBarController Bars => Menu.Screen<HealthBarController>();
 
     [Theory]
@@ -22,7 +28,7 @@ public sealed class BarSpacingTests
         foreach (var (guard, i) in guards.Select((guard, i) => (guard, i)))
             guard.Transform.Position = Sandbox.Centre + new Vector3(3 * i - 3, 0, 4);
         game.Run(1);
-        Assert.All(guards, guard => Assert.Equal(0, guard.Get<CharacterHealthComponent>().barRise));
+        Assert.All(guards, guard => Assert.InRange(Lift(guard).Length(), 0, Drift));
     }
 
     [Theory]
@@ -41,7 +47,7 @@ public sealed class BarSpacingTests
         var ranking = ShowRanking(game);
         var guard = Crowd(game, 0, 0);
         game.Run(0.1f);
-        HangUnder(guard, ranking.Min + ranking.Size * new Vector2(across, 1 - down));
+        HangUnder(game, guard, ranking.Min + ranking.Size * new Vector2(across, 1 - down));
         game.Run(0.1f);
         Assert.True(
             CoverOf(guard).Moved(-Lift(guard)).Intersects(ranking),
@@ -49,21 +55,21 @@ public sealed class BarSpacingTests
         );
 
         game.Run(1);
-        var bar = Bars.View[guard.Get<CharacterHealthComponent>().healthBarIndex]!;
-        Assert.InRange(Lift(guard).Length(), 0, CharacterBarSpacingSystem.MostShelter + 0.01f);
+        var veil = VeilOf(guard);
+        Assert.InRange(Lift(guard).Length(), 0, BarSpacing.MostShelter + Drift);
         if (fades)
-            Assert.Equal(0, bar.Shown);
+            Assert.Equal(0, veil.Shown);
         else
         {
-            Assert.Equal(1, bar.Shown);
+            Assert.Equal(1, veil.Shown);
             Assert.False(CoverOf(guard).Intersects(ranking), $"{CoverOf(guard)} lies under {ranking}");
         }
         Assert.True(OnScreen(CoverOf(guard)), $"{CoverOf(guard)} has left the screen");
 
         Menu.Screen<InGamePveController>().Hide();
         game.Run(1);
-        var health = guard.Get<CharacterHealthComponent>();
-        Assert.Equal((0f, 0f, 1f), (health.barRise, health.barSlide, bar.Shown));
+        Assert.InRange(Lift(guard).Length(), 0, Drift);
+        Assert.Equal(1, veil.Shown);
     }
 
     [Fact]
@@ -74,13 +80,14 @@ public sealed class BarSpacingTests
         var guard = game.SpawnGuard(0, 0);
         guard.Set<CharacterPausedTag>();
         game.Run(0.1f);
-        HangUnder(guard, ranking.Min + ranking.Size * new Vector2(0.9f, 0.5f));
+        HangUnder(game, guard, ranking.Min + ranking.Size * new Vector2(0.9f, 0.5f));
         game.Run(0.1f);
-        Assert.Null(Bars.FootprintAt(guard.Get<CharacterHealthComponent>().healthBarIndex, guard.Position));
+        var bar = Bars.View[guard.Get<CharacterHealthComponent>().healthBarIndex]!;
+        Assert.Equal(0, bar.Alpha);
 
-        // Too soon for a bar that glided out from where it hangs.
+        // In the very frame of the hit, which shows the bar.
         game.Hit(guard, 1);
-        game.Run(0.05f);
+        Assert.Equal(1, bar.Alpha);
         Assert.False(CoverOf(guard).Intersects(ranking), $"{CoverOf(guard)} lies under {ranking}");
     }
 
@@ -98,9 +105,48 @@ public sealed class BarSpacingTests
 
         var guard = Crowd(game, 0, 0);
         game.Run(0.1f);
-        HangUnder(guard, badge.Center);
+        HangUnder(game, guard, badge.Center);
         game.Run(0.5f);
         Assert.False(CoverOf(guard).Intersects(badge), $"{CoverOf(guard)} lies under the badge at {badge}");
+    }
+
+    [Theory]
+    [InlineData(GameState.AlarmMode, false)]
+    [InlineData(GameState.PVEBattle, true)]
+    public void AGainStartsClearOfTheHerosNameAndIsLeftAloneWhereHeHasNone(GameState state, bool named)
+    {
+        using var game = new Sandbox(state);
+        var hero = FollowedHero(game);
+        Bars.Show();
+        var names = Menu.Screen<PVEBarController>();
+        names.Show();
+        var name = hero.Has<CharacterScoreComponent>()
+            ? names.View[hero.Get<CharacterScoreComponent>().barIndex]
+            : null;
+        name?.SetName("You");
+        Assert.Equal(named, name is not null);
+        game.Hit(hero, 1);
+        game.Run(0.5f);
+
+        // Two pickups in a row: the second is added to the first's label, which it puts back at the point.
+        var labels = Menu.Screen<FlyingLabelsController>();
+        var point = hero.Position + hero.Get<CharacterHealthComponent>().healthBarOffset + Vector3.Up;
+        var gain = labels.View.GetComponentsInChildren<FlyingLabel>(true).First(label => label.kind == "Coin");
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            labels.SpawnLabel(5, point, "Coin", FlyingLabelsController.ValueMode.Add);
+            game.Step();
+            var lift = gain.Transform.LocalPosition.Y - gain.spawnPositionUI.Y - game.FrameTime * gain.flyingSpeed;
+            if (!named)
+                Assert.Equal(0, lift, 0.01f);
+            else
+            {
+                var top = name!.lblName.ScreenRect.Center.Y + name.lblName.PrintedSize.Y / 2;
+                var bottom = gain.Transform.LocalPosition.Y - gain.RequireComponent<UiLabel>().PrintedSize.Y / 2;
+                Assert.True(bottom > top, $"the gain's foot at {bottom} is under the top of the name at {top}");
+            }
+        }
+        Assert.Equal("+10", gain.Caption);
     }
 
     /// <summary>Shows every row of the ranking over a followed hero, and gives where they lie.</summary>
@@ -116,23 +162,36 @@ public sealed class BarSpacingTests
         return hud.View.playerBars.Select(row => row.Widget.ScreenRect).Aggregate((a, b) => a.Union(b));
     }
 
-    private static void FollowedHero(Sandbox game)
+    private static Entity FollowedHero(Sandbox game)
     {
         var hero = game.SpawnHero(CharacterWeaponChangeFlag.Unarmed);
         Engine.World.Raise(new CameraUpdateTargetFlag(VirtualCameraName.GamePve, hero.Transform));
         Engine.World.Raise(new CameraSwitchFlag(VirtualCameraName.GamePve));
+        return hero;
     }
 
     /// <summary>Moves the guard so that his health bar, unmoved, hangs at a place on the screen.</summary>
-    private static void HangUnder(Entity guard, Vector2 place)
+    /// <remarks>The bar hangs nearer than the floor seen behind it, so one step falls short; a few land it.</remarks>
+    private static void HangUnder(Sandbox game, Entity guard, Vector2 place)
     {
-        var hung = CoverOf(guard).Moved(-Lift(guard)).Center;
-        guard.Transform.Position += FloorUnder(place) - FloorUnder(hung);
+        for (var step = 0; step < 4; step++)
+        {
+            var hung = CoverOf(guard).Moved(-Lift(guard)).Center;
+            guard.Transform.Position += FloorUnder(place) - FloorUnder(hung);
+            game.Step();
+        }
     }
 
-    /// <summary>How far the bars have moved on the screen, in UI units.</summary>
-    private static Vector2 Lift(Entity guard) =>
-        new(guard.Get<CharacterHealthComponent>().barSlide, guard.Get<CharacterHealthComponent>().barRise);
+    /// <summary>How far the guard's health bar has been moved on the screen from where it hangs, in UI units.</summary>
+    private static Vector2 Lift(Entity guard)
+    {
+        var health = guard.Get<CharacterHealthComponent>();
+        var hung = Bars.ConvertToUICoordinates(guard.Position + health.healthBarOffset);
+        return (Bars.View[health.healthBarIndex]!.Position - hung).AsVector2();
+    }
+
+    private static BarVeil VeilOf(Entity guard) =>
+        Bars.View[guard.Get<CharacterHealthComponent>().healthBarIndex]!.RequireComponent<BarVeil>();
 
     private static bool OnScreen(Rect cover) =>
         UiRoot.Visible.Contains(cover.Min) && UiRoot.Visible.Contains(cover.Max);
