@@ -1,4 +1,5 @@
 using Skulker.Content.Screens.Battles;
+using Skulker.Game.Screens.Battles.Popups;
 
 namespace Skulker.Content.Screens.Play;
 
@@ -10,6 +11,14 @@ internal static class HudCovers
     {
         Gather(covers, Menu.Screen<InGameController>().View);
         Gather(covers, Menu.Screen<InGamePveController>().View);
+        Gather(covers, Menu.Screen<ReviveController>().View);
+    }
+
+    /// <summary>The button over a fallen teammate, which is to be tapped.</summary>
+    private static void Gather(List<Rect> covers, ReviveView revive)
+    {
+        if (revive.SceneObject.ActiveInHierarchy && revive.Alpha > 0)
+            Add(covers, revive.btnReviveWidget);
     }
 
     /// <summary>The counters, the settings button, and the badge of a new rank with its caption, the light aside.</summary>
