@@ -40,6 +40,9 @@ public sealed class CharacterStealthSystem : EntitySystem
 
     private static void UpdateStealthBar(Entity hero)
     {
+        if (!hero.Transform.Exists())
+            return;
+
         var streak = hero.Get<CharacterStealthComponent>();
         streak.progressBarController?.UpdateBarWorld(
             streak.progressBarIndex,

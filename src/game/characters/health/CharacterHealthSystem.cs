@@ -34,7 +34,7 @@ public sealed class CharacterHealthSystem : EntitySystem
     }
 
     /// <summary>Spends a Citadel charge. The hit that takes the last one gets through.</summary>
-    private static bool CheckForCitadelPerk(Entity character)
+    public static bool CheckForCitadelPerk(Entity character)
     {
         if (!character.Has<CharacterCitadelTag>())
             return false;
