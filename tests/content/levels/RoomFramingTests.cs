@@ -25,7 +25,9 @@ public sealed class RoomFramingTests
         [
             .. Enumerable
                 .Range(0, plan.Map.Width)
-                .Where(x => Enumerable.Range(0, plan.Map.Depth).Any(z => plan.Map[x, z] is not (Tiles.Wall or Tiles.Pit))),
+                .Where(x =>
+                    Enumerable.Range(0, plan.Map.Depth).Any(z => plan.Map[x, z] is not (Tiles.Wall or Tiles.Pit))
+                ),
         ];
         var shot = CameraShot.Live!;
         var depth = shot.LookAt!.Position.Z + shot.aimOffset.Z;

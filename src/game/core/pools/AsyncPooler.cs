@@ -57,7 +57,12 @@ public sealed class AsyncPooler : PoolerBase
     public Task<IPoolObject?> SpawnAsync(AssetRef<Template> objectReference, Transform target, Vector3 offset) =>
         objectReference.IsEmpty
             ? Nothing
-            : SpawnAsync(PoolOf(objectReference), beforeWaking: null, instance => Attach(instance, target, offset), target);
+            : SpawnAsync(
+                PoolOf(objectReference),
+                beforeWaking: null,
+                instance => Attach(instance, target, offset),
+                target
+            );
 
     /// <summary>The results come in the order of the requests.</summary>
     public Task<IPoolObject?[]> SpawnAsyncAll(AssetRef<Template> objectReference, Vector3 position, int count)
