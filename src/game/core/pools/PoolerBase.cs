@@ -10,7 +10,7 @@ public abstract class PoolerBase : Component
     protected readonly Dictionary<string, Dictionary<string, PoolItem>> poolsDictionary = [];
 
     /// <summary>The parent of every instance the pooler makes.</summary>
-    public Transform? poolContainer { get; protected set; }
+    protected Transform? poolContainer { get; set; }
 
     public abstract void Init();
 
