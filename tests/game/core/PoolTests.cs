@@ -99,8 +99,33 @@ public sealed class PoolTests : IDisposable
         pooler.PlayEffect(Spark, Vector3.Up);
 
         Assert.Equal((true, Vector3.Up), (spark.SceneObject.ActiveSelf, spark.Transform.Position));
-        Assert.Throws<NotImplementedException>(() => pooler.AddToPool("ScenePool", [new(Puff, 1)]));
-        Assert.Throws<NotImplementedException>(() => pooler.RemoveFromPool("effects"));
+    }
+
+    [Fact]
+    public void TheEffectsPoolerTakesGroupsAndLetsThemGoWithTheirParkedEffects()
+    {
+        var pooler = new SceneObject("Effects").Add(new AsyncEffectsPooler());
+        pooler.Init();
+        pooler.AddToPool("ScenePool", [new(Puff, 1), new(Puff, 3)]);
+        pooler.AddToPool("ScenePool", [new(Spark, 1)]);
+
+        pooler.PlayEffect(Puff, Vector3.One);
+        pooler.PlayEffect(Spark, Vector3.One);
+        _host.Step();
+        var puff = SceneObject.FindComponent<EffectPoolObject>()!;
+        Assert.Equal(("Puff", Vector3.One), (puff.SceneObject.Name, puff.Transform.Position));
+        Assert.NotNull(SceneObject.Find("Spark"));
+
+        puff.SceneObject.SetActive(false);
+        pooler.ReturnToThePool(puff);
+        pooler.RemoveFromPool("ScenePool");
+        pooler.RemoveFromPool("Unknown");
+        _host.Step();
+
+        Assert.False(puff.SceneObject.Exists());
+        pooler.PlayEffect(Puff, Vector3.Up);
+        _host.Step();
+        Assert.Null(SceneObject.Find("Puff"));
     }
 
     [Fact]

@@ -10,12 +10,32 @@ public sealed class AsyncEffectsPooler : PoolerBase
 
     public override void Init() => poolsDictionary[GroupName] = effectsPoolData?.GetPoolDictionary() ?? [];
 
-    // Its one group is fixed by its settings, so a caller that tries to register or drop groups has the wrong pooler.
-    public override void AddToPool(string groupName, PoolWeightSettings[] poolData) =>
-        throw new NotImplementedException("The effects pooler has no groups to add to.");
+    /// <summary>
+    /// Lets the pooler play more effects, under a group of their own or added to one; a template that the group already
+    /// has keeps its pool. None is made ahead: an instance is made when the effect is first played.
+    /// </summary>
+    public override void AddToPool(string groupName, PoolWeightSettings[] poolData)
+    {
+        if (!poolsDictionary.TryGetValue(groupName, out var group))
+            poolsDictionary[groupName] = group = [];
+        foreach (var (id, pool) in GetPoolDictionary(poolData))
+            group.TryAdd(id, pool);
+    }
 
-    public override void RemoveFromPool(string groupName) =>
-        throw new NotImplementedException("The effects pooler has no groups to remove.");
+    /// <summary>
+    /// Forgets a group and releases its parked effects; one still playing is released when it comes back and finds no
+    /// pool, unless another group pools it.
+    /// </summary>
+    public override void RemoveFromPool(string groupName)
+    {
+        if (!poolsDictionary.Remove(groupName, out var group))
+            return;
+        foreach (var pool in group.Values)
+        {
+            while (pool.objectsQueue.TryDequeue(out var parked))
+                parked.OrNull()?.Destroy();
+        }
+    }
 
     public void PlayEffect(AssetRef<Template> effectReference, Vector3 position, Vector3 rotation = default)
     {
