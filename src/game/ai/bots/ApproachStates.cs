@@ -23,7 +23,7 @@ public abstract class ApproachState<TData>(Entity entity, BotStateData? stateDat
             MoveTo(target.Position, stopDistance);
     }
 
-    protected void TargetNearest(Filter candidates, Vector3 point) =>
+    protected void TargetNearest(Entity[] candidates, Vector3 point) =>
         target = Senses.Nearest(candidates, point) is { IsAlive: true } nearest ? nearest.Transform : null;
 }
 
@@ -40,12 +40,16 @@ public sealed class MoveToRandomWaveSpawner(Entity entity, BotStateData? stateDa
 }
 
 /// <summary>Goes for the enemy who is nearest to the mission target.</summary>
-public sealed class MoveToMissionTarget(Entity entity, BotStateData? stateData, Transform missionTarget, Filter enemies)
-    : ApproachState<MoveToMissionTargetStateData>(entity, stateData)
+public sealed class MoveToMissionTarget(
+    Entity entity,
+    BotStateData? stateData,
+    Transform missionTarget,
+    Func<Entity[]> getEnemies
+) : ApproachState<MoveToMissionTargetStateData>(entity, stateData)
 {
     protected override void Enter()
     {
-        TargetNearest(enemies, missionTarget.Position);
+        TargetNearest(getEnemies(), missionTarget.Position);
         stopDistance = Rng.Within(Data.stopDistanceRange);
     }
 
@@ -53,13 +57,13 @@ public sealed class MoveToMissionTarget(Entity entity, BotStateData? stateData, 
     {
         // A fallen enemy lingers for a moment, switched off.
         if (!target.Exists() || !target.SceneObject.ActiveSelf)
-            TargetNearest(enemies, missionTarget.Position);
+            TargetNearest(getEnemies(), missionTarget.Position);
         MoveToTarget();
     }
 }
 
 /// <summary>Decides whether to help a fallen ally, and if so walks to the nearest.</summary>
-public sealed class MoveToDeadAlly(Entity entity, BotStateData? stateData, int reviveChance, Filter bodies)
+public sealed class MoveToDeadAlly(Entity entity, BotStateData? stateData, int reviveChance, Func<Entity[]> getAllies)
     : ApproachState<MoveToDeadAllyStateData>(entity, stateData)
 {
     public bool isMovingToTarget;
@@ -75,7 +79,7 @@ public sealed class MoveToDeadAlly(Entity entity, BotStateData? stateData, int r
         if (!isMovingToTarget)
             return;
 
-        TargetNearest(bodies, Character.Position);
+        TargetNearest(getAllies(), Character.Position);
         stopDistance = Rng.Within(Data.stopDistanceRange);
         MoveToTarget();
     }
@@ -83,7 +87,7 @@ public sealed class MoveToDeadAlly(Entity entity, BotStateData? stateData, int r
     protected override void Update()
     {
         if (!target.Exists())
-            TargetNearest(bodies, Character.Position);
+            TargetNearest(getAllies(), Character.Position);
         MoveToTarget();
     }
 }

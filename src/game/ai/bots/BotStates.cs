@@ -81,7 +81,7 @@ public sealed class RandomMove : BotState<RandomMoveStateData>
 }
 
 /// <summary>Stands over the nearest fallen ally until he is back.</summary>
-public sealed class RessurectDeadAlly(Entity entity, BotStateData? stateData, Filter bodies)
+public sealed class RessurectDeadAlly(Entity entity, BotStateData? stateData, Func<Entity[]> getAllies)
     : BotState<RessurectDeadAllyStateData>(entity, stateData)
 {
     public bool ressurected;
@@ -89,7 +89,7 @@ public sealed class RessurectDeadAlly(Entity entity, BotStateData? stateData, Fi
     protected override void Enter()
     {
         ressurected = false;
-        var nearest = Senses.Nearest(bodies, Character.Position);
+        var nearest = Senses.Nearest(getAllies(), Character.Position);
         var body = nearest.IsAlive ? nearest.Actor as BotDeadBodyActor : null;
         HxDelayed.Call(Data.ressurectDuration, () => Revive(body));
     }

@@ -26,11 +26,18 @@ public sealed class CharacterBotSystem : EntitySystem
     {
         foreach (var bot in _newBots)
             StateMachineCreate(bot, bot.Get<CharacterBotAIPrepareFlag>().brainData);
-        foreach (var bot in _bots)
-            bot.Get<CharacterBotAIComponent>().stateMachine.Tick();
+        StateMachineTick();
     }
 
     private static bool BotPaused(Entity bot) => bot.Has<CharacterPausedTag>();
+
+    private static Entity[] All(Filter filter)
+    {
+        List<Entity> entities = [];
+        foreach (var entity in filter)
+            entities.Add(entity);
+        return [.. entities];
+    }
 
     private static void AddBrainTag(Entity bot, BrainNameEnum brainName) =>
         _ = brainName switch
@@ -73,6 +80,12 @@ public sealed class CharacterBotSystem : EntitySystem
         bot.Delete<CharacterBotAIPrepareFlag>();
     }
 
+    private void StateMachineTick()
+    {
+        foreach (var bot in _bots)
+            bot.Get<CharacterBotAIComponent>().stateMachine.Tick();
+    }
+
     private States CreateStates(Entity bot, BotBrainData brain)
     {
         T? IfListed<T>(BotStateEnum state, Func<BotStateData, T?> create)
@@ -92,14 +105,14 @@ public sealed class CharacterBotSystem : EntitySystem
                 data =>
                     _missionTargets.IsEmpty
                         ? null
-                        : new MoveToMissionTarget(bot, data, _missionTargets.First.Transform, _enemies)
+                        : new MoveToMissionTarget(bot, data, _missionTargets.First.Transform, GetEnemies)
             ),
             IfListed(BotStateEnum.AttackNearEnemies, _ => new AttackNearEnemies(bot, brain)),
             IfListed(
                 BotStateEnum.MoveToDeadAllyStateData,
-                data => new MoveToDeadAlly(bot, data, brain.reviveChance, _bodies)
+                data => new MoveToDeadAlly(bot, data, brain.reviveChance, GetDeadAllies)
             ),
-            IfListed(BotStateEnum.RessurectDeadAllyStateData, data => new RessurectDeadAlly(bot, data, _bodies)),
+            IfListed(BotStateEnum.RessurectDeadAllyStateData, data => new RessurectDeadAlly(bot, data, GetDeadAllies)),
             IfListed(BotStateEnum.WatchAd, data => new WatchAd(bot, data)),
             IfListed(BotStateEnum.WaitForSecondWave, _ => new WaitForSecondWave(bot)),
             IfListed(BotStateEnum.WaitForPlayerPerk, data => new WaitForPlayerPerk(bot, data))
@@ -169,11 +182,14 @@ public sealed class CharacterBotSystem : EntitySystem
 
     private bool MissionTargetUnderAttack()
     {
-        if (_missionTargets.IsEmpty || _enemies.IsEmpty)
+        if (_missionTargets.IsEmpty)
             return false;
 
         var target = _missionTargets.First.Position;
-        return Vector3.Distance(Senses.Nearest(_enemies, target).Position, target) <= ENEMY_FIND_RADIUS;
+        foreach (var enemy in _enemies)
+            if (Vector3.Distance(enemy.Position, target) <= ENEMY_FIND_RADIUS)
+                return true;
+        return false;
     }
 
     private Entity[] GetFollowTargets()
@@ -184,6 +200,10 @@ public sealed class CharacterBotSystem : EntitySystem
                 leaders.Add(bot);
         return _heroes.IsEmpty ? [.. leaders] : [.. leaders, _heroes.First];
     }
+
+    private Entity[] GetEnemies() => All(_enemies);
+
+    private Entity[] GetDeadAllies() => All(_bodies);
 
     private Transform[] GetWaveSpawnPoints()
     {

@@ -8,7 +8,7 @@ public static class Senses
         character.Has<CharacterTargetsComponent>() && character.Get<CharacterTargetsComponent>().target.Exists();
 
     /// <summary>The candidate nearest to a point, the earlier one of equals; a dead handle when there is none.</summary>
-    public static Entity Nearest(Filter candidates, Vector3 point)
+    public static Entity Nearest(Entity[] candidates, Vector3 point)
     {
         (Entity Entity, float Distance) best = (default, float.PositiveInfinity);
         foreach (var candidate in candidates)
