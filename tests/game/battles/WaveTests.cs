@@ -248,6 +248,22 @@ public class WaveTests
     }
 
     [Fact]
+    public void ABossStartsFullWithHisHealthTimesTheWavesFactorCutToAWhole()
+    {
+        using var host = new BattleHost();
+        var data = Engine.RequireSettings<BossesLibrary>().bosses[0];
+        data.maxHealth = 1001;
+        host.UseWaves(0);
+        host.Settings.waveSettings[0].bossSpawnSettings = [new(data.bossPrefabReference, powerMultiplier: 1.5f)];
+        host.EnterArena();
+        host.StartBattle();
+        host.AwaitWave(0);
+
+        var health = Assert.Single(All<CharacterBossComponent>()).Get<CharacterHealthComponent>();
+        Assert.Equal((1501, 1501), (health.maxHealth, health.currentHealth));
+    }
+
+    [Fact]
     public void NobodyArrivesAfterALoss()
     {
         using var host = new BattleHost();

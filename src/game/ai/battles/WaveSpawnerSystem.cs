@@ -77,7 +77,8 @@ public sealed class WaveSpawnerSystem : EntitySystem
                 continue;
             }
 
-            Schedule(new Arrival(battle, spawner, Rng.Pick(wave.enemySpawnSettings).enemyPrefabsReference), delay);
+            var template = Rng.Pick(wave.enemySpawnSettings).enemyPrefabsReference;
+            SpawnEnemy(battle, template, SpawnEffectOf(spawner), spawner, delay);
             delay += Rng.Within(_pveSettings.delayBetweenEnemySpawnRange);
         }
     }
@@ -88,11 +89,41 @@ public sealed class WaveSpawnerSystem : EntitySystem
             return;
 
         foreach (var (template, powerMultiplier) in wave.bossSpawnSettings)
-            Schedule(
-                new Arrival(battle, _spawners[Rng.Range(0, _spawners.Count)], template, powerMultiplier),
-                delay: 0
-            );
+        {
+            var spawner = _spawners[Rng.Range(0, _spawners.Count)];
+            SpawnBoss(battle, template, powerMultiplier, SpawnEffectOf(spawner), spawner, delay: 0);
+        }
     }
+
+    private AssetRef<Template> SpawnEffectOf(Entity spawner) =>
+        spawner.Get<PveWaveSpawnerComponent>().spawnEffectReference is { IsEmpty: false } own
+            ? own
+            : _pveSettings.spawnEffectReference;
+
+    private void SpawnEnemy(
+        Entity battle,
+        AssetRef<Template> enemyPrefabReference,
+        AssetRef<Template> effectReference,
+        Entity spawnPoint,
+        float delay
+    ) => Schedule(new Arrival(battle, spawnPoint, enemyPrefabReference, effectReference), delay);
+
+    /// <summary>A boss comes in as an enemy does, with his data's health times the wave's factor.</summary>
+    private void SpawnBoss(
+        Entity battle,
+        AssetRef<Template> enemyPrefabReference,
+        float powerMultiplier,
+        AssetRef<Template> effectReference,
+        Entity spawnPoint,
+        float delay
+    ) =>
+        Schedule(
+            new Arrival(battle, spawnPoint, enemyPrefabReference, effectReference)
+            {
+                Prepare = instance => ScaleHealth(instance.RequireComponent<BossActor>(), powerMultiplier),
+            },
+            delay
+        );
 
     private void Schedule(Arrival arrival, float delay)
     {
@@ -118,8 +149,7 @@ public sealed class WaveSpawnerSystem : EntitySystem
     private void Enlist(SceneObject instance, Arrival arrival)
     {
         arrival.Settle();
-        if (arrival.BossPower is { } power)
-            ScaleHealth(instance.RequireComponent<BossActor>(), power);
+        arrival.Prepare?.Invoke(instance);
         instance.Name += _enemyIndex++;
 
         var enemy = instance.ActorEntity;
@@ -132,13 +162,14 @@ public sealed class WaveSpawnerSystem : EntitySystem
             .Set(new CharacterEyeDetectorSettingsUpdateFlag(attackVision))
             .Set<LevelUpdateEnemyCountFlag>();
 
-        var effect = arrival.Spawner.Get<PveWaveSpawnerComponent>().spawnEffectReference;
-        _pooler.Spawn(effect.IsEmpty ? _pveSettings.spawnEffectReference : effect, enemy.Position);
+        _pooler.Spawn(arrival.Effect, enemy.Position);
     }
 
-    /// <summary>An enemy on his way in; a boss has a factor on his health.</summary>
-    private sealed record Arrival(Entity Battle, Entity Spawner, AssetRef<Template> Template, float? BossPower = null)
+    /// <summary>An enemy on his way in; a boss is prepared for the battle before he is enlisted.</summary>
+    private sealed record Arrival(Entity Battle, Entity Spawner, AssetRef<Template> Template, AssetRef<Template> Effect)
     {
+        public Action<SceneObject>? Prepare { get; init; }
+
         /// <summary>The wave no longer waits for him.</summary>
         public void Settle()
         {
