@@ -18,7 +18,7 @@ public sealed class CharacterMissionTargetDestroySystem : EntitySystem
         foreach (var target in _fallen)
         {
             Deaths.RemoveFromView(target);
-            Deaths.PlayImpact();
+            ShowDieEffects();
             _sharedData.roundData.isPlayerWin = false;
             Menu.Screen<TouchStickController>().Suspend();
 
@@ -29,6 +29,9 @@ public sealed class CharacterMissionTargetDestroySystem : EntitySystem
             target.Destroy();
         }
     }
+
+    /// <summary>The impact of any death; the target leaves no effect of its own behind.</summary>
+    private static void ShowDieEffects() => Deaths.PlayImpact();
 
     private void DestroyBotsAndEnemies()
     {
