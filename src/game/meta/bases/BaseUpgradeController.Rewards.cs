@@ -25,12 +25,22 @@ public sealed partial class BaseUpgradeController
     private static void Grant(SaveBox saveBox, RewardListItem reward)
     {
         if (reward.rewardType == RewardType.Skulker)
-        {
-            foreach (var element in reward.elementsNames)
-                GeneratorData.Grant(saveBox, element);
-        }
-        else if (reward.rewardType == RewardType.Perk && !saveBox.unlockedPerks.Contains((int)reward.perkName))
-            saveBox.unlockedPerks = [.. saveBox.unlockedPerks, (int)reward.perkName];
+            SaveElements(saveBox, reward.elementsNames);
+        else if (reward.rewardType == RewardType.Perk)
+            SavePerk(saveBox, reward.perkName);
+    }
+
+    /// <summary>The hero's elements that the player lacks become his, and new.</summary>
+    private static void SaveElements(SaveBox saveBox, ElementsNames[] elements)
+    {
+        foreach (var element in elements)
+            GeneratorData.Grant(saveBox, element);
+    }
+
+    private static void SavePerk(SaveBox saveBox, PerkName perk)
+    {
+        if (!saveBox.unlockedPerks.Contains((int)perk))
+            saveBox.unlockedPerks = [.. saveBox.unlockedPerks, (int)perk];
     }
 
     private void ShowRewardIcons()

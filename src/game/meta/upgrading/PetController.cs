@@ -69,7 +69,7 @@ public sealed partial class PetController : UpgradeController<PetView>
             return;
 
         if (IsUpgradeFree)
-            ShowAd(AdPlacement.RewardPetUpgrade, TrackId.Reward_pet_upgrade, () => UpgradePetForCoins(0));
+            UpgradePetForAd();
         else
             UpgradePetForCoins(Pet.GetUpgradePrice());
     }
@@ -95,6 +95,9 @@ public sealed partial class PetController : UpgradeController<PetView>
         UpdateView();
         LoadModel();
     }
+
+    private void UpgradePetForAd() =>
+        ShowAd(AdPlacement.RewardPetUpgrade, TrackId.Reward_pet_upgrade, () => UpgradePetForCoins(0));
 
     private void UpgradePetForCoins(int price)
     {

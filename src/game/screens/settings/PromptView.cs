@@ -59,7 +59,7 @@ public sealed class PromptView : UIElement
     protected override void Subscribe()
     {
         Listen(btnSubmit, SubmitHandler);
-        Listen(btnCancel, Hide);
+        Listen(btnCancel, CancelHandler);
     }
 
     private void SubmitHandler()
@@ -67,4 +67,6 @@ public sealed class PromptView : UIElement
         _wasSubmit = true;
         Hide();
     }
+
+    private void CancelHandler() => Hide();
 }

@@ -61,7 +61,7 @@ public sealed class UnlockController : ScreenController<UnlockView>, IExecuteSys
 
     protected override void Subscribe()
     {
-        View.EventContinue += Hide;
+        View.EventContinue += OnContinueHandler;
         View.EventFilled += OnFillHandler;
         View.EventFull += OnFullHandler;
         View.EventAdd += OnAddHandler;
@@ -69,7 +69,7 @@ public sealed class UnlockController : ScreenController<UnlockView>, IExecuteSys
 
     protected override void Unsubscribe()
     {
-        View.EventContinue -= Hide;
+        View.EventContinue -= OnContinueHandler;
         View.EventFilled -= OnFillHandler;
         View.EventFull -= OnFullHandler;
         View.EventAdd -= OnAddHandler;
@@ -80,6 +80,8 @@ public sealed class UnlockController : ScreenController<UnlockView>, IExecuteSys
         change();
         return this;
     }
+
+    private void OnContinueHandler() => Hide();
 
     private void OnFillHandler()
     {

@@ -64,15 +64,7 @@ public sealed class UnlockView : UIElement
     {
         var goal = Scalar.Clamp01(amount);
         HxDebug.Log($"NEXT FILL {goal}");
-        Tween
-            .To(() => _fillAmount, Draw, goal, UNLOCK_ANIMATE_DURATION)
-            .BoundTo(this)
-            .WithEase(Ease.OutCubic)
-            .Then(() =>
-            {
-                Draw(goal);
-                (goal >= 1 ? EventFull : EventFilled)?.Invoke();
-            });
+        DoFill(goal);
     }
 
     public void Show(ViewAction? onComplete = null)
@@ -129,6 +121,18 @@ public sealed class UnlockView : UIElement
         Listen(btnAdd, () => EventAdd?.Invoke());
         Listen(btnContinue, () => EventContinue?.Invoke());
     }
+
+    /// <summary>Fills from where the picture stands to the goal; a fill that is running goes on beside it.</summary>
+    private void DoFill(float goal) =>
+        Tween
+            .To(() => _fillAmount, Draw, goal, UNLOCK_ANIMATE_DURATION)
+            .BoundTo(this)
+            .WithEase(Ease.OutCubic)
+            .Then(() =>
+            {
+                Draw(goal);
+                (goal >= 1 ? EventFull : EventFilled)?.Invoke();
+            });
 
     private void Draw(float amount)
     {
