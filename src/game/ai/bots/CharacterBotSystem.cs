@@ -31,13 +31,7 @@ public sealed class CharacterBotSystem : EntitySystem
 
     private static bool BotPaused(Entity bot) => bot.Has<CharacterPausedTag>();
 
-    private static Entity[] All(Filter filter)
-    {
-        List<Entity> entities = [];
-        foreach (var entity in filter)
-            entities.Add(entity);
-        return [.. entities];
-    }
+    private static Entity[] All(Filter filter) => [.. filter];
 
     private static void AddBrainTag(Entity bot, BrainNameEnum brainName) =>
         _ = brainName switch
