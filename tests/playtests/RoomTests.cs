@@ -104,6 +104,48 @@ public class RoomTests
         Assert.True(moved > 0, $"The {passage} never moved.");
     }
 
+    [Theory]
+    [InlineData("round", "before", "1 on the way out")]
+    [InlineData("round", "after", "1 on the way in")]
+    [InlineData("round", "later", "")]
+    [InlineData("level", "before", "")]
+    public void APassageShowsItsInterstitialOnTheSideTheRemoteKeysNameAndTheLevelsExitShowsNone(
+        string place,
+        string side,
+        string expected
+    )
+    {
+        using var host = Visit(Trial);
+        RemoteSettings.Current.Deliver(
+            ("InterShow", "1"),
+            ("InterRound", "1"),
+            ("InterTimer", "0"),
+            ("InterPlace", place),
+            ("InterDebrief", side)
+        );
+        var rooms = LevelFile.Named(Trial).Rooms;
+        var shown = new List<string>();
+
+        foreach (var room in (RoomPlan[])[rooms[0], rooms[^1]])
+        {
+            host.SkipTo(room);
+            host.ClearRoom(room.Index);
+            host.ApproachExit(room);
+            var exit = ExitOf(room.Index).Transform.Position;
+            for (var limit = Time.Now + 15; host.Round.roomIndex == room.Index && !host.Round.isPlayerWin; host.Step())
+            {
+                Assert.True(Time.Now < limit, $"The passage from room {room.Index} never ends.");
+                if (!IsAdOpen)
+                    continue;
+                var isAtExit = Vector3.Distance(Hero.Position, exit) < 2;
+                shown.Add($"{room.Index} on the way {(isAtExit ? "out" : "in")}");
+                host.SkipAd();
+            }
+        }
+
+        Assert.Equal(expected, string.Join(", ", shown));
+    }
+
     [Fact]
     public void AnExitTouchedByAHeroAsHeFallsStaysOpenForHimWhenHeIsRevived()
     {

@@ -167,6 +167,30 @@ public class AbilityTests
     }
 
     [Fact]
+    public void MultishotFansItsExtrasOutTenDegreesApartWithOnlyTheFirstOnTheOtherSide()
+    {
+        using var game = new Sandbox(GameState.AlarmMode);
+        var hero = game.SpawnHero(Fighting);
+        hero.Set(new MultishotComponent(3));
+        var target = Tough(game.SpawnGuard(0, 4));
+
+        BulletActor[] volley = [];
+        game.RunUntil(() => (volley = [.. SceneObject.FindComponents<BulletActor>()]).Length == 4, 3);
+
+        var yaws = volley
+            .Select(bullet =>
+                Vector3.SignedAngle(
+                    (target.Position - bullet.Transform.Position).Flat,
+                    bullet.Transform.Forward.Flat,
+                    Vector3.Up
+                )
+            )
+            .Select(yaw => MathF.Round(yaw / 10) * 10)
+            .Order();
+        Assert.Equal([-10f, 0f, 10f, 20f], yaws);
+    }
+
+    [Fact]
     public void AStealthKillFeedsTheLifeStealer()
     {
         using var game = new Sandbox(GameState.StealthMode);

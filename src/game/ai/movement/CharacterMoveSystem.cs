@@ -20,11 +20,8 @@ public sealed class CharacterMoveSystem : EntitySystem
     public override void Run()
     {
         foreach (var character in _walkingToPoint)
-        {
             MoveTowardsTarget(character);
-            if (!_roomStarts.IsEmpty)
-                character.Delete<CharacterMoveTowardsTargetFlag>();
-        }
+        StopMoveOnRoomStart();
         if (!_walkingToPoint.IsEmpty)
             return;
 
@@ -40,6 +37,15 @@ public sealed class CharacterMoveSystem : EntitySystem
         if (offset.Length() > ArrivalDistance)
             controller.Move(offset.Normalized * SpeedOf(character) * Time.Delta);
         else
+            character.Delete<CharacterMoveTowardsTargetFlag>();
+    }
+
+    private void StopMoveOnRoomStart()
+    {
+        if (_roomStarts.IsEmpty)
+            return;
+
+        foreach (var character in _walkingToPoint)
             character.Delete<CharacterMoveTowardsTargetFlag>();
     }
 

@@ -17,7 +17,13 @@ public sealed class CharacterTargetDetectSystem : EntitySystem
     private void ChangeTargets(Entity character, EyeDetectableObject[] seen)
     {
         if (character.Has<CharacterEnemyTag>() && _sharedData.IsIn(GameState.StealthMode))
-            RaiseAlarmFor(character, seen);
+        {
+            if (Lists(seen, DetectableObjectType.DeadEnemyBody))
+                ActivateAlarm();
+            // A guard with awareness reports the hero only once he has watched him long enough.
+            if (!character.Has<CharacterAwarnessComponent>() && Lists(seen, DetectableObjectType.MainHero))
+                ActivateAlarm();
+        }
 
         var target = ChooseTarget(seen, character.Position);
         character.Get<CharacterTargetsComponent>().target = target;
@@ -25,17 +31,10 @@ public sealed class CharacterTargetDetectSystem : EntitySystem
             marked.Set<CharacterAddTargetMarkFlag>();
     }
 
-    private void RaiseAlarmFor(Entity enemy, EyeDetectableObject[] seen)
-    {
-        // A guard with awareness reports the hero only once he has watched him long enough.
-        var reportsHero = !enemy.Has<CharacterAwarnessComponent>();
-        foreach (var thing in seen)
-            if (
-                thing.Type == DetectableObjectType.DeadEnemyBody
-                || reportsHero && thing.Type == DetectableObjectType.MainHero
-            )
-                World.Raise(new GameCycleSetStateFlag(GameState.AlarmMode));
-    }
+    private static bool Lists(EyeDetectableObject[] seen, DetectableObjectType type) =>
+        Array.Exists(seen, thing => thing.Type == type);
+
+    private void ActivateAlarm() => World.Raise(new GameCycleSetStateFlag(GameState.AlarmMode));
 
     /// <summary>Heroes before enemies before the mission target, and the nearest of its kind.</summary>
     private static SceneObject? ChooseTarget(EyeDetectableObject[] seen, Vector3 from)

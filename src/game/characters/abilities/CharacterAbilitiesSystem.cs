@@ -25,95 +25,92 @@ public sealed class CharacterAbilitiesSystem : EntitySystem
             foreach (var ability in request.abilities?.ToArray() ?? [])
             {
                 Apply(character, ability, request.isRevived);
-                if (ShowsEffectAtOnce(ability.abilityType))
-                    _pooler.Spawn(ability.effectReference, character.Transform, ability.effectOffset);
                 _sharedData.roundData.AddAbility(ability);
             }
             character.Delete<CharacterApplyAbilityFlag>();
         }
     }
 
-    private static bool ShowsEffectAtOnce(AbilityType type) =>
-        type
-            is AbilityType.Speed
-                or AbilityType.Bandage
-                or AbilityType.MedKit
-                or AbilityType.Looter
-                or AbilityType.LifeStealer
-                or AbilityType.TreasureHunter;
-
-    private void Apply(Entity character, AbilityData ability, bool isRevived)
+    private void Apply(Entity character, in AbilityData ability, bool isRevived)
     {
-        var (value, whole) = (ability.value, (int)ability.value);
         switch (ability.abilityType)
         {
             case AbilityType.Speed:
-                HxDebug.Log($"ApplySpeedAbility: value = {value}");
-                Stack(ref character.Get<CharacterSpeedUpTag>().value, value);
+                ApplySpeedAbility(character, ability);
                 break;
             case AbilityType.Damage:
-                HxDebug.Log("ApplyDamageAbility");
-                Stack(ref character.Get<CharacterExtraDamageTag>().value, value);
+                ApplyDamageAbility(character, ability);
                 break;
             case AbilityType.Heal:
-                ApplyHealAbility(ref character.Get<CharacterHealAbilityComponent>(), ability);
+                ApplyHealAbility(character, ability);
                 break;
             case AbilityType.Money:
-                ApplyMoneyAbility(Scalar.RoundToInt(value));
+                ApplyMoneyAbility(ability);
                 break;
-            case AbilityType.Bandage or AbilityType.MedKit:
-                ref var heal = ref character.Get<CharacterHealFlag>();
-                (heal.value, heal.healFlatValue) = (whole, ability.abilityType == AbilityType.Bandage);
+            case AbilityType.Bandage:
+                ApplyBandageAbility(character, ability);
+                break;
+            case AbilityType.MedKit:
+                ApplyMedKitAbility(character, ability);
                 break;
             case AbilityType.ForceShield:
-                ref var shield = ref character.Get<CharacterForceShieldTag>();
-                (shield.value, shield.effectReference, shield.effectOffset) = (
-                    value,
-                    ability.effectReference,
-                    ability.effectOffset
-                );
+                ApplyForceShieldAbility(character, ability);
                 break;
             case AbilityType.Citadel:
-                ApplyCitadelAbility(character, whole);
+                ApplyCitadelAbility(character, ability);
                 break;
             case AbilityType.Reflex:
-                character.Set(new CharacterReflexTag(value));
+                ApplyReflexAbility(character, ability);
                 break;
             case AbilityType.Carnage:
-                character.Set(new CharacterCarnageTag(value));
+                ApplyCarnageAbility(character, ability);
                 break;
             case AbilityType.Sensei:
-                character.Set(new CharacterSenseiTag(value));
+                ApplySenseiAbility(character, ability);
                 break;
             case AbilityType.Infiltrator:
                 ApplyInfiltratorAbility(character, ability);
                 break;
             case AbilityType.Looter:
-                character.Set(new LooterComponent(whole));
+                ApplyLooterAbility(character, ability);
                 break;
             case AbilityType.LifeStealer:
-                ApplyLifeStealerAbility(character, Scalar.RoundToInt(value));
+                ApplyLifeStealerAbility(character, ability);
                 break;
             case AbilityType.Assasinate:
                 ApplyAssasinateEffect(character, ability, isRevived);
                 break;
             case AbilityType.TreasureHunter:
-                character.Set(new TreasureHunterComponent(whole, ability.abilityLevel));
+                ApplyTreasureHunterAbility(character, ability);
                 break;
             case AbilityType.Blast:
-                character.Set(new BlastComponent(damage: whole, radius: whole));
+                ApplyBlastAbility(character, ability);
                 break;
             case AbilityType.Multishot:
-                character.Set(new MultishotComponent(whole));
+                ApplyMultishotAbility(character, ability);
                 break;
         }
+    }
+
+    private void ApplySpeedAbility(Entity character, in AbilityData ability)
+    {
+        HxDebug.Log($"ApplySpeedAbility: value = {ability.value}");
+        Stack(ref character.Get<CharacterSpeedUpTag>().value, ability.value);
+        SpawnEffectOnTarget(ability, character.Transform);
+    }
+
+    private void ApplyDamageAbility(Entity character, in AbilityData ability)
+    {
+        HxDebug.Log("ApplyDamageAbility");
+        Stack(ref character.Get<CharacterExtraDamageTag>().value, ability.value);
     }
 
     /// <summary>In a battle bonuses add up; in a story level the newer replaces the older.</summary>
     private void Stack(ref float bonus, float value) => bonus = _battles.IsEmpty ? value : bonus + value;
 
-    private static void ApplyHealAbility(ref CharacterHealAbilityComponent healer, in AbilityData ability)
+    private static void ApplyHealAbility(Entity character, in AbilityData ability)
     {
+        ref var healer = ref character.Get<CharacterHealAbilityComponent>();
         (healer.value, healer.repeatInterval, healer.effectReference) = (
             ability.value,
             ability.repeatInterval,
@@ -122,20 +119,55 @@ public sealed class CharacterAbilitiesSystem : EntitySystem
         healer.targetEntity = Engine.Instance.playerEntity;
     }
 
-    private static void ApplyMoneyAbility(int coins)
+    private static void ApplyMoneyAbility(in AbilityData ability)
     {
+        var coins = Scalar.RoundToInt(ability.value);
         var total = SaveBoxLoader.Edit(save => save.coins += coins).coins;
         Menu.Screen<InGameController>().SetCashValue(total, true);
     }
 
-    private static void ApplyCitadelAbility(Entity character, int charges)
+    /// <summary>Heals so many points at once.</summary>
+    private void ApplyBandageAbility(Entity character, in AbilityData ability) =>
+        HealAtOnce(character, ability, isFlat: true);
+
+    /// <summary>Heals so many percent of the maximum health at once.</summary>
+    private void ApplyMedKitAbility(Entity character, in AbilityData ability) =>
+        HealAtOnce(character, ability, isFlat: false);
+
+    private void HealAtOnce(Entity character, in AbilityData ability, bool isFlat)
+    {
+        ref var heal = ref character.Get<CharacterHealFlag>();
+        (heal.value, heal.healFlatValue) = ((int)ability.value, isFlat);
+        SpawnEffectOnTarget(ability, character.Transform);
+    }
+
+    private static void ApplyForceShieldAbility(Entity character, in AbilityData ability)
+    {
+        ref var shield = ref character.Get<CharacterForceShieldTag>();
+        (shield.value, shield.effectReference, shield.effectOffset) = (
+            ability.value,
+            ability.effectReference,
+            ability.effectOffset
+        );
+    }
+
+    private static void ApplyCitadelAbility(Entity character, in AbilityData ability)
     {
         ref var citadel = ref character.Get<CharacterCitadelTag>();
-        citadel.value = citadel.maxValue = charges;
+        citadel.value = citadel.maxValue = (int)ability.value;
         citadel.shield = citadel.shield.OrNull() ?? Attach<ShieldFX>(ReferenceData.CitadelShield, character);
         citadel.shield?.SetHealth(1);
         citadel.hasFX = citadel.shield != null;
     }
+
+    private static void ApplyReflexAbility(Entity character, in AbilityData ability) =>
+        character.Set(new CharacterReflexTag(ability.value));
+
+    private static void ApplyCarnageAbility(Entity character, in AbilityData ability) =>
+        character.Set(new CharacterCarnageTag(ability.value));
+
+    private static void ApplySenseiAbility(Entity character, in AbilityData ability) =>
+        character.Set(new CharacterSenseiTag(ability.value));
 
     private static void ApplyInfiltratorAbility(Entity character, in AbilityData ability)
     {
@@ -150,13 +182,20 @@ public sealed class CharacterAbilitiesSystem : EntitySystem
         );
     }
 
-    private static void ApplyLifeStealerAbility(Entity character, int percent)
+    private void ApplyLooterAbility(Entity character, in AbilityData ability)
+    {
+        character.Set(new LooterComponent((int)ability.value));
+        SpawnEffectOnTarget(ability, character.Transform);
+    }
+
+    private void ApplyLifeStealerAbility(Entity character, in AbilityData ability)
     {
         ref var perk = ref character.Get<LifeStealerComponent>();
-        perk.amount = percent;
+        perk.amount = Scalar.RoundToInt(ability.value);
         if (!perk.hasFX)
             perk.particleSystem = Attach<ParticleEmitter>(ReferenceData.LifeStealerEffect, character);
         perk.hasFX = perk.particleSystem != null;
+        SpawnEffectOnTarget(ability, character.Transform);
     }
 
     private void ApplyAssasinateEffect(Entity character, in AbilityData ability, bool isRevived)
@@ -184,6 +223,22 @@ public sealed class CharacterAbilitiesSystem : EntitySystem
         failure.distance = distance;
         failure.progressBar3d = ProgressBar3d.CreateHidden(ReferenceData.ElectronicsBar, character.Transform);
     }
+
+    private void ApplyTreasureHunterAbility(Entity character, in AbilityData ability)
+    {
+        character.Set(new TreasureHunterComponent((int)ability.value, ability.abilityLevel));
+        SpawnEffectOnTarget(ability, character.Transform);
+    }
+
+    /// <summary>One value gives both the share of the splash and its reach.</summary>
+    private static void ApplyBlastAbility(Entity character, in AbilityData ability) =>
+        character.Set(new BlastComponent(damage: (int)ability.value, radius: (int)ability.value));
+
+    private static void ApplyMultishotAbility(Entity character, in AbilityData ability) =>
+        character.Set(new MultishotComponent((int)ability.value));
+
+    private void SpawnEffectOnTarget(in AbilityData ability, Transform target) =>
+        _pooler.Spawn(ability.effectReference, target, ability.effectOffset);
 
     private static T? Attach<T>(string resourcePath, Entity character)
         where T : Component =>

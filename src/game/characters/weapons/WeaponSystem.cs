@@ -84,15 +84,14 @@ public sealed class WeaponSystem : EntitySystem
             shot.PlaySound();
             shot.SpawnEffect(AttackEffectsNames.AttackExplodeEffect, target.Transform.Position);
             shot.SpawnEffect(AttackEffectsNames.AttackStartEffect, muzzle.Position);
-            var caught = BlastWave.CharactersAround(
-                guard.Transform.Position,
-                blast.damageRadius,
-                shot.Weapon.damageLayerMask,
-                MAX_COLLIDERS
-            );
+            var caught = GetEnemiesInRadius(guard.Transform.Position, blast.damageRadius, shot.Weapon.damageLayerMask);
             BlastWave.DamageCharacters(caught, blast.damage, guard.entity);
         }
     }
+
+    /// <summary>The enemies and heroes among the first <see cref="MAX_COLLIDERS"/> colliders in the sphere.</summary>
+    private static List<BulletCollision> GetEnemiesInRadius(Vector3 centre, float radius, LayerMask mask) =>
+        BlastWave.CharactersAround(centre, radius, mask, MAX_COLLIDERS);
 
     private static async Task AttackRange(Shot shot, RangeAttackData range, Transform muzzle, Transform aimPoint)
     {
@@ -105,16 +104,15 @@ public sealed class WeaponSystem : EntitySystem
 
         shot.Launch(bullet, muzzle.Position, (aim - muzzle.Position).Normalized, range.attachToCharacter);
         if (shot.Shooter.Has<MultishotComponent>())
-            await ShootSpread(
-                shot,
-                muzzle,
-                aimPoint,
-                shot.Shooter.Get<MultishotComponent>().extraProjectiles,
-                MultishotYaw
-            );
+            await AddMultishotBullets(shot, muzzle, aimPoint, shot.Shooter.Get<MultishotComponent>().extraProjectiles);
     }
 
-    private static float MultishotYaw(int index) => MultishotYawStep * (index == 0 ? -1 : index);
+    /// <summary>
+    /// The perk's extra bullets fly at -10, 10, 20, 30... degrees from the straight line to the aim, which leaves the
+    /// main bullet's way free.
+    /// </summary>
+    private static Task AddMultishotBullets(Shot shot, Transform muzzle, Transform aimPoint, int extraProjectiles) =>
+        ShootSpread(shot, muzzle, aimPoint, extraProjectiles, index => MultishotYawStep * (index == 0 ? -1 : index));
 
     private static async Task AttackAOE(Shot shot, RangeAttackAoeData area, Transform muzzle, Transform target)
     {

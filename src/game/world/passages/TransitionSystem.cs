@@ -105,11 +105,15 @@ public sealed class TransitionSystem : EntitySystem
         Round.activeMaster = null;
     }
 
-    private void ShowAds() =>
-        ShowInterstitial(
-            IsInterstitialDue(StringData.REMOTE_INTERDEBRIEF_BEFORE) && !IsLeavingLevel,
-            DoProcessEnterTransitionPoint
-        );
+    private void ShowAds()
+    {
+        if (IsInterstitialDue(StringData.REMOTE_INTERDEBRIEF_BEFORE) && !IsLeavingLevel)
+            ShowInterAndDoProcessEnterTransitionPoint();
+        else
+            DoProcessEnterTransitionPoint();
+    }
+
+    private void ShowInterAndDoProcessEnterTransitionPoint() => ShowInterstitial(DoProcessEnterTransitionPoint);
 
     private void DoProcessEnterTransitionPoint()
     {
@@ -154,10 +158,14 @@ public sealed class TransitionSystem : EntitySystem
 
     private void StartNextRoom()
     {
-        var isAdDue = IsInterstitialDue(StringData.REMOTE_INTERDEBRIEF_AFTER);
-        if (isAdDue)
-            Stick.Suspend();
-        ShowInterstitial(isAdDue, DoStartNextRoom);
+        if (!IsInterstitialDue(StringData.REMOTE_INTERDEBRIEF_AFTER))
+        {
+            DoStartNextRoom();
+            return;
+        }
+
+        Stick.Suspend();
+        ShowInterstitial(DoStartNextRoom);
     }
 
     private void DoStartNextRoom()
@@ -203,8 +211,9 @@ public sealed class TransitionSystem : EntitySystem
         && RemoteUtils.Assert(AbTestId.InterPlace, StringData.REMOTE_INTERPLACE_ROUND)
         && RemoteUtils.Assert(AbTestId.InterDebrief, moment);
 
-    private static void ShowInterstitial(bool isDue, Action next) =>
-        Interstitials.ShowThen(isDue, AdPlacement.InterBetweenRound, InterstitialPlace.Between_rounds, next);
+    /// <summary>The interstitial between rooms, which has been found due; the passage goes on when it closes.</summary>
+    private static void ShowInterstitial(Action next) =>
+        Interstitials.ShowThen(isDue: true, AdPlacement.InterBetweenRound, InterstitialPlace.Between_rounds, next);
 
     private static void ShowHud(bool visible) =>
         Menu.Screen<InGameController>()
