@@ -61,12 +61,16 @@ public sealed class HeroController : UpgradeController<HeroView>
     protected override void Subscribe()
     {
         base.Subscribe();
+        View.EventSkinClaimClick += OnSkinClaimClick;
+        View.EventSkinNoThanksClick += OnSkinNoThanksClick;
         View.EventHeroInteractionClick += OnHeroInteractionClick;
     }
 
     protected override void Unsubscribe()
     {
         base.Unsubscribe();
+        View.EventSkinClaimClick -= OnSkinClaimClick;
+        View.EventSkinNoThanksClick -= OnSkinNoThanksClick;
         View.EventHeroInteractionClick -= OnHeroInteractionClick;
     }
 
@@ -102,13 +106,13 @@ public sealed class HeroController : UpgradeController<HeroView>
             ShowAd(AdPlacement.RewardUnlockSkin, TrackId.Reward_unlock_skin, UnlockSkin);
     }
 
-    protected override void OnSkinClaimClick()
+    private void OnSkinClaimClick()
     {
         if (!_isTutorialMode)
             ShowAd(AdPlacement.RewardUnlockSkin, TrackId.Reward_unlock_skin, UnlockSkinAndCloseOffer);
     }
 
-    protected override void OnSkinNoThanksClick()
+    private void OnSkinNoThanksClick()
     {
         if (_isTutorialMode)
             return;

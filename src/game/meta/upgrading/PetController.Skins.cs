@@ -12,8 +12,6 @@ public sealed partial class PetController
     private bool IsSkinUnlocked => Pet.IsSkinOpened(SkinData.EliteId);
     private string EliteSkinSprite => Pet.GetSkinData(SkinData.EliteId)?.skinSpriteName ?? "";
 
-    protected override void OnSkinClaimClick() => OnSkinClick();
-
     protected override void OnSkinClick()
     {
         if (_petData is null || !IsMaxLevel)
@@ -26,7 +24,7 @@ public sealed partial class PetController
             ShowAd(AdPlacement.RewardUnlockPetSkin, TrackId.Reward_pet_unlockSkin, UnlockSkin);
     }
 
-    protected override void OnSkinNoThanksClick()
+    private void OnSkinNoThanks()
     {
         ShowSkinView(false);
         View.SetSkinLock(false).SetSkinForAd(true).btnSkin.WaitForRewardedAd();

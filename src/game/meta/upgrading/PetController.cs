@@ -53,12 +53,17 @@ public sealed partial class PetController : UpgradeController<PetView>
     protected override void Subscribe()
     {
         base.Subscribe();
+        // The offer's claim is a tap on the skin button.
+        View.EventSkinClaimClick += OnSkinClick;
+        View.EventSkinNoThanksClick += OnSkinNoThanks;
         View.EventPetChoose += OnPetChooseClick;
     }
 
     protected override void Unsubscribe()
     {
         base.Unsubscribe();
+        View.EventSkinClaimClick -= OnSkinClick;
+        View.EventSkinNoThanksClick -= OnSkinNoThanks;
         View.EventPetChoose -= OnPetChooseClick;
     }
 

@@ -28,8 +28,6 @@ public abstract class UpgradeController<TView> : ScreenController<TView>
         View.EventHomeClick += OnHomeClick;
         View.EventUpgradeClick += OnUpgradeClick;
         View.EventSkinClick += OnSkinClick;
-        View.EventSkinClaimClick += OnSkinClaimClick;
-        View.EventSkinNoThanksClick += OnSkinNoThanksClick;
     }
 
     protected override void Unsubscribe()
@@ -37,8 +35,6 @@ public abstract class UpgradeController<TView> : ScreenController<TView>
         View.EventHomeClick -= OnHomeClick;
         View.EventUpgradeClick -= OnUpgradeClick;
         View.EventSkinClick -= OnSkinClick;
-        View.EventSkinClaimClick -= OnSkinClaimClick;
-        View.EventSkinNoThanksClick -= OnSkinNoThanksClick;
     }
 
     protected virtual void OnHomeClick()
@@ -51,8 +47,4 @@ public abstract class UpgradeController<TView> : ScreenController<TView>
     protected abstract void OnUpgradeClick();
 
     protected abstract void OnSkinClick();
-
-    protected abstract void OnSkinClaimClick();
-
-    protected abstract void OnSkinNoThanksClick();
 }
