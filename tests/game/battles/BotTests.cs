@@ -23,6 +23,25 @@ public class BotTests
     }
 
     [Fact]
+    public void ADefenderWhoseWaveIsGoneLooksForEnemiesWithoutAllocating()
+    {
+        using var host = new BattleHost();
+        host.EnterArena(bots: 1, BotBrains.Pro);
+        var bot = host.Bots[0];
+        host.StartBattle();
+        host.RunUntil(() => StateOf(bot) is MoveToMissionTarget);
+        host.KillEnemies();
+        host.Step(2);
+        Assert.IsType<MoveToMissionTarget>(StateOf(bot));
+
+        var machine = bot.Get<CharacterBotAIComponent>().stateMachine;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            machine.Tick();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void ABrainScalesItsBotAndItsRowOfTheHud()
     {
         using var host = new BattleHost();

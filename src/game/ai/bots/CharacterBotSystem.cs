@@ -31,7 +31,8 @@ public sealed class CharacterBotSystem : EntitySystem
 
     private static bool BotPaused(Entity bot) => bot.Has<CharacterPausedTag>();
 
-    private static Entity[] All(Filter filter) => [.. filter];
+    // Bots that have lost their quarry ask again every frame, and between waves there is nobody to find.
+    private static Entity[] All(Filter filter) => filter.IsEmpty ? [] : [.. filter];
 
     private static void AddBrainTag(Entity bot, BrainNameEnum brainName) =>
         _ = brainName switch
