@@ -56,10 +56,8 @@ public static class CommandLine
         };
         level.Validators.Add(result =>
         {
-            if (result.GetValueOrDefault<string>() is { } name && !LevelContent.StoryLevels.Contains(name))
-                result.AddError(
-                    $"There is no story level named {name}. There are: {string.Join(", ", LevelContent.StoryLevels)}."
-                );
+            if (result.GetValueOrDefault<string>() is { } name && StoryLevels() is { } levels && !levels.Contains(name))
+                result.AddError($"There is no story level named {name}. There are: {string.Join(", ", levels)}.");
         });
         var room = new Option<int?>("--room")
         {
@@ -97,6 +95,19 @@ public static class CommandLine
             )
         );
         return command.Parse(arguments).Invoke();
+    }
+
+    /// <summary>Null while a level file has a mistake, which the start reports as it does every other.</summary>
+    private static string[]? StoryLevels()
+    {
+        try
+        {
+            return LevelContent.StoryLevels;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     private static int? ParseWholeNumber(ArgumentResult result)
