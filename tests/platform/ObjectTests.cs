@@ -164,6 +164,20 @@ public class ObjectTests
     }
 
     [Fact]
+    public void ASceneThatCannotBeBuiltEndsTheFrameWithItsFailureRatherThanFinishing()
+    {
+        using var host = new TestHost();
+        Resources.Catalog.AddScene(new Template("Broken", _ => throw new InvalidDataException("line 3: expected")));
+        var load = SceneDirector.LoadAsync("Broken");
+
+        var failure = Record.Exception(() => host.Step(2));
+
+        Assert.Equal("line 3: expected", Assert.IsType<InvalidDataException>(failure).Message);
+        Assert.False(load.IsDone);
+        Assert.Empty(host.TakeErrors());
+    }
+
+    [Fact]
     public void InstantiationsStartedTogetherCompleteInTheNextFrame()
     {
         using var host = new TestHost();

@@ -43,6 +43,7 @@ internal static class StartBench
         var start = FreshProcess.For(Name);
         start.RedirectStandardOutput = true;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment[MessageBox.Unwatched] = "1";
         if (OperatingSystem.IsLinux())
             start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
 

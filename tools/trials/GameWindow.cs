@@ -37,7 +37,8 @@ internal sealed partial class GameWindow : IDisposable
             ArgumentList = { "--data-dir", dataFolder, "--size", $"{Width}x{Height}", "--seed", $"{seed}" },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+            // Nobody is there to close a message box, so a refused start must not wait on one.
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["SKULKER_NO_MESSAGE_BOX"] = "1" },
         };
         var process = Process.Start(start) ?? throw new InvalidOperationException($"'{executable}' did not start.");
         process.OutputDataReceived += (_, _) => { };

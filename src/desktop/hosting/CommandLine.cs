@@ -20,6 +20,9 @@ internal sealed record GameOptions(
 /// <summary>Reads the command line. A bad option gets the usage and a non-zero exit.</summary>
 public static class CommandLine
 {
+    /// <summary>The reminders that the game schedules, each known by its word.</summary>
+    private static readonly string[] Reminders = [HOUR_NOTIFY, DAY_NOTIFY, WEEK_NOTIFY];
+
     /// <summary>The <c>--size WxH</c> option, which the tools share.</summary>
     public static Option<PixelSize?> SizeOption(string description) =>
         new("--size")
@@ -48,6 +51,11 @@ public static class CommandLine
             HelpName = "ID",
             Description = $"Start as if from this reminder: {HOUR_NOTIFY}, {DAY_NOTIFY} or {WEEK_NOTIFY}.",
         };
+        openedBy.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string>() is { } id && !Reminders.Contains(id))
+                result.AddError($"There is no reminder named {id}. There are: {string.Join(", ", Reminders)}.");
+        });
         var developer = new Option<bool>("--developer") { Description = "Turn on the editor switches and test keys." };
         var level = new Option<string>("--level")
         {
@@ -56,10 +64,8 @@ public static class CommandLine
         };
         level.Validators.Add(result =>
         {
-            if (result.GetValueOrDefault<string>() is { } name && !LevelContent.StoryLevels.Contains(name))
-                result.AddError(
-                    $"There is no story level named {name}. There are: {string.Join(", ", LevelContent.StoryLevels)}."
-                );
+            if (result.GetValueOrDefault<string>() is { } name && StoryLevels() is { } levels && !levels.Contains(name))
+                result.AddError($"There is no story level named {name}. There are: {string.Join(", ", levels)}.");
         });
         var room = new Option<int?>("--room")
         {
@@ -97,6 +103,19 @@ public static class CommandLine
             )
         );
         return command.Parse(arguments).Invoke();
+    }
+
+    /// <summary>Null while a level file has a mistake, which the start reports as it does every other.</summary>
+    private static string[]? StoryLevels()
+    {
+        try
+        {
+            return LevelContent.StoryLevels;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     private static int? ParseWholeNumber(ArgumentResult result)

@@ -31,31 +31,49 @@ internal sealed class DesktopHost(
         WarmUp.Begin();
         try
         {
-            var hasEndedBadly = false;
-            using (var launch = new Launch(LaunchOptionsFor(options)))
-            {
-                Log.Written += EchoProblem;
-                // The last save is written as the launch ends, and its failure must not pass for a clean exit.
-                Log.Written += entry => hasEndedBadly |= launch.IsEnding && entry.Level == LogLevel.Error;
-                try
-                {
-                    Run(launch, options, isDone);
-                }
-                catch (StartupException failure)
-                {
-                    // Whoever started the game without a terminal has only the log to tell why nothing opened.
-                    Log.Error(failure.Message);
-                    return 1;
-                }
-            }
-            return hasEndedBadly ? 1 : 0;
+            return PlayInFolder(options, isDone);
         }
-        catch (DataFolderException failure)
+        catch (DataFolderException refusal)
         {
-            Console.Error.WriteLine(failure.Message);
+            // The folder keeps no log of this run: it cannot be written, or the log in it is another copy's.
+            Console.Error.WriteLine(refusal.Message);
+            MessageBox.ShowError(refusal.Message);
             return 1;
         }
     }
+
+    private static int PlayInFolder(GameOptions options, Func<bool>? isDone)
+    {
+        var hasEndedBadly = false;
+        string? refusal = null;
+        using (var launch = new Launch(LaunchOptionsFor(options)))
+        {
+            Log.Written += EchoProblem;
+            // The last save is written as the launch ends, and its failure must not pass for a clean exit.
+            Log.Written += entry => hasEndedBadly |= launch.IsEnding && entry.Level == LogLevel.Error;
+            try
+            {
+                Run(launch, options, isDone);
+            }
+            catch (Exception failure) when (IsForThePlayer(failure))
+            {
+                // Whoever started the game without a terminal has only the log and the box to tell why it ended.
+                Log.Error(failure.Message);
+                refusal = failure.Message;
+            }
+        }
+        if (refusal is null)
+            return hasEndedBadly ? 1 : 0;
+        MessageBox.ShowError(refusal);
+        return 1;
+    }
+
+    /// <summary>
+    /// Failures whose message says all there is to say: the system lacks what the game needs, the saved game cannot be
+    /// read, or one of the game's files has a mistake in it, at the line it names.
+    /// </summary>
+    private static bool IsForThePlayer(Exception failure) =>
+        failure is StartupException or DataFolderException or InvalidDataException;
 
     private static void Run(Launch launch, GameOptions options, Func<bool>? isDone)
     {

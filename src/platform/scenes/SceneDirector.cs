@@ -75,7 +75,10 @@ public static class SceneDirector
             }
 
             queue.Dequeue();
-            Log.Guard(operation.IsLoad ? Load : Unload, operation);
+            if (operation.IsLoad)
+                Load(operation);
+            else
+                Log.Guard(Unload, operation);
             operation.Progress = 1;
         }
     }
@@ -92,10 +95,18 @@ public static class SceneDirector
         return operation;
     }
 
+    /// <summary>
+    /// A scene that cannot be built leaves the game nothing to go on with, so its failure goes on to the host, rather
+    /// than pass for a finished load that everyone waits on for ever.
+    /// </summary>
     private static void Load(SceneOperation operation)
     {
         var name = operation.SceneName;
-        var template = Resources.Catalog.FindScene(name) ?? throw new ArgumentException($"There is no scene `{name}`.");
+        if (Resources.Catalog.FindScene(name) is not { } template)
+        {
+            Log.Error($"There is no scene `{name}`.");
+            return;
+        }
         var scene = new Scene(name);
         Local.Value.Loaded.Add(scene);
         if (operation.BecomesActive)

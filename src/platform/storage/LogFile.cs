@@ -8,12 +8,22 @@ internal sealed class LogFile : IDisposable
     // An error in every frame must not fill the disk.
     private const long MaxBytes = 8 << 20;
 
+    private readonly string _path;
     private readonly RollingFile _file;
+    private bool _hasFailed;
 
     public LogFile(DataFolder folder)
     {
-        _file = new RollingFile(folder.PathOf(Name), MaxBytes);
-        Attempt(_file.Roll);
+        _path = folder.PathOf(Name);
+        _file = new RollingFile(_path, MaxBytes);
+        try
+        {
+            _file.Roll();
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            // This run's lines then follow the last run's, if they can be written at all: the first of them tells.
+        }
         Log.Written += Write;
     }
 
@@ -31,18 +41,18 @@ internal sealed class LogFile : IDisposable
             LogLevel.Warning => "WARN",
             _ => "INFO",
         };
-        Attempt(() => _file.WriteLine($"{level} {entry.Message.ReplaceLineEndings(" | ")}"));
-    }
-
-    private static void Attempt(Action write)
-    {
         try
         {
-            write();
+            _file.WriteLine($"{level} {entry.Message.ReplaceLineEndings(" | ")}");
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            // A log that cannot be written has nowhere to say so, and is no reason to stop the game.
+            // A log that cannot be written is no reason to stop the game, but the host's other listeners hear of it
+            // once. Their warning comes back here too, and finds the failure already told.
+            if (_hasFailed)
+                return;
+            _hasFailed = true;
+            Log.Warn($"The log '{_path}' cannot be written ({error.Message}): the game goes on without it.");
         }
     }
 }

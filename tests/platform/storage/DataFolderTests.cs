@@ -46,6 +46,19 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void ALogThatCannotBeWrittenIsToldOnceAndTheGameGoesOn()
+    {
+        Directory.CreateDirectory(_folder.PathOf("game.log"));
+        using var host = new TestHost(_folder.Options);
+
+        Log.Info("one");
+        Log.Info("two");
+
+        var warning = Assert.Single(host.TakeLog(LogLevel.Warning));
+        Assert.Contains($"'{_folder.PathOf("game.log")}' cannot be written", warning);
+    }
+
+    [Fact]
     public void AGrowingFileStaysBounded()
     {
         using (var file = new RollingFile(_folder.PathOf("lines.txt"), maxBytes: 100))

@@ -1,0 +1,48 @@
+using static SDL.SDL3;
+
+namespace Skulker.Desktop.Hosting;
+
+/// <summary>
+/// The system's own box with a message, for whoever started the game from a desktop icon and has no terminal to read.
+/// It waits for a click, so runs that nobody watches never show it.
+/// </summary>
+internal static class MessageBox
+{
+    /// <summary>Set, to anything, by runs that nobody watches: the trials, the bench and the checks in a window.</summary>
+    public const string Unwatched = "SKULKER_NO_MESSAGE_BOX";
+
+    /// <summary>Set by continuous integration services.</summary>
+    private const string Integration = "CI";
+
+    private const string Title = "Skulker";
+
+    /// <summary>Some systems break a message only where it has line breaks, and a path can make it long.</summary>
+    private const int LineLength = 72;
+
+    /// <summary>Shows the message until it is dismissed; where there is no display to show it on, it returns at once.</summary>
+    public static unsafe void ShowError(string message)
+    {
+        if (IsSet(Unwatched) || IsSet(Integration))
+            return;
+        SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(message), null);
+    }
+
+    private static string Wrap(string message)
+    {
+        var lines = new List<string>();
+        var line = "";
+        foreach (var word in message.Split(' '))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > LineLength)
+            {
+                lines.Add(line);
+                line = "";
+            }
+            line = line.Length == 0 ? word : $"{line} {word}";
+        }
+        lines.Add(line);
+        return string.Join('\n', lines);
+    }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+}
