@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Skulker.Content.Catalogue;
 using Skulker.Desktop.Rendering;
@@ -46,6 +47,7 @@ internal sealed class DesktopHost(
     {
         var hasEndedBadly = false;
         string? refusal = null;
+        ExceptionDispatchInfo? fault = null;
         using (var launch = new Launch(LaunchOptionsFor(options)))
         {
             Log.Written += EchoProblem;
@@ -61,7 +63,14 @@ internal sealed class DesktopHost(
                 Log.Error(failure.Message);
                 refusal = failure.Message;
             }
+            catch (Exception failure)
+            {
+                // A fault of ours goes into the log too, and the launch still closes and saves before it ends the run.
+                Log.Error($"The game stopped on a fault: {failure}");
+                fault = ExceptionDispatchInfo.Capture(failure);
+            }
         }
+        fault?.Throw();
         if (refusal is null)
             return hasEndedBadly ? 1 : 0;
         MessageBox.ShowError(refusal);
