@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Skulker.Platform.Storage;
 
@@ -60,17 +61,35 @@ public sealed class RemoteSettings
         }
     }
 
+    // One value of the wrong kind costs only its own key: the others are as the player meant them.
     private static List<(string, string)> Parse(string json)
     {
         using var document = JsonDocument.Parse(json);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("It is not an object.");
-        return [.. document.RootElement.EnumerateObject().Select(member => (member.Name, TextOf(member)))];
+
+        List<(string, string)> values = [];
+        foreach (var member in document.RootElement.EnumerateObject())
+        {
+            if (TextOf(member.Value) is { } text)
+                values.Add((member.Name, text));
+            else
+                Log.Warn($"{FileName}: '{member.Name}' is left out, as its value is neither a text nor a number.");
+        }
+        return values;
     }
 
-    // People write numbers without quotes, and mean the same.
-    private static string TextOf(JsonProperty member) =>
-        member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number
-            ? member.Value.ToString()
-            : throw new JsonException($"The value of '{member.Name}' is neither a text nor a number.");
+    private static string? TextOf(JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.String => value.GetString(),
+            JsonValueKind.Number => NumberText(value),
+            _ => null,
+        };
+
+    // People write numbers without quotes, and mean the same; 1.0 and 1e0 are the whole number 1 as they would write it.
+    private static string NumberText(JsonElement number) =>
+        number.TryGetDecimal(out var value) && value == decimal.Truncate(value)
+            ? decimal.Truncate(value).ToString(CultureInfo.InvariantCulture)
+            : number.GetRawText();
 }

@@ -43,6 +43,9 @@ public sealed class InputField : Component, IPressHandler
 
     public bool IsSelected => InputRouter.Current.TextTarget == this;
 
+    /// <summary>Whether the keyboard can put the character into a field: the typeface draws it, and it is no control.</summary>
+    public static bool CanType(char character) => Font.Has(character) && !char.IsControl(character);
+
     public void Select()
     {
         InputRouter.Current.TextTarget = this;
@@ -65,7 +68,7 @@ public sealed class InputField : Component, IPressHandler
     internal void Type(string text)
     {
         foreach (var character in text)
-            if (Value.Length < characterLimit && Font.Has(character) && !char.IsControl(character))
+            if (Value.Length < characterLimit && CanType(character))
                 Edit(Value.Insert(_caretIndex, character.ToString()), _caretIndex + 1);
     }
 

@@ -88,6 +88,18 @@ public class PetTests
     }
 
     [Fact]
+    public void WithNoPetsInTheLibraryNobodyBringsOne()
+    {
+        using var game = new Sandbox(GameState.StealthMode);
+        PetContent.Library.Value.pets = [];
+        Arrive(game);
+        ArriveAsBot(game, new BotInfo(HeroRoster.Jingle, "Bot", default, false), isLast: true);
+        game.Run(1);
+
+        Assert.True(Pets.IsEmpty);
+    }
+
+    [Fact]
     public void InABattleEveryoneMayBringAPetAndAllOfThemLeaveWithTheArena()
     {
         using var game = new BattleHost();

@@ -75,6 +75,19 @@ public class BootTests
         Assert.Equal((total, total), (host.Save.totalLevels, host.Save.displayLevelIndex));
     }
 
+    [Theory]
+    [InlineData("Shade", "Shade")]
+    [InlineData("\tShade\u0007 of\nNight ", "Shade ofNight")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW\n\t", "WWWWWWWWWWWWWW")]
+    [InlineData("  WWWWWWWWWWWWW  WWW", "WWWWWWWWWWWWW")]
+    [InlineData("\u0001\u2603\U0001F600", "")]
+    public void ANicknameFromTheFileIsOneThatCouldHaveBeenTyped(string stored, string expected)
+    {
+        using var host = new GameHost(prepare: _ => SaveBoxLoader.Write(new SaveBox { playerNickName = stored }));
+
+        Assert.Equal(expected, host.Save.playerNickName);
+    }
+
     [Fact]
     public void TheGameStartsBehindTheFadeAndCanLoadASceneLiftItAndPlayASound()
     {

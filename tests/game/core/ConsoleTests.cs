@@ -159,6 +159,29 @@ public sealed class ConsoleTests
     }
 
     [Fact]
+    public void AStartLevelIsPlayedAsItsPlaceInTheStory()
+    {
+        using var folder = new TempFolder();
+        using var host = new GameHost(folder.Options with { Developer = true, StartLevel = "SOD_Level_5" });
+        var number = 1 + Array.FindIndex(Engine.Instance.levelManager.levelsPreset.levels, IsSod5);
+        Engine.RequireSettings<GameConfiguration>().skipPerksSelector = true;
+        host.RunUntil(() => Menu.Screen<LobbyController>().View.Active);
+        host.Run(1);
+        host.Tap(BattleHost.StickPoint);
+        host.RunUntil(() => host.Round.gameState == GameState.StealthMode);
+
+        Assert.True(number > 1);
+        Assert.Equal((number - 1, number), (host.Save.levelIndex, host.Save.displayLevelIndex));
+        Assert.Equal(number, Menu.Screen<LobbyController>().View.CurrentLevel);
+        Assert.Contains(
+            File.ReadLines(folder.PathOf("analytics.jsonl")),
+            line => line.Contains("LevelStarted") && line.Contains($"\"Level\":\"{number}\"")
+        );
+
+        static bool IsSod5(LevelItem level) => level.sceneName == "SOD_Level_5";
+    }
+
+    [Fact]
     public void AStartLevelThatIsPlayedAgainReplacesTheOneBefore()
     {
         using var host = new GameHost(new LaunchOptions { Developer = true, StartLevel = "Level01" });

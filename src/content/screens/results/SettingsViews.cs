@@ -9,7 +9,6 @@ public static class SettingsViews
     private const float RowStep = 138;
     private const float KnobSide = 88;
     private const float KnobTravel = SettingsView.KnobOn - SettingsView.KnobOff;
-    private const int LongestNickName = 14;
 
     public static readonly Template<SettingsView> Settings = Views.View(Band.Popups + 10, BuildSettings);
     public static readonly Template<PromptView> Prompt = Views.View(Band.Popups + 20, BuildPrompt);
@@ -75,7 +74,7 @@ public static class SettingsViews
         var popup = container.Popup("", height: 760).At(0, 60);
         NameTagPicture(popup.Group("Picture").At(0, 166));
         var (input, placeholder) = popup.TextBox(0, -50, RowWidth);
-        input.characterLimit = LongestNickName;
+        input.characterLimit = NickName.Longest;
         var submit = popup.Button(TextId.Continue, width: 500).At(0, -228);
         var view = new PromptView
         {

@@ -34,7 +34,7 @@ public sealed class CharacterBotsPetSystem : PetSpawnSystem
     private void OfferPet(BotInfo info, Entity bot)
     {
         var pet = DeveloperPet ?? _library.GetRandomPetData();
-        if (bot.Get<CharacterScoreComponent>().hasPet)
+        if (pet is not null && bot.Get<CharacterScoreComponent>().hasPet)
             SpawnPet(pet, info, bot);
     }
 }

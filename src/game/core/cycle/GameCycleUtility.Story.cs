@@ -106,9 +106,7 @@ public static partial class GameCycleUtility
     {
         if (IsDeveloper && gameConfiguration.startFromSelectedLevel)
         {
-            levelManager.LoadLevel(gameConfiguration.selectedLevel);
-            save.roomIndex = gameConfiguration.selectedRoomIndex;
-            SaveBoxLoader.Write(save);
+            LoadSelectedLevel(save);
             return;
         }
 
@@ -118,6 +116,17 @@ public static partial class GameCycleUtility
 
         // The saved room belongs to the level that was left.
         (save.levelIndex, save.roomIndex) = (index, 0);
+        SaveBoxLoader.Write(save);
+    }
+
+    // The record is put at the level's place in the story, so that the lobby, the analytics and the reward all speak
+    // of the level played. A level of another order has no place in this one, and leaves the record where it was.
+    private static void LoadSelectedLevel(SaveBox save)
+    {
+        levelManager.LoadLevel(gameConfiguration.selectedLevel);
+        if (levelManager.currentLevelIndex is >= 0 and var place)
+            (save.levelIndex, save.displayLevelIndex) = (place, place + 1);
+        save.roomIndex = gameConfiguration.selectedRoomIndex;
         SaveBoxLoader.Write(save);
     }
 

@@ -24,7 +24,8 @@ public sealed class PetsLibrary : SaveableScriptable
 
     public PetData? GetPetById(int petId) => Array.Find(pets, pet => pet.petId == petId);
 
-    public PetData GetRandomPetData() => Rng.Pick(pets);
+    /// <summary>Any pet of the library, locked or not; none when the library has none.</summary>
+    public PetData? GetRandomPetData() => pets.Length > 0 ? Rng.Pick(pets) : null;
 
     public bool IsPetOpened(int petId) => unlockedPetIds.Contains(petId);
 

@@ -15,6 +15,7 @@ internal sealed class SaveRepair(SaveBox save, GeneratorData generatorData, Game
         RepairElements();
         RepairPerks();
         RepairHeroes();
+        RepairNickName();
     }
 
     private static int[] Known<T>(int[] ids)
@@ -67,4 +68,7 @@ internal sealed class SaveRepair(SaveBox save, GeneratorData generatorData, Game
             if (Math.Clamp(hero.Level, 1, hero.GetMaxLevel()) is var level && level != hero.Level)
                 hero.Level = level;
     }
+
+    // A name edited into the file obeys the rules of one typed into the prompt.
+    private void RepairNickName() => save.playerNickName = NickName.Of(save.playerNickName);
 }

@@ -191,7 +191,7 @@ public sealed class SettingsController : ScreenController<SettingsView>
 
     private void SubmitNickName(string value)
     {
-        if (value.Trim() is not { Length: > 0 } nickName)
+        if (NickName.Of(value) is not { Length: > 0 } nickName)
             return;
 
         SaveBoxLoader.Edit(save => save.playerNickName = nickName);
