@@ -1,11 +1,12 @@
 namespace Skulker.Gallery.Entries;
 
-/// <summary>The collection on the first visit; then later in the game, at its top and its end.</summary>
+/// <summary>The collection on the first visit, with coins to spend; later in the game, at its top and end.</summary>
 public sealed class CollectionEntry(string language) : ScreenEntry("collection", language)
 {
     protected override void Play(Studio studio)
     {
         var collection = Menu.Screen<HeroCollectionController>();
+        SaveBoxLoader.Edit(save => save.coins = 300);
         collection.ResetScroll().Show();
         studio.Shot("1-tutorial", after: 1);
 

@@ -2,7 +2,7 @@ using Skulker.Content.Ui;
 
 namespace Skulker.Content.Screens.Meta;
 
-/// <summary>The collection and the battle's hero picker. Both lie so that the tutorial's hand lands on its tile.</summary>
+/// <summary>The collection and the battle's hero picker. The picker's layout puts a tile under its hand.</summary>
 public static class CollectionViews
 {
     private const float SquadWidth = 818;

@@ -9,9 +9,10 @@ public static class HintViews
     private const float CircleRadius = 84;
     private const float HandTilt = 22;
 
-    /// <summary>Two points of the hand's picture, as pivots.</summary>
-    private static readonly Vector2 Fingertip = new(0.38f, 0.92f),
-        Wrist = new(0.6f, 0.12f);
+    /// <summary>Where the hand's picture points, as a pivot.</summary>
+    public static readonly Vector2 Fingertip = new(0.38f, 0.92f);
+
+    private static readonly Vector2 Wrist = new(0.6f, 0.12f);
 
     public static readonly Template<LobbyView> Lobby = Views.View(
         Band.Hud + 1,
@@ -104,9 +105,13 @@ public static class HintViews
             FromTheSide = 58,
             FromAboveRight = 140,
             FromAbove = 172,
+            FromAboveLeaningLeft = 186,
             FromAboveLeft = 212;
 
-        /// <summary>The only targets this high are heroes' tiles, which have their names underneath.</summary>
+        /// <summary>
+        /// The only targets this high are heroes' tiles, which have their names underneath and their upgrade arrows at
+        /// the top right.
+        /// </summary>
         private const float TileHeight = 150;
 
         /// <summary>Lower than this lie the tabs and, in the middle, a hero's upgrade button.</summary>
@@ -121,11 +126,12 @@ public static class HintViews
 
         protected override void OnLateUpdate() => tap.Turned(AngleAt(hand.Transform.LocalPosition));
 
+        // The hand comes down on a tile's picture and stays in its column, clear of the arrow and of the neighbours.
         // Over the inner tabs the hand leans outwards, past the generator's button.
         private static float AngleAt(Vector3 target) =>
             target switch
             {
-                { Y: > TileHeight } => FromAboveRight,
+                { Y: > TileHeight } => FromAboveLeaningLeft,
                 { Y: > FootHeight } => FromBelow,
                 { X: < -OuterTabs or > OuterTabs } => FromAbove,
                 { X: < -InnerTabs } => FromAboveLeft,

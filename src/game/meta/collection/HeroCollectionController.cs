@@ -8,7 +8,6 @@ public sealed class HeroCollectionController : ScreenController<HeroCollectionVi
     private const int PetMaxLevel = 11;
 
     private static readonly Vector2 PetPortraitSize = new(150, 170);
-    private static readonly Vector3 HandPosition = new(-265, 200, 0);
 
     private bool _isInited;
     private bool _isTutorialMode;
@@ -103,22 +102,28 @@ public sealed class HeroCollectionController : ScreenController<HeroCollectionVi
         _isInited = true;
         View.InitView();
         View.Add(FightRank(), StealthRank());
+        CharacterItemView? tutorialTile = null;
         foreach (var category in Recipes.GetAllCategories())
-            AddHeroes(category);
+            tutorialTile = AddHeroes(category) ?? tutorialTile;
         AddPets();
         View.Resize();
+        if (_isTutorialMode && tutorialTile is not null)
+            StartTutorial(tutorialTile);
     }
 
-    private void AddHeroes(HeroCategoryData category)
+    /// <summary>A squad of the category's heroes, and the tile of the tutorial's hero if he is among them.</summary>
+    private CharacterItemView? AddHeroes(HeroCategoryData category)
     {
         var squad = View.Add(category);
+        CharacterItemView? tutorialTile = null;
         foreach (var hero in Recipes.GetHeroesByCategory(category.categoryName))
         {
-            View.AddTile(squad, hero);
-            if (_isTutorialMode && hero.heroName == View.tutorialCharacter.heroName)
-                StartTutorial(hero);
+            var tile = View.AddTile(squad, hero);
+            if (hero.heroName == View.tutorialCharacter.heroName)
+                tutorialTile = tile;
         }
         squad.Show();
+        return tutorialTile;
     }
 
     private void AddPets()
@@ -132,11 +137,12 @@ public sealed class HeroCollectionController : ScreenController<HeroCollectionVi
         squad.Show();
     }
 
-    private void StartTutorial(HeroData hero)
+    // The squads take their places only once the list is whole, and then the hand goes to the hero's picture.
+    private void StartTutorial(CharacterItemView tile)
     {
         View.ScrollLock = true;
-        Tutorial.PointAt(HandPosition);
-        _tutorialCharacterName = hero.heroName;
+        Tutorial.PointAt(new Vector3(tile.sprCharacter.ScreenRect.Center, 0));
+        _tutorialCharacterName = tile.HeroData?.heroName;
         Menu.Screen<TabBarController>().Hide();
     }
 
