@@ -30,6 +30,9 @@ public sealed class Game : HxAbstractBootstrapper
     [Inject]
     public PushNotification PushNotification { get; set; } = null!;
 
+    // The problem that the player has been told of, so that a failure that goes on is told once.
+    private SaveProblem _toldSaveProblem;
+
     public override void Configure(IInjectContainer aContainer)
     {
         aContainer.RegisterSingleton(this);
@@ -55,7 +58,11 @@ public sealed class Game : HxAbstractBootstrapper
             HxDebug.Log($"Entered from push notify and reward is {PushNotification.coinsReward} coins.", "[Game]");
     }
 
-    protected override void OnUpdate() => HxEngine.Execute();
+    protected override void OnUpdate()
+    {
+        HxEngine.Execute();
+        TellOfSaveProblem();
+    }
 
     protected override void OnPhysicsStep() => HxEngine.ExecuteFixed();
 
@@ -74,6 +81,26 @@ public sealed class Game : HxAbstractBootstrapper
     }
 
     private static Menu InitializeSystems() => HxEngine.Add<Menu>();
+
+    // Saving goes on trying, but whatever is earned meanwhile would be lost at exit without a word.
+    private void TellOfSaveProblem()
+    {
+        var problem = Preferences.SaveProblem;
+        if (problem == _toldSaveProblem)
+            return;
+
+        _toldSaveProblem = problem;
+        if (problem == SaveProblem.None)
+            return;
+
+        var text = problem switch
+        {
+            SaveProblem.DiskFull => TextLoader.GetByKey("MsgSaveFailedDiskFull"),
+            SaveProblem.NotAllowed => TextLoader.GetByKey("MsgSaveFailedNotAllowed"),
+            _ => TextLoader.GetByKey("MsgSaveFailed"),
+        };
+        Menu.Screen<PopupNotifyController>().ShowMessage(text);
+    }
 
     private static void InitializeUI(Menu menu)
     {

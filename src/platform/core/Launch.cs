@@ -50,7 +50,6 @@ public sealed class Launch : IDisposable
     public bool IsEnding { get; private set; }
 
     /// <summary>Takes the content and builds its main scene.</summary>
-    /// <exception cref="DataFolderException">The saved game is there but cannot be read.</exception>
     public void Start(Catalog catalog)
     {
         Preferences.Open();

@@ -9,6 +9,9 @@ public sealed class RemoteSettings
 {
     public const string FileName = "remote-config.json";
 
+    // A few keys, each with a short value.
+    private const int MaxBytes = 64 << 10;
+
     private static readonly LaunchLocal<RemoteSettings> Local = new(() => new RemoteSettings());
 
     private readonly Dictionary<string, string> _values = [];
@@ -47,12 +50,12 @@ public sealed class RemoteSettings
 
     internal void Fetch()
     {
-        if (Launch.Current.DataFolder?.PathOf(FileName) is not { } path || !File.Exists(path))
+        if (Launch.Current.DataFolder?.PathOf(FileName) is not { } path || !Path.Exists(path))
             return;
 
         try
         {
-            Deliver(Parse(File.ReadAllText(path)));
+            Deliver(Parse(SmallFile.ReadText(path, MaxBytes)));
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException || DataFolder.IsFileError(error))

@@ -53,8 +53,15 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(location);
             var probe = Path.Combine(location, $".probe-{Environment.ProcessId}");
-            File.WriteAllBytes(probe, [0]);
-            File.Delete(probe);
+            try
+            {
+                File.WriteAllBytes(probe, [0]);
+            }
+            finally
+            {
+                // A full disk takes the name but not the byte.
+                File.Delete(probe);
+            }
         }
         catch (Exception error) when (IsFileError(error) || error is ArgumentException)
         {

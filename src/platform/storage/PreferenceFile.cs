@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Skulker.Platform.Storage;
@@ -8,13 +9,18 @@ internal sealed class PreferenceFile(DataFolder folder)
     public const string Name = "preferences.json";
     public const string BackupName = "preferences.backup.json";
 
+    // Far beyond any progress, and far below what would weigh on the memory.
+    private const int MaxBytes = 4 << 20;
+
     public string Location { get; } = folder.PathOf(Name);
 
     private string BackupLocation { get; } = folder.PathOf(BackupName);
 
-    /// <summary>Reads the file, or the backup when the file is missing or damaged.</summary>
+    /// <summary>
+    /// Reads the file, or the backup when the file is missing or damaged. A file that cannot be read is damaged too,
+    /// and so is anything at its name that is not a plain file of a sane length; each is set aside where it can be.
+    /// </summary>
     /// <param name="recovered">The backup answered, so the file should be written again.</param>
-    /// <exception cref="DataFolderException">A file is there but cannot be read: starting afresh would lose it.</exception>
     public PreferenceValues Load(out bool recovered)
     {
         recovered = false;
@@ -28,37 +34,61 @@ internal sealed class PreferenceFile(DataFolder folder)
         return backup;
     }
 
-    /// <summary>The backup is written from the same bytes, never copied from disk, so it cannot inherit damage.</summary>
-    public void Write(byte[] json)
+    /// <summary>
+    /// The backup is written from the same bytes, never copied from disk, so it cannot inherit damage. It is written
+    /// even when the file fails, so that it keeps the progress whatever stands in the file's way.
+    /// </summary>
+    /// <param name="warn">Told of what had to be set aside, on the writing thread.</param>
+    /// <exception cref="IOException">The file or the backup failed; the other was written all the same.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same, refused.</exception>
+    public void Write(byte[] json, Action<string> warn)
     {
-        Replace(Location, json);
-        Replace(BackupLocation, json);
+        Exception? failure = null;
+        foreach (var path in (string[])[Location, BackupLocation])
+        {
+            try
+            {
+                Replace(path, json, warn);
+            }
+            catch (Exception error) when (DataFolder.IsFileError(error))
+            {
+                failure ??= error;
+            }
+        }
+        if (failure is not null)
+            ExceptionDispatchInfo.Throw(failure);
     }
 
     private static PreferenceValues? Read(string path)
     {
+        if (!Path.Exists(path))
+            return null;
+
         try
         {
-            return File.Exists(path) ? ParseOrSetAside(path) : null;
+            return PreferenceValues.Parse(SmallFile.Read(path, MaxBytes));
         }
-        catch (Exception error) when (DataFolder.IsFileError(error))
+        catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
         {
-            throw new DataFolderException($"The saved game '{path}' cannot be read ({error.Message}).", error);
+            SetAside(path, "is damaged", error.Message, Log.Warn);
+            return null;
         }
     }
 
-    private static PreferenceValues? ParseOrSetAside(string path)
+    private static void SetAside(string path, string fault, string reason, Action<string> warn)
     {
         try
         {
-            return PreferenceValues.Parse(File.ReadAllBytes(path));
-        }
-        catch (JsonException error)
-        {
             var aside = FreeAsidePath(path);
-            File.Move(path, aside);
-            Log.Warn($"'{path}' is damaged and was set aside as '{Path.GetFileName(aside)}': {error.Message}");
-            return null;
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+            warn($"'{path}' {fault} and was set aside as '{Path.GetFileName(aside)}': {reason}");
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            warn($"'{path}' {fault} ({reason}), and could not be set aside: {error.Message}");
         }
     }
 
@@ -73,14 +103,47 @@ internal sealed class PreferenceFile(DataFolder folder)
     }
 
     // Write, sync, rename: whenever the process dies, the name holds the old content or the new.
-    private static void Replace(string path, byte[] content)
+    private static void Replace(string path, byte[] content, Action<string> warn)
     {
         var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        ClearDraft(draft, warn);
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            // A new file, so that nothing left at the name is followed or waited for.
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            // A full disk leaves a draft with nothing in it, which would only be in the way.
+            Attempt(() => File.Delete(draft));
+            throw;
+        }
+    }
+
+    // The draft's name is the writer's own: a folder there is set aside, anything else is an earlier draft or a link
+    // or a pipe that must not be written through.
+    private static void ClearDraft(string draft, Action<string> warn)
+    {
+        if (Directory.Exists(draft))
+            SetAside(draft, "was in the way of the save", "It is a folder.", warn);
+        else
+            Attempt(() => File.Delete(draft));
+    }
+
+    private static void Attempt(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            // Whatever cannot be tidied away makes the write fail, or it has failed already: either is reported.
+        }
     }
 }

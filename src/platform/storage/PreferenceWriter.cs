@@ -19,6 +19,9 @@ internal sealed class PreferenceWriter : IDisposable
     private bool _isClosing;
     private Exception? _failure;
 
+    /// <summary>Why the latest write failed, as the launch's thread has heard it; none while writes succeed.</summary>
+    public SaveProblem Problem { get; private set; }
+
     public PreferenceWriter(PreferenceFile file)
     {
         _file = file;
@@ -82,17 +85,23 @@ internal sealed class PreferenceWriter : IDisposable
     {
         try
         {
-            _file.Write(state.ToJson());
+            _file.Write(state.ToJson(), warning => _dispatcher.Enqueue(() => Log.Warn(warning)));
             if (_failure is not null)
-                _dispatcher.Enqueue(() => Log.Info($"Progress is being saved to '{_file.Location}' again."));
+                _dispatcher.Enqueue(() =>
+                {
+                    Problem = SaveProblem.None;
+                    Log.Info($"Progress is being saved to '{_file.Location}' again.");
+                });
             _failure = null;
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             if (_failure is null)
                 _dispatcher.Enqueue(() =>
-                    Log.Error($"Saving to '{_file.Location}' failed and will be retried: {error.Message}")
-                );
+                {
+                    Problem = SaveProblems.Of(error);
+                    Log.Error($"Saving to '{_file.Location}' failed and will be retried: {error.Message}");
+                });
             _failure = error;
         }
     }

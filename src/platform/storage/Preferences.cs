@@ -20,6 +20,9 @@ public static class Preferences
         remove => Local.Value.Flushed -= value;
     }
 
+    /// <summary>Why saving fails at present; none while it works, and always none without a data folder.</summary>
+    public static SaveProblem SaveProblem => Local.Value.SaveProblem;
+
     private static PreferenceValues Values => Local.Value.Values;
 
     public static int GetInt(string key, int fallback = 0) => Values.Ints.GetValueOrDefault(key, fallback);
@@ -50,7 +53,7 @@ public static class Preferences
     /// <summary>Sends the entries on their way to the disk, all or none, and returns without waiting.</summary>
     public static void Flush() => Local.Value.Flush();
 
-    /// <summary>Reads the store now, so that one that cannot be read stops the start and not some component.</summary>
+    /// <summary>Reads the store now, so that what is damaged is dealt with at the start and not in some component.</summary>
     internal static void Open() => _ = Local.Value;
 
     private static void Set<T>(Dictionary<string, T> entries, string key, T value)
@@ -80,6 +83,7 @@ public static class Preferences
         }
 
         public PreferenceValues Values { get; } = new();
+        public SaveProblem SaveProblem => _writer?.Problem ?? SaveProblem.None;
         public bool IsChanged { get; set; }
         public int FlushCount { get; private set; }
         public event Action? Flushed;

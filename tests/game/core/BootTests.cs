@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Skulker.Game.Tests.Core;
 
 public class BootTests
@@ -113,6 +115,47 @@ public class BootTests
 
         Assert.Equal(claim, Engine.Instance.textLoader.Get(TextId.Claim));
         Assert.Equal("%NoSuchKey%", Engine.Instance.textLoader.GetByKey("NoSuchKey"));
+    }
+
+    [Theory]
+    [InlineData("en", "Progress can't be saved")]
+    [InlineData("ru", "Прогресс не сохраняется")]
+    public void ASaveThatFailsIsToldOnceInThePlayersLanguage(string language, string told)
+    {
+        using var folder = new TempFolder();
+        using var host = new GameHost(folder.Options with { Language = language });
+        host.Run(1);
+        var notice = Menu.Screen<PopupNotifyController>().View;
+        var save = folder.PathOf("preferences.json");
+        File.Delete(save);
+        var obstacle = Directory.CreateDirectory(save);
+
+        host.EditSave(record => record.coins += 5);
+        host.RunUntil(() => notice.Active);
+        Assert.StartsWith(told, notice.description.Text);
+
+        // Saving is tried again and again meanwhile, and fails each time.
+        var (shows, wasShown, tries) = (0, true, Stopwatch.StartNew());
+        Assert.True(SpinWait.SpinUntil(HasEndedAfterRetries, TimeSpan.FromSeconds(30)));
+        Assert.Equal(0, shows);
+        Assert.NotEmpty(host.TakeErrors());
+
+        obstacle.Delete();
+        Assert.True(SpinWait.SpinUntil(HasRecovered, TimeSpan.FromSeconds(30)));
+
+        bool HasEndedAfterRetries()
+        {
+            host.Step();
+            shows += !wasShown && notice.Active ? 1 : 0;
+            wasShown = notice.Active;
+            return tries.Elapsed.TotalSeconds > 2 && !notice.Active;
+        }
+
+        bool HasRecovered()
+        {
+            host.Step();
+            return Preferences.SaveProblem == SaveProblem.None;
+        }
     }
 
     [Fact]

@@ -32,6 +32,20 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void AFolderThatTakesNoByteIsRefusedAndKeepsNoProbe()
+    {
+        // Like a full disk, the full device takes the name but not the byte.
+        var probe = _folder.PathOf($".probe-{Environment.ProcessId}");
+        File.CreateSymbolicLink(probe, "/dev/full");
+
+        Assert.Contains(
+            "cannot be written",
+            Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.Location)).Message
+        );
+        Assert.Empty(Directory.GetFileSystemEntries(_folder.Location, ".probe-*"));
+    }
+
+    [Fact]
     public void TheLogKeepsThisRunAndTheOneBeforeALinePerMessage()
     {
         for (var run = 1; run <= 3; run++)

@@ -10,6 +10,8 @@ public sealed class PreferencesTests : IDisposable
 
     private string MainFile => _folder.PathOf("preferences.json");
 
+    private string BackupFile => _folder.PathOf("preferences.backup.json");
+
     public void Dispose() => _folder.Dispose();
 
     [Fact]
@@ -87,17 +89,54 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(42, Stored()?.Ints["coins"]);
     }
 
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.tmp")]
+    [InlineData("preferences.backup.json.tmp")]
+    public void AFolderInTheWayOfTheSaveIsSetAside(string name)
+    {
+        using (new TestHost(_folder.Options))
+            Preferences.SetInt("coins", 42);
+        if (name == "preferences.json")
+            File.Delete(MainFile);
+        Directory.CreateDirectory(_folder.PathOf(name)).CreateSubdirectory("inside");
+
+        using (var host = new TestHost(_folder.Options))
+        {
+            Assert.Equal(42, Preferences.GetInt("coins"));
+            Preferences.SetInt("coins", 43);
+            Preferences.Flush();
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () => Stored(MainFile)?.Ints["coins"] == 43 && Stored(BackupFile)?.Ints["coins"] == 43,
+                    Patience
+                )
+            );
+            host.Step();
+            Assert.Contains(
+                host.TakeLog(LogLevel.Warning),
+                warning => warning.Contains($"{name}' ") && warning.Contains("set aside")
+            );
+        }
+
+        Assert.True(Directory.Exists(_folder.PathOf($"{name}.damaged-1/inside")));
+    }
+
     [Fact]
-    public void AFailedWriteIsReportedAndRetried()
+    public void AFailedWriteIsReportedOnceAndRetried()
     {
         using var host = new TestHost(_folder.Options);
-        var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
         Preferences.SetInt("coins", 9);
+        var obstacle = Directory.CreateDirectory(MainFile);
         Preferences.Flush();
 
         Assert.True(SpinWait.SpinUntil(HasReported, Patience));
+        Assert.Equal(SaveProblem.Other, Preferences.SaveProblem);
+        Assert.False(SpinWait.SpinUntil(HasReported, TimeSpan.FromSeconds(2)));
+
         obstacle.Delete();
         Assert.True(SpinWait.SpinUntil(() => Stored()?.Ints["coins"] == 9, Patience));
+        host.RunUntil(() => Preferences.SaveProblem == SaveProblem.None);
 
         bool HasReported()
         {
@@ -107,16 +146,24 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AWriteThatStillFailsAtExitIsAnError()
+    public void AWriteThatStillFailsAtExitIsAnErrorAndTheBackupKeepsTheProgress()
     {
         var host = new HeadlessHost(_folder.Options);
-        Directory.CreateDirectory(MainFile + ".tmp");
         Preferences.SetInt("coins", 9);
+        Directory.CreateDirectory(MainFile);
         host.Dispose();
 
         Assert.Contains("could not be saved", Assert.Single(host.TakeLog(LogLevel.Error)));
+        Assert.Equal(
+            ["preferences.backup.json", "preferences.json"],
+            Directory.GetFileSystemEntries(_folder.Location, "pref*").Select(Path.GetFileName).Order()
+        );
+        using (new TestHost(_folder.Options))
+            Assert.Equal(9, Preferences.GetInt("coins"));
     }
 
-    private PreferenceValues? Stored() =>
-        File.Exists(MainFile) ? PreferenceValues.Parse(File.ReadAllBytes(MainFile)) : null;
+    private PreferenceValues? Stored() => Stored(MainFile);
+
+    private static PreferenceValues? Stored(string path) =>
+        File.Exists(path) ? PreferenceValues.Parse(File.ReadAllBytes(path)) : null;
 }

@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using Skulker.Platform.Services;
+using Skulker.Platform.Storage;
+
+namespace Skulker.Platform.Tests.Storage;
+
+/// <summary>What stands at the name of a file that the game reads may be anything, and must not stop or swamp it.</summary>
+public sealed class OddFileTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly TempFolder _folder = new();
+    private readonly List<IDisposable> _held = [];
+
+    public static TheoryData<string> Kinds => ["pipe", "endless device", "3 GiB file", "socket"];
+
+    public void Dispose()
+    {
+        _held.ForEach(held => held.Dispose());
+        _folder.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void ASaveThatIsNoPlainFileIsSetAsideAndTheBackupAnswers(string kind)
+    {
+        var save = _folder.PathOf("preferences.json");
+        using (new TestHost(_folder.Options))
+            Preferences.SetInt("coins", 42);
+        File.Delete(save);
+        Make(kind, save);
+
+        var (coins, warnings) = StartWithin(save, () => Preferences.GetInt("coins"));
+
+        Assert.Equal(42, coins);
+        Assert.Contains(warnings, warning => warning.StartsWith($"'{save}' is damaged and was set aside"));
+        Assert.True(Path.Exists(save + ".damaged-1"));
+        Assert.Equal(42, PreferenceValues.Parse(File.ReadAllBytes(save)).Ints["coins"]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void RemoteSettingsThatAreNoPlainFileAreIgnored(string kind)
+    {
+        var settings = _folder.PathOf(RemoteSettings.FileName);
+        Make(kind, settings);
+
+        var (isReady, warnings) = StartWithin(
+            settings,
+            () =>
+            {
+                MainAnalytics.Initialize();
+                return RemoteSettings.Current.IsReady;
+            }
+        );
+
+        Assert.False(isReady);
+        Assert.Single(warnings, warning => warning.StartsWith($"'{settings}' is ignored"));
+    }
+
+    private void Make(string kind, string path)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "3 GiB file":
+                using (var file = File.Create(path))
+                    file.SetLength(3L << 30);
+                break;
+            case "socket":
+                // The system refuses to open it, as it refuses a file that the player may not read.
+                var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                socket.Bind(new UnixDomainSocketEndPoint(path));
+                _held.Add(socket);
+                break;
+        }
+    }
+
+    /// <summary>Starts a launch on another thread, asks it something, and gives the answer with the warnings.</summary>
+    private (T, string[]) StartWithin<T>(string odd, Func<T> ask)
+    {
+        var start = Task.Run(() =>
+        {
+            using var host = new TestHost(_folder.Options);
+            var answer = ask();
+            host.Step(5);
+            return (answer, host.TakeLog(LogLevel.Warning));
+        });
+        if (!start.Wait(Patience))
+        {
+            // A writer lets a reader that waits on a pipe go, so that the launch ends.
+            using (new FileStream(odd, FileMode.Open, FileAccess.Write)) { }
+            Assert.Fail($"The launch still waits on '{odd}'.");
+        }
+        return start.Result;
+    }
+}
