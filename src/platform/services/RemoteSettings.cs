@@ -55,7 +55,7 @@ public sealed class RemoteSettings
 
         try
         {
-            Deliver(Parse(SmallFile.ReadText(path, MaxBytes)));
+            Deliver(Parse(PlainFile.ReadText(path, MaxBytes)));
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException || DataFolder.IsFileError(error))

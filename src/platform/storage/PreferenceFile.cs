@@ -66,7 +66,7 @@ internal sealed class PreferenceFile(DataFolder folder)
 
         try
         {
-            return PreferenceValues.Parse(SmallFile.Read(path, MaxBytes));
+            return PreferenceValues.Parse(PlainFile.Read(path, MaxBytes));
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
         {

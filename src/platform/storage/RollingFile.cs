@@ -29,6 +29,5 @@ internal sealed class RollingFile(string path, long maxBytes) : IDisposable
         _stream = null;
     }
 
-    private FileStream Open() =>
-        _stream ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    private FileStream Open() => _stream ??= PlainFile.OpenToAppend(path);
 }

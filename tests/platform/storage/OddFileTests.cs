@@ -59,6 +59,28 @@ public sealed class OddFileTests : IDisposable
         Assert.Single(warnings, warning => warning.StartsWith($"'{settings}' is ignored"));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("socket")]
+    public void AJournalThatIsNoPlainFileIsToldOnceAndTheGameGoesOn(string kind)
+    {
+        var journal = _folder.PathOf(AnalyticsJournal.FileName);
+        Make(kind, journal);
+
+        var (count, warnings) = StartWithin(
+            journal,
+            () =>
+            {
+                AnalyticsJournal.Record("test", "First");
+                AnalyticsJournal.Record("test", "Second");
+                return AnalyticsJournal.Current.Entries.Count;
+            }
+        );
+
+        Assert.Equal(2, count);
+        Assert.Single(warnings, warning => warning.StartsWith($"'{AnalyticsJournal.FileName}' cannot be written"));
+    }
+
     private void Make(string kind, string path)
     {
         switch (kind)
@@ -94,8 +116,8 @@ public sealed class OddFileTests : IDisposable
         });
         if (!start.Wait(Patience))
         {
-            // A writer lets a reader that waits on a pipe go, so that the launch ends.
-            using (new FileStream(odd, FileMode.Open, FileAccess.Write)) { }
+            // The other end lets whoever waits on a pipe go, so that the launch ends.
+            using (new FileStream(odd, FileMode.Open, FileAccess.ReadWrite)) { }
             Assert.Fail($"The launch still waits on '{odd}'.");
         }
         return start.Result;

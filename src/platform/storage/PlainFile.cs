@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Skulker.Platform.Storage;
+
+/// <summary>
+/// Opens the files that the game keeps in its folder. Whatever stands at the name, a pipe, a device or a huge file,
+/// neither a read nor an append waits or grows: anything but a plain file of a sane length is refused.
+/// </summary>
+internal static class PlainFile
+{
+    // The error numbers of a refusal, of a missing file and of a pipe that nobody reads, the same on Linux and macOS.
+    private const int NotPermitted = 1;
+    private const int Missing = 2;
+    private const int NobodyReads = 6;
+    private const int AccessDenied = 13;
+
+    // Without waiting, and not handed down to programs that the game starts: Linux's numbers, else macOS's.
+    private static readonly int ReadFlags = OperatingSystem.IsLinux() ? 0x800 | 0x80000 : 0x4 | 0x1000000;
+    private static readonly int WriteFlags = 0x1 | ReadFlags;
+
+    /// <summary>The whole content of a plain file of at most <paramref name="maxBytes"/>.</summary>
+    /// <exception cref="IOException">It is not such a file, or the system refuses to read it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The player may not read it.</exception>
+    public static byte[] Read(string path, int maxBytes)
+    {
+        var handle = OperatingSystem.IsWindows()
+            ? File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read)
+            : OpenWithoutWaiting(path, ReadFlags) ?? throw new FileNotFoundException("It is not there.", path);
+        using var stream = Plain(new FileStream(handle, FileAccess.Read, bufferSize: 0));
+        if (stream.Length > maxBytes)
+            throw new IOException($"It is longer than {Size(maxBytes)}.");
+
+        var content = new byte[stream.Length];
+        stream.ReadExactly(content);
+        // A device claims no length and then gives without end.
+        if (stream.ReadByte() >= 0)
+            throw NotPlain();
+        return content;
+    }
+
+    /// <summary>The text of such a file, in UTF-8 unless a byte-order mark says otherwise.</summary>
+    /// <inheritdoc cref="Read"/>
+    public static string ReadText(string path, int maxBytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(Read(path, maxBytes)));
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Opens a plain file to add to its end, making it if it is not there.</summary>
+    /// <exception cref="IOException">Something else is at the name, or the system refuses to write it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The player may not write it.</exception>
+    public static FileStream OpenToAppend(string path)
+    {
+        // A new file is made the ordinary way, since only an existing name can be a pipe that nobody reads.
+        if (OperatingSystem.IsWindows() || OpenWithoutWaiting(path, WriteFlags) is not { } handle)
+            return Plain(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+        var stream = Plain(new FileStream(handle, FileAccess.Write, bufferSize: 0));
+        stream.Seek(0, SeekOrigin.End);
+        return stream;
+    }
+
+    private static FileStream Plain(FileStream stream)
+    {
+        if (File.GetAttributes(stream.SafeFileHandle).HasFlag(FileAttributes.Directory) || !stream.CanSeek)
+        {
+            stream.Dispose();
+            throw NotPlain();
+        }
+        return stream;
+    }
+
+    private static IOException NotPlain() => new("It is not a plain file.");
+
+    private static string Size(int bytes) => bytes % (1 << 20) == 0 ? $"{bytes >> 20} MiB" : $"{bytes >> 10} KiB";
+
+    // Opening a pipe would wait for the other end, for ever if none comes; without waiting it opens or fails at once.
+    // Null when nothing is at the name.
+    private static SafeFileHandle? OpenWithoutWaiting(string path, int flags)
+    {
+        var descriptor = Open(path, flags);
+        if (descriptor >= 0)
+            return new SafeFileHandle(descriptor, ownsHandle: true);
+
+        var error = Marshal.GetLastPInvokeError();
+        var reason = Marshal.GetPInvokeErrorMessage(error);
+        return error switch
+        {
+            Missing => null,
+            NotPermitted or AccessDenied => throw new UnauthorizedAccessException(reason),
+            NobodyReads => throw NotPlain(),
+            _ => throw new IOException(reason),
+        };
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+}
