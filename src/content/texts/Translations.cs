@@ -1,4 +1,3 @@
-using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
 namespace Skulker.Content.Texts;
@@ -14,16 +13,7 @@ public static class Translations
 
     private static Dictionary<string, string> Read(string file)
     {
-        using var reader = File.OpenText(Resources.FilePath(file));
-        var yaml = new YamlStream();
-        try
-        {
-            yaml.Load(reader);
-        }
-        catch (YamlException exception)
-        {
-            throw new InvalidDataException($"{file}, line {exception.Start.Line}: {exception.Message}", exception);
-        }
+        var yaml = YamlText.Load(file, File.ReadAllText(Resources.FilePath(file)));
 
         var entries = ((YamlMappingNode)yaml.Documents[0].RootNode).Children;
         return entries.ToDictionary(entry => entry.Key.ToString(), entry => entry.Value.ToString());

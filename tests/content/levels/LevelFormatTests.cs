@@ -44,4 +44,30 @@ public class LevelFormatTests
         Assert.StartsWith($"levels/Trial.yaml, line {line}: expected ", error.Message);
         Assert.Contains(expected, error.Message);
     }
+
+    // What YAML itself refuses is reported at the line where it goes wrong, even where YAML gives none.
+    [Theory]
+    [InlineData("      - { kind", "\t  - { kind", 11)]
+    [InlineData("    guards:", "    idea: Again.\n    guards:", 10)]
+    public void AFileThatIsNoYamlIsReportedWithItsLine(string right, string wrong, int line)
+    {
+        var error = Assert.Throws<InvalidDataException>(() =>
+            LevelFile.Parse("Trial", Faultless.Replace(right, wrong))
+        );
+
+        Assert.StartsWith($"levels/Trial.yaml, line {line}: ", error.Message);
+    }
+
+    [Fact]
+    public void AMistakeNamesTheFileWhereItLies()
+    {
+        using var assets = new TempFolder();
+        var path = Path.Combine(assets.Location, "office", "Trial.yaml");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, Faultless.Replace("Office", "Offise"));
+
+        var error = Assert.Throws<InvalidDataException>(() => LevelFile.Read(assets.Location, path));
+
+        Assert.StartsWith("levels/office/Trial.yaml, line 1: ", error.Message);
+    }
 }

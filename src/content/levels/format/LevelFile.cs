@@ -1,4 +1,3 @@
-using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
 namespace Skulker.Content.Levels.Format;
@@ -18,7 +17,7 @@ public sealed class LevelFile
         [
             .. Directory
                 .EnumerateFiles(Resources.FilePath("levels"), "*.yaml", SearchOption.AllDirectories)
-                .Select(path => Parse(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path)))
+                .Select(path => Read(Resources.FilePath("levels"), path))
                 .OrderBy(level => level.Number)
                 .ThenBy(level => level.Name, StringComparer.Ordinal),
         ]
@@ -76,18 +75,20 @@ public sealed class LevelFile
 
     public static LevelFile Named(string name) => All.First(level => level.Name == name);
 
+    /// <summary>Reads a file of the levels folder, as <see cref="Parse"/> does, and names it by its place there.</summary>
+    public static LevelFile Read(string folder, string path) =>
+        Parse(
+            Path.GetFileNameWithoutExtension(path),
+            File.ReadAllText(path),
+            $"levels/{Path.GetRelativePath(folder, path).Replace(Path.DirectorySeparatorChar, '/')}"
+        );
+
     /// <summary>Reads the level's own keys and its maps. The words of its rooms are read when it is built.</summary>
-    public static LevelFile Parse(string name, string text)
+    /// <param name="file">The file that a mistake is reported in; <c>levels/NAME.yaml</c> if not given.</param>
+    public static LevelFile Parse(string name, string text, string? file = null)
     {
-        var (file, yaml) = ($"levels/{name}.yaml", new YamlStream());
-        try
-        {
-            yaml.Load(new StringReader(text));
-        }
-        catch (YamlException exception)
-        {
-            throw new InvalidDataException($"{file}, line {exception.Start.Line}: {exception.Message}", exception);
-        }
+        file ??= $"levels/{name}.yaml";
+        var yaml = YamlText.Load(file, text);
         return new LevelFile(
             name,
             new Phrase(file, yaml.Documents.FirstOrDefault()?.RootNode ?? new YamlMappingNode())
