@@ -25,7 +25,11 @@ internal sealed class PreferenceFile(DataFolder folder)
     {
         recovered = false;
         if (Read(Location) is { } values)
+        {
+            // The backup is not read while the file answers, but a folder at its name would fail every write.
+            SetAsideFolder(BackupLocation, Log.Warn);
             return values;
+        }
         if (Read(BackupLocation) is not { } backup)
             return new PreferenceValues();
 
@@ -129,10 +133,16 @@ internal sealed class PreferenceFile(DataFolder folder)
     // or a pipe that must not be written through.
     private static void ClearDraft(string draft, Action<string> warn)
     {
-        if (Directory.Exists(draft))
-            SetAside(draft, "was in the way of the save", "It is a folder.", warn);
-        else
+        if (!SetAsideFolder(draft, warn))
             Attempt(() => File.Delete(draft));
+    }
+
+    private static bool SetAsideFolder(string path, Action<string> warn)
+    {
+        if (!Directory.Exists(path))
+            return false;
+        SetAside(path, "was in the way of the save", "It is a folder.", warn);
+        return true;
     }
 
     private static void Attempt(Action change)

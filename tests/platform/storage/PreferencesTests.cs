@@ -92,13 +92,14 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData("preferences.json")]
     [InlineData("preferences.json.tmp")]
+    [InlineData("preferences.backup.json")]
     [InlineData("preferences.backup.json.tmp")]
     public void AFolderInTheWayOfTheSaveIsSetAside(string name)
     {
         using (new TestHost(_folder.Options))
             Preferences.SetInt("coins", 42);
-        if (name == "preferences.json")
-            File.Delete(MainFile);
+        if (name is "preferences.json" or "preferences.backup.json")
+            File.Delete(_folder.PathOf(name));
         Directory.CreateDirectory(_folder.PathOf(name)).CreateSubdirectory("inside");
 
         using (var host = new TestHost(_folder.Options))
