@@ -36,7 +36,7 @@ internal sealed class DesktopHost(
         }
         catch (DataFolderException refusal)
         {
-            // The folder keeps no log of this run: it cannot be written, or the log in it is another copy's.
+            // The folder has no log of this run: the refusal went to the log there, if the folder took it.
             Console.Error.WriteLine(refusal.Message);
             MessageBox.ShowError(refusal.Message);
             return 1;

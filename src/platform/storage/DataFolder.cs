@@ -34,9 +34,17 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="DataFolderException">It cannot be written, or another running copy holds it.</exception>
     public static DataFolder Open(string location)
     {
-        EnsureWritable(location);
-        location = Path.GetFullPath(location);
-        return new DataFolder(location, TakeLock(location));
+        try
+        {
+            EnsureWritable(location);
+            location = Path.GetFullPath(location);
+            return new DataFolder(location, TakeLock(location));
+        }
+        catch (DataFolderException refusal)
+        {
+            LogFile.TellRefusal(location, refusal.Message);
+            throw;
+        }
     }
 
     /// <summary>The full path of a file in the folder.</summary>

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Skulker.Platform.Storage;
 
 /// <summary>Copies the launch's log to a file, a line per message. The run before is kept beside it.</summary>
@@ -27,6 +29,24 @@ internal sealed class LogFile : IDisposable
         Log.Written += Write;
     }
 
+    /// <summary>
+    /// Leaves a refused start's reason in the folder's log, where the player looks, if the folder takes it: the log may
+    /// be the running copy's that holds the folder, and a line added at its end spoils none of its own.
+    /// </summary>
+    public static void TellRefusal(string location, string reason)
+    {
+        try
+        {
+            // Never rolled from here: the file may be the running copy's.
+            using var file = PlainFile.OpenToAppend(Path.Combine(location, Name));
+            file.Write(Encoding.UTF8.GetBytes($"ERROR {LineOf($"A start was refused: {reason}")}\n"));
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error) || error is ArgumentException)
+        {
+            // A folder that cannot be written has only standard error and the host to tell it.
+        }
+    }
+
     public void Dispose()
     {
         Log.Written -= Write;
@@ -43,7 +63,7 @@ internal sealed class LogFile : IDisposable
         };
         try
         {
-            _file.WriteLine($"{level} {entry.Message.ReplaceLineEndings(" | ")}");
+            _file.WriteLine($"{level} {LineOf(entry.Message)}");
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
@@ -55,4 +75,6 @@ internal sealed class LogFile : IDisposable
             Log.Warn($"The log '{_path}' cannot be written ({error.Message}): the game goes on without it.");
         }
     }
+
+    private static string LineOf(string message) => message.ReplaceLineEndings(" | ");
 }

@@ -17,7 +17,9 @@ internal static class PlainFile
 
     // Without waiting, and not handed down to programs that the game starts: Linux's numbers, else macOS's.
     private static readonly int ReadFlags = OperatingSystem.IsLinux() ? 0x800 | 0x80000 : 0x4 | 0x1000000;
-    private static readonly int WriteFlags = 0x1 | ReadFlags;
+
+    // Written to, at the end whoever else writes there, so that two copies of the game never write over each other.
+    private static readonly int AppendFlags = (OperatingSystem.IsLinux() ? 0x1 | 0x400 : 0x1 | 0x8) | ReadFlags;
 
     /// <summary>The whole content of a plain file of at most <paramref name="maxBytes"/>.</summary>
     /// <exception cref="IOException">It is not such a file, or the system refuses to read it.</exception>
@@ -52,9 +54,12 @@ internal static class PlainFile
     /// <exception cref="UnauthorizedAccessException">The player may not write it.</exception>
     public static FileStream OpenToAppend(string path)
     {
-        // A new file is made the ordinary way, since only an existing name can be a pipe that nobody reads.
-        if (OperatingSystem.IsWindows() || OpenWithoutWaiting(path, WriteFlags) is not { } handle)
+        if (OperatingSystem.IsWindows())
             return Plain(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+        // A new file is made the ordinary way, since only an existing name can be a pipe that nobody reads.
+        if (!Path.Exists(path))
+            new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        var handle = OpenWithoutWaiting(path, AppendFlags) ?? throw new FileNotFoundException("It is not there.", path);
         var stream = Plain(new FileStream(handle, FileAccess.Write, bufferSize: 0));
         stream.Seek(0, SeekOrigin.End);
         return stream;

@@ -10,16 +10,24 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void AFolderInUseIsRefusedAndLeftUntouched()
+    public void AFolderInUseIsRefusedAndTheRunningCopysLogTellsWhy()
     {
-        File.WriteAllText(_folder.PathOf("game.log"), "INFO of the other copy\n");
-        using (DataFolder.Open(_folder.Location))
+        using (var folder = DataFolder.Open(_folder.Location))
+        using (var runningLog = new RollingFile(folder.PathOf("game.log"), 1 << 20))
         {
+            runningLog.WriteLine("INFO before");
             var refusal = Assert.Throws<DataFolderException>(() => new Launch(_folder.Options));
             Assert.Contains("Another running copy", refusal.Message);
-            Assert.True(File.Exists(_folder.PathOf("game.log")));
+            runningLog.WriteLine("INFO after");
         }
 
+        // The running copy's lines and the refusal's all stand whole, in the order they were written.
+        Assert.Collection(
+            File.ReadAllLines(_folder.PathOf("game.log")),
+            line => Assert.Equal("INFO before", line),
+            line => Assert.StartsWith("ERROR A start was refused: Another running copy", line),
+            line => Assert.Equal("INFO after", line)
+        );
         using var host = new TestHost(_folder.Options);
     }
 
