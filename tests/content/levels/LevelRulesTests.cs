@@ -9,6 +9,9 @@ public class LevelRulesTests
     private const float TurnStep = 10;
     private const int FirstReplayedLevel = 5;
 
+    /// <summary>How near the middle of a tile a device comes that stands on it, rather than leans over from the next.</summary>
+    private const float DeviceReach = 0.35f;
+
     private static readonly Vector3 EyeHeight = Vector3.Up * 0.3f;
 
     public static TheoryData<string> Names => [.. LevelFile.All.Select(level => level.Name)];
@@ -105,12 +108,54 @@ public class LevelRulesTests
             if (RoundFault(guard, plan, room) is { } fault)
                 yield return $"the {guard.SceneObject.Name} at {Where(plan, guard.Transform.LocalPosition)} {fault}";
 
+        foreach (var pocket in Pockets(plan, room))
+            yield return pocket;
+
         var places = floor.Select(tile => room.Transform.TransformPoint(new Patch(tile.X, tile.Z).Centre));
         var neighbours = rooms.Zip(level.Rooms).Where(pair => Math.Abs(pair.Second.Index - plan.Index) == 1);
         foreach (var (other, otherPlan) in neighbours)
             if (places.Any(place => IsInLine(place, other.Transform.TransformPoint(otherPlan.Start.Centre))))
                 yield return $"there is a line of fire into room {otherPlan.Index}";
     }
+
+    /// <summary>What stands in the apron of a way on, where a drag toward it would wedge the hero.</summary>
+    private static IEnumerable<string> Pockets(RoomPlan plan, Room room) =>
+        from opening in Opening.In(plan)
+        from cell in opening.Apron.Cells
+        let centre = new Patch(cell.X, cell.Z).Centre
+        let thing = ThingOn(plan.Map[cell.X, cell.Z], room, centre)
+        where thing is not null
+        select $"the {thing} at {Where(plan, centre)} stands before {opening.Name}, where it wedges the hero";
+
+    /// <summary>A prop of the map's, or what a word has built on a mark, such as a panel or a safe.</summary>
+    private static string? ThingOn(char tile, Room room, Vector3 centre)
+    {
+        if (Opening.IsFurniture(tile))
+            return $"'{tile}'";
+        if (!Tiles.IsOpen(tile))
+            return null;
+        var found = new Collider[8];
+        var count = Physics.OverlapSphere(
+            room.Transform.TransformPoint(centre + Vector3.Up),
+            DeviceReach,
+            found,
+            LayerMask.Of(Layers.Obstacle, Layers.Barrier)
+        );
+        return found[..count]
+            .Where(collider => !collider.IsTrigger && !IsOnTheWay(collider))
+            .Select(collider =>
+                collider.Transform.Parent is { } device && device != room.Transform ? device : collider.Transform
+            )
+            .Select(device => device.SceneObject.Name.ToLowerInvariant())
+            .FirstOrDefault();
+    }
+
+    /// <summary>A gate or door opens the way rather than stands in it, and a cage is where the way leads.</summary>
+    private static bool IsOnTheWay(Component part) =>
+        part.GetComponentInParent<QuestCageActor>() is not null
+        || part.GetComponentInParent<SimpleGateSlave>() is not null
+        || part.GetComponentInParent<ForceFieldGateSlave>() is not null
+        || part.GetComponentInParent<IControllable>() is not null;
 
     private static string? RoundFault(EnemyActor guard, RoomPlan plan, Room room) =>
         Poses(guard) is not { } poses ? "cannot walk his route"
