@@ -131,7 +131,17 @@ public class BootTests
         var obstacle = Directory.CreateDirectory(save);
 
         host.EditSave(record => record.coins += 5);
-        host.RunUntil(() => notice.Active);
+        // The failure is heard once the backup has been written, which the disk may take its time over.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    host.Step();
+                    return notice.Active;
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
         Assert.StartsWith(told, notice.description.Text);
 
         // Saving is tried again and again meanwhile, and fails each time.

@@ -137,7 +137,17 @@ public sealed class PreferencesTests : IDisposable
 
         obstacle.Delete();
         Assert.True(SpinWait.SpinUntil(() => Stored()?.Ints["coins"] == 9, Patience));
-        host.RunUntil(() => Preferences.SaveProblem == SaveProblem.None);
+        // The news comes once the backup is written too, which the disk may take its time over.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    host.Step();
+                    return Preferences.SaveProblem == SaveProblem.None;
+                },
+                Patience
+            )
+        );
 
         bool HasReported()
         {
