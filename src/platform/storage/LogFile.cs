@@ -39,7 +39,7 @@ internal sealed class LogFile : IDisposable
         {
             // Never rolled from here: the file may be the running copy's.
             using var file = PlainFile.OpenToAppend(Path.Combine(location, Name));
-            file.Write(Encoding.UTF8.GetBytes($"ERROR {LineOf($"A start was refused: {reason}")}\n"));
+            file.Write(Encoding.UTF8.GetBytes($"WARN {LineOf($"A start was refused: {reason}")}\n"));
         }
         catch (Exception error) when (DataFolder.IsFileError(error) || error is ArgumentException)
         {

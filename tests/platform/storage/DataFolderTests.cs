@@ -25,7 +25,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.Collection(
             File.ReadAllLines(_folder.PathOf("game.log")),
             line => Assert.Equal("INFO before", line),
-            line => Assert.StartsWith("ERROR A start was refused: Another running copy", line),
+            line => Assert.StartsWith("WARN A start was refused: Another running copy", line),
             line => Assert.Equal("INFO after", line)
         );
         using var host = new TestHost(_folder.Options);
