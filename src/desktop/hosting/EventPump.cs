@@ -8,7 +8,9 @@ namespace Skulker.Desktop.Hosting;
 /// <summary>Passes the window's events to the game's input queue. The left mouse button is the finger.</summary>
 internal sealed unsafe class EventPump(GameWindow window)
 {
+    private readonly MouseFollower _mouse = new();
     private bool _acceptsText;
+    private bool _isCapturing;
     private volatile bool _wantsToQuit;
 
     public bool WantsToQuit => _wantsToQuit;
@@ -26,6 +28,9 @@ internal sealed unsafe class EventPump(GameWindow window)
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next, area);
+        if (_mouse.IsChecking)
+            _mouse.Check(SystemMouse(area));
+        FollowDrag();
     }
 
     /// <summary>Sleeps until an event is waiting, but wakes now and then because a signal to quit is only polled for.</summary>
@@ -43,13 +48,13 @@ internal sealed unsafe class EventPump(GameWindow window)
                 _wantsToQuit = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.button == SDL_BUTTON_LEFT:
-                InputQueue.PointerDown(ToScreen(next.button.x, next.button.y, area));
+                _mouse.Pressed(ToScreen(next.button.x, next.button.y, area));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
-                InputQueue.PointerUp(ToScreen(next.button.x, next.button.y, area));
+                _mouse.Released(ToScreen(next.button.x, next.button.y, area), next.button.timestamp);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                InputQueue.PointerMove(ToScreen(next.motion.x, next.motion.y, area));
+                _mouse.Moved(ToScreen(next.motion.x, next.motion.y, area));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 InputQueue.Wheel(next.wheel.y);
@@ -72,10 +77,36 @@ internal sealed unsafe class EventPump(GameWindow window)
         }
     }
 
+    private SystemMouse SystemMouse(PlayArea area)
+    {
+        float x;
+        float y;
+        int left;
+        int top;
+        var buttons = SDL_GetGlobalMouseState(&x, &y);
+        SDL_GetWindowPosition(window.Handle, &left, &top);
+        return new SystemMouse(
+            IsDown: (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0,
+            Position: ToScreen(x - left, y - top, area),
+            IsOverWindow: SDL_GetMouseFocus() == window.Handle,
+            Time: SDL_GetTicksNS()
+        );
+    }
+
     private Vector2 ToScreen(float x, float y, PlayArea area)
     {
         var pixels = new Vector2(x, y) * window.PixelDensity;
         return new Vector2(pixels.X - area.X, window.Size.Height - pixels.Y - area.Y);
+    }
+
+    // The window follows a drag out of it, which the system does not always arrange by itself.
+    private void FollowDrag()
+    {
+        if (_isCapturing == _mouse.IsHeld)
+            return;
+
+        _isCapturing = _mouse.IsHeld;
+        SDL_CaptureMouse(_isCapturing);
     }
 
     // Text entry is on only while it is wanted, or an input method would open its panel over the game.
