@@ -20,6 +20,19 @@ public readonly record struct PixelSize(int Width, int Height)
         return true;
     }
 
+    /// <summary>This size, or if it is larger than <paramref name="room"/>, the largest of its shape that fits in.</summary>
+    /// <param name="least">The size below which it may not shrink, even if its shape is lost.</param>
+    public PixelSize FitWithin(PixelSize room, PixelSize least)
+    {
+        if (Width <= room.Width && Height <= room.Height)
+            return this;
+
+        var scale = Math.Min((double)room.Width / Width, (double)room.Height / Height);
+        var width = Math.Max((int)(Width * scale), least.Width);
+        var height = Math.Max((int)(Height * scale), least.Height);
+        return new PixelSize(width, height);
+    }
+
     public override string ToString() => $"{Width}x{Height}";
 
     private static bool TryParseSide(string text, out int side) =>

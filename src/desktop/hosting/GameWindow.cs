@@ -9,7 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Skulker";
     private const float PortraitRatio = 828f / 1792f;
-    private const float ShareOfScreenHeight = 0.9f;
+
+    /// <summary>Of the usable screen, what a window of the game's own choice takes, leaving room for its frame.</summary>
+    private const float ShareOfScreen = 0.9f;
     private const int FallbackHeight = 896;
     private const int FallbackRefreshRate = 60;
     private const SDL_WindowFlags Unseen =
@@ -83,7 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         var window = new GameWindow(
-            size ?? SizeForScreen(),
+            size is { } asked ? FitToScreen(asked) : SizeForScreen(),
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         SDL_SetWindowMinimumSize(window.Handle, MinimumSize.Width, MinimumSize.Height);
@@ -131,11 +133,32 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static PixelSize SizeForScreen()
     {
-        SDL_Rect usable;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
-            ? (int)(usable.h * ShareOfScreenHeight)
-            : FallbackHeight;
+        var height = UsableArea() is { } usable ? (int)(usable.Height * ShareOfScreen) : FallbackHeight;
         return new PixelSize((int)MathF.Round(height * PortraitRatio), height);
+    }
+
+    /// <summary>
+    /// A size that does not fit the screen would put the header or the tab bar out of reach, so it is shrunk, keeping
+    /// its shape, into the share of the screen that a window of the game's own choice takes.
+    /// </summary>
+    private static PixelSize FitToScreen(PixelSize asked)
+    {
+        if (UsableArea() is not { } usable)
+            return asked;
+
+        var room = new PixelSize((int)(usable.Width * ShareOfScreen), (int)(usable.Height * ShareOfScreen));
+        var size =
+            asked.Width <= usable.Width && asked.Height <= usable.Height ? asked : asked.FitWithin(room, MinimumSize);
+        if (size != asked)
+            Log.Info($"A window of {asked} does not fit the screen's {usable}, so it opens at {size}.");
+        return size;
+    }
+
+    /// <summary>The part of the main screen that windows may take, less the system's bars and docks.</summary>
+    private static PixelSize? UsableArea()
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new PixelSize(usable.w, usable.h) : null;
     }
 
     private static StartupException Failure(string what)
