@@ -30,8 +30,12 @@ public sealed class Game : HxAbstractBootstrapper
     [Inject]
     public PushNotification PushNotification { get; set; } = null!;
 
+    // How long the notice of an unreadable save stays, long enough to read the names that it gives.
+    private const float UnreadableSaveSeconds = 8;
+
     // The problem that the player has been told of, so that a failure that goes on is told once.
     private SaveProblem _toldSaveProblem;
+    private bool _hasToldOfUnreadableSave;
 
     public override void Configure(IInjectContainer aContainer)
     {
@@ -61,6 +65,7 @@ public sealed class Game : HxAbstractBootstrapper
     protected override void OnUpdate()
     {
         HxEngine.Execute();
+        TellOfUnreadableSave();
         TellOfSaveProblem();
     }
 
@@ -81,6 +86,21 @@ public sealed class Game : HxAbstractBootstrapper
     }
 
     private static Menu InitializeSystems() => HxEngine.Add<Menu>();
+
+    // A start over without a word looks like lost progress, though the old copies lie beside the new save. The notice
+    // waits for the first fade, which would cover it.
+    private void TellOfUnreadableSave()
+    {
+        if (_hasToldOfUnreadableSave || Menu.Screen<TransitionController>().View.Active)
+            return;
+
+        _hasToldOfUnreadableSave = true;
+        if (Preferences.UnreadableSave is not { Count: > 0 } names)
+            return;
+
+        var text = string.Format(TextLoader.GetByKey("MsgSaveUnreadable"), string.Join(", ", names));
+        Menu.Screen<PopupNotifyController>().ShowMessage(text, UnreadableSaveSeconds);
+    }
 
     // Saving goes on trying, but whatever is earned meanwhile would be lost at exit without a word.
     private void TellOfSaveProblem()

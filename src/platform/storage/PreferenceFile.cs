@@ -16,26 +16,60 @@ internal sealed class PreferenceFile(DataFolder folder)
 
     private string BackupLocation { get; } = folder.PathOf(BackupName);
 
+    // The newest save number in the folder, which the next write goes one above.
+    private long _saveNumber;
+
     /// <summary>
-    /// Reads the file, or the backup when the file is missing or damaged. A file that cannot be read is damaged too,
+    /// The names under which the start kept the copies that it could not read, when none could be read and the game
+    /// starts over; empty otherwise.
+    /// </summary>
+    public IReadOnlyList<string> Unreadable { get; private set; } = [];
+
+    /// <summary>
+    /// Reads the newer of the file and its backup, or the one that can be read. A copy that cannot be read is damaged,
     /// and so is anything at its name that is not a plain file of a sane length; each is set aside where it can be.
     /// </summary>
     /// <param name="recovered">The backup answered, so the file should be written again.</param>
     public PreferenceValues Load(out bool recovered)
     {
-        recovered = false;
-        if (Read(Location) is { } values)
-        {
-            // The backup is not read while the file answers, but a folder at its name would fail every write.
-            SetAsideFolder(BackupLocation, Log.Warn);
-            return values;
-        }
-        if (Read(BackupLocation) is not { } backup)
-            return new PreferenceValues();
+        var keptAside = new List<string>();
+        var main = Read(Location, keptAside);
+        var backup = Read(BackupLocation, keptAside);
+        _saveNumber = Math.Max(NumberOf(main), NumberOf(backup));
 
-        Log.Warn($"The saved game was restored from the backup '{BackupLocation}'.");
-        recovered = true;
-        return backup;
+        recovered = backup is not null && (main is null || NumberOf(backup) > NumberOf(main));
+        if (recovered)
+        {
+            Log.Warn(
+                $"The saved game was restored from the backup '{BackupLocation}' ({Describe(backup)}), which is newer than '{Location}' ({Describe(main)})."
+            );
+            return backup!;
+        }
+        if (main is not null)
+        {
+            Log.Info(
+                $"The saved game was read from '{Location}' ({Describe(main)}), since its backup is not newer ({Describe(backup)})."
+            );
+            return main;
+        }
+        StartOver(keptAside);
+        return new PreferenceValues();
+    }
+
+    /// <summary>
+    /// The bytes of the next write: the entries, numbered above every copy written before, in the form that a start
+    /// reads. A save longer than a start takes is never written, so that the copies on disk keep the last one that is.
+    /// </summary>
+    /// <exception cref="IOException">The entries are too long to be saved.</exception>
+    public byte[] Encode(PreferenceValues values)
+    {
+        values.SaveNumber = ++_saveNumber;
+        var json = values.ToJson();
+        if (json.Length > MaxBytes)
+            throw new IOException(
+                $"The save would take {json.Length} bytes, more than the {MaxBytes >> 20} MiB that a start reads, so the last one that fits is kept."
+            );
+        return json;
     }
 
     /// <summary>
@@ -63,7 +97,8 @@ internal sealed class PreferenceFile(DataFolder folder)
             ExceptionDispatchInfo.Throw(failure);
     }
 
-    private static PreferenceValues? Read(string path)
+    // Null when the copy is not there, or could not be read and was set aside under the name added to the list.
+    private static PreferenceValues? Read(string path, List<string> keptAside)
     {
         if (!Path.Exists(path))
             return null;
@@ -74,12 +109,34 @@ internal sealed class PreferenceFile(DataFolder folder)
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
         {
-            SetAside(path, "is damaged", error.Message, Log.Warn);
+            keptAside.Add(SetAside(path, "is damaged", error.Message, Log.Warn));
             return null;
         }
     }
 
-    private static void SetAside(string path, string fault, string reason, Action<string> warn)
+    // A folder with no save at all is a new player's, and nothing is lost.
+    private void StartOver(List<string> keptAside)
+    {
+        if (keptAside.Count == 0)
+            return;
+        Unreadable = keptAside;
+        var names = string.Join(" and ", keptAside.Select(name => $"'{name}'"));
+        Log.Warn($"No copy of the saved game could be read, so the game starts over; they are kept as {names}.");
+    }
+
+    // A copy from before the numbering is older than every numbered one.
+    private static long NumberOf(PreferenceValues? copy) => copy?.SaveNumber ?? 0;
+
+    private static string Describe(PreferenceValues? copy) =>
+        copy switch
+        {
+            null => "none that can be read",
+            { SaveNumber: { } number } => $"save {number}",
+            _ => "a save from before saves were numbered",
+        };
+
+    // The name of the file where it is kept: its new one, or its own if it could not be moved.
+    private static string SetAside(string path, string fault, string reason, Action<string> warn)
     {
         try
         {
@@ -89,10 +146,12 @@ internal sealed class PreferenceFile(DataFolder folder)
             else
                 File.Move(path, aside);
             warn($"'{path}' {fault} and was set aside as '{Path.GetFileName(aside)}': {reason}");
+            return Path.GetFileName(aside);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             warn($"'{path}' {fault} ({reason}), and could not be set aside: {error.Message}");
+            return Path.GetFileName(path);
         }
     }
 

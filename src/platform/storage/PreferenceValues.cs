@@ -1,11 +1,29 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Skulker.Platform.Storage;
 
 /// <summary>The entries of the preference store. The three kinds are kept apart, even under one key.</summary>
 internal sealed class PreferenceValues
 {
+    // Compact, and with letters as they are rather than escaped, so that a save that a start has read is no longer
+    // when it is written back. The file is never embedded in a page, so nothing else needs escaping.
+    private static readonly JsonTypeInfo<PreferenceValues> Written =
+        (JsonTypeInfo<PreferenceValues>)
+            new JsonSerializerOptions(PreferenceJson.Default.Options)
+            {
+                Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            }.GetTypeInfo(typeof(PreferenceValues));
+
+    /// <summary>
+    /// Which write stored these entries. The number grows by one at every write, across launches, and the file and its
+    /// backup get the same, so that a start can tell the newer of the two. It belongs to the copy on disk rather than
+    /// to the entries, so copying entries leaves it be. Saves from before the numbering have none.
+    /// </summary>
+    public long? SaveNumber { get; set; }
+
     [JsonRequired]
     public Dictionary<string, int> Ints { get; init; } = [];
 
@@ -33,7 +51,7 @@ internal sealed class PreferenceValues
         return values;
     }
 
-    internal byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, PreferenceJson.Default.PreferenceValues);
+    internal byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, Written);
 
     private static void Copy<T>(Dictionary<string, T> source, Dictionary<string, T> target)
     {
@@ -46,8 +64,7 @@ internal sealed class PreferenceValues
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    RespectNullableAnnotations = true,
-    WriteIndented = true
+    RespectNullableAnnotations = true
 )]
 [JsonSerializable(typeof(PreferenceValues))]
 internal sealed partial class PreferenceJson : JsonSerializerContext;

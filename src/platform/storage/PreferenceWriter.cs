@@ -85,7 +85,7 @@ internal sealed class PreferenceWriter : IDisposable
     {
         try
         {
-            _file.Write(state.ToJson(), warning => _dispatcher.Enqueue(() => Log.Warn(warning)));
+            _file.Write(_file.Encode(state), warning => _dispatcher.Enqueue(() => Log.Warn(warning)));
             if (_failure is not null)
                 _dispatcher.Enqueue(() =>
                 {

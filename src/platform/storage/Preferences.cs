@@ -23,6 +23,12 @@ public static class Preferences
     /// <summary>Why saving fails at present; none while it works, and always none without a data folder.</summary>
     public static SaveProblem SaveProblem => Local.Value.SaveProblem;
 
+    /// <summary>
+    /// The names in the data folder under which the saved game was kept when none of its copies could be read at the
+    /// start, so that the game started over; empty when the start found a save, or none at all.
+    /// </summary>
+    public static IReadOnlyList<string> UnreadableSave => Local.Value.UnreadableSave;
+
     private static PreferenceValues Values => Local.Value.Values;
 
     public static int GetInt(string key, int fallback = 0) => Values.Ints.GetValueOrDefault(key, fallback);
@@ -77,6 +83,7 @@ public static class Preferences
 
             var file = new PreferenceFile(folder);
             Values = file.Load(out var recovered);
+            UnreadableSave = file.Unreadable;
             _writer = new PreferenceWriter(file);
             if (recovered)
                 _writer.Submit(Values);
@@ -84,6 +91,7 @@ public static class Preferences
 
         public PreferenceValues Values { get; } = new();
         public SaveProblem SaveProblem => _writer?.Problem ?? SaveProblem.None;
+        public IReadOnlyList<string> UnreadableSave { get; } = [];
         public bool IsChanged { get; set; }
         public int FlushCount { get; private set; }
         public event Action? Flushed;

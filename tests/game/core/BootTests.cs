@@ -168,6 +168,26 @@ public class BootTests
         }
     }
 
+    [Theory]
+    [InlineData("en", "The saved game couldn't be read")]
+    [InlineData("ru", "Сохранённую игру не удалось прочитать")]
+    public void ASaveThatCannotBeReadIsToldOnceWithTheNamesThatKeepIt(string language, string told)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.PathOf("preferences.json"), "{\"ints\": {");
+        Directory.CreateDirectory(folder.PathOf("preferences.backup.json"));
+        using var host = new GameHost(folder.Options with { Language = language });
+        var notice = Menu.Screen<PopupNotifyController>().View;
+
+        host.RunUntil(() => notice.Active);
+        Assert.StartsWith(told, notice.description.Text);
+        Assert.Contains("preferences.json.damaged-1, preferences.backup.json.damaged-1", notice.description.Text);
+
+        host.RunUntil(() => !notice.Active, limitSeconds: 15);
+        host.Run(5);
+        Assert.False(notice.Active);
+    }
+
     [Fact]
     public void OfSeveralStateRequestsTheHighestWinsAndAllAreSpent()
     {

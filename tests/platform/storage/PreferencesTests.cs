@@ -6,6 +6,10 @@ public sealed class PreferencesTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    private const int FillerEntries = 150_000;
+    private const int FillerValue = 100_000;
+    private const int FillerLetters = 480_000;
+
     private readonly TempFolder _folder = new();
 
     private string MainFile => _folder.PathOf("preferences.json");
@@ -171,6 +175,125 @@ public sealed class PreferencesTests : IDisposable
         );
         using (new TestHost(_folder.Options))
             Assert.Equal(9, Preferences.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData(5, 8, "backup", "restored from the backup '{backup}' (save 8), which is newer than '{main}' (save 5)")]
+    [InlineData(8, 5, "main", "read from '{main}' (save 8), since its backup is not newer (save 5)")]
+    [InlineData(7, 7, "main", "read from '{main}' (save 7), since its backup is not newer (save 7)")]
+    [InlineData(null, null, "main", "its backup is not newer (a save from before saves were numbered)")]
+    [InlineData(null, 1, "backup", "(save 1), which is newer than '{main}' (a save from before saves were numbered)")]
+    public void TheNewerCopyIsTakenAndSaidWhy(int? mainNumber, int? backupNumber, string taken, string told)
+    {
+        File.WriteAllBytes(MainFile, Copy(mainNumber, "main"));
+        File.WriteAllBytes(BackupFile, Copy(backupNumber, "backup"));
+
+        using (var host = new TestHost(_folder.Options))
+        {
+            Assert.Equal(taken, Preferences.GetString("copy"));
+            var reason = told.Replace("{main}", MainFile).Replace("{backup}", BackupFile);
+            Assert.Contains(host.LogEntries, entry => entry.Message.Contains(reason));
+            Preferences.SetString("copy", "next");
+        }
+
+        // The next write goes above both, in both, so that neither stale copy wins again.
+        var written = new[] { MainFile, BackupFile }.Select(path => Stored(path)?.SaveNumber).Distinct();
+        Assert.InRange(Assert.Single(written) ?? 0, Math.Max(mainNumber ?? 0, backupNumber ?? 0) + 1, long.MaxValue);
+        using (new TestHost(_folder.Options))
+            Assert.Equal("next", Preferences.GetString("copy"));
+
+        static byte[] Copy(int? number, string name) =>
+            new PreferenceValues { SaveNumber = number, Strings = { ["copy"] = name } }.ToJson();
+    }
+
+    [Theory]
+    [InlineData("many entries")]
+    [InlineData("letters")]
+    public void ASaveNearTheLimitIsWrittenBackSoThatTheNextStartReadsIt(string kind)
+    {
+        File.WriteAllText(MainFile, NearTheLimit(kind));
+
+        using (new TestHost(_folder.Options))
+            Preferences.SetInt("coins", 43);
+
+        using var host = new TestHost(_folder.Options);
+        Assert.Equal(43, Preferences.GetInt("coins"));
+        Assert.Empty(host.TakeLog(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void ASaveThatTheNextStartWouldRefuseIsNotWrittenAndTheLastOneIsKept()
+    {
+        using (new TestHost(_folder.Options))
+            Preferences.SetInt("coins", 42);
+
+        var host = new HeadlessHost(_folder.Options);
+        Preferences.SetString("letter", new string('x', 5 << 20));
+        Preferences.Flush();
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    host.Step();
+                    return Preferences.SaveProblem == SaveProblem.Other;
+                },
+                Patience
+            )
+        );
+        host.Dispose();
+        Assert.All(
+            host.TakeLog(LogLevel.Error),
+            error => Assert.Contains("more than the 4 MiB that a start reads", error)
+        );
+
+        using (new TestHost(_folder.Options))
+            Assert.Equal((42, false), (Preferences.GetInt("coins"), Preferences.HasKey("letter")));
+    }
+
+    [Theory]
+    [InlineData("damaged", "damaged", "preferences.json.damaged-1 preferences.backup.json.damaged-1")]
+    [InlineData("a folder", "too long", "preferences.json.damaged-1 preferences.backup.json.damaged-1")]
+    [InlineData("missing", "damaged", "preferences.backup.json.damaged-1")]
+    [InlineData("damaged", "whole", "")]
+    [InlineData("missing", "missing", "")]
+    public void WhenNoCopyCanBeReadTheStartSaysWhereTheyAreKept(string main, string backup, string kept)
+    {
+        Make(MainFile, main);
+        Make(BackupFile, backup);
+
+        using var host = new TestHost(_folder.Options);
+
+        Assert.Equal(kept, string.Join(' ', Preferences.UnreadableSave));
+        Assert.All(Preferences.UnreadableSave, name => Assert.True(Path.Exists(_folder.PathOf(name))));
+
+        static void Make(string path, string kind)
+        {
+            switch (kind)
+            {
+                case "whole":
+                    File.WriteAllBytes(path, new PreferenceValues().ToJson());
+                    break;
+                case "damaged":
+                    File.WriteAllText(path, "{\"ints\": {");
+                    break;
+                case "too long":
+                    File.WriteAllText(path, new string(' ', (4 << 20) + 1) + "{}");
+                    break;
+                case "a folder":
+                    Directory.CreateDirectory(path);
+                    break;
+            }
+        }
+    }
+
+    // Some 3.9 MB, under the 4 MiB that a start reads, but over it once indented, or with its letters escaped.
+    private static string NearTheLimit(string kind)
+    {
+        var entries = Enumerable.Range(0, FillerEntries).Select(key => $"\"filler {key:D6}\": {FillerValue + key}");
+        var letter = string.Concat(Enumerable.Repeat("Тень", FillerLetters));
+        return kind == "many entries"
+            ? "{\"ints\": {\"coins\": 42, " + string.Join(", ", entries) + "}, \"floats\": {}, \"strings\": {}}"
+            : "{\"ints\": {\"coins\": 42}, \"floats\": {}, \"strings\": {\"letter\": \"" + letter + "\"}}";
     }
 
     private PreferenceValues? Stored() => Stored(MainFile);

@@ -33,8 +33,9 @@ public sealed class PopupNotifyController : WorldScreenController<PopupNotifyVie
     public override void Show() => View.Show(_settings);
 
     /// <summary>Shows a plain message on a dark strip that rises in the upper half of the screen.</summary>
-    public void ShowMessage(string text) =>
+    public void ShowMessage(string text, float seconds = NoticeSettings.DefaultSeconds) =>
         Clear()
+            .SetDuration(seconds)
             .SetBackgroundColor(MessageBackground)
             .FontSize(MessageFontSize)
             .SetAnchor(Anchors.TopCenter)

@@ -3,6 +3,8 @@ namespace Skulker.Game.Screens.Overlays;
 /// <summary>How one notice looks and moves. Lengths are UI units.</summary>
 public readonly record struct NoticeSettings()
 {
+    public const float DefaultSeconds = 2;
+
     public int FontSize { get; init; } = 112;
     public Color Color { get; init; } = Color.White;
 
@@ -23,7 +25,7 @@ public readonly record struct NoticeSettings()
     public float? Shake { get; init; }
 
     /// <summary>Seconds of travel and shake, before the last fade.</summary>
-    public float Duration { get; init; } = 2;
+    public float Duration { get; init; } = DefaultSeconds;
 }
 
 /// <summary>The text of a notice and the plate behind it.</summary>
