@@ -79,7 +79,7 @@ internal sealed class PreferenceFile(DataFolder folder)
         }
     }
 
-    private static void SetAside(string path, string fault, string reason, Action<string> warn)
+    internal static void SetAside(string path, string fault, string reason, Action<string> warn)
     {
         try
         {
