@@ -76,8 +76,7 @@ public sealed class Game : HxAbstractBootstrapper
         SceneObject.FindComponent<T>()
         ?? throw new InvalidOperationException($"The main scene has no {typeof(T).Name}.");
 
-    private void SelectLanguage() =>
-        TextLoader.Language = Launch.Current.Options.Language == "ru" ? LanguageId.Russian : LanguageId.English;
+    private void SelectLanguage() => TextLoader.Language = LanguageCodes.Of(Launch.Current.Options.Language);
 
     private static void ActivateAll(Transform parent)
     {

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Skulker.Content.Texts;
+using Skulker.Platform.Storage;
 using static Skulker.Content.Tests.Findings;
 
 namespace Skulker.Content.Tests;
@@ -49,6 +50,16 @@ public partial class ContentCheck
                 .Select(shape => "Only in Russian: " + shape),
         ]);
     }
+
+    // The desktop words a refused start by the problem's name.
+    [Fact]
+    public void EveryProblemOfTheDataFolderHasItsText() =>
+        AssertNone([
+            .. Enum.GetNames<DataFolderProblem>()
+                .Select(problem => "StartFolder" + problem)
+                .Where(key => !Translations.All[LanguageId.English].ContainsKey(key))
+                .Select(key => "No such text: " + key),
+        ]);
 
     private static IEnumerable<string> Sprites(ContentSurvey survey) =>
         Strings(survey, SpriteField())

@@ -11,6 +11,12 @@ public static class Translations
 
     public static IReadOnlyDictionary<LanguageId, IReadOnlyDictionary<string, string>> All => Loaded.Value;
 
+    /// <summary>The text of a key in a language, or in English where that language lacks it; null if neither has it.</summary>
+    /// <exception cref="InvalidDataException">A file of texts has a mistake.</exception>
+    /// <exception cref="IOException">A file of texts cannot be read.</exception>
+    public static string? Find(LanguageId language, string key) =>
+        All.GetValueOrDefault(language)?.GetValueOrDefault(key) ?? All[LanguageId.English].GetValueOrDefault(key);
+
     private static Dictionary<string, string> Read(string file)
     {
         var yaml = YamlText.Load(file, File.ReadAllText(Resources.FilePath(file)));

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Skulker.Content.Levels;
+using Skulker.Platform.Storage;
 using static Skulker.Game.Services.Notifications.PushNotification;
 
 namespace Skulker.Desktop.Hosting;
@@ -54,7 +55,7 @@ public static class CommandLine
         openedBy.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<string>() is { } id && !Reminders.Contains(id))
-                result.AddError($"There is no reminder named {id}. There are: {string.Join(", ", Reminders)}.");
+                result.AddError(Refusals.Say("StartNoReminder", id, string.Join(", ", Reminders)));
         });
         var developer = new Option<bool>("--developer") { Description = "Turn on the editor switches and test keys." };
         var level = new Option<string>("--level")
@@ -65,7 +66,7 @@ public static class CommandLine
         level.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<string>() is { } name && StoryLevels() is { } levels && !levels.Contains(name))
-                result.AddError($"There is no story level named {name}. There are: {string.Join(", ", levels)}.");
+                result.AddError(Refusals.Say("StartNoLevel", name, string.Join(", ", levels)));
         });
         var room = new Option<int?>("--room")
         {
@@ -76,7 +77,7 @@ public static class CommandLine
         room.Validators.Add(result =>
         {
             if (result.GetResult(level) is null)
-                result.AddError("--room needs --level.");
+                result.AddError(Refusals.Say("StartRoomNeedsLevel"));
         });
 
         var command = new RootCommand("Skulker: sneak, merge, strike.")
@@ -102,7 +103,28 @@ public static class CommandLine
                 )
             )
         );
-        return command.Parse(arguments).Invoke();
+        // The parser's own messages, such as an unknown option's, speak the game's language too.
+        CultureInfo.CurrentUICulture = CultureInfo.DefaultThreadCurrentUICulture = Refusals.Culture;
+        var given = command.Parse(arguments);
+        var status = given.Invoke();
+        if (given.Errors.Count > 0)
+            Refuse(given, data);
+        return status;
+    }
+
+    /// <summary>
+    /// The parser has printed what is wrong and the usage; whoever started the game from an icon reads it in the box,
+    /// and in the log of the folder that the game would have used.
+    /// </summary>
+    private static void Refuse(ParseResult given, Option<string> data)
+    {
+        var words = string.Join(' ', given.Errors.Select(error => error.Message));
+        var folder = given.GetResult(data) is { } named
+            ? named.Tokens.Select(token => token.Value).FirstOrDefault()
+            : DataFolder.DefaultLocation;
+        if (folder is not null)
+            DataFolder.TellRefusal(folder, words);
+        MessageBox.ShowError($"{words} {Refusals.Say("StartMoreInHelp")}");
     }
 
     /// <summary>Null while a level file has a mistake, which the start reports as it does every other.</summary>
@@ -123,7 +145,7 @@ public static class CommandLine
         var text = result.Tokens[0].Value;
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
             return number;
-        result.AddError($"'{text}' is not a whole number from 0 to {int.MaxValue}.");
+        result.AddError(Refusals.Say("StartNotANumber", text, int.MaxValue));
         return null;
     }
 
@@ -133,9 +155,7 @@ public static class CommandLine
         var text = result.Tokens[0].Value;
         if (PixelSize.TryParse(text, out var size) && size.Width >= least.Width && size.Height >= least.Height)
             return size;
-        result.AddError(
-            $"'{text}' is not a size such as 414x896 (at least {least}, at most {PixelSize.LongestSide} a side)."
-        );
+        result.AddError(Refusals.Say("StartNotASize", text, least, PixelSize.LongestSide));
         return null;
     }
 }

@@ -36,9 +36,8 @@ internal sealed class DesktopHost(
         }
         catch (DataFolderException refusal)
         {
-            // The folder has no log of this run: the refusal went to the log there, if the folder took it.
-            Console.Error.WriteLine(refusal.Message);
-            MessageBox.ShowError(refusal.Message);
+            // The folder has no log of this run: the refusal goes to the log there, if the folder takes it.
+            Refusals.Tell(Refusals.WordsFor(refusal) ?? refusal.Message, refusal.Location);
             return 1;
         }
     }
@@ -50,18 +49,25 @@ internal sealed class DesktopHost(
         ExceptionDispatchInfo? fault = null;
         using (var launch = new Launch(LaunchOptionsFor(options)))
         {
-            Log.Written += EchoProblem;
+            // The refusal is told on standard error in the player's words alone, once the launch has closed.
+            Log.Written += entry =>
+            {
+                if (entry.Message != refusal)
+                    EchoProblem(entry);
+            };
             // The last save is written as the launch ends, and its failure must not pass for a clean exit.
             Log.Written += entry => hasEndedBadly |= launch.IsEnding && entry.Level == LogLevel.Error;
             try
             {
                 Run(launch, options, isDone);
             }
-            catch (Exception failure) when (IsForThePlayer(failure))
+            catch (Exception failure) when (Refusals.WordsFor(failure) is { } words)
             {
                 // Whoever started the game without a terminal has only the log and the box to tell why it ended.
-                Log.Error(failure.Message);
-                refusal = failure.Message;
+                if (failure is StartupException { Detail: { } detail })
+                    Log.Info($"The system says: {detail}");
+                refusal = words;
+                Log.Error(words);
             }
             catch (Exception failure)
             {
@@ -73,16 +79,9 @@ internal sealed class DesktopHost(
         fault?.Throw();
         if (refusal is null)
             return hasEndedBadly ? 1 : 0;
-        MessageBox.ShowError(refusal);
+        Refusals.Tell(refusal, folder: null);
         return 1;
     }
-
-    /// <summary>
-    /// Failures whose message says all there is to say: the system lacks what the game needs, the saved game cannot be
-    /// read, or one of the game's files has a mistake in it, at the line it names.
-    /// </summary>
-    private static bool IsForThePlayer(Exception failure) =>
-        failure is StartupException or DataFolderException or InvalidDataException;
 
     private static void Run(Launch launch, GameOptions options, Func<bool>? isDone)
     {
@@ -100,6 +99,10 @@ internal sealed class DesktopHost(
     {
         using var terminate = _events.QuitOn(PosixSignal.SIGTERM);
         using var interrupt = _events.QuitOn(PosixSignal.SIGINT);
+        // The terminal that started the game has closed, or its quit key was pressed: the player is done, as when
+        // he closes the window.
+        using var hangUp = _events.QuitOn(PosixSignal.SIGHUP);
+        using var quit = _events.QuitOn(PosixSignal.SIGQUIT);
         Browser.Current.Opener = OpenPage;
         FitWindow();
         Housekeeping.Begin();
@@ -168,18 +171,9 @@ internal sealed class DesktopHost(
             OpenedBy = options.OpenedBy,
             StartLevel = options.Level,
             StartRoom = options.Room ?? 0,
-            Language = SystemLanguage(),
+            Language = Refusals.LanguageCode,
             WallClock = () => DateTime.Now,
         };
-
-    private static unsafe string SystemLanguage()
-    {
-        int count;
-        var locales = SDL_GetPreferredLocales(&count);
-        var language = locales is not null && count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
-        SDL_free(locales);
-        return language ?? "en";
-    }
 
     private static void EchoProblem(LogEntry entry)
     {

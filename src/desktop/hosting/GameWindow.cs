@@ -32,7 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
-            throw Failure("Skulker needs OpenGL 3.3, which this system does not offer");
+            throw Failure("StartNoOpenGl");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
@@ -81,7 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!wasAskedFor && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             SDL_Quit();
-            throw new StartupException("Skulker needs a display, and none was found.");
+            throw new StartupException("StartNoDisplay");
         }
 
         var window = new GameWindow(
@@ -128,7 +128,7 @@ public sealed unsafe class GameWindow : IDisposable
         // The click that brings the window to the front is a touch like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw Failure("Skulker needs a display, and none was found");
+            throw Failure("StartNoDisplay");
     }
 
     private static PixelSize SizeForScreen()
@@ -161,9 +161,9 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new PixelSize(usable.w, usable.h) : null;
     }
 
-    private static StartupException Failure(string what)
+    private static StartupException Failure(string textKey)
     {
-        var failure = new StartupException($"{what} ({SDL_GetError()}).");
+        var failure = new StartupException(textKey, SDL_GetError());
         SDL_Quit();
         return failure;
     }

@@ -25,8 +25,11 @@ public sealed class Launch : IDisposable
         DataFolder = options.DataFolder is { } location ? Own(DataFolder.Open(location)) : null;
         _current = this;
         SynchronizationContext.SetSynchronizationContext(Dispatcher.Current);
-        if (DataFolder != null)
-            Own(new LogFile(DataFolder));
+        if (DataFolder == null)
+            return;
+        Own(new LogFile(DataFolder));
+        foreach (var warning in DataFolder.TakeWarnings())
+            Log.Warn(warning);
     }
 
     public static Launch Current => _current ?? throw new InvalidOperationException("This thread runs no launch.");

@@ -1,20 +1,78 @@
 namespace Skulker.Platform.Storage;
 
-/// <summary>The data folder cannot be used. The message is written for the player.</summary>
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+/// <summary>Why the data folder cannot be used, in the terms that a player can act on.</summary>
+public enum DataFolderProblem
+{
+    /// <summary>Another running copy of the game holds it.</summary>
+    InUse,
+
+    /// <summary>The system does not let the game write there.</summary>
+    NotAllowed,
+
+    /// <summary>The disk has no room for a single byte.</summary>
+    DiskFull,
+
+    /// <summary>The path, or one on the way to it, is a file.</summary>
+    IsAFile,
+
+    /// <summary>The path is empty, too long, or holds what the system refuses in a name.</summary>
+    NotAPath,
+
+    /// <summary>Anything else; the cause tells what.</summary>
+    Other,
+}
+
+/// <summary>The data folder cannot be used. The message is a plain sentence for the player, in English.</summary>
+public sealed class DataFolderException(DataFolderProblem problem, string location, Exception cause)
+    : Exception(Describe(problem, location, cause), cause)
+{
+    public DataFolderProblem Problem { get; } = problem;
+
+    /// <summary>The folder as the player named it.</summary>
+    public string Location { get; } = location;
+
+    private static string Describe(DataFolderProblem problem, string location, Exception cause) =>
+        problem switch
+        {
+            DataFolderProblem.InUse =>
+                $"Another running copy of the game is using the data folder '{location}'. Close it, or choose another folder with --data-dir.",
+            DataFolderProblem.NotAllowed =>
+                $"The game may not write to the data folder '{location}'. Allow it, or choose another folder with --data-dir.",
+            DataFolderProblem.DiskFull =>
+                $"The disk of the data folder '{location}' is full. Free some space, or choose another folder with --data-dir.",
+            DataFolderProblem.IsAFile =>
+                $"The data folder '{location}' cannot be made, since a file stands in its way. Choose another folder with --data-dir.",
+            DataFolderProblem.NotAPath =>
+                $"The data folder's name '{location}' is empty, too long or holds what no name may. Choose another folder with --data-dir.",
+            _ =>
+                $"The data folder '{location}' cannot be written ({cause.Message}). Choose another folder with --data-dir.",
+        };
+}
 
 /// <summary>The folder that holds all the game writes, locked against other running copies while it is open.</summary>
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = ".lock";
 
+    // The error number of a lock that another process holds on Linux and on macOS, and the system's result codes of
+    // a file that another process holds on Windows.
+    private const int LinuxHeld = 11;
+    private const int MacHeld = 35;
+    private const int WindowsShared = unchecked((int)0x80070020);
+    private const int WindowsLocked = unchecked((int)0x80070021);
+
+    // The error number of a read-only file system.
+    private const int ReadOnlyDisk = 30;
+
     // The system drops the lock with the process, so a crash never leaves the folder locked.
     private readonly FileStream _lock;
+    private readonly List<string> _warnings;
 
-    private DataFolder(string location, FileStream heldLock)
+    private DataFolder(string location, FileStream heldLock, List<string> warnings)
     {
         Location = location;
         _lock = heldLock;
+        _warnings = warnings;
     }
 
     /// <summary>Where the data goes unless the player says otherwise.</summary>
@@ -37,18 +95,33 @@ public sealed class DataFolder : IDisposable
         try
         {
             EnsureWritable(location);
-            location = Path.GetFullPath(location);
-            return new DataFolder(location, TakeLock(location));
         }
-        catch (DataFolderException refusal)
+        catch (Exception error) when (IsFileError(error) || error is ArgumentException)
         {
-            LogFile.TellRefusal(location, refusal.Message);
-            throw;
+            throw new DataFolderException(ProblemOf(location, error), location, error);
         }
+
+        var fullPath = Path.GetFullPath(location);
+        var warnings = new List<string>();
+        return new DataFolder(fullPath, TakeLock(location, Path.Combine(fullPath, LockName), warnings), warnings);
     }
+
+    /// <summary>
+    /// Leaves a refused start's reason in the folder's log, where the player looks, if the folder takes it: the log may
+    /// be the running copy's that holds the folder, and a line added at its end spoils none of its own.
+    /// </summary>
+    public static void TellRefusal(string location, string reason) => LogFile.TellRefusal(location, reason);
 
     /// <summary>The full path of a file in the folder.</summary>
     public string PathOf(string fileName) => Path.Combine(Location, fileName);
+
+    /// <summary>What was set aside as the folder opened, told once, when the launch's log has come.</summary>
+    public IReadOnlyList<string> TakeWarnings()
+    {
+        var warnings = _warnings.ToArray();
+        _warnings.Clear();
+        return warnings;
+    }
 
     public void Dispose() => _lock.Dispose();
 
@@ -57,49 +130,96 @@ public sealed class DataFolder : IDisposable
 
     private static void EnsureWritable(string location)
     {
+        Directory.CreateDirectory(location);
+        var probe = Path.Combine(location, $".probe-{Environment.ProcessId}");
         try
         {
-            Directory.CreateDirectory(location);
-            var probe = Path.Combine(location, $".probe-{Environment.ProcessId}");
-            try
-            {
-                File.WriteAllBytes(probe, [0]);
-            }
-            finally
-            {
-                // A full disk takes the name but not the byte.
-                File.Delete(probe);
-            }
+            File.WriteAllBytes(probe, [0]);
         }
-        catch (Exception error) when (IsFileError(error) || error is ArgumentException)
+        finally
         {
-            throw Unwritable(location, error);
+            // A full disk takes the name but not the byte.
+            File.Delete(probe);
         }
     }
 
-    private static FileStream TakeLock(string location)
+    // The lock is the game's own file, so whatever else stands at its name is set aside, as at the save's. A lock
+    // that another copy holds is a plain file, which opens and refuses to be locked.
+    private static FileStream TakeLock(string location, string path, List<string> warnings)
     {
+        Exception? inTheWay = null;
         try
         {
-            var path = Path.Combine(location, LockName);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            if (new FileInfo(path).LinkTarget is null)
+                return Lock(path);
+            inTheWay = new IOException("It is a link.");
         }
-        catch (UnauthorizedAccessException error)
+        catch (IOException error) when (IsHeldByAnother(error))
         {
-            throw Unwritable(location, error);
+            throw new DataFolderException(DataFolderProblem.InUse, location, error);
         }
-        catch (IOException error)
+        catch (Exception error) when (IsFileError(error))
         {
-            throw new DataFolderException(
-                $"Another running copy of the game is using the data folder '{location}'. Close it, or choose another folder with --data-dir.",
-                error
-            );
+            inTheWay = error;
+        }
+
+        var reason = Directory.Exists(path) ? "It is a folder." : inTheWay.Message;
+        PreferenceFile.SetAside(path, "was in the way of the lock", reason, warnings.Add);
+        try
+        {
+            return Lock(path);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            var problem = IsHeldByAnother(error) ? DataFolderProblem.InUse : ProblemOf(location, error);
+            throw new DataFolderException(problem, location, error);
         }
     }
 
-    private static DataFolderException Unwritable(string location, Exception error) =>
-        new(
-            $"The data folder '{location}' cannot be written ({error.Message}). Choose another with --data-dir.",
-            error
+    private static FileStream Lock(string path)
+    {
+        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        if (stream.CanSeek)
+            return stream;
+        // A pipe opens, and would hold no lock against another copy.
+        stream.Dispose();
+        throw new IOException("It is not a plain file.");
+    }
+
+    private static bool IsHeldByAnother(Exception error) =>
+        error is IOException { HResult: var code }
+        && (
+            OperatingSystem.IsWindows() ? code is WindowsShared or WindowsLocked
+            : OperatingSystem.IsMacOS() ? code == MacHeld
+            : code == LinuxHeld
         );
+
+    private static DataFolderProblem ProblemOf(string location, Exception error)
+    {
+        if (error is ArgumentException or PathTooLongException)
+            return DataFolderProblem.NotAPath;
+        if (error is IOException && StandsInTheWay(location))
+            return DataFolderProblem.IsAFile;
+        if (error is IOException { HResult: ReadOnlyDisk })
+            return DataFolderProblem.NotAllowed;
+        return SaveProblems.Of(error) switch
+        {
+            SaveProblem.DiskFull => DataFolderProblem.DiskFull,
+            SaveProblem.NotAllowed => DataFolderProblem.NotAllowed,
+            _ => DataFolderProblem.Other,
+        };
+    }
+
+    // The nearest of the folder and its parents that is there is a file.
+    private static bool StandsInTheWay(string location)
+    {
+        for (var path = Path.GetFullPath(location); !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
+        {
+            if (Directory.Exists(path))
+                return false;
+            if (Path.Exists(path))
+                return true;
+        }
+        return false;
+    }
 }

@@ -29,10 +29,7 @@ internal sealed class LogFile : IDisposable
         Log.Written += Write;
     }
 
-    /// <summary>
-    /// Leaves a refused start's reason in the folder's log, where the player looks, if the folder takes it: the log may
-    /// be the running copy's that holds the folder, and a line added at its end spoils none of its own.
-    /// </summary>
+    /// <inheritdoc cref="DataFolder.TellRefusal"/>
     public static void TellRefusal(string location, string reason)
     {
         try

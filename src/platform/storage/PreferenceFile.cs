@@ -136,7 +136,7 @@ internal sealed class PreferenceFile(DataFolder folder)
         };
 
     // The name of the file where it is kept: its new one, or its own if it could not be moved.
-    private static string SetAside(string path, string fault, string reason, Action<string> warn)
+    internal static string SetAside(string path, string fault, string reason, Action<string> warn)
     {
         try
         {

@@ -17,7 +17,8 @@ public sealed class DataFolderTests : IDisposable
         {
             runningLog.WriteLine("INFO before");
             var refusal = Assert.Throws<DataFolderException>(() => new Launch(_folder.Options));
-            Assert.Contains("Another running copy", refusal.Message);
+            Assert.Equal(DataFolderProblem.InUse, refusal.Problem);
+            DataFolder.TellRefusal(_folder.Location, refusal.Message);
             runningLog.WriteLine("INFO after");
         }
 
@@ -31,26 +32,36 @@ public sealed class DataFolderTests : IDisposable
         using var host = new TestHost(_folder.Options);
     }
 
-    [Fact]
-    public void AFolderThatCannotBeMadeIsRefused()
+    [Theory]
+    [InlineData("", DataFolderProblem.NotAPath)]
+    [InlineData("da\0ta", DataFolderProblem.NotAPath)]
+    [InlineData("file", DataFolderProblem.IsAFile)]
+    [InlineData("file/data", DataFolderProblem.IsAFile)]
+    [InlineData("/sys/skulker", DataFolderProblem.NotAllowed)]
+    [InlineData("full", DataFolderProblem.DiskFull)]
+    public void ARefusalSaysWhatIsWrongInThePlayersTermsAndKeepsNoProbe(string given, DataFolderProblem problem)
     {
         File.WriteAllText(_folder.PathOf("file"), "");
-        var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.PathOf("file/data")));
-        Assert.Contains("cannot be written", refusal.Message);
-    }
+        var location = given switch
+        {
+            "" or ['/', ..] => given,
+            _ => _folder.PathOf(given),
+        };
+        if (problem == DataFolderProblem.DiskFull)
+        {
+            // Like a full disk, the full device takes the name but not the byte.
+            Directory.CreateDirectory(location);
+            File.CreateSymbolicLink(Path.Combine(location, $".probe-{Environment.ProcessId}"), "/dev/full");
+        }
 
-    [Fact]
-    public void AFolderThatTakesNoByteIsRefusedAndKeepsNoProbe()
-    {
-        // Like a full disk, the full device takes the name but not the byte.
-        var probe = _folder.PathOf($".probe-{Environment.ProcessId}");
-        File.CreateSymbolicLink(probe, "/dev/full");
+        var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(location));
 
-        Assert.Contains(
-            "cannot be written",
-            Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.Location)).Message
-        );
-        Assert.Empty(Directory.GetFileSystemEntries(_folder.Location, ".probe-*"));
+        Assert.Equal(problem, refusal.Problem);
+        Assert.Equal(location, refusal.Location);
+        // The system's own words are not the player's.
+        Assert.DoesNotContain("(", refusal.Message);
+        Assert.DoesNotContain(".probe", refusal.Message);
+        Assert.Empty(Directory.GetFileSystemEntries(_folder.Location, ".probe-*", SearchOption.AllDirectories));
     }
 
     [Fact]

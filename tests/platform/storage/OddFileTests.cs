@@ -81,12 +81,42 @@ public sealed class OddFileTests : IDisposable
         Assert.Single(warnings, warning => warning.StartsWith($"'{AnalyticsJournal.FileName}' cannot be written"));
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("socket")]
+    [InlineData("endless device")]
+    [InlineData("link to nowhere")]
+    public void WhateverStandsAtTheLocksNameIsSetAsideAndTheFolderIsLocked(string kind)
+    {
+        var heldLock = _folder.PathOf(".lock");
+        Make(kind, heldLock);
+
+        using var host = new TestHost(_folder.Options);
+
+        var warning = Assert.Single(File.ReadAllLines(_folder.PathOf("game.log")));
+        Assert.StartsWith(
+            $"WARN '{heldLock}' was in the way of the lock and was set aside as '.lock.damaged-1'",
+            warning
+        );
+        Assert.True(File.Exists(heldLock));
+        Assert.Null(new FileInfo(heldLock).LinkTarget);
+        var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.Location));
+        Assert.Equal(DataFolderProblem.InUse, refusal.Problem);
+    }
+
     private void Make(string kind, string path)
     {
         switch (kind)
         {
             case "pipe":
                 Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "link to nowhere":
+                File.CreateSymbolicLink(path, Path.Combine(_folder.Location, "gone", "lock"));
                 break;
             case "endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");
