@@ -34,6 +34,53 @@ public partial class LevelRulesTests
         AssertNone(RoomFaults(level, rooms));
     }
 
+    /// <summary>A finding is told as the game tells a mistake: the file, the line of the map's row, and the tile.</summary>
+    [Theory]
+    [InlineData("#......#", "########", "line 5: in room 1, the exit at row 1, column 4 of the map cannot be reached.")]
+    [InlineData(
+        "#......#",
+        "########",
+        "line 6: in room 1, the Guard baton at row 2, column 2 of the map cannot be reached."
+    )]
+    [InlineData(
+        "#......#",
+        "#..+...#",
+        "line 7: in room 1, the '+' at row 3, column 4 of the map stands before the exit"
+    )]
+    public void AFindingNamesItsFileAndLine(string right, string wrong, string expected)
+    {
+        const string Trial = """
+            location: Office
+            rooms:
+              - idea: A room of trials.
+                map: |
+                  ###^^###
+                  #a....A#
+                  #......#
+                  #......#
+                  #......#
+                  #..@@..#
+                  ########
+                guards:
+                  - { kind: baton, route: aA }
+            """;
+        using var host = new GameHost();
+        var level = LevelFile.Parse("Trial", ReplaceFirst(Trial, right, wrong), "levels/office/Trial.yaml");
+        var rooms = level.Scene.Instantiate().GetComponentsInChildren<Room>();
+        host.Step();
+
+        Assert.Contains(
+            RoomFaults(level, rooms),
+            finding => finding.ToString().StartsWith($"levels/office/Trial.yaml, {expected}")
+        );
+
+        static string ReplaceFirst(string text, string right, string wrong)
+        {
+            var at = text.IndexOf(right, StringComparison.Ordinal);
+            return text[..at] + wrong + text[(at + right.Length)..];
+        }
+    }
+
     /// <summary>The guide's example level, saved where the guide says, is a level like any other.</summary>
     [Fact]
     public void TheGuidesExampleKeepsTheRules()
