@@ -8,4 +8,7 @@ internal static class Findings
         var report = string.Join('\n', faults.Distinct());
         Assert.True(report.Length == 0, report);
     }
+
+    public static void AssertNone(IEnumerable<Levels.Finding> findings) =>
+        AssertNone(findings.Select(finding => finding.ToString()));
 }

@@ -87,25 +87,31 @@ public static class LevelContent
 
     public static string[] LevelsOf(StoryOrder order) => [.. Story(order).Select(level => level.Name)];
 
-    public static void Register(ContentSet content)
+    /// <param name="leavingOutFaultyLevels">Otherwise the first mistake in a level file stops the start.</param>
+    public static void Register(ContentSet content, bool leavingOutFaultyLevels)
     {
+        if (!leavingOutFaultyLevels && LevelFile.Mistakes is [var first, ..])
+            throw new InvalidDataException(first.Message, first);
         content.AddSettings(Locations);
         content.AddToMainScene(CameraRig.AddTo);
         foreach (var level in LevelFile.All)
             content.AddScene(level.Scene);
     }
 
-    private static LevelFile[] Story(StoryOrder order) =>
+    private static LevelFile[] Story(StoryOrder order, IEnumerable<LevelFile>? levels = null) =>
         [
-            .. LevelFile
-                .All.Where(level => !level.IsArena && level.Orders.Contains(order))
-                .OrderBy(level => Journeys[order].IndexOf(level.Kit.Location)),
+            .. (levels ?? LevelFile.All)
+                .Where(level => !level.IsArena && level.Orders.Contains(order))
+                .OrderBy(level => Journeys[order].IndexOf(level.Kit.Location))
+                .ThenBy(level => level.Number)
+                .ThenBy(level => level.Name, StringComparer.Ordinal),
         ];
 
-    // The last level is only ever reached by a random pick, so it is always among them.
-    private static LevelsPreset Preset(StoryOrder order)
+    /// <summary>The order as it would be with these levels; the game's is that of <see cref="LevelFile.All"/>.</summary>
+    /// <remarks>The last level is only ever reached by a random pick, so it is always among them.</remarks>
+    public static LevelsPreset Preset(StoryOrder order, IEnumerable<LevelFile>? levels = null)
     {
-        var story = Story(order);
+        var story = Story(order, levels);
         return new LevelsPreset
         {
             Name = $"Levels {order}",

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Skulker.Content.Levels;
+using Skulker.Content.Levels.Format;
 using Skulker.Platform.Storage;
 using static Skulker.Game.Services.Notifications.PushNotification;
 
@@ -128,17 +129,7 @@ public static class CommandLine
     }
 
     /// <summary>Null while a level file has a mistake, which the start reports as it does every other.</summary>
-    private static string[]? StoryLevels()
-    {
-        try
-        {
-            return LevelContent.StoryLevels;
-        }
-        catch (InvalidDataException)
-        {
-            return null;
-        }
-    }
+    private static string[]? StoryLevels() => LevelFile.Mistakes.Count > 0 ? null : LevelContent.StoryLevels;
 
     private static int? ParseWholeNumber(ArgumentResult result)
     {

@@ -1,4 +1,5 @@
 using Skulker.Content.Battle;
+using static Skulker.Content.Tests.Findings;
 using static Skulker.Game.Screens.Biomes.BiomeProgressItem;
 
 namespace Skulker.Content.Tests.Levels;
@@ -50,13 +51,23 @@ public class ArenaRulesTests
     {
         var (arena, waves) = (Files.Single(file => file.Name == name), Waves.Settings);
 
+        AssertNone(StripFaults(arena, waves).Select(fault => Finding.Of(arena, "arena", fault)));
+    }
+
+    private static IEnumerable<string> StripFaults(LevelFile arena, WaveSetting[] waves)
+    {
         // A strip is found by its location.
-        Assert.Single(Files, other => other.Kit == arena.Kit);
-        Assert.Equal(waves.Length, arena.Waves.Count);
-        Assert.Contains(ItemKind.Basic, arena.Waves);
-        Assert.Contains(arena.Waves.SkipLast(1), slot => slot != ItemKind.Basic);
-        foreach (var (wave, slot) in waves.Zip(arena.Waves))
-            Assert.True(wave.bossSpawnSettings.Length == 0 || slot is ItemKind.MiniBoss or ItemKind.BigBoss);
+        if (Files.Count(other => other.Kit == arena.Kit) > 1)
+            yield return $"it is one of several arenas of {arena.Kit.Location}, which has a strip for one";
+        if (waves.Length != arena.Waves.Count)
+            yield return $"it has a slot for each of {arena.Waves.Count} waves, where battles have {waves.Length}";
+        if (!arena.Waves.Contains(ItemKind.Basic))
+            yield return "it has no basic wave";
+        if (arena.Waves.SkipLast(1).All(slot => slot == ItemKind.Basic))
+            yield return "it has no wave but the last that is not basic";
+        foreach (var (wave, slot) in waves.Zip(arena.Waves).Where(pair => pair.First.bossSpawnSettings.Length > 0))
+            if (slot is not (ItemKind.MiniBoss or ItemKind.BigBoss))
+                yield return $"its slot '{slot.ToString().ToLowerInvariant()}' is of a wave with a boss";
     }
 
     [Fact]

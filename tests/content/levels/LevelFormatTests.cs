@@ -45,10 +45,29 @@ public class LevelFormatTests
         Assert.Contains(expected, error.Message);
     }
 
+    /// <summary>A level's own keys, which every start reads. Options are named as the files write them.</summary>
+    [Theory]
+    [InlineData("location: Office", 1, "a list of 'rooms'")]
+    [InlineData("location: Office\nrooms: []", 2, "at least one room in 'rooms'")]
+    [InlineData("location: Office\nunlock: -3", 2, "a whole number of 0 or more for 'unlock', not '-3'")]
+    [InlineData("location: Office\nunlock: 1.5", 2, "a whole number of 0 or more for 'unlock', not '1.5'")]
+    [InlineData("location: Office\norders: [default, c]", 2, "one of default, a, b for 'orders', not 'c'")]
+    [InlineData("location: Office\narena: [basic, wave]", 2, "one of basic, basiccompleted, gift, hostage,")]
+    [InlineData("location: Office\nkind: Gold", 2, "one of Basic, BasicCompleted, Gift, Hostage,")]
+    public void AMistakeInTheLevelsOwnKeysIsReportedWithItsLine(string text, int line, string expected)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => LevelFile.Parse("Trial", text));
+
+        Assert.StartsWith($"levels/Trial.yaml, line {line}: expected ", error.Message);
+        Assert.Contains(expected, error.Message);
+    }
+
     // What YAML itself refuses is reported at the line where it goes wrong, even where YAML gives none.
     [Theory]
     [InlineData("      - { kind", "\t  - { kind", 11)]
     [InlineData("    guards:", "    idea: Again.\n    guards:", 10)]
+    [InlineData("    guards:", "    dressing: *nowhere\n    guards:", 10)]
+    [InlineData("aA }", "aA }\n      - *nobody", 12)]
     public void AFileThatIsNoYamlIsReportedWithItsLine(string right, string wrong, int line)
     {
         var error = Assert.Throws<InvalidDataException>(() =>
@@ -56,6 +75,31 @@ public class LevelFormatTests
         );
 
         Assert.StartsWith($"levels/Trial.yaml, line {line}: ", error.Message);
+    }
+
+    /// <summary>The game finds a level by its name, so two files of one name are a mistake, told once, naming both.</summary>
+    [Fact]
+    public void AFileThatCannotBeReadIsToldByItselfAndTheOthersAreRead()
+    {
+        using var assets = new TempFolder();
+        Write(assets, "office/Trial.yaml", Faultless);
+        Write(assets, "roof/Trial.yaml", Faultless);
+        Write(assets, "roof/Slip.yaml", Faultless.Replace("Office", "Offise"));
+        Write(assets, "roof/Trial_2.yaml", Faultless);
+
+        var folder = LevelFolder.Read(assets.Location);
+
+        Assert.Equal(["Trial", "Trial_2"], folder.Levels.Select(level => level.Name));
+        Assert.Equal("levels/office/Trial.yaml", folder.Levels[0].File);
+        Assert.Collection(
+            folder.Mistakes,
+            slip => Assert.StartsWith("levels/roof/Slip.yaml, line 1: expected one of ", slip.Message),
+            twin =>
+                Assert.Equal(
+                    "levels/roof/Trial.yaml: expected a name that no other level has, not that of levels/office/Trial.yaml.",
+                    twin.Message
+                )
+        );
     }
 
     [Fact]
@@ -69,5 +113,12 @@ public class LevelFormatTests
         var error = Assert.Throws<InvalidDataException>(() => LevelFile.Read(assets.Location, path));
 
         Assert.StartsWith("levels/office/Trial.yaml, line 1: ", error.Message);
+    }
+
+    private static void Write(TempFolder folder, string file, string text)
+    {
+        var path = Path.Combine(folder.Location, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
     }
 }

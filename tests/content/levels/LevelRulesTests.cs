@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using static Skulker.Content.Tests.Findings;
 
 namespace Skulker.Content.Tests.Levels;
 
 /// <summary>The rules that every level file must meet, or the game would lock or be unfair.</summary>
-public class LevelRulesTests
+public partial class LevelRulesTests
 {
     private const float Stride = 0.25f;
     private const float TurnStep = 10;
@@ -16,6 +18,10 @@ public class LevelRulesTests
 
     public static TheoryData<string> Names => [.. LevelFile.All.Select(level => level.Name)];
 
+    /// <summary>A file that cannot be read is left out of the other rules, which check the rest.</summary>
+    [Fact]
+    public void EveryFileCanBeRead() => AssertNone(LevelFile.Mistakes.Select(mistake => mistake.Message));
+
     [Theory]
     [MemberData(nameof(Names))]
     public void EveryRoomCanBePlayed(string name)
@@ -25,11 +31,81 @@ public class LevelRulesTests
         var rooms = level.Scene.Instantiate().GetComponentsInChildren<Room>();
         host.Step();
 
-        var faults = level.Rooms.Zip(
-            rooms,
-            (plan, room) => Faults(level, plan, room, rooms).Select(fault => $"{name}, room {plan.Index}: {fault}.")
+        AssertNone(RoomFaults(level, rooms));
+    }
+
+    /// <summary>A finding is told as the game tells a mistake: the file, the line of the map's row, and the tile.</summary>
+    [Theory]
+    [InlineData("#......#", "########", "line 5: in room 1, the exit at row 1, column 4 of the map cannot be reached.")]
+    [InlineData(
+        "#......#",
+        "########",
+        "line 6: in room 1, the Guard baton at row 2, column 2 of the map cannot be reached."
+    )]
+    [InlineData(
+        "#......#",
+        "#..+...#",
+        "line 7: in room 1, the '+' at row 3, column 4 of the map stands before the exit"
+    )]
+    public void AFindingNamesItsFileAndLine(string right, string wrong, string expected)
+    {
+        const string Trial = """
+            location: Office
+            rooms:
+              - idea: A room of trials.
+                map: |
+                  ###^^###
+                  #a....A#
+                  #......#
+                  #......#
+                  #......#
+                  #..@@..#
+                  ########
+                guards:
+                  - { kind: baton, route: aA }
+            """;
+        using var host = new GameHost();
+        var level = LevelFile.Parse("Trial", ReplaceFirst(Trial, right, wrong), "levels/office/Trial.yaml");
+        var rooms = level.Scene.Instantiate().GetComponentsInChildren<Room>();
+        host.Step();
+
+        Assert.Contains(
+            RoomFaults(level, rooms),
+            finding => finding.ToString().StartsWith($"levels/office/Trial.yaml, {expected}")
         );
-        AssertNone(faults.SelectMany(fault => fault));
+
+        static string ReplaceFirst(string text, string right, string wrong)
+        {
+            var at = text.IndexOf(right, StringComparison.Ordinal);
+            return text[..at] + wrong + text[(at + right.Length)..];
+        }
+    }
+
+    /// <summary>The guide's example level, saved where the guide says, is a level like any other.</summary>
+    [Fact]
+    public void TheGuidesExampleKeepsTheRules()
+    {
+        using var host = new GameHost();
+        var example = GuideExample();
+        var rooms = example.Scene.Instantiate().GetComponentsInChildren<Room>();
+        host.Step();
+
+        LevelFile[] levels = [.. LevelFile.All, example];
+        AssertNone([
+            .. RoomFaults(example, rooms),
+            .. Enum.GetValues<StoryOrder>()
+                .SelectMany(order => ReplayFaults(order, LevelContent.Preset(order, levels), levels)),
+        ]);
+    }
+
+    /// <summary>The first level in the guide, read as the file that the guide names for it.</summary>
+    private static LevelFile GuideExample([CallerFilePath] string thisFile = "")
+    {
+        var guide = File.ReadAllText(Path.Combine(Path.GetDirectoryName(thisFile)!, "../../../docs/content.md"));
+        var example = GuideLevel().Match(guide);
+        Assert.True(example.Success, "The guide names no file for its example level.");
+        var file = example.Groups["file"].Value;
+        return LevelFile.Parse(Path.GetFileNameWithoutExtension(file), example.Groups["text"].Value, file);
     }
 
     [Fact]
@@ -46,16 +122,21 @@ public class LevelRulesTests
     public void NoTwoRoomsShareAMapOrAnIdea()
     {
         var rooms = LevelFile
-            .All.SelectMany(level => level.Rooms, (level, room) => (Name: $"{level.Name}/{room.Index}", Plan: room))
+            .All.SelectMany(level => level.Rooms, (level, room) => (Level: level, Plan: room))
             .ToList();
 
-        AssertNone([.. Twins(Layout), .. Twins(room => room.Idea)]);
+        AssertNone([.. Twins("map", Layout), .. Twins("idea", room => room.Idea)]);
 
-        IEnumerable<string> Twins(Func<RoomPlan, string> trait) =>
-            rooms
-                .GroupBy(room => trait(room.Plan), room => room.Name)
-                .Where(group => group.Count() > 1)
-                .Select(group => $"{string.Join(" and ", group)} share\n{group.Key}");
+        IEnumerable<Finding> Twins(string key, Func<RoomPlan, string> trait) =>
+            from twins in rooms.GroupBy(room => trait(room.Plan))
+            let first = twins.First()
+            from twin in twins.Skip(1)
+            select Finding.In(
+                twin.Level,
+                twin.Plan,
+                $"the {key} is that of room {first.Plan.Index} at {first.Level.File}, line {first.Plan.LineOf(key)}",
+                key
+            );
 
         static string Layout(RoomPlan room) =>
             string.Concat(room.Map.ToString().Select(tile => Tiles.IsOpen(tile) ? Tiles.Floor : tile));
@@ -68,64 +149,126 @@ public class LevelRulesTests
         var strips = LevelContent
             .Locations.Value.locations.SelectMany(location => location.levels, (_, slot) => slot.levelSceneName)
             .ToList();
-
-        foreach (
-            LevelsPreset preset in new[] { LevelContent.DefaultPreset, LevelContent.PresetA, LevelContent.PresetB }
-        )
+        var orders = new Dictionary<StoryOrder, LevelsPreset>
         {
-            Assert.All(preset.levels, level => Assert.Contains(level.sceneName, strips));
-            Assert.True(preset.levels[^1].isAllowForRandomSelection);
-            Assert.DoesNotContain(
-                preset.levels[..^1].Take(FirstReplayedLevel - 1),
-                level => level.isAllowForRandomSelection
-            );
-        }
+            [StoryOrder.Default] = LevelContent.DefaultPreset,
+            [StoryOrder.A] = LevelContent.PresetA,
+            [StoryOrder.B] = LevelContent.PresetB,
+        };
+
+        AssertNone([
+            .. from order in orders
+            from item in order.Value.levels
+            where !strips.Contains(item.sceneName)
+            let level = LevelFile.Named(item.sceneName)
+            select Finding.Of(level, "orders", $"it is in the order '{Spelt(order.Key)}', but on no strip"),
+            .. orders.SelectMany(order => ReplayFaults(order.Key, order.Value)),
+        ]);
+        Assert.All(orders.Values, preset => Assert.True(preset.levels[^1].isAllowForRandomSelection));
     }
 
-    private static IEnumerable<string> Faults(LevelFile level, RoomPlan plan, Room room, IEnumerable<Room> rooms)
+    private static IEnumerable<Finding> RoomFaults(LevelFile level, Room[] rooms) =>
+        level.Rooms.Zip(rooms).SelectMany(pair => Faults(level, pair.First, pair.Second, rooms));
+
+    private static IEnumerable<Finding> Faults(LevelFile level, RoomPlan plan, Room room, IEnumerable<Room> rooms)
     {
         var guards = room.GetComponentsInChildren<EnemyActor>();
         if (!level.IsArena && !guards.Any() && room.GetComponentInChildren<BossSpawnPointActor>() is null)
-            yield return "without a guard it is never completed";
+            yield return Finding.In(level, plan, "without a guard it is never completed", "guards");
 
         // On the map alone, for gates and doors open in the course of play.
         var floor = plan.Map.Whole.Flood(plan.Start.Cells, (x, z) => Tiles.IsOpen(plan.Map[x, z]));
         if (plan.Exit is { } exit && !floor.Contains((exit.X, exit.Z - 1)))
-            yield return "the exit cannot be reached";
+            yield return Finding.At(
+                level,
+                plan,
+                new Patch(exit.X, exit.Z).Centre,
+                tile => $"the exit at {tile} cannot be reached"
+            );
 
-        var safePlaces = SafePlaces(plan, room).ToList();
-        foreach (var hazard in rooms.SelectMany(Hazard.In).Where(hazard => safePlaces.Any(hazard.Reaches)))
-            yield return $"a {hazard.Name} reaches the start, the way in or the way out";
+        var hazards = rooms.SelectMany(Hazard.In).ToList();
+        foreach (var place in SafePlaces(plan, room))
+        foreach (var hazard in hazards.Where(hazard => hazard.Reaches(place)).Take(1))
+            yield return Finding.At(
+                level,
+                plan,
+                room.Transform.InverseTransformPoint(place),
+                tile => $"a {hazard.Name} reaches {tile}, on the start, the way in or the way out"
+            );
 
         foreach (var thing in Errands(room).Concat(guards))
         {
             var place = room.Transform.InverseTransformPoint(thing.Transform.Position);
             if (!floor.Contains(((int)place.X, (int)place.Z)))
-                yield return $"the {thing.SceneObject.Name} at {Where(plan, place)} cannot be reached";
+                yield return Finding.At(
+                    level,
+                    plan,
+                    place,
+                    tile => $"the {thing.SceneObject.Name} at {tile} cannot be reached"
+                );
         }
 
         foreach (var guard in guards)
             if (RoundFault(guard, plan, room) is { } fault)
-                yield return $"the {guard.SceneObject.Name} at {Where(plan, guard.Transform.LocalPosition)} {fault}";
+                yield return Finding.At(
+                    level,
+                    plan,
+                    guard.Transform.LocalPosition,
+                    tile => $"the {guard.SceneObject.Name} at {tile} {fault}"
+                );
 
-        foreach (var pocket in Pockets(plan, room))
+        foreach (var pocket in Pockets(level, plan, room))
             yield return pocket;
 
-        var places = floor.Select(tile => room.Transform.TransformPoint(new Patch(tile.X, tile.Z).Centre));
+        var places = floor.Select(tile => new Patch(tile.X, tile.Z).Centre);
         var neighbours = rooms.Zip(level.Rooms).Where(pair => Math.Abs(pair.Second.Index - plan.Index) == 1);
         foreach (var (other, otherPlan) in neighbours)
-            if (places.Any(place => IsInLine(place, other.Transform.TransformPoint(otherPlan.Start.Centre))))
-                yield return $"there is a line of fire into room {otherPlan.Index}";
+        {
+            var target = other.Transform.TransformPoint(otherPlan.Start.Centre);
+            foreach (var place in places.Where(place => IsInLine(room.Transform.TransformPoint(place), target)).Take(1))
+                yield return Finding.At(
+                    level,
+                    plan,
+                    place,
+                    tile => $"there is a line of fire from {tile} into room {otherPlan.Index}"
+                );
+        }
     }
 
     /// <summary>What stands in the apron of a way on, where a drag toward it would wedge the hero.</summary>
-    private static IEnumerable<string> Pockets(RoomPlan plan, Room room) =>
+    private static IEnumerable<Finding> Pockets(LevelFile level, RoomPlan plan, Room room) =>
         from opening in Opening.In(plan)
         from cell in opening.Apron.Cells
         let centre = new Patch(cell.X, cell.Z).Centre
         let thing = ThingOn(plan.Map[cell.X, cell.Z], room, centre)
         where thing is not null
-        select $"the {thing} at {Where(plan, centre)} stands before {opening.Name}, where it wedges the hero";
+        select Finding.At(
+            level,
+            plan,
+            centre,
+            tile => $"the {thing} at {tile} stands before {opening.Name}, where it wedges the hero"
+        );
+
+    /// <summary>None of the first few levels of an order comes up again after the story, for they are too easy by then.</summary>
+    private static IEnumerable<Finding> ReplayFaults(
+        StoryOrder order,
+        LevelsPreset preset,
+        IReadOnlyList<LevelFile>? levels = null
+    )
+    {
+        var story = preset.levels;
+        for (var place = 1; place < Math.Min(FirstReplayedLevel, story.Length); place++)
+            if (story[place - 1].isAllowForRandomSelection)
+                yield return Finding.Of(
+                    (levels ?? LevelFile.All).First(level => level.Name == story[place - 1].sceneName),
+                    "replay",
+                    $"it is replayed, but it is level {place} of the order '{Spelt(order)}', "
+                        + $"and none before level {FirstReplayedLevel} may be"
+                );
+    }
+
+    /// <summary>The order as files name it.</summary>
+    private static string Spelt(StoryOrder order) => order.ToString().ToLowerInvariant();
 
     /// <summary>A prop of the map's, or what a word has built on a mark, such as a panel or a safe.</summary>
     private static string? ThingOn(char tile, Room room, Vector3 centre)
@@ -162,24 +305,26 @@ public class LevelRulesTests
         : poses.Any(pose => Arrivals(plan, room).Any(place => Sees(guard, pose, place))) ? "sees the start"
         : null;
 
-    private static IEnumerable<string> BossFaults(LevelFile level)
+    private static IEnumerable<Finding> BossFaults(LevelFile level)
     {
         var scene = level.Scene.Instantiate();
         var hatches = scene
             .GetComponentsInChildren<ReinforcementActor>()
             .Where(hatch => hatch.reinforcementPointType == ReinforcementPointType.MiniBoss);
         if (scene.GetComponentsInChildren<BossSpawnPointActor>().ToArray() is not [var point])
-            yield return $"{level.Name} needs exactly one boss.";
+            yield return Finding.Of(level, "kind", $"a level of the kind {level.Kind} needs exactly one boss");
         else if (
             point.bossType == BossType.MiniBoss
             && hatches.All(hatch => Room.IndexOf(hatch) != Room.IndexOf(point))
         )
-            yield return $"{level.Name} needs a hatch with 'boss: true' in the boss's room.";
+            yield return Finding.In(
+                level,
+                level.Rooms[Room.IndexOf(point) - 1],
+                "the boss needs a hatch with 'boss: true' in his room",
+                "boss"
+            );
         scene.SetActive(false);
     }
-
-    private static string Where(RoomPlan plan, Vector3 place) =>
-        $"column {(int)place.X + 1}, row {plan.Map.Depth - (int)place.Z}";
 
     /// <summary>What the hero's arrow sends him to.</summary>
     private static IEnumerable<Component> Errands(Room room) =>
@@ -246,6 +391,10 @@ public class LevelRulesTests
 
     private static bool IsInLine(Vector3 from, Vector3 to) =>
         !Physics.Linecast(from + EyeHeight, to + EyeHeight, Side.Walls);
+
+    /// <summary>A file under <c>assets/levels</c> named in backticks, and the first block of YAML after it.</summary>
+    [GeneratedRegex(@"`assets/(?<file>levels/[^`]+\.yaml)`.*?```yaml\n(?<text>.*?)```", RegexOptions.Singleline)]
+    private static partial Regex GuideLevel();
 
     private readonly record struct Pose(Vector3 Place, float Yaw);
 }

@@ -13,7 +13,7 @@ public class GameHost : TestHost
     {
         try
         {
-            var catalog = GameContent.CreateCatalog();
+            var catalog = GameContent.CreateCatalog(leavingOutFaultyLevels: true);
             prepare?.Invoke(catalog);
             Launch.Start(catalog);
             Step();

@@ -13,38 +13,40 @@ public enum StoryOrder
 /// <summary>A level or an arena as its file in <c>assets/levels</c> describes it. The file's name is its scene's.</summary>
 public sealed class LevelFile
 {
-    private static readonly Lazy<LevelFile[]> Folder = new(() =>
-        [
-            .. Directory
-                .EnumerateFiles(Resources.FilePath("levels"), "*.yaml", SearchOption.AllDirectories)
-                .Select(path => Read(Resources.FilePath("levels"), path))
-                .OrderBy(level => level.Number)
-                .ThenBy(level => level.Name, StringComparer.Ordinal),
-        ]
-    );
+    private static readonly Lazy<LevelFolder> Folder = new(() => LevelFolder.Read(Resources.FilePath("levels")));
 
-    private LevelFile(string name, Phrase level)
+    private readonly Phrase _source;
+
+    private LevelFile(string name, string file, Phrase level)
     {
-        Name = name;
+        (Name, File, _source) = (name, file, level);
         Kit = level.Choice("location", LocationKit.All);
         Kind = level.Choice<BiomeProgressItem.ItemKind>("kind", BiomeProgressItem.ItemKind.Basic);
         IsReplayed = level.Flag("replay");
         Orders = level.Has("orders") ? level.Choices<StoryOrder>("orders") : Enum.GetValues<StoryOrder>();
         Waves = level.Choices<BiomeProgressItem.ItemKind>("arena");
-        UnlockProgress = (int)level.Number("unlock", 1);
+        UnlockProgress = level.Count("unlock", 1);
 
         var rooms = level.List("rooms");
         level.RejectUnknownKeys();
-        if (rooms.Length == 0 || (IsArena && rooms.Length > 1))
-            throw level.Error(IsArena ? "one room in an arena" : "a list of 'rooms'", "rooms");
+        if (IsArena && rooms.Length > 1)
+            throw level.Error("one room in an arena", "rooms");
+        if (rooms.Length == 0)
+            throw level.Error(level.Has("rooms") ? "at least one room in 'rooms'" : "a list of 'rooms'", "rooms");
         Rooms = [.. rooms.Select((room, i) => new RoomPlan(room, i + 1, i == rooms.Length - 1, IsArena))];
         Scene = new Template(name, root => LevelBuilder.Build(root, this));
     }
 
-    /// <summary>Every file of the folder, by <see cref="Number"/>.</summary>
-    public static IReadOnlyList<LevelFile> All => Folder.Value;
+    /// <summary>Every file of the folder that can be read, by <see cref="Number"/>.</summary>
+    public static IReadOnlyList<LevelFile> All => Folder.Value.Levels;
+
+    /// <summary>What keeps the other files of the folder out of <see cref="All"/>, by file.</summary>
+    public static IReadOnlyList<InvalidDataException> Mistakes => Folder.Value.Mistakes;
 
     public string Name { get; }
+
+    /// <summary>Where it lies, as its mistakes name it: <c>levels/office/SOD_Level_3.yaml</c>.</summary>
+    public string File { get; }
 
     /// <summary>Its place among the levels of its location: the digits that end its name.</summary>
     public int Number =>
@@ -77,11 +79,11 @@ public sealed class LevelFile
 
     /// <summary>Reads a file of the levels folder, as <see cref="Parse"/> does, and names it by its place there.</summary>
     public static LevelFile Read(string folder, string path) =>
-        Parse(
-            Path.GetFileNameWithoutExtension(path),
-            File.ReadAllText(path),
-            $"levels/{Path.GetRelativePath(folder, path).Replace(Path.DirectorySeparatorChar, '/')}"
-        );
+        Parse(Path.GetFileNameWithoutExtension(path), System.IO.File.ReadAllText(path), FileOf(folder, path));
+
+    /// <summary>A path in the levels folder as the game's messages give it: <c>levels/office/SOD_Level_3.yaml</c>.</summary>
+    internal static string FileOf(string folder, string path) =>
+        $"levels/{Path.GetRelativePath(folder, path).Replace(Path.DirectorySeparatorChar, '/')}";
 
     /// <summary>Reads the level's own keys and its maps. The words of its rooms are read when it is built.</summary>
     /// <param name="file">The file that a mistake is reported in; <c>levels/NAME.yaml</c> if not given.</param>
@@ -91,7 +93,11 @@ public sealed class LevelFile
         var yaml = YamlText.Load(file, text);
         return new LevelFile(
             name,
+            file,
             new Phrase(file, yaml.Documents.FirstOrDefault()?.RootNode ?? new YamlMappingNode())
         );
     }
+
+    /// <summary>The line of one of the level's own keys, or else its first.</summary>
+    public int LineOf(string key) => _source.LineOf(key);
 }

@@ -47,6 +47,12 @@ public sealed class Phrase
         : float.TryParse(Text(key), CultureInfo.InvariantCulture, out var number) ? number
         : throw Error($"a number for '{key}'", key);
 
+    /// <summary>A whole number, 0 or more.</summary>
+    public int Count(string key, int fallback) =>
+        !Has(key) ? fallback
+        : int.TryParse(Text(key), NumberStyles.None, CultureInfo.InvariantCulture, out var count) ? count
+        : throw Error($"a whole number of 0 or more for '{key}', not '{Text(key)}'", key);
+
     /// <summary>False when the key is left out.</summary>
     public bool Flag(string key) =>
         bool.TryParse(Text(key, bool.FalseString), out var flag)
@@ -64,8 +70,9 @@ public sealed class Phrase
     public T[] Choices<T>(string key, IReadOnlyDictionary<string, T> options) =>
         [.. List(key).Select(item => Choose(key, item.Text(At), options))];
 
+    /// <summary>A list is written in lower case, <c>orders: [default, b]</c>, and a mistake names the options so.</summary>
     public T[] Choices<T>(string key)
-        where T : struct, Enum => Choices(key, Names<T>());
+        where T : struct, Enum => Choices(key, Names<T>(lowerCase: true));
 
     /// <summary>The items of a list. A lone value counts as a list of one, and a missing key as an empty one.</summary>
     public Phrase[] List(string key) =>
@@ -76,11 +83,12 @@ public sealed class Phrase
     /// <summary>The exception to throw, pointing at a key's line or else at the phrase's first.</summary>
     /// <param name="expected">Completes "expected ...".</param>
     /// <param name="linesBelow">How far into a value of several lines the mistake lies.</param>
-    public InvalidDataException Error(string expected, string? key = null, int linesBelow = 0)
-    {
-        var node = key is null ? _node : _values.GetValueOrDefault(key, _node);
-        return new InvalidDataException($"{_file}, line {node.Start.Line + linesBelow}: expected {expected}.");
-    }
+    public InvalidDataException Error(string expected, string? key = null, int linesBelow = 0) =>
+        new($"{_file}, line {LineOf(key) + linesBelow}: expected {expected}.");
+
+    /// <summary>The line where a key's value begins, or the phrase's first if the key is left out.</summary>
+    public int LineOf(string? key = null) =>
+        (int)(key is null ? _node : _values.GetValueOrDefault(key, _node)).Start.Line;
 
     /// <summary>Fails on a key that nobody has asked for, which is most likely a slip of the pen.</summary>
     public void RejectUnknownKeys()
@@ -92,8 +100,9 @@ public sealed class Phrase
     /// <summary>The same phrase with no key asked for yet: files are shared by all launches, and never changed.</summary>
     internal Phrase Afresh() => new(_file, _node);
 
-    private static Dictionary<string, T> Names<T>()
-        where T : struct, Enum => Enum.GetValues<T>().ToDictionary(value => value.ToString());
+    private static Dictionary<string, T> Names<T>(bool lowerCase = false)
+        where T : struct, Enum =>
+        Enum.GetValues<T>().ToDictionary(value => lowerCase ? value.ToString().ToLowerInvariant() : value.ToString());
 
     private T Choose<T>(string key, string name, IReadOnlyDictionary<string, T> options) =>
         options.Keys.FirstOrDefault(option => option.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } found

@@ -59,6 +59,12 @@ public sealed class RoomPlan
 
     internal Phrase ReadWords() => _source.Afresh();
 
+    /// <summary>The line of the file that holds a row of the map, counted from the bottom as <see cref="Map"/> does.</summary>
+    public int LineOf(int z) => _source.LineOf(MapKey) + Map.Depth - z;
+
+    /// <summary>The line of one of the room's keys, or else its first.</summary>
+    public int LineOf(string? key = null) => _source.LineOf(key);
+
     /// <summary>An error that points at a row of the map.</summary>
     internal InvalidDataException Error(string expected, int z) => _source.Error(expected, MapKey, Map.Depth - z);
 

@@ -1,0 +1,49 @@
+namespace Skulker.Content.Levels.Format;
+
+/// <summary>
+/// The files of a levels folder, read one by one, so that a mistake in one is told by itself and leaves the others be.
+/// </summary>
+/// <param name="Levels">Those that can be read, by <see cref="LevelFile.Number"/> and then by name.</param>
+/// <param name="Mistakes">One for each file that cannot be read or takes another's name, in the order of their paths.</param>
+public sealed record LevelFolder(IReadOnlyList<LevelFile> Levels, IReadOnlyList<InvalidDataException> Mistakes)
+{
+    /// <summary>Reads every <c>.yaml</c> file under the folder, however deep.</summary>
+    public static LevelFolder Read(string folder)
+    {
+        var (levels, mistakes) = (new List<LevelFile>(), new List<InvalidDataException>());
+        var paths = Directory
+            .EnumerateFiles(folder, "*.yaml", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        var firstOfItsName = new Dictionary<string, string>();
+        foreach (var path in paths)
+        {
+            // A level's name is its scene's, and the game finds it by that: a second of one name would hide the first.
+            var name = Path.GetFileNameWithoutExtension(path);
+            if (firstOfItsName.TryGetValue(name, out var first))
+            {
+                mistakes.Add(Twin(folder, path, first));
+                continue;
+            }
+            firstOfItsName[name] = path;
+            try
+            {
+                levels.Add(LevelFile.Read(folder, path));
+            }
+            catch (InvalidDataException mistake)
+            {
+                mistakes.Add(mistake);
+            }
+        }
+        return new(
+            [.. levels.OrderBy(level => level.Number).ThenBy(level => level.Name, StringComparer.Ordinal)],
+            mistakes
+        );
+    }
+
+    private static InvalidDataException Twin(string folder, string path, string first) =>
+        new(
+            $"{LevelFile.FileOf(folder, path)}: expected a name that no other level has, "
+                + $"not that of {LevelFile.FileOf(folder, first)}."
+        );
+}
