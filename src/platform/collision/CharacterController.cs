@@ -15,6 +15,15 @@ public sealed class CharacterController : CapsuleCollider, IMover
     /// <summary>The ball that feels for the floor is narrow, so that the rim of a prop gives it no foothold.</summary>
     private const float FootRadius = 0.1f;
 
+    /// <summary>
+    /// Within this angle of straight ahead, the upright edge of a box is met head-on. Pressed onto its point, the
+    /// walker would be held there for good, so he slides off it to one side as he would along a wall.
+    /// </summary>
+    private const float HeadOnDegrees = 5;
+
+    private static readonly float HeadOnSine = MathF.Sin(HeadOnDegrees * Scalar.DegToRad);
+    private static readonly float HeadOnCosine = MathF.Cos(HeadOnDegrees * Scalar.DegToRad);
+
     private static readonly LaunchLocal<List<CharacterController>> Smoothed = new(() => []);
 
     private readonly List<ControllerHit> _hits = [];
@@ -113,17 +122,80 @@ public sealed class CharacterController : CapsuleCollider, IMover
     {
         // No stride is long enough to carry the capsule's axis into a wall, however thin.
         var strides = (int)(motion.Length() / (walker.Radius / 2)) + 1;
+        var stride = motion / strides;
         var direction = motion.Normalized;
         for (var i = 0; i < strides; i++)
         {
             var before = walker.Feet;
-            walker.Feet += SteerRoundBodies(walker, motion / strides, direction, nearby);
+            TakeStride(ref walker, stride, direction, nearby);
             if (
-                !PushOutOfScenery(ref walker, direction, nearby)
-                && FindDeepest(walker with { Feet = before }, nearby) is null
+                IsHeld(walker.Feet - before, stride)
+                && SideOffCorner(walker with { Feet = before + stride }, direction, nearby) is { } side
             )
+            {
                 walker.Feet = before;
+                TakeStride(ref walker, side * stride.Length(), side, nearby);
+            }
         }
+    }
+
+    private void TakeStride(ref Walker walker, Vector3 stride, Vector3 direction, List<Collider> nearby)
+    {
+        var before = walker.Feet;
+        walker.Feet += SteerRoundBodies(walker, stride, direction, nearby);
+        if (
+            !PushOutOfScenery(ref walker, direction, nearby)
+            && FindDeepest(walker with { Feet = before }, nearby) is null
+        )
+            walker.Feet = before;
+    }
+
+    /// <summary>Whether a stride came to (almost) nothing, as one does that is made head-on into a wall.</summary>
+    private static bool IsHeld(Vector3 moved, Vector3 stride) => moved.Length() < stride.Length() * HeadOnSine;
+
+    /// <summary>
+    /// The way off the corner of a box that the walker presses into head-on: to the side of the edge he met, which is
+    /// away from the box's middle, and dead on the corner of a box met along its diagonal, to his right. None where the
+    /// edge is no way past, as at the seam of two boxes or beside a gap too narrow for him.
+    /// </summary>
+    private Vector3? SideOffCorner(Walker pressed, Vector3 direction, List<Collider> nearby)
+    {
+        if (
+            FindDeepest(pressed, nearby) is not var (prop, hit)
+            || prop.Shape.NearestUprightEdge(hit.Point) is not { } edge
+        )
+            return null;
+        var toEdge = (edge - pressed.Feet).Flat;
+        if (Vector3.Dot(toEdge.Normalized, direction) < HeadOnCosine)
+            return null;
+
+        var right = Vector3.Cross(Vector3.Up, direction);
+        var fromMiddle = Vector3.Dot(pressed.Feet - prop.Shape.Center, right);
+        var side = fromMiddle < -Slack ? -right : right;
+        if (IsWayPast(pressed, side, toEdge, prop, direction, nearby))
+            return side;
+        var isDeadOn = MathF.Abs(fromMiddle) <= Slack;
+        return isDeadOn && IsWayPast(pressed, -side, toEdge, prop, direction, nearby) ? -side : null;
+    }
+
+    /// <summary>Whether the walker, stepped aside just clear of the edge and on a little, would meet only the prop.</summary>
+    private bool IsWayPast(
+        Walker pressed,
+        Vector3 side,
+        Vector3 toEdge,
+        Collider prop,
+        Vector3 direction,
+        List<Collider> nearby
+    )
+    {
+        var aside = side * (Vector3.Dot(toEdge, side) + pressed.Radius) + direction * (pressed.Radius / 2);
+        var beside = pressed with { Feet = pressed.Feet + aside };
+        foreach (var other in nearby)
+        {
+            if (other != prop && !other.IsBody && Intrusion(beside, other) is { Distance: < -Slack })
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Other bodies block the way but never shove, so a guard cannot squeeze the walker through a wall.</summary>

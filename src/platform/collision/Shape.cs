@@ -13,6 +13,7 @@ internal readonly struct Shape
     private const float TouchDistance = 1e-4f;
     private const int MaxCastSteps = 24;
     private const int SegmentHalvings = 14;
+    private const float Upright = 1 - 1e-3f;
 
     public readonly Vector3 Center;
     public readonly Vector3 Half;
@@ -67,6 +68,18 @@ internal readonly struct Shape
         normal = Rotate(normal);
         distance -= Radius;
         return new Proximity(point - normal * distance, normal, distance);
+    }
+
+    /// <summary>
+    /// Where the upright edge of a standing box that is nearest a point passes, at the point's height. Round shapes
+    /// have no edge, nor has a box tipped over, whose edges do not stand.
+    /// </summary>
+    public Vector3? NearestUprightEdge(Vector3 point)
+    {
+        if (!IsBox || MathF.Abs(_up.Y) < Upright)
+            return null;
+        var local = Unrotate(point - Center);
+        return ToWorld(new Vector3(MathF.CopySign(Half.X, local.X), local.Y, MathF.CopySign(Half.Z, local.Z)));
     }
 
     /// <summary>The proximity of whichever point of a segment comes closest.</summary>

@@ -75,6 +75,96 @@ public class CharacterControllerTests
         AssertNear(new Vector3(3, y, z), hero.Transform.Position);
     }
 
+    /// <summary>
+    /// A box spans x 6 to 7 and z 6 to 7. The walker heads <paramref name="degrees"/> right of straight ahead at its
+    /// near left corner, his axis passing <paramref name="offset"/> to the right of it. Dead on or nearly, he gets by it
+    /// on the side of the edge he met, never entering the box.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.001f, 0)]
+    [InlineData(-0.001f, 0)]
+    [InlineData(0.02f, 0)]
+    [InlineData(-0.02f, 0)]
+    [InlineData(0, 3)]
+    [InlineData(0, -3)]
+    [InlineData(0.01f, 4)]
+    [InlineData(0, -4)]
+    [InlineData(0, -10)]
+    public void SlidesOffABoxCornerMetHeadOn(float offset, float degrees)
+    {
+        using var host = new TestHost();
+        Field(14);
+        Box(new Vector3(6.5f, 0.5f, 6.5f), Vector3.One);
+        var heading = Quaternion.Euler(0, degrees, 0) * Vector3.Forward;
+        var right = Vector3.Cross(Vector3.Up, heading);
+        var hero = Walker(new Vector3(6, 0, 6) - heading * 3 + right * offset);
+
+        WalkClear(hero, heading, 50);
+
+        Assert.True(hero.Transform.Position.Z > 7.5f, $"Held at {hero.Transform.Position}.");
+        Assert.True(hero.Transform.Position.X < 6, $"Passed on the far side, at {hero.Transform.Position}.");
+    }
+
+    /// <summary>Dead on a corner along the box's diagonal, neither side is nearer: he goes round on his right.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.05f, 1)]
+    [InlineData(-0.05f, -1)]
+    public void GoesRoundACornerMetAlongTheDiagonal(float offset, float side)
+    {
+        using var host = new TestHost();
+        Field(14);
+        Box(new Vector3(7.5f, 0.5f, 7.5f), Vector3.One);
+        var heading = new Vector3(1, 0, 1).Normalized;
+        var right = Vector3.Cross(Vector3.Up, heading);
+        var hero = Walker(new Vector3(3, 0, 3) + right * offset);
+
+        WalkClear(hero, heading, 70);
+
+        var beyond = hero.Transform.Position - new Vector3(7.5f, 0, 7.5f);
+        Assert.True(Vector3.Dot(beyond, heading) > 0.5f, $"Held at {hero.Transform.Position}.");
+        Assert.Equal(side, MathF.Sign(Vector3.Dot(beyond, right)));
+    }
+
+    /// <summary>
+    /// Where the corner he meets has a neighbour beside it, the seam of two props or a gap too narrow to pass, he is
+    /// stopped as by a wall.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 0.001f)]
+    [InlineData(0, -0.001f)]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.5f, -0.01f)]
+    public void IsStoppedByACornerWithANeighbourBeside(float gap, float offset)
+    {
+        using var host = new TestHost();
+        Field(14);
+        Box(new Vector3(4, 0.5f, 6.5f), new Vector3(2, 1, 1));
+        Box(new Vector3(7 + gap / 2, 0.5f, 6.5f), new Vector3(4 - gap, 1, 1));
+        var hero = Walker(new Vector3(5 + offset, 0, 3));
+
+        WalkClear(hero, Vector3.Forward, 50);
+
+        AssertNear(new Vector3(5 + offset, 0, 5.6f), hero.Transform.Position, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(-20)]
+    [InlineData(-45)]
+    [InlineData(-70)]
+    public void StopsInTheCornerBetweenTwoWalls(float degrees)
+    {
+        using var host = new TestHost();
+        Level("######\n#.....\n#.....\n#.....");
+        var hero = Walker(new Vector3(2.5f, 0, 0.5f));
+
+        WalkClear(hero, Quaternion.Euler(0, degrees, 0) * Vector3.Forward, 80);
+
+        AssertNear(new Vector3(1.4f, 0, 2.6f), hero.Transform.Position, 0.02f);
+    }
+
     [Fact]
     public void OtherBodiesBlockAndAreReportedButNeverShove()
     {
@@ -117,6 +207,18 @@ public class CharacterControllerTests
         hero.Transform.Position = new Vector3(8, 0, 8);
         host.Step(3);
         AssertNear(new Vector3(8, 0, 8), hero.Transform.Position);
+    }
+
+    /// <summary>Walks, checking at every step that the walker stands clear of every wall.</summary>
+    private static void WalkClear(CharacterController walker, Vector3 direction, int steps)
+    {
+        var walls = new Collider[1];
+        for (var i = 0; i < steps; i++)
+        {
+            walker.Move(direction * Stride + Physics.Gravity);
+            var waist = walker.Transform.Position + Vector3.Up / 2;
+            Assert.Equal(0, Physics.OverlapSphere(waist, 0.39f, walls, LayerMask.Of(WallLayer)));
+        }
     }
 
     private static void Walk(CharacterController walker, Vector3 direction, int steps)

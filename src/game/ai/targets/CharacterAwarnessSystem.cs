@@ -36,10 +36,8 @@ public sealed class CharacterAwarnessSystem : EntitySystem
             bar.SetPosition(guard.Position + awareness.awarnessBarOffset);
         }
         if (awareness.currentTimer > threshold)
-            ActivateAlarm();
+            AlarmRequest.ActivateAlarm(World);
     }
-
-    private void ActivateAlarm() => World.Raise(new GameCycleSetStateFlag(GameState.AlarmMode));
 
     private static bool SeesHero(EyeDetector cone) =>
         cone.CurrentVisibleTargets.Exists(static thing => thing.Type == DetectableObjectType.MainHero);

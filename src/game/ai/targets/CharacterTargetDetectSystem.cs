@@ -19,10 +19,10 @@ public sealed class CharacterTargetDetectSystem : EntitySystem
         if (character.Has<CharacterEnemyTag>() && _sharedData.IsIn(GameState.StealthMode))
         {
             if (Lists(seen, DetectableObjectType.DeadEnemyBody))
-                ActivateAlarm();
+                AlarmRequest.ActivateAlarm(World);
             // A guard with awareness reports the hero only once he has watched him long enough.
             if (!character.Has<CharacterAwarnessComponent>() && Lists(seen, DetectableObjectType.MainHero))
-                ActivateAlarm();
+                AlarmRequest.ActivateAlarm(World);
         }
 
         var target = ChooseTarget(seen, character.Position);
@@ -33,8 +33,6 @@ public sealed class CharacterTargetDetectSystem : EntitySystem
 
     private static bool Lists(EyeDetectableObject[] seen, DetectableObjectType type) =>
         Array.Exists(seen, thing => thing.Type == type);
-
-    private void ActivateAlarm() => World.Raise(new GameCycleSetStateFlag(GameState.AlarmMode));
 
     /// <summary>Heroes before enemies before the mission target, and the nearest of its kind.</summary>
     private static SceneObject? ChooseTarget(EyeDetectableObject[] seen, Vector3 from)
