@@ -39,12 +39,12 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("cannot be written", refusal.Message);
     }
 
-    [Fact]
+    [FactNeeding(OddEntry.FullDevice)]
     public void AFolderThatTakesNoByteIsRefusedAndKeepsNoProbe()
     {
         // Like a full disk, the full device takes the name but not the byte.
         var probe = _folder.PathOf($".probe-{Environment.ProcessId}");
-        File.CreateSymbolicLink(probe, "/dev/full");
+        using var device = SystemSupport.Make(OddEntry.FullDevice, probe);
 
         Assert.Contains(
             "cannot be written",
