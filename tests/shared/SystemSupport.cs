@@ -158,6 +158,16 @@ public sealed class FactNeedingAttribute(params OddEntry[] needs) : FactAttribut
     }
 }
 
+/// <summary>A theory that is skipped where the system cannot make the odd entries that it needs.</summary>
+public sealed class TheoryNeedingAttribute(params OddEntry[] needs) : TheoryAttribute
+{
+    public override string? Skip
+    {
+        get => base.Skip ?? needs.Select(SystemSupport.LackOf).FirstOrDefault(lack => lack is not null);
+        set => base.Skip = value;
+    }
+}
+
 /// <summary>One case of a theory, skipped where the system cannot make the odd entry that it names.</summary>
 public sealed class OddEntryDataAttribute(OddEntry entry) : Xunit.Sdk.DataAttribute
 {

@@ -21,7 +21,7 @@ public static class Preferences
     }
 
     /// <summary>Why saving fails at present; none while it works, and always none without a data folder.</summary>
-    public static SaveProblem SaveProblem => Local.Value.SaveProblem;
+    public static SaveProblem? SaveProblem => Local.Value.SaveProblem;
 
     private static PreferenceValues Values => Local.Value.Values;
 
@@ -83,7 +83,7 @@ public static class Preferences
         }
 
         public PreferenceValues Values { get; } = new();
-        public SaveProblem SaveProblem => _writer?.Problem ?? SaveProblem.None;
+        public SaveProblem? SaveProblem => _writer?.Problem;
         public bool IsChanged { get; set; }
         public int FlushCount { get; private set; }
         public event Action? Flushed;
