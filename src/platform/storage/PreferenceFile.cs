@@ -127,7 +127,7 @@ internal sealed class PreferenceFile(DataFolder folder)
             }
             catch (Exception error) when (DataFolder.IsFileError(error))
             {
-                return new SaveFailure(SaveProblems.Of(step, error, target), error);
+                return new SaveFailure(SaveProblems.Of(step, error, target), target, error);
             }
         }
     }

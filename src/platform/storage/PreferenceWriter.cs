@@ -53,7 +53,7 @@ internal sealed class PreferenceWriter : IDisposable
         _thread.Join();
 
         if (_failure is not null)
-            Log.Error($"The latest progress could not be saved to '{_file.Location}': {_failure.Error.Message}");
+            Log.Error($"The latest progress could not be saved to '{_failure.File}': {_failure.Error.Message}");
     }
 
     private void WriteUntilClosed()
@@ -103,7 +103,7 @@ internal sealed class PreferenceWriter : IDisposable
             _dispatcher.Enqueue(() =>
             {
                 Problem = failure.Problem;
-                Log.Error($"Saving to '{_file.Location}' failed and will be retried: {failure.Error.Message}");
+                Log.Error($"Saving to '{failure.File}' failed and will be retried: {failure.Error.Message}");
             });
         _failure = failure;
     }
@@ -114,7 +114,7 @@ internal sealed class PreferenceWriter : IDisposable
             Tell(Log.Info)($"The backup '{_file.BackupLocation}' is being written again.");
         else if (failure is not null && _backupFailure is null)
             Tell(Log.Warn)(
-                $"The backup '{_file.BackupLocation}' cannot be written, so only '{_file.Location}' holds the progress: "
+                $"The backup '{failure.File}' cannot be written, so only '{_file.Location}' holds the progress: "
                     + failure.Error.Message
             );
         _backupFailure = failure;

@@ -22,7 +22,8 @@ public enum SaveFault
 public sealed record SaveProblem(SaveFault Fault, string Place);
 
 /// <summary>One copy of the save that could not be written: what the player is told, and what the log tells.</summary>
-internal sealed record SaveFailure(SaveProblem Problem, Exception Error);
+/// <param name="File">The file that was to be replaced, where a link at the copy's name leads.</param>
+internal sealed record SaveFailure(SaveProblem Problem, string File, Exception Error);
 
 /// <summary>The steps of replacing a file, each of which fails in its own way.</summary>
 internal enum SaveStep

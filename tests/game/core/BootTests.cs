@@ -170,7 +170,7 @@ public class BootTests
 
     [TheoryNeeding(OddEntry.ImmutableFile)]
     [InlineData("en", "Progress can't be saved: preferences.json can't be replaced.")]
-    [InlineData("ru", "Прогресс не сохраняется: файл preferences.json не удаётся заменить.")]
+    [InlineData("ru", "Прогресс не сохраняется: preferences.json нельзя заменить.")]
     public void ASaveThatCannotReplaceItsFileNamesIt(string language, string told)
     {
         using var folder = new TempFolder();
