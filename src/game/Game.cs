@@ -34,7 +34,7 @@ public sealed class Game : HxAbstractBootstrapper
     private const float UnreadableSaveSeconds = 8;
 
     // The problem that the player has been told of, so that a failure that goes on is told once.
-    private SaveProblem _toldSaveProblem;
+    private SaveProblem? _toldSaveProblem;
     private bool _hasToldOfUnreadableSave;
 
     public override void Configure(IInjectContainer aContainer)
@@ -109,17 +109,22 @@ public sealed class Game : HxAbstractBootstrapper
             return;
 
         _toldSaveProblem = problem;
-        if (problem == SaveProblem.None)
+        if (problem is null)
             return;
 
-        var text = problem switch
+        var text = problem.Fault switch
         {
-            SaveProblem.DiskFull => TextLoader.GetByKey("MsgSaveFailedDiskFull"),
-            SaveProblem.NotAllowed => TextLoader.GetByKey("MsgSaveFailedNotAllowed"),
+            SaveFault.DiskFull => TextLoader.GetByKey("MsgSaveFailedDiskFull"),
+            SaveFault.NotAllowed => TextLoader.GetByKey("MsgSaveFailedNotAllowed"),
+            SaveFault.NotReplaceable => TextLoader.GetByKey("MsgSaveFailedNotReplaceable"),
             _ => TextLoader.GetByKey("MsgSaveFailed"),
         };
-        Menu.Screen<PopupNotifyController>().ShowMessage(text);
+        // The name alone fits the notice; game.log has the whole path.
+        Menu.Screen<PopupNotifyController>().ShowMessage(string.Format(text, NameOf(problem.Place)));
     }
+
+    private static string NameOf(string place) =>
+        Path.GetFileName(Path.TrimEndingDirectorySeparator(place)) is { Length: > 0 } name ? name : place;
 
     private static void InitializeUI(Menu menu)
     {

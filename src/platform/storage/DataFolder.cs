@@ -202,10 +202,11 @@ public sealed class DataFolder : IDisposable
             return DataFolderProblem.IsAFile;
         if (error is IOException { HResult: ReadOnlyDisk })
             return DataFolderProblem.NotAllowed;
-        return SaveProblems.Of(error) switch
+        // The probe is a new file in the folder, as a save's draft is.
+        return SaveProblems.Of(SaveStep.Draft, error, location).Fault switch
         {
-            SaveProblem.DiskFull => DataFolderProblem.DiskFull,
-            SaveProblem.NotAllowed => DataFolderProblem.NotAllowed,
+            SaveFault.DiskFull => DataFolderProblem.DiskFull,
+            SaveFault.NotAllowed => DataFolderProblem.NotAllowed,
             _ => DataFolderProblem.Other,
         };
     }

@@ -3,17 +3,38 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Skulker.Platform.Storage;
 
+/// <summary>What stands at a name, once any links are followed.</summary>
+internal enum EntryKind
+{
+    /// <summary>Nothing, or a link that leads to nothing.</summary>
+    Nothing,
+
+    PlainFile,
+
+    /// <summary>A folder, a pipe, a device, a socket, or links that go round in a circle.</summary>
+    Other,
+}
+
 /// <summary>
 /// Opens the files that the game keeps in its folder. Whatever stands at the name, a pipe, a device or a huge file,
 /// neither a read nor an append waits or grows: anything but a plain file of a sane length is refused.
 /// </summary>
 internal static class PlainFile
 {
-    // The error numbers of a refusal, of a missing file and of a pipe that nobody reads, the same on Linux and macOS.
+    // The error numbers of a refusal, of a missing file or folder, of a pipe that nobody reads and of a descriptor that
+    // cannot be synchronised, the same on Linux and macOS.
     private const int NotPermitted = 1;
     private const int Missing = 2;
     private const int NobodyReads = 6;
     private const int AccessDenied = 13;
+    private const int NotAFolder = 20;
+    private const int CannotSync = 22;
+
+    // The runtime's own record of a file's status begins alike on every system: flags, then the type and permissions.
+    private const int StatusBytes = 256;
+    private const int ModeOffset = 4;
+    private const int TypeMask = 0xF000;
+    private const int PlainType = 0x8000;
 
     // Without waiting, and not handed down to programs that the game starts: Linux's numbers, else macOS's.
     private static readonly int ReadFlags = OperatingSystem.IsLinux() ? 0x800 | 0x80000 : 0x4 | 0x1000000;
@@ -65,6 +86,43 @@ internal static class PlainFile
         return stream;
     }
 
+    /// <summary>What stands at the name, following links. A name that cannot be looked at counts as something.</summary>
+    public static EntryKind KindOf(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return File.Exists(path) ? EntryKind.PlainFile
+                : Path.Exists(path) ? EntryKind.Other
+                : EntryKind.Nothing;
+
+        var status = new byte[StatusBytes];
+        if (Status(path, status) == 0)
+            return (BitConverter.ToInt32(status, ModeOffset) & TypeMask) == PlainType
+                ? EntryKind.PlainFile
+                : EntryKind.Other;
+        return Marshal.GetLastPInvokeError() is Missing or NotAFolder ? EntryKind.Nothing : EntryKind.Other;
+    }
+
+    /// <summary>
+    /// Makes the folder's entries last: a file renamed into it is only sure to be there after a power cut once its
+    /// folder is on the disk too. Windows keeps a folder's entries with the file, so there it does nothing.
+    /// </summary>
+    /// <exception cref="IOException">The system could not put the folder on the disk.</exception>
+    /// <exception cref="UnauthorizedAccessException">The player may not open the folder.</exception>
+    public static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var handle = OpenWithoutWaiting(folder, ReadFlags) ?? throw new DirectoryNotFoundException(folder);
+        // A file system that cannot synchronise a folder keeps its entries by other means.
+        if (Synchronise(handle) != 0 && Marshal.GetLastPInvokeError() is var error and not CannotSync)
+            throw new IOException($"'{folder}' could not be put on the disk: {Marshal.GetPInvokeErrorMessage(error)}");
+        FolderFlushed?.Invoke(folder);
+    }
+
+    /// <summary>Raised on the writing thread once a folder is on the disk, so that tests can see when and which.</summary>
+    internal static event Action<string>? FolderFlushed;
+
     private static FileStream Plain(FileStream stream)
     {
         if (File.GetAttributes(stream.SafeFileHandle).HasFlag(FileAttributes.Directory) || !stream.CanSeek)
@@ -100,4 +158,11 @@ internal static class PlainFile
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Synchronise(SafeFileHandle handle);
+
+    // The system's own layouts differ between systems and processors; the runtime's is one for all of them.
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", SetLastError = true)]
+    private static extern int Status([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] status);
 }

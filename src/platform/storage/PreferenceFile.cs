@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Skulker.Platform.Storage;
@@ -9,12 +8,14 @@ internal sealed class PreferenceFile(DataFolder folder)
     public const string Name = "preferences.json";
     public const string BackupName = "preferences.backup.json";
 
+    private const string DraftSuffix = ".tmp";
+
     // Far beyond any progress, and far below what would weigh on the memory.
     private const int MaxBytes = 4 << 20;
 
     public string Location { get; } = folder.PathOf(Name);
 
-    private string BackupLocation { get; } = folder.PathOf(BackupName);
+    public string BackupLocation { get; } = folder.PathOf(BackupName);
 
     // The newest save number in the folder, which the next write goes one above.
     private long _saveNumber;
@@ -57,50 +58,31 @@ internal sealed class PreferenceFile(DataFolder folder)
     }
 
     /// <summary>
-    /// The bytes of the next write: the entries, numbered above every copy written before, in the form that a start
-    /// reads. A save longer than a start takes is never written, so that the copies on disk keep the last one that is.
+    /// Writes the entries, numbered above every copy written before, to the file and then to the backup. The backup is
+    /// written from the same bytes, never copied from disk, so it cannot inherit damage. It is written even when the
+    /// file fails, so that it keeps the progress whatever stands in the file's way. A save longer than a start takes is
+    /// never written, so that the copies on disk keep the last one that is.
     /// </summary>
-    /// <exception cref="IOException">The entries are too long to be saved.</exception>
-    public byte[] Encode(PreferenceValues values)
+    /// <param name="warn">Told of what had to be set aside, on the writing thread.</param>
+    /// <returns>Why the file, and why the backup, could not be written; none for a copy that was.</returns>
+    public (SaveFailure? File, SaveFailure? Backup) Write(PreferenceValues values, Action<string> warn)
     {
         values.SaveNumber = ++_saveNumber;
         var json = values.ToJson();
-        if (json.Length > MaxBytes)
-            throw new IOException(
-                $"The save would take {json.Length} bytes, more than the {MaxBytes >> 20} MiB that a start reads, so the last one that fits is kept."
-            );
-        return json;
-    }
+        if (json.Length <= MaxBytes)
+            return (Replace(Location, json, warn), Replace(BackupLocation, json, warn));
 
-    /// <summary>
-    /// The backup is written from the same bytes, never copied from disk, so it cannot inherit damage. It is written
-    /// even when the file fails, so that it keeps the progress whatever stands in the file's way.
-    /// </summary>
-    /// <param name="warn">Told of what had to be set aside, on the writing thread.</param>
-    /// <exception cref="IOException">The file or the backup failed; the other was written all the same.</exception>
-    /// <exception cref="UnauthorizedAccessException">The same, refused.</exception>
-    public void Write(byte[] json, Action<string> warn)
-    {
-        Exception? failure = null;
-        foreach (var path in (string[])[Location, BackupLocation])
-        {
-            try
-            {
-                Replace(path, json, warn);
-            }
-            catch (Exception error) when (DataFolder.IsFileError(error))
-            {
-                failure ??= error;
-            }
-        }
-        if (failure is not null)
-            ExceptionDispatchInfo.Throw(failure);
+        var tooLong = new IOException(
+            $"The save would take {json.Length} bytes, more than the {MaxBytes >> 20} MiB that a start reads, so the last one that fits is kept."
+        );
+        return (new SaveFailure(new SaveProblem(SaveFault.Other, Location), Location, tooLong), null);
     }
 
     // Null when the copy is not there, or could not be read and was set aside under the name added to the list.
     private static PreferenceValues? Read(string path, List<string> keptAside)
     {
-        if (!Path.Exists(path))
+        // A link that leads to nothing yet is the player's place for the file, not damage.
+        if (PlainFile.KindOf(path) is EntryKind.Nothing)
             return null;
 
         try
@@ -138,20 +120,21 @@ internal sealed class PreferenceFile(DataFolder folder)
     // The name of the file where it is kept: its new one, or its own if it could not be moved.
     internal static string SetAside(string path, string fault, string reason, Action<string> warn)
     {
+        var entry = Links.DamagedEntry(path);
         try
         {
-            var aside = FreeAsidePath(path);
-            if (Directory.Exists(path))
-                Directory.Move(path, aside);
+            var aside = FreeAsidePath(entry);
+            if (Directory.Exists(entry))
+                Directory.Move(entry, aside);
             else
-                File.Move(path, aside);
-            warn($"'{path}' {fault} and was set aside as '{Path.GetFileName(aside)}': {reason}");
+                File.Move(entry, aside);
+            warn($"'{entry}' {fault} and was set aside as '{Path.GetFileName(aside)}': {reason}");
             return Path.GetFileName(aside);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            warn($"'{path}' {fault} ({reason}), and could not be set aside: {error.Message}");
-            return Path.GetFileName(path);
+            warn($"'{entry}' {fault} ({reason}), and could not be set aside: {error.Message}");
+            return Path.GetFileName(entry);
         }
     }
 
@@ -165,27 +148,51 @@ internal sealed class PreferenceFile(DataFolder folder)
         }
     }
 
-    // Write, sync, rename: whenever the process dies, the name holds the old content or the new.
-    private static void Replace(string path, byte[] content, Action<string> warn)
+    // Write, sync, rename, sync the folder: whenever the process dies or the power goes, the name holds the old content
+    // or the new. The draft lies beside the file that a link leads to, since a rename cannot leave its disk.
+    private static SaveFailure? Replace(string path, byte[] content, Action<string> warn)
     {
-        var draft = path + ".tmp";
-        ClearDraft(draft, warn);
-        try
-        {
-            // A new file, so that nothing left at the name is followed or waited for.
-            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+        var target = path;
+        var draft = path + DraftSuffix;
+        var failure = Step(
+            SaveStep.Draft,
+            () =>
             {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
+                target = Links.WriteTarget(path);
+                draft = target + DraftSuffix;
+                ClearDraft(draft, warn);
+                WriteDraft(draft, content);
             }
-            File.Move(draft, path, overwrite: true);
-        }
-        catch (Exception error) when (DataFolder.IsFileError(error))
+        );
+        failure ??= Step(SaveStep.Rename, () => File.Move(draft, target, overwrite: true));
+        if (failure is not null)
         {
             // A full disk leaves a draft with nothing in it, which would only be in the way.
             Attempt(() => File.Delete(draft));
-            throw;
+            return failure;
         }
+        return Step(SaveStep.Flush, () => PlainFile.FlushFolder(Path.GetDirectoryName(target)!));
+
+        SaveFailure? Step(SaveStep step, Action change)
+        {
+            try
+            {
+                change();
+                return null;
+            }
+            catch (Exception error) when (DataFolder.IsFileError(error))
+            {
+                return new SaveFailure(SaveProblems.Of(step, error, target), target, error);
+            }
+        }
+    }
+
+    private static void WriteDraft(string draft, byte[] content)
+    {
+        // A new file, so that nothing left at the name is followed or waited for.
+        using var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
     }
 
     // The draft's name is the writer's own: a folder there is set aside, anything else is an earlier draft or a link

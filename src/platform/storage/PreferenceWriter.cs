@@ -17,10 +17,13 @@ internal sealed class PreferenceWriter : IDisposable
     private readonly Dispatcher _dispatcher = Dispatcher.Current;
     private bool _hasNewState;
     private bool _isClosing;
-    private Exception? _failure;
 
-    /// <summary>Why the latest write failed, as the launch's thread has heard it; none while writes succeed.</summary>
-    public SaveProblem Problem { get; private set; }
+    // The file's failure keeps the writer trying; the backup's waits for the next state, since the file holds it.
+    private SaveFailure? _failure;
+    private SaveFailure? _backupFailure;
+
+    /// <summary>Why the file's latest write failed, as the launch's thread has heard it; none while it succeeds.</summary>
+    public SaveProblem? Problem { get; private set; }
 
     public PreferenceWriter(PreferenceFile file)
     {
@@ -50,7 +53,7 @@ internal sealed class PreferenceWriter : IDisposable
         _thread.Join();
 
         if (_failure is not null)
-            Log.Error($"The latest progress could not be saved to '{_file.Location}': {_failure.Message}");
+            Log.Error($"The latest progress could not be saved to '{_failure.File}': {_failure.Error.Message}");
     }
 
     private void WriteUntilClosed()
@@ -83,26 +86,39 @@ internal sealed class PreferenceWriter : IDisposable
 
     private void Write(PreferenceValues state)
     {
-        try
-        {
-            _file.Write(_file.Encode(state), warning => _dispatcher.Enqueue(() => Log.Warn(warning)));
-            if (_failure is not null)
-                _dispatcher.Enqueue(() =>
-                {
-                    Problem = SaveProblem.None;
-                    Log.Info($"Progress is being saved to '{_file.Location}' again.");
-                });
-            _failure = null;
-        }
-        catch (Exception error) when (DataFolder.IsFileError(error))
-        {
-            if (_failure is null)
-                _dispatcher.Enqueue(() =>
-                {
-                    Problem = SaveProblems.Of(error);
-                    Log.Error($"Saving to '{_file.Location}' failed and will be retried: {error.Message}");
-                });
-            _failure = error;
-        }
+        var (file, backup) = _file.Write(state, Tell(Log.Warn));
+        TellOfFile(file);
+        TellOfBackup(backup);
     }
+
+    private void TellOfFile(SaveFailure? failure)
+    {
+        if (failure is null && _failure is not null)
+            _dispatcher.Enqueue(() =>
+            {
+                Problem = null;
+                Log.Info($"Progress is being saved to '{_file.Location}' again.");
+            });
+        else if (failure is not null && _failure is null)
+            _dispatcher.Enqueue(() =>
+            {
+                Problem = failure.Problem;
+                Log.Error($"Saving to '{failure.File}' failed and will be retried: {failure.Error.Message}");
+            });
+        _failure = failure;
+    }
+
+    private void TellOfBackup(SaveFailure? failure)
+    {
+        if (failure is null && _backupFailure is not null)
+            Tell(Log.Info)($"The backup '{_file.BackupLocation}' is being written again.");
+        else if (failure is not null && _backupFailure is null)
+            Tell(Log.Warn)(
+                $"The backup '{failure.File}' cannot be written, so only '{_file.Location}' holds the progress: "
+                    + failure.Error.Message
+            );
+        _backupFailure = failure;
+    }
+
+    private Action<string> Tell(Action<string> log) => message => _dispatcher.Enqueue(() => log(message));
 }

@@ -21,7 +21,7 @@ public static class Preferences
     }
 
     /// <summary>Why saving fails at present; none while it works, and always none without a data folder.</summary>
-    public static SaveProblem SaveProblem => Local.Value.SaveProblem;
+    public static SaveProblem? SaveProblem => Local.Value.SaveProblem;
 
     /// <summary>
     /// The names in the data folder under which the saved game was kept when none of its copies could be read at the
@@ -90,7 +90,7 @@ public static class Preferences
         }
 
         public PreferenceValues Values { get; } = new();
-        public SaveProblem SaveProblem => _writer?.Problem ?? SaveProblem.None;
+        public SaveProblem? SaveProblem => _writer?.Problem;
         public IReadOnlyList<string> UnreadableSave { get; } = [];
         public bool IsChanged { get; set; }
         public int FlushCount { get; private set; }

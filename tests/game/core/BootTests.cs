@@ -164,7 +164,7 @@ public class BootTests
         bool HasRecovered()
         {
             host.Step();
-            return Preferences.SaveProblem == SaveProblem.None;
+            return Preferences.SaveProblem is null;
         }
     }
 
@@ -186,6 +186,36 @@ public class BootTests
         host.RunUntil(() => !notice.Active, limitSeconds: 15);
         host.Run(5);
         Assert.False(notice.Active);
+    }
+
+    [TheoryNeeding(OddEntry.ImmutableFile)]
+    [InlineData("en", "Progress can't be saved: preferences.json can't be replaced.")]
+    [InlineData("ru", "Прогресс не сохраняется: preferences.json нельзя заменить.")]
+    public void ASaveThatCannotReplaceItsFileNamesIt(string language, string told)
+    {
+        using var folder = new TempFolder();
+        using var host = new GameHost(folder.Options with { Language = language });
+        host.Run(1);
+        var notice = Menu.Screen<PopupNotifyController>().View;
+
+        using (SystemSupport.Make(OddEntry.ImmutableFile, folder.PathOf("preferences.json")))
+        {
+            host.EditSave(record => record.coins += 5);
+            Assert.True(SpinWait.SpinUntil(() => Stepped(host, () => notice.Active), TimeSpan.FromSeconds(30)));
+            Assert.StartsWith(told, notice.description.Text);
+            Assert.NotEmpty(host.TakeErrors());
+        }
+
+        Assert.True(
+            SpinWait.SpinUntil(() => Stepped(host, () => Preferences.SaveProblem is null), TimeSpan.FromSeconds(30))
+        );
+    }
+
+    // The writer's news comes by the clock on the wall, however few frames that takes.
+    private static bool Stepped(GameHost host, Func<bool> condition)
+    {
+        host.Step();
+        return condition();
     }
 
     [Fact]

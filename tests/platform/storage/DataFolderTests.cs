@@ -38,7 +38,6 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("file", DataFolderProblem.IsAFile)]
     [InlineData("file/data", DataFolderProblem.IsAFile)]
     [InlineData("/sys/skulker", DataFolderProblem.NotAllowed)]
-    [InlineData("full", DataFolderProblem.DiskFull)]
     public void ARefusalSaysWhatIsWrongInThePlayersTermsAndKeepsNoProbe(string given, DataFolderProblem problem)
     {
         File.WriteAllText(_folder.PathOf("file"), "");
@@ -47,15 +46,27 @@ public sealed class DataFolderTests : IDisposable
             "" or ['/', ..] => given,
             _ => _folder.PathOf(given),
         };
-        if (problem == DataFolderProblem.DiskFull)
-        {
-            // Like a full disk, the full device takes the name but not the byte.
-            Directory.CreateDirectory(location);
-            File.CreateSymbolicLink(Path.Combine(location, $".probe-{Environment.ProcessId}"), "/dev/full");
-        }
 
+        AssertRefused(location, problem);
+    }
+
+    [FactNeeding(OddEntry.FullDevice)]
+    public void AFolderThatTakesNoByteIsRefusedAsFullAndKeepsNoProbe()
+    {
+        // Like a full disk, the full device takes the name but not the byte.
+        var location = _folder.PathOf("full");
+        Directory.CreateDirectory(location);
+        using var device = SystemSupport.Make(
+            OddEntry.FullDevice,
+            Path.Combine(location, $".probe-{Environment.ProcessId}")
+        );
+
+        AssertRefused(location, DataFolderProblem.DiskFull);
+    }
+
+    private void AssertRefused(string location, DataFolderProblem problem)
+    {
         var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(location));
-
         Assert.Equal(problem, refusal.Problem);
         Assert.Equal(location, refusal.Location);
         // The system's own words are not the player's.

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Net.Sockets;
 using Skulker.Platform.Services;
 using Skulker.Platform.Storage;
 
@@ -13,8 +11,6 @@ public sealed class OddFileTests : IDisposable
     private readonly TempFolder _folder = new();
     private readonly List<IDisposable> _held = [];
 
-    public static TheoryData<string> Kinds => ["pipe", "endless device", "3 GiB file", "socket"];
-
     public void Dispose()
     {
         _held.ForEach(held => held.Dispose());
@@ -22,8 +18,11 @@ public sealed class OddFileTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Kinds))]
-    public void ASaveThatIsNoPlainFileIsSetAsideAndTheBackupAnswers(string kind)
+    [OddEntryData(OddEntry.Pipe)]
+    [OddEntryData(OddEntry.EndlessDevice)]
+    [OddEntryData(OddEntry.HugeFile)]
+    [OddEntryData(OddEntry.Socket)]
+    public void ASaveThatIsNoPlainFileIsSetAsideAndTheBackupAnswers(OddEntry kind)
     {
         var save = _folder.PathOf("preferences.json");
         using (new TestHost(_folder.Options))
@@ -40,8 +39,11 @@ public sealed class OddFileTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Kinds))]
-    public void RemoteSettingsThatAreNoPlainFileAreIgnored(string kind)
+    [OddEntryData(OddEntry.Pipe)]
+    [OddEntryData(OddEntry.EndlessDevice)]
+    [OddEntryData(OddEntry.HugeFile)]
+    [OddEntryData(OddEntry.Socket)]
+    public void RemoteSettingsThatAreNoPlainFileAreIgnored(OddEntry kind)
     {
         var settings = _folder.PathOf(RemoteSettings.FileName);
         Make(kind, settings);
@@ -60,9 +62,9 @@ public sealed class OddFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("pipe")]
-    [InlineData("socket")]
-    public void AJournalThatIsNoPlainFileIsToldOnceAndTheGameGoesOn(string kind)
+    [OddEntryData(OddEntry.Pipe)]
+    [OddEntryData(OddEntry.Socket)]
+    public void AJournalThatIsNoPlainFileIsToldOnceAndTheGameGoesOn(OddEntry kind)
     {
         var journal = _folder.PathOf(AnalyticsJournal.FileName);
         Make(kind, journal);
@@ -82,16 +84,33 @@ public sealed class OddFileTests : IDisposable
     }
 
     [Theory]
+    [OddEntryData(OddEntry.Pipe)]
+    [OddEntryData(OddEntry.Socket)]
+    [OddEntryData(OddEntry.EndlessDevice)]
+    public void AnOddEntryAtTheLocksNameIsSetAsideAndTheFolderIsLocked(OddEntry kind)
+    {
+        Make(kind, _folder.PathOf(".lock"));
+
+        AssertTheLockIsTakenInItsPlace();
+    }
+
+    [Theory]
     [InlineData("folder")]
-    [InlineData("pipe")]
-    [InlineData("socket")]
-    [InlineData("endless device")]
     [InlineData("link to nowhere")]
-    public void WhateverStandsAtTheLocksNameIsSetAsideAndTheFolderIsLocked(string kind)
+    public void AFolderOrALinkAtTheLocksNameIsSetAsideAndTheFolderIsLocked(string kind)
     {
         var heldLock = _folder.PathOf(".lock");
-        Make(kind, heldLock);
+        if (kind == "folder")
+            Directory.CreateDirectory(Path.Combine(heldLock, "inside"));
+        else
+            File.CreateSymbolicLink(heldLock, Path.Combine(_folder.Location, "gone", "lock"));
 
+        AssertTheLockIsTakenInItsPlace();
+    }
+
+    private void AssertTheLockIsTakenInItsPlace()
+    {
+        var heldLock = _folder.PathOf(".lock");
         using var host = new TestHost(_folder.Options);
 
         var warning = Assert.Single(File.ReadAllLines(_folder.PathOf("game.log")));
@@ -105,34 +124,7 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal(DataFolderProblem.InUse, refusal.Problem);
     }
 
-    private void Make(string kind, string path)
-    {
-        switch (kind)
-        {
-            case "pipe":
-                Process.Start("mkfifo", [path]).WaitForExit();
-                break;
-            case "folder":
-                Directory.CreateDirectory(Path.Combine(path, "inside"));
-                break;
-            case "link to nowhere":
-                File.CreateSymbolicLink(path, Path.Combine(_folder.Location, "gone", "lock"));
-                break;
-            case "endless device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "3 GiB file":
-                using (var file = File.Create(path))
-                    file.SetLength(3L << 30);
-                break;
-            case "socket":
-                // The system refuses to open it, as it refuses a file that the player may not read.
-                var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-                socket.Bind(new UnixDomainSocketEndPoint(path));
-                _held.Add(socket);
-                break;
-        }
-    }
+    private void Make(OddEntry kind, string path) => _held.Add(SystemSupport.Make(kind, path));
 
     /// <summary>Starts a launch on another thread, asks it something, and gives the answer with the warnings.</summary>
     private (T, string[]) StartWithin<T>(string odd, Func<T> ask)

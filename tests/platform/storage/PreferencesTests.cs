@@ -136,7 +136,7 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Flush();
 
         Assert.True(SpinWait.SpinUntil(HasReported, Patience));
-        Assert.Equal(SaveProblem.Other, Preferences.SaveProblem);
+        Assert.Equal(new SaveProblem(SaveFault.Other, MainFile), Preferences.SaveProblem);
         Assert.False(SpinWait.SpinUntil(HasReported, TimeSpan.FromSeconds(2)));
 
         obstacle.Delete();
@@ -147,7 +147,7 @@ public sealed class PreferencesTests : IDisposable
                 () =>
                 {
                     host.Step();
-                    return Preferences.SaveProblem == SaveProblem.None;
+                    return Preferences.SaveProblem is null;
                 },
                 Patience
             )
@@ -230,16 +230,7 @@ public sealed class PreferencesTests : IDisposable
         var host = new HeadlessHost(_folder.Options);
         Preferences.SetString("letter", new string('x', 5 << 20));
         Preferences.Flush();
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    host.Step();
-                    return Preferences.SaveProblem == SaveProblem.Other;
-                },
-                Patience
-            )
-        );
+        AwaitNews(host, () => Preferences.SaveProblem?.Fault == SaveFault.Other);
         host.Dispose();
         Assert.All(
             host.TakeLog(LogLevel.Error),
@@ -295,6 +286,70 @@ public sealed class PreferencesTests : IDisposable
             ? "{\"ints\": {\"coins\": 42, " + string.Join(", ", entries) + "}, \"floats\": {}, \"strings\": {}}"
             : "{\"ints\": {\"coins\": 42}, \"floats\": {}, \"strings\": {\"letter\": \"" + letter + "\"}}";
     }
+
+    [FactNeeding(OddEntry.ImmutableFile)]
+    public void AFileThatCannotBeReplacedIsNamedAndTheBackupKeepsTheProgress()
+    {
+        using (new TestHost(_folder.Options))
+            Preferences.SetInt("coins", 1);
+        using var host = new TestHost(_folder.Options);
+        using (SystemSupport.Make(OddEntry.ImmutableFile, MainFile))
+        {
+            Preferences.SetInt("coins", 2);
+            Preferences.Flush();
+            AwaitNews(host, () => Preferences.SaveProblem is not null);
+
+            Assert.Equal(new SaveProblem(SaveFault.NotReplaceable, MainFile), Preferences.SaveProblem);
+            Assert.Contains("will be retried", Assert.Single(host.TakeErrors()));
+            Assert.Equal((1, 2), (Stored()?.Ints["coins"], Stored(BackupFile)?.Ints["coins"]));
+        }
+
+        AwaitNews(host, () => Preferences.SaveProblem is null);
+        Assert.Equal(2, Stored()?.Ints["coins"]);
+    }
+
+    [Fact]
+    public void ABackupThatCannotBeWrittenIsAWarningWhileTheFileIsSaved()
+    {
+        using var host = new TestHost(_folder.Options);
+        // Once the store is read, so that the obstacle is not set aside as damage.
+        Preferences.Open();
+        var obstacle = Directory.CreateDirectory(BackupFile);
+        foreach (var coins in (int[])[3, 4])
+        {
+            Preferences.SetInt("coins", coins);
+            Preferences.Flush();
+            AwaitNews(host, () => Stored()?.Ints["coins"] == coins && host.LogEntries.Any(IsAboutTheBackup));
+        }
+        Assert.False(AwaitsNews(host, () => host.LogEntries.Count(IsAboutTheBackup) > 1, TimeSpan.FromSeconds(1)));
+
+        var warning = Assert.Single(host.LogEntries, IsAboutTheBackup);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains("cannot be written", warning.Message);
+        Assert.Null(Preferences.SaveProblem);
+
+        obstacle.Delete();
+        Preferences.SetInt("coins", 5);
+        Preferences.Flush();
+        AwaitNews(host, () => host.LogEntries.Count(IsAboutTheBackup) == 2);
+        Assert.Equal(5, Stored(BackupFile)?.Ints["coins"]);
+
+        bool IsAboutTheBackup(LogEntry entry) => entry.Message.StartsWith($"The backup '{BackupFile}'");
+    }
+
+    // The writer's news comes by the clock on the wall, however few frames that takes.
+    private static void AwaitNews(HeadlessHost host, Func<bool> condition) =>
+        Assert.True(AwaitsNews(host, condition, Patience));
+
+    private static bool AwaitsNews(HeadlessHost host, Func<bool> condition, TimeSpan patience) =>
+        SpinWait.SpinUntil(
+            () =>
+            {
+                host.Step();
+                return condition();
+            },
+            patience
+        );
 
     private PreferenceValues? Stored() => Stored(MainFile);
 
