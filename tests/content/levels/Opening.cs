@@ -2,8 +2,9 @@ namespace Skulker.Content.Tests.Levels;
 
 /// <summary>
 /// A way on: the exit, the way in, or a doorway, which is a gap of a few tiles in a line of wall, rail, shutter or water
-/// where the line ends in the room. Its apron is the floor that a hero crosses to go through: two rows before the exit and
-/// the way in, and two rows on either side of a doorway, each a tile wider than the opening at both ends. A prop there
+/// where the line ends in the room. A line may be several tiles deep, such as a wall with water behind it. Its apron is the
+/// floor that a hero crosses to go through: two rows before the exit and the way in, and two rows beyond either face of
+/// a doorway's line, each a tile wider than the opening at both ends. A prop there
 /// wedges him against the wall's end or the door's post when a drag sends him toward the way on, where bare walls let
 /// him slide.
 /// </summary>
@@ -35,43 +36,70 @@ internal readonly record struct Opening(string Name, Patch Apron)
     private static IEnumerable<Opening> Doorways(TileMap map, bool upward)
     {
         var (lines, length) = upward ? (map.Width, map.Depth) : (map.Depth, map.Width);
-        for (var line = 1; line < lines - 1; line++)
-        for (var from = 0; from < length; from++)
+        for (var first = 1; first < lines - 1; first++)
+        for (var last = first; last < lines - 1; last++)
         {
-            if (Stops(from, line))
-                continue;
-            var to = from;
-            while (!Stops(to + 1, line))
-                to++;
-            if (IsDoorway(from, to, line))
-                yield return upward
-                    ? new(
-                        $"the doorway in column {line + 1}",
-                        new Patch(line - Reach, from - 1, 2 * Reach + 1, to - from + 3)
-                    )
-                    : new(
-                        $"the doorway in row {map.Depth - line}",
-                        new Patch(from - 1, line - Reach, to - from + 3, 2 * Reach + 1)
-                    );
-            from = to;
+            var band = new Band(first, last);
+            for (var from = 0; from < length; from++)
+            {
+                if (IsSolid(from, band))
+                    continue;
+                var to = from;
+                while (!IsSolid(to + 1, band))
+                    to++;
+                if (IsDoorway(from, to, band))
+                    yield return Found(from, to, band);
+                from = to;
+            }
         }
+
+        Opening Found(int from, int to, Band band) =>
+            upward
+                ? new(
+                    $"the doorway in column {band.First + 1}",
+                    new Patch(band.First - Reach, from - 1, band.Depth + 2 * Reach, to - from + 3)
+                )
+                : new(
+                    $"the doorway in row {map.Depth - band.Last}",
+                    new Patch(from - 1, band.First - Reach, to - from + 3, band.Depth + 2 * Reach)
+                );
 
         char At(int along, int line) => upward ? map[line, along] : map[along, line];
 
         bool Stops(int along, int line) => StopsFeet(At(along, line));
 
-        bool IsDoorway(int from, int to, int line)
+        // A line may be several tiles deep, such as a wall with water behind it: across all of it, its tiles stop feet.
+        bool IsSolid(int along, Band band) => band.Lines.All(line => Stops(along, line));
+
+        bool IsThrough(int along, Band band) => band.Lines.All(line => Tiles.IsOpen(At(along, line)));
+
+        bool IsDoorway(int from, int to, Band band)
         {
             var gap = Enumerable.Range(from, to - from + 1).ToList();
             return gap.Count <= WidestDoorway
-                && gap.Exists(along => Tiles.IsOpen(At(along, line)))
-                && gap.Exists(along => !Stops(along, line - 1))
-                && gap.Exists(along => !Stops(along, line + 1))
-                && (IsEnd(from - 1, line, -1) || IsEnd(to + 1, line, 1));
+                && gap.Exists(along => IsThrough(along, band))
+                && gap.Exists(along => !Stops(along, band.First - 1))
+                && gap.Exists(along => !Stops(along, band.Last + 1))
+                && (IsEnd(from - 1, band, -1) || IsEnd(to + 1, band, 1));
         }
 
-        // The last tile of a line that runs on away from the gap, with nothing of its kind on either side.
-        bool IsEnd(int along, int line, int outward) =>
-            Stops(along + outward, line) && !Stops(along, line - 1) && !Stops(along, line + 1);
+        // The last tile of a line that runs on away from the gap, with floor beyond both its faces. A line of one tile
+        // may be a short one; a deeper one must run on to the edge of the map, as the walls and the water that part a
+        // room do, or it is a block that stands in the floor and that the way passes beside.
+        bool IsEnd(int along, Band band, int outward) =>
+            RunsOn(along + outward, band, outward) && !Stops(along, band.First - 1) && !Stops(along, band.Last + 1);
+
+        bool RunsOn(int along, Band band, int outward) =>
+            band.Depth == 1
+                ? IsSolid(along, band)
+                : Enumerable.Range(0, length).All(step => IsSolid(along + outward * step, band));
+    }
+
+    /// <summary>The lines, rows or columns, that a line of wall or water fills from one face to the other.</summary>
+    private readonly record struct Band(int First, int Last)
+    {
+        public int Depth => Last - First + 1;
+
+        public IEnumerable<int> Lines => Enumerable.Range(First, Depth);
     }
 }
