@@ -133,7 +133,7 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
         if (SvgRasteriser.Problem(art) is not { } problem)
             return true;
         if (_undrawable.Add(art.Path))
-            Log.Error($"A picture cannot be read, and is left out: {problem}");
+            Log.Error(SpriteLibrary.LeftOut(problem));
         return false;
     }
 

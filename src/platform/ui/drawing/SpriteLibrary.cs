@@ -32,6 +32,9 @@ public static class SpriteLibrary
     public static SpriteArt? Find(string name) =>
         Registered.Value.TryGetValue(name, out var art) ? art : Files.Value.Find(name)?.Art;
 
+    /// <summary>What the log says of a picture that cannot be read, given the path and why.</summary>
+    public static string LeftOut(string problem) => $"A picture cannot be read, and is left out: {problem}";
+
     /// <summary>
     /// The picture to draw for this name. One that is missing or cannot be read is told of in the log, once a launch,
     /// and the screen is drawn on without it.
@@ -77,7 +80,7 @@ internal sealed class SpriteFiles
     /// <summary>Why there is no picture of this name, with the path where it was looked for.</summary>
     public string WhyNot(string name) =>
         Find(name)?.Problem is { } problem
-            ? $"A picture cannot be read, and is left out: {problem}"
+            ? SpriteLibrary.LeftOut(problem)
             : $"There is no sprite named \"{name}\": no {name}.svg under {_folder}.";
 }
 
