@@ -70,6 +70,21 @@ public class LoopTests
     }
 
     [Fact]
+    public void AFatalFaultIsNotLoggedAndPlayedOnButEndsTheFrameForTheHostToReport()
+    {
+        using var host = new TestHost { FrameTime = Time.PhysicsStep };
+        var cause = new InvalidOperationException("no view");
+        new SceneObject("Probe").Add(
+            new FrameProbe(step => _ = step == "first" ? throw new FatalFault("broken", cause) : 0)
+        );
+
+        var fault = Assert.Throws<FatalFault>(() => host.Step());
+
+        Assert.Same(cause, fault.InnerException);
+        Assert.Empty(host.TakeErrors());
+    }
+
+    [Fact]
     public void WhatAnotherThreadCompletesResumesOnThisOneInTheNextFrame()
     {
         using var host = new TestHost();

@@ -15,11 +15,28 @@ internal sealed class KillRun(int seed, string executable, string folder)
     private const float LongestLifeSeconds = 30;
     private const float RecentSeconds = 3;
 
+    /// <summary>How long a life that waits for coins to be paid may play to reach a level's end.</summary>
+    private const float LongestHuntSeconds = 240;
+
+    /// <summary>The longest that a hunting life lives on once it has seen coins paid.</summary>
+    private const float LongestLifeAfterEarning = 1.5f;
+
+    private const float EarningPollSeconds = 0.05f;
+
+    /// <summary>Strokes onward for every stroke back, in a room with guards.</summary>
+    private const int OnwardShare = 3;
+
+    /// <summary>How long the coins of a reward may take to fly to the counter after the tap that claims them.</summary>
+    private const float PaymentSeconds = 3;
+
     // Where the buttons are in a window of 414 x 896.
     private static readonly (int X, int Y)[] Elements = [(70, 650), (138, 650), (207, 650), (276, 650), (345, 650)];
     private static readonly (int X, int Y)[] BaseButtons = [(205, 500), (87, 568), (316, 568), (150, 450), (260, 450)];
     private static readonly (int X, int Y)[] HeroTiles = [(56, 353), (156, 353), (56, 545)];
     private static readonly (int X, int Y) Upgrade = (208, 805);
+
+    // A perk offered over a cleared room: one of three cards, or the wheel's "Spin".
+    private static readonly (int X, int Y)[] PerkClaims = [(75, 420), (207, 420), (340, 420), (207, 778)];
     private static readonly (int X, int Y) Home = (40, 40);
     private static readonly (int X, int Y) GeneratorTab = (52, 860);
     private static readonly (int X, int Y) BaseTab = (155, 860);
@@ -38,6 +55,14 @@ internal sealed class KillRun(int seed, string executable, string folder)
     private int _coins;
     private string _change = "";
     private (string Kind, long When) _lastDeed = ("", 0);
+
+    /// <summary>The coins that the save held when it was last seen to gain some, and when that was written.</summary>
+    private (int Coins, DateTime Written, string State)? _earning;
+
+    private int? _savedCoins;
+
+    /// <summary>What the next start must have at least, when the kill came just after a payment and no tap since.</summary>
+    private int? _keptCoins;
 
     /// <returns>Whether every launch after a kill found a consistent save.</returns>
     public bool Play(int kills)
@@ -132,23 +157,36 @@ internal sealed class KillRun(int seed, string executable, string folder)
         return window.WaitFor("Lobby", 20);
     }
 
-    /// <summary>Plays until a moment chosen by chance, or spends and dies just after a tap on a price, and kills.</summary>
+    /// <summary>
+    /// Plays until a moment chosen by chance, spends and dies just after a tap on a price, or plays on to a level's end
+    /// or a claim and dies just after the coins are paid, and kills.
+    /// </summary>
     /// <returns>What the game was doing when it died, or what went wrong before.</returns>
     private (string Moment, string? Fault) LiveAndDie(GameWindow window)
     {
         var clock = Stopwatch.StartNew();
-        if (_dice.Next(3) == 0)
+        (_earning, _keptCoins, _savedCoins) = (null, null, SavedCoins());
+        var life = _dice.Next(3);
+        if (life == 0)
             Spend(window, tapsToDeath: _dice.Next(1, 4));
         else
         {
             if (!IsMergeTaken(window))
                 return ("", $"the generator did not start a level, and the game is in {window.State}");
-            for (
-                var deathSeconds = _dice.NextSingle() * LongestLifeSeconds;
-                clock.Elapsed.TotalSeconds < deathSeconds;
-
-            )
-                Act(window);
+            // Half the hunts let the coins picked up in a room pass, and wait for a level's end or a claim.
+            var hunts = life == 1;
+            var huntsScreens = hunts && _dice.Next(2) == 0;
+            var deathSeconds = hunts ? LongestHuntSeconds : _dice.NextSingle() * LongestLifeSeconds;
+            bool IsCaught() =>
+                hunts && _earning is { } earning && !(huntsScreens && LevelStates.Contains(earning.State));
+            while (clock.Elapsed.TotalSeconds < deathSeconds && !IsCaught())
+                Act(window, hunts);
+            if (IsCaught() && _earning is { } paid)
+            {
+                // Nothing is tapped between the payment and the kill, so the next start must have every coin of it.
+                _keptCoins = paid.Coins;
+                GameWindow.Wait(_dice.NextSingle() * LongestLifeAfterEarning);
+            }
         }
 
         var state = window.State;
@@ -172,12 +210,68 @@ internal sealed class KillRun(int seed, string executable, string folder)
                 ? "before any tap that earns or spends"
                 : $"{sinceDeed:0.00} s after the last tap that earns or spends";
         var moment = $"after {lived:0.0} s, {doing} in {state}, {deed}, {sinceSave:0.00} s after the last save";
+        if (_earning is { } earning && (DateTime.UtcNow - earning.Written).TotalSeconds < RecentSeconds)
+        {
+            Count("kills just after coins were paid");
+            Count($"kills just after coins were paid in {earning.State}");
+            moment +=
+                $", {(DateTime.UtcNow - earning.Written).TotalSeconds:0.00} s after coins were paid in {earning.State}";
+        }
         return (moment, null);
     }
 
-    private void Act(GameWindow window)
+    /// <summary>Notes coins that the saved game gained since it was last looked at, and when they were written.</summary>
+    /// <param name="seconds">How long to watch for them.</param>
+    private void WatchForEarning(GameWindow window, float seconds)
     {
-        switch (window.State)
+        var end = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
+        do
+        {
+            var written = File.GetLastWriteTimeUtc(Path.Combine(Data, "preferences.json"));
+            if (SavedCoins() is { } coins)
+            {
+                if (coins > _savedCoins)
+                    _earning = (coins, written, window.State);
+                _savedCoins = coins;
+            }
+            if (_earning != null)
+                return;
+            GameWindow.Wait(EarningPollSeconds);
+        } while (Stopwatch.GetTimestamp() < end);
+    }
+
+    /// <summary>The coins in the main copy of the saved game as it is on disk, or null while it cannot be read.</summary>
+    private int? SavedCoins()
+    {
+        try
+        {
+            using var stream = new FileStream(
+                Path.Combine(Data, "preferences.json"),
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+            using var document = JsonDocument.Parse(stream);
+            return document.RootElement.GetProperty("ints").GetProperty("coins").GetInt32();
+        }
+        catch (Exception failure) when (failure is IOException or JsonException or KeyNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Does what the screen asks for, then looks whether it paid: a hunting life watches a paying screen.</summary>
+    private void Act(GameWindow window, bool hunts)
+    {
+        var state = window.State;
+        Answer(window, state);
+        var pays = state is not ("" or "Generator" or "Lobby" or "PVELobby") && !LevelStates.Contains(state);
+        WatchForEarning(window, hunts && pays ? PaymentSeconds : 0);
+    }
+
+    private void Answer(GameWindow window, string state)
+    {
+        switch (state)
         {
             case "Generator":
                 Shop(window);
@@ -192,8 +286,8 @@ internal sealed class KillRun(int seed, string executable, string folder)
             case "GameOver":
                 Deed(window, "earning", _dice.Next(3) == 0 ? (207, 593) : Collect);
                 break;
-            case var state when LevelStates.Contains(state):
-                Roam(window, state);
+            case var playing when LevelStates.Contains(playing):
+                Roam(window, playing);
                 break;
             default:
                 Deed(window, "earning", _dice.Next(4) == 0 ? NoThanks : Collect);
@@ -247,16 +341,23 @@ internal sealed class KillRun(int seed, string executable, string folder)
         Count($"{kind} taps");
     }
 
-    // Playing blind: roam, mostly onward, until the room is clear; then slide along the far wall into the exit.
+    // Playing blind: onward, as every room leads to its far wall, with a step aside or back now and then to come
+    // round what stands in the way; the hero strikes by himself whoever he meets. Once the room is clear, take a perk
+    // if one is offered, and slide along the far wall into the exit.
     private void Roam(GameWindow window, string state)
     {
+        // A chest, or the exit, may offer perks over the cleared room: one is taken as a claim.
+        if (state == "RoomCleared" && _dice.Next(2) == 0)
+            Deed(window, "claiming", Pick(PerkClaims));
         if (state == "RoomCleared" && _dice.Next(6) > 0)
         {
             window.Drag(207, 760, 0, -90, 0.8f);
             window.Drag(207, 760, _dice.Next(2) == 0 ? 70 : -70, -60, 1.2f);
         }
+        else if (_dice.Next(OnwardShare + 1) == 0)
+            window.Drag(207, 760, _dice.Next(-70, 71), 70, 0.9f);
         else
-            window.Drag(207, 760, _dice.Next(-70, 71), _dice.Next(2) == 0 ? -90 : 70, 0.9f);
+            window.Drag(207, 760, _dice.Next(-70, 71), -90, 0.9f);
     }
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[_dice.Next(choices.Count)];
@@ -287,6 +388,8 @@ internal sealed class KillRun(int seed, string executable, string folder)
             faults.Add($"reading it logged '{error}'");
         if (save.coins < 0 || save.crystals < 0)
             faults.Add($"a currency is negative: {save.coins} coins, {save.crystals} crystals");
+        if (save.coins < _keptCoins)
+            faults.Add($"the {_keptCoins} coins saved just before the kill came back as {save.coins}");
         faults.AddRange(owned.LostSince(_owned!).Select(loss => $"{loss} since the kill before"));
         var gains = _owned!.LostSince(owned).Select(gain => gain.Split(" went")[0]).ToList();
         foreach (var gain in gains)

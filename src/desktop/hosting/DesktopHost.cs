@@ -76,7 +76,12 @@ internal sealed class DesktopHost(
                 fault = ExceptionDispatchInfo.Capture(failure);
             }
         }
-        fault?.Throw();
+        if (fault is not null)
+        {
+            // Whoever started the game from an icon has no terminal to read the trace in.
+            MessageBox.ShowError($"The game stopped on a fault: {fault.SourceException.Message}");
+            fault.Throw();
+        }
         if (refusal is null)
             return hasEndedBadly ? 1 : 0;
         Refusals.Tell(refusal, folder: null);

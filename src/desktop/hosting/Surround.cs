@@ -72,7 +72,10 @@ internal sealed class Surround(GL gl) : IDisposable
     private uint UploadPrint()
     {
         var (width, height) = ((uint)PrintSize.Width, (uint)PrintSize.Height);
-        using var hood = SvgRasteriser.Render((SvgArt)SpriteLibrary.Find("hood_print")!, PrintSize);
+        // Without its print the wallpaper is a plain gradient.
+        using var hood = SpriteLibrary.FindToDraw("hood_print") is SvgArt print
+            ? SvgRasteriser.Render(print, PrintSize)
+            : Bitmap.Paint(PrintSize, _ => { });
         var texture = gl.CreateTexture2D(PrintSize, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
         gl.TexSubImage2D<byte>(
             TextureTarget.Texture2D,

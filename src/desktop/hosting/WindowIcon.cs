@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Skulker.Desktop.Ui;
+using Skulker.Platform.Ui.Drawing;
 using Svg.Skia;
 
 namespace Skulker.Desktop.Hosting;
@@ -10,7 +12,14 @@ internal static class WindowIcon
 
     public static void Apply(GameWindow window)
     {
-        using var drawing = SKSvg.CreateFromFile(Resources.FilePath("icon.svg"));
+        // Without it the window keeps the system's own icon.
+        var path = Resources.FilePath("icon.svg");
+        if (SvgRasteriser.Problem(path) is { } problem)
+        {
+            Log.Error(SpriteLibrary.LeftOut(problem));
+            return;
+        }
+        using var drawing = SKSvg.CreateFromFile(path);
         using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

@@ -66,6 +66,7 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     private readonly Dictionary<(string Name, float Density), AtlasPlace> _sprites = [];
     private readonly Dictionary<string, AtlasPlace> _latest = [];
     private readonly HashSet<string> _photographed = [];
+    private readonly HashSet<string> _undrawable = [];
     private readonly Dictionary<(char Character, int Em, int Outline), (AtlasPlace Place, Rect Box)> _glyphs = [];
     private readonly Dictionary<(string Name, float Density), Task<Bitmap>> _aside = [];
     private readonly int _mostAside = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
@@ -77,10 +78,15 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
     /// <summary>Read it after asking for a picture, which may start a new atlas.</summary>
     public uint Texture => _atlas.Texture;
 
-    /// <summary>Gives the sprite's place in the atlas, or nothing for a picture that must wait for another frame.</summary>
+    /// <summary>
+    /// Gives the sprite's place in the atlas, or nothing for a picture that must wait for another frame or that cannot
+    /// be drawn at all.
+    /// </summary>
     public Rect? Sprite(SpriteArt art, float pixelsPerUnit)
     {
         TakeWhatIsFinished();
+        if (art is SvgArt drawn && !CanDraw(drawn))
+            return null;
         var density = DensityFor(art, pixelsPerUnit);
         if (_sprites.TryGetValue((art.Name, density), out var place) && Use(place))
             return place.Uv;
@@ -119,6 +125,16 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
         _atlas.Dispose();
         if (_font.IsValueCreated)
             _font.Value.Dispose();
+    }
+
+    /// <summary>A drawing that the platform could measure but not this reader is left out as a missing one is, once told of.</summary>
+    private bool CanDraw(SvgArt art)
+    {
+        if (SvgRasteriser.Problem(art) is not { } problem)
+            return true;
+        if (_undrawable.Add(art.Path))
+            Log.Error(SpriteLibrary.LeftOut(problem));
+        return false;
     }
 
     /// <summary>Marks a place as drawn in this frame, unless a repacking has let it go.</summary>

@@ -11,13 +11,13 @@ internal static class SvgRasteriser
     /// <summary>Keeps the warm-up and a frame from reading at once.</summary>
     private static readonly Lock Reader = new();
 
-    private static readonly ConcurrentDictionary<string, SKPicture> Drawings = [];
+    private static readonly ConcurrentDictionary<string, (SKPicture? Picture, string? Problem)> Drawings = [];
 
     /// <summary>Reads ahead, so that no frame has to. Safe on any thread.</summary>
     public static void ReadAll()
     {
         foreach (var art in SpriteLibrary.Drawings)
-            Render(art, new PixelSize(1, 1)).Dispose();
+            _ = Problem(art);
     }
 
     /// <summary>
@@ -27,13 +27,22 @@ internal static class SvgRasteriser
     /// </summary>
     public static void LetGoOfScraps() => SKGraphics.PurgeResourceCache();
 
+    /// <summary>Why the drawing cannot be drawn, with its path; null for one that can. Safe on any thread.</summary>
+    public static string? Problem(SvgArt art) => Problem(art.Path);
+
+    /// <inheritdoc cref="Problem(SvgArt)"/>
+    public static string? Problem(string path) => Drawings.GetOrAdd(path, Read).Problem;
+
+    /// <summary>The drawing at the size, or nothing but clear pixels for one that cannot be drawn.</summary>
     public static Bitmap Render(SvgArt art, PixelSize size)
     {
-        var picture = Drawings.GetOrAdd(art.Path, Read);
+        var picture = Drawings.GetOrAdd(art.Path, Read).Picture;
         return Bitmap.Paint(
             size,
             canvas =>
             {
+                if (picture is null)
+                    return;
                 canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
                 canvas.DrawPicture(picture);
             }
@@ -41,10 +50,22 @@ internal static class SvgRasteriser
     }
 
     // Only the strokes are kept: the document that they came from is many times their size.
-    private static SKPicture Read(string path)
+    private static (SKPicture?, string?) Read(string path)
     {
         lock (Reader)
-            return SKSvg.CreateFromFile(path).Picture
-                ?? throw new InvalidDataException($"{path} is not a valid drawing.");
+        {
+            try
+            {
+                var picture = SKSvg.CreateFromFile(path).Picture;
+                return picture is { CullRect: { Width: > 0, Height: > 0 } }
+                    ? (picture, null)
+                    : (null, $"{path}: it draws nothing.");
+            }
+            catch (Exception failure)
+            {
+                // The reader's own faults, whatever their kind, all come of what the file holds.
+                return (null, $"{path}: {failure.Message}");
+            }
+        }
     }
 }

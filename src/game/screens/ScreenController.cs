@@ -41,16 +41,28 @@ public abstract class ScreenController<TView> : IController, ISystem
     {
         Injected(HxInject.Injector).Inject(GetType(), this);
 
-        var path = ObjectFactory.ViewPath<TView>();
-        _view =
-            ObjectFactory.Create<TView>(path, UiRoot.Transform)
-            ?? throw new InvalidOperationException($"There is no view at `{path}`.");
+        _view = BuildView();
         if (IsAnchored)
             _view.SetAnchor(UiRoot.SceneObject, left: -Overhang, top: Overhang, right: Overhang, bottom: -Overhang);
 
         OnAdded();
         if (!StartsActive)
             _view.Active = false;
+    }
+
+    /// <summary>A game without one of its screens cannot be played, so a view that cannot be built ends the launch.</summary>
+    private TView BuildView()
+    {
+        var path = ObjectFactory.ViewPath<TView>();
+        try
+        {
+            return ObjectFactory.Create<TView>(path, UiRoot.Transform)
+                ?? throw new InvalidOperationException($"There is no view at `{path}`.");
+        }
+        catch (Exception failure)
+        {
+            throw new FatalFault($"The screen {GetType().Name} could not be built: {failure.Message}", failure);
+        }
     }
 
     public void RemovedFromEngine()

@@ -9,6 +9,12 @@ public enum LogLevel
 
 public readonly record struct LogEntry(LogLevel Level, string Message);
 
+/// <summary>
+/// A fault that leaves the launch unable to go on, such as a screen that could not be built. The loop's guards let it
+/// through, so that the host ends the run and says why once, rather than playing on broken and failing every frame.
+/// </summary>
+public sealed class FatalFault(string message, Exception cause) : Exception(message, cause);
+
 /// <summary>The launch's log. Hosts listen to <see cref="Written"/> and decide where the lines go.</summary>
 public static class Log
 {
@@ -30,14 +36,17 @@ public static class Log
 
     public static void Write(LogLevel level, string message) => Listeners.Value?.Invoke(new LogEntry(level, message));
 
-    /// <summary>Runs someone else's callback; an exception is logged so that it cannot stop the loop.</summary>
+    /// <summary>
+    /// Runs someone else's callback; an exception is logged so that it cannot stop the loop, unless it is a
+    /// <see cref="FatalFault"/>.
+    /// </summary>
     public static void Guard(Action? callback)
     {
         try
         {
             callback?.Invoke();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FatalFault)
         {
             Error(exception);
         }
@@ -50,7 +59,7 @@ public static class Log
         {
             callback?.Invoke(argument);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FatalFault)
         {
             Error(exception);
         }

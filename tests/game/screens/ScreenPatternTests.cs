@@ -130,6 +130,20 @@ public sealed class ScreenPatternTests : IDisposable
         Assert.Single(_host.TakeErrors());
     }
 
+    [Fact]
+    public void AViewThatCannotBeBuiltEndsTheLaunchNamingTheScreenAndTheCause()
+    {
+        Resources.Catalog.AddResource(
+            "UI/BrokenView/BrokenView",
+            new Template("BrokenView", _ => throw new InvalidDataException("coin.svg is damaged"))
+        );
+
+        var fault = Assert.Throws<FatalFault>(() => _menu.Create<BrokenController>());
+
+        Assert.Contains(nameof(BrokenController), fault.Message);
+        Assert.Contains("coin.svg is damaged", fault.Message);
+    }
+
     private static void BuildSample(SceneObject root)
     {
         root.Add<Widget>();
@@ -188,5 +202,14 @@ public sealed class ScreenPatternTests : IDisposable
         protected override void Unsubscribe() => View.EventClick -= ClickHandler;
 
         private void ClickHandler() => Clicks++;
+    }
+
+    private sealed class BrokenView : UIElement;
+
+    private sealed class BrokenController : ScreenController<BrokenView>
+    {
+        public override void Show() { }
+
+        public override void Hide() { }
     }
 }

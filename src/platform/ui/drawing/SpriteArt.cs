@@ -25,11 +25,38 @@ public abstract record SpriteArt(string Name, Vector2 Size)
 /// </summary>
 public sealed record SvgArt(string Name, Vector2 Size, string Path, bool IsSoft) : SpriteArt(Name, Size)
 {
+    /// <summary>Reads the measures, and the whole file through, so that a drawing which cannot be read is known here.</summary>
+    /// <exception cref="InvalidDataException">The file cannot be read as a drawing; the message names it.</exception>
     internal static SvgArt Read(string path)
     {
-        using var root = XmlReader.Create(path);
+        try
+        {
+            using var reader = XmlReader.Create(path);
+            var art = Measure(reader, path);
+            while (reader.Read()) { }
+            return art;
+        }
+        catch (XmlException mistake)
+        {
+            throw new InvalidDataException($"{path}: it is not a whole SVG file ({mistake.Message})", mistake);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException(
+                Directory.Exists(path) ? $"{path}: it is a folder, not a file." : $"{path}: {failure.Message}",
+                failure
+            );
+        }
+    }
+
+    private static SvgArt Measure(XmlReader root, string path)
+    {
         root.MoveToContent();
+        if (root.LocalName != "svg")
+            throw new InvalidDataException($"{path}: the drawing must be an svg element, not {root.LocalName}.");
         var box = FourNumbers("viewBox") ?? throw new InvalidDataException($"{path}: the svg element needs a viewBox.");
+        if (!(box[2] > 0 && box[3] > 0 && float.IsFinite(box[2]) && float.IsFinite(box[3])))
+            throw new InvalidDataException($"{path}: the viewBox must have a width and a height.");
         var slice = FourNumbers("data-slice");
         var name = System.IO.Path.GetFileNameWithoutExtension(path);
         return new SvgArt(name, new Vector2(box[2], box[3]), path, root["data-soft"] == "true")
@@ -42,10 +69,15 @@ public sealed record SvgArt(string Name, Vector2 Size, string Path, bool IsSoft)
             root[attribute]?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) switch
             {
                 null => null,
-                { Length: 4 } words => Array.ConvertAll(words, word => float.Parse(word, CultureInfo.InvariantCulture)),
+                { Length: 4 } words when Array.TrueForAll(words, IsNumber) => Array.ConvertAll(words, Number),
                 _ => throw new InvalidDataException($"{path}: {attribute} must be four numbers."),
             };
     }
+
+    private static bool IsNumber(string word) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
+
+    private static float Number(string word) => float.Parse(word, NumberStyles.Float, CultureInfo.InvariantCulture);
 }
 
 /// <summary>A still of a 3D model that faces +z, framed so that all of it shows. Portraits and item icons are these.</summary>

@@ -6,11 +6,15 @@ public static class SpriteLibrary
     /// <summary>The plain rectangle. Whatever an opaque one covers is not drawn at all.</summary>
     public const string White = "white";
 
-    private static readonly Lazy<Dictionary<string, Lazy<SvgArt>>> Files = new(IndexFiles);
+    private static readonly Lazy<SpriteFiles> Files = new(() => new SpriteFiles(Resources.FilePath("sprites")));
     private static readonly LaunchLocal<Dictionary<string, SpriteArt>> Registered = new(() => []);
+    private static readonly LaunchLocal<HashSet<string>> ToldOf = new(() => []);
 
-    /// <summary>The drawings on disk. Safe to read from any thread.</summary>
-    public static IEnumerable<SvgArt> Drawings => Files.Value.Values.Select(file => file.Value);
+    /// <summary>The drawings on disk that can be read. Safe to read from any thread.</summary>
+    public static IEnumerable<SvgArt> Drawings => Files.Value.Drawings;
+
+    /// <summary>Each file under <c>assets/sprites</c> that cannot be read, and why.</summary>
+    public static IEnumerable<string> Unreadable => Files.Value.Unreadable;
 
     public static IEnumerable<ModelArt> Stills => Registered.Value.Values.OfType<ModelArt>();
 
@@ -21,23 +25,84 @@ public static class SpriteLibrary
         Registered.Value[name] =
             Find(picture) ?? throw new ArgumentException($"There is no sprite named \"{picture}\".");
 
-    public static bool Has(string name) => Registered.Value.ContainsKey(name) || Files.Value.ContainsKey(name);
+    /// <summary>Whether there is a picture of this name that can be drawn.</summary>
+    public static bool Has(string name) => Find(name) is not null;
 
+    /// <summary>The picture of this name, or null for one that is missing or cannot be read.</summary>
     public static SpriteArt? Find(string name) =>
-        Registered.Value.TryGetValue(name, out var art) ? art : Files.Value.GetValueOrDefault(name)?.Value;
+        Registered.Value.TryGetValue(name, out var art) ? art : Files.Value.Find(name)?.Art;
 
-    private static Dictionary<string, Lazy<SvgArt>> IndexFiles()
+    /// <summary>What the log says of a picture that cannot be read, given the path and why.</summary>
+    public static string LeftOut(string problem) => $"A picture cannot be read, and is left out: {problem}";
+
+    /// <summary>
+    /// The picture to draw for this name. One that is missing or cannot be read is told of in the log, once a launch,
+    /// and the screen is drawn on without it.
+    /// </summary>
+    public static SpriteArt? FindToDraw(string name)
     {
-        var files = new Dictionary<string, Lazy<SvgArt>>();
-        var folder = Resources.FilePath("sprites");
-        if (!Directory.Exists(folder))
-            return files;
+        var art = Find(name);
+        if (art is null && name.Length > 0 && ToldOf.Value.Add(name))
+            Log.Error(Files.Value.WhyNot(name));
+        return art;
+    }
+}
 
+/// <summary>The drawings in a folder and the folders under it, each read when it is first wanted.</summary>
+internal sealed class SpriteFiles
+{
+    private readonly string _folder;
+    private readonly Dictionary<string, SpriteFile> _files = [];
+
+    public SpriteFiles(string folder)
+    {
+        _folder = folder;
+        if (!Directory.Exists(folder))
+            return;
+
+        // Whatever stands at a drawing's name counts, so that a folder there is named as the mistake it is.
         foreach (
-            var path in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            var path in Directory
+                .GetFileSystemEntries(folder, "*.svg", SearchOption.AllDirectories)
+                .Order(StringComparer.Ordinal)
         )
-            if (!files.TryAdd(Path.GetFileNameWithoutExtension(path), new Lazy<SvgArt>(() => SvgArt.Read(path))))
+            if (!_files.TryAdd(Path.GetFileNameWithoutExtension(path), new SpriteFile(path)))
                 throw new InvalidDataException($"{path}: another sprite already has this name.");
-        return files;
+    }
+
+    public IEnumerable<SvgArt> Drawings => _files.Values.Select(file => file.Art).OfType<SvgArt>();
+
+    public IEnumerable<string> Unreadable =>
+        _files.Values.Where(file => file.Problem is not null).Select(file => file.Problem!);
+
+    public SpriteFile? Find(string name) => _files.GetValueOrDefault(name);
+
+    /// <summary>Why there is no picture of this name, with the path where it was looked for.</summary>
+    public string WhyNot(string name) =>
+        Find(name)?.Problem is { } problem
+            ? SpriteLibrary.LeftOut(problem)
+            : $"There is no sprite named \"{name}\": no {name}.svg under {_folder}.";
+}
+
+/// <summary>A drawing on disk. One that cannot be read stands for no picture, as a missing one does.</summary>
+internal sealed class SpriteFile(string path)
+{
+    private readonly Lazy<(SvgArt? Art, string? Problem)> _read = new(() => Read(path));
+
+    public SvgArt? Art => _read.Value.Art;
+
+    /// <summary>The path and why it cannot be read, or null.</summary>
+    public string? Problem => _read.Value.Problem;
+
+    private static (SvgArt?, string?) Read(string path)
+    {
+        try
+        {
+            return (SvgArt.Read(path), null);
+        }
+        catch (InvalidDataException mistake)
+        {
+            return (null, mistake.Message);
+        }
     }
 }

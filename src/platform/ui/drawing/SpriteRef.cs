@@ -29,9 +29,6 @@ internal struct SpriteRef
             return _art;
 
         _isResolved = true;
-        _art = SpriteLibrary.Find(Name);
-        if (_art is null && Name.Length > 0)
-            Log.Error($"There is no sprite named \"{Name}\".");
-        return _art;
+        return _art = SpriteLibrary.FindToDraw(Name);
     }
 }
