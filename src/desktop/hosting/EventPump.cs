@@ -51,7 +51,7 @@ internal sealed unsafe class EventPump(GameWindow window)
                 _mouse.Pressed(ToScreen(next.button.x, next.button.y, area));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
-                _mouse.Released(ToScreen(next.button.x, next.button.y, area), next.button.timestamp);
+                _mouse.Released(ToScreen(next.button.x, next.button.y, area));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 _mouse.Moved(ToScreen(next.motion.x, next.motion.y, area));
@@ -88,8 +88,7 @@ internal sealed unsafe class EventPump(GameWindow window)
         return new SystemMouse(
             IsDown: (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0,
             Position: ToScreen(x - left, y - top, area),
-            IsOverWindow: SDL_GetMouseFocus() == window.Handle,
-            Time: SDL_GetTicksNS()
+            IsOverWindow: SDL_GetMouseFocus() == window.Handle
         );
     }
 

@@ -18,21 +18,22 @@ public class MouseFollowerTests
         mouse.Pressed(Middle);
         mouse.Moved(Beside);
         host.Step();
-        mouse.Check(new SystemMouse(IsDown: true, Beside, IsOverWindow: false, Time: 10));
+        mouse.Check(new SystemMouse(IsDown: true, Beside, IsOverWindow: false));
         host.Step();
         Assert.True(Pointer.IsHeld);
 
-        // Let go outside: the window says nothing, the system says up.
-        mouse.Check(new SystemMouse(IsDown: false, Outside, IsOverWindow: false, Time: 20));
+        // Let go outside: the window says nothing, frame after frame, the system says up.
+        mouse.Check(new SystemMouse(IsDown: false, Outside, IsOverWindow: false));
+        mouse.Check(new SystemMouse(IsDown: false, Outside, IsOverWindow: false));
         host.Step();
         Assert.True(Pointer.WentUp && !Pointer.IsHeld);
         Assert.Equal(["down", "drag 5,0", "drag -312,0", "up"], held.Heard);
 
         // The window drops the next press as a repeat, and sends only its release.
-        mouse.Check(new SystemMouse(IsDown: true, Middle, IsOverWindow: true, Time: 30));
+        mouse.Check(new SystemMouse(IsDown: true, Middle, IsOverWindow: true));
         host.Step();
         Assert.True(Pointer.WentDown && Pointer.IsHeld);
-        mouse.Released(Middle, time: 40);
+        mouse.Released(Middle);
         host.Step();
 
         Assert.False(Pointer.IsHeld);
@@ -40,17 +41,24 @@ public class MouseFollowerTests
         Assert.False(mouse.IsChecking);
     }
 
+    // The window stamps its events when they are read, so only the frames between tell its late release of the press
+    // let go from that of a press it dropped.
     [Theory]
-    [InlineData(15, new[] { "down", "up", "click" })] // the window's release of the press already let go, late
-    [InlineData(25, new[] { "down", "up", "click", "down", "up", "click" })] // a click whose press the window dropped
-    public void AReleaseOwedByTheWindowIsOfThePressBeforeOrOfADroppedOne(ulong releasedAt, string[] heard)
+    [InlineData(1, new[] { "down", "up", "click" })] // the button went up after the frame's events were read
+    [InlineData(2, new[] { "down", "up", "click", "down", "up", "click" })] // a click whose press the window dropped
+    public void AReleaseOwedByTheWindowIsOfThePressBeforeOrOfADroppedOne(int framesUpBefore, string[] heard)
     {
         using var host = new TestHost();
         var (mouse, held) = Fixture();
 
         mouse.Pressed(Middle);
-        mouse.Check(new SystemMouse(IsDown: false, Middle, IsOverWindow: true, Time: 20));
-        mouse.Released(Middle, releasedAt);
+        host.Step();
+        for (var frame = 0; frame < framesUpBefore; frame++)
+        {
+            mouse.Check(new SystemMouse(IsDown: false, Middle, IsOverWindow: true));
+            host.Step();
+        }
+        mouse.Released(Middle);
         host.Step();
 
         Assert.Equal(heard, held.Heard);
@@ -63,20 +71,21 @@ public class MouseFollowerTests
         using var host = new TestHost();
         var (mouse, held) = Fixture();
         mouse.Pressed(Middle);
-        mouse.Check(new SystemMouse(IsDown: false, Middle, IsOverWindow: true, Time: 20));
+        mouse.Check(new SystemMouse(IsDown: false, Middle, IsOverWindow: true));
+        mouse.Check(new SystemMouse(IsDown: false, Middle, IsOverWindow: true));
 
-        mouse.Check(new SystemMouse(IsDown: true, Middle, IsOverWindow: false, Time: 30));
+        mouse.Check(new SystemMouse(IsDown: true, Middle, IsOverWindow: false));
         host.Step();
         Assert.False(Pointer.IsHeld);
 
-        mouse.Check(new SystemMouse(IsDown: true, Middle, IsOverWindow: true, Time: 40));
+        mouse.Check(new SystemMouse(IsDown: true, Middle, IsOverWindow: true));
         mouse.Pressed(Middle);
         host.Step();
         Assert.Equal(["down", "up", "click", "down"], held.Heard);
 
-        mouse.Released(Middle, time: 50);
+        mouse.Released(Middle);
         mouse.Pressed(Middle);
-        mouse.Released(Middle, time: 60);
+        mouse.Released(Middle);
         host.Step();
         Assert.Equal(["down", "up", "click", "down", "up", "click", "down", "up", "click"], held.Heard);
     }
