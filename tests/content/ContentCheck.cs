@@ -51,14 +51,16 @@ public partial class ContentCheck
         ]);
     }
 
-    // The desktop words a refused start by the problem's name.
+    // The desktop words a refused start by the problem's name, and gives it the folder alone: what the system says is
+    // in English whatever the player's language, and is no sentence of his.
     [Fact]
-    public void EveryProblemOfTheDataFolderHasItsText() =>
+    public void EveryProblemOfTheDataFolderHasItsTextThatNamesOnlyTheFolder() =>
         AssertNone([
-            .. Enum.GetNames<DataFolderProblem>()
-                .Select(problem => "StartFolder" + problem)
-                .Where(key => !Translations.All[LanguageId.English].ContainsKey(key))
-                .Select(key => "No such text: " + key),
+            .. from language in Translations.All
+            from key in Enum.GetNames<DataFolderProblem>().Select(problem => "StartFolder" + problem)
+            let text = language.Value.GetValueOrDefault(key)
+            where text is null || !text.Contains("{0}") || text.Replace("{0}", "").Contains('{')
+            select $"{language.Key} {key}: " + (text ?? "no such text"),
         ]);
 
     private static IEnumerable<string> Sprites(ContentSurvey survey) =>

@@ -26,11 +26,8 @@ internal static class Refusals
         failure switch
         {
             StartupException refusal => Say(refusal.TextKey, refusal.Message, []),
-            DataFolderException refusal => Say(
-                $"StartFolder{refusal.Problem}",
-                refusal.Message,
-                [refusal.Location, refusal.InnerException?.Message]
-            ),
+            // What the system says is in English, and the player can do nothing with it.
+            DataFolderException refusal => Say($"StartFolder{refusal.Problem}", refusal.Message, [refusal.Location]),
             // Where and what the mistake is is for whoever made the file, and stays in English.
             InvalidDataException mistake => Say("StartFileMistake", mistake.Message, [mistake.Message]),
             _ => null,

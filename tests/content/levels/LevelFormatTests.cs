@@ -86,6 +86,8 @@ public class LevelFormatTests
         Write(assets, "roof/Trial.yaml", Faultless);
         Write(assets, "roof/Slip.yaml", Faultless.Replace("Office", "Offise"));
         Write(assets, "roof/Trial_2.yaml", Faultless);
+        // A link to nothing stands for every file that the system will not give up, such as one nobody may read.
+        File.CreateSymbolicLink(Path.Combine(assets.Location, "roof", "Gone.yaml"), "nowhere.yaml");
 
         var folder = LevelFolder.Read(assets.Location);
 
@@ -93,6 +95,7 @@ public class LevelFormatTests
         Assert.Equal("levels/office/Trial.yaml", folder.Levels[0].File);
         Assert.Collection(
             folder.Mistakes,
+            gone => Assert.StartsWith("levels/roof/Gone.yaml: expected a file that can be read, ", gone.Message),
             slip => Assert.StartsWith("levels/roof/Slip.yaml, line 1: expected one of ", slip.Message),
             twin =>
                 Assert.Equal(

@@ -98,6 +98,29 @@ public partial class LevelRulesTests
         ]);
     }
 
+    /// <summary>
+    /// A file left out for its mistake takes a place in the orders that the rules cannot see, so the levels after it
+    /// seem a place earlier than they are: none of them is blamed for a place that the file's mending would change.
+    /// </summary>
+    [Fact]
+    public void AFileLeftOutBlamesNoOtherLevelForItsPlace()
+    {
+        var first = LevelContent.Preset(StoryOrder.Default).levels[0].sceneName;
+        LevelFile[] levels = [.. LevelFile.All.Where(level => level.Name != first)];
+
+        AssertNone(
+            Enum.GetValues<StoryOrder>()
+                .SelectMany(order =>
+                    ReplayFaults(
+                        order,
+                        LevelContent.Preset(order, levels),
+                        levels,
+                        leftOut: LevelFile.Mistakes.Count + 1
+                    )
+                )
+        );
+    }
+
     /// <summary>The first level in the guide, read as the file that the guide names for it.</summary>
     private static LevelFile GuideExample([CallerFilePath] string thisFile = "")
     {
@@ -250,14 +273,20 @@ public partial class LevelRulesTests
         );
 
     /// <summary>None of the first few levels of an order comes up again after the story, for they are too easy by then.</summary>
+    /// <param name="leftOut">
+    /// The files left out for their mistakes, each of which may come before any level: only a level that is early
+    /// wherever they come is surely early.
+    /// </param>
     private static IEnumerable<Finding> ReplayFaults(
         StoryOrder order,
         LevelsPreset preset,
-        IReadOnlyList<LevelFile>? levels = null
+        IReadOnlyList<LevelFile>? levels = null,
+        int? leftOut = null
     )
     {
         var story = preset.levels;
-        for (var place = 1; place < Math.Min(FirstReplayedLevel, story.Length); place++)
+        var surelyEarly = FirstReplayedLevel - (leftOut ?? LevelFile.Mistakes.Count);
+        for (var place = 1; place < Math.Min(surelyEarly, story.Length); place++)
             if (story[place - 1].isAllowForRandomSelection)
                 yield return Finding.Of(
                     (levels ?? LevelFile.All).First(level => level.Name == story[place - 1].sceneName),

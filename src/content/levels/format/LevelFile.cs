@@ -79,7 +79,24 @@ public sealed class LevelFile
 
     /// <summary>Reads a file of the levels folder, as <see cref="Parse"/> does, and names it by its place there.</summary>
     public static LevelFile Read(string folder, string path) =>
-        Parse(Path.GetFileNameWithoutExtension(path), System.IO.File.ReadAllText(path), FileOf(folder, path));
+        Parse(Path.GetFileNameWithoutExtension(path), TextOf(folder, path), FileOf(folder, path));
+
+    // A file that the system will not give up, as one that nobody may read or a link to nothing, is a mistake in the
+    // folder like any other, told with its name.
+    private static string TextOf(string folder, string path)
+    {
+        try
+        {
+            return System.IO.File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException(
+                $"{FileOf(folder, path)}: expected a file that can be read, but the system says: {error.Message}",
+                error
+            );
+        }
+    }
 
     /// <summary>A path in the levels folder as the game's messages give it: <c>levels/office/SOD_Level_3.yaml</c>.</summary>
     internal static string FileOf(string folder, string path) =>
