@@ -337,6 +337,28 @@ public sealed class PreferencesTests : IDisposable
         bool IsAboutTheBackup(LogEntry entry) => entry.Message.StartsWith($"The backup '{BackupFile}'");
     }
 
+    [Fact]
+    public void ABackupThatFailsWithTheFileDoesNotSayTheFileHoldsTheProgress()
+    {
+        using var host = new TestHost(_folder.Options);
+        Preferences.Open();
+        var obstacles = new[] { MainFile, BackupFile }.Select(Directory.CreateDirectory).ToArray();
+        Preferences.SetInt("coins", 3);
+        Preferences.Flush();
+        AwaitNews(host, () => host.LogEntries.Any(IsAboutTheBackup));
+        var warning = Assert.Single(host.LogEntries, IsAboutTheBackup);
+        var errors = host.TakeErrors();
+        // Cleared first, so that a failed check is not hidden by the errors of the exit.
+        Array.ForEach(obstacles, obstacle => obstacle.Delete());
+        AwaitNews(host, () => Preferences.SaveProblem is null);
+
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.DoesNotContain("holds the progress", warning.Message);
+        Assert.Contains("will be retried", Assert.Single(errors));
+
+        bool IsAboutTheBackup(LogEntry entry) => entry.Message.StartsWith($"The backup '{BackupFile}'");
+    }
+
     // The writer's news comes by the clock on the wall, however few frames that takes.
     private static void AwaitNews(HeadlessHost host, Func<bool> condition) =>
         Assert.True(AwaitsNews(host, condition, Patience));
