@@ -36,7 +36,7 @@ public sealed class PreferencesTests : IDisposable
     public void AwkwardValuesSurviveExitWithoutAFlush()
     {
         float[] floats = [0.1f, float.NaN, float.NegativeInfinity, float.Epsilon, float.MaxValue];
-        const string text = "Тень \"x\"\n\0😀";
+        const string text = "Тень \"x\"\n\0😀 \\uD83D\\uDE00 \\😀";
         using (new TestHost(_folder.Options))
         {
             foreach (var (index, value) in floats.Index())
@@ -209,6 +209,7 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData("many entries")]
     [InlineData("letters")]
+    [InlineData("emoji")]
     public void ASaveNearTheLimitIsWrittenBackSoThatTheNextStartReadsIt(string kind)
     {
         File.WriteAllText(MainFile, NearTheLimit(kind));
@@ -277,11 +278,14 @@ public sealed class PreferencesTests : IDisposable
         }
     }
 
-    // Some 3.9 MB, under the 4 MiB that a start reads, but over it once indented, or with its letters escaped.
+    // Some 3.9 MB, under the 4 MiB that a start reads, but over it once indented, or with its letters or emoji escaped.
     private static string NearTheLimit(string kind)
     {
         var entries = Enumerable.Range(0, FillerEntries).Select(key => $"\"filler {key:D6}\": {FillerValue + key}");
-        var letter = string.Concat(Enumerable.Repeat("Тень", FillerLetters));
+        var letter =
+            kind == "emoji"
+                ? string.Concat(Enumerable.Repeat("Тень🌑", FillerLetters * 2 / 3))
+                : string.Concat(Enumerable.Repeat("Тень", FillerLetters));
         return kind == "many entries"
             ? "{\"ints\": {\"coins\": 42, " + string.Join(", ", entries) + "}, \"floats\": {}, \"strings\": {}}"
             : "{\"ints\": {\"coins\": 42}, \"floats\": {}, \"strings\": {\"letter\": \"" + letter + "\"}}";
