@@ -91,7 +91,7 @@ internal sealed class PreferenceFile(DataFolder folder)
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
         {
-            keptAside.Add(SetAside(path, "is damaged", error.Message, Log.Warn));
+            keptAside.Add(SetAside(Links.DamagedEntry(path), "is damaged", error.Message, Log.Warn));
             return null;
         }
     }
@@ -117,10 +117,10 @@ internal sealed class PreferenceFile(DataFolder folder)
             _ => "a save from before saves were numbered",
         };
 
-    // The name of the file where it is kept: its new one, or its own if it could not be moved.
-    internal static string SetAside(string path, string fault, string reason, Action<string> warn)
+    // Moves whatever stands at the name itself, a link too, beside it. The name of the entry where it is kept: its new
+    // one, or its own if it could not be moved.
+    internal static string SetAside(string entry, string fault, string reason, Action<string> warn)
     {
-        var entry = Links.DamagedEntry(path);
         try
         {
             var aside = FreeAsidePath(entry);

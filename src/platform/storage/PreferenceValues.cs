@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -8,6 +10,10 @@ namespace Skulker.Platform.Storage;
 /// <summary>The entries of the preference store. The three kinds are kept apart, even under one key.</summary>
 internal sealed class PreferenceValues
 {
+    // "\uD83C\uDF11", the pair of escapes of one character.
+    private const int EscapeLength = 6;
+    private const int PairLength = 2 * EscapeLength;
+
     // Compact, and with letters as they are rather than escaped, so that a save that a start has read is no longer
     // when it is written back. The file is never embedded in a page, so nothing else needs escaping.
     private static readonly JsonTypeInfo<PreferenceValues> Written =
@@ -51,7 +57,55 @@ internal sealed class PreferenceValues
         return values;
     }
 
-    internal byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, Written);
+    internal byte[] ToJson() => WithPairsUnescaped(JsonSerializer.SerializeToUtf8Bytes(this, Written));
+
+    // The runtime's encoders escape every character beyond the first plane, emoji among them, as two \u escapes of
+    // twelve bytes where the character itself takes four; so those pairs are written as the characters they stand for.
+    // Every other escape is copied as it is, a "\\" too, so that what follows it is never taken for an escape.
+    private static byte[] WithPairsUnescaped(byte[] json)
+    {
+        var written = new List<byte>(json.Length);
+        for (var index = 0; index < json.Length; index++)
+        {
+            if (json[index] != '\\')
+                written.Add(json[index]);
+            else if (SurrogatePairAt(json, index) is { } character)
+            {
+                var bytes = new byte[character.Utf8SequenceLength];
+                character.EncodeToUtf8(bytes);
+                written.AddRange(bytes);
+                index += PairLength - 1;
+            }
+            else
+            {
+                written.Add(json[index]);
+                written.Add(json[++index]);
+            }
+        }
+        return [.. written];
+    }
+
+    private static Rune? SurrogatePairAt(byte[] json, int index)
+    {
+        if (
+            EscapedUnit(json, index) is { } high
+            && char.IsHighSurrogate(high)
+            && EscapedUnit(json, index + EscapeLength) is { } low
+            && char.IsLowSurrogate(low)
+        )
+            return new Rune(high, low);
+        return null;
+    }
+
+    private static char? EscapedUnit(byte[] json, int index)
+    {
+        if (index + EscapeLength > json.Length || json[index] != '\\' || json[index + 1] != 'u')
+            return null;
+        var digits = Encoding.ASCII.GetString(json, index + 2, EscapeLength - 2);
+        return ushort.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var unit)
+            ? (char)unit
+            : null;
+    }
 
     private static void Copy<T>(Dictionary<string, T> source, Dictionary<string, T> target)
     {

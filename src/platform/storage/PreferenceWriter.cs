@@ -88,7 +88,7 @@ internal sealed class PreferenceWriter : IDisposable
     {
         var (file, backup) = _file.Write(state, Tell(Log.Warn));
         TellOfFile(file);
-        TellOfBackup(backup);
+        TellOfBackup(backup, isFileSaved: file is null);
     }
 
     private void TellOfFile(SaveFailure? failure)
@@ -108,14 +108,17 @@ internal sealed class PreferenceWriter : IDisposable
         _failure = failure;
     }
 
-    private void TellOfBackup(SaveFailure? failure)
+    // When the file failed as well, its error tells of the loss, and the backup's warning must not claim the file.
+    private void TellOfBackup(SaveFailure? failure, bool isFileSaved)
     {
         if (failure is null && _backupFailure is not null)
             Tell(Log.Info)($"The backup '{_file.BackupLocation}' is being written again.");
         else if (failure is not null && _backupFailure is null)
             Tell(Log.Warn)(
-                $"The backup '{failure.File}' cannot be written, so only '{_file.Location}' holds the progress: "
-                    + failure.Error.Message
+                isFileSaved
+                    ? $"The backup '{failure.File}' cannot be written, so only '{_file.Location}' holds the progress: "
+                        + failure.Error.Message
+                    : $"The backup '{failure.File}' cannot be written either: {failure.Error.Message}"
             );
         _backupFailure = failure;
     }

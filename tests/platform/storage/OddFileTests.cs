@@ -97,15 +97,30 @@ public sealed class OddFileTests : IDisposable
     [Theory]
     [InlineData("folder")]
     [InlineData("link to nowhere")]
+    [InlineData("link to a file elsewhere")]
     public void AFolderOrALinkAtTheLocksNameIsSetAsideAndTheFolderIsLocked(string kind)
     {
         var heldLock = _folder.PathOf(".lock");
-        if (kind == "folder")
-            Directory.CreateDirectory(Path.Combine(heldLock, "inside"));
-        else
-            File.CreateSymbolicLink(heldLock, Path.Combine(_folder.Location, "gone", "lock"));
+        using var elsewhere = new TempFolder();
+        var notes = elsewhere.PathOf("notes.txt");
+        File.WriteAllText(notes, "mine");
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(heldLock, "inside"));
+                break;
+            case "link to nowhere":
+                File.CreateSymbolicLink(heldLock, Path.Combine(_folder.Location, "gone", "lock"));
+                break;
+            default:
+                File.CreateSymbolicLink(heldLock, notes);
+                break;
+        }
 
         AssertTheLockIsTakenInItsPlace();
+        // What a link leads to is not the game's to move or to lock.
+        Assert.Equal(["notes.txt"], Directory.GetFileSystemEntries(elsewhere.Location).Select(Path.GetFileName));
+        Assert.Equal("mine", File.ReadAllText(notes));
     }
 
     private void AssertTheLockIsTakenInItsPlace()

@@ -36,7 +36,7 @@ public sealed class PreferencesTests : IDisposable
     public void AwkwardValuesSurviveExitWithoutAFlush()
     {
         float[] floats = [0.1f, float.NaN, float.NegativeInfinity, float.Epsilon, float.MaxValue];
-        const string text = "Тень \"x\"\n\0😀";
+        const string text = "Тень \"x\"\n\0😀 \\uD83D\\uDE00 \\😀";
         using (new TestHost(_folder.Options))
         {
             foreach (var (index, value) in floats.Index())
@@ -209,6 +209,7 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData("many entries")]
     [InlineData("letters")]
+    [InlineData("emoji")]
     public void ASaveNearTheLimitIsWrittenBackSoThatTheNextStartReadsIt(string kind)
     {
         File.WriteAllText(MainFile, NearTheLimit(kind));
@@ -277,11 +278,14 @@ public sealed class PreferencesTests : IDisposable
         }
     }
 
-    // Some 3.9 MB, under the 4 MiB that a start reads, but over it once indented, or with its letters escaped.
+    // Some 3.9 MB, under the 4 MiB that a start reads, but over it once indented, or with its letters or emoji escaped.
     private static string NearTheLimit(string kind)
     {
         var entries = Enumerable.Range(0, FillerEntries).Select(key => $"\"filler {key:D6}\": {FillerValue + key}");
-        var letter = string.Concat(Enumerable.Repeat("Тень", FillerLetters));
+        var letter =
+            kind == "emoji"
+                ? string.Concat(Enumerable.Repeat("Тень🌑", FillerLetters * 2 / 3))
+                : string.Concat(Enumerable.Repeat("Тень", FillerLetters));
         return kind == "many entries"
             ? "{\"ints\": {\"coins\": 42, " + string.Join(", ", entries) + "}, \"floats\": {}, \"strings\": {}}"
             : "{\"ints\": {\"coins\": 42}, \"floats\": {}, \"strings\": {\"letter\": \"" + letter + "\"}}";
@@ -333,6 +337,28 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Flush();
         AwaitNews(host, () => host.LogEntries.Count(IsAboutTheBackup) == 2);
         Assert.Equal(5, Stored(BackupFile)?.Ints["coins"]);
+
+        bool IsAboutTheBackup(LogEntry entry) => entry.Message.StartsWith($"The backup '{BackupFile}'");
+    }
+
+    [Fact]
+    public void ABackupThatFailsWithTheFileDoesNotSayTheFileHoldsTheProgress()
+    {
+        using var host = new TestHost(_folder.Options);
+        Preferences.Open();
+        var obstacles = new[] { MainFile, BackupFile }.Select(Directory.CreateDirectory).ToArray();
+        Preferences.SetInt("coins", 3);
+        Preferences.Flush();
+        AwaitNews(host, () => host.LogEntries.Any(IsAboutTheBackup));
+        var warning = Assert.Single(host.LogEntries, IsAboutTheBackup);
+        var errors = host.TakeErrors();
+        // Cleared first, so that a failed check is not hidden by the errors of the exit.
+        Array.ForEach(obstacles, obstacle => obstacle.Delete());
+        AwaitNews(host, () => Preferences.SaveProblem is null);
+
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.DoesNotContain("holds the progress", warning.Message);
+        Assert.Contains("will be retried", Assert.Single(errors));
 
         bool IsAboutTheBackup(LogEntry entry) => entry.Message.StartsWith($"The backup '{BackupFile}'");
     }
