@@ -88,7 +88,7 @@ public sealed class Phrase
     /// <param name="expected">Completes "expected ...".</param>
     /// <param name="linesBelow">How far into a value of several lines the mistake lies.</param>
     public InvalidDataException Error(string expected, string? key = null, int linesBelow = 0) =>
-        new($"{_file}, line {LineOf(key) + linesBelow}: expected {expected}.");
+        LevelMistake.At(_file, LineOf(key) + linesBelow, expected);
 
     /// <summary>The line where a key's value begins, or the phrase's first if the key is left out.</summary>
     public int LineOf(string? key = null) =>
