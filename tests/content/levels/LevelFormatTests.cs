@@ -118,6 +118,8 @@ public class LevelFormatTests
         Write(assets, "roof/Trial_2.yaml", Faultless);
         // A link to nothing stands for every file that the system will not give up, such as one nobody may read.
         File.CreateSymbolicLink(Path.Combine(assets.Location, "roof", "Gone.yaml"), "nowhere.yaml");
+        // A folder named as a level, before the level of that name, is no level and takes no name.
+        Directory.CreateDirectory(Path.Combine(assets.Location, "Trial_2.yaml"));
 
         var folder = LevelFolder.Read(assets.Location);
 
@@ -125,6 +127,11 @@ public class LevelFormatTests
         Assert.Equal("levels/office/Trial.yaml", folder.Levels[0].File);
         Assert.Collection(
             folder.Mistakes,
+            named =>
+                Assert.Equal(
+                    "levels/Trial_2.yaml: expected a file that can be read, but it is a folder.",
+                    named.Message
+                ),
             gone => Assert.StartsWith("levels/roof/Gone.yaml: expected a file that can be read, ", gone.Message),
             slip => Assert.StartsWith("levels/roof/Slip.yaml, line 1: expected one of ", slip.Message),
             twin =>
