@@ -49,6 +49,9 @@ public class LevelFormatTests
     [Theory]
     [InlineData("location: Office", 1, "a list of 'rooms'")]
     [InlineData("location: Office\nrooms: []", 2, "at least one room in 'rooms'")]
+    [InlineData("location: Office\nrooms:", 2, "at least one room in 'rooms'")]
+    [InlineData("location: Office\nrooms: ~\nunlock: 2", 2, "at least one room in 'rooms'")]
+    [InlineData("location: Office\norders: [default, '']", 2, "one of default, a, b for 'orders', not ''")]
     [InlineData("location: Office\nunlock: -3", 2, "a whole number of 0 or more for 'unlock', not '-3'")]
     [InlineData("location: Office\nunlock: 1.5", 2, "a whole number of 0 or more for 'unlock', not '1.5'")]
     [InlineData("location: Office\norders: [default, c]", 2, "one of default, a, b for 'orders', not 'c'")]
@@ -60,6 +63,33 @@ public class LevelFormatTests
 
         Assert.StartsWith($"levels/Trial.yaml, line {line}: expected ", error.Message);
         Assert.Contains(expected, error.Message);
+    }
+
+    /// <summary>A list with no value, as <c>guards:</c> with nothing after it, reads as an empty one.</summary>
+    [Theory]
+    [InlineData("location: Office", "location: Office\norders: []", "location: Office\norders:")]
+    [InlineData("location: Office", "location: Office\narena: []", "location: Office\narena: null")]
+    [InlineData("guards:\n      - { kind: baton, route: aA }", "guards: []", "guards:")]
+    [InlineData("route: aA", "at: a, look: []", "at: a, look: ")]
+    [InlineData("guards:", "camera: []\n    guards:", "camera:\n    guards:")]
+    public void AListWithNoValueIsAnEmptyOne(string right, string empty, string noValue)
+    {
+        using var host = new GameHost();
+        Assert.Equal(Outcome(Faultless.Replace(right, empty)), Outcome(Faultless.Replace(right, noValue)));
+
+        static string Outcome(string text)
+        {
+            try
+            {
+                var level = LevelFile.Parse("Trial", text);
+                level.Scene.Inspect(_ => { });
+                return $"read, in the orders {string.Join(", ", level.Orders)}, with {level.Waves.Count} waves";
+            }
+            catch (InvalidDataException mistake)
+            {
+                return mistake.Message;
+            }
+        }
     }
 
     // What YAML itself refuses is reported at the line where it goes wrong, even where YAML gives none.
@@ -88,6 +118,8 @@ public class LevelFormatTests
         Write(assets, "roof/Trial_2.yaml", Faultless);
         // A link to nothing stands for every file that the system will not give up, such as one nobody may read.
         File.CreateSymbolicLink(Path.Combine(assets.Location, "roof", "Gone.yaml"), "nowhere.yaml");
+        // A folder named as a level, before the level of that name, is no level and takes no name.
+        Directory.CreateDirectory(Path.Combine(assets.Location, "Trial_2.yaml"));
 
         var folder = LevelFolder.Read(assets.Location);
 
@@ -95,6 +127,11 @@ public class LevelFormatTests
         Assert.Equal("levels/office/Trial.yaml", folder.Levels[0].File);
         Assert.Collection(
             folder.Mistakes,
+            named =>
+                Assert.Equal(
+                    "levels/Trial_2.yaml: expected a file that can be read, but it is a folder.",
+                    named.Message
+                ),
             gone => Assert.StartsWith("levels/roof/Gone.yaml: expected a file that can be read, ", gone.Message),
             slip => Assert.StartsWith("levels/roof/Slip.yaml, line 1: expected one of ", slip.Message),
             twin =>

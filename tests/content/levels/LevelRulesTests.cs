@@ -27,11 +27,8 @@ public partial class LevelRulesTests
     public void EveryRoomCanBePlayed(string name)
     {
         using var host = new GameHost();
-        var level = LevelFile.Named(name);
-        var rooms = level.Scene.Instantiate().GetComponentsInChildren<Room>();
-        host.Step();
 
-        AssertNone(RoomFaults(level, rooms));
+        AssertNone(LevelFaults(host, LevelFile.Named(name)));
     }
 
     /// <summary>A finding is told as the game tells a mistake: the file, the line of the map's row, and the tile.</summary>
@@ -49,30 +46,10 @@ public partial class LevelRulesTests
     )]
     public void AFindingNamesItsFileAndLine(string right, string wrong, string expected)
     {
-        const string Trial = """
-            location: Office
-            rooms:
-              - idea: A room of trials.
-                map: |
-                  ###^^###
-                  #a....A#
-                  #......#
-                  #......#
-                  #......#
-                  #..@@..#
-                  ########
-                guards:
-                  - { kind: baton, route: aA }
-            """;
         using var host = new GameHost();
-        var level = LevelFile.Parse("Trial", ReplaceFirst(Trial, right, wrong), "levels/office/Trial.yaml");
-        var rooms = level.Scene.Instantiate().GetComponentsInChildren<Room>();
-        host.Step();
+        var level = LevelFile.Parse("Trial", ReplaceFirst(Trial, right, wrong), TrialFile);
 
-        Assert.Contains(
-            RoomFaults(level, rooms),
-            finding => finding.ToString().StartsWith($"levels/office/Trial.yaml, {expected}")
-        );
+        Assert.Contains(LevelFaults(host, level), finding => finding.ToString().StartsWith($"{TrialFile}, {expected}"));
 
         static string ReplaceFirst(string text, string right, string wrong)
         {
@@ -81,18 +58,33 @@ public partial class LevelRulesTests
         }
     }
 
+    /// <summary>
+    /// A mistake in a room's words, such as a mark that is not on the map, is found by the game only as it builds the
+    /// level: it is told as the game tells it, once, and the level's other rules wait for its mending.
+    /// </summary>
+    [Fact]
+    public void AMistakeInARoomsWordsIsToldOnceWithItsFileAndLine()
+    {
+        using var host = new GameHost();
+        var boss = Trial.Replace("location: Office", "location: Office\nkind: MiniBoss").Replace("aA }", "aB }");
+        var level = LevelFile.Parse("Trial", boss, TrialFile);
+
+        Assert.Equal(
+            [$"{TrialFile}, line 14: expected the mark 'B' on the room's map."],
+            [.. LevelFaults(host, level).Concat(BossFaults(level)).Select(finding => finding.ToString())]
+        );
+    }
+
     /// <summary>The guide's example level, saved where the guide says, is a level like any other.</summary>
     [Fact]
     public void TheGuidesExampleKeepsTheRules()
     {
         using var host = new GameHost();
         var example = GuideExample();
-        var rooms = example.Scene.Instantiate().GetComponentsInChildren<Room>();
-        host.Step();
 
         LevelFile[] levels = [.. LevelFile.All, example];
         AssertNone([
-            .. RoomFaults(example, rooms),
+            .. LevelFaults(host, example),
             .. Enum.GetValues<StoryOrder>()
                 .SelectMany(order => ReplayFaults(order, LevelContent.Preset(order, levels), levels)),
         ]);
@@ -188,6 +180,30 @@ public partial class LevelRulesTests
             .. orders.SelectMany(order => ReplayFaults(order.Key, order.Value)),
         ]);
         Assert.All(orders.Values, preset => Assert.True(preset.levels[^1].isAllowForRandomSelection));
+    }
+
+    /// <summary>What the rules find in the level's rooms, or else the mistake that keeps it from being built.</summary>
+    private static List<Finding> LevelFaults(GameHost host, LevelFile level)
+    {
+        var (scene, mistake) = Build(level);
+        if (scene is null)
+            return [mistake!.Value];
+        var rooms = scene.GetComponentsInChildren<Room>();
+        host.Step();
+        return [.. RoomFaults(level, rooms)];
+    }
+
+    /// <summary>The level's scene, or the mistake in its rooms' words that stops the game building it.</summary>
+    private static (SceneObject? Scene, Finding? Mistake) Build(LevelFile level)
+    {
+        try
+        {
+            return (level.Scene.Instantiate(), null);
+        }
+        catch (InvalidDataException error) when (Finding.Of(error) is { } mistake)
+        {
+            return (null, mistake);
+        }
     }
 
     private static IEnumerable<Finding> RoomFaults(LevelFile level, Room[] rooms) =>
@@ -334,9 +350,11 @@ public partial class LevelRulesTests
         : poses.Any(pose => Arrivals(plan, room).Any(place => Sees(guard, pose, place))) ? "sees the start"
         : null;
 
+    /// <summary>Nothing for a level that cannot be built, whose mistake <see cref="LevelFaults"/> tells.</summary>
     private static IEnumerable<Finding> BossFaults(LevelFile level)
     {
-        var scene = level.Scene.Instantiate();
+        if (Build(level).Scene is not { } scene)
+            yield break;
         var hatches = scene
             .GetComponentsInChildren<ReinforcementActor>()
             .Where(hatch => hatch.reinforcementPointType == ReinforcementPointType.MiniBoss);
@@ -420,6 +438,25 @@ public partial class LevelRulesTests
 
     private static bool IsInLine(Vector3 from, Vector3 to) =>
         !Physics.Linecast(from + EyeHeight, to + EyeHeight, Side.Walls);
+
+    private const string TrialFile = "levels/office/Trial.yaml";
+
+    /// <summary>A small level that keeps the rules.</summary>
+    private const string Trial = """
+        location: Office
+        rooms:
+          - idea: A room of trials.
+            map: |
+              ###^^###
+              #a....A#
+              #......#
+              #......#
+              #......#
+              #..@@..#
+              ########
+            guards:
+              - { kind: baton, route: aA }
+        """;
 
     /// <summary>A file under <c>assets/levels</c> named in backticks, and the first block of YAML after it.</summary>
     [GeneratedRegex(@"`assets/(?<file>levels/[^`]+\.yaml)`.*?```yaml\n(?<text>.*?)```", RegexOptions.Singleline)]

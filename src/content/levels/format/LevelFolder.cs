@@ -4,20 +4,30 @@ namespace Skulker.Content.Levels.Format;
 /// The files of a levels folder, read one by one, so that a mistake in one is told by itself and leaves the others be.
 /// </summary>
 /// <param name="Levels">Those that can be read, by <see cref="LevelFile.Number"/> and then by name.</param>
-/// <param name="Mistakes">One for each file that cannot be read or takes another's name, in the order of their paths.</param>
+/// <param name="Mistakes">
+/// One for each file that cannot be read or takes another's name, and each folder named as a file, in the order of their
+/// paths.
+/// </param>
 public sealed record LevelFolder(IReadOnlyList<LevelFile> Levels, IReadOnlyList<InvalidDataException> Mistakes)
 {
     /// <summary>Reads every <c>.yaml</c> file under the folder, however deep.</summary>
     public static LevelFolder Read(string folder)
     {
         var (levels, mistakes) = (new List<LevelFile>(), new List<InvalidDataException>());
+        // Whatever stands at a level's name counts, so that a folder there is told as the mistake it is.
         var paths = Directory
-            .EnumerateFiles(folder, "*.yaml", SearchOption.AllDirectories)
+            .EnumerateFileSystemEntries(folder, "*.yaml", SearchOption.AllDirectories)
             .Order(StringComparer.Ordinal)
             .ToList();
         var firstOfItsName = new Dictionary<string, string>();
         foreach (var path in paths)
         {
+            // It is no level, so it takes no level's name; what lies in it is read as anywhere else.
+            if (Directory.Exists(path))
+            {
+                mistakes.Add(NoFile(folder, path));
+                continue;
+            }
             // A level's name is its scene's, and the game finds it by that: a second of one name would hide the first.
             var name = Path.GetFileNameWithoutExtension(path);
             if (firstOfItsName.TryGetValue(name, out var first))
@@ -40,6 +50,9 @@ public sealed record LevelFolder(IReadOnlyList<LevelFile> Levels, IReadOnlyList<
             mistakes
         );
     }
+
+    private static InvalidDataException NoFile(string folder, string path) =>
+        new($"{LevelFile.FileOf(folder, path)}: expected a file that can be read, but it is a folder.");
 
     private static InvalidDataException Twin(string folder, string path, string first) =>
         new(

@@ -1,4 +1,5 @@
 using System.Globalization;
+using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
 namespace Skulker.Content.Levels.Format;
@@ -66,17 +67,20 @@ public sealed class Phrase
     public T Choice<T>(string key, T? fallback = null)
         where T : struct, Enum => Choice(key, Names<T>(), fallback?.ToString());
 
-    /// <summary>The options that a list names; none when the key is left out.</summary>
+    /// <summary>The options that a list names; none when the key is left out. A mistake points at the item.</summary>
     public T[] Choices<T>(string key, IReadOnlyDictionary<string, T> options) =>
-        [.. List(key).Select(item => Choose(key, item.Text(At), options))];
+        [.. List(key).Select(item => item.Choose(key, item.Bare, options))];
 
     /// <summary>A list is written in lower case, <c>orders: [default, b]</c>, and a mistake names the options so.</summary>
     public T[] Choices<T>(string key)
         where T : struct, Enum => Choices(key, Names<T>(lowerCase: true));
 
-    /// <summary>The items of a list. A lone value counts as a list of one, and a missing key as an empty one.</summary>
+    /// <summary>
+    /// The items of a list. A lone value counts as a list of one, and a missing key or one with no value, as
+    /// <c>guards:</c> with nothing after it, as an empty one.
+    /// </summary>
     public Phrase[] List(string key) =>
-        !Has(key) ? []
+        !Has(key) || IsNull(_values[key]) ? []
         : _values[key] is YamlSequenceNode list ? [.. list.Children.Select(item => new Phrase(_file, item))]
         : [new Phrase(_file, _values[key])];
 
@@ -84,7 +88,7 @@ public sealed class Phrase
     /// <param name="expected">Completes "expected ...".</param>
     /// <param name="linesBelow">How far into a value of several lines the mistake lies.</param>
     public InvalidDataException Error(string expected, string? key = null, int linesBelow = 0) =>
-        new($"{_file}, line {LineOf(key) + linesBelow}: expected {expected}.");
+        LevelMistake.At(_file, LineOf(key) + linesBelow, expected);
 
     /// <summary>The line where a key's value begins, or the phrase's first if the key is left out.</summary>
     public int LineOf(string? key = null) =>
@@ -99,6 +103,13 @@ public sealed class Phrase
 
     /// <summary>The same phrase with no key asked for yet: files are shared by all launches, and never changed.</summary>
     internal Phrase Afresh() => new(_file, _node);
+
+    /// <summary>The text of a phrase that is a single value, as an item of a list is; empty for one of keys.</summary>
+    private string Bare => _node is YamlScalarNode { Value: { } text } ? text : "";
+
+    /// <summary>What YAML reads as no value at all: nothing after the colon, <c>~</c> or <c>null</c>.</summary>
+    private static bool IsNull(YamlNode value) =>
+        value is YamlScalarNode { Style: ScalarStyle.Plain, Value: null or "" or "~" or "null" or "Null" or "NULL" };
 
     private static Dictionary<string, T> Names<T>(bool lowerCase = false)
         where T : struct, Enum =>
