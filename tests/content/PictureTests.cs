@@ -24,7 +24,9 @@ public class PictureTests
             .. SpriteLibrary.Unreadable,
             .. SpriteLibrary.Drawings.Select(SvgRasteriser.Problem).OfType<string>(),
             .. others.Select(SvgRasteriser.Problem).OfType<string>(),
-            .. SpriteLibrary.Drawings.Where(DrawsNothing).Select(art => $"{art.Path}: it draws nothing."),
+            .. SpriteLibrary
+                .Drawings.Where(art => SvgRasteriser.Problem(art) is null && DrawsNothing(art))
+                .Select(art => $"{art.Path}: it draws nothing."),
         ]);
     }
 

@@ -1,7 +1,6 @@
 using SkiaSharp;
 using Skulker.Desktop.Ui;
 using Skulker.Platform.Ui.Drawing;
-using Svg.Skia;
 
 namespace Skulker.Desktop.Hosting;
 
@@ -14,16 +13,15 @@ internal static class WindowIcon
     {
         // Without it the window keeps the system's own icon.
         var path = Resources.FilePath("icon.svg");
-        if (SvgRasteriser.Problem(path) is { } problem)
+        if (SvgRasteriser.Strokes(path) is not { } drawing)
         {
-            Log.Error(SpriteLibrary.LeftOut(problem));
+            Log.Error(SpriteLibrary.LeftOut(SvgRasteriser.Problem(path)!));
             return;
         }
-        using var drawing = SKSvg.CreateFromFile(path);
         using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.DrawPicture(drawing.Picture);
+        canvas.DrawPicture(drawing);
         window.SetIcon(bitmap.GetPixelSpan(), Side);
     }
 }

@@ -63,4 +63,25 @@ public class SpriteFileTests
         Assert.Contains("\"nowhere\"", error);
         Assert.Contains(Resources.FilePath("sprites"), error);
     }
+
+    [Fact]
+    public void AFurtherNameForAPictureThatIsMissingIsLeftOutWhereItIsDrawnAndNamesTheFileLookedFor()
+    {
+        using var host = new TestHost();
+        SpriteLibrary.Alias("reward_nowhere", "nowhere");
+        SpriteLibrary.Alias("reward_statue", "statue");
+        SpriteLibrary.Register(new ModelArt("statue", new Template("Statue", _ => { })));
+
+        Assert.Null(new UiSprite { SpriteName = "reward_nowhere" }.Art);
+        Assert.Equal(
+            "statue",
+            new UiSprite { SpriteName = "reward_statue" }
+                .Art
+                ?.Name
+        );
+
+        var error = Assert.Single(host.TakeErrors());
+        Assert.Contains("no nowhere.svg under", error);
+        Assert.Contains(Resources.FilePath("sprites"), error);
+    }
 }

@@ -8,6 +8,7 @@ public static class SpriteLibrary
 
     private static readonly Lazy<SpriteFiles> Files = new(() => new SpriteFiles(Resources.FilePath("sprites")));
     private static readonly LaunchLocal<Dictionary<string, SpriteArt>> Registered = new(() => []);
+    private static readonly LaunchLocal<Dictionary<string, string>> Aliases = new(() => []);
     private static readonly LaunchLocal<HashSet<string>> ToldOf = new(() => []);
 
     /// <summary>The drawings on disk that can be read. Safe to read from any thread.</summary>
@@ -20,17 +21,21 @@ public static class SpriteLibrary
 
     public static void Register(ModelArt still) => Registered.Value[still.Name] = still;
 
-    /// <summary>Gives a picture a further name.</summary>
-    public static void Alias(string name, string picture) =>
-        Registered.Value[name] =
-            Find(picture) ?? throw new ArgumentException($"There is no sprite named \"{picture}\".");
+    /// <summary>
+    /// Gives a picture a further name. The picture is looked up when the name is, so that one which is missing or
+    /// cannot be read is left out where it is drawn, as under its own name.
+    /// </summary>
+    public static void Alias(string name, string picture) => Aliases.Value[name] = picture;
 
     /// <summary>Whether there is a picture of this name that can be drawn.</summary>
     public static bool Has(string name) => Find(name) is not null;
 
     /// <summary>The picture of this name, or null for one that is missing or cannot be read.</summary>
-    public static SpriteArt? Find(string name) =>
-        Registered.Value.TryGetValue(name, out var art) ? art : Files.Value.Find(name)?.Art;
+    public static SpriteArt? Find(string name)
+    {
+        var picture = Named(name);
+        return Registered.Value.TryGetValue(picture, out var art) ? art : Files.Value.Find(picture)?.Art;
+    }
 
     /// <summary>What the log says of a picture that cannot be read, given the path and why.</summary>
     public static string LeftOut(string problem) => $"A picture cannot be read, and is left out: {problem}";
@@ -43,9 +48,12 @@ public static class SpriteLibrary
     {
         var art = Find(name);
         if (art is null && name.Length > 0 && ToldOf.Value.Add(name))
-            Log.Error(Files.Value.WhyNot(name));
+            Log.Error(Files.Value.WhyNot(Named(name)));
         return art;
     }
+
+    /// <summary>The name of the file that a name stands for.</summary>
+    private static string Named(string name) => Aliases.Value.GetValueOrDefault(name, name);
 }
 
 /// <summary>The drawings in a folder and the folders under it, each read when it is first wanted.</summary>
