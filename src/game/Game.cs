@@ -36,6 +36,7 @@ public sealed class Game : HxAbstractBootstrapper
     // The problem that the player has been told of, so that a failure that goes on is told once.
     private SaveProblem? _toldSaveProblem;
     private bool _hasToldOfUnreadableSave;
+    private readonly MessagesToRead _messages = new();
 
     public override void Configure(IInjectContainer aContainer)
     {
@@ -67,6 +68,7 @@ public sealed class Game : HxAbstractBootstrapper
         HxEngine.Execute();
         TellOfUnreadableSave();
         TellOfSaveProblem();
+        _messages.Update();
     }
 
     protected override void OnPhysicsStep() => HxEngine.ExecuteFixed();
@@ -86,11 +88,10 @@ public sealed class Game : HxAbstractBootstrapper
 
     private static Menu InitializeSystems() => HxEngine.Add<Menu>();
 
-    // A start over without a word looks like lost progress, though the old copies lie beside the new save. The notice
-    // waits for the first fade, which would cover it.
+    // A start over without a word looks like lost progress, though the old copies lie beside the new save.
     private void TellOfUnreadableSave()
     {
-        if (_hasToldOfUnreadableSave || Menu.Screen<TransitionController>().View.Active)
+        if (_hasToldOfUnreadableSave)
             return;
 
         _hasToldOfUnreadableSave = true;
@@ -98,7 +99,7 @@ public sealed class Game : HxAbstractBootstrapper
             return;
 
         var text = string.Format(TextLoader.GetByKey("MsgSaveUnreadable"), string.Join(", ", names));
-        Menu.Screen<PopupNotifyController>().ShowMessage(text, UnreadableSaveSeconds);
+        _messages.Post(nameof(Preferences.UnreadableSave), text, UnreadableSaveSeconds);
     }
 
     // Saving goes on trying, but whatever is earned meanwhile would be lost at exit without a word.
@@ -110,7 +111,10 @@ public sealed class Game : HxAbstractBootstrapper
 
         _toldSaveProblem = problem;
         if (problem is null)
+        {
+            _messages.Withdraw(nameof(Preferences.SaveProblem));
             return;
+        }
 
         var text = problem.Fault switch
         {
@@ -120,7 +124,7 @@ public sealed class Game : HxAbstractBootstrapper
             _ => TextLoader.GetByKey("MsgSaveFailed"),
         };
         // The name alone fits the notice; game.log has the whole path.
-        Menu.Screen<PopupNotifyController>().ShowMessage(string.Format(text, NameOf(problem.Place)));
+        _messages.Post(nameof(Preferences.SaveProblem), string.Format(text, NameOf(problem.Place)));
     }
 
     private static string NameOf(string place) =>

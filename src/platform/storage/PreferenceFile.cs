@@ -75,7 +75,10 @@ internal sealed class PreferenceFile(DataFolder folder)
         var tooLong = new IOException(
             $"The save would take {json.Length} bytes, more than the {MaxBytes >> 20} MiB that a start reads, so the last one that fits is kept."
         );
-        return (new SaveFailure(new SaveProblem(SaveFault.Other, Location), Location, tooLong), null);
+        // Neither copy is written, so neither may be said to hold the progress.
+        return (Refused(Location), Refused(BackupLocation));
+
+        SaveFailure Refused(string file) => new(new SaveProblem(SaveFault.Other, file), file, tooLong);
     }
 
     // Null when the copy is not there, or could not be read and was set aside under the name added to the list.

@@ -18,7 +18,8 @@ internal sealed class PreferenceWriter : IDisposable
     private bool _hasNewState;
     private bool _isClosing;
 
-    // The file's failure keeps the writer trying; the backup's waits for the next state, since the file holds it.
+    // The file's failure keeps the writer trying; the backup's waits for the next state, since the file holds it. A
+    // failure is told again only when its reason changes, not at every retry.
     private SaveFailure? _failure;
     private SaveFailure? _backupFailure;
 
@@ -53,8 +54,15 @@ internal sealed class PreferenceWriter : IDisposable
         _thread.Join();
 
         if (_failure is not null)
-            Log.Error($"The latest progress could not be saved to '{_failure.File}': {_failure.Error.Message}");
+            Log.Error(ClosingWords(_failure));
     }
+
+    // Still a failure of the save, as while the game ran; but the backup may hold what the file lacks, and the next
+    // start takes the newer copy.
+    private string ClosingWords(SaveFailure failure) =>
+        _backupFailure is null
+            ? $"The latest progress could not be saved to '{failure.File}' ({failure.Error.Message}), but the backup '{_file.BackupLocation}' holds it, and the next start takes it."
+            : $"The latest progress could not be saved to '{failure.File}' nor to the backup '{_backupFailure.File}': {failure.Error.Message}";
 
     private void WriteUntilClosed()
     {
@@ -99,7 +107,7 @@ internal sealed class PreferenceWriter : IDisposable
                 Problem = null;
                 Log.Info($"Progress is being saved to '{_file.Location}' again.");
             });
-        else if (failure is not null && _failure is null)
+        else if (failure is not null && failure.Problem != _failure?.Problem)
             _dispatcher.Enqueue(() =>
             {
                 Problem = failure.Problem;

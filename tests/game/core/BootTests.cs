@@ -211,6 +211,76 @@ public class BootTests
         );
     }
 
+    public static TheoryData<string> Covers => ["the fade", "the iris", "an ad", "another notice"];
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void AFailingSaveIsToldWhenNothingCoversItAndIsSeenWhole(string cover)
+    {
+        using var folder = new TempFolder();
+        using var host = new GameHost(folder);
+        var notices = Menu.Screen<PopupNotifyController>();
+        host.RunUntil(() => !notices.IsMessageHidden);
+        var save = folder.PathOf("preferences.json");
+
+        var lift = Cover(host, cover);
+        File.Delete(save);
+        var obstacle = Directory.CreateDirectory(save);
+        host.EditSave(record => record.coins += 5);
+        Assert.True(SpinWait.SpinUntil(() => Stepped(host, () => IsTold()), TimeSpan.FromSeconds(30)));
+        host.TakeErrors();
+        lift();
+
+        // From its first frame to its last, the message is in sight.
+        var (isSeen, wasHidden) = (false, false);
+        var hasEnded = host.TryRunUntil(HasBeenSeenWhole, limitSeconds: 15);
+        // Saving works again before the checks, so that a failed one is not hidden by the errors of the exit.
+        obstacle.Delete();
+        Assert.True(
+            SpinWait.SpinUntil(() => Stepped(host, () => Preferences.SaveProblem is null), TimeSpan.FromSeconds(30))
+        );
+        Assert.False(wasHidden, $"The message played under {cover}.");
+        Assert.True(hasEnded, $"The message was not seen to its end after {cover}.");
+
+        bool IsTold() =>
+            cover is "another notice" ? notices.View.Active && IsTheMessage() : Preferences.SaveProblem is not null;
+
+        bool IsTheMessage() => notices.View.description.Text.StartsWith("Progress can't be saved");
+
+        bool HasBeenSeenWhole()
+        {
+            var isShowing = notices.View.Active && IsTheMessage();
+            wasHidden |= isShowing && notices.IsMessageHidden;
+            isSeen |= isShowing;
+            return isSeen && !isShowing;
+        }
+    }
+
+    // What comes over the notices, and how it goes away again.
+    private static Action Cover(GameHost host, string cover)
+    {
+        switch (cover)
+        {
+            case "the fade":
+                var fade = Menu.Screen<TransitionController>().ShowImmediately();
+                return () => fade.Hide();
+            case "the iris":
+                var iris = Menu.Screen<AdvancedTransitionController>();
+                iris.Show(0.1f);
+                host.Run(0.5f);
+                return () => iris.Hide(0.1f);
+            case "an ad":
+                var ad = AdMediation.Current.Interstitial;
+                ad.Load("test");
+                host.RunUntil(() => ad.IsLoaded);
+                ad.Show("test");
+                host.RunUntil(() => ad.IsOnScreen);
+                return ad.Close;
+            default:
+                return () => Menu.Screen<PopupNotifyController>().ShowHeadline("Kill!", 110, Color.White, Color.Black);
+        }
+    }
+
     // The writer's news comes by the clock on the wall, however few frames that takes.
     private static bool Stepped(GameHost host, Func<bool> condition)
     {

@@ -168,7 +168,10 @@ public sealed class PreferencesTests : IDisposable
         Directory.CreateDirectory(MainFile);
         host.Dispose();
 
-        Assert.Contains("could not be saved", Assert.Single(host.TakeLog(LogLevel.Error)));
+        Assert.EndsWith(
+            $"but the backup '{BackupFile}' holds it, and the next start takes it.",
+            Assert.Single(host.TakeLog(LogLevel.Error), error => error.StartsWith("The latest progress"))
+        );
         Assert.Equal(
             ["preferences.backup.json", "preferences.json"],
             Directory.GetFileSystemEntries(_folder.Location, "pref*").Select(Path.GetFileName).Order()
@@ -220,6 +223,48 @@ public sealed class PreferencesTests : IDisposable
         using var host = new TestHost(_folder.Options);
         Assert.Equal(43, Preferences.GetInt("coins"));
         Assert.Empty(host.TakeLog(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void AFailureWhoseReasonChangesIsToldAgainOnceForEachReason()
+    {
+        using var elsewhere = new TempFolder();
+        var host = new HeadlessHost(_folder.Options);
+        Preferences.Open();
+        var obstacle = Directory.CreateDirectory(MainFile);
+        Preferences.SetInt("coins", 3);
+        Preferences.Flush();
+        AwaitNews(host, () => Preferences.SaveProblem is not null);
+        Assert.Equal(new SaveProblem(SaveFault.Other, MainFile), Preferences.SaveProblem);
+
+        // The file now leads into a folder that is not there.
+        obstacle.Delete();
+        var unreachable = elsewhere.PathOf("gone/preferences.json");
+        File.CreateSymbolicLink(MainFile, unreachable);
+        AwaitNews(host, () => Preferences.SaveProblem?.Place == unreachable);
+        Assert.False(AwaitsNews(host, () => host.LogEntries.Count(IsRetried) > 2, TimeSpan.FromSeconds(2)));
+        host.Dispose();
+
+        Assert.Equal([MainFile, unreachable], host.LogEntries.Where(IsRetried).Select(error => Between(error.Message)));
+        Assert.EndsWith("and the next start takes it.", host.TakeLog(LogLevel.Error).Last());
+
+        static bool IsRetried(LogEntry entry) =>
+            entry.Level == LogLevel.Error && entry.Message.Contains("will be retried");
+
+        static string Between(string message) => message.Split('\'')[1];
+    }
+
+    [Fact]
+    public void ASaveTooLongForEitherCopyDoesNotSayTheBackupHoldsIt()
+    {
+        var host = new HeadlessHost(_folder.Options);
+        Preferences.SetString("letter", new string('x', 5 << 20));
+        host.Dispose();
+
+        Assert.Contains(
+            $"nor to the backup '{BackupFile}'",
+            Assert.Single(host.TakeLog(LogLevel.Error), error => error.StartsWith("The latest progress"))
+        );
     }
 
     [Fact]

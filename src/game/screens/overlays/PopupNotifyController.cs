@@ -26,9 +26,24 @@ public sealed class PopupNotifyController : WorldScreenController<PopupNotifyVie
     private const int MessageFontSize = 48;
     private const float MessageRise = 50;
 
+    // Where a message of up to three lines stands while it rises, in UI units.
+    private static readonly Vector2 MessagePlace = new(720 + 72, 3 * 64 + 40 + MessageRise);
+
     private static readonly Color MessageBackground = new(0, 0, 0, 0.5f);
 
     private NoticeSettings _settings = new();
+    private int _depth;
+
+    /// <summary>Whether a screen drawn above the notices, a fade, a transition or an ad, hides a part of a message.</summary>
+    public bool IsMessageHidden
+    {
+        get
+        {
+            var screen = View.container.ScreenRect;
+            var start = screen.Center + new Vector2(0, screen.Height * Quarter + MessageRise / 2);
+            return UiCover.Hides(Rect.Around(start, MessagePlace), _depth);
+        }
+    }
 
     public override void Show() => View.Show(_settings);
 
@@ -117,7 +132,11 @@ public sealed class PopupNotifyController : WorldScreenController<PopupNotifyVie
 
     public PopupNotifyController ShowBackground() => With(_settings with { ShowsBackground = true });
 
-    protected override void OnAdded() => View.EventComplete += CompleteHandler;
+    protected override void OnAdded()
+    {
+        View.EventComplete += CompleteHandler;
+        _depth = View.GetComponentInParent<UiPanel>(includeInactive: true)!.Depth;
+    }
 
     protected override void OnRemoved() => View.EventComplete -= CompleteHandler;
 
