@@ -9,5 +9,23 @@ public sealed class TempFolder : IDisposable
 
     public string PathOf(string fileName) => Path.Combine(Location, fileName);
 
+    /// <summary>
+    /// Puts a folder where the file is, so that writing the file fails. A running game's writer may be putting the
+    /// file back down at that moment, so it is cleared again until the folder has the name.
+    /// </summary>
+    public DirectoryInfo BlockWithFolder(string fileName)
+    {
+        var path = PathOf(fileName);
+        while (true)
+        {
+            try
+            {
+                File.Delete(path);
+                return Directory.CreateDirectory(path);
+            }
+            catch (IOException) when (File.Exists(path)) { }
+        }
+    }
+
     public void Dispose() => Directory.Delete(Location, recursive: true);
 }

@@ -126,9 +126,7 @@ public class BootTests
         using var host = new GameHost(folder.Options with { Language = language });
         host.Run(1);
         var notice = Menu.Screen<PopupNotifyController>().View;
-        var save = folder.PathOf("preferences.json");
-        File.Delete(save);
-        var obstacle = Directory.CreateDirectory(save);
+        var obstacle = folder.BlockWithFolder("preferences.json");
 
         host.EditSave(record => record.coins += 5);
         // The failure is heard once the backup has been written, which the disk may take its time over.
@@ -221,11 +219,9 @@ public class BootTests
         using var host = new GameHost(folder);
         var notices = Menu.Screen<PopupNotifyController>();
         host.RunUntil(() => !notices.IsMessageHidden);
-        var save = folder.PathOf("preferences.json");
 
         var lift = Cover(host, cover);
-        File.Delete(save);
-        var obstacle = Directory.CreateDirectory(save);
+        var obstacle = folder.BlockWithFolder("preferences.json");
         host.EditSave(record => record.coins += 5);
         Assert.True(SpinWait.SpinUntil(() => Stepped(host, () => IsTold()), TimeSpan.FromSeconds(30)));
         host.TakeErrors();
