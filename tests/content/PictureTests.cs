@@ -10,7 +10,7 @@ public class PictureTests
 
     /// <summary>
     /// A picture that cannot be read is left out, with an error in the log, so every one under <c>assets</c> must
-    /// read as the game reads it: the sprites' measures, then the drawing of every picture.
+    /// read as the game reads it: the sprites' names and measures, then the drawing of every picture.
     /// </summary>
     [Fact]
     public void EveryPictureUnderAssetsCanBeRead()
@@ -21,6 +21,7 @@ public class PictureTests
             .Where(path => !path.StartsWith(sprites + Path.DirectorySeparatorChar, StringComparison.Ordinal));
 
         AssertNone([
+            .. SpriteLibrary.Mistakes.Select(mistake => mistake.Message),
             .. SpriteLibrary.Unreadable,
             .. SpriteLibrary.Drawings.Select(SvgRasteriser.Problem).OfType<string>(),
             .. others.Select(SvgRasteriser.Problem).OfType<string>(),

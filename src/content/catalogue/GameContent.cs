@@ -16,17 +16,19 @@ namespace Skulker.Content.Catalogue;
 public static class GameContent
 {
     /// <summary>Call it on the thread of the launch that is to start from the result: settings belong to a launch.</summary>
-    /// <param name="leavingOutFaultyLevels">
-    /// A mistake in a level file stops the start, so that whoever made it hears at once. The tests leave such a file out
-    /// instead: their check of the files names it once, and the rest of the levels are still checked.
+    /// <param name="leavingOutFaultyFiles">
+    /// A mistake in a level file, or a sprite of another's name, stops the start, so that whoever made it hears at once.
+    /// The tests leave such a file out instead: their check of the files names it once, and the rest are still checked.
     /// </param>
-    public static Catalog CreateCatalog(bool leavingOutFaultyLevels = false)
+    public static Catalog CreateCatalog(bool leavingOutFaultyFiles = false)
     {
+        if (!leavingOutFaultyFiles && SpriteLibrary.Mistakes is [var first, ..])
+            throw new InvalidDataException(first.Message, first);
         var content = new ContentSet();
         CoreContent.Register(content);
         HeroContent.Register(content);
         GeneratorContent.Register(content);
-        LevelContent.Register(content, leavingOutFaultyLevels);
+        LevelContent.Register(content, leavingOutFaultyFiles);
         DeviceContent.Register(content);
         CombatContent.Register(content);
         BossContent.Register(content);

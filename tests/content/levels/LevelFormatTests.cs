@@ -120,6 +120,8 @@ public class LevelFormatTests
         File.CreateSymbolicLink(Path.Combine(assets.Location, "roof", "Gone.yaml"), "nowhere.yaml");
         // A folder named as a level, before the level of that name, is no level and takes no name.
         Directory.CreateDirectory(Path.Combine(assets.Location, "Trial_2.yaml"));
+        // A link back into the folder would show every level again under a longer path.
+        Directory.CreateSymbolicLink(Path.Combine(assets.Location, "roof", "back"), "..");
 
         var folder = LevelFolder.Read(assets.Location);
 
@@ -127,6 +129,12 @@ public class LevelFormatTests
         Assert.Equal("levels/office/Trial.yaml", folder.Levels[0].File);
         Assert.Collection(
             folder.Mistakes,
+            back =>
+                Assert.Equal(
+                    "levels/roof/back: expected a link to a folder elsewhere, but it leads back into levels, "
+                        + "from which it is reached, so it is not followed.",
+                    back.Message
+                ),
             named =>
                 Assert.Equal(
                     "levels/Trial_2.yaml: expected a file that can be read, but it is a folder.",

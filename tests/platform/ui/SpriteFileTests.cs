@@ -50,6 +50,70 @@ public class SpriteFileTests
         Assert.Equal(new Vector2(40, 20), files.Find("good")?.Art?.Size);
     }
 
+    /// <summary>The game finds a picture by its name, so two files of one name are a mistake, told once, naming both.</summary>
+    [Fact]
+    public void APictureOfAnotherPicturesNameIsToldNamingBothAndTheFirstIsKept()
+    {
+        using var folder = new TempFolder();
+        Write(folder, "icons/coin.svg", Drawing);
+        Write(folder, "ui/coin.svg", Drawing.Replace("0 0 40 20", "0 0 10 10"));
+        Write(folder, "ui/gem.svg", Drawing);
+
+        var files = new SpriteFiles(folder.Location);
+
+        var twin = Assert.Single(files.Mistakes);
+        Assert.Equal(
+            "sprites/ui/coin.svg: expected a name that no other sprite has, not that of sprites/icons/coin.svg.",
+            twin.Message
+        );
+        Assert.Equal(new Vector2(40, 20), files.Find("coin")?.Art?.Size);
+        Assert.Equal(["coin", "gem"], files.Drawings.Select(art => art.Name).Order());
+    }
+
+    // Each is a link that a designer could leave among the pictures, and the folder it leads back into.
+    public static TheoryData<string, string, string> LinksBack() =>
+        new()
+        {
+            { "icons/back", "..", "sprites" },
+            { "icons/here", ".", "sprites/icons" },
+            { "icons/up", "../..", "above" },
+            { "icons/round/trip", "../../ui", "sprites/ui" },
+        };
+
+    /// <summary>
+    /// A link that leads back into a folder it lies in is told as what it is, and the pictures are read once each, by
+    /// their own paths; a link to a folder elsewhere is followed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LinksBack))]
+    public void ALinkThatLeadsBackIntoItselfIsToldAndNotFollowed(string link, string target, string into)
+    {
+        using var above = new TempFolder();
+        var sprites = Path.Combine(above.Location, "sprites");
+        var folder = Path.Combine(sprites, "icons");
+        Directory.CreateDirectory(Path.Combine(folder, "round"));
+        File.WriteAllText(Path.Combine(folder, "coin.svg"), Drawing);
+        Directory.CreateDirectory(Path.Combine(sprites, "ui"));
+        // The ring of two links: ui leads to the round folder, and the round folder's link leads back to ui.
+        Directory.CreateSymbolicLink(Path.Combine(sprites, "ui", "round"), "../icons/round");
+        Directory.CreateSymbolicLink(Path.Combine(sprites, link), target);
+        Directory.CreateDirectory(Path.Combine(above.Location, "elsewhere"));
+        File.WriteAllText(Path.Combine(above.Location, "elsewhere", "gem.svg"), Drawing);
+        Directory.CreateSymbolicLink(Path.Combine(folder, "shared"), "../../elsewhere");
+
+        var files = new SpriteFiles(sprites);
+
+        var mistake = Assert.Single(files.Mistakes, mistake => mistake.Message.StartsWith($"sprites/{link}: "));
+        var named = into == "above" ? RealPath(above.Location) : into;
+        Assert.Equal(
+            $"sprites/{link}: expected a link to a folder elsewhere, but it leads back into {named}, "
+                + "from which it is reached, so it is not followed.",
+            mistake.Message
+        );
+        Assert.DoesNotContain(files.Mistakes, other => other.Message.Contains("no other sprite"));
+        Assert.Equal(["coin", "gem"], files.Drawings.Select(art => art.Name).Order());
+    }
+
     [Fact]
     public void AMissingPictureIsToldOfOnceWithTheFolderWhereItWasLookedFor()
     {
@@ -84,4 +148,15 @@ public class SpriteFileTests
         Assert.Contains("no nowhere.svg under", error);
         Assert.Contains(Resources.FilePath("sprites"), error);
     }
+
+    private static void Write(TempFolder folder, string file, string text)
+    {
+        var path = folder.PathOf(file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+
+    // The temporary folder may itself lie behind a link, as on macOS.
+    private static string RealPath(string path) =>
+        Directory.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
 }

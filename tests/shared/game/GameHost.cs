@@ -13,7 +13,7 @@ public class GameHost : TestHost
     {
         try
         {
-            var catalog = GameContent.CreateCatalog(leavingOutFaultyLevels: true);
+            var catalog = GameContent.CreateCatalog(leavingOutFaultyFiles: true);
             prepare?.Invoke(catalog);
             Launch.Start(catalog);
             Step();

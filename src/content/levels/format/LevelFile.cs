@@ -99,8 +99,10 @@ public sealed class LevelFile
     }
 
     /// <summary>A path in the levels folder as the game's messages give it: <c>levels/office/SOD_Level_3.yaml</c>.</summary>
-    internal static string FileOf(string folder, string path) =>
-        $"levels/{Path.GetRelativePath(folder, path).Replace(Path.DirectorySeparatorChar, '/')}";
+    internal static string FileOf(string folder, string path) => AssetFolder.FileOf(folder, FolderName, path);
+
+    /// <summary>What the game's messages call the folder of levels.</summary>
+    internal const string FolderName = "levels";
 
     /// <summary>Reads the level's own keys and its maps. The words of its rooms are read when it is built.</summary>
     /// <param name="file">The file that a mistake is reported in; <c>levels/NAME.yaml</c> if not given.</param>

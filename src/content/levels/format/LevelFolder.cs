@@ -5,22 +5,19 @@ namespace Skulker.Content.Levels.Format;
 /// </summary>
 /// <param name="Levels">Those that can be read, by <see cref="LevelFile.Number"/> and then by name.</param>
 /// <param name="Mistakes">
-/// One for each file that cannot be read or takes another's name, and each folder named as a file, in the order of their
-/// paths.
+/// One for each link that leads back into itself, then one for each file that cannot be read or takes another's name and
+/// each folder named as a file, in the order of their paths.
 /// </param>
 public sealed record LevelFolder(IReadOnlyList<LevelFile> Levels, IReadOnlyList<InvalidDataException> Mistakes)
 {
     /// <summary>Reads every <c>.yaml</c> file under the folder, however deep.</summary>
     public static LevelFolder Read(string folder)
     {
-        var (levels, mistakes) = (new List<LevelFile>(), new List<InvalidDataException>());
         // Whatever stands at a level's name counts, so that a folder there is told as the mistake it is.
-        var paths = Directory
-            .EnumerateFileSystemEntries(folder, "*.yaml", SearchOption.AllDirectories)
-            .Order(StringComparer.Ordinal)
-            .ToList();
+        var walked = AssetFolder.Walk(folder, LevelFile.FolderName, "*.yaml");
+        var (levels, mistakes) = (new List<LevelFile>(), new List<InvalidDataException>(walked.Mistakes));
         var firstOfItsName = new Dictionary<string, string>();
-        foreach (var path in paths)
+        foreach (var path in walked.Paths)
         {
             // It is no level, so it takes no level's name; what lies in it is read as anywhere else.
             if (Directory.Exists(path))

@@ -17,6 +17,12 @@ public static class SpriteLibrary
     /// <summary>Each file under <c>assets/sprites</c> that cannot be read, and why.</summary>
     public static IEnumerable<string> Unreadable => Files.Value.Unreadable;
 
+    /// <summary>
+    /// Each drawing under <c>assets/sprites</c> that takes the name of one before it, which is left out, and each link
+    /// there that leads back into itself, which is not followed.
+    /// </summary>
+    public static IReadOnlyList<InvalidDataException> Mistakes => Files.Value.Mistakes;
+
     public static IEnumerable<ModelArt> Stills => Registered.Value.Values.OfType<ModelArt>();
 
     public static void Register(ModelArt still) => Registered.Value[still.Name] = still;
@@ -59,8 +65,12 @@ public static class SpriteLibrary
 /// <summary>The drawings in a folder and the folders under it, each read when it is first wanted.</summary>
 internal sealed class SpriteFiles
 {
+    /// <summary>What the game's messages call the folder of sprites.</summary>
+    private const string Name = "sprites";
+
     private readonly string _folder;
     private readonly Dictionary<string, SpriteFile> _files = [];
+    private readonly List<InvalidDataException> _mistakes = [];
 
     public SpriteFiles(string folder)
     {
@@ -69,14 +79,22 @@ internal sealed class SpriteFiles
             return;
 
         // Whatever stands at a drawing's name counts, so that a folder there is named as the mistake it is.
-        foreach (
-            var path in Directory
-                .GetFileSystemEntries(folder, "*.svg", SearchOption.AllDirectories)
-                .Order(StringComparer.Ordinal)
-        )
-            if (!_files.TryAdd(Path.GetFileNameWithoutExtension(path), new SpriteFile(path)))
-                throw new InvalidDataException($"{path}: another sprite already has this name.");
+        var walked = AssetFolder.Walk(folder, Name, "*.svg");
+        _mistakes.AddRange(walked.Mistakes);
+        var firstOfItsName = new Dictionary<string, string>();
+        foreach (var path in walked.Paths)
+        {
+            // The game finds a picture by its name alone: a second of one name would hide the first.
+            var name = Path.GetFileNameWithoutExtension(path);
+            if (firstOfItsName.TryAdd(name, path))
+                _files[name] = new SpriteFile(path);
+            else
+                _mistakes.Add(Twin(path, firstOfItsName[name]));
+        }
     }
+
+    /// <summary>One for each drawing that takes another's name and each link that leads back into itself.</summary>
+    public IReadOnlyList<InvalidDataException> Mistakes => _mistakes;
 
     public IEnumerable<SvgArt> Drawings => _files.Values.Select(file => file.Art).OfType<SvgArt>();
 
@@ -90,6 +108,12 @@ internal sealed class SpriteFiles
         Find(name)?.Problem is { } problem
             ? SpriteLibrary.LeftOut(problem)
             : $"There is no sprite named \"{name}\": no {name}.svg under {_folder}.";
+
+    private InvalidDataException Twin(string path, string first) =>
+        new(
+            $"{AssetFolder.FileOf(_folder, Name, path)}: expected a name that no other sprite has, "
+                + $"not that of {AssetFolder.FileOf(_folder, Name, first)}."
+        );
 }
 
 /// <summary>A drawing on disk. One that cannot be read stands for no picture, as a missing one does.</summary>
