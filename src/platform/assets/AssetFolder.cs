@@ -3,7 +3,8 @@ namespace Skulker.Platform.Assets;
 /// <summary>
 /// Whatever stands under a folder of the game's files at a pattern, however deep, in the order of the paths. A link to
 /// a folder is walked as a folder is, so that a designer may keep his files elsewhere; one that leads back into a folder
-/// it lies in would be walked for ever, each time under a longer path, so it is told as the mistake it is instead.
+/// it is reached from would be walked for ever, each time under a longer path, so it is told as the mistake it is and
+/// not followed.
 /// </summary>
 /// <param name="Paths">Files and folders alike, as the system gives them.</param>
 /// <param name="Mistakes">One for each link that leads back into itself, in the order of their real paths.</param>
