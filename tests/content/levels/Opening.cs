@@ -80,14 +80,47 @@ internal readonly record struct Opening(string Name, Patch Apron)
                 && gap.Exists(along => IsThrough(along, band))
                 && gap.Exists(along => !Stops(along, band.First - 1))
                 && gap.Exists(along => !Stops(along, band.Last + 1))
-                && (IsEnd(from - 1, band, -1) || IsEnd(to + 1, band, 1));
+                && (IsEnd(from - 1, band, -1) || IsEnd(to + 1, band, 1) || IsJetty(from, to, band));
+        }
+
+        // A way through a deep line that crosses the room from edge to edge, broken only by ways like it, as two jetties
+        // cross a lagoon: the water between them is no pond, though no stretch of it runs on to the edge alone. Each
+        // way is a jetty, at least twice as long as it is wide, where a passage beside a pond is about as wide as the
+        // pond is deep; and one of its sides is the end of a stretch, with floor beyond both faces.
+        bool IsJetty(int from, int to, Band band) =>
+            IsNarrow(to - from + 1, band)
+            && (IsPost(from - 1, band) || IsPost(to + 1, band))
+            && CrossesToEdge(from - 1, band, -1)
+            && CrossesToEdge(to + 1, band, 1);
+
+        bool IsNarrow(int width, Band band) => band.Depth > 1 && width <= WidestDoorway && width * 2 <= band.Depth;
+
+        bool IsPost(int along, Band band) => !Stops(along, band.First - 1) && !Stops(along, band.Last + 1);
+
+        // A prop that stands in the line is no way through it, and a line that has one is no line but a row of things.
+        bool CrossesToEdge(int along, Band band, int outward)
+        {
+            var (width, through) = (0, false);
+            for (; along >= 0 && along < length; along += outward)
+            {
+                if (IsSolid(along, band))
+                {
+                    if (width > 0 && !through)
+                        return false;
+                    (width, through) = (0, false);
+                    continue;
+                }
+                (width, through) = (width + 1, through || IsThrough(along, band));
+                if (!IsNarrow(width, band))
+                    return false;
+            }
+            return width == 0 || through;
         }
 
         // The last tile of a line that runs on away from the gap, with floor beyond both its faces. A line of one tile
         // may be a short one; a deeper one must run on to the edge of the map, as the walls and the water that part a
         // room do, or it is a block that stands in the floor and that the way passes beside.
-        bool IsEnd(int along, Band band, int outward) =>
-            RunsOn(along + outward, band, outward) && !Stops(along, band.First - 1) && !Stops(along, band.Last + 1);
+        bool IsEnd(int along, Band band, int outward) => RunsOn(along + outward, band, outward) && IsPost(along, band);
 
         bool RunsOn(int along, Band band, int outward) =>
             band.Depth == 1

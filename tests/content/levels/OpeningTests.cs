@@ -55,6 +55,27 @@ public class OpeningTests
                 ["the doorway in column 5: columns 3 to 9, rows 8 to 10"]
             },
             {
+                // Water across the room with two jetties through it: each jetty's line runs on to the map's edge past
+                // the other, which breaks it no more than a doorway does.
+                """
+                    ~~~~~^^~~~~~
+                    ~~........~~
+                    ~~........~~
+                    ~~::~~~~::~~
+                    ~~::~~~~::~~
+                    ~~::~~~~::~~
+                    ~~::~~~~::~~
+                    ~~........~~
+                    ~~........~~
+                    ~~~~.@@.~~~~
+                    ~~~~~~~~~~~~
+                    """,
+                [
+                    "the doorway in row 4: columns 2 to 5, rows 2 to 9",
+                    "the doorway in row 4: columns 8 to 11, rows 2 to 9",
+                ]
+            },
+            {
                 // A pond that stands in the floor is a block that the way passes beside, not a line.
                 """
                     ####^^#####
