@@ -23,8 +23,26 @@ internal sealed class KillRun(int seed, string executable, string folder)
 
     private const float EarningPollSeconds = 0.05f;
 
-    /// <summary>Strokes onward for every stroke back, in a room with guards.</summary>
+    /// <summary>Strokes onward for every stroke aside, in a room where nothing is seen to steer toward.</summary>
     private const int OnwardShare = 3;
+
+    /// <summary>The stick is pressed here, and slid this far to run at full speed.</summary>
+    private static readonly (int X, int Y) Stick = (207, 760);
+    private const float StickReach = 80;
+
+    /// <summary>About how far the hero runs across the window in a second, which sets how long a stroke is held.</summary>
+    private const float HeroPixelsPerSecond = 200;
+    private const float ShortestStroke = 0.35f;
+    private const float LongestStroke = 1.2f;
+
+    /// <summary>A stroke that brings the hero less than this much nearer to what he steers toward was stopped.</summary>
+    private const float NearerPixels = 6;
+
+    /// <summary>How many strokes a way round what stands before the hero takes.</summary>
+    private const int DetourStrokes = 2;
+
+    /// <summary>A life that stays so long in one state of play has its window kept, to be looked at.</summary>
+    private const float LongStaySeconds = 60;
 
     /// <summary>How long the coins of a reward may take to fly to the counter after the tap that claims them.</summary>
     private const float PaymentSeconds = 3;
@@ -35,8 +53,17 @@ internal sealed class KillRun(int seed, string executable, string folder)
     private static readonly (int X, int Y)[] HeroTiles = [(56, 353), (156, 353), (56, 545)];
     private static readonly (int X, int Y) Upgrade = (208, 805);
 
-    // A perk offered over a cleared room: one of three cards, or the wheel's "Spin".
-    private static readonly (int X, int Y)[] PerkClaims = [(75, 420), (207, 420), (340, 420), (207, 778)];
+    // A perk offered over a cleared room: one of three cards, or the wheel's "Spin", its "No thanks" once the free spin
+    // is used, and the button of the ad that a further spin costs, which would otherwise stand over the room for ever.
+    private static readonly (int X, int Y)[] PerkClaims =
+    [
+        (75, 420),
+        (207, 420),
+        (340, 420),
+        (207, 778),
+        (207, 850),
+        (207, 718),
+    ];
     private static readonly (int X, int Y) Home = (40, 40);
     private static readonly (int X, int Y) GeneratorTab = (52, 860);
     private static readonly (int X, int Y) BaseTab = (155, 860);
@@ -61,6 +88,12 @@ internal sealed class KillRun(int seed, string executable, string folder)
 
     private int? _savedCoins;
 
+    private int _kill;
+    private (int Strokes, int Side) _detour;
+    private Picture? _lastPicture;
+    private float _lastDistance = float.MaxValue;
+    private (string State, long Since, bool Kept) _stay = ("", 0, false);
+
     /// <summary>What the next start must have at least, when the kill came just after a payment and no tap since.</summary>
     private int? _keptCoins;
 
@@ -76,6 +109,7 @@ internal sealed class KillRun(int seed, string executable, string folder)
 
         for (var kill = 1; kill <= kills + 1; kill++)
         {
+            _kill = kill;
             using var window = GameWindow.Open(executable, Data, _dice.Next());
             var (judged, faults) = (kill - 1, Relaunched(window).ToList());
             if (faults.Count == 0 && kill <= kills)
@@ -166,6 +200,7 @@ internal sealed class KillRun(int seed, string executable, string folder)
     {
         var clock = Stopwatch.StartNew();
         (_earning, _keptCoins, _savedCoins) = (null, null, SavedCoins());
+        _stay = ("", 0, false);
         var life = _dice.Next(3);
         if (life == 0)
             Spend(window, tapsToDeath: _dice.Next(1, 4));
@@ -264,6 +299,7 @@ internal sealed class KillRun(int seed, string executable, string folder)
     private void Act(GameWindow window, bool hunts)
     {
         var state = window.State;
+        CheckStay(window, state);
         Answer(window, state);
         var pays = state is not ("" or "Generator" or "Lobby" or "PVELobby") && !LevelStates.Contains(state);
         WatchForEarning(window, hunts && pays ? PaymentSeconds : 0);
@@ -341,23 +377,72 @@ internal sealed class KillRun(int seed, string executable, string folder)
         Count($"{kind} taps");
     }
 
-    // Playing blind: onward, as every room leads to its far wall, with a step aside or back now and then to come
-    // round what stands in the way; the hero strikes by himself whoever he meets. Once the room is clear, take a perk
-    // if one is offered, and slide along the far wall into the exit.
+    // Playing as one who looks: toward the yellow of the guards' sight, for the hero strikes by himself whoever he
+    // meets, and once the room is clear toward the green glow of the way on. Over a cleared room a chest or the exit
+    // may offer perks, and one is taken as a claim now and then. A stroke that brings the hero no nearer, or leaves
+    // the picture as it was, met something in the way, and the next strokes go round it.
     private void Roam(GameWindow window, string state)
     {
-        // A chest, or the exit, may offer perks over the cleared room: one is taken as a claim.
-        if (state == "RoomCleared" && _dice.Next(2) == 0)
+        if (state == "RoomCleared" && _dice.Next(3) == 0)
             Deed(window, "claiming", Pick(PerkClaims));
-        if (state == "RoomCleared" && _dice.Next(6) > 0)
+        if (window.Look() is not { } picture)
+            return;
+        if (picture.Hero() is not { } hero)
         {
-            window.Drag(207, 760, 0, -90, 0.8f);
-            window.Drag(207, 760, _dice.Next(2) == 0 ? 70 : -70, -60, 1.2f);
+            if (state == "RoomCleared")
+                Deed(window, "claiming", Pick(PerkClaims));
+            else
+                GameWindow.Wait(0.3f);
+            return;
         }
-        else if (_dice.Next(OnwardShare + 1) == 0)
-            window.Drag(207, 760, _dice.Next(-70, 71), 70, 0.9f);
-        else
-            window.Drag(207, 760, _dice.Next(-70, 71), -90, 0.9f);
+        var goal = state == "RoomCleared" ? picture.WayOn() : picture.Sight();
+        var (dx, dy) = goal is { } at ? Unit(at.X - hero.X, at.Y - hero.Y) : Unit(_dice.Next(-40, 41), -90);
+        var distance = goal is { } to ? MathF.Sqrt(Square(to.X - hero.X) + Square(to.Y - hero.Y)) : float.MaxValue;
+        // Stopped short of the goal: go round, to one side, for a few strokes before trying straight at it again.
+        if (_detour.Strokes > 0)
+            _detour = _detour with { Strokes = _detour.Strokes - 1 };
+        else if (goal is not null && distance > _lastDistance - NearerPixels || _lastPicture?.Differs(picture) == false)
+            _detour = (DetourStrokes, _dice.Next(2) == 0 ? 1 : -1);
+        _lastPicture = picture;
+        _lastDistance = _detour.Strokes > 0 ? float.MaxValue : distance;
+        if (_detour.Strokes > 0)
+            (dx, dy) = Aside(dx, dy, _detour.Side);
+        else if (goal is null && _dice.Next(OnwardShare + 1) == 0)
+            (dx, dy) = Aside(dx, dy, _dice.Next(2) == 0 ? 1 : -1);
+        var seconds =
+            _detour.Strokes > 0
+                ? LongestStroke
+                : Math.Clamp(distance / HeroPixelsPerSecond, ShortestStroke, LongestStroke);
+        window.Drag(Stick.X, Stick.Y, (int)(dx * StickReach), (int)(dy * StickReach), seconds);
+    }
+
+    /// <summary>A turn of a quarter to one side, and a little back on the last stroke of a detour.</summary>
+    private (float X, float Y) Aside(float dx, float dy, int side)
+    {
+        var angle = side * MathF.PI * (_detour.Strokes == DetourStrokes ? 0.6f : 0.5f);
+        var (sin, cos) = MathF.SinCos(angle);
+        return (dx * cos - dy * sin, dx * sin + dy * cos);
+    }
+
+    private static (float X, float Y) Unit(float dx, float dy)
+    {
+        var length = MathF.Max(1, MathF.Sqrt(dx * dx + dy * dy));
+        return (dx / length, dy / length);
+    }
+
+    private static float Square(float value) => value * value;
+
+    /// <summary>Keeps a picture, once a life, of a room that the player has long been unable to leave.</summary>
+    private void CheckStay(GameWindow window, string state)
+    {
+        if (state != _stay.State)
+            _stay = (state, Stopwatch.GetTimestamp(), false);
+        if (_stay.Kept || Stopwatch.GetElapsedTime(_stay.Since).TotalSeconds < LongStaySeconds)
+            return;
+        var picture = Path.Combine(folder, $"long-in-{state}-kill-{_kill}.png");
+        window.Keep(picture);
+        Console.WriteLine($"Kill {_kill}: {LongStaySeconds:0} s in {state}; the window is kept in '{picture}'.");
+        _stay = (state, _stay.Since, true);
     }
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[_dice.Next(choices.Count)];
