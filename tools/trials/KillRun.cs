@@ -53,13 +53,15 @@ internal sealed class KillRun(int seed, string executable, string folder)
     private static readonly (int X, int Y)[] HeroTiles = [(56, 353), (156, 353), (56, 545)];
     private static readonly (int X, int Y) Upgrade = (208, 805);
 
-    // A perk offered over a cleared room: one of three cards, or the wheel's "Spin", its "No thanks" once the free spin
-    // is used, and the button of the ad that a further spin costs, which would otherwise stand over the room for ever.
+    // A perk offered over a cleared room: one of three cards and "Go!", or the wheel's "Spin" and its "No thanks" once
+    // the free spin is used; and the button of the ad that a card or a further spin costs. Either screen stands over
+    // the room until one of its buttons is tapped.
     private static readonly (int X, int Y)[] PerkClaims =
     [
         (75, 420),
         (207, 420),
         (340, 420),
+        (207, 668),
         (207, 778),
         (207, 850),
         (207, 718),
@@ -68,6 +70,13 @@ internal sealed class KillRun(int seed, string executable, string folder)
     private static readonly (int X, int Y) GeneratorTab = (52, 860);
     private static readonly (int X, int Y) BaseTab = (155, 860);
     private static readonly (int X, int Y) CollectionTab = (258, 860);
+    private static readonly (int X, int Y) SiegeTab = (362, 860);
+
+    // The siege's hero cards, a row below the collection's, and its "Ready" once the other players are found.
+    private static readonly (int X, int Y) SiegeHero = (75, 270);
+    private static readonly (int X, int Y) SiegeReady = (207, 712);
+    private const float SiegeSceneSeconds = 5;
+    private const int SiegeReadyTries = 6;
 
     // "Continue", "Claim" and the ad's "Get reward" all cover this spot; "No thanks" is just above.
     private static readonly (int X, int Y) Collect = (207, 718);
@@ -191,6 +200,20 @@ internal sealed class KillRun(int seed, string executable, string folder)
         return window.WaitFor("Lobby", 20);
     }
 
+    /// <summary>Picks a hero for the siege, waits for the others to be found and says it is ready.</summary>
+    private bool IsSiegeJoined(GameWindow window)
+    {
+        window.Click(SiegeTab.X, SiegeTab.Y);
+        GameWindow.Wait(SiegeSceneSeconds);
+        window.Click(Pick(HeroTiles).X, SiegeHero.Y);
+        for (var tries = 0; tries < SiegeReadyTries && window.State != "PVELobby"; tries++)
+        {
+            GameWindow.Wait(SiegeSceneSeconds);
+            window.Click(SiegeReady.X, SiegeReady.Y);
+        }
+        return window.WaitFor("PVELobby", StartSeconds);
+    }
+
     /// <summary>
     /// Plays until a moment chosen by chance, spends and dies just after a tap on a price, or plays on to a level's end
     /// or a claim and dies just after the coins are paid, and kills.
@@ -206,7 +229,11 @@ internal sealed class KillRun(int seed, string executable, string folder)
             Spend(window, tapsToDeath: _dice.Next(1, 4));
         else
         {
-            if (!IsMergeTaken(window))
+            // A third of the hunts go to the siege, to win its loot box.
+            var besieges = life == 1 && _dice.Next(3) == 0;
+            if (besieges && !IsSiegeJoined(window))
+                return ("", $"the siege did not start a battle, and the game is in {window.State}");
+            if (!besieges && !IsMergeTaken(window))
                 return ("", $"the generator did not start a level, and the game is in {window.State}");
             // Half the hunts let the coins picked up in a room pass, and wait for a level's end or a claim.
             var hunts = life == 1;
@@ -313,9 +340,12 @@ internal sealed class KillRun(int seed, string executable, string folder)
                 Shop(window);
                 break;
             case "Lobby":
-            case "PVELobby":
                 window.Click(75, 400);
                 window.Click(207, 668);
+                break;
+            case "PVELobby":
+                // The battle begins with the first drag of the stick.
+                window.Drag(Stick.X, Stick.Y, 0, -(int)StickReach, ShortestStroke);
                 break;
             case "LevelCompleted":
             case "PVEBattleCompleted":
@@ -383,7 +413,8 @@ internal sealed class KillRun(int seed, string executable, string folder)
     // the picture as it was, met something in the way, and the next strokes go round it.
     private void Roam(GameWindow window, string state)
     {
-        if (state == "RoomCleared" && _dice.Next(3) == 0)
+        // The siege offers the wheel between its waves.
+        if (state is "RoomCleared" or "PVEBattle" && _dice.Next(3) == 0)
             Deed(window, "claiming", Pick(PerkClaims));
         if (window.Look() is not { } picture)
             return;
@@ -395,8 +426,18 @@ internal sealed class KillRun(int seed, string executable, string folder)
                 GameWindow.Wait(0.3f);
             return;
         }
-        var goal = state == "RoomCleared" ? picture.WayOn() : picture.Sight();
-        var (dx, dy) = goal is { } at ? Unit(at.X - hero.X, at.Y - hero.Y) : Unit(_dice.Next(-40, 41), -90);
+        var goal = state switch
+        {
+            "RoomCleared" => picture.WayOn(),
+            "PVEBattle" => null,
+            _ => picture.Sight(),
+        };
+        // In the siege the waves come to the hero, who keeps about the middle of the arena that he defends.
+        var (dx, dy) =
+            goal is { } at ? Unit(at.X - hero.X, at.Y - hero.Y)
+            : state == "PVEBattle"
+                ? Unit(Stick.X - hero.X + _dice.Next(-90, 91), GameWindow.Height / 2 - hero.Y + _dice.Next(-90, 91))
+            : Unit(_dice.Next(-40, 41), -90);
         var distance = goal is { } to ? MathF.Sqrt(Square(to.X - hero.X) + Square(to.Y - hero.Y)) : float.MaxValue;
         // Stopped short of the goal: go round, to one side, for a few strokes before trying straight at it again.
         if (_detour.Strokes > 0)
