@@ -408,22 +408,24 @@ internal sealed class KillRun(int seed, string executable, string folder)
     }
 
     // Playing as one who looks: toward the yellow of the guards' sight, for the hero strikes by himself whoever he
-    // meets, and once the room is clear toward the green glow of the way on. Over a cleared room a chest or the exit
-    // may offer perks, and one is taken as a claim now and then. A stroke that brings the hero no nearer, or leaves
-    // the picture as it was, met something in the way, and the next strokes go round it.
+    // meets, and once the room is clear toward the green glow of the way on. A screen over play, such as the perks that
+    // a chest or an exit offers, is answered by a tap on one of its buttons; the siege shows no header to tell it by,
+    // so there one is tapped now and then. A stroke that brings the hero no nearer, or leaves the picture as it was,
+    // met something in the way, and the next strokes go round it.
     private void Roam(GameWindow window, string state)
     {
-        // The siege offers the wheel between its waves.
-        if (state is "RoomCleared" or "PVEBattle" && _dice.Next(3) == 0)
+        if (state == "PVEBattle" && _dice.Next(3) == 0)
             Deed(window, "claiming", Pick(PerkClaims));
         if (window.Look() is not { } picture)
             return;
+        if (state != "PVEBattle" && !picture.ShowsPlay())
+        {
+            Deed(window, "claiming", Pick(PerkClaims));
+            return;
+        }
         if (picture.Hero() is not { } hero)
         {
-            if (state == "RoomCleared")
-                Deed(window, "claiming", Pick(PerkClaims));
-            else
-                GameWindow.Wait(0.3f);
+            GameWindow.Wait(0.3f);
             return;
         }
         var goal = state switch

@@ -34,6 +34,10 @@ internal sealed class Picture(byte[] rgb, int width)
     private const int HeroTop = 450;
     private const int HeroBottom = 650;
 
+    /// <summary>The coin at the head of the counter, in the header of play.</summary>
+    private static readonly (int X, int Y) CoinIcon = (305, 38);
+    private const int CoinReach = 4;
+
     /// <summary>So many pixels of ink in a patch show a character's edge.</summary>
     private const int LeastOutline = 3;
 
@@ -66,6 +70,22 @@ internal sealed class Picture(byte[] rgb, int width)
                 (best, bestCount, bestHeights) = (left + HeroWidth / 2, count, sum);
         }
         return bestCount < LeastSpots ? null : (best, (int)(bestHeights / bestCount));
+    }
+
+    /// <summary>
+    /// Whether play shows, with the coin counter of the header: a screen over play, such as a perk offer or an ad,
+    /// dims it or covers it.
+    /// </summary>
+    public bool ShowsPlay()
+    {
+        for (var y = CoinIcon.Y - CoinReach; y <= CoinIcon.Y + CoinReach; y++)
+        for (var x = CoinIcon.X - CoinReach; x <= CoinIcon.X + CoinReach; x++)
+        {
+            var at = (y * width + x) * 3;
+            if (_rgb[at] > 230 && _rgb[at + 1] > 200)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether the floor and what stands on it look otherwise than in an earlier picture, as they do when the
