@@ -82,6 +82,9 @@ internal sealed class KillRun(int seed, string executable, string folder)
     private static readonly (int X, int Y) Collect = (207, 718);
     private static readonly (int X, int Y) NoThanks = (207, 786);
 
+    // At the end of a level or a battle: those, the reward screen's other button, and a lost battle's "Try again".
+    private static readonly (int X, int Y)[] EndButtons = [Collect, Collect, (207, 593), (207, 644)];
+
     private static readonly string[] LevelStates = ["StealthMode", "AlarmMode", "RoomCleared", "PVEBattle"];
 
     private readonly Random _dice = new(seed);
@@ -350,7 +353,7 @@ internal sealed class KillRun(int seed, string executable, string folder)
             case "LevelCompleted":
             case "PVEBattleCompleted":
             case "GameOver":
-                Deed(window, "earning", _dice.Next(3) == 0 ? (207, 593) : Collect);
+                Deed(window, "earning", Pick(EndButtons));
                 break;
             case var playing when LevelStates.Contains(playing):
                 Roam(window, playing);
