@@ -75,6 +75,22 @@ internal sealed partial class GameWindow : IDisposable
         return int.TryParse(colours, out var count) && count >= 100;
     }
 
+    /// <summary>What the window shows now, or null when it cannot be looked at.</summary>
+    public Picture? Look()
+    {
+        if (_window == null || HasExited)
+            return null;
+        var pixels = RunForBytes("sh", ["-c", $"xwd -silent -id {_window} | convert xwd:- -depth 8 rgb:-"]);
+        return pixels.Length == Width * Height * 3 ? new Picture(pixels, Width) : null;
+    }
+
+    /// <summary>Keeps what the window shows in a picture file.</summary>
+    public void Keep(string path)
+    {
+        if (_window != null && !HasExited)
+            Run("sh", ["-c", $"xwd -silent -id {_window} | convert xwd:- '{path}'"]);
+    }
+
     /// <summary>Lines of the log that start with a level, such as "ERROR".</summary>
     public IEnumerable<string> LogLines(string level) =>
         ReadLog().Where(line => line.StartsWith(level, StringComparison.Ordinal));
@@ -140,6 +156,20 @@ internal sealed partial class GameWindow : IDisposable
         process.StandardError.ReadToEnd();
         process.WaitForExit();
         return output;
+    }
+
+    private static byte[] RunForBytes(string program, IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"'{program}' did not start.");
+        using var output = new MemoryStream();
+        var errors = process.StandardError.ReadToEndAsync();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        errors.Wait();
+        process.WaitForExit();
+        return output.ToArray();
     }
 
     private string[] ReadLog()

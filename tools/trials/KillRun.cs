@@ -23,8 +23,26 @@ internal sealed class KillRun(int seed, string executable, string folder)
 
     private const float EarningPollSeconds = 0.05f;
 
-    /// <summary>Strokes onward for every stroke back, in a room with guards.</summary>
+    /// <summary>Strokes onward for every stroke aside, in a room where nothing is seen to steer toward.</summary>
     private const int OnwardShare = 3;
+
+    /// <summary>The stick is pressed here, and slid this far to run at full speed.</summary>
+    private static readonly (int X, int Y) Stick = (207, 760);
+    private const float StickReach = 80;
+
+    /// <summary>About how far the hero runs across the window in a second, which sets how long a stroke is held.</summary>
+    private const float HeroPixelsPerSecond = 200;
+    private const float ShortestStroke = 0.35f;
+    private const float LongestStroke = 1.2f;
+
+    /// <summary>A stroke that brings the hero less than this much nearer to what he steers toward was stopped.</summary>
+    private const float NearerPixels = 6;
+
+    /// <summary>How many strokes a way round what stands before the hero takes.</summary>
+    private const int DetourStrokes = 2;
+
+    /// <summary>A life that stays so long in one state of play has its window kept, to be looked at.</summary>
+    private const float LongStaySeconds = 60;
 
     /// <summary>How long the coins of a reward may take to fly to the counter after the tap that claims them.</summary>
     private const float PaymentSeconds = 3;
@@ -35,16 +53,37 @@ internal sealed class KillRun(int seed, string executable, string folder)
     private static readonly (int X, int Y)[] HeroTiles = [(56, 353), (156, 353), (56, 545)];
     private static readonly (int X, int Y) Upgrade = (208, 805);
 
-    // A perk offered over a cleared room: one of three cards, or the wheel's "Spin".
-    private static readonly (int X, int Y)[] PerkClaims = [(75, 420), (207, 420), (340, 420), (207, 778)];
+    // A perk offered over a cleared room: one of three cards and "Go!", or the wheel's "Spin" and its "No thanks" once
+    // the free spin is used; and the button of the ad that a card or a further spin costs. Either screen stands over
+    // the room until one of its buttons is tapped.
+    private static readonly (int X, int Y)[] PerkClaims =
+    [
+        (75, 420),
+        (207, 420),
+        (340, 420),
+        (207, 668),
+        (207, 778),
+        (207, 850),
+        (207, 718),
+    ];
     private static readonly (int X, int Y) Home = (40, 40);
     private static readonly (int X, int Y) GeneratorTab = (52, 860);
     private static readonly (int X, int Y) BaseTab = (155, 860);
     private static readonly (int X, int Y) CollectionTab = (258, 860);
+    private static readonly (int X, int Y) SiegeTab = (362, 860);
+
+    // The siege's hero cards, a row below the collection's, and its "Ready" once the other players are found.
+    private static readonly (int X, int Y) SiegeHero = (75, 270);
+    private static readonly (int X, int Y) SiegeReady = (207, 712);
+    private const float SiegeSceneSeconds = 5;
+    private const int SiegeReadyTries = 6;
 
     // "Continue", "Claim" and the ad's "Get reward" all cover this spot; "No thanks" is just above.
     private static readonly (int X, int Y) Collect = (207, 718);
     private static readonly (int X, int Y) NoThanks = (207, 786);
+
+    // At the end of a level or a battle: those, the reward screen's other button, and a lost battle's "Try again".
+    private static readonly (int X, int Y)[] EndButtons = [Collect, Collect, (207, 593), (207, 644)];
 
     private static readonly string[] LevelStates = ["StealthMode", "AlarmMode", "RoomCleared", "PVEBattle"];
 
@@ -61,6 +100,12 @@ internal sealed class KillRun(int seed, string executable, string folder)
 
     private int? _savedCoins;
 
+    private int _kill;
+    private (int Strokes, int Side) _detour;
+    private Picture? _lastPicture;
+    private float _lastDistance = float.MaxValue;
+    private (string State, long Since, bool Kept) _stay = ("", 0, false);
+
     /// <summary>What the next start must have at least, when the kill came just after a payment and no tap since.</summary>
     private int? _keptCoins;
 
@@ -76,6 +121,7 @@ internal sealed class KillRun(int seed, string executable, string folder)
 
         for (var kill = 1; kill <= kills + 1; kill++)
         {
+            _kill = kill;
             using var window = GameWindow.Open(executable, Data, _dice.Next());
             var (judged, faults) = (kill - 1, Relaunched(window).ToList());
             if (faults.Count == 0 && kill <= kills)
@@ -157,6 +203,20 @@ internal sealed class KillRun(int seed, string executable, string folder)
         return window.WaitFor("Lobby", 20);
     }
 
+    /// <summary>Picks a hero for the siege, waits for the others to be found and says it is ready.</summary>
+    private bool IsSiegeJoined(GameWindow window)
+    {
+        window.Click(SiegeTab.X, SiegeTab.Y);
+        GameWindow.Wait(SiegeSceneSeconds);
+        window.Click(Pick(HeroTiles).X, SiegeHero.Y);
+        for (var tries = 0; tries < SiegeReadyTries && window.State != "PVELobby"; tries++)
+        {
+            GameWindow.Wait(SiegeSceneSeconds);
+            window.Click(SiegeReady.X, SiegeReady.Y);
+        }
+        return window.WaitFor("PVELobby", StartSeconds);
+    }
+
     /// <summary>
     /// Plays until a moment chosen by chance, spends and dies just after a tap on a price, or plays on to a level's end
     /// or a claim and dies just after the coins are paid, and kills.
@@ -166,12 +226,17 @@ internal sealed class KillRun(int seed, string executable, string folder)
     {
         var clock = Stopwatch.StartNew();
         (_earning, _keptCoins, _savedCoins) = (null, null, SavedCoins());
+        _stay = ("", 0, false);
         var life = _dice.Next(3);
         if (life == 0)
             Spend(window, tapsToDeath: _dice.Next(1, 4));
         else
         {
-            if (!IsMergeTaken(window))
+            // A third of the hunts go to the siege, to win its loot box.
+            var besieges = life == 1 && _dice.Next(3) == 0;
+            if (besieges && !IsSiegeJoined(window))
+                return ("", $"the siege did not start a battle, and the game is in {window.State}");
+            if (!besieges && !IsMergeTaken(window))
                 return ("", $"the generator did not start a level, and the game is in {window.State}");
             // Half the hunts let the coins picked up in a room pass, and wait for a level's end or a claim.
             var hunts = life == 1;
@@ -264,6 +329,7 @@ internal sealed class KillRun(int seed, string executable, string folder)
     private void Act(GameWindow window, bool hunts)
     {
         var state = window.State;
+        CheckStay(window, state);
         Answer(window, state);
         var pays = state is not ("" or "Generator" or "Lobby" or "PVELobby") && !LevelStates.Contains(state);
         WatchForEarning(window, hunts && pays ? PaymentSeconds : 0);
@@ -277,14 +343,17 @@ internal sealed class KillRun(int seed, string executable, string folder)
                 Shop(window);
                 break;
             case "Lobby":
-            case "PVELobby":
                 window.Click(75, 400);
                 window.Click(207, 668);
+                break;
+            case "PVELobby":
+                // The battle begins with the first drag of the stick.
+                window.Drag(Stick.X, Stick.Y, 0, -(int)StickReach, ShortestStroke);
                 break;
             case "LevelCompleted":
             case "PVEBattleCompleted":
             case "GameOver":
-                Deed(window, "earning", _dice.Next(3) == 0 ? (207, 593) : Collect);
+                Deed(window, "earning", Pick(EndButtons));
                 break;
             case var playing when LevelStates.Contains(playing):
                 Roam(window, playing);
@@ -341,23 +410,85 @@ internal sealed class KillRun(int seed, string executable, string folder)
         Count($"{kind} taps");
     }
 
-    // Playing blind: onward, as every room leads to its far wall, with a step aside or back now and then to come
-    // round what stands in the way; the hero strikes by himself whoever he meets. Once the room is clear, take a perk
-    // if one is offered, and slide along the far wall into the exit.
+    // Playing as one who looks: toward the yellow of the guards' sight, for the hero strikes by himself whoever he
+    // meets, and once the room is clear toward the green glow of the way on. A screen over play, such as the perks that
+    // a chest or an exit offers, is answered by a tap on one of its buttons; the siege shows no header to tell it by,
+    // so there one is tapped now and then. A stroke that brings the hero no nearer, or leaves the picture as it was,
+    // met something in the way, and the next strokes go round it.
     private void Roam(GameWindow window, string state)
     {
-        // A chest, or the exit, may offer perks over the cleared room: one is taken as a claim.
-        if (state == "RoomCleared" && _dice.Next(2) == 0)
+        if (state == "PVEBattle" && _dice.Next(3) == 0)
             Deed(window, "claiming", Pick(PerkClaims));
-        if (state == "RoomCleared" && _dice.Next(6) > 0)
+        if (window.Look() is not { } picture)
+            return;
+        if (state != "PVEBattle" && !picture.ShowsPlay())
         {
-            window.Drag(207, 760, 0, -90, 0.8f);
-            window.Drag(207, 760, _dice.Next(2) == 0 ? 70 : -70, -60, 1.2f);
+            Deed(window, "claiming", Pick(PerkClaims));
+            return;
         }
-        else if (_dice.Next(OnwardShare + 1) == 0)
-            window.Drag(207, 760, _dice.Next(-70, 71), 70, 0.9f);
-        else
-            window.Drag(207, 760, _dice.Next(-70, 71), -90, 0.9f);
+        if (picture.Hero() is not { } hero)
+        {
+            GameWindow.Wait(0.3f);
+            return;
+        }
+        var goal = state switch
+        {
+            "RoomCleared" => picture.WayOn(),
+            "PVEBattle" => null,
+            _ => picture.Sight(),
+        };
+        // In the siege the waves come to the hero, who keeps about the middle of the arena that he defends.
+        var (dx, dy) =
+            goal is { } at ? Unit(at.X - hero.X, at.Y - hero.Y)
+            : state == "PVEBattle"
+                ? Unit(Stick.X - hero.X + _dice.Next(-90, 91), GameWindow.Height / 2 - hero.Y + _dice.Next(-90, 91))
+            : Unit(_dice.Next(-40, 41), -90);
+        var distance = goal is { } to ? MathF.Sqrt(Square(to.X - hero.X) + Square(to.Y - hero.Y)) : float.MaxValue;
+        // Stopped short of the goal: go round, to one side, for a few strokes before trying straight at it again.
+        if (_detour.Strokes > 0)
+            _detour = _detour with { Strokes = _detour.Strokes - 1 };
+        else if (goal is not null && distance > _lastDistance - NearerPixels || _lastPicture?.Differs(picture) == false)
+            _detour = (DetourStrokes, _dice.Next(2) == 0 ? 1 : -1);
+        _lastPicture = picture;
+        _lastDistance = _detour.Strokes > 0 ? float.MaxValue : distance;
+        if (_detour.Strokes > 0)
+            (dx, dy) = Aside(dx, dy, _detour.Side);
+        else if (goal is null && _dice.Next(OnwardShare + 1) == 0)
+            (dx, dy) = Aside(dx, dy, _dice.Next(2) == 0 ? 1 : -1);
+        var seconds =
+            _detour.Strokes > 0
+                ? LongestStroke
+                : Math.Clamp(distance / HeroPixelsPerSecond, ShortestStroke, LongestStroke);
+        window.Drag(Stick.X, Stick.Y, (int)(dx * StickReach), (int)(dy * StickReach), seconds);
+    }
+
+    /// <summary>A turn of a quarter to one side, and a little back on the last stroke of a detour.</summary>
+    private (float X, float Y) Aside(float dx, float dy, int side)
+    {
+        var angle = side * MathF.PI * (_detour.Strokes == DetourStrokes ? 0.6f : 0.5f);
+        var (sin, cos) = MathF.SinCos(angle);
+        return (dx * cos - dy * sin, dx * sin + dy * cos);
+    }
+
+    private static (float X, float Y) Unit(float dx, float dy)
+    {
+        var length = MathF.Max(1, MathF.Sqrt(dx * dx + dy * dy));
+        return (dx / length, dy / length);
+    }
+
+    private static float Square(float value) => value * value;
+
+    /// <summary>Keeps a picture, once a life, of a room that the player has long been unable to leave.</summary>
+    private void CheckStay(GameWindow window, string state)
+    {
+        if (state != _stay.State)
+            _stay = (state, Stopwatch.GetTimestamp(), false);
+        if (_stay.Kept || Stopwatch.GetElapsedTime(_stay.Since).TotalSeconds < LongStaySeconds)
+            return;
+        var picture = Path.Combine(folder, $"long-in-{state}-kill-{_kill}.png");
+        window.Keep(picture);
+        Console.WriteLine($"Kill {_kill}: {LongStaySeconds:0} s in {state}; the window is kept in '{picture}'.");
+        _stay = (state, _stay.Since, true);
     }
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[_dice.Next(choices.Count)];
