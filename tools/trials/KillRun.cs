@@ -81,9 +81,11 @@ internal sealed class KillRun(int seed, string executable, string folder)
     // "Continue", "Claim" and the ad's "Get reward" all cover this spot; "No thanks" is just above.
     private static readonly (int X, int Y) Collect = (207, 718);
     private static readonly (int X, int Y) NoThanks = (207, 786);
+    private static readonly (int X, int Y) LootBoxNoThanks = (207, 796);
 
-    // At the end of a level or a battle: those, the reward screen's other button, and a lost battle's "Try again".
-    private static readonly (int X, int Y)[] EndButtons = [Collect, Collect, (207, 593), (207, 644)];
+    // At the end of a level or a battle: those, the reward screen's other button, a lost battle's "Try again", and the
+    // loot box's "No thanks", without which a siege's visit goes on opening boxes for ads until the kill.
+    private static readonly (int X, int Y)[] EndButtons = [Collect, Collect, (207, 593), (207, 644), LootBoxNoThanks];
 
     private static readonly string[] LevelStates = ["StealthMode", "AlarmMode", "RoomCleared", "PVEBattle"];
 
