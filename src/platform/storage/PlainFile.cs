@@ -32,7 +32,8 @@ internal static class PlainFile
     /// Puts a descriptor's content on the disk, as the system does. Tests stand a recorder in its place that passes
     /// each call on, to see which folder is flushed when.
     /// </summary>
-    internal static Func<int, int> Synchronise { get; set; } = Syscall.fsync;
+    // Through a lambda, so that nothing of the library is touched before a call, which Windows never makes.
+    internal static Func<int, int> Synchronise { get; set; } = descriptor => Syscall.fsync(descriptor);
 
     /// <summary>The whole content of a plain file of at most <paramref name="maxBytes"/>.</summary>
     /// <exception cref="IOException">It is not such a file, or the system refuses to read it.</exception>
