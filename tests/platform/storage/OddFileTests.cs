@@ -124,7 +124,7 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(notes));
     }
 
-    [Theory]
+    [TheoryNeeding(OddEntry.ImmutableFile)]
     [OddEntryData(OddEntry.Pipe)]
     [OddEntryData(OddEntry.Device)]
     public void AnEntryThatCannotBeRenamedIsLeftAsItIsNeverOpenedNorCopied(OddEntry kind)
@@ -140,8 +140,8 @@ public sealed class OddFileTests : IDisposable
             entry,
             () =>
             {
-                PreferenceFile.SetAside(entry, "is damaged", "It is not a plain file.", warnings.Add, out var stays);
-                return stays;
+                PreferenceFile.SetAside(entry, "is damaged", "It is not a plain file.", warnings.Add, out var error);
+                return error;
             }
         );
 
@@ -199,7 +199,7 @@ public sealed class OddFileTests : IDisposable
                 Patience
             )
         );
-        host.TakeErrors();
+        Assert.Contains(host.TakeErrors(), error => error.Contains("will be retried"));
     }
 
     private void AssertTheLockIsTakenInItsPlace()
