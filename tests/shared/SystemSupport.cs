@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net.Sockets;
 using System.Reflection;
 using System.Runtime.InteropServices;
+using Mono.Unix.Native;
 
 namespace Skulker.Tests;
 
@@ -16,6 +17,9 @@ public enum OddEntry
 
     /// <summary>A link to a device that refuses every byte as a full disk does.</summary>
     FullDevice,
+
+    /// <summary>A device at the name itself, which takes every byte and gives none.</summary>
+    Device,
 
     /// <summary>A Unix socket, held open until the test ends.</summary>
     Socket,
@@ -35,6 +39,9 @@ public static class SystemSupport
 {
     private const int AnyoneMayRead = 0x1b6;
     private const long HugeBytes = 3L << 30;
+
+    // Linux's number of the device that takes every byte: major 1, minor 3.
+    private const ulong NullDevice = 0x103;
 
     private static readonly Dictionary<OddEntry, Lazy<string?>> Lacks = Enum.GetValues<OddEntry>()
         .ToDictionary(entry => entry, entry => new Lazy<string?>(() => Try(entry)));
@@ -56,6 +63,10 @@ public static class SystemSupport
                 return Nothing.Held;
             case OddEntry.FullDevice:
                 File.CreateSymbolicLink(path, "/dev/full");
+                return Nothing.Held;
+            case OddEntry.Device:
+                if (Syscall.mknod(path, FilePermissions.S_IFCHR | FilePermissions.DEFFILEMODE, NullDevice) != 0)
+                    throw new IOException(Stdlib.strerror(Stdlib.GetLastError()));
                 return Nothing.Held;
             case OddEntry.Socket:
                 var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);

@@ -54,16 +54,6 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = ".lock";
 
-    // The error number of a lock that another process holds on Linux and on macOS, and the system's result codes of
-    // a file that another process holds on Windows.
-    private const int LinuxHeld = 11;
-    private const int MacHeld = 35;
-    private const int WindowsShared = unchecked((int)0x80070020);
-    private const int WindowsLocked = unchecked((int)0x80070021);
-
-    // The error number of a read-only file system.
-    private const int ReadOnlyDisk = 30;
-
     // The system drops the lock with the process, so a crash never leaves the folder locked.
     private readonly FileStream _lock;
     private readonly List<string> _warnings;
@@ -134,7 +124,7 @@ public sealed class DataFolder : IDisposable
         var probe = Path.Combine(location, $".probe-{Environment.ProcessId}");
         try
         {
-            File.WriteAllBytes(probe, [0]);
+            PlainFile.WriteWithoutWaiting(probe, [0]);
         }
         finally
         {
@@ -143,56 +133,57 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    // The lock is the game's own file, so whatever else stands at its name is set aside, as at the save's. A lock
-    // that another copy holds is a plain file, which opens and refuses to be locked.
+    // The lock is the game's own file, so whatever else stands at its name is set aside, as at the save's, and is
+    // never opened: a pipe would hold no lock against another copy, and a device may be anyone's. A lock that another
+    // copy holds is a plain file, which opens and refuses to be locked. What cannot be set aside refuses the start.
     private static FileStream TakeLock(string location, string path, List<string> warnings)
     {
-        Exception? inTheWay = null;
+        string reason;
         try
         {
-            if (new FileInfo(path).LinkTarget is null)
+            if (InTheWay(path) is not { } found)
                 return Lock(path);
-            inTheWay = new IOException("It is a link.");
+            reason = found;
         }
-        catch (IOException error) when (IsHeldByAnother(error))
+        catch (IOException error) when (SystemError.IsHeldByAnother(error))
         {
             throw new DataFolderException(DataFolderProblem.InUse, location, error);
         }
         catch (Exception error) when (IsFileError(error))
         {
-            inTheWay = error;
+            reason = error.Message;
         }
 
-        var reason = Directory.Exists(path) ? "It is a folder." : inTheWay.Message;
-        PreferenceFile.SetAside(path, "was in the way of the lock", reason, warnings.Add);
+        PreferenceFile.SetAside(path, "was in the way of the lock", reason, warnings.Add, out var stays);
+        if (stays is not null)
+            throw new DataFolderException(ProblemOf(location, stays), location, stays);
         try
         {
             return Lock(path);
         }
         catch (Exception error) when (IsFileError(error))
         {
-            var problem = IsHeldByAnother(error) ? DataFolderProblem.InUse : ProblemOf(location, error);
+            var problem = SystemError.IsHeldByAnother(error) ? DataFolderProblem.InUse : ProblemOf(location, error);
             throw new DataFolderException(problem, location, error);
         }
     }
 
+    // Why what stands at the name is not the lock's file; null when nothing does, or a plain file.
+    private static string? InTheWay(string path) =>
+        new FileInfo(path).LinkTarget is not null ? "It is a link."
+        : Directory.Exists(path) ? "It is a folder."
+        : PlainFile.KindOf(path) is EntryKind.Other ? "It is not a plain file."
+        : null;
+
     private static FileStream Lock(string path)
     {
         var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        if (stream.CanSeek)
+        if (PlainFile.IsPlain(stream.SafeFileHandle))
             return stream;
-        // A pipe opens, and would hold no lock against another copy.
+        // Something took the name since it was looked at.
         stream.Dispose();
         throw new IOException("It is not a plain file.");
     }
-
-    private static bool IsHeldByAnother(Exception error) =>
-        error is IOException { HResult: var code }
-        && (
-            OperatingSystem.IsWindows() ? code is WindowsShared or WindowsLocked
-            : OperatingSystem.IsMacOS() ? code == MacHeld
-            : code == LinuxHeld
-        );
 
     private static DataFolderProblem ProblemOf(string location, Exception error)
     {
@@ -200,7 +191,7 @@ public sealed class DataFolder : IDisposable
             return DataFolderProblem.NotAPath;
         if (error is IOException && StandsInTheWay(location))
             return DataFolderProblem.IsAFile;
-        if (error is IOException { HResult: ReadOnlyDisk })
+        if (SystemError.IsReadOnlyDisk(error))
             return DataFolderProblem.NotAllowed;
         // The probe is a new file in the folder, as a save's draft is.
         return SaveProblems.Of(SaveStep.Draft, error, location).Fault switch

@@ -1,5 +1,5 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using Mono.Unix.Native;
 
 namespace Skulker.Platform.Storage;
 
@@ -21,26 +21,19 @@ internal enum EntryKind
 /// </summary>
 internal static class PlainFile
 {
-    // The error numbers of a refusal, of a missing file or folder, of a pipe that nobody reads and of a descriptor that
-    // cannot be synchronised, the same on Linux and macOS.
-    private const int NotPermitted = 1;
-    private const int Missing = 2;
-    private const int NobodyReads = 6;
-    private const int AccessDenied = 13;
-    private const int NotAFolder = 20;
-    private const int CannotSync = 22;
-
-    // The runtime's own record of a file's status begins alike on every system: flags, then the type and permissions.
-    private const int StatusBytes = 256;
-    private const int ModeOffset = 4;
-    private const int TypeMask = 0xF000;
-    private const int PlainType = 0x8000;
-
-    // Without waiting, and not handed down to programs that the game starts: Linux's numbers, else macOS's.
-    private static readonly int ReadFlags = OperatingSystem.IsLinux() ? 0x800 | 0x80000 : 0x4 | 0x1000000;
+    // Without waiting, and not handed down to programs that the game starts.
+    private const OpenFlags ReadFlags = OpenFlags.O_RDONLY | OpenFlags.O_NONBLOCK | OpenFlags.O_CLOEXEC;
 
     // Written to, at the end whoever else writes there, so that two copies of the game never write over each other.
-    private static readonly int AppendFlags = (OperatingSystem.IsLinux() ? 0x1 | 0x400 : 0x1 | 0x8) | ReadFlags;
+    private const OpenFlags AppendFlags =
+        OpenFlags.O_WRONLY | OpenFlags.O_APPEND | OpenFlags.O_NONBLOCK | OpenFlags.O_CLOEXEC;
+
+    /// <summary>
+    /// Puts a descriptor's content on the disk, as the system does. Tests stand a recorder in its place that passes
+    /// each call on, to see which folder is flushed when.
+    /// </summary>
+    // Through a lambda, so that nothing of the library is touched before a call, which Windows never makes.
+    internal static Func<int, int> Synchronise { get; set; } = descriptor => Syscall.fsync(descriptor);
 
     /// <summary>The whole content of a plain file of at most <paramref name="maxBytes"/>.</summary>
     /// <exception cref="IOException">It is not such a file, or the system refuses to read it.</exception>
@@ -49,7 +42,7 @@ internal static class PlainFile
     {
         var handle = OperatingSystem.IsWindows()
             ? File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read)
-            : OpenWithoutWaiting(path, ReadFlags) ?? throw new FileNotFoundException("It is not there.", path);
+            : OpenPlain(path, ReadFlags) ?? throw new FileNotFoundException("It is not there.", path);
         using var stream = Plain(new FileStream(handle, FileAccess.Read, bufferSize: 0));
         if (stream.Length > maxBytes)
             throw new IOException($"It is longer than {Size(maxBytes)}.");
@@ -77,13 +70,38 @@ internal static class PlainFile
     {
         if (OperatingSystem.IsWindows())
             return Plain(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
-        // A new file is made the ordinary way, since only an existing name can be a pipe that nobody reads.
-        if (!Path.Exists(path))
-            new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite).Dispose();
-        var handle = OpenWithoutWaiting(path, AppendFlags) ?? throw new FileNotFoundException("It is not there.", path);
+        var handle =
+            OpenPlain(path, AppendFlags | OpenFlags.O_CREAT)
+            ?? throw new DirectoryNotFoundException($"The folder of '{path}' is not there.");
         var stream = Plain(new FileStream(handle, FileAccess.Write, bufferSize: 0));
         stream.Seek(0, SeekOrigin.End);
         return stream;
+    }
+
+    /// <summary>
+    /// Writes the content in place of whatever the name holds, making a file if it holds nothing. A pipe that nobody
+    /// reads is refused at once rather than waited on.
+    /// </summary>
+    /// <exception cref="IOException">The system refuses to write it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The player may not write it.</exception>
+    public static void WriteWithoutWaiting(string path, byte[] content)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            File.WriteAllBytes(path, content);
+            return;
+        }
+        var descriptor =
+            Open(
+                path,
+                OpenFlags.O_WRONLY | OpenFlags.O_CREAT | OpenFlags.O_TRUNC | OpenFlags.O_NONBLOCK | OpenFlags.O_CLOEXEC
+            ) ?? throw new DirectoryNotFoundException($"The folder of '{path}' is not there.");
+        using var stream = new FileStream(
+            new SafeFileHandle(descriptor, ownsHandle: true),
+            FileAccess.Write,
+            bufferSize: 0
+        );
+        stream.Write(content);
     }
 
     /// <summary>What stands at the name, following links. A name that cannot be looked at counts as something.</summary>
@@ -94,12 +112,38 @@ internal static class PlainFile
                 : Path.Exists(path) ? EntryKind.Other
                 : EntryKind.Nothing;
 
-        var status = new byte[StatusBytes];
-        if (Status(path, status) == 0)
-            return (BitConverter.ToInt32(status, ModeOffset) & TypeMask) == PlainType
-                ? EntryKind.PlainFile
-                : EntryKind.Other;
-        return Marshal.GetLastPInvokeError() is Missing or NotAFolder ? EntryKind.Nothing : EntryKind.Other;
+        if (Syscall.stat(path, out var status) == 0)
+            return IsPlain(status) ? EntryKind.PlainFile : EntryKind.Other;
+        return Stdlib.GetLastError() is Errno.ENOENT or Errno.ENOTDIR ? EntryKind.Nothing : EntryKind.Other;
+    }
+
+    /// <summary>Whether what the handle was opened on is a plain file, whatever stood at its name before.</summary>
+    public static bool IsPlain(SafeFileHandle handle)
+    {
+        if (OperatingSystem.IsWindows())
+            return !File.GetAttributes(handle).HasFlag(FileAttributes.Directory);
+        return Syscall.fstat(Descriptor(handle), out var status) == 0 && IsPlain(status);
+    }
+
+    /// <summary>
+    /// Gives the entry at a name another name in the same folder, in place of whatever has that name. The entry is
+    /// never opened nor copied, whatever it is: one that cannot be renamed stays where it is, and the move fails.
+    /// </summary>
+    /// <exception cref="IOException">The system refuses the rename.</exception>
+    /// <exception cref="UnauthorizedAccessException">The player may not rename it.</exception>
+    public static void Move(string from, string to)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // Within one folder Windows renames too, and a folder can only take a free name.
+            if (Directory.Exists(from))
+                Directory.Move(from, to);
+            else
+                File.Move(from, to, overwrite: true);
+            return;
+        }
+        if (Stdlib.rename(from, to) != 0)
+            throw SystemError.Of(Stdlib.GetLastError(), $"'{from}' cannot be renamed '{Path.GetFileName(to)}'");
     }
 
     /// <summary>
@@ -113,19 +157,22 @@ internal static class PlainFile
         if (OperatingSystem.IsWindows())
             return;
 
-        using var handle = OpenWithoutWaiting(folder, ReadFlags) ?? throw new DirectoryNotFoundException(folder);
-        // A file system that cannot synchronise a folder keeps its entries by other means.
-        if (Synchronise(handle) != 0 && Marshal.GetLastPInvokeError() is var error and not CannotSync)
-            throw new IOException($"'{folder}' could not be put on the disk: {Marshal.GetPInvokeErrorMessage(error)}");
-        FolderFlushed?.Invoke(folder);
+        var descriptor = Open(folder, ReadFlags) ?? throw new DirectoryNotFoundException(folder);
+        try
+        {
+            // A file system that cannot synchronise a folder keeps its entries by other means.
+            if (Synchronise(descriptor) != 0 && Stdlib.GetLastError() is var error and not Errno.EINVAL)
+                throw new IOException($"'{folder}' could not be put on the disk: {SystemError.Describe(error)}");
+        }
+        finally
+        {
+            Syscall.close(descriptor);
+        }
     }
-
-    /// <summary>Raised on the writing thread once a folder is on the disk, so that tests can see when and which.</summary>
-    internal static event Action<string>? FolderFlushed;
 
     private static FileStream Plain(FileStream stream)
     {
-        if (File.GetAttributes(stream.SafeFileHandle).HasFlag(FileAttributes.Directory) || !stream.CanSeek)
+        if (!IsPlain(stream.SafeFileHandle) || !stream.CanSeek)
         {
             stream.Dispose();
             throw NotPlain();
@@ -137,32 +184,44 @@ internal static class PlainFile
 
     private static string Size(int bytes) => bytes % (1 << 20) == 0 ? $"{bytes >> 20} MiB" : $"{bytes >> 10} KiB";
 
-    // Opening a pipe would wait for the other end, for ever if none comes; without waiting it opens or fails at once.
-    // Null when nothing is at the name.
-    private static SafeFileHandle? OpenWithoutWaiting(string path, int flags)
-    {
-        var descriptor = Open(path, flags);
-        if (descriptor >= 0)
-            return new SafeFileHandle(descriptor, ownsHandle: true);
+    private static bool IsPlain(Stat status) => (status.st_mode & FilePermissions.S_IFMT) == FilePermissions.S_IFREG;
 
-        var error = Marshal.GetLastPInvokeError();
-        var reason = Marshal.GetPInvokeErrorMessage(error);
-        return error switch
+    private static int Descriptor(SafeFileHandle handle) => (int)handle.DangerousGetHandle();
+
+    // Only a plain file is opened: a pipe would wait for the other end, for ever if none comes, and opening a device
+    // may set it going. What is put at the name after the look is opened without waiting, and then refused. Null when
+    // nothing is at the name, unless it is to be made.
+    private static SafeFileHandle? OpenPlain(string path, OpenFlags flags)
+    {
+        switch (KindOf(path))
         {
-            Missing => null,
-            NotPermitted or AccessDenied => throw new UnauthorizedAccessException(reason),
-            NobodyReads => throw NotPlain(),
-            _ => throw new IOException(reason),
-        };
+            case EntryKind.Nothing when !flags.HasFlag(OpenFlags.O_CREAT):
+                return null;
+            case EntryKind.Other:
+                throw NotPlain();
+        }
+        if (Open(path, flags) is not { } descriptor)
+            return null;
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (IsPlain(handle))
+            return handle;
+        handle.Dispose();
+        throw NotPlain();
     }
 
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static extern int Synchronise(SafeFileHandle handle);
-
-    // The system's own layouts differ between systems and processors; the runtime's is one for all of them.
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", SetLastError = true)]
-    private static extern int Status([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] status);
+    // The descriptor, or null when nothing is at the name.
+    private static int? Open(string path, OpenFlags flags)
+    {
+        // Anyone may read and write what is made, as far as the player's mask allows, as for the runtime's own files.
+        var descriptor = Syscall.open(path, flags, FilePermissions.DEFFILEMODE);
+        if (descriptor >= 0)
+            return descriptor;
+        return Stdlib.GetLastError() switch
+        {
+            Errno.ENOENT => null,
+            // A pipe that nobody reads.
+            Errno.ENXIO => throw NotPlain(),
+            var error => throw SystemError.Of(error, $"'{path}' cannot be opened"),
+        };
+    }
 }

@@ -122,21 +122,31 @@ internal sealed class PreferenceFile(DataFolder folder)
 
     // Moves whatever stands at the name itself, a link too, beside it. The name of the entry where it is kept: its new
     // one, or its own if it could not be moved.
-    internal static string SetAside(string entry, string fault, string reason, Action<string> warn)
+    internal static string SetAside(string entry, string fault, string reason, Action<string> warn) =>
+        SetAside(entry, fault, reason, warn, out _);
+
+    /// <inheritdoc cref="SetAside(string, string, string, Action{string})"/>
+    /// <param name="stays">Why the entry could not be moved; null when it was.</param>
+    internal static string SetAside(
+        string entry,
+        string fault,
+        string reason,
+        Action<string> warn,
+        out Exception? stays
+    )
     {
         try
         {
             var aside = FreeAsidePath(entry);
-            if (Directory.Exists(entry))
-                Directory.Move(entry, aside);
-            else
-                File.Move(entry, aside);
+            PlainFile.Move(entry, aside);
             warn($"'{entry}' {fault} and was set aside as '{Path.GetFileName(aside)}': {reason}");
+            stays = null;
             return Path.GetFileName(aside);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             warn($"'{entry}' {fault} ({reason}), and could not be set aside: {error.Message}");
+            stays = error;
             return Path.GetFileName(entry);
         }
     }
@@ -167,7 +177,7 @@ internal sealed class PreferenceFile(DataFolder folder)
                 WriteDraft(draft, content);
             }
         );
-        failure ??= Step(SaveStep.Rename, () => File.Move(draft, target, overwrite: true));
+        failure ??= Step(SaveStep.Rename, () => PlainFile.Move(draft, target));
         if (failure is not null)
         {
             // A full disk leaves a draft with nothing in it, which would only be in the way.

@@ -20,7 +20,7 @@ internal sealed class RollingFile(string path, long maxBytes) : IDisposable
     {
         Dispose();
         if (File.Exists(path))
-            File.Move(path, Path.ChangeExtension(path, ".previous" + Path.GetExtension(path)), overwrite: true);
+            PlainFile.Move(path, Path.ChangeExtension(path, ".previous" + Path.GetExtension(path)));
     }
 
     public void Dispose()

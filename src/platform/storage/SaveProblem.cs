@@ -40,31 +40,19 @@ internal enum SaveStep
 
 internal static class SaveProblems
 {
-    // The number of a full disk: the error number on Linux and macOS, the system's result code on Windows.
-    private const int NoSpace = 28;
-    private const int WindowsDiskFull = unchecked((int)0x80070070);
-    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
-
-    // Another program holds the file open, or a part of it locked.
-    private const int WindowsSharingViolation = unchecked((int)0x80070020);
-    private const int WindowsLockViolation = unchecked((int)0x80070021);
-
     /// <summary>What the failure of a step means to the player, about the file that was to be replaced.</summary>
     public static SaveProblem Of(SaveStep step, Exception error, string file)
     {
         var folder = Path.GetDirectoryName(file) ?? file;
         return (step, error) switch
         {
-            (_, IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull }) => new(
-                SaveFault.DiskFull,
-                folder
-            ),
+            (_, IOException) when SystemError.IsDiskFull(error) => new(SaveFault.DiskFull, folder),
             (SaveStep.Draft, UnauthorizedAccessException) => new(SaveFault.NotAllowed, folder),
-            (
-                SaveStep.Rename,
-                UnauthorizedAccessException
-                    or IOException { HResult: WindowsSharingViolation or WindowsLockViolation }
-            ) => new(SaveFault.NotReplaceable, file),
+            (SaveStep.Rename, UnauthorizedAccessException) => new(SaveFault.NotReplaceable, file),
+            (SaveStep.Rename, IOException) when SystemError.IsHeldByAnother(error) => new(
+                SaveFault.NotReplaceable,
+                file
+            ),
             _ => new(SaveFault.Other, file),
         };
     }

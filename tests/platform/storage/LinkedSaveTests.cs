@@ -107,7 +107,8 @@ public sealed class LinkedSaveTests : IDisposable
         var (_, target) = Link("absolute", Names[0]);
         var backup = _folder.PathOf(Names[1]);
         var flushed = new List<(string Folder, int? Save, int? Backup)>();
-        PlainFile.FolderFlushed += Record;
+        var synchronise = PlainFile.Synchronise;
+        PlainFile.Synchronise = Record;
         try
         {
             using var host = new TestHost(_folder.Options);
@@ -117,17 +118,20 @@ public sealed class LinkedSaveTests : IDisposable
         }
         finally
         {
-            PlainFile.FolderFlushed -= Record;
+            PlainFile.Synchronise = synchronise;
         }
 
-        // Each folder is flushed once its file has been renamed into it.
+        // Each folder is put on the disk once its file has been renamed into it.
         Assert.Equal([(_elsewhere.Location, 7, null), (_folder.Location, 7, 7)], Seen());
 
-        void Record(string folder)
+        // What the system is asked to put on the disk, told by the descriptor itself.
+        int Record(int descriptor)
         {
+            var folder = new FileInfo($"/proc/self/fd/{descriptor}").LinkTarget;
             if (folder == _elsewhere.Location || folder == _folder.Location)
                 lock (flushed)
                     flushed.Add((folder, Coins(target), Coins(backup)));
+            return synchronise(descriptor);
         }
 
         (string, int?, int?)[] Seen()

@@ -87,6 +87,7 @@ public sealed class OddFileTests : IDisposable
     [OddEntryData(OddEntry.Pipe)]
     [OddEntryData(OddEntry.Socket)]
     [OddEntryData(OddEntry.EndlessDevice)]
+    [OddEntryData(OddEntry.Device)]
     public void AnOddEntryAtTheLocksNameIsSetAsideAndTheFolderIsLocked(OddEntry kind)
     {
         Make(kind, _folder.PathOf(".lock"));
@@ -123,6 +124,84 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(notes));
     }
 
+    [TheoryNeeding(OddEntry.ImmutableFile)]
+    [OddEntryData(OddEntry.Pipe)]
+    [OddEntryData(OddEntry.Device)]
+    public void AnEntryThatCannotBeRenamedIsLeftAsItIsNeverOpenedNorCopied(OddEntry kind)
+    {
+        // As in a shared folder, where another's entry cannot be renamed by the player.
+        var shared = Directory.CreateDirectory(_folder.PathOf("shared")).FullName;
+        var entry = Path.Combine(shared, "preferences.json");
+        Make(kind, entry);
+        Make(OddEntry.ImmutableFile, shared);
+        var warnings = new List<string>();
+
+        var stays = Within(
+            entry,
+            () =>
+            {
+                PreferenceFile.SetAside(entry, "is damaged", "It is not a plain file.", warnings.Add, out var error);
+                return error;
+            }
+        );
+
+        Assert.IsType<UnauthorizedAccessException>(stays);
+        Assert.StartsWith(
+            $"'{entry}' is damaged (It is not a plain file.), and could not be set aside",
+            warnings.Single()
+        );
+        Assert.Equal([entry], Directory.GetFileSystemEntries(shared));
+    }
+
+    [FactNeeding(OddEntry.ImmutableFile)]
+    public void ALockThatCannotBeSetAsideRefusesTheStartAndIsNotCopied()
+    {
+        var heldLock = _folder.PathOf(".lock");
+        Make(OddEntry.ImmutableFile, heldLock);
+
+        var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.Location));
+
+        Assert.Equal(DataFolderProblem.NotAllowed, refusal.Problem);
+        Assert.Equal([heldLock], Directory.GetFileSystemEntries(_folder.Location));
+    }
+
+    [FactNeeding(OddEntry.ImmutableFile)]
+    public void ADamagedSaveThatCannotBeSetAsideIsLeftAndTheBackupAnswers()
+    {
+        var save = _folder.PathOf("preferences.json");
+        using (new TestHost(_folder.Options))
+            Preferences.SetInt("coins", 42);
+        File.WriteAllText(save, "{ damaged");
+        var stuck = SystemSupport.Make(OddEntry.ImmutableFile, save);
+        using var host = new TestHost(_folder.Options);
+        try
+        {
+            Assert.Equal(42, Preferences.GetInt("coins"));
+            Assert.Contains(
+                host.TakeLog(LogLevel.Warning),
+                warning => warning.StartsWith($"'{save}' is damaged (") && warning.Contains("could not be set aside")
+            );
+            Assert.Empty(Directory.GetFileSystemEntries(_folder.Location, "*.damaged-*"));
+        }
+        finally
+        {
+            stuck.Dispose();
+        }
+
+        // Once it can be, the file is written again.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    host.Step();
+                    return File.ReadAllText(save).Contains("42");
+                },
+                Patience
+            )
+        );
+        Assert.Contains(host.TakeErrors(), error => error.Contains("will be retried"));
+    }
+
     private void AssertTheLockIsTakenInItsPlace()
     {
         var heldLock = _folder.PathOf(".lock");
@@ -142,20 +221,27 @@ public sealed class OddFileTests : IDisposable
     private void Make(OddEntry kind, string path) => _held.Add(SystemSupport.Make(kind, path));
 
     /// <summary>Starts a launch on another thread, asks it something, and gives the answer with the warnings.</summary>
-    private (T, string[]) StartWithin<T>(string odd, Func<T> ask)
+    private (T, string[]) StartWithin<T>(string odd, Func<T> ask) =>
+        Within(
+            odd,
+            () =>
+            {
+                using var host = new TestHost(_folder.Options);
+                var answer = ask();
+                host.Step(5);
+                return (answer, host.TakeLog(LogLevel.Warning));
+            }
+        );
+
+    /// <summary>Does the work on another thread, and fails if it still waits on the odd entry after a while.</summary>
+    private static T Within<T>(string odd, Func<T> work)
     {
-        var start = Task.Run(() =>
-        {
-            using var host = new TestHost(_folder.Options);
-            var answer = ask();
-            host.Step(5);
-            return (answer, host.TakeLog(LogLevel.Warning));
-        });
+        var start = Task.Run(work);
         if (!start.Wait(Patience))
         {
-            // The other end lets whoever waits on a pipe go, so that the launch ends.
+            // The other end lets whoever waits on a pipe go, so that the work ends.
             using (new FileStream(odd, FileMode.Open, FileAccess.ReadWrite)) { }
-            Assert.Fail($"The launch still waits on '{odd}'.");
+            Assert.Fail($"The work still waits on '{odd}'.");
         }
         return start.Result;
     }
