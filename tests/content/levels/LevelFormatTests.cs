@@ -27,12 +27,40 @@ public class LevelFormatTests
     [InlineData("#+...#", "#&&..#", 7, "two by two")]
     [InlineData("#+...#", "#z...#", 7, "a word that uses the mark 'z'")]
     [InlineData("    guards:", "    exit: lift\n    guards:", 10, "a portal in the last room")]
-    [InlineData("guards:", "save: true\n    gaurds:", 12, "not 'gaurds'")]
+    [InlineData("guards:", "save: true\n    gaurds:", 11, "not 'gaurds'")]
     [InlineData("baton", "button", 11, "for 'kind', not 'button'")]
     [InlineData("aA }", "aB }", 11, "the mark 'B' on the room's map")]
     [InlineData("aA }", "aA, wait: long }", 11, "a number for 'wait'")]
     [InlineData("aA }", "aA, pause: 1 }", 11, "not 'pause'")]
     [InlineData("route: aA", "at: a, look: [W, E]", 11, "free floor next to the guard")]
+    // Whatever stands below its key: a misspelt key is at its own line, a list or a missing value at its key's, and a
+    // single value at its own.
+    [InlineData("rooms:", "roms:", 2, "not 'roms'")]
+    [InlineData("Office", "Office\nkind:\n  - Gift", 2, "a single value for 'kind'")]
+    [InlineData("Office", "Office\nkind:\n  Gold", 3, "for 'kind', not 'Gold'")]
+    [InlineData("Office", "Office\norders:\n  - default\n  - c", 4, "for 'orders', not 'c'")]
+    [InlineData("idea: The smallest room.", "idea:\n      - The smallest room.", 3, "a single value for 'idea'")]
+    [InlineData(
+        "{ kind: baton, route: aA }",
+        "kind: baton\n        route: aA\n        pause:\n          1",
+        13,
+        "not 'pause'"
+    )]
+    [InlineData("{ kind: baton, route: aA }", "kind:\n          button\n        route: aA", 12, "not 'button'")]
+    [InlineData("route: aA }", "at: a,\n          look:\n            [W, E] }", 12, "free floor next to the guard")]
+    [InlineData(
+        "{ kind: baton, route: aA }",
+        "kind: baton\n        at: a\n        look:\n          - W\n          - E",
+        13,
+        "free floor"
+    )]
+    [InlineData("aA }", "aA, wait:\n        }", 11, "a single value for 'wait'")]
+    [InlineData("aA }", "aA,\n          wait:\n        }", 12, "a single value for 'wait'")]
+    // A row of the map: one a space short ends the map and would be read as a comment, and an empty one as no tiles.
+    [InlineData("      #.@@.#", "     #.@@.#", 8, "6 spaces before this line")]
+    [InlineData("      #a..A#", "     #a..A#", 6, "6 spaces before this line")]
+    [InlineData("map: |", "map: |\n", 5, "a row of tiles, not an empty line")]
+    [InlineData("map: |\n      ##^^##", "map:\n      |\n      ##^###", 6, "one '^^', in the top row")]
     public void AMistakeIsReportedWithItsLine(string right, string wrong, int line, string expected)
     {
         using var host = new GameHost();
