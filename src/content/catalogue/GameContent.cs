@@ -17,18 +17,19 @@ public static class GameContent
 {
     /// <summary>Call it on the thread of the launch that is to start from the result: settings belong to a launch.</summary>
     /// <param name="leavingOutFaultyFiles">
-    /// A mistake in a level file, or a sprite of another's name, stops the start, so that whoever made it hears at once.
-    /// The tests leave such a file out instead: their check of the files names it once, and the rest are still checked.
+    /// A mistake in a level file, or a sprite of another's name, stops the start, so that whoever made it hears at once,
+    /// and of every such file together. The tests leave such a file out instead: their check of the files names it
+    /// once, and the rest are still checked.
     /// </param>
     public static Catalog CreateCatalog(bool leavingOutFaultyFiles = false)
     {
-        if (!leavingOutFaultyFiles && SpriteLibrary.Mistakes is [var first, ..])
-            throw new InvalidDataException(first.Message, first);
+        if (!leavingOutFaultyFiles && SpriteLibrary.Mistakes.Concat(LevelFile.Mistakes).ToList() is [_, ..] mistakes)
+            throw FileMistakes.Together(mistakes);
         var content = new ContentSet();
         CoreContent.Register(content);
         HeroContent.Register(content);
         GeneratorContent.Register(content);
-        LevelContent.Register(content, leavingOutFaultyFiles);
+        LevelContent.Register(content);
         DeviceContent.Register(content);
         CombatContent.Register(content);
         BossContent.Register(content);

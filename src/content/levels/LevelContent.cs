@@ -87,11 +87,9 @@ public static class LevelContent
 
     public static string[] LevelsOf(StoryOrder order) => [.. Story(order).Select(level => level.Name)];
 
-    /// <param name="leavingOutFaultyLevels">Otherwise the first mistake in a level file stops the start.</param>
-    public static void Register(ContentSet content, bool leavingOutFaultyLevels)
+    /// <summary>Registers the levels that can be read; whether a mistake in the others stops the start is the caller's.</summary>
+    public static void Register(ContentSet content)
     {
-        if (!leavingOutFaultyLevels && LevelFile.Mistakes is [var first, ..])
-            throw new InvalidDataException(first.Message, first);
         content.AddSettings(Locations);
         content.AddToMainScene(CameraRig.AddTo);
         foreach (var level in LevelFile.All)

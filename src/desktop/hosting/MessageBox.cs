@@ -27,7 +27,10 @@ internal static class MessageBox
         SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(message), null);
     }
 
-    private static string Wrap(string message)
+    // Each line of the message is broken by itself, so that a list keeps one item to a line.
+    private static string Wrap(string message) => string.Join('\n', message.Split('\n').Select(WrapLine));
+
+    private static string WrapLine(string message)
     {
         var lines = new List<string>();
         var line = "";

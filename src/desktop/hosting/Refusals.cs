@@ -1,6 +1,7 @@
 using System.Globalization;
 using Skulker.Content.Texts;
 using Skulker.Game.Core.Texts;
+using Skulker.Platform.Assets;
 using Skulker.Platform.Storage;
 using static SDL.SDL3;
 
@@ -29,6 +30,11 @@ internal static class Refusals
             // What the system says is in English, and the player can do nothing with it.
             DataFolderException refusal => Say($"StartFolder{refusal.Problem}", refusal.Message, [refusal.Location]),
             // Where and what the mistake is is for whoever made the file, and stays in English.
+            InvalidDataException mistakes when FileMistakes.CountOf(mistakes) > 1 => Say(
+                "StartFileMistakes",
+                mistakes.Message,
+                [FileMistakes.CountOf(mistakes), mistakes.Message]
+            ),
             InvalidDataException mistake => Say("StartFileMistake", mistake.Message, [mistake.Message]),
             _ => null,
         };
@@ -43,8 +49,26 @@ internal static class Refusals
         Console.Error.WriteLine(words);
         if (folder is not null)
             DataFolder.TellRefusal(folder, words);
-        MessageBox.ShowError(words);
+        MessageBox.ShowError(ForTheBox(words));
     }
+
+    /// <summary>
+    /// A refusal of many lines, as one that lists the mistakes in many files, cut to what a box on a screen holds: the
+    /// first lines, and how many more the log has.
+    /// </summary>
+    public static string ForTheBox(string words)
+    {
+        var lines = words.Split('\n');
+        return lines.Length <= MostLinesInABox
+            ? words
+            : string.Join(
+                '\n',
+                [.. lines[..(MostLinesInABox - 1)], Say("StartMoreInLog", lines.Length - MostLinesInABox + 1)]
+            );
+    }
+
+    // A line and ten mistakes below it, each of which may take two or three lines of the box.
+    private const int MostLinesInABox = 11;
 
     // Without the game's texts, the refusal is told in the words it came with.
     private static string Say(string key, string fallback, object?[] arguments)

@@ -1,34 +1,61 @@
 namespace Skulker.Platform.Assets;
 
 /// <summary>
-/// Whatever stands under a folder of the game's files at a pattern, however deep, in the order of the paths. A link to
-/// a folder is walked as a folder is, so that a designer may keep his files elsewhere; one that leads back into a folder
+/// The files of a kind under a folder of the game's files, however deep, in the order of their paths. A link to a
+/// folder is walked as a folder is, so that a designer may keep his files elsewhere; one that leads back into a folder
 /// it is reached from would be walked for ever, each time under a longer path, so it is told as the mistake it is and
-/// not followed.
+/// not followed. Nothing is passed over in silence: a link that leads to nothing is told too, whatever its name.
 /// </summary>
-/// <param name="Paths">Files and folders alike, as the system gives them.</param>
-/// <param name="Mistakes">One for each link that leads back into itself, in the order of their real paths.</param>
+/// <param name="Paths">
+/// Files and folders alike, as the system gives them, whose names end in one of the kind's extensions in any case of
+/// letters. Of files that share a name, only the first is here.
+/// </param>
+/// <param name="Mistakes">
+/// One for each link that leads back into itself or to nothing, and one for each name that files share, naming them
+/// all, in the order of what they name.
+/// </param>
 public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<InvalidDataException> Mistakes)
 {
     // As many links in a row as the system itself follows before it calls them a loop.
     private const int MostLinksInARow = 40;
 
     /// <param name="name">What the game's messages call the folder: <c>levels</c>, <c>sprites</c>.</param>
-    /// <param name="pattern">The names to take, as <c>*.svg</c>.</param>
-    public static AssetFolder Walk(string folder, string name, string pattern)
+    /// <param name="kind">What the game's messages call one of its files: <c>level</c>, <c>sprite</c>.</param>
+    /// <param name="extensions">The endings of the names to take, as <c>.svg</c>.</param>
+    public static AssetFolder Walk(string folder, string name, string kind, params string[] extensions)
     {
         var root = RealPath(folder);
-        var walk = new Walker(name, pattern, root);
+        var walk = new Walker(name, extensions, root);
         walk.Into(folder, root);
+        var paths = walk.Paths.Order(StringComparer.Ordinal).ToList();
+        // The game finds a file by its name alone, whatever its folder and its ending: a second of one name would
+        // hide the first. None of them is the original, so each is named alike; the first is still read where a
+        // start goes on despite mistakes, so that whatever else is wrong with it is found too.
+        var twins = paths
+            .Where(path => !Directory.Exists(path))
+            .GroupBy(path => Path.GetFileNameWithoutExtension(path))
+            .Where(files => files.Count() > 1)
+            .ToList();
+        foreach (var files in twins)
+            paths.RemoveAll(path => files.Skip(1).Contains(path));
         return new(
-            [.. walk.Paths.Order(StringComparer.Ordinal)],
+            paths,
             [
                 .. walk
-                    .Mistakes.DistinctBy(mistake => mistake.Message)
+                    .Mistakes.Concat(twins.Select(files => Twins(folder, name, kind, files.Key, [.. files])))
+                    .DistinctBy(mistake => mistake.Message)
                     .OrderBy(mistake => mistake.Message, StringComparer.Ordinal),
             ]
         );
     }
+
+    private static InvalidDataException Twins(string folder, string name, string kind, string shared, string[] files) =>
+        new(
+            $"{Listed([.. files.Select(file => FileOf(folder, name, file))])}: expected a name for each that no other "
+                + $"{kind} has, but they share '{shared}'."
+        );
+
+    private static string Listed(string[] items) => $"{string.Join(", ", items[..^1])} and {items[^1]}";
 
     /// <summary>A path in the folder as the game's messages give it: <c>sprites/icons/coin.svg</c>.</summary>
     public static string FileOf(string folder, string name, string path) =>
@@ -54,7 +81,7 @@ public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<Inva
         return real;
     }
 
-    private sealed class Walker(string name, string pattern, string root)
+    private sealed class Walker(string name, string[] extensions, string root)
     {
         public List<string> Paths { get; } = [];
 
@@ -66,7 +93,13 @@ public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<Inva
         public void Into(string path, string real)
         {
             _within.Push(real);
-            Paths.AddRange(Directory.EnumerateFileSystemEntries(path, pattern, SearchOption.TopDirectoryOnly));
+            foreach (var entry in Directory.EnumerateFileSystemEntries(path))
+            {
+                if (LeadsNowhere(entry) is { } why)
+                    Mistakes.Add(new($"{Named(Path.Combine(real, Path.GetFileName(entry)))}: {why}."));
+                else if (IsOfTheKind(entry))
+                    Paths.Add(entry);
+            }
             foreach (var inner in Directory.EnumerateFileSystemEntries(path).Where(Directory.Exists))
                 Next(inner, real);
             _within.Pop();
@@ -81,6 +114,28 @@ public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<Inva
                 Mistakes.Add(LeadsBack(at, real));
             else
                 Into(inner, real);
+        }
+
+        private bool IsOfTheKind(string entry) =>
+            extensions.Any(extension => Path.GetExtension(entry).Equals(extension, StringComparison.OrdinalIgnoreCase));
+
+        // A link to nothing is neither a file nor a folder, so no name tells what it was meant for.
+        private static string? LeadsNowhere(string entry)
+        {
+            var link = new FileInfo(entry);
+            if (link.LinkTarget is not { } target)
+                return null;
+            try
+            {
+                return Path.Exists(link.ResolveLinkTarget(returnFinalTarget: true)?.FullName)
+                    ? null
+                    : $"expected a file that can be read, or a folder, but it is a link to {target}, where there is nothing";
+            }
+            catch (IOException)
+            {
+                return $"expected a file that can be read, or a folder, but it is a link to {target}, "
+                    + "which leads round to itself";
+            }
         }
 
         // The link is named where it really lies, however the walk came to it.

@@ -27,12 +27,40 @@ public class LevelFormatTests
     [InlineData("#+...#", "#&&..#", 7, "two by two")]
     [InlineData("#+...#", "#z...#", 7, "a word that uses the mark 'z'")]
     [InlineData("    guards:", "    exit: lift\n    guards:", 10, "a portal in the last room")]
-    [InlineData("guards:", "save: true\n    gaurds:", 12, "not 'gaurds'")]
+    [InlineData("guards:", "save: true\n    gaurds:", 11, "not 'gaurds'")]
     [InlineData("baton", "button", 11, "for 'kind', not 'button'")]
     [InlineData("aA }", "aB }", 11, "the mark 'B' on the room's map")]
     [InlineData("aA }", "aA, wait: long }", 11, "a number for 'wait'")]
     [InlineData("aA }", "aA, pause: 1 }", 11, "not 'pause'")]
     [InlineData("route: aA", "at: a, look: [W, E]", 11, "free floor next to the guard")]
+    // Whatever stands below its key: a misspelt key is at its own line, a list or a missing value at its key's, and a
+    // single value at its own.
+    [InlineData("rooms:", "roms:", 2, "not 'roms'")]
+    [InlineData("Office", "Office\nkind:\n  - Gift", 2, "a single value for 'kind'")]
+    [InlineData("Office", "Office\nkind:\n  Gold", 3, "for 'kind', not 'Gold'")]
+    [InlineData("Office", "Office\norders:\n  - default\n  - c", 4, "for 'orders', not 'c'")]
+    [InlineData("idea: The smallest room.", "idea:\n      - The smallest room.", 3, "a single value for 'idea'")]
+    [InlineData(
+        "{ kind: baton, route: aA }",
+        "kind: baton\n        route: aA\n        pause:\n          1",
+        13,
+        "not 'pause'"
+    )]
+    [InlineData("{ kind: baton, route: aA }", "kind:\n          button\n        route: aA", 12, "not 'button'")]
+    [InlineData("route: aA }", "at: a,\n          look:\n            [W, E] }", 12, "free floor next to the guard")]
+    [InlineData(
+        "{ kind: baton, route: aA }",
+        "kind: baton\n        at: a\n        look:\n          - W\n          - E",
+        13,
+        "free floor"
+    )]
+    [InlineData("aA }", "aA, wait:\n        }", 11, "a single value for 'wait'")]
+    [InlineData("aA }", "aA,\n          wait:\n        }", 12, "a single value for 'wait'")]
+    // A row of the map: one a space short ends the map and would be read as a comment, and an empty one as no tiles.
+    [InlineData("      #.@@.#", "     #.@@.#", 8, "6 spaces before this line")]
+    [InlineData("      #a..A#", "     #a..A#", 6, "6 spaces before this line")]
+    [InlineData("map: |", "map: |\n", 5, "a row of tiles, not an empty line")]
+    [InlineData("map: |\n      ##^^##", "map:\n      |\n      ##^###", 6, "one '^^', in the top row")]
     public void AMistakeIsReportedWithItsLine(string right, string wrong, int line, string expected)
     {
         using var host = new GameHost();
@@ -107,17 +135,25 @@ public class LevelFormatTests
         Assert.StartsWith($"levels/Trial.yaml, line {line}: ", error.Message);
     }
 
-    /// <summary>The game finds a level by its name, so two files of one name are a mistake, told once, naming both.</summary>
+    /// <summary>
+    /// The game finds a level by its name, so files of one name are a mistake, told once, naming each alike. Nothing under
+    /// the folder is passed over without a word: a level is read whatever the case of its ending, and a link to nothing
+    /// is told whatever its name.
+    /// </summary>
     [Fact]
     public void AFileThatCannotBeReadIsToldByItselfAndTheOthersAreRead()
     {
         using var assets = new TempFolder();
         Write(assets, "office/Trial.yaml", Faultless);
         Write(assets, "roof/Trial.yaml", Faultless);
+        Write(assets, "forest/Trial.yml", Faultless);
         Write(assets, "roof/Slip.yaml", Faultless.Replace("Office", "Offise"));
         Write(assets, "roof/Trial_2.yaml", Faultless);
+        Write(assets, "roof/Upper.YAML", Faultless);
         // A link to nothing stands for every file that the system will not give up, such as one nobody may read.
         File.CreateSymbolicLink(Path.Combine(assets.Location, "roof", "Gone.yaml"), "nowhere.yaml");
+        Directory.CreateSymbolicLink(Path.Combine(assets.Location, "roof", "elsewhere"), "../missing");
+        File.CreateSymbolicLink(Path.Combine(assets.Location, "roof", "self"), "self");
         // A folder named as a level, before the level of that name, is no level and takes no name.
         Directory.CreateDirectory(Path.Combine(assets.Location, "Trial_2.yaml"));
         // A link back into the folder would show every level again under a longer path.
@@ -125,28 +161,49 @@ public class LevelFormatTests
 
         var folder = LevelFolder.Read(assets.Location);
 
-        Assert.Equal(["Trial", "Trial_2"], folder.Levels.Select(level => level.Name));
-        Assert.Equal("levels/office/Trial.yaml", folder.Levels[0].File);
+        Assert.Equal(["Trial", "Upper", "Trial_2"], folder.Levels.Select(level => level.Name));
+        Assert.Equal(
+            ["levels/forest/Trial.yml", "levels/roof/Upper.YAML"],
+            folder.Levels.Take(2).Select(level => level.File)
+        );
         Assert.Collection(
             folder.Mistakes,
+            twins =>
+                Assert.Equal(
+                    "levels/forest/Trial.yml, levels/office/Trial.yaml and levels/roof/Trial.yaml: expected a name for "
+                        + "each that no other level has, but they share 'Trial'.",
+                    twins.Message
+                ),
+            gone =>
+                Assert.Equal(
+                    "levels/roof/Gone.yaml: expected a file that can be read, or a folder, but it is a link to "
+                        + "nowhere.yaml, where there is nothing.",
+                    gone.Message
+                ),
             back =>
                 Assert.Equal(
                     "levels/roof/back: expected a link to a folder elsewhere, but it leads back into levels, "
                         + "from which it is reached, so it is not followed.",
                     back.Message
                 ),
+            elsewhere =>
+                Assert.Equal(
+                    "levels/roof/elsewhere: expected a file that can be read, or a folder, but it is a link to "
+                        + "../missing, where there is nothing.",
+                    elsewhere.Message
+                ),
+            self =>
+                Assert.Equal(
+                    "levels/roof/self: expected a file that can be read, or a folder, but it is a link to self, "
+                        + "which leads round to itself.",
+                    self.Message
+                ),
             named =>
                 Assert.Equal(
                     "levels/Trial_2.yaml: expected a file that can be read, but it is a folder.",
                     named.Message
                 ),
-            gone => Assert.StartsWith("levels/roof/Gone.yaml: expected a file that can be read, ", gone.Message),
-            slip => Assert.StartsWith("levels/roof/Slip.yaml, line 1: expected one of ", slip.Message),
-            twin =>
-                Assert.Equal(
-                    "levels/roof/Trial.yaml: expected a name that no other level has, not that of levels/office/Trial.yaml.",
-                    twin.Message
-                )
+            slip => Assert.StartsWith("levels/roof/Slip.yaml, line 1: expected one of ", slip.Message)
         );
     }
 

@@ -50,24 +50,59 @@ public class SpriteFileTests
         Assert.Equal(new Vector2(40, 20), files.Find("good")?.Art?.Size);
     }
 
-    /// <summary>The game finds a picture by its name, so two files of one name are a mistake, told once, naming both.</summary>
+    /// <summary>
+    /// The game finds a picture by its name, so files of one name are a mistake, told once, naming each alike; the first
+    /// is kept for whatever goes on despite it.
+    /// </summary>
     [Fact]
-    public void APictureOfAnotherPicturesNameIsToldNamingBothAndTheFirstIsKept()
+    public void APictureOfAnotherPicturesNameIsToldNamingEachAlikeAndTheFirstIsKept()
     {
         using var folder = new TempFolder();
         Write(folder, "icons/coin.svg", Drawing);
         Write(folder, "ui/coin.svg", Drawing.Replace("0 0 40 20", "0 0 10 10"));
+        Write(folder, "ui/shop/coin.SVG", Drawing);
         Write(folder, "ui/gem.svg", Drawing);
+        // A folder at a drawing's name takes no name from it, and is still named.
+        Directory.CreateDirectory(folder.PathOf("icons/gem.svg"));
 
         var files = new SpriteFiles(folder.Location);
 
+        Assert.Contains("a folder", Assert.Single(files.Unreadable));
         var twin = Assert.Single(files.Mistakes);
         Assert.Equal(
-            "sprites/ui/coin.svg: expected a name that no other sprite has, not that of sprites/icons/coin.svg.",
+            "sprites/icons/coin.svg, sprites/ui/coin.svg and sprites/ui/shop/coin.SVG: expected a name for each that no "
+                + "other sprite has, but they share 'coin'.",
             twin.Message
         );
         Assert.Equal(new Vector2(40, 20), files.Find("coin")?.Art?.Size);
         Assert.Equal(["coin", "gem"], files.Drawings.Select(art => art.Name).Order());
+    }
+
+    /// <summary>A picture is read whatever the case of its ending, and a link to nothing is told whatever its name.</summary>
+    [Fact]
+    public void NothingUnderTheFolderIsPassedOverWithoutAWord()
+    {
+        using var folder = new TempFolder();
+        Write(folder, "icons/coin.SVG", Drawing);
+        Write(folder, "icons/gem.Svg", Drawing);
+        File.CreateSymbolicLink(folder.PathOf("icons/star.svg"), "nowhere.svg");
+        Directory.CreateSymbolicLink(folder.PathOf("shop"), "../missing");
+        File.CreateSymbolicLink(folder.PathOf("icons/self"), "self");
+
+        var files = new SpriteFiles(folder.Location);
+
+        Assert.Equal(["coin", "gem"], files.Drawings.Select(art => art.Name).Order());
+        Assert.Equal(
+            [
+                "sprites/icons/self: expected a file that can be read, or a folder, but it is a link to self, which "
+                    + "leads round to itself.",
+                "sprites/icons/star.svg: expected a file that can be read, or a folder, but it is a link to "
+                    + "nowhere.svg, where there is nothing.",
+                "sprites/shop: expected a file that can be read, or a folder, but it is a link to ../missing, where "
+                    + "there is nothing.",
+            ],
+            files.Mistakes.Select(mistake => mistake.Message)
+        );
     }
 
     // Each is a link that a designer could leave among the pictures, and the folder it leads back into.

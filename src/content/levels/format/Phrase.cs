@@ -16,6 +16,7 @@ public sealed class Phrase
     private readonly string _file;
     private readonly YamlNode _node;
     private readonly OrderedDictionary<string, YamlNode> _values = [];
+    private readonly Dictionary<string, YamlNode> _keys = [];
     private readonly SortedSet<string> _understood = [];
 
     internal Phrase(string file, YamlNode node)
@@ -23,10 +24,16 @@ public sealed class Phrase
         (_file, _node) = (file, node);
         if (node is YamlMappingNode mapping)
             foreach (var (key, value) in mapping.Children)
+            {
                 _values.Add(key.ToString(), value);
+                _keys.Add(key.ToString(), key);
+            }
         else
             _values.Add(At, node);
     }
+
+    /// <summary>Where the phrase is written, as its mistakes name it.</summary>
+    internal string File => _file;
 
     /// <summary>The keys as they stand in the file.</summary>
     public IEnumerable<string> Keys => _values.Keys;
@@ -86,23 +93,36 @@ public sealed class Phrase
 
     /// <summary>The exception to throw, pointing at a key's line or else at the phrase's first.</summary>
     /// <param name="expected">Completes "expected ...".</param>
-    /// <param name="linesBelow">How far into a value of several lines the mistake lies.</param>
-    public InvalidDataException Error(string expected, string? key = null, int linesBelow = 0) =>
-        LevelMistake.At(_file, LineOf(key) + linesBelow, expected);
+    public InvalidDataException Error(string expected, string? key = null) =>
+        LevelMistake.At(_file, LineOf(key), expected);
 
-    /// <summary>The line where a key's value begins, or the phrase's first if the key is left out.</summary>
+    /// <summary>
+    /// The line of whatever is wrong with a key's value: that of the value where it is a single one, since it may stand
+    /// on the line below, and else the key's own, for a list or a set of keys begins below it and nothing stands where
+    /// a value is missing. The phrase's first line if the key is left out.
+    /// </summary>
     public int LineOf(string? key = null) =>
-        (int)(key is null ? _node : _values.GetValueOrDefault(key, _node)).Start.Line;
+        (int)(key is not null && _values.TryGetValue(key, out var value) ? PlaceOf(key, value) : _node).Start.Line;
+
+    /// <summary>The line where a key's value begins, as the first row of a map does below its key.</summary>
+    internal int ValueLineOf(string key) => (int)_values[key].Start.Line;
 
     /// <summary>Fails on a key that nobody has asked for, which is most likely a slip of the pen.</summary>
     public void RejectUnknownKeys()
     {
         if (_values.Keys.FirstOrDefault(key => !_understood.Contains(key)) is { } unknown)
-            throw Error($"one of {string.Join(", ", _understood)}, not '{unknown}'", unknown);
+            throw LevelMistake.At(
+                _file,
+                (int)_keys.GetValueOrDefault(unknown, _node).Start.Line,
+                $"one of {string.Join(", ", _understood)}, not '{unknown}'"
+            );
     }
 
     /// <summary>The same phrase with no key asked for yet: files are shared by all launches, and never changed.</summary>
     internal Phrase Afresh() => new(_file, _node);
+
+    private YamlNode PlaceOf(string key, YamlNode value) =>
+        value is YamlScalarNode { Value.Length: > 0 } ? value : _keys.GetValueOrDefault(key, value);
 
     /// <summary>The text of a phrase that is a single value, as an item of a list is; empty for one of keys.</summary>
     private string Bare => _node is YamlScalarNode { Value: { } text } ? text : "";

@@ -60,18 +60,21 @@ public sealed class RoomPlan
     internal Phrase ReadWords() => _source.Afresh();
 
     /// <summary>The line of the file that holds a row of the map, counted from the bottom as <see cref="Map"/> does.</summary>
-    public int LineOf(int z) => _source.LineOf(MapKey) + Map.Depth - z;
+    public int LineOf(int z) => _source.ValueLineOf(MapKey) + Map.Depth - z;
 
     /// <summary>The line of one of the room's keys, or else its first.</summary>
     public int LineOf(string? key = null) => _source.LineOf(key);
 
     /// <summary>An error that points at a row of the map.</summary>
-    internal InvalidDataException Error(string expected, int z) => _source.Error(expected, MapKey, Map.Depth - z);
+    internal InvalidDataException Error(string expected, int z) => LevelMistake.At(_source.File, LineOf(z), expected);
 
     private void CheckTiles()
     {
         for (var z = Map.Depth - 1; z >= 0; z--)
         {
+            // A line left empty would be taken for a row of no tiles, and every row below it blamed.
+            if (Map.Row(z).Length == 0)
+                throw Error("a row of tiles, not an empty line", z);
             if (Map.Row(z).Length != Map.Width)
                 throw Error($"a row of {Map.Width} tiles like the first, not {Map.Row(z).Length}", z);
             for (var x = 0; x < Map.Width; x++)

@@ -23,8 +23,52 @@ public static class YamlText
                 exception
             );
         }
+        if (LineThatLeftItsBlock(text) is { } astray)
+            throw LevelMistake.At(file, astray.Line, astray.Expected);
         return yaml;
     }
+
+    // A line of a block, such as a row of a map, with a space fewer than those above it ends the block, and when it
+    // begins with '#', as a wall does, YAML reads it and the rest as a comment: the block comes up short, and whatever
+    // is wrong would be blamed on the lines that are left.
+    private static (int Line, string Expected)? LineThatLeftItsBlock(string text)
+    {
+        var lines = text.ReplaceLineEndings("\n").Split('\n');
+        var parser = new Parser(new StringReader(text));
+        while (parser.MoveNext())
+        {
+            if (
+                parser.Current
+                is not YamlDotNet.Core.Events.Scalar { Style: ScalarStyle.Literal or ScalarStyle.Folded } block
+            )
+                continue;
+            var head = (int)block.Start.Line - 1;
+            // The depth of the key that the block belongs to, past the dashes of the lists that hold it.
+            var owner = lines[head].Length - lines[head].TrimStart(' ', '-').Length;
+            var body = head + 1;
+            while (body < lines.Length && lines[body].Trim().Length == 0)
+                body++;
+            if (body == lines.Length || IndentOf(lines[body]) <= owner)
+                continue;
+            var depth = IndentOf(lines[body]);
+            while (body < lines.Length && (lines[body].Trim().Length == 0 || IndentOf(lines[body]) >= depth))
+                body++;
+            if (
+                body < lines.Length
+                && IndentOf(lines[body]) is var indent
+                && indent > owner
+                && lines[body].TrimStart().StartsWith('#')
+            )
+                return (
+                    body + 1,
+                    $"{depth} spaces before this line, as before those above it: with {indent} it ends their block, "
+                        + "and reads as a comment"
+                );
+        }
+        return null;
+    }
+
+    private static int IndentOf(string line) => line.Length - line.TrimStart(' ').Length;
 
     /// <summary>Where YAML says the top of the file, and the trouble lies elsewhere.</summary>
     private static long? LineOfTheTrouble(YamlException exception, string text) =>

@@ -18,8 +18,8 @@ public static class SpriteLibrary
     public static IEnumerable<string> Unreadable => Files.Value.Unreadable;
 
     /// <summary>
-    /// Each drawing under <c>assets/sprites</c> that takes the name of one before it, which is left out, and each link
-    /// there that leads back into itself, which is not followed.
+    /// Each name under <c>assets/sprites</c> that drawings share, of which the first alone is kept, and each link there
+    /// that leads back into itself, which is not followed, or to nothing.
     /// </summary>
     public static IReadOnlyList<InvalidDataException> Mistakes => Files.Value.Mistakes;
 
@@ -71,6 +71,7 @@ internal sealed class SpriteFiles
     private readonly string _folder;
     private readonly Dictionary<string, SpriteFile> _files = [];
     private readonly List<InvalidDataException> _mistakes = [];
+    private readonly List<SpriteFile> _shadowed = [];
 
     public SpriteFiles(string folder)
     {
@@ -78,28 +79,23 @@ internal sealed class SpriteFiles
         if (!Directory.Exists(folder))
             return;
 
-        // Whatever stands at a drawing's name counts, so that a folder there is named as the mistake it is.
-        var walked = AssetFolder.Walk(folder, Name, "*.svg");
+        // Whatever stands at a drawing's name counts, so that a folder there is named as the mistake it is; where a
+        // drawing has the name too, the drawing is the picture, and the folder is still named among those that cannot
+        // be read.
+        var walked = AssetFolder.Walk(folder, Name, "sprite", ".svg");
         _mistakes.AddRange(walked.Mistakes);
-        var firstOfItsName = new Dictionary<string, string>();
-        foreach (var path in walked.Paths)
-        {
-            // The game finds a picture by its name alone: a second of one name would hide the first.
-            var name = Path.GetFileNameWithoutExtension(path);
-            if (firstOfItsName.TryAdd(name, path))
-                _files[name] = new SpriteFile(path);
-            else
-                _mistakes.Add(Twin(path, firstOfItsName[name]));
-        }
+        foreach (var path in walked.Paths.OrderBy(Directory.Exists))
+            if (!_files.TryAdd(Path.GetFileNameWithoutExtension(path), new SpriteFile(path)))
+                _shadowed.Add(new SpriteFile(path));
     }
 
-    /// <summary>One for each drawing that takes another's name and each link that leads back into itself.</summary>
+    /// <summary>One for each name that drawings share and each link that leads back into itself or to nothing.</summary>
     public IReadOnlyList<InvalidDataException> Mistakes => _mistakes;
 
     public IEnumerable<SvgArt> Drawings => _files.Values.Select(file => file.Art).OfType<SvgArt>();
 
     public IEnumerable<string> Unreadable =>
-        _files.Values.Where(file => file.Problem is not null).Select(file => file.Problem!);
+        _files.Values.Concat(_shadowed).Where(file => file.Problem is not null).Select(file => file.Problem!);
 
     public SpriteFile? Find(string name) => _files.GetValueOrDefault(name);
 
@@ -108,12 +104,6 @@ internal sealed class SpriteFiles
         Find(name)?.Problem is { } problem
             ? SpriteLibrary.LeftOut(problem)
             : $"There is no sprite named \"{name}\": no {name}.svg under {_folder}.";
-
-    private InvalidDataException Twin(string path, string first) =>
-        new(
-            $"{AssetFolder.FileOf(_folder, Name, path)}: expected a name that no other sprite has, "
-                + $"not that of {AssetFolder.FileOf(_folder, Name, first)}."
-        );
 }
 
 /// <summary>A drawing on disk. One that cannot be read stands for no picture, as a missing one does.</summary>

@@ -1,0 +1,68 @@
+using Skulker.Content.Levels.Format;
+using Skulker.Desktop.Hosting;
+using Skulker.Platform.Assets;
+
+namespace Skulker.Desktop.Tests;
+
+public class RefusalTests
+{
+    private const string Level = """
+        location: Office
+        rooms:
+          - idea: The smallest room.
+            map: |
+              ##^^##
+              #a..A#
+              #.@@.#
+              ######
+            guards:
+              - { kind: baton, route: aA }
+        """;
+
+    /// <summary>
+    /// A start refused for the game's files names every file with a mistake, each on a line of its own, and twins alike,
+    /// so that the designer mends them all before he starts again.
+    /// </summary>
+    [Fact]
+    public void AStartRefusedForItsFilesNamesEveryFileWithAMistake()
+    {
+        using var assets = new TempFolder();
+        Write(assets, "office/Broken.yaml", Level.Replace("Office", "Offise").Replace("rooms:", "roms:"));
+        Write(assets, "office/Slip.yaml", Level.Replace("##^^##", "##^###"));
+        foreach (var folder in (string[])["office", "roof", "forest"])
+            Write(assets, $"{folder}/Twin.yaml", Level);
+
+        var words = Refusals.WordsFor(FileMistakes.Together(LevelFolder.Read(assets.Location).Mistakes))!;
+
+        var lines = words.Split('\n');
+        Assert.Contains("3", lines[0]);
+        Assert.Equal(
+            [
+                "levels/forest/Twin.yaml, levels/office/Twin.yaml and levels/roof/Twin.yaml: expected a name for each "
+                    + "that no other level has, but they share 'Twin'.",
+                "levels/office/Broken.yaml, line 1: expected",
+                "levels/office/Slip.yaml, line 5: expected",
+            ],
+            lines[1..].Select(line => line.Contains("share") ? line : line[..(line.IndexOf("expected") + 8)])
+        );
+    }
+
+    [Fact]
+    public void ABoxShowsTheFirstMistakesAndHowManyMoreTheLogNames()
+    {
+        var words = string.Join('\n', ["Some files have mistakes.", .. Enumerable.Range(1, 30).Select(n => $"m{n}")]);
+
+        var lines = Refusals.ForTheBox(words).Split('\n');
+
+        Assert.Equal(["Some files have mistakes.", .. Enumerable.Range(1, 9).Select(n => $"m{n}")], lines[..^1]);
+        Assert.Contains("21", lines[^1]);
+        Assert.Equal("a\nb", Refusals.ForTheBox("a\nb"));
+    }
+
+    private static void Write(TempFolder folder, string file, string text)
+    {
+        var path = Path.Combine(folder.Location, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+}
