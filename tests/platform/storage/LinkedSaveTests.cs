@@ -1,3 +1,4 @@
+using Mono.Unix.Native;
 using Skulker.Platform.Storage;
 
 namespace Skulker.Platform.Tests.Storage;
@@ -139,6 +140,15 @@ public sealed class LinkedSaveTests : IDisposable
             lock (flushed)
                 return [.. flushed];
         }
+    }
+
+    [Fact]
+    public void TheFlushIsTheSystemsOwn()
+    {
+        // The test above watches what the flush asks for; this is what it passes the question on to. Only the system
+        // itself knows that no descriptor of this number is open.
+        Assert.Equal(-1, PlainFile.Synchronise(int.MaxValue));
+        Assert.Equal(Errno.EBADF, Stdlib.GetLastError());
     }
 
     // A link at the name in the data folder to a file of that name elsewhere, which holds one coin unless the link
