@@ -21,7 +21,6 @@ internal sealed class DesktopHost(
 {
     private readonly EventPump _events = new(window);
     private readonly FrameLimiter _limiter = new();
-    private PlayArea _area;
 
     /// <summary>Plays, and returns the process's exit code.</summary>
     /// <param name="isDone">Asked after each frame, by whoever wants to stop before the player does.</param>
@@ -109,7 +108,7 @@ internal sealed class DesktopHost(
         using var hangUp = _events.QuitOn(PosixSignal.SIGHUP);
         using var quit = _events.QuitOn(PosixSignal.SIGQUIT);
         Browser.Current.Opener = OpenPage;
-        FitWindow();
+        _events.FitScreen();
         Housekeeping.Begin();
         launch.Start(GameContent.CreateCatalog());
         Log.Guard(WindowIcon.Apply, window);
@@ -117,8 +116,7 @@ internal sealed class DesktopHost(
         while (!_events.WantsToQuit)
         {
             var seconds = _limiter.Wait(launch.TargetFrameRate > 0 ? launch.TargetFrameRate : window.RefreshRate);
-            _events.Pump(_area);
-            FitWindow();
+            _events.Pump();
             launch.Frame(seconds);
             if (window.IsOnScreen)
                 Log.Guard(static host => host.Draw(), this);
@@ -130,18 +128,12 @@ internal sealed class DesktopHost(
         }
     }
 
-    private void FitWindow()
-    {
-        _area = PlayArea.Within(window.Size);
-        if (_area.Size != new PixelSize(Screen.Width, Screen.Height))
-            Screen.Resize(_area.Size.Width, _area.Size.Height);
-    }
-
     private void Draw()
     {
         var picture = renderer.Draw();
-        surround.Draw(window.Size, _area);
-        picture.CopyTo(0, _area.X, _area.Y);
+        var area = _events.Area;
+        surround.Draw(window.Size, area);
+        picture.CopyTo(0, area.X, area.Y);
         window.Present();
     }
 
@@ -155,7 +147,7 @@ internal sealed class DesktopHost(
         while (!window.IsOnScreen && !_events.WantsToQuit)
         {
             EventPump.WaitForEvent();
-            _events.Pump(_area);
+            _events.Pump();
         }
         sound?.Resume();
         InputQueue.Focus(window.HasFocus);

@@ -6,14 +6,20 @@ using static SDL.SDL3;
 namespace Skulker.Desktop.Hosting;
 
 /// <summary>Passes the window's events to the game's input queue. The left mouse button is the finger.</summary>
-internal sealed unsafe class EventPump(GameWindow window)
+/// <param name="systemMouse">What the system's own mouse says, for a window that has none behind it.</param>
+internal sealed unsafe class EventPump(GameWindow window, Func<SystemMouse>? systemMouse = null)
 {
     private readonly MouseFollower _mouse = new();
+    private Layout _layout = Layout.Of(window);
+    private Vector2? _pointer;
     private bool _acceptsText;
     private bool _isCapturing;
     private volatile bool _wantsToQuit;
 
     public bool WantsToQuit => _wantsToQuit;
+
+    /// <summary>The part of the window that the game fills, as the events pumped so far leave it.</summary>
+    public PlayArea Area => _layout.Area;
 
     /// <summary>Makes a signal end the game as closing the window does, saving progress. A second one kills it.</summary>
     public PosixSignalRegistration QuitOn(PosixSignal signal) =>
@@ -22,15 +28,23 @@ internal sealed unsafe class EventPump(GameWindow window)
             context => context.Cancel = !Interlocked.Exchange(ref _wantsToQuit, true)
         );
 
-    public void Pump(PlayArea area)
+    public void Pump()
     {
         FollowTextField();
         SDL_Event next;
         while (SDL_PollEvent(&next))
-            Handle(next, area);
+            Handle(next);
         if (_mouse.IsChecking)
-            _mouse.Check(SystemMouse(area));
+            _mouse.Check(systemMouse?.Invoke() ?? SystemMouse());
         FollowDrag();
+        FitScreen();
+    }
+
+    /// <summary>Gives the game's screen the size of the play area; before the first frame too.</summary>
+    public void FitScreen()
+    {
+        if (Area.Size != new PixelSize(Screen.Width, Screen.Height))
+            Screen.Resize(Area.Size.Width, Area.Size.Height);
     }
 
     /// <summary>Sleeps until an event is waiting, but wakes now and then because a signal to quit is only polled for.</summary>
@@ -40,7 +54,7 @@ internal sealed unsafe class EventPump(GameWindow window)
         SDL_WaitEventTimeout(null, longestMilliseconds);
     }
 
-    private void Handle(in SDL_Event next, PlayArea area)
+    private void Handle(in SDL_Event next)
     {
         switch (next.Type)
         {
@@ -48,13 +62,19 @@ internal sealed unsafe class EventPump(GameWindow window)
                 _wantsToQuit = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.button == SDL_BUTTON_LEFT:
-                _mouse.Pressed(ToScreen(next.button.x, next.button.y, area));
+                _mouse.Pressed(Follow(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
-                _mouse.Released(ToScreen(next.button.x, next.button.y, area));
+                _mouse.Released(Follow(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                _mouse.Moved(ToScreen(next.motion.x, next.motion.y, area));
+                _mouse.Moved(Follow(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+            or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
+            or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                Relayout();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 InputQueue.Wheel(next.wheel.y);
@@ -77,7 +97,27 @@ internal sealed unsafe class EventPump(GameWindow window)
         }
     }
 
-    private SystemMouse SystemMouse(PlayArea area)
+    // The pointer's events after a change of the window's size or density come in the new layout, and those before it
+    // in the old, so the layout changes in their order. The pointer has not moved with it, and so what it holds is
+    // told where it now stands without a drag.
+    private void Relayout()
+    {
+        var layout = Layout.Of(window);
+        if (layout == _layout)
+            return;
+
+        _layout = layout;
+        if (_pointer is { } points)
+            InputQueue.PointerShifted(_layout.ToScreen(points));
+    }
+
+    private Vector2 Follow(float x, float y)
+    {
+        _pointer = new Vector2(x, y);
+        return _layout.ToScreen(_pointer.Value);
+    }
+
+    private SystemMouse SystemMouse()
     {
         float x;
         float y;
@@ -87,15 +127,9 @@ internal sealed unsafe class EventPump(GameWindow window)
         SDL_GetWindowPosition(window.Handle, &left, &top);
         return new SystemMouse(
             IsDown: (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0,
-            Position: ToScreen(x - left, y - top, area),
+            Position: _layout.ToScreen(new Vector2(x - left, y - top)),
             IsOverWindow: SDL_GetMouseFocus() == window.Handle
         );
-    }
-
-    private Vector2 ToScreen(float x, float y, PlayArea area)
-    {
-        var pixels = new Vector2(x, y) * window.PixelDensity;
-        return new Vector2(pixels.X - area.X, window.Size.Height - pixels.Y - area.Y);
     }
 
     // The window follows a drag out of it, which the system does not always arrange by itself.
@@ -119,5 +153,22 @@ internal sealed unsafe class EventPump(GameWindow window)
             SDL_StartTextInput(window.Handle);
         else
             SDL_StopTextInput(window.Handle);
+    }
+
+    /// <summary>How the window's points map to the game's screen.</summary>
+    private readonly record struct Layout(float Density, int WindowHeight, PlayArea Area)
+    {
+        public static Layout Of(GameWindow window)
+        {
+            var size = window.Size;
+            return new Layout(window.PixelDensity, size.Height, PlayArea.Within(size));
+        }
+
+        /// <summary>From points from the window's top left to <see cref="Screen"/> pixels.</summary>
+        public Vector2 ToScreen(Vector2 points)
+        {
+            var pixels = points * Density;
+            return new Vector2(pixels.X - Area.X, WindowHeight - pixels.Y - Area.Y);
+        }
     }
 }

@@ -4,7 +4,8 @@ namespace Skulker.Desktop.Hosting;
 
 /// <summary>
 /// The system's own box with a message, for whoever started the game from a desktop icon and has no terminal to read.
-/// It waits for a click, so runs that nobody watches never show it.
+/// It waits for a click, so it is not shown where standard error is a terminal, which has told the message already,
+/// nor in runs that nobody watches.
 /// </summary>
 internal static class MessageBox
 {
@@ -22,10 +23,14 @@ internal static class MessageBox
     /// <summary>Shows the message until it is dismissed; where there is no display to show it on, it returns at once.</summary>
     public static unsafe void ShowError(string message)
     {
-        if (IsSet(Unwatched) || IsSet(Integration))
+        if (!IsWanted(errorIsTerminal: !Console.IsErrorRedirected, Environment.GetEnvironmentVariable))
             return;
         SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(message), null);
     }
+
+    /// <summary>Whether anyone is there to read the box who has not read the message in a terminal.</summary>
+    internal static bool IsWanted(bool errorIsTerminal, Func<string, string?> variable) =>
+        !errorIsTerminal && string.IsNullOrEmpty(variable(Unwatched)) && string.IsNullOrEmpty(variable(Integration));
 
     // Each line of the message is broken by itself, so that a list keeps one item to a line.
     private static string Wrap(string message) => string.Join('\n', message.Split('\n').Select(WrapLine));
@@ -46,6 +51,4 @@ internal static class MessageBox
         lines.Add(line);
         return string.Join('\n', lines);
     }
-
-    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }

@@ -9,8 +9,8 @@ namespace Skulker.Desktop.Hosting;
 
 /// <summary>
 /// A start that the game refuses says in one sentence what is wrong and what to do, in the language the game speaks:
-/// on standard error, in the data folder's log and in a box. The texts are read from the game's files directly, since
-/// most refusals come before the game's own text system is up.
+/// on standard error, in the data folder's log and, where no terminal shows it, in a box. The texts are read from the
+/// game's files directly, since most refusals come before the game's own text system is up.
 /// </summary>
 internal static class Refusals
 {

@@ -81,6 +81,7 @@ internal enum InputEventKind
     PointerDown,
     PointerMove,
     PointerUp,
+    PointerShift,
     Wheel,
     KeyDown,
     KeyUp,

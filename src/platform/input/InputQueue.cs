@@ -12,6 +12,13 @@ public static class InputQueue
 
     public static void PointerUp(Vector2 position, int id = 0) => Post(new(InputEventKind.PointerUp, position, id));
 
+    /// <summary>
+    /// Where the pointer stands now that the screen has changed under it, as in a resize, without its having moved:
+    /// what it holds hears of no drag.
+    /// </summary>
+    public static void PointerShifted(Vector2 position, int id = 0) =>
+        Post(new(InputEventKind.PointerShift, position, id));
+
     /// <summary>A turn of the mouse wheel, positive away from the player.</summary>
     public static void Wheel(float notches) => Post(new(InputEventKind.Wheel, new Vector2(0, notches)));
 

@@ -54,6 +54,9 @@ internal sealed class InputRouter
             case InputEventKind.PointerUp:
                 Pointers.Up(input.PointerId, input.Vector);
                 break;
+            case InputEventKind.PointerShift:
+                Pointers.Shift(input.PointerId, input.Vector);
+                break;
             case InputEventKind.Wheel:
                 Pointers.Wheel(input.Vector.Y);
                 break;

@@ -69,7 +69,8 @@ internal sealed class PointerRouter
             return;
 
         grip.Position = position;
-        grip.HasLeftSlop |= Vector2.Distance(position, grip.Start) * UiRoot.UnitsPerPixel > TapSlop;
+        grip.Travel += delta * UiRoot.UnitsPerPixel;
+        grip.HasLeftSlop |= grip.Travel.Length() > TapSlop;
         Report(grip, TouchPhase.Moved);
         if (TryHandOver(grip))
             return;
@@ -87,6 +88,17 @@ internal sealed class PointerRouter
         // A pressed button shrinks, so a steady tap on its rim counts although it ends just outside.
         var isOver = HoverAt(position) == grip.Target;
         Release(grip, mayClick: !grip.HasLeftSlop || (isOver && grip.Scroll is null));
+    }
+
+    /// <summary>The screen changed under the pointer, which stands somewhere new on it without having moved.</summary>
+    public void Shift(int id, Vector2 position)
+    {
+        Aim(id, position);
+        if (Find(id) is not { } grip)
+            return;
+
+        grip.Position = position;
+        Report(grip, TouchPhase.Stationary);
     }
 
     public void Wheel(float notches) => ScrollView.Of(WidgetAt(Position))?.Turn(notches);
@@ -161,12 +173,20 @@ internal sealed class PointerRouter
         {
             if (_touches[i].Id != grip.Id)
                 continue;
-            var justBegan = _touches[i].Phase == TouchPhase.Began && phase == TouchPhase.Moved;
-            _touches[i] = new Touch(grip.Id, grip.Position, justBegan ? TouchPhase.Began : phase);
+            _touches[i] = new Touch(grip.Id, grip.Position, Merge(_touches[i].Phase, phase));
             return;
         }
         _touches.Add(new Touch(grip.Id, grip.Position, phase));
     }
+
+    // A frame reports the most that happened to a pointer: a press that also moved began, and a shift moves nothing.
+    private static TouchPhase Merge(TouchPhase earlier, TouchPhase later) =>
+        (earlier, later) switch
+        {
+            (TouchPhase.Began, TouchPhase.Moved or TouchPhase.Stationary) => TouchPhase.Began,
+            (TouchPhase.Moved, TouchPhase.Stationary) => TouchPhase.Moved,
+            _ => later,
+        };
 
     // An object hidden while it is held is still told of the release, or a button would come back pressed.
     private static void Notify<THandler, TValue>(SceneObject? target, TValue value, Action<THandler, TValue> tell)
@@ -190,11 +210,14 @@ internal sealed class PointerRouter
     {
         public int Id { get; } = id;
         public SceneObject? Target { get; set; } = target;
-        public Vector2 Start { get; } = start;
 
         /// <summary>Whether the game may see it by polling.</summary>
         public bool IsPublic { get; } = isPublic;
         public Vector2 Position { get; set; } = start;
+
+        /// <summary>How far it is from where it was pressed, in UI units, which a change of the screen leaves alone.</summary>
+        public Vector2 Travel { get; set; }
+
         public bool HasLeftSlop { get; set; }
         public ScrollView? Scroll { get; set; }
 

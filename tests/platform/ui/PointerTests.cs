@@ -65,6 +65,31 @@ public class PointerTests
         Assert.Empty(other.Heard);
     }
 
+    [Fact]
+    public void AScreenThatChangesUnderAHeldPointerNeitherDragsNorTakesAwayTheClick()
+    {
+        using var host = new TestHost();
+        Screen.Resize(414, 896);
+        var panel = UiFixture.NewRoot().Put(new UiPanel { Size = new Vector2(400), Clips = true });
+        var content = panel.Put(new Widget());
+        var row = content.Put(new Widget()).Listen();
+        panel.SceneObject.Add(new ScrollView { content = content.Transform });
+
+        InputQueue.PointerDown(new Vector2(207, 448));
+        InputQueue.PointerMove(new Vector2(211, 448));
+        host.Step();
+        // The same spot of the window, now far from the list; a tap there may still end in a click.
+        Screen.Resize(300, 600);
+        InputQueue.PointerShifted(new Vector2(20, 30));
+        host.Step();
+        Assert.Equal(new Vector2(20, 30), Assert.Single(Pointer.Touches).Position);
+        InputQueue.PointerMove(new Vector2(20, 32));
+        InputQueue.PointerUp(new Vector2(20, 32));
+        host.Step();
+
+        Assert.Equal(["down", "drag 4,0", "drag 0,2", "up", "click"], row.Heard);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

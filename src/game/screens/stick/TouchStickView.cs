@@ -141,10 +141,10 @@ public sealed class TouchStickView : UIElement, IPressHandler, IDragHandler
 
     void IDragHandler.OnDrag(Vector2 delta)
     {
-        if (!IsOwningTouch || ResizeScreenHandler is not { } screen)
+        if (!IsOwningTouch || ResizeScreenHandler is null)
             return;
 
-        _deltaPos += delta * (screen.Width / Screen.Width);
+        _deltaPos += delta * UiRoot.UnitsPerPixel;
         _dist = MathF.Min(_deltaPos.Length(), radius);
         Direction = PlaceKnob(toward: _deltaPos) / radius;
     }
@@ -161,7 +161,10 @@ public sealed class TouchStickView : UIElement, IPressHandler, IDragHandler
     protected override void OnUpdate()
     {
         if (IsTouched)
+        {
+            StayUnderFinger();
             return;
+        }
 
         _dist -= _dist * MathF.Min(KnobReturnRate * Time.Delta, 1);
         PlaceKnob(toward: sprStick.Transform.LocalPosition.AsVector2());
@@ -171,16 +174,12 @@ public sealed class TouchStickView : UIElement, IPressHandler, IDragHandler
 
     private void Press()
     {
-        if (!_isEnabled || IsTouched || ResizeScreenHandler is not { } screen)
+        if (!_isEnabled || IsTouched || ResizeScreenHandler is null)
             return;
 
         _tweenTotalAlpha?.Kill();
         _tweenPosition?.Kill();
-        var size = new Vector2(screen.Width, screen.Height);
-        container.LocalPosition = new Vector3(
-            Pointer.Position / Screen.Size * size - size / 2,
-            container.LocalPosition.Z
-        );
+        PlaceRing(under: Pointer.Position);
         IsTouched = true;
         _currentTouchID = UiCamera.CurrentTouchId;
         _deltaPos = Vector2.Zero;
@@ -215,6 +214,20 @@ public sealed class TouchStickView : UIElement, IPressHandler, IDragHandler
         _tweenPosition?.Kill();
         _tweenPosition = Widget.DoPosition(rest, GlideSeconds).WithEase(Ease.OutCubic);
     }
+
+    // A resize, or any change of the screen under a held finger, moves the finger on the screen although it has not
+    // moved: the ring goes with it, so that the knob stays where the finger holds it.
+    private void StayUnderFinger()
+    {
+        foreach (var touch in Pointer.Touches)
+        {
+            if (touch.Id == _currentTouchID)
+                PlaceRing(under: touch.Position, less: _deltaPos);
+        }
+    }
+
+    private void PlaceRing(Vector2 under, Vector2 less = default) =>
+        container.LocalPosition = new Vector3(UiRoot.FromScreen(under) - less, container.LocalPosition.Z);
 
     private Vector2 PlaceKnob(Vector2 toward)
     {
