@@ -209,6 +209,63 @@ public sealed class PreferencesTests : IDisposable
             new PreferenceValues { SaveNumber = number, Strings = { ["copy"] = name } }.ToJson();
     }
 
+    // A number edited by hand that no count of writes could reach is no number, and the copy's progress still counts.
+    [Theory]
+    [InlineData("-5", null, "main")]
+    [InlineData(null, "-5", "main")]
+    [InlineData("-5", "3", "backup")]
+    [InlineData("\"12\"", null, "main")]
+    [InlineData("12.5", "0", "main")]
+    [InlineData("1e3", null, "main")]
+    [InlineData("true", null, "main")]
+    [InlineData("[12]", null, "main")]
+    [InlineData("9223372036854775808", "3", "backup")]
+    [InlineData("9223372036854775807", "3", "main")]
+    [InlineData("3", "9223372036854775807", "backup")]
+    public void ANumberThatNoCountOfWritesHoldsCountsAsNoneAndTheProgressIsRead(
+        string? mainNumber,
+        string? backupNumber,
+        string taken
+    )
+    {
+        File.WriteAllText(MainFile, Numbered(mainNumber, 7000, "main"));
+        File.WriteAllText(BackupFile, Numbered(backupNumber, 7000, "backup"));
+
+        using var host = new TestHost(_folder.Options);
+
+        Assert.Equal((7000, taken), (Preferences.GetInt("coins"), Preferences.GetString("copy")));
+        Assert.Empty(Preferences.UnreadableSave);
+        Assert.Empty(Directory.GetFiles(_folder.Location, "*.damaged-*"));
+    }
+
+    // A kill between the renames of the two copies leaves the one renamed second as it was.
+    [Theory]
+    [InlineData("9223372036854775807", "9223372036854775807", "preferences.backup.json")]
+    [InlineData("7", "9223372036854775807", "preferences.json")]
+    public void AtTheLargestNumberTheNextWriteStillWinsOverTheCopyThatMissedIt(
+        string mainNumber,
+        string backupNumber,
+        string missed
+    )
+    {
+        File.WriteAllText(MainFile, Numbered(mainNumber, 0, "main"));
+        File.WriteAllText(BackupFile, Numbered(backupNumber, 0, "backup"));
+        var stale = File.ReadAllBytes(_folder.PathOf(missed));
+
+        using (new TestHost(_folder.Options))
+            Preferences.SetInt("coins", 500);
+        Assert.All([MainFile, BackupFile], path => Assert.Equal(long.MaxValue, Stored(path)?.SaveNumber));
+        File.WriteAllBytes(_folder.PathOf(missed), stale);
+
+        using (new TestHost(_folder.Options))
+            Assert.Equal(500, Preferences.GetInt("coins"));
+    }
+
+    private static string Numbered(string? number, int coins, string copy) =>
+        "{"
+        + (number is null ? "" : $"\"saveNumber\": {number}, ")
+        + $"\"ints\": {{\"coins\": {coins}}}, \"floats\": {{}}, \"strings\": {{\"copy\": \"{copy}\"}}}}";
+
     [Theory]
     [InlineData("many entries")]
     [InlineData("letters")]
