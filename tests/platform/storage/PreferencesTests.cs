@@ -137,7 +137,8 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.True(SpinWait.SpinUntil(HasReported, Patience));
         Assert.Equal(new SaveProblem(SaveFault.Other, MainFile), Preferences.SaveProblem);
-        Assert.False(SpinWait.SpinUntil(HasReported, TimeSpan.FromSeconds(2)));
+        AwaitRetries(host);
+        Assert.False(HasReported());
 
         obstacle.Delete();
         Assert.True(SpinWait.SpinUntil(() => Stored()?.Ints["coins"] == 9, Patience));
@@ -299,7 +300,7 @@ public sealed class PreferencesTests : IDisposable
         var unreachable = elsewhere.PathOf("gone/preferences.json");
         File.CreateSymbolicLink(MainFile, unreachable);
         AwaitNews(host, () => Preferences.SaveProblem?.Place == unreachable);
-        Assert.False(AwaitsNews(host, () => host.LogEntries.Count(IsRetried) > 2, TimeSpan.FromSeconds(2)));
+        AwaitRetries(host);
         host.Dispose();
 
         Assert.Equal([MainFile, unreachable], host.LogEntries.Where(IsRetried).Select(error => Between(error.Message)));
@@ -335,9 +336,10 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Flush();
         AwaitNews(host, () => Preferences.SaveProblem?.Fault == SaveFault.Other);
         host.Dispose();
-        Assert.All(
+        Assert.Collection(
             host.TakeLog(LogLevel.Error),
-            error => Assert.Contains("more than the 4 MiB that a start reads", error)
+            error => Assert.Matches("^Saving to .* will be retried: .*more than the 4 MiB that a start reads", error),
+            error => Assert.Matches("^The latest progress .*more than the 4 MiB that a start reads", error)
         );
 
         using (new TestHost(_folder.Options))
@@ -427,7 +429,7 @@ public sealed class PreferencesTests : IDisposable
             Preferences.Flush();
             AwaitNews(host, () => Stored()?.Ints["coins"] == coins && host.LogEntries.Any(IsAboutTheBackup));
         }
-        Assert.False(AwaitsNews(host, () => host.LogEntries.Count(IsAboutTheBackup) > 1, TimeSpan.FromSeconds(1)));
+        AwaitWrites(host, 2);
 
         var warning = Assert.Single(host.LogEntries, IsAboutTheBackup);
         Assert.Equal(LogLevel.Warning, warning.Level);
@@ -463,6 +465,16 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("will be retried", Assert.Single(errors));
 
         bool IsAboutTheBackup(LogEntry entry) => entry.Message.StartsWith($"The backup '{BackupFile}'");
+    }
+
+    // A failed write is tried again, and nothing new is told while its reason stays.
+    private static void AwaitRetries(HeadlessHost host) => AwaitWrites(host, Preferences.Writes + 2);
+
+    // The news of a write is sent before it counts as ended, so one more frame takes it in.
+    private static void AwaitWrites(HeadlessHost host, int total)
+    {
+        AwaitNews(host, () => Preferences.Writes >= total);
+        host.Step();
     }
 
     // The writer's news comes by the clock on the wall, however few frames that takes.
