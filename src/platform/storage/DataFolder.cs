@@ -128,9 +128,25 @@ public sealed class DataFolder : IDisposable
     /// <summary>Whether the exception is the file system's refusal rather than a mistake of ours.</summary>
     internal static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    // A folder that cannot be used is left as it was found: those made on the way to it are taken away again.
     private static void EnsureWritable(string location)
     {
-        Directory.CreateDirectory(location);
+        var missing = MissingFolders(location);
+        try
+        {
+            Directory.CreateDirectory(location);
+            Probe(location);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            foreach (var folder in missing)
+                TryRemoveEmpty(folder);
+            throw;
+        }
+    }
+
+    private static void Probe(string location)
+    {
         var probe = Path.Combine(location, $".probe-{Environment.ProcessId}");
         try
         {
@@ -140,6 +156,31 @@ public sealed class DataFolder : IDisposable
         {
             // A full disk takes the name but not the byte.
             File.Delete(probe);
+        }
+    }
+
+    // The folder and those of its parents that are not there, the deepest first.
+    private static List<string> MissingFolders(string location)
+    {
+        var missing = new List<string>();
+        for (
+            var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(location));
+            !string.IsNullOrEmpty(path) && !Path.Exists(path);
+            path = Path.GetDirectoryName(path)
+        )
+            missing.Add(path);
+        return missing;
+    }
+
+    private static void TryRemoveEmpty(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: false);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // It was not made here after all, or something else has come into it since: it stays.
         }
     }
 
