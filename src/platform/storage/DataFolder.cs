@@ -22,31 +22,17 @@ public enum DataFolderProblem
     Other,
 }
 
-/// <summary>The data folder cannot be used. The message is a plain sentence for the player, in English.</summary>
+/// <summary>
+/// The data folder cannot be used. The player's words for it belong to the game's texts, one for each problem; the
+/// message is for whoever reads the trace.
+/// </summary>
 public sealed class DataFolderException(DataFolderProblem problem, string location, Exception cause)
-    : Exception(Describe(problem, location, cause), cause)
+    : Exception($"The data folder '{location}' cannot be used ({problem}): {cause.Message}", cause)
 {
     public DataFolderProblem Problem { get; } = problem;
 
     /// <summary>The folder as the player named it.</summary>
     public string Location { get; } = location;
-
-    private static string Describe(DataFolderProblem problem, string location, Exception cause) =>
-        problem switch
-        {
-            DataFolderProblem.InUse =>
-                $"Another running copy of the game is using the data folder '{location}'. Close it, or choose another folder with --data-dir.",
-            DataFolderProblem.NotAllowed =>
-                $"The game may not write to the data folder '{location}'. Allow it, or choose another folder with --data-dir.",
-            DataFolderProblem.DiskFull =>
-                $"The disk of the data folder '{location}' is full. Free some space, or choose another folder with --data-dir.",
-            DataFolderProblem.IsAFile =>
-                $"The data folder '{location}' cannot be made, since a file stands in its way. Choose another folder with --data-dir.",
-            DataFolderProblem.NotAPath =>
-                $"The data folder's name '{location}' is empty, too long or holds what no name may. Choose another folder with --data-dir.",
-            _ =>
-                $"The data folder '{location}' cannot be written ({cause.Message}). Choose another folder with --data-dir.",
-        };
 }
 
 /// <summary>The folder that holds all the game writes, locked against other running copies while it is open.</summary>
