@@ -115,13 +115,13 @@ public static class CommandLine
 
     /// <summary>
     /// The parser has printed what is wrong and the usage; whoever started the game from an icon reads it in the box,
-    /// and in the log of the folder that the game would have used.
+    /// and in the log of the folder that the game would have used. Of two folders named, neither is the one.
     /// </summary>
     private static void Refuse(ParseResult given, Option<string> data)
     {
         var words = string.Join(' ', given.Errors.Select(error => error.Message));
         var folder = given.GetResult(data) is { } named
-            ? named.Tokens.Select(token => token.Value).FirstOrDefault()
+            ? (named.Tokens is [var only] ? only.Value : null)
             : DataFolder.DefaultLocation;
         if (folder is not null)
             DataFolder.TellRefusal(folder, words);

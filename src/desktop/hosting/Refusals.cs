@@ -23,25 +23,34 @@ internal static class Refusals
     public static CultureInfo Culture => CultureInfo.GetCultureInfo(Language == LanguageId.Russian ? "ru" : "en");
 
     /// <summary>The player's words for a failure that he can act on; null for a fault of ours.</summary>
-    public static string? WordsFor(Exception failure) =>
+    public static string? WordsFor(Exception failure) => WordsFor(failure, Language);
+
+    /// <inheritdoc cref="WordsFor(Exception)"/>
+    internal static string? WordsFor(Exception failure, LanguageId language) =>
         failure switch
         {
-            StartupException refusal => Say(refusal.TextKey, refusal.Message, []),
+            StartupException refusal => Say(language, refusal.TextKey, refusal.Message, []),
             // What the system says is in English, and the player can do nothing with it.
-            DataFolderException refusal => Say($"StartFolder{refusal.Problem}", refusal.Message, [refusal.Location]),
+            DataFolderException refusal => Say(
+                language,
+                $"StartFolder{refusal.Problem}",
+                refusal.Message,
+                [refusal.Location]
+            ),
             // Where and what the mistake is is for whoever made the file, and stays in English.
             InvalidDataException mistakes when FileMistakes.CountOf(mistakes) > 1 => Say(
+                language,
                 "StartFileMistakes",
                 mistakes.Message,
                 [FileMistakes.CountOf(mistakes), mistakes.Message]
             ),
-            InvalidDataException mistake => Say("StartFileMistake", mistake.Message, [mistake.Message]),
+            InvalidDataException mistake => Say(language, "StartFileMistake", mistake.Message, [mistake.Message]),
             _ => null,
         };
 
     /// <summary>The text of <paramref name="key"/> in the game's language, with the arguments in its places.</summary>
     public static string Say(string key, params object?[] arguments) =>
-        Say(key, $"{key}: {string.Join(", ", arguments)}", arguments);
+        Say(Language, key, $"{key}: {string.Join(", ", arguments)}", arguments);
 
     /// <summary>Tells a refusal where no launch's log is open, adding it to the folder's log if there is one.</summary>
     public static void Tell(string words, string? folder)
@@ -71,11 +80,11 @@ internal static class Refusals
     private const int MostLinesInABox = 11;
 
     // Without the game's texts, the refusal is told in the words it came with.
-    private static string Say(string key, string fallback, object?[] arguments)
+    private static string Say(LanguageId language, string key, string fallback, object?[] arguments)
     {
         try
         {
-            return Translations.Find(Language, key) is { } text
+            return Translations.Find(language, key) is { } text
                 ? string.Format(CultureInfo.InvariantCulture, text, arguments)
                 : fallback;
         }

@@ -22,31 +22,17 @@ public enum DataFolderProblem
     Other,
 }
 
-/// <summary>The data folder cannot be used. The message is a plain sentence for the player, in English.</summary>
+/// <summary>
+/// The data folder cannot be used. The player's words for it belong to the game's texts, one for each problem; the
+/// message is for whoever reads the trace.
+/// </summary>
 public sealed class DataFolderException(DataFolderProblem problem, string location, Exception cause)
-    : Exception(Describe(problem, location, cause), cause)
+    : Exception($"The data folder '{location}' cannot be used ({problem}): {cause.Message}", cause)
 {
     public DataFolderProblem Problem { get; } = problem;
 
     /// <summary>The folder as the player named it.</summary>
     public string Location { get; } = location;
-
-    private static string Describe(DataFolderProblem problem, string location, Exception cause) =>
-        problem switch
-        {
-            DataFolderProblem.InUse =>
-                $"Another running copy of the game is using the data folder '{location}'. Close it, or choose another folder with --data-dir.",
-            DataFolderProblem.NotAllowed =>
-                $"The game may not write to the data folder '{location}'. Allow it, or choose another folder with --data-dir.",
-            DataFolderProblem.DiskFull =>
-                $"The disk of the data folder '{location}' is full. Free some space, or choose another folder with --data-dir.",
-            DataFolderProblem.IsAFile =>
-                $"The data folder '{location}' cannot be made, since a file stands in its way. Choose another folder with --data-dir.",
-            DataFolderProblem.NotAPath =>
-                $"The data folder's name '{location}' is empty, too long or holds what no name may. Choose another folder with --data-dir.",
-            _ =>
-                $"The data folder '{location}' cannot be written ({cause.Message}). Choose another folder with --data-dir.",
-        };
 }
 
 /// <summary>The folder that holds all the game writes, locked against other running copies while it is open.</summary>
@@ -118,9 +104,25 @@ public sealed class DataFolder : IDisposable
     /// <summary>Whether the exception is the file system's refusal rather than a mistake of ours.</summary>
     internal static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    // A folder that cannot be used is left as it was found: those made on the way to it are taken away again.
     private static void EnsureWritable(string location)
     {
-        Directory.CreateDirectory(location);
+        var missing = MissingFolders(location);
+        try
+        {
+            Directory.CreateDirectory(location);
+            Probe(location);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            foreach (var folder in missing)
+                TryRemoveEmpty(folder);
+            throw;
+        }
+    }
+
+    private static void Probe(string location)
+    {
         var probe = Path.Combine(location, $".probe-{Environment.ProcessId}");
         try
         {
@@ -130,6 +132,31 @@ public sealed class DataFolder : IDisposable
         {
             // A full disk takes the name but not the byte.
             File.Delete(probe);
+        }
+    }
+
+    // The folder and those of its parents that are not there, the deepest first.
+    private static List<string> MissingFolders(string location)
+    {
+        var missing = new List<string>();
+        for (
+            var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(location));
+            !string.IsNullOrEmpty(path) && !Path.Exists(path);
+            path = Path.GetDirectoryName(path)
+        )
+            missing.Add(path);
+        return missing;
+    }
+
+    private static void TryRemoveEmpty(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: false);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // It was not made here after all, or something else has come into it since: it stays.
         }
     }
 

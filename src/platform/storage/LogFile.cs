@@ -34,8 +34,9 @@ internal sealed class LogFile : IDisposable
     {
         try
         {
-            // Never rolled from here: the file may be the running copy's.
-            using var file = PlainFile.OpenToAppend(Path.Combine(location, Name));
+            // Never rolled from here: the file may be the running copy's. A name that is no path, such as an empty
+            // one, leads to no folder, where a path joined to it would lead into the one the game was started from.
+            using var file = PlainFile.OpenToAppend(Path.Combine(Path.GetFullPath(location), Name));
             file.Write(Encoding.UTF8.GetBytes($"WARN {LineOf($"A start was refused: {reason}")}\n"));
         }
         catch (Exception error) when (DataFolder.IsFileError(error) || error is ArgumentException)

@@ -17,7 +17,9 @@ internal sealed class PreferenceFile(DataFolder folder)
 
     public string BackupLocation { get; } = folder.PathOf(BackupName);
 
-    // The newest save number in the folder, which the next write goes one above.
+    // The newest save number in the folder, which the next write goes one above. A count of writes never reaches the
+    // largest number, but a copy edited by hand may hold it: the writes then keep it, so that they tie with that copy
+    // rather than wrap below it, and a tie goes to the file, which is written first.
     private long _saveNumber;
 
     /// <summary>
@@ -67,7 +69,9 @@ internal sealed class PreferenceFile(DataFolder folder)
     /// <returns>Why the file, and why the backup, could not be written; none for a copy that was.</returns>
     public (SaveFailure? File, SaveFailure? Backup) Write(PreferenceValues values, Action<string> warn)
     {
-        values.SaveNumber = ++_saveNumber;
+        if (_saveNumber < long.MaxValue)
+            _saveNumber++;
+        values.SaveNumber = _saveNumber;
         var json = values.ToJson();
         if (json.Length <= MaxBytes)
             return (Replace(Location, json, warn), Replace(BackupLocation, json, warn));

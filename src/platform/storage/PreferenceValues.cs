@@ -26,8 +26,10 @@ internal sealed class PreferenceValues
     /// <summary>
     /// Which write stored these entries. The number grows by one at every write, across launches, and the file and its
     /// backup get the same, so that a start can tell the newer of the two. It belongs to the copy on disk rather than
-    /// to the entries, so copying entries leaves it be. Saves from before the numbering have none.
+    /// to the entries, so copying entries leaves it be. Saves from before the numbering have none, and so does a copy
+    /// whose number cannot be told from a count of writes: its entries are read all the same.
     /// </summary>
+    [JsonConverter(typeof(SaveNumberJson))]
     public long? SaveNumber { get; set; }
 
     [JsonRequired]
@@ -112,6 +114,31 @@ internal sealed class PreferenceValues
         target.Clear();
         foreach (var (key, value) in source)
             target[key] = value;
+    }
+}
+
+/// <summary>
+/// Reads a save number as a count of writes, a whole number from zero up that fits; a negative one, a fraction, text or
+/// one too large for the count reads as none, so that a copy edited by hand still gives its progress.
+/// </summary>
+internal sealed class SaveNumberJson : JsonConverter<long?>
+{
+    public override bool HandleNull => true;
+
+    public override long? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt64(out var number) && number >= 0)
+            return number;
+        reader.Skip();
+        return null;
+    }
+
+    public override void Write(Utf8JsonWriter writer, long? value, JsonSerializerOptions options)
+    {
+        if (value is { } number)
+            writer.WriteNumberValue(number);
+        else
+            writer.WriteNullValue();
     }
 }
 

@@ -23,8 +23,13 @@ internal sealed class PreferenceWriter : IDisposable
     private SaveFailure? _failure;
     private SaveFailure? _backupFailure;
 
+    private int _writes;
+
     /// <summary>Why the file's latest write failed, as the launch's thread has heard it; none while it succeeds.</summary>
     public SaveProblem? Problem { get; private set; }
+
+    /// <summary>How many writes of the file and its backup have ended, retries too, with their news sent.</summary>
+    public int Writes => Volatile.Read(ref _writes);
 
     public PreferenceWriter(PreferenceFile file)
     {
@@ -97,6 +102,7 @@ internal sealed class PreferenceWriter : IDisposable
         var (file, backup) = _file.Write(state, Tell(Log.Warn));
         TellOfFile(file);
         TellOfBackup(backup, isFileSaved: file is null);
+        Interlocked.Increment(ref _writes);
     }
 
     private void TellOfFile(SaveFailure? failure)

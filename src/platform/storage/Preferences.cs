@@ -29,6 +29,9 @@ public static class Preferences
     /// </summary>
     public static IReadOnlyList<string> UnreadableSave => Local.Value.UnreadableSave;
 
+    /// <summary>How many writes to the disk have ended in this launch, retries of a failed one too.</summary>
+    internal static int Writes => Local.Value.Writes;
+
     private static PreferenceValues Values => Local.Value.Values;
 
     public static int GetInt(string key, int fallback = 0) => Values.Ints.GetValueOrDefault(key, fallback);
@@ -91,6 +94,7 @@ public static class Preferences
 
         public PreferenceValues Values { get; } = new();
         public SaveProblem? SaveProblem => _writer?.Problem;
+        public int Writes => _writer?.Writes ?? 0;
         public IReadOnlyList<string> UnreadableSave { get; } = [];
         public bool IsChanged { get; set; }
         public int FlushCount { get; private set; }

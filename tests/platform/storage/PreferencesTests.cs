@@ -137,7 +137,8 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.True(SpinWait.SpinUntil(HasReported, Patience));
         Assert.Equal(new SaveProblem(SaveFault.Other, MainFile), Preferences.SaveProblem);
-        Assert.False(SpinWait.SpinUntil(HasReported, TimeSpan.FromSeconds(2)));
+        AwaitRetries(host);
+        Assert.False(HasReported());
 
         obstacle.Delete();
         Assert.True(SpinWait.SpinUntil(() => Stored()?.Ints["coins"] == 9, Patience));
@@ -209,6 +210,63 @@ public sealed class PreferencesTests : IDisposable
             new PreferenceValues { SaveNumber = number, Strings = { ["copy"] = name } }.ToJson();
     }
 
+    // A number edited by hand that no count of writes could reach is no number, and the copy's progress still counts.
+    [Theory]
+    [InlineData("-5", null, "main")]
+    [InlineData(null, "-5", "main")]
+    [InlineData("-5", "3", "backup")]
+    [InlineData("\"12\"", null, "main")]
+    [InlineData("12.5", "0", "main")]
+    [InlineData("1e3", null, "main")]
+    [InlineData("true", null, "main")]
+    [InlineData("[12]", null, "main")]
+    [InlineData("9223372036854775808", "3", "backup")]
+    [InlineData("9223372036854775807", "3", "main")]
+    [InlineData("3", "9223372036854775807", "backup")]
+    public void ANumberThatNoCountOfWritesHoldsCountsAsNoneAndTheProgressIsRead(
+        string? mainNumber,
+        string? backupNumber,
+        string taken
+    )
+    {
+        File.WriteAllText(MainFile, Numbered(mainNumber, 7000, "main"));
+        File.WriteAllText(BackupFile, Numbered(backupNumber, 7000, "backup"));
+
+        using var host = new TestHost(_folder.Options);
+
+        Assert.Equal((7000, taken), (Preferences.GetInt("coins"), Preferences.GetString("copy")));
+        Assert.Empty(Preferences.UnreadableSave);
+        Assert.Empty(Directory.GetFiles(_folder.Location, "*.damaged-*"));
+    }
+
+    // A kill between the renames of the two copies leaves the one renamed second as it was.
+    [Theory]
+    [InlineData("9223372036854775807", "9223372036854775807", "preferences.backup.json")]
+    [InlineData("7", "9223372036854775807", "preferences.json")]
+    public void AtTheLargestNumberTheNextWriteStillWinsOverTheCopyThatMissedIt(
+        string mainNumber,
+        string backupNumber,
+        string missed
+    )
+    {
+        File.WriteAllText(MainFile, Numbered(mainNumber, 0, "main"));
+        File.WriteAllText(BackupFile, Numbered(backupNumber, 0, "backup"));
+        var stale = File.ReadAllBytes(_folder.PathOf(missed));
+
+        using (new TestHost(_folder.Options))
+            Preferences.SetInt("coins", 500);
+        Assert.All([MainFile, BackupFile], path => Assert.Equal(long.MaxValue, Stored(path)?.SaveNumber));
+        File.WriteAllBytes(_folder.PathOf(missed), stale);
+
+        using (new TestHost(_folder.Options))
+            Assert.Equal(500, Preferences.GetInt("coins"));
+    }
+
+    private static string Numbered(string? number, int coins, string copy) =>
+        "{"
+        + (number is null ? "" : $"\"saveNumber\": {number}, ")
+        + $"\"ints\": {{\"coins\": {coins}}}, \"floats\": {{}}, \"strings\": {{\"copy\": \"{copy}\"}}}}";
+
     [Theory]
     [InlineData("many entries")]
     [InlineData("letters")]
@@ -242,7 +300,7 @@ public sealed class PreferencesTests : IDisposable
         var unreachable = elsewhere.PathOf("gone/preferences.json");
         File.CreateSymbolicLink(MainFile, unreachable);
         AwaitNews(host, () => Preferences.SaveProblem?.Place == unreachable);
-        Assert.False(AwaitsNews(host, () => host.LogEntries.Count(IsRetried) > 2, TimeSpan.FromSeconds(2)));
+        AwaitRetries(host);
         host.Dispose();
 
         Assert.Equal([MainFile, unreachable], host.LogEntries.Where(IsRetried).Select(error => Between(error.Message)));
@@ -278,9 +336,10 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Flush();
         AwaitNews(host, () => Preferences.SaveProblem?.Fault == SaveFault.Other);
         host.Dispose();
-        Assert.All(
+        Assert.Collection(
             host.TakeLog(LogLevel.Error),
-            error => Assert.Contains("more than the 4 MiB that a start reads", error)
+            error => Assert.Matches("^Saving to .* will be retried: .*more than the 4 MiB that a start reads", error),
+            error => Assert.Matches("^The latest progress .*more than the 4 MiB that a start reads", error)
         );
 
         using (new TestHost(_folder.Options))
@@ -370,7 +429,7 @@ public sealed class PreferencesTests : IDisposable
             Preferences.Flush();
             AwaitNews(host, () => Stored()?.Ints["coins"] == coins && host.LogEntries.Any(IsAboutTheBackup));
         }
-        Assert.False(AwaitsNews(host, () => host.LogEntries.Count(IsAboutTheBackup) > 1, TimeSpan.FromSeconds(1)));
+        AwaitWrites(host, 2);
 
         var warning = Assert.Single(host.LogEntries, IsAboutTheBackup);
         Assert.Equal(LogLevel.Warning, warning.Level);
@@ -406,6 +465,16 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("will be retried", Assert.Single(errors));
 
         bool IsAboutTheBackup(LogEntry entry) => entry.Message.StartsWith($"The backup '{BackupFile}'");
+    }
+
+    // A failed write is tried again, and nothing new is told while its reason stays.
+    private static void AwaitRetries(HeadlessHost host) => AwaitWrites(host, Preferences.Writes + 2);
+
+    // The news of a write is sent before it counts as ended, so one more frame takes it in.
+    private static void AwaitWrites(HeadlessHost host, int total)
+    {
+        AwaitNews(host, () => Preferences.Writes >= total);
+        host.Step();
     }
 
     // The writer's news comes by the clock on the wall, however few frames that takes.
