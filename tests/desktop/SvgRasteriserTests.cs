@@ -67,6 +67,15 @@ public sealed partial class SvgRasteriserTests : IDisposable
             { "instruction", """<?xml-stylesheet href="{0}/s.css"?>""" + Head + "</svg>", "outside itself" },
             { "nested", Head + Image(Base64(Head + """<image href="{0}/n.png"/></svg>""")), "\"{0}/n.png\"" },
             { "nested text", Head + Image(Escaped(Head + """<use href="{1}#r"/></svg>""")), "\"{1}#r\"" },
+            {
+                // As it stands it draws the file; with its escapes undone it is a comment.
+                "nested as written",
+                Head
+                    + Image(
+                        "data:image/svg+xml,&lt;svg xmlns='http://www.w3.org/2000/svg'>%3C!-- &lt;image href='{1}'/> -->&lt;/svg>"
+                    ),
+                "\"{1}\""
+            },
             { "packed", Head + Image(Packed(Head + Box("""fill="url({0}/p#g)" """))), "outside" },
             { "nested sheet", Head + Image(Base64(Head + Sheet("@import url({0}/a.css);"))), "takes in" },
             {

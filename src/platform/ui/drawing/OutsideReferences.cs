@@ -104,7 +104,9 @@ internal static partial class OutsideReferences
             return null;
         if (!trimmed.StartsWith("data:", StringComparison.OrdinalIgnoreCase))
             return $"refers to \"{reference}\" {Outside}";
-        return Data(trimmed) is { } data ? InData(data) : "holds data that cannot be read";
+        if (Data(trimmed) is not { } readings)
+            return "holds data that cannot be read";
+        return readings.Select(InData).FirstOrDefault(found => found is not null);
     }
 
     /// <summary>Data that is a drawing, whatever its type says, is read as one; any other cannot name anything.</summary>
@@ -122,8 +124,11 @@ internal static partial class OutsideReferences
         }
     }
 
-    /// <summary>The bytes of a <c>data:</c> reference, or null for one that cannot be read.</summary>
-    private static byte[]? Data(string reference)
+    /// <summary>
+    /// The bytes of a <c>data:</c> reference, or null for one that cannot be read. Data written out as text is taken
+    /// both as it stands and with its escapes undone, since readers differ on that, and either may be drawn.
+    /// </summary>
+    private static byte[][]? Data(string reference)
     {
         var comma = reference.IndexOf(',');
         if (comma < 0)
@@ -133,8 +138,8 @@ internal static partial class OutsideReferences
         try
         {
             return kind.EndsWith(";base64", StringComparison.OrdinalIgnoreCase)
-                ? Convert.FromBase64String(Uri.UnescapeDataString(payload))
-                : Encoding.UTF8.GetBytes(Uri.UnescapeDataString(payload));
+                ? [Convert.FromBase64String(Uri.UnescapeDataString(payload))]
+                : [Encoding.UTF8.GetBytes(payload), Encoding.UTF8.GetBytes(Uri.UnescapeDataString(payload))];
         }
         catch (FormatException)
         {
