@@ -1,9 +1,6 @@
 using System.Collections.Concurrent;
-using System.Xml;
 using SkiaSharp;
 using Skulker.Platform.Ui.Drawing;
-using Svg;
-using Svg.Model;
 using Svg.Skia;
 
 namespace Skulker.Desktop.Ui;
@@ -15,17 +12,6 @@ internal static class SvgRasteriser
     private static readonly Lock Reader = new();
 
     private static readonly ConcurrentDictionary<string, (SKPicture? Picture, string? Problem)> Drawings = [];
-
-    /// <summary>
-    /// A drawing is whole in its file: the reader would otherwise fetch what an <c>href</c> names, from the disk or the
-    /// network, each time it reads the file.
-    /// </summary>
-    private static readonly SvgParameters OnlyItself = new(
-        null,
-        null,
-        null,
-        new SvgDocumentLoadOptions { ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly }
-    );
 
     /// <summary>Reads ahead, so that no frame has to. Safe on any thread.</summary>
     public static void ReadAll()
@@ -66,19 +52,24 @@ internal static class SvgRasteriser
         );
     }
 
-    // Only the strokes are kept: the document that they came from is many times their size.
+    // Only the strokes are kept: the document that they came from is many times their size. What is drawn is what was
+    // read and found whole in itself, not the file read again, which may have changed since.
     private static (SKPicture?, string?) Read(string path)
     {
         lock (Reader)
         {
             try
             {
-                if (Refusal(path) is { } refusal)
-                    return (null, $"{path}: {refusal}");
-                var picture = SKSvg.CreateFromFile(path, OnlyItself).Picture;
+                _ = SvgArt.Read(path, out var content);
+                using var stream = new MemoryStream(content, writable: false);
+                var picture = SKSvg.CreateFromStream(stream).Picture;
                 return picture is { CullRect: { Width: > 0, Height: > 0 } }
                     ? (picture, null)
                     : (null, $"{path}: it draws nothing.");
+            }
+            catch (InvalidDataException refusal)
+            {
+                return (null, refusal.Message);
             }
             catch (Exception failure)
             {
@@ -87,36 +78,4 @@ internal static class SvgRasteriser
             }
         }
     }
-
-    /// <summary>
-    /// Why the file is no drawing that this reader may draw, or null: its root must be an svg element, and every
-    /// <c>href</c> must name a part of the drawing itself or data written into it. Read as the sprites' measures are,
-    /// so that a document type, and the entities it could declare, is refused.
-    /// </summary>
-    private static string? Refusal(string path)
-    {
-        using var reader = XmlReader.Create(path);
-        reader.MoveToContent();
-        if (reader.LocalName != "svg")
-            return $"the drawing must be an svg element, not {reader.LocalName}.";
-        do
-        {
-            if (reader.NodeType == XmlNodeType.Element && OutsideReference(reader) is { } reference)
-                return $"it refers to \"{reference}\" outside itself, which is not fetched.";
-        } while (reader.Read());
-        return null;
-    }
-
-    private static string? OutsideReference(XmlReader element)
-    {
-        for (var more = element.MoveToFirstAttribute(); more; more = element.MoveToNextAttribute())
-        {
-            if (element.LocalName == "href" && !IsItsOwn(element.Value.Trim()))
-                return element.Value;
-        }
-        return null;
-    }
-
-    private static bool IsItsOwn(string reference) =>
-        reference.StartsWith('#') || reference.StartsWith("data:", StringComparison.OrdinalIgnoreCase);
 }

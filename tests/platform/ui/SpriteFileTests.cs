@@ -21,6 +21,12 @@ public class SpriteFileTests
             { "flat", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 0"/>""", "a width and a height" },
             { "wordy", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 wide 20"/>""", "four numbers" },
             { "folder", null, "a folder" },
+            {
+                "painted",
+                Drawing.Replace("<rect", """<rect fill="url(http://127.0.0.1:9/p.svg#g)" """),
+                "outside itself"
+            },
+            { "styled", Drawing.Replace("<rect", """<style>@import "more.css";</style><rect"""), "takes in" },
         };
 
     [Theory]

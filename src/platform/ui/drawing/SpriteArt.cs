@@ -25,15 +25,25 @@ public abstract record SpriteArt(string Name, Vector2 Size)
 /// </summary>
 public sealed record SvgArt(string Name, Vector2 Size, string Path, bool IsSoft) : SpriteArt(Name, Size)
 {
-    /// <summary>Reads the measures, and the whole file through, so that a drawing which cannot be read is known here.</summary>
-    /// <exception cref="InvalidDataException">The file cannot be read as a drawing; the message names it.</exception>
-    internal static SvgArt Read(string path)
+    /// <inheritdoc cref="Read(string, out byte[])"/>
+    internal static SvgArt Read(string path) => Read(path, out _);
+
+    /// <summary>
+    /// Reads the measures, and the whole file through, so that a drawing which cannot be read is known here; and with
+    /// them the file's bytes, so that what is drawn is what was read here.
+    /// </summary>
+    /// <exception cref="InvalidDataException">
+    /// The file cannot be read as a drawing, or it names something outside itself; the message names it.
+    /// </exception>
+    public static SvgArt Read(string path, out byte[] content)
     {
         try
         {
-            using var reader = XmlReader.Create(path);
+            content = File.ReadAllBytes(path);
+            using var reader = XmlReader.Create(new MemoryStream(content, writable: false));
             var art = Measure(reader, path);
-            while (reader.Read()) { }
+            if (OutsideReferences.Find(content) is { } reach)
+                throw new InvalidDataException($"{path}: it {reach}.");
             return art;
         }
         catch (XmlException mistake)
