@@ -213,6 +213,19 @@ public class RoomTests
         Assert.Equal(-gate.height, gate.doorTransform.LocalPosition.Y, 0.01f);
     }
 
+    // A blow under way can still fell a guard once the hero has died for the last time.
+    [Fact]
+    public void AGuardWhoFallsAfterTheHerosLastDeathLeavesTheGameOverToBeAnswered()
+    {
+        using var host = Visit(Trial);
+        Engine.World.Raise<CharacterResurrectedTag>();
+        BattleHost.Kill(Hero);
+        host.RunUntil(() => host.Round.gameState == GameState.LevelCompleted);
+
+        host.ClearRoom(1);
+        new AutoPlayer(host).PlayUntil(() => host.Round.gameState == GameState.Lobby, 60);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(4, 1)]

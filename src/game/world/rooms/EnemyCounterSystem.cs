@@ -18,6 +18,10 @@ public sealed class EnemyCounterSystem : EntitySystem
 
     private RoundData Round => _sharedData.roundData;
 
+    // A blow under way may still fell a guard after the hero's last death or the level's win. Clearing the room then
+    // would take the game back from the level's end into play, with no hero, no game over and no way on.
+    private bool IsLevelOver => _sharedData.IsIn(GameState.LevelCompleted);
+
     public override void Run()
     {
         if (!_levelLoads.IsEmpty)
@@ -53,7 +57,7 @@ public sealed class EnemyCounterSystem : EntitySystem
         foreach (var kill in _kills)
         {
             UpdateEnemiesCount();
-            if (Round.enemiesLeft == 0 && Round.roomIndex > _lastCompletedRoom)
+            if (Round.enemiesLeft == 0 && Round.roomIndex > _lastCompletedRoom && !IsLevelOver)
                 CompleteRoom();
             kill.Delete<LevelEnemyKilledFlag>();
         }
