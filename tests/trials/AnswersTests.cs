@@ -49,6 +49,25 @@ public class AnswersTests
         Assert.True(button.HasValue && main.Holds(button.Value.X, button.Value.Y), $"{button} is not in {main}.");
     }
 
+    /// <summary>
+    /// The perks offered before a level, whose "Go!" does nothing until a card is chosen: the cards are the faces of
+    /// three colours, with little of their colour left around their pictures and words.
+    /// </summary>
+    [Fact]
+    public void The_perk_cards_are_chosen_as_well_as_their_go()
+    {
+        var (screen, go) = (Pictures.Load("perks-414x896"), new Area(90, 640, 325, 695));
+        Area[] cards = [new(15, 260, 133, 560), new(148, 260, 266, 560), new(282, 260, 400, 560)];
+
+        var pressed = Enumerable
+            .Range(0, Answers)
+            .Select(seed => Trials.Answers.Choose(screen, new Random(seed))!.Value)
+            .ToList();
+
+        Assert.Contains(pressed, button => go.Holds(button.X, button.Y));
+        Assert.All(cards, card => Assert.Contains(pressed, button => card.Holds(button.X, button.Y)));
+    }
+
     /// <summary>The roster at two window sizes, with its tabs from left to right and its first two hero cards.</summary>
     public static TheoryData<string, Area[], Area[]> Rosters =>
         new()

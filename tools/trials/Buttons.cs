@@ -27,10 +27,11 @@ internal sealed partial class Picture
 
     private const float LeastButtonSide = 40;
     private const float LeastTagSide = 12;
-    private const float MostButtonHeight = 460;
+    private const float MostButtonHeight = 720;
 
-    /// <summary>A face is at least so full of its gradient around its caption and icon.</summary>
-    private const float LeastFill = 0.4f;
+    /// <summary>A face is at least so full of its gradient around its caption and icon; a perk card's picture and
+    /// words leave a fifth of it.</summary>
+    private const float LeastFill = 0.2f;
 
     /// <summary>How far beyond a face its ink edge may lie.</summary>
     private const float EdgeReach = 10;

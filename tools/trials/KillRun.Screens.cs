@@ -20,13 +20,27 @@ internal sealed partial class KillRun
     /// <summary>So many looks a screen over play gets before the player gives up on it for this turn.</summary>
     private const int ScreenTries = 3;
 
+    private const int MergeTries = 6;
+
     private static readonly string[] LevelStates = ["StealthMode", "AlarmMode", "RoomCleared", "PVEBattle"];
 
+    /// <summary>Taps the elements until a level starts, answering first what stands over the generator.</summary>
     private bool IsMergeTaken(GameWindow window)
     {
-        for (var tries = 0; tries < 3 && window.State == "Generator"; tries++)
-            TapElements(window);
-        return window.WaitFor("Lobby", 20);
+        for (var tries = 0; tries < MergeTries && window.State == "Generator"; tries++)
+            if (window.Look() is { } picture)
+                if (picture.ShowsPlay() && picture.Pedestals().Count > 0)
+                    TapElements(window, picture);
+                else if (!AnswerScreen(window, picture))
+                    GameWindow.Wait(1);
+        return window.WaitFor("Lobby", 20) || Kept(window, "no-level");
+    }
+
+    /// <summary>Keeps the window of a life that went wrong, beside the data folder; false, for the life failed.</summary>
+    private bool Kept(GameWindow window, string what)
+    {
+        window.Keep(Path.Combine(folder, $"{what}-kill-{_kill}.png"));
+        return false;
     }
 
     /// <summary>
@@ -45,7 +59,7 @@ internal sealed partial class KillRun
             if (window.Look() is { } picture && Answers.MainAction(picture) is { } ready)
                 window.Click(ready.X, ready.Y);
         }
-        return window.WaitFor("PVELobby", StartSeconds);
+        return window.WaitFor("PVELobby", StartSeconds) || Kept(window, "no-battle");
     }
 
     /// <summary>Does what the screen asks for, then looks whether it paid: a hunting life watches a paying screen.</summary>
@@ -105,15 +119,19 @@ internal sealed partial class KillRun
     {
         if (_dice.Next(3) == 0)
             Spend(window);
-        TapElements(window);
+        if (window.Look() is not { } picture)
+            return;
+        if (picture.ShowsPlay() && picture.Pedestals().Count > 0)
+            TapElements(window, picture);
+        else
+            AnswerScreen(window, picture);
         GameWindow.Wait(1);
     }
 
-    private static void TapElements(GameWindow window)
+    private static void TapElements(GameWindow window, Picture picture)
     {
-        if (window.Look() is { } picture)
-            foreach (var (x, y) in picture.Pedestals())
-                window.Click(x, y);
+        foreach (var (x, y) in picture.Pedestals())
+            window.Click(x, y);
     }
 
     /// <summary>Buys in the base or the collection; dies after so many taps on a price, if given.</summary>
