@@ -20,6 +20,7 @@ internal sealed partial class KillRun
     /// <summary>So many looks a screen over play gets before the player gives up on it for this turn.</summary>
     private const int ScreenTries = 3;
 
+    /// <summary>So many looks at the generator, each tapping its elements or answering what covers them.</summary>
     private const int MergeTries = 6;
 
     private static readonly string[] LevelStates = ["StealthMode", "AlarmMode", "RoomCleared", "PVEBattle"];
