@@ -10,18 +10,19 @@ namespace Skulker.Trials;
 /// </summary>
 internal sealed partial class GameWindow : IDisposable
 {
-    public const int Width = 414;
-    public const int Height = 896;
-
     private readonly Process _process;
     private readonly string _log;
     private string? _window;
 
-    private GameWindow(Process process, string dataFolder)
+    private GameWindow(Process process, string dataFolder, (int Width, int Height) size)
     {
         _process = process;
         _log = Path.Combine(dataFolder, "game.log");
+        (Width, Height) = size;
     }
+
+    public int Width { get; }
+    public int Height { get; }
 
     public bool HasExited => _process.HasExited;
 
@@ -30,11 +31,11 @@ internal sealed partial class GameWindow : IDisposable
         ReadLog().Select(line => StateSwitch().Match(line)).LastOrDefault(match => match.Success)?.Groups[1].Value
         ?? "";
 
-    public static GameWindow Open(string executable, string dataFolder, int seed)
+    public static GameWindow Open(string executable, string dataFolder, int seed, (int Width, int Height) size)
     {
         var start = new ProcessStartInfo(executable)
         {
-            ArgumentList = { "--data-dir", dataFolder, "--size", $"{Width}x{Height}", "--seed", $"{seed}" },
+            ArgumentList = { "--data-dir", dataFolder, "--size", $"{size.Width}x{size.Height}", "--seed", $"{seed}" },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             // Nobody is there to close a message box, so a refused start must not wait on one.
@@ -45,7 +46,7 @@ internal sealed partial class GameWindow : IDisposable
         process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        return new GameWindow(process, dataFolder);
+        return new GameWindow(process, dataFolder, size);
     }
 
     /// <summary>
@@ -65,15 +66,8 @@ internal sealed partial class GameWindow : IDisposable
         return false;
     }
 
-    // The splash and the fades are of a few colours; the tab bar has hundreds.
-    private bool HasTabBar()
-    {
-        var colours = Run(
-            "sh",
-            ["-c", $"xwd -silent -id {_window} | convert xwd:- -crop {Width}x80+0+{Height - 80} -format %k info:"]
-        );
-        return int.TryParse(colours, out var count) && count >= 100;
-    }
+    // The splash and the fades show no captions along the foot; the tab bar shows one for each tab.
+    private bool HasTabBar() => Look() is { } picture && picture.TabBar().Count > 0;
 
     /// <summary>What the window shows now, or null when it cannot be looked at.</summary>
     public Picture? Look()
@@ -81,7 +75,7 @@ internal sealed partial class GameWindow : IDisposable
         if (_window == null || HasExited)
             return null;
         var pixels = RunForBytes("sh", ["-c", $"xwd -silent -id {_window} | convert xwd:- -depth 8 rgb:-"]);
-        return pixels.Length == Width * Height * 3 ? new Picture(pixels, Width) : null;
+        return pixels.Length == Width * Height * 3 ? new Picture(pixels, Width, Height) : null;
     }
 
     /// <summary>Keeps what the window shows in a picture file.</summary>

@@ -29,6 +29,11 @@ internal static class KillsCommand
             Description = "Where the data folder lives, emptied first.",
             DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, "../../../kills")),
         };
+        var size = new Option<string>("--size")
+        {
+            Description = "The window's size, such as 600x800.",
+            DefaultValueFactory = _ => "414x896",
+        };
         var command = new Command(
             "kills",
             "Kills the game in a real window while it earns and spends, and checks the save of every next launch. Needs an X display with xdotool, such as that of xvfb-run."
@@ -38,6 +43,7 @@ internal static class KillsCommand
             kills,
             game,
             folder,
+            size,
         };
         command.SetAction(given =>
         {
@@ -56,7 +62,21 @@ internal static class KillsCommand
                 );
                 return 2;
             }
-            var run = new KillRun(given.GetValue(seed), executable.FullName, given.GetValue(folder)!.FullName);
+            if (
+                given.GetValue(size)!.Split('x') is not [var w, var h]
+                || !int.TryParse(w, out var width)
+                || !int.TryParse(h, out var height)
+            )
+            {
+                Console.WriteLine($"'{given.GetValue(size)}' is not a size such as 414x896.");
+                return 2;
+            }
+            var run = new KillRun(
+                given.GetValue(seed),
+                executable.FullName,
+                given.GetValue(folder)!.FullName,
+                (width, height)
+            );
             return run.Play(given.GetValue(kills)) ? 0 : 1;
         });
         return command;

@@ -5,13 +5,16 @@ namespace Skulker.Trials;
 /// thing, drawn with an ink edge, and the one with the green bar over his head when it shows; yellow is a guard's
 /// sight, and green glow is the way on.
 /// </summary>
-internal sealed class Picture(byte[] rgb, int width)
+internal sealed partial class Picture(byte[] rgb, int width, int height)
 {
     private readonly byte[] _rgb = rgb;
 
-    // The header above and the stick below are no part of the floor.
-    private const int Top = 110;
-    private const int Bottom = 700;
+    public int Width => width;
+    public int Height => height;
+
+    // The header above and the stick below are no part of the floor: shares of the window's height.
+    private int Top => (int)(height * 0.123f);
+    private int Bottom => (int)(height * 0.78f);
 
     /// <summary>Every so many pixels are looked at, which is fine enough for things a thumb steers toward.</summary>
     private const int Step = 3;
@@ -27,22 +30,24 @@ internal sealed class Picture(byte[] rgb, int width)
     private const int ChangedColour = 60;
     private const float ChangedShare = 0.04f;
 
-    /// <summary>How far from the hero's bar his feet are.</summary>
-    private const int BarOverFeet = 40;
+    /// <summary>How far from the hero's bar his feet are, as a share of the window's height.</summary>
+    private int BarOverFeet => (int)(height * 0.045f);
 
     /// <summary>The cameras of play follow the hero through a room, which keeps him in this band of the picture.</summary>
-    private const int HeroTop = 450;
-    private const int HeroBottom = 650;
+    private int HeroTop => (int)(height * 0.5f);
+    private int HeroBottom => (int)(height * 0.725f);
 
-    /// <summary>The coin at the head of the counter, in the header of play.</summary>
-    private static readonly (int X, int Y) CoinIcon = (305, 38);
-    private const int CoinReach = 4;
+    /// <summary>The header of play, whose right half holds the coin counter, is this share of the window's height.</summary>
+    private const float HeaderShare = 0.08f;
+
+    /// <summary>So many pixels of coin gold, looked at one in four, make the coin at the head of the counter.</summary>
+    private const int LeastCoin = 12;
 
     /// <summary>So many pixels of ink in a patch show a character's edge.</summary>
     private const int LeastOutline = 3;
 
-    /// <summary>The width of the patch in which the hero's colours are counted.</summary>
-    private const int HeroWidth = 36;
+    /// <summary>The width of the patch in which the hero's colours are counted, as even a share of the height.</summary>
+    private int HeroWidth => (int)(height * 0.02f) * 2;
 
     /// <summary>Where the hero stands: under his green bar when it shows, or else where the most saturated colours
     /// with an ink edge are in the band the camera keeps him in; null when neither shows.</summary>
@@ -78,14 +83,12 @@ internal sealed class Picture(byte[] rgb, int width)
     /// </summary>
     public bool ShowsPlay()
     {
-        for (var y = CoinIcon.Y - CoinReach; y <= CoinIcon.Y + CoinReach; y++)
-        for (var x = CoinIcon.X - CoinReach; x <= CoinIcon.X + CoinReach; x++)
-        {
-            var at = (y * width + x) * 3;
-            if (_rgb[at] > 230 && _rgb[at + 1] > 200)
-                return true;
-        }
-        return false;
+        var gold = 0;
+        for (var y = 0; y < height * HeaderShare; y += 2)
+        for (var x = width / 2; x < width; x += 2)
+            if (Is(IsCoinGold, x, y))
+                gold++;
+        return gold >= LeastCoin;
     }
 
     /// <summary>Whether the floor and what stands on it look otherwise than in an earlier picture, as they do when the
@@ -158,6 +161,9 @@ internal sealed class Picture(byte[] rgb, int width)
         var at = (y * width + x) * 3;
         return kind(_rgb[at], _rgb[at + 1], _rgb[at + 2]);
     }
+
+    // The coin is bright gold; the white of the figures beside it has as much blue as the rest.
+    private static bool IsCoinGold(byte r, byte g, byte b) => r > 230 && g is > 170 and < 230 && b < 110;
 
     // The bars are flat colours of the screens, a little shaded from top to bottom.
     private static bool IsHeroBar(byte r, byte g, byte b) => g > 160 && g - r > 100 && g - b > 90 && r > 50;

@@ -1,0 +1,106 @@
+namespace Skulker.Trials.Tests;
+
+public class AnswersTests
+{
+    private const int Answers = 200;
+
+    /// <summary>
+    /// Popups that stand over play until one of their buttons is pressed, as the game draws them at two window sizes,
+    /// with where their main action and their way out are: the siege's offer to a player short of crystals, whose
+    /// "Play for free" and "No thanks" are far from the buttons of the other popups, and the request for stars, whose
+    /// "Maybe later" shows a while after the rest.
+    /// </summary>
+    public static TheoryData<string, Area, Area> Popups =>
+        new()
+        {
+            { "crystals-414x896", new(52, 507, 362, 565), new(99, 630, 319, 674) },
+            { "crystals-600x800", new(162, 452, 438, 505), new(201, 562, 397, 602) },
+            { "rating-414x896", new(102, 545, 313, 598), new(96, 661, 316, 705) },
+            { "rating-600x800", new(202, 486, 398, 534), new(202, 589, 398, 629) },
+        };
+
+    [Theory]
+    [MemberData(nameof(Popups))]
+    public void A_popup_is_left_by_its_main_action_mostly_and_at_times_by_its_way_out(
+        string picture,
+        Area main,
+        Area wayOut
+    )
+    {
+        var screen = Pictures.Load(picture);
+        var (mains, wayOuts) = (0, 0);
+        for (var seed = 0; seed < Answers; seed++)
+        {
+            var button = Trials.Answers.Choose(screen, new Random(seed));
+            Assert.True(button.HasValue, $"Nothing to press was found on {picture}.");
+            mains += main.Holds(button.Value.X, button.Value.Y) ? 1 : 0;
+            wayOuts += wayOut.Holds(button.Value.X, button.Value.Y) ? 1 : 0;
+        }
+        Assert.InRange(mains, Answers / 3, Answers);
+        Assert.InRange(wayOuts, Answers / 10, Answers / 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(Popups))]
+    public void A_player_who_wants_the_screen_through_presses_its_main_action(string picture, Area main, Area _)
+    {
+        var button = Trials.Answers.MainAction(Pictures.Load(picture));
+
+        Assert.True(button.HasValue && main.Holds(button.Value.X, button.Value.Y), $"{button} is not in {main}.");
+    }
+
+    /// <summary>
+    /// The perks offered before a level, whose "Go!" does nothing until a card is chosen: the cards are the faces of
+    /// three colours, with little of their colour left around their pictures and words.
+    /// </summary>
+    [Fact]
+    public void The_perk_cards_are_chosen_as_well_as_their_go()
+    {
+        var (screen, go) = (Pictures.Load("perks-414x896"), new Area(90, 640, 325, 695));
+        Area[] cards = [new(15, 260, 133, 560), new(148, 260, 266, 560), new(282, 260, 400, 560)];
+
+        var pressed = Enumerable
+            .Range(0, Answers)
+            .Select(seed => Trials.Answers.Choose(screen, new Random(seed))!.Value)
+            .ToList();
+
+        Assert.Contains(pressed, button => go.Holds(button.X, button.Y));
+        Assert.All(cards, card => Assert.Contains(pressed, button => card.Holds(button.X, button.Y)));
+    }
+
+    /// <summary>The roster at two window sizes, with its tabs from left to right and its first two hero cards.</summary>
+    public static TheoryData<string, Area[], Area[]> Rosters =>
+        new()
+        {
+            {
+                "roster-414x896",
+                [new(5, 810, 105, 896), new(107, 810, 205, 896), new(207, 810, 307, 896), new(310, 810, 410, 896)],
+                [new(22, 300, 92, 410), new(122, 300, 192, 410)]
+            },
+            {
+                "roster-600x800",
+                [new(118, 720, 208, 800), new(210, 720, 298, 800), new(300, 720, 388, 800), new(390, 720, 480, 800)],
+                [new(130, 260, 200, 370), new(220, 260, 290, 370)]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Rosters))]
+    public void The_tabs_and_the_first_hero_cards_are_found_by_what_the_window_shows(
+        string picture,
+        Area[] tabs,
+        Area[] cards
+    )
+    {
+        var screen = Pictures.Load(picture);
+
+        var found = screen.TabBar();
+        Assert.Equal(tabs.Length, found.Count);
+        Assert.All(tabs.Zip(found), pair => Assert.True(pair.First.Holds(pair.Second.X, pair.Second.Y), $"{pair}"));
+        for (var seed = 0; seed < 20; seed++)
+        {
+            var card = Trials.Answers.HeroCard(screen, new Random(seed));
+            Assert.True(card is { } at && cards.Any(area => area.Holds(at.X, at.Y)), $"The card at {card} is none.");
+        }
+    }
+}
