@@ -27,6 +27,23 @@ public class VisionTests
         Assert.Equal(isSeen, thing.observers.Contains(cone));
     }
 
+    // A round cone has no edge, so nothing may hide on the line straight behind it, where a hero stands to strike.
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(3, 0)]
+    [InlineData(-2, -2)]
+    [InlineData(0, -3)]
+    public void ARoundConeSeesAllRound(float x, float z)
+    {
+        using var host = new TestHost();
+        var cone = Cone(angle: 360);
+        var thing = Thing(new Vector3(x, 0, z));
+
+        host.Run(Scan);
+
+        Assert.Contains(thing, cone.CurrentVisibleTargets);
+    }
+
     [Fact]
     public void RaisesAnEventForEachEntryAndExitAndNeverSeesItsOwner()
     {
@@ -166,7 +183,7 @@ public class VisionTests
         return (world, systems);
     }
 
-    private static EyeDetector Cone(Transform? owner = null)
+    private static EyeDetector Cone(Transform? owner = null, float angle = 90)
     {
         var eye = new SceneObject("Cone", owner);
         eye.Transform.LocalPosition = new Vector3(0, 0.3f, 0);
@@ -175,7 +192,7 @@ public class VisionTests
             new EyeDetector
             {
                 viewRadius = 5,
-                viewAngle = 90,
+                viewAngle = angle,
                 targetMask = LayerMask.Of(Layers.Player),
                 obstacleMask = LayerMask.Of(WallLayer),
             }

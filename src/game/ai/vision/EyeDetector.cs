@@ -7,6 +7,9 @@ public sealed partial class EyeDetector : Component
 
     private const float ScanInterval = 0.2f;
 
+    /// <summary>A cone that opens this wide sees all round: it has no edge, not even straight behind it.</summary>
+    private const float FullTurn = 360;
+
     /// <summary>How far it sees, in world units.</summary>
     public float viewRadius;
 
@@ -92,7 +95,7 @@ public sealed partial class EyeDetector : Component
             return false;
         var eye = Transform.Position;
         var direction = (thing.Position + _targetPointOffsetV3 - eye).Normalized;
-        return Vector3.Angle(Transform.Forward, direction) < viewAngle / 2
+        return (viewAngle >= FullTurn || Vector3.Angle(Transform.Forward, direction) < viewAngle / 2)
             && !Physics.Raycast(eye, direction, Vector3.Distance(eye, thing.Position), obstacleMask);
     }
 
