@@ -182,6 +182,17 @@ public sealed class OddFileTests : IDisposable
                 warning => warning.StartsWith($"'{save}' is damaged (") && warning.Contains("could not be set aside")
             );
             Assert.Empty(Directory.GetFileSystemEntries(_folder.Location, "*.damaged-*"));
+
+            // Nor can it be written over while it stays.
+            var errors = new List<string>();
+            AwaitNews(
+                host,
+                () =>
+                {
+                    errors.AddRange(host.TakeErrors());
+                    return errors.Any(error => error.Contains("will be retried"));
+                }
+            );
         }
         finally
         {
@@ -189,18 +200,20 @@ public sealed class OddFileTests : IDisposable
         }
 
         // Once it can be, the file is written again.
+        AwaitNews(host, () => File.ReadAllText(save).Contains("42"));
+    }
+
+    private static void AwaitNews(TestHost host, Func<bool> condition) =>
         Assert.True(
             SpinWait.SpinUntil(
                 () =>
                 {
                     host.Step();
-                    return File.ReadAllText(save).Contains("42");
+                    return condition();
                 },
                 Patience
             )
         );
-        Assert.Contains(host.TakeErrors(), error => error.Contains("will be retried"));
-    }
 
     private void AssertTheLockIsTakenInItsPlace()
     {
