@@ -153,15 +153,20 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal([entry], Directory.GetFileSystemEntries(shared));
     }
 
-    [FactNeeding(OddEntry.ImmutableFile)]
-    public void ALockThatCannotBeSetAsideRefusesTheStartAndIsNotCopied()
+    [TheoryNeeding(OddEntry.ImmutableFile)]
+    [InlineData("file")]
+    [InlineData("folder")]
+    public void ALockThatCannotBeSetAsideRefusesTheStartAndIsNotCopied(string kind)
     {
         var heldLock = _folder.PathOf(".lock");
+        if (kind == "folder")
+            Directory.CreateDirectory(heldLock);
         Make(OddEntry.ImmutableFile, heldLock);
 
         var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.Location));
 
-        Assert.Equal(DataFolderProblem.NotAllowed, refusal.Problem);
+        // The folder itself takes files, so the player is told of the lock rather than that he may not write there.
+        Assert.Equal(DataFolderProblem.LockInTheWay, refusal.Problem);
         Assert.Equal([heldLock], Directory.GetFileSystemEntries(_folder.Location));
     }
 
