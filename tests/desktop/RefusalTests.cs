@@ -17,6 +17,10 @@ public class RefusalTests
     [InlineData(DataFolderProblem.NotAllowed, "The game may not write to the data folder 'saves'. Allow it")]
     [InlineData(DataFolderProblem.DiskFull, "The disk of the data folder 'saves' is full. Free some space")]
     [InlineData(DataFolderProblem.IsAFile, "The data folder 'saves' cannot be made, since a file stands in its way.")]
+    [InlineData(
+        DataFolderProblem.LockInTheWay,
+        "The game may neither use nor move aside the '.lock' in the data folder 'saves'."
+    )]
     [InlineData(DataFolderProblem.NotAPath, "The data folder's name 'saves' is empty, too long or holds what no name")]
     [InlineData(DataFolderProblem.Other, "The game cannot use the data folder 'saves'.")]
     public void AFolderThatCannotBeUsedIsToldInThePlayersWordsForItsProblem(DataFolderProblem problem, string told)

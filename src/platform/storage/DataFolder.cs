@@ -15,6 +15,12 @@ public enum DataFolderProblem
     /// <summary>The path, or one on the way to it, is a file.</summary>
     IsAFile,
 
+    /// <summary>
+    /// What stands at the lock's name can be neither used as the lock nor moved aside, though the folder takes files:
+    /// another user's entry in a shared folder, or one that the system holds still.
+    /// </summary>
+    LockInTheWay,
+
     /// <summary>The path is empty, too long, or holds what the system refuses in a name.</summary>
     NotAPath,
 
@@ -182,8 +188,9 @@ public sealed class DataFolder : IDisposable
         }
 
         PreferenceFile.SetAside(path, "was in the way of the lock", reason, warnings.Add, out var stays);
+        // The folder took the probe, so it is this entry alone that the game may not write or move.
         if (stays is not null)
-            throw new DataFolderException(ProblemOf(location, stays), location, stays);
+            throw new DataFolderException(DataFolderProblem.LockInTheWay, location, stays);
         try
         {
             return Lock(path);

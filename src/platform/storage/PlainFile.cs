@@ -189,17 +189,20 @@ internal static class PlainFile
     private static int Descriptor(SafeFileHandle handle) => (int)handle.DangerousGetHandle();
 
     // Only a plain file is opened: a pipe would wait for the other end, for ever if none comes, and opening a device
-    // may set it going. What is put at the name after the look is opened without waiting, and then refused. Null when
-    // nothing is at the name, unless it is to be made.
+    // may set it going. What is put at the name after the look is opened without waiting, and then refused. A name
+    // that cannot be looked at is refused for the system's reason, which may well be a plain file out of reach. Null
+    // when nothing is at the name, unless it is to be made.
     private static SafeFileHandle? OpenPlain(string path, OpenFlags flags)
     {
-        switch (KindOf(path))
+        if (Syscall.stat(path, out var status) == 0)
         {
-            case EntryKind.Nothing when !flags.HasFlag(OpenFlags.O_CREAT):
-                return null;
-            case EntryKind.Other:
+            if (!IsPlain(status))
                 throw NotPlain();
         }
+        else if (Stdlib.GetLastError() is var error and not (Errno.ENOENT or Errno.ENOTDIR))
+            throw SystemError.Of(error, $"'{path}' cannot be looked at");
+        else if (!flags.HasFlag(OpenFlags.O_CREAT))
+            return null;
         if (Open(path, flags) is not { } descriptor)
             return null;
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);

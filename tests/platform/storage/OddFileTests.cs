@@ -1,3 +1,4 @@
+using Mono.Unix.Native;
 using Skulker.Platform.Services;
 using Skulker.Platform.Storage;
 
@@ -36,6 +37,30 @@ public sealed class OddFileTests : IDisposable
         Assert.Contains(warnings, warning => warning.StartsWith($"'{save}' is damaged and was set aside"));
         Assert.True(Path.Exists(save + ".damaged-1"));
         Assert.Equal(42, PreferenceValues.Parse(File.ReadAllBytes(save)).Ints["coins"]);
+    }
+
+    // A name that the system cannot look at may be a plain file out of reach, such as one on a drive that is not
+    // there: the warning gives the system's reason rather than call it something else.
+    [Theory]
+    [InlineData("links in a circle")]
+    [InlineData("a name too long")]
+    public void ASaveThatCannotBeLookedAtIsSetAsideForTheSystemsReason(string kind)
+    {
+        var save = _folder.PathOf("preferences.json");
+        using (new TestHost(_folder.Options))
+            Preferences.SetInt("coins", 42);
+        File.Delete(save);
+        var (target, reason) =
+            kind == "links in a circle"
+                ? (save, Errno.ELOOP)
+                : (_folder.PathOf(new string('n', 300)), Errno.ENAMETOOLONG);
+        File.CreateSymbolicLink(save, target);
+
+        var (coins, warnings) = StartWithin(save, () => Preferences.GetInt("coins"));
+
+        Assert.Equal(42, coins);
+        var warning = Assert.Single(warnings, warning => warning.StartsWith($"'{save}' is damaged and was set aside"));
+        Assert.EndsWith(SystemError.Describe(reason), warning);
     }
 
     [Theory]
@@ -153,15 +178,20 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal([entry], Directory.GetFileSystemEntries(shared));
     }
 
-    [FactNeeding(OddEntry.ImmutableFile)]
-    public void ALockThatCannotBeSetAsideRefusesTheStartAndIsNotCopied()
+    [TheoryNeeding(OddEntry.ImmutableFile)]
+    [InlineData("file")]
+    [InlineData("folder")]
+    public void ALockThatCannotBeSetAsideRefusesTheStartAndIsNotCopied(string kind)
     {
         var heldLock = _folder.PathOf(".lock");
+        if (kind == "folder")
+            Directory.CreateDirectory(heldLock);
         Make(OddEntry.ImmutableFile, heldLock);
 
         var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.Location));
 
-        Assert.Equal(DataFolderProblem.NotAllowed, refusal.Problem);
+        // The folder itself takes files, so the player is told of the lock rather than that he may not write there.
+        Assert.Equal(DataFolderProblem.LockInTheWay, refusal.Problem);
         Assert.Equal([heldLock], Directory.GetFileSystemEntries(_folder.Location));
     }
 
