@@ -39,14 +39,17 @@ public sealed unsafe class EventPumpTests : IDisposable
 
     // The finger drags up and left, the window takes a new size under it, and it goes on ten points up.
     [Theory]
-    [InlineData(300, 600, true)] // the finger is left below the window
-    [InlineData(1280, 700, true)] // landscape, with bars beside the play area
-    [InlineData(828, 1792, true)] // twice the size, as a maximised window or a denser display has it
-    [InlineData(300, 600, false)] // a press that has not become a drag
+    [InlineData(300, 600, true, false)] // the finger is left below the window
+    [InlineData(1280, 700, true, false)] // landscape, with bars beside the play area
+    [InlineData(828, 1792, true, false)] // twice the size, as a maximised window or a denser display has it
+    [InlineData(300, 600, false, false)] // a press that has not become a drag
+    [InlineData(828, 1792, true, true)] // a finger that moves on as the window changes, in the frame of the resize
+    [InlineData(300, 600, false, true)]
     public void AResizeUnderAHeldFingerLeavesTheSticksDirectionAndItsRingUnderTheFinger(
         int width,
         int height,
-        bool dragsFirst
+        bool dragsFirst,
+        bool movesJustBefore
     )
     {
         var before = dragsFirst ? new Vector2(-30, -40) : Vector2.Zero;
@@ -55,9 +58,16 @@ public sealed unsafe class EventPumpTests : IDisposable
         Frame();
 
         // In one frame with the resize, as the system sends them.
+        if (movesJustBefore)
+        {
+            before += new Vector2(-6, -8);
+            Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, Pressed + before);
+        }
         SDL_SetWindowSize(_window.Handle, width, height);
         var finger = Pressed + before + new Vector2(0, -10);
         Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, finger);
+        Frame();
+        // A moment later, as a person sees it: what came after the resize may wait for the frame after.
         Frame();
 
         var area = PlayArea.Within(new PixelSize(width, height));

@@ -12,6 +12,8 @@ internal sealed unsafe class EventPump(GameWindow window, Func<SystemMouse>? sys
     private readonly MouseFollower _mouse = new();
     private Layout _layout = Layout.Of(window);
     private Vector2? _pointer;
+    private bool _hasPointed;
+    private bool _mustRelayout;
     private bool _acceptsText;
     private bool _isCapturing;
     private volatile bool _wantsToQuit;
@@ -31,8 +33,11 @@ internal sealed unsafe class EventPump(GameWindow window, Func<SystemMouse>? sys
     public void Pump()
     {
         FollowTextField();
+        if (_mustRelayout)
+            Relayout();
+        _hasPointed = false;
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        while (!_mustRelayout && SDL_PollEvent(&next))
             Handle(next);
         if (_mouse.IsChecking)
             _mouse.Check(systemMouse?.Invoke() ?? SystemMouse());
@@ -74,7 +79,7 @@ internal sealed unsafe class EventPump(GameWindow window, Func<SystemMouse>? sys
             or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
             or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
             or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
-                Relayout();
+                FollowLayout();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 InputQueue.Wheel(next.wheel.y);
@@ -98,10 +103,23 @@ internal sealed unsafe class EventPump(GameWindow window, Func<SystemMouse>? sys
     }
 
     // The pointer's events after a change of the window's size or density come in the new layout, and those before it
-    // in the old, so the layout changes in their order. The pointer has not moved with it, and so what it holds is
-    // told where it now stands without a drag.
+    // in the old, so the layout changes in their order. The game reads a frame's events at one size of its screen, so a
+    // change that follows the pointer's own events in a frame waits, with all behind it, for the next frame.
+    private void FollowLayout()
+    {
+        if (Layout.Of(window) == _layout)
+            return;
+
+        if (_hasPointed)
+            _mustRelayout = true;
+        else
+            Relayout();
+    }
+
+    // The pointer has not moved with the layout, and so what it holds is told where it now stands without a drag.
     private void Relayout()
     {
+        _mustRelayout = false;
         var layout = Layout.Of(window);
         if (layout == _layout)
             return;
@@ -113,6 +131,7 @@ internal sealed unsafe class EventPump(GameWindow window, Func<SystemMouse>? sys
 
     private Vector2 Follow(float x, float y)
     {
+        _hasPointed = true;
         _pointer = new Vector2(x, y);
         return _layout.ToScreen(_pointer.Value);
     }

@@ -95,7 +95,10 @@ internal sealed class PointerRouter
     {
         Aim(id, position);
         if (Find(id) is not { } grip)
+        {
+            HoverAt(position);
             return;
+        }
 
         grip.Position = position;
         Report(grip, TouchPhase.Stationary);

@@ -90,6 +90,39 @@ public class PointerTests
         Assert.Equal(["down", "drag 4,0", "drag 0,2", "up", "click"], row.Heard);
     }
 
+    // A free mouse left still while the window takes a new size stands over something else, as if it had moved there.
+    [Fact]
+    public void AScreenThatChangesUnderAFreePointerHoversWhatIsNowUnderIt()
+    {
+        using var host = new TestHost();
+        Screen.Resize(414, 896);
+        var root = UiFixture.NewRoot();
+        var left = Hovered(root.Put(new Widget { Size = new Vector2(100) }, -150));
+        var right = Hovered(root.Put(new Widget { Size = new Vector2(100) }, 150));
+        InputQueue.PointerMove(UiRoot.ToScreen(new Vector2(-150, 0)));
+        host.Step();
+
+        Screen.Resize(300, 600);
+        InputQueue.PointerShifted(UiRoot.ToScreen(new Vector2(150, 0)));
+        host.Step();
+
+        Assert.Equal(["over", "out"], left);
+        Assert.Equal(["over"], right);
+    }
+
+    private static List<string> Hovered(Widget widget)
+    {
+        widget.Listen();
+        return widget.SceneObject.Add<HoverLog>().Heard;
+    }
+
+    private sealed class HoverLog : Component, IHoverHandler
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnHover(bool isOver) => Heard.Add(isOver ? "over" : "out");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
