@@ -60,6 +60,7 @@ public class LevelFormatTests
     [InlineData("      #.@@.#", "     #.@@.#", 8, "6 spaces before this line")]
     [InlineData("      #a..A#", "     #a..A#", 6, "6 spaces before this line")]
     [InlineData("map: |", "map: |\n", 5, "a row of tiles, not an empty line")]
+    [InlineData("map: |\n      ##^^##\n      #a..A#", "map:\n      |\n      ##^^##\n     #a..A#", 7, "6 spaces before")]
     [InlineData("map: |\n      ##^^##", "map:\n      |\n      ##^###", 6, "one '^^', in the top row")]
     public void AMistakeIsReportedWithItsLine(string right, string wrong, int line, string expected)
     {

@@ -43,8 +43,13 @@ public static class YamlText
             )
                 continue;
             var head = (int)block.Start.Line - 1;
-            // The depth of the key that the block belongs to, past the dashes of the lists that hold it.
-            var owner = lines[head].Length - lines[head].TrimStart(' ', '-').Length;
+            // The depth of the key that the block belongs to, past the dashes of the lists that hold it. The block's
+            // mark may stand on a line of its own below the key.
+            var key =
+                head > 0 && lines[head][..((int)block.Start.Column - 1)].Trim().Length == 0
+                    ? LineAbove(lines, head)
+                    : head;
+            var owner = lines[key].Length - lines[key].TrimStart(' ', '-').Length;
             var body = head + 1;
             while (body < lines.Length && lines[body].Trim().Length == 0)
                 body++;
@@ -69,6 +74,14 @@ public static class YamlText
     }
 
     private static int IndentOf(string line) => line.Length - line.TrimStart(' ').Length;
+
+    /// <summary>The nearest line above that holds more than a comment, or the first.</summary>
+    private static int LineAbove(string[] lines, int line)
+    {
+        do line--;
+        while (line > 0 && lines[line].Trim() is "" or ['#', ..]);
+        return line;
+    }
 
     /// <summary>Where YAML says the top of the file, and the trouble lies elsewhere.</summary>
     private static long? LineOfTheTrouble(YamlException exception, string text) =>
