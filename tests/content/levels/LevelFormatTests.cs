@@ -59,6 +59,7 @@ public class LevelFormatTests
     // A row of the map: one a space short ends the map and would be read as a comment, and an empty one as no tiles.
     [InlineData("      #.@@.#", "     #.@@.#", 8, "6 spaces before this line")]
     [InlineData("      #a..A#", "     #a..A#", 6, "6 spaces before this line")]
+    [InlineData("      ##^^##", "       ##^^##", 5, "6 spaces before this line, as before those below it")]
     [InlineData("map: |", "map: |\n", 5, "a row of tiles, not an empty line")]
     [InlineData("map: |\n      ##^^##\n      #a..A#", "map:\n      |\n      ##^^##\n     #a..A#", 7, "6 spaces before")]
     [InlineData("map: |\n      ##^^##", "map:\n      |\n      ##^###", 6, "one '^^', in the top row")]

@@ -55,7 +55,7 @@ public static class YamlText
                 body++;
             if (body == lines.Length || IndentOf(lines[body]) <= owner)
                 continue;
-            var depth = IndentOf(lines[body]);
+            var (first, depth) = (body, IndentOf(lines[body]));
             while (body < lines.Length && (lines[body].Trim().Length == 0 || IndentOf(lines[body]) >= depth))
                 body++;
             if (
@@ -64,16 +64,35 @@ public static class YamlText
                 && indent > owner
                 && lines[body].TrimStart().StartsWith('#')
             )
-                return (
-                    body + 1,
-                    $"{depth} spaces before this line, as before those above it: with {indent} it ends their block, "
-                        + "and reads as a comment"
-                );
+                // The block's depth is that of its first line, so where that line alone is a space deeper than the
+                // lines below it, which agree, it is the one out of step.
+                return lines[first..body].Count(line => line.Trim().Length > 0) == 1 && RowsAt(lines, body, indent) > 1
+                    ? (
+                        first + 1,
+                        $"{indent} spaces before this line, as before those below it: with {depth} it begins a block "
+                            + "that they end, and they read as a comment"
+                    )
+                    : (
+                        body + 1,
+                        $"{depth} spaces before this line, as before those above it: with {indent} it ends their "
+                            + "block, and reads as a comment"
+                    );
         }
         return null;
     }
 
     private static int IndentOf(string line) => line.Length - line.TrimStart(' ').Length;
+
+    /// <summary>How many lines in a row, from the one given, stand at the indent.</summary>
+    private static int RowsAt(string[] lines, int line, int indent)
+    {
+        var rows = 0;
+        while (
+            line + rows < lines.Length && lines[line + rows].Trim().Length > 0 && IndentOf(lines[line + rows]) == indent
+        )
+            rows++;
+        return rows;
+    }
 
     /// <summary>The nearest line above that holds more than a comment, or the first.</summary>
     private static int LineAbove(string[] lines, int line)
