@@ -11,8 +11,8 @@ namespace Skulker.Platform.Assets;
 /// letters. Of files that share a name, only the first is here.
 /// </param>
 /// <param name="Mistakes">
-/// One for each link that leads back into itself or to nothing, and one for each name that files share, naming them
-/// all, in the order of what they name.
+/// One for each link that leads back into itself or to nothing, each folder that cannot be read, and each name that
+/// files share, naming them all, in the order of what they name.
 /// </param>
 public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<InvalidDataException> Mistakes)
 {
@@ -92,15 +92,28 @@ public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<Inva
 
         public void Into(string path, string real)
         {
+            // A folder that the system will not open, as one that nobody may read, is told as a file of the kind is.
+            string[] entries;
+            try
+            {
+                entries = [.. Directory.EnumerateFileSystemEntries(path)];
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Mistakes.Add(
+                    new($"{Named(real)}: expected a folder that can be read, but the system says: {error.Message}")
+                );
+                return;
+            }
             _within.Push(real);
-            foreach (var entry in Directory.EnumerateFileSystemEntries(path))
+            foreach (var entry in entries)
             {
                 if (LeadsNowhere(entry) is { } why)
                     Mistakes.Add(new($"{Named(Path.Combine(real, Path.GetFileName(entry)))}: {why}."));
                 else if (IsOfTheKind(entry))
                     Paths.Add(entry);
             }
-            foreach (var inner in Directory.EnumerateFileSystemEntries(path).Where(Directory.Exists))
+            foreach (var inner in entries.Where(Directory.Exists))
                 Next(inner, real);
             _within.Pop();
         }

@@ -209,6 +209,29 @@ public class LevelFormatTests
         );
     }
 
+    /// <summary>A folder that the system will not open is told with the rest of the walk, and what else is there read.</summary>
+    [FactNeeding(OddEntry.UnreadableFolder)]
+    public void AFolderThatCannotBeReadIsToldByItselfAndTheOthersAreRead()
+    {
+        using var assets = new TempFolder();
+        Write(assets, "office/Trial.yaml", Faultless);
+        Write(assets, "roof/Slip.yaml", Faultless.Replace("Office", "Offise"));
+        using var locked = SystemSupport.Make(OddEntry.UnreadableFolder, assets.PathOf("roof/locked"));
+
+        var folder = LevelFolder.Read(assets.Location);
+
+        Assert.Equal(["Trial"], folder.Levels.Select(level => level.Name));
+        Assert.Collection(
+            folder.Mistakes,
+            unreadable =>
+                Assert.StartsWith(
+                    "levels/roof/locked: expected a folder that can be read, but the system says: ",
+                    unreadable.Message
+                ),
+            slip => Assert.StartsWith("levels/roof/Slip.yaml, line 1: ", slip.Message)
+        );
+    }
+
     [Fact]
     public void AMistakeNamesTheFileWhereItLies()
     {
