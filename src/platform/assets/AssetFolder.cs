@@ -24,6 +24,9 @@ public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<Inva
     /// <param name="extensions">The endings of the names to take, as <c>.svg</c>.</param>
     public static AssetFolder Walk(string folder, string name, string kind, params string[] extensions)
     {
+        // The folder itself may be gone, as from a copy of the game that was cut short.
+        if (!Directory.Exists(folder))
+            return new([], [new($"{name}: expected a folder that can be read, but there is nothing at {folder}.")]);
         var root = RealPath(folder);
         var walk = new Walker(name, extensions, root);
         walk.Into(folder, root);

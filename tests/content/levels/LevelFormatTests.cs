@@ -233,6 +233,21 @@ public class LevelFormatTests
     }
 
     [Fact]
+    public void AMissingFolderOfLevelsIsToldAsAMistake()
+    {
+        using var assets = new TempFolder();
+        var gone = assets.PathOf("levels");
+
+        var folder = LevelFolder.Read(gone);
+
+        Assert.Empty(folder.Levels);
+        Assert.Equal(
+            $"levels: expected a folder that can be read, but there is nothing at {gone}.",
+            Assert.Single(folder.Mistakes).Message
+        );
+    }
+
+    [Fact]
     public void AMistakeNamesTheFileWhereItLies()
     {
         using var assets = new TempFolder();
