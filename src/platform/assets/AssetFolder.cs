@@ -1,3 +1,5 @@
+using Skulker.Platform.Storage;
+
 namespace Skulker.Platform.Assets;
 
 /// <summary>
@@ -113,7 +115,16 @@ public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<Inva
             {
                 if (LeadsNowhere(entry) is { } why)
                     Mistakes.Add(new($"{Named(Path.Combine(real, Path.GetFileName(entry)))}: {why}."));
-                else if (IsOfTheKind(entry))
+                else if (!IsOfTheKind(entry)) { }
+                // A pipe would keep the start waiting for its other end, and a device would give without end.
+                else if (!Directory.Exists(entry) && PlainFile.KindOf(entry) == EntryKind.Other)
+                    Mistakes.Add(
+                        new(
+                            $"{Named(Path.Combine(real, Path.GetFileName(entry)))}: expected a file that can be read, "
+                                + "or a folder, but it is neither, as a pipe or a device is, so it is not opened."
+                        )
+                    );
+                else
                     Paths.Add(entry);
             }
             foreach (var inner in entries.Where(Directory.Exists))

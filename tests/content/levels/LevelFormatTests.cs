@@ -232,6 +232,28 @@ public class LevelFormatTests
         );
     }
 
+    /// <summary>What is neither a file nor a folder is told by its name and never opened, so the start never waits on it.</summary>
+    [Theory]
+    [OddEntryData(OddEntry.Pipe)]
+    [OddEntryData(OddEntry.EndlessDevice)]
+    [OddEntryData(OddEntry.Device)]
+    public async Task WhatIsNeitherAFileNorAFolderIsToldAndNeverOpened(OddEntry entry)
+    {
+        using var assets = new TempFolder();
+        Write(assets, "office/Trial.yaml", Faultless);
+        Directory.CreateDirectory(assets.PathOf("roof"));
+        using var odd = SystemSupport.Make(entry, assets.PathOf("roof/Odd.yaml"));
+
+        var folder = await Task.Run(() => LevelFolder.Read(assets.Location)).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal(["Trial"], folder.Levels.Select(level => level.Name));
+        Assert.Equal(
+            "levels/roof/Odd.yaml: expected a file that can be read, or a folder, but it is neither, as a pipe or a "
+                + "device is, so it is not opened.",
+            Assert.Single(folder.Mistakes).Message
+        );
+    }
+
     [Fact]
     public void AMissingFolderOfLevelsIsToldAsAMistake()
     {
