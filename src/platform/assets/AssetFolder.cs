@@ -113,18 +113,9 @@ public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<Inva
             _within.Push(real);
             foreach (var entry in entries)
             {
-                if (LeadsNowhere(entry) is { } why)
+                if ((LeadsNowhere(entry) ?? (IsOfTheKind(entry) ? NeverOpened(entry) : null)) is { } why)
                     Mistakes.Add(new($"{Named(Path.Combine(real, Path.GetFileName(entry)))}: {why}."));
-                else if (!IsOfTheKind(entry)) { }
-                // A pipe would keep the start waiting for its other end, and a device would give without end.
-                else if (!Directory.Exists(entry) && PlainFile.KindOf(entry) == EntryKind.Other)
-                    Mistakes.Add(
-                        new(
-                            $"{Named(Path.Combine(real, Path.GetFileName(entry)))}: expected a file that can be read, "
-                                + "or a folder, but it is neither, as a pipe or a device is, so it is not opened."
-                        )
-                    );
-                else
+                else if (IsOfTheKind(entry))
                     Paths.Add(entry);
             }
             foreach (var inner in entries.Where(Directory.Exists))
@@ -145,6 +136,13 @@ public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<Inva
 
         private bool IsOfTheKind(string entry) =>
             extensions.Any(extension => Path.GetExtension(entry).Equals(extension, StringComparison.OrdinalIgnoreCase));
+
+        // A pipe would keep the start waiting for its other end, and a device would give without end.
+        private static string? NeverOpened(string entry) =>
+            !Directory.Exists(entry) && PlainFile.KindOf(entry) == EntryKind.Other
+                ? "expected a file that can be read, or a folder, but it is neither, as a pipe or a device is, so it "
+                    + "is not opened"
+                : null;
 
         // A link to nothing is neither a file nor a folder, so no name tells what it was meant for.
         private static string? LeadsNowhere(string entry)
