@@ -76,6 +76,13 @@ public sealed partial class SvgRasteriserTests : IDisposable
                     ),
                 "\"{1}\""
             },
+            // However its marks are spaced, data that the reader takes as base64 is read so here.
+            {
+                "spaced",
+                Head + Image(Base64(Head + """<image href="{0}/s.png"/></svg>""", "; base64")),
+                "\"{0}/s.png\""
+            },
+            { "spaced after", Head + Image(Base64(Head + """<use href="{1}#r"/></svg>""", ";base64 ")), "\"{1}#r\"" },
             { "packed", Head + Image(Packed(Head + Box("""fill="url({0}/p#g)" """))), "outside" },
             { "nested sheet", Head + Image(Base64(Head + Sheet("@import url({0}/a.css);"))), "takes in" },
             {
@@ -167,6 +174,9 @@ public sealed partial class SvgRasteriserTests : IDisposable
     // A drawing written into another is marked here and written in once the addresses are known.
     private static string Base64(string drawing) => $"«b{drawing}»";
 
+    // As the reader reads the data's marks, however they are spaced.
+    private static string Base64(string drawing, string marks) => $"«b{marks}|{drawing}»";
+
     private static string Packed(string drawing) => $"«p{drawing}»";
 
     private static string Escaped(string drawing) => $"«t{drawing}»";
@@ -184,7 +194,7 @@ public sealed partial class SvgRasteriserTests : IDisposable
         }
         return nested.Groups["how"].Value == "t"
             ? $"data:image/svg+xml,{Uri.EscapeDataString(drawing)}"
-            : $"data:image/svg+xml;base64,{Convert.ToBase64String(bytes)}";
+            : $"data:image/svg+xml{(nested.Groups["mark"].Success ? nested.Groups["mark"].Value : ";base64")},{Convert.ToBase64String(bytes)}";
     }
 
     private static string Laughs()
@@ -195,6 +205,6 @@ public sealed partial class SvgRasteriserTests : IDisposable
         return $"""<!DOCTYPE svg [<!ENTITY l0 "lol">{string.Concat(entities)}]><svg viewBox="0 0 40 20">&l9;</svg>""";
     }
 
-    [GeneratedRegex("«(?<how>[bpt])(?<drawing>[^«»]*)»")]
+    [GeneratedRegex("«(?<how>[bpt])(?:(?<mark>[^|«»]*)\\|)?(?<drawing>[^«»]*)»")]
     private static partial Regex Nested();
 }

@@ -32,6 +32,9 @@ public enum OddEntry
     /// at the path already, or else a new empty file.
     /// </summary>
     ImmutableFile,
+
+    /// <summary>A folder that nobody may read, which a user who may read anything cannot make.</summary>
+    UnreadableFolder,
 }
 
 /// <summary>Makes odd entries, and tells whether the system can, by trying once in a folder of its own.</summary>
@@ -76,6 +79,9 @@ public static class SystemSupport
                 using (var file = File.Create(path))
                     file.SetLength(HugeBytes);
                 return Nothing.Held;
+            case OddEntry.UnreadableFolder:
+                Directory.CreateDirectory(path, UnixFileMode.None);
+                return new Readable(path);
             default:
                 if (!Path.Exists(path))
                     File.WriteAllText(path, "");
@@ -119,6 +125,9 @@ public static class SystemSupport
                 var refused = Record.Exception(() => File.Move(draft, path, overwrite: true)) is not null;
                 File.Delete(draft);
                 return refused;
+            case OddEntry.UnreadableFolder:
+                return Record.Exception(() => Directory.EnumerateFileSystemEntries(path).Any())
+                    is UnauthorizedAccessException;
             default:
                 return Path.Exists(path);
         }
@@ -132,6 +141,13 @@ public static class SystemSupport
         public static readonly Nothing Held = new();
 
         public void Dispose() { }
+    }
+
+    // A folder that nobody may read cannot be emptied and removed until it may be read again.
+    private sealed class Readable(string path) : IDisposable
+    {
+        public void Dispose() =>
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
     // The flag is the file system's, set by its own tool; it must be cleared before the folder can be removed.

@@ -1,3 +1,5 @@
+using Skulker.Platform.Storage;
+
 namespace Skulker.Platform.Assets;
 
 /// <summary>
@@ -11,8 +13,8 @@ namespace Skulker.Platform.Assets;
 /// letters. Of files that share a name, only the first is here.
 /// </param>
 /// <param name="Mistakes">
-/// One for each link that leads back into itself or to nothing, and one for each name that files share, naming them
-/// all, in the order of what they name.
+/// One for each link that leads back into itself or to nothing, each folder that cannot be read, and each name that
+/// files share, naming them all, in the order of what they name.
 /// </param>
 public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<InvalidDataException> Mistakes)
 {
@@ -24,6 +26,9 @@ public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<Inva
     /// <param name="extensions">The endings of the names to take, as <c>.svg</c>.</param>
     public static AssetFolder Walk(string folder, string name, string kind, params string[] extensions)
     {
+        // The folder itself may be gone, as from a copy of the game that was cut short.
+        if (!Directory.Exists(folder))
+            return new([], [new($"{name}: expected a folder that can be read, but there is nothing at {folder}.")]);
         var root = RealPath(folder);
         var walk = new Walker(name, extensions, root);
         walk.Into(folder, root);
@@ -92,15 +97,28 @@ public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<Inva
 
         public void Into(string path, string real)
         {
-            _within.Push(real);
-            foreach (var entry in Directory.EnumerateFileSystemEntries(path))
+            // A folder that the system will not open, as one that nobody may read, is told as a file of the kind is.
+            string[] entries;
+            try
             {
-                if (LeadsNowhere(entry) is { } why)
+                entries = [.. Directory.EnumerateFileSystemEntries(path)];
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Mistakes.Add(
+                    new($"{Named(real)}: expected a folder that can be read, but the system says: {error.Message}")
+                );
+                return;
+            }
+            _within.Push(real);
+            foreach (var entry in entries)
+            {
+                if ((LeadsNowhere(entry) ?? (IsOfTheKind(entry) ? NeverOpened(entry) : null)) is { } why)
                     Mistakes.Add(new($"{Named(Path.Combine(real, Path.GetFileName(entry)))}: {why}."));
                 else if (IsOfTheKind(entry))
                     Paths.Add(entry);
             }
-            foreach (var inner in Directory.EnumerateFileSystemEntries(path).Where(Directory.Exists))
+            foreach (var inner in entries.Where(Directory.Exists))
                 Next(inner, real);
             _within.Pop();
         }
@@ -118,6 +136,13 @@ public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<Inva
 
         private bool IsOfTheKind(string entry) =>
             extensions.Any(extension => Path.GetExtension(entry).Equals(extension, StringComparison.OrdinalIgnoreCase));
+
+        // A pipe would keep the start waiting for its other end, and a device would give without end.
+        private static string? NeverOpened(string entry) =>
+            !Directory.Exists(entry) && PlainFile.KindOf(entry) == EntryKind.Other
+                ? "expected a file that can be read, or a folder, but it is neither, as a pipe or a device is, so it "
+                    + "is not opened"
+                : null;
 
         // A link to nothing is neither a file nor a folder, so no name tells what it was meant for.
         private static string? LeadsNowhere(string entry)

@@ -59,7 +59,9 @@ public class LevelFormatTests
     // A row of the map: one a space short ends the map and would be read as a comment, and an empty one as no tiles.
     [InlineData("      #.@@.#", "     #.@@.#", 8, "6 spaces before this line")]
     [InlineData("      #a..A#", "     #a..A#", 6, "6 spaces before this line")]
+    [InlineData("      ##^^##", "       ##^^##", 5, "6 spaces before this line, as before those below it")]
     [InlineData("map: |", "map: |\n", 5, "a row of tiles, not an empty line")]
+    [InlineData("map: |\n      ##^^##\n      #a..A#", "map:\n      |\n      ##^^##\n     #a..A#", 7, "6 spaces before")]
     [InlineData("map: |\n      ##^^##", "map:\n      |\n      ##^###", 6, "one '^^', in the top row")]
     public void AMistakeIsReportedWithItsLine(string right, string wrong, int line, string expected)
     {
@@ -204,6 +206,66 @@ public class LevelFormatTests
                     named.Message
                 ),
             slip => Assert.StartsWith("levels/roof/Slip.yaml, line 1: expected one of ", slip.Message)
+        );
+    }
+
+    /// <summary>A folder that the system will not open is told with the rest of the walk, and what else is there read.</summary>
+    [FactNeeding(OddEntry.UnreadableFolder)]
+    public void AFolderThatCannotBeReadIsToldByItselfAndTheOthersAreRead()
+    {
+        using var assets = new TempFolder();
+        Write(assets, "office/Trial.yaml", Faultless);
+        Write(assets, "roof/Slip.yaml", Faultless.Replace("Office", "Offise"));
+        using var locked = SystemSupport.Make(OddEntry.UnreadableFolder, assets.PathOf("roof/locked"));
+
+        var folder = LevelFolder.Read(assets.Location);
+
+        Assert.Equal(["Trial"], folder.Levels.Select(level => level.Name));
+        Assert.Collection(
+            folder.Mistakes,
+            unreadable =>
+                Assert.StartsWith(
+                    "levels/roof/locked: expected a folder that can be read, but the system says: ",
+                    unreadable.Message
+                ),
+            slip => Assert.StartsWith("levels/roof/Slip.yaml, line 1: ", slip.Message)
+        );
+    }
+
+    /// <summary>What is neither a file nor a folder is told by its name and never opened, so the start never waits on it.</summary>
+    [Theory]
+    [OddEntryData(OddEntry.Pipe)]
+    [OddEntryData(OddEntry.EndlessDevice)]
+    [OddEntryData(OddEntry.Device)]
+    public async Task WhatIsNeitherAFileNorAFolderIsToldAndNeverOpened(OddEntry entry)
+    {
+        using var assets = new TempFolder();
+        Write(assets, "office/Trial.yaml", Faultless);
+        Directory.CreateDirectory(assets.PathOf("roof"));
+        using var odd = SystemSupport.Make(entry, assets.PathOf("roof/Odd.yaml"));
+
+        var folder = await Task.Run(() => LevelFolder.Read(assets.Location)).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal(["Trial"], folder.Levels.Select(level => level.Name));
+        Assert.Equal(
+            "levels/roof/Odd.yaml: expected a file that can be read, or a folder, but it is neither, as a pipe or a "
+                + "device is, so it is not opened.",
+            Assert.Single(folder.Mistakes).Message
+        );
+    }
+
+    [Fact]
+    public void AMissingFolderOfLevelsIsToldAsAMistake()
+    {
+        using var assets = new TempFolder();
+        var gone = assets.PathOf("levels");
+
+        var folder = LevelFolder.Read(gone);
+
+        Assert.Empty(folder.Levels);
+        Assert.Equal(
+            $"levels: expected a folder that can be read, but there is nothing at {gone}.",
+            Assert.Single(folder.Mistakes).Message
         );
     }
 

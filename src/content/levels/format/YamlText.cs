@@ -43,14 +43,19 @@ public static class YamlText
             )
                 continue;
             var head = (int)block.Start.Line - 1;
-            // The depth of the key that the block belongs to, past the dashes of the lists that hold it.
-            var owner = lines[head].Length - lines[head].TrimStart(' ', '-').Length;
+            // The depth of the key that the block belongs to, past the dashes of the lists that hold it. The block's
+            // mark may stand on a line of its own below the key.
+            var key =
+                head > 0 && lines[head][..((int)block.Start.Column - 1)].Trim().Length == 0
+                    ? LineAbove(lines, head)
+                    : head;
+            var owner = lines[key].Length - lines[key].TrimStart(' ', '-').Length;
             var body = head + 1;
             while (body < lines.Length && lines[body].Trim().Length == 0)
                 body++;
             if (body == lines.Length || IndentOf(lines[body]) <= owner)
                 continue;
-            var depth = IndentOf(lines[body]);
+            var (first, depth) = (body, IndentOf(lines[body]));
             while (body < lines.Length && (lines[body].Trim().Length == 0 || IndentOf(lines[body]) >= depth))
                 body++;
             if (
@@ -59,16 +64,43 @@ public static class YamlText
                 && indent > owner
                 && lines[body].TrimStart().StartsWith('#')
             )
-                return (
-                    body + 1,
-                    $"{depth} spaces before this line, as before those above it: with {indent} it ends their block, "
-                        + "and reads as a comment"
-                );
+                // The block's depth is that of its first line, so where that line alone is a space deeper than the
+                // lines below it, which agree, it is the one out of step.
+                return lines[first..body].Count(line => line.Trim().Length > 0) == 1 && RowsAt(lines, body, indent) > 1
+                    ? (
+                        first + 1,
+                        $"{indent} spaces before this line, as before those below it: with {depth} it begins a block "
+                            + "that they end, and they read as a comment"
+                    )
+                    : (
+                        body + 1,
+                        $"{depth} spaces before this line, as before those above it: with {indent} it ends their "
+                            + "block, and reads as a comment"
+                    );
         }
         return null;
     }
 
     private static int IndentOf(string line) => line.Length - line.TrimStart(' ').Length;
+
+    /// <summary>How many lines in a row, from the one given, stand at the indent.</summary>
+    private static int RowsAt(string[] lines, int line, int indent)
+    {
+        var rows = 0;
+        while (
+            line + rows < lines.Length && lines[line + rows].Trim().Length > 0 && IndentOf(lines[line + rows]) == indent
+        )
+            rows++;
+        return rows;
+    }
+
+    /// <summary>The nearest line above that holds more than a comment, or the first.</summary>
+    private static int LineAbove(string[] lines, int line)
+    {
+        do line--;
+        while (line > 0 && lines[line].Trim() is "" or ['#', ..]);
+        return line;
+    }
 
     /// <summary>Where YAML says the top of the file, and the trouble lies elsewhere.</summary>
     private static long? LineOfTheTrouble(YamlException exception, string text) =>

@@ -137,7 +137,7 @@ internal static partial class OutsideReferences
         var payload = reference[(comma + 1)..];
         try
         {
-            return kind.EndsWith(";base64", StringComparison.OrdinalIgnoreCase)
+            return IsBase64(kind)
                 ? [Convert.FromBase64String(Uri.UnescapeDataString(payload))]
                 : [Encoding.UTF8.GetBytes(payload), Encoding.UTF8.GetBytes(Uri.UnescapeDataString(payload))];
         }
@@ -146,6 +146,13 @@ internal static partial class OutsideReferences
             return null;
         }
     }
+
+    /// <summary>
+    /// Whether the last of the data's marks, as in <c>image/svg+xml;base64</c>, says base64, in any case of letters
+    /// and however it is spaced: a reader takes <c>; base64</c> as it takes <c>;base64</c>.
+    /// </summary>
+    private static bool IsBase64(string kind) =>
+        kind.Split(';') is [_, .., var last] && last.Trim().Equals("base64", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>A packed drawing is read as its reader would read it, unpacked.</summary>
     private static byte[] Unpacked(byte[] content)
