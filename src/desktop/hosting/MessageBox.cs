@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Skulker.Desktop.Hosting;
@@ -7,7 +8,7 @@ namespace Skulker.Desktop.Hosting;
 /// It waits for a click, so it is not shown where standard error is a terminal, which has told the message already,
 /// nor in runs that nobody watches.
 /// </summary>
-internal static class MessageBox
+internal static partial class MessageBox
 {
     /// <summary>Set, to anything, by runs that nobody watches: the trials, the bench and the checks in a window.</summary>
     public const string Unwatched = "SKULKER_NO_MESSAGE_BOX";
@@ -23,7 +24,7 @@ internal static class MessageBox
     /// <summary>Shows the message until it is dismissed; where there is no display to show it on, it returns at once.</summary>
     public static unsafe void ShowError(string message)
     {
-        if (!IsWanted(errorIsTerminal: !Console.IsErrorRedirected, Environment.GetEnvironmentVariable))
+        if (!IsWanted(ErrorIsTerminal(), Environment.GetEnvironmentVariable))
             return;
         SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(message), null);
     }
@@ -31,6 +32,20 @@ internal static class MessageBox
     /// <summary>Whether anyone is there to read the box who has not read the message in a terminal.</summary>
     internal static bool IsWanted(bool errorIsTerminal, Func<string, string?> variable) =>
         !errorIsTerminal && string.IsNullOrEmpty(variable(Unwatched)) && string.IsNullOrEmpty(variable(Integration));
+
+    // On Windows a start from an icon opens a console of the game's own, which closes with it unread: only one that
+    // the game shares with whoever started it, such as a command prompt, is read.
+    private static bool ErrorIsTerminal() =>
+        !Console.IsErrorRedirected && !(OperatingSystem.IsWindows() && ConsoleIsTheGamesAlone());
+
+    private static bool ConsoleIsTheGamesAlone()
+    {
+        Span<uint> processes = stackalloc uint[2];
+        return GetConsoleProcessList(ref MemoryMarshal.GetReference(processes), (uint)processes.Length) == 1;
+    }
+
+    [LibraryImport("kernel32.dll")]
+    private static partial uint GetConsoleProcessList(ref uint processes, uint count);
 
     // Each line of the message is broken by itself, so that a list keeps one item to a line.
     private static string Wrap(string message) => string.Join('\n', message.Split('\n').Select(WrapLine));
