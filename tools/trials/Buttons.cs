@@ -50,8 +50,10 @@ internal sealed partial class Picture
     private const float LeastPedestalWidth = 40;
     private const float PedestalRow = 24;
 
-    /// <summary>A screen unit in pixels.</summary>
-    private float Unit => Math.Min(width / 828f, height / 1792f);
+    private float Unit => UnitOf(width, height);
+
+    /// <summary>A screen unit in pixels, in a window of this size.</summary>
+    public static float UnitOf(int width, int height) => Math.Min(width / 828f, height / 1792f);
 
     /// <summary>The chunky buttons in front, whose colours a screen over them has not dimmed.</summary>
     public IReadOnlyList<Button> Buttons() =>

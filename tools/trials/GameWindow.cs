@@ -24,6 +24,9 @@ internal sealed partial class GameWindow : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>A unit of the game's screens in this window's pixels, in which the player's measures are given.</summary>
+    public float Unit => Picture.UnitOf(Width, Height);
+
     public bool HasExited => _process.HasExited;
 
     /// <summary>The state that the game last switched to, or "" before the first.</summary>

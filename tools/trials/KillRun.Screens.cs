@@ -86,7 +86,7 @@ internal sealed partial class KillRun
                 if (window.Look() is { } picture && !picture.ShowsPlay() && state == "Lobby")
                     AnswerScreen(window, picture);
                 else
-                    window.Drag(Stick(window).X, Stick(window).Y, 0, -(int)StickReach(window), ShortestStroke);
+                    window.Drag(Stick(window).X, Stick(window).Y, 0, -(int)(StickReach * window.Unit), ShortestStroke);
                 break;
             case var playing when LevelStates.Contains(playing):
                 // Restarting a level from its settings goes home without a word in the log, but the window shows it.

@@ -6,35 +6,33 @@ internal sealed partial class KillRun
     /// <summary>Strokes onward for every stroke aside, in a room where nothing is seen to steer toward.</summary>
     private const int OnwardShare = 3;
 
-    /// <summary>The stick is pressed about the middle of the foot of the window, and slid so far to run at full speed:
-    /// shares of the window's height.</summary>
+    /// <summary>The stick is pressed about the middle of the foot of the window, a share of its height down.</summary>
     private const float StickHeight = 0.848f;
-    private const float StickReachShare = 0.09f;
 
-    /// <summary>The window's height at which the distances below were measured; they grow with it, as the room does.</summary>
-    private const int HeightOfMeasures = 896;
+    // The distances below are in the units of the game's screens, with which the room grows too.
+
+    /// <summary>How far the stick is slid to run at full speed.</summary>
+    private const float StickReach = 161;
 
     /// <summary>About how far the hero runs across the window in a second, which sets how long a stroke is held.</summary>
-    private const float HeroPixelsPerSecond = 200;
+    private const float HeroUnitsPerSecond = 400;
     private const float ShortestStroke = 0.35f;
     private const float LongestStroke = 1.2f;
 
     /// <summary>A stroke that brings the hero less than this much nearer to what he steers toward was stopped.</summary>
-    private const float NearerPixels = 6;
+    private const float Nearer = 12;
 
     /// <summary>How many strokes a way round what stands before the hero takes.</summary>
     private const int DetourStrokes = 2;
 
-    /// <summary>How far about the arena's middle the hero of a siege wanders, as a share of the window's height.</summary>
-    private const float Wander = 0.1f;
+    /// <summary>How far about the arena's middle the hero of a siege wanders.</summary>
+    private const float Wander = 180;
 
     private (int Strokes, int Side) _detour;
     private Picture? _lastPicture;
     private float _lastDistance = float.MaxValue;
 
     private static (int X, int Y) Stick(GameWindow window) => (window.Width / 2, (int)(window.Height * StickHeight));
-
-    private static float StickReach(GameWindow window) => window.Height * StickReachShare;
 
     // Playing as one who looks: toward the yellow of the guards' sight, for the hero strikes by himself whoever he
     // meets, and once the room is clear toward the green glow of the way on. A screen over play, such as the perks that
@@ -61,7 +59,7 @@ internal sealed partial class KillRun
             _ => picture.Sight(),
         };
         // In the siege the waves come to the hero, who keeps about the middle of the arena that he defends.
-        var (wander, scale) = ((int)(Wander * window.Height), window.Height / (float)HeightOfMeasures);
+        var wander = (int)(Wander * window.Unit);
         var (dx, dy) =
             goal is { } at ? Unit(at.X - hero.X, at.Y - hero.Y)
             : state == "PVEBattle"
@@ -75,7 +73,7 @@ internal sealed partial class KillRun
         if (_detour.Strokes > 0)
             _detour = _detour with { Strokes = _detour.Strokes - 1 };
         else if (
-            goal is not null && distance > _lastDistance - NearerPixels * scale
+            goal is not null && distance > _lastDistance - Nearer * window.Unit
             || _lastPicture?.Differs(picture) == false
         )
             _detour = (DetourStrokes, _dice.Next(2) == 0 ? 1 : -1);
@@ -88,8 +86,8 @@ internal sealed partial class KillRun
         var seconds =
             _detour.Strokes > 0
                 ? LongestStroke
-                : Math.Clamp(distance / (HeroPixelsPerSecond * scale), ShortestStroke, LongestStroke);
-        var (stick, reach) = (Stick(window), StickReach(window));
+                : Math.Clamp(distance / (HeroUnitsPerSecond * window.Unit), ShortestStroke, LongestStroke);
+        var (stick, reach) = (Stick(window), StickReach * window.Unit);
         window.Drag(stick.X, stick.Y, (int)(dx * reach), (int)(dy * reach), seconds);
     }
 
