@@ -103,4 +103,30 @@ public class AnswersTests
             Assert.True(card is { } at && cards.Any(area => area.Holds(at.X, at.Y)), $"The card at {card} is none.");
         }
     }
+
+    /// <summary>
+    /// The generator with one pick, the fist, whose partners are all dimmed in the tray, as a kill trial once stood
+    /// before it for good, and a first pick at another size, with where the pick stands and how many elements wait.
+    /// </summary>
+    public static TheoryData<string, Area, int> Picks =>
+        new() { { "lone-pick-414x896", new(45, 420, 130, 510), 5 }, { "pick-600x800", new(140, 390, 235, 465), 5 } };
+
+    [Theory]
+    [MemberData(nameof(Picks))]
+    public void A_pick_is_put_back_and_the_tray_tried_in_another_order(string picture, Area pick, int elements)
+    {
+        var screen = Pictures.Load(picture);
+        var firstOfTray = new HashSet<(int X, int Y)>();
+        for (var seed = 0; seed < 40; seed++)
+        {
+            var taps = Trials.Answers.Merge(screen, new Random(seed));
+            Assert.True(
+                pick.Holds(taps[0].X, taps[0].Y),
+                $"The first tap, at {taps[0]}, is not on the pick at {pick}."
+            );
+            Assert.Equal(elements + 1, taps.Count);
+            firstOfTray.Add(taps[1]);
+        }
+        Assert.Equal(elements, firstOfTray.Count);
+    }
 }

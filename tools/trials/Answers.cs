@@ -80,6 +80,17 @@ internal static class Answers
         return ((int)x, (int)(first.Y + CardDrop * first.Height));
     }
 
+    /// <summary>
+    /// The taps of a merge: first on the element picked before, which puts it back, as a pick whose partners are not
+    /// on show asks; then on the tray's elements in an order of the moment, so that in time every pair is tried.
+    /// </summary>
+    public static IReadOnlyList<(int X, int Y)> Merge(Picture picture, Random dice)
+    {
+        var tray = picture.Pedestals().ToArray();
+        dice.Shuffle(tray);
+        return picture.FirstPick() is { } pick ? [pick, .. tray] : tray;
+    }
+
     private static bool IsCross(Button button) =>
         button.Tone == Tone.Red && button.Width < button.Height * 1.4f && button.Height < button.Width * 1.4f;
 

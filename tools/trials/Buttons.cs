@@ -49,6 +49,7 @@ internal sealed partial class Picture
 
     private const float LeastPedestalWidth = 40;
     private const float PedestalRow = 24;
+    private const float LeastPickPedestalWidth = 80;
 
     private float Unit => UnitOf(width, height);
 
@@ -113,6 +114,19 @@ internal sealed partial class Picture
         return row is { Count: >= 3 }
             ? row.OrderBy(blob => blob.MiddleX).Select(b => (b.MiddleX, b.MiddleY)).ToList()
             : [];
+    }
+
+    /// <summary>
+    /// Where the first pick stands: on the cyan pedestal, which the element mostly hides, across the middle of the
+    /// window from the pink one that waits for the second; null while the pink one is hidden too.
+    /// </summary>
+    public (int X, int Y)? FirstPick()
+    {
+        var pink = Blobs(IsPickPedestalGlow, Cell, 0, height)
+            .Where(blob => blob.Width >= LeastPickPedestalWidth * Unit && 2 * blob.Width >= 3 * blob.Height)
+            .MaxBy(blob => blob.Width);
+        // A picked element stands on its pedestal about half as tall as the pedestal is wide.
+        return pink is null ? null : (width - pink.MiddleX, pink.Top - pink.Width / 2);
     }
 
     private IEnumerable<Button> Faces()
@@ -256,4 +270,7 @@ internal sealed partial class Picture
 
     private static bool IsPedestalGlow((byte R, byte G, byte B) pixel) =>
         pixel.B >= 245 && pixel.G >= 225 && pixel.R is >= 170 and <= 245;
+
+    private static bool IsPickPedestalGlow((byte R, byte G, byte B) pixel) =>
+        pixel.R >= 245 && pixel.G is >= 140 and <= 200 && pixel.B is >= 205 and <= 245;
 }

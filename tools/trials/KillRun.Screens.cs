@@ -129,9 +129,9 @@ internal sealed partial class KillRun
         GameWindow.Wait(1);
     }
 
-    private static void TapElements(GameWindow window, Picture picture)
+    private void TapElements(GameWindow window, Picture picture)
     {
-        foreach (var (x, y) in picture.Pedestals())
+        foreach (var (x, y) in Answers.Merge(picture, _dice))
             window.Click(x, y);
     }
 
