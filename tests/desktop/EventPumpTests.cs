@@ -14,10 +14,12 @@ public sealed unsafe class EventPumpTests : IDisposable
     private readonly GameWindow _window = GameWindow.OpenUnseen();
     private readonly EventPump _pump;
 
+    // No mouse stands behind a window with no display, so the system holds the button that the test presses.
+    private SystemPointer _system = new(IsDown: true, Pressed, IsOverWindow: true);
+
     public EventPumpTests()
     {
-        // No mouse stands behind a window with no display, so the system holds the button that the test presses.
-        _pump = new EventPump(_window, () => new SystemMouse(IsDown: true, Pressed, IsOverWindow: true));
+        _pump = new EventPump(_window, () => _system);
         Engine.Instance.Enabled = false;
         foreach (var view in Stick.UiRoot.SceneObject.GetComponentsInChildren<UiPanel>())
         {
@@ -26,8 +28,11 @@ public sealed unsafe class EventPumpTests : IDisposable
         }
         Stick.Resume();
         SDL_SetWindowSize(_window.Handle, 414, 896);
+        SDL_SetWindowPosition(_window.Handle, Origin.X, Origin.Y);
         Frame();
     }
+
+    private static (int X, int Y) Origin => (400, 60);
 
     private static TouchStickController Stick => Menu.Screen<TouchStickController>();
 
@@ -37,17 +42,24 @@ public sealed unsafe class EventPumpTests : IDisposable
         _host.Dispose();
     }
 
-    // The finger drags up and left, the window takes a new size under it, and it goes on ten points up.
+    // The finger drags up and left, the window takes a new size or place under it, and it goes on ten points up.
     [Theory]
-    [InlineData(300, 600, true, false)] // the finger is left below the window
-    [InlineData(1280, 700, true, false)] // landscape, with bars beside the play area
-    [InlineData(828, 1792, true, false)] // twice the size, as a maximised window or a denser display has it
-    [InlineData(300, 600, false, false)] // a press that has not become a drag
-    [InlineData(828, 1792, true, true)] // a finger that moves on as the window changes, in the frame of the resize
-    [InlineData(300, 600, false, true)]
-    public void AResizeUnderAHeldFingerLeavesTheSticksDirectionAndItsRingUnderTheFinger(
+    [InlineData(300, 600, 0, 0, true, false)] // the finger is left below the window
+    [InlineData(1280, 700, 0, 0, true, false)] // landscape, with bars beside the play area
+    [InlineData(828, 1792, 0, 0, true, false)] // twice the size, as a denser display has it
+    [InlineData(300, 600, 0, 0, false, false)] // a press that has not become a drag
+    [InlineData(828, 1792, 0, 0, true, true)] // a finger that moves on in the frame of the resize
+    [InlineData(300, 600, 0, 0, false, true)]
+    [InlineData(414, 896, 100, -30, true, false)] // moved
+    [InlineData(414, 896, 100, -30, false, true)]
+    [InlineData(564, 896, -150, 0, true, false)] // widened from its left edge
+    [InlineData(1280, 1000, -400, -60, true, false)] // maximised, or made full screen
+    [InlineData(1280, 1000, -400, -60, true, true)]
+    public void AWindowThatChangesUnderAHeldFingerLeavesTheSticksDirectionAndItsRingUnderTheFinger(
         int width,
         int height,
+        int left,
+        int top,
         bool dragsFirst,
         bool movesJustBefore
     )
@@ -64,7 +76,9 @@ public sealed unsafe class EventPumpTests : IDisposable
             Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, Pressed + before);
         }
         SDL_SetWindowSize(_window.Handle, width, height);
-        var finger = Pressed + before + new Vector2(0, -10);
+        MoveWindow(Origin.X + left, Origin.Y + top);
+        // The finger stays where it was on the desktop, and so the window's points of it go the other way.
+        var finger = Pressed + before + new Vector2(-left, -top - 10);
         Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, finger);
         Frame();
         // A moment later, as a person sees it: what came after the resize may wait for the frame after.
@@ -81,20 +95,64 @@ public sealed unsafe class EventPumpTests : IDisposable
         Assert.True(Vector2.Distance(underFinger - dragged, ring) < 0.5f, $"The ring is at {ring}.");
     }
 
+    // Pressed, dragged out of the window and let go there: the next press, with no motion before it, names no window
+    // and stands at the edge where the finger left. A touch screen, a pen or a remote desktop jumps so.
+    [Fact]
+    public void APressAfterAReleaseOutsideTheWindowIsReadWhereItHappens()
+    {
+        var outside = new Vector2(-50, 650);
+        Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, Pressed);
+        Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, outside);
+        Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, outside);
+        Frame();
+
+        var jumped = new Vector2(350, 500);
+        _system = _system with { Points = jumped };
+        Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, outside with { X = 0 }, ofTheWindow: false);
+        Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, jumped);
+        Frame();
+        Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, jumped + new Vector2(0, -30));
+        Frame();
+
+        Assert.True(Stick.IsTouched);
+        Assert.Equal(90, Stick.Angle, 0.5f);
+        var ring = Stick.View.Transform.LocalPosition.AsVector2();
+        var pressed = UiRoot.FromScreen(new Vector2(jumped.X, Screen.Height - jumped.Y));
+        Assert.True(Vector2.Distance(pressed, ring) < 0.5f, $"The ring is at {ring}.");
+    }
+
     private void Frame()
     {
         _pump.Pump();
         _host.Step();
     }
 
-    private void Push(SDL_EventType type, Vector2 points)
+    // A window with nothing to show is moved without a word, which the system sends for one on the desktop.
+    private void MoveWindow(int left, int top)
+    {
+        SDL_SetWindowPosition(_window.Handle, left, top);
+        var moved = new SDL_Event
+        {
+            window = new SDL_WindowEvent
+            {
+                type = SDL_EventType.SDL_EVENT_WINDOW_MOVED,
+                windowID = SDL_GetWindowID(_window.Handle),
+                data1 = left,
+                data2 = top,
+            },
+        };
+        Assert.True(SDL_PushEvent(&moved));
+    }
+
+    private void Push(SDL_EventType type, Vector2 points, bool ofTheWindow = true)
     {
         var input = new SDL_Event();
+        var window = ofTheWindow ? SDL_GetWindowID(_window.Handle) : default;
         if (type == SDL_EventType.SDL_EVENT_MOUSE_MOTION)
             input.motion = new SDL_MouseMotionEvent
             {
                 type = type,
-                windowID = SDL_GetWindowID(_window.Handle),
+                windowID = window,
                 x = points.X,
                 y = points.Y,
             };
@@ -102,7 +160,7 @@ public sealed unsafe class EventPumpTests : IDisposable
             input.button = new SDL_MouseButtonEvent
             {
                 type = type,
-                windowID = SDL_GetWindowID(_window.Handle),
+                windowID = window,
                 button = (byte)SDL_BUTTON_LEFT,
                 down = type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN,
                 x = points.X,

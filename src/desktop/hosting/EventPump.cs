@@ -5,9 +5,12 @@ using static SDL.SDL3;
 
 namespace Skulker.Desktop.Hosting;
 
+/// <summary>The system's own mouse, with its position in points from the window's top left.</summary>
+internal readonly record struct SystemPointer(bool IsDown, Vector2 Points, bool IsOverWindow);
+
 /// <summary>Passes the window's events to the game's input queue. The left mouse button is the finger.</summary>
-/// <param name="systemMouse">What the system's own mouse says, for a window that has none behind it.</param>
-internal sealed unsafe class EventPump(GameWindow window, Func<SystemMouse>? systemMouse = null)
+/// <param name="systemPointer">What the system's own mouse says, for a window that has none behind it.</param>
+internal sealed unsafe class EventPump(GameWindow window, Func<SystemPointer>? systemPointer = null)
 {
     private readonly MouseFollower _mouse = new();
     private Layout _layout = Layout.Of(window);
@@ -40,7 +43,7 @@ internal sealed unsafe class EventPump(GameWindow window, Func<SystemMouse>? sys
         while (!_mustRelayout && SDL_PollEvent(&next))
             Handle(next);
         if (_mouse.IsChecking)
-            _mouse.Check(systemMouse?.Invoke() ?? SystemMouse());
+            _mouse.Check(SystemMouse());
         FollowDrag();
         FitScreen();
     }
@@ -67,15 +70,16 @@ internal sealed unsafe class EventPump(GameWindow window, Func<SystemMouse>? sys
                 _wantsToQuit = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.button == SDL_BUTTON_LEFT:
-                _mouse.Pressed(Follow(next.button.x, next.button.y));
+                _mouse.Pressed(Follow(next.button));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
-                _mouse.Released(Follow(next.button.x, next.button.y));
+                _mouse.Released(Follow(next.button));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                _mouse.Moved(Follow(next.motion.x, next.motion.y));
+                _mouse.Moved(Follow(new Vector2(next.motion.x, next.motion.y)));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+            or SDL_EventType.SDL_EVENT_WINDOW_MOVED
             or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
             or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
             or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
@@ -102,9 +106,9 @@ internal sealed unsafe class EventPump(GameWindow window, Func<SystemMouse>? sys
         }
     }
 
-    // The pointer's events after a change of the window's size or density come in the new layout, and those before it
-    // in the old, so the layout changes in their order. The game reads a frame's events at one size of its screen, so a
-    // change that follows the pointer's own events in a frame waits, with all behind it, for the next frame.
+    // The pointer's events after a change of the window's place, size or density come in the new layout, and those
+    // before it in the old, so the layout changes in their order. The game reads a frame's events at one size of its
+    // screen, so a change that follows the pointer's own events in a frame waits for the next, with all behind it.
     private void FollowLayout()
     {
         if (Layout.Of(window) == _layout)
@@ -116,7 +120,8 @@ internal sealed unsafe class EventPump(GameWindow window, Func<SystemMouse>? sys
             Relayout();
     }
 
-    // The pointer has not moved with the layout, and so what it holds is told where it now stands without a drag.
+    // The pointer has not moved with the layout, and so what it holds is told where it now stands without a drag. It
+    // stays where it was on the desktop, so a window that moves carries the pointer's points the other way.
     private void Relayout()
     {
         _mustRelayout = false;
@@ -124,29 +129,47 @@ internal sealed unsafe class EventPump(GameWindow window, Func<SystemMouse>? sys
         if (layout == _layout)
             return;
 
+        var moved = layout.Origin - _layout.Origin;
         _layout = layout;
-        if (_pointer is { } points)
-            InputQueue.PointerShifted(_layout.ToScreen(points));
+        if (_pointer is not { } points)
+            return;
+        _pointer = points - moved;
+        InputQueue.PointerShifted(_layout.ToScreen(_pointer.Value));
     }
 
-    private Vector2 Follow(float x, float y)
+    // The system stamps a button's event with where it last saw the pointer in the window. After the pointer left the
+    // window, a press that comes in with no motion before it, as a touch screen, a pen or a remote desktop makes one,
+    // was seen nowhere yet: its event names no window, and stands at the edge where the pointer left. Such a press is
+    // where the system has the pointer now.
+    private Vector2 Follow(in SDL_MouseButtonEvent button) =>
+        Follow(
+            button.windowID == SDL_GetWindowID(window.Handle) ? new Vector2(button.x, button.y) : SystemPointer().Points
+        );
+
+    private Vector2 Follow(Vector2 points)
     {
         _hasPointed = true;
-        _pointer = new Vector2(x, y);
-        return _layout.ToScreen(_pointer.Value);
+        _pointer = points;
+        return _layout.ToScreen(points);
     }
 
     private SystemMouse SystemMouse()
     {
+        var system = SystemPointer();
+        return new SystemMouse(system.IsDown, _layout.ToScreen(system.Points), system.IsOverWindow);
+    }
+
+    private SystemPointer SystemPointer()
+    {
+        if (systemPointer is not null)
+            return systemPointer();
+
         float x;
         float y;
-        int left;
-        int top;
         var buttons = SDL_GetGlobalMouseState(&x, &y);
-        SDL_GetWindowPosition(window.Handle, &left, &top);
-        return new SystemMouse(
+        return new SystemPointer(
             IsDown: (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0,
-            Position: _layout.ToScreen(new Vector2(x - left, y - top)),
+            Points: new Vector2(x, y) - window.Position,
             IsOverWindow: SDL_GetMouseFocus() == window.Handle
         );
     }
@@ -174,13 +197,13 @@ internal sealed unsafe class EventPump(GameWindow window, Func<SystemMouse>? sys
             SDL_StopTextInput(window.Handle);
     }
 
-    /// <summary>How the window's points map to the game's screen.</summary>
-    private readonly record struct Layout(float Density, int WindowHeight, PlayArea Area)
+    /// <summary>How the window's points map to the game's screen, and where the window stands on the desktop.</summary>
+    private readonly record struct Layout(float Density, int WindowHeight, PlayArea Area, Vector2 Origin)
     {
         public static Layout Of(GameWindow window)
         {
             var size = window.Size;
-            return new Layout(window.PixelDensity, size.Height, PlayArea.Within(size));
+            return new Layout(window.PixelDensity, size.Height, PlayArea.Within(size), window.Position);
         }
 
         /// <summary>From points from the window's top left to <see cref="Screen"/> pixels.</summary>

@@ -53,6 +53,18 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Where the window's top left is on the desktop, in points.</summary>
+    public Vector2 Position
+    {
+        get
+        {
+            int left;
+            int top;
+            SDL_GetWindowPosition(Handle, &left, &top);
+            return new Vector2(left, top);
+        }
+    }
+
     /// <summary>Pixels per point; pointer events come in points.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
