@@ -21,6 +21,9 @@ internal static partial class MessageBox
     /// <summary>Some systems break a message only where it has line breaks, and a path can make it long.</summary>
     private const int LineLength = 72;
 
+    /// <summary>Standard error's descriptor, where descriptors are numbers.</summary>
+    private const int StandardError = 2;
+
     /// <summary>Shows the message until it is dismissed; where there is no display to show it on, it returns at once.</summary>
     public static unsafe void ShowError(string message)
     {
@@ -34,9 +37,15 @@ internal static partial class MessageBox
         !errorIsTerminal && string.IsNullOrEmpty(variable(Unwatched)) && string.IsNullOrEmpty(variable(Integration));
 
     // On Windows a start from an icon opens a console of the game's own, which closes with it unread: only one that
-    // the game shares with whoever started it, such as a command prompt, is read.
+    // the game shares with whoever started it, such as a command prompt, is read. Elsewhere the system is asked at
+    // the time, as the runtime keeps its first answer for the whole run.
     private static bool ErrorIsTerminal() =>
-        !Console.IsErrorRedirected && !(OperatingSystem.IsWindows() && ConsoleIsTheGamesAlone());
+        OperatingSystem.IsWindows()
+            ? !Console.IsErrorRedirected && !ConsoleIsTheGamesAlone()
+            : IsTerminal(StandardError) == 1;
+
+    [LibraryImport("libc", EntryPoint = "isatty")]
+    private static partial int IsTerminal(int descriptor);
 
     private static bool ConsoleIsTheGamesAlone()
     {
