@@ -42,10 +42,7 @@ internal static partial class MessageBox
     private static bool ErrorIsTerminal() =>
         OperatingSystem.IsWindows()
             ? !Console.IsErrorRedirected && !ConsoleIsTheGamesAlone()
-            : IsTerminal(StandardError) == 1;
-
-    [LibraryImport("libc", EntryPoint = "isatty")]
-    private static partial int IsTerminal(int descriptor);
+            : Mono.Unix.Native.Syscall.isatty(StandardError);
 
     private static bool ConsoleIsTheGamesAlone()
     {
