@@ -90,7 +90,7 @@ public sealed class LinkedSaveTests : IDisposable
         {
             Preferences.SetInt("coins", 2);
             Preferences.Flush();
-            AwaitNews(host, () => Preferences.SaveProblem is not null);
+            host.AwaitNews(() => Preferences.SaveProblem is not null);
 
             Assert.Equal(new SaveProblem(SaveFault.NotAllowed, _elsewhere.Location), Preferences.SaveProblem);
             Assert.Contains("will be retried", Assert.Single(host.TakeErrors()));
@@ -98,7 +98,7 @@ public sealed class LinkedSaveTests : IDisposable
             Assert.Equal(2, Coins(_folder.PathOf(Names[1])));
         }
 
-        AwaitNews(host, () => Preferences.SaveProblem is null);
+        host.AwaitNews(() => Preferences.SaveProblem is null);
         Assert.Equal(2, Coins(target));
     }
 
@@ -168,19 +168,6 @@ public sealed class LinkedSaveTests : IDisposable
         File.CreateSymbolicLink(link, leadsTo);
         return (link, target);
     }
-
-    // The writer's news comes by the clock on the wall, however few frames that takes.
-    private static void AwaitNews(TestHost host, Func<bool> condition) =>
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    host.Step();
-                    return condition();
-                },
-                Patience
-            )
-        );
 
     private IEnumerable<string> Drafts() =>
         ((string[])[_folder.Location, _elsewhere.Location]).SelectMany(folder => Directory.GetFiles(folder, "*.tmp"));
