@@ -81,12 +81,12 @@ public sealed class LinkedSaveTests : IDisposable
         Assert.Equal(42, Coins(save));
     }
 
-    [FactNeeding(OddEntry.ImmutableFile)]
+    [FactNeeding(OddEntry.FixedFolder)]
     public void AFolderBehindALinkThatTakesNoDraftIsNamedAndTheLinkStays()
     {
         var (save, target) = Link("absolute", Names[0]);
         using var host = new TestHost(_folder.Options);
-        using (SystemSupport.Make(OddEntry.ImmutableFile, _elsewhere.Location))
+        using (SystemSupport.Make(OddEntry.FixedFolder, _elsewhere.Location))
         {
             Preferences.SetInt("coins", 2);
             Preferences.Flush();
