@@ -9,10 +9,16 @@ public sealed class LinkedSaveTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
     private static readonly string[] Names = ["preferences.json", "preferences.backup.json"];
 
+    // Anyone may write in it, and only the owner of an entry, or of the folder, may rename or remove it.
+    private const UnixFileMode SharedFolder =
+        UnixFileMode.StickyBit | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
     private readonly TempFolder _folder = new();
     private readonly TempFolder _elsewhere = new();
 
-    public static TheoryData<string> Shapes => ["absolute", "relative", "to a link", "to nothing yet"];
+    // A player's own link is followed in a folder with the sticky bit too, where another user's is not.
+    public static TheoryData<string> Shapes =>
+        ["absolute", "relative", "to a link", "to nothing yet", "in a shared folder"];
 
     public void Dispose()
     {
@@ -157,6 +163,8 @@ public sealed class LinkedSaveTests : IDisposable
     {
         var (link, target) = (_folder.PathOf(name), _elsewhere.PathOf(name));
         File.Delete(link);
+        if (shape is "in a shared folder")
+            File.SetUnixFileMode(_folder.Location, File.GetUnixFileMode(_folder.Location) | SharedFolder);
         if (shape is not "to nothing yet")
             File.WriteAllText(target, """{"ints": {"coins": 1}, "floats": {}, "strings": {}}""");
         var leadsTo = shape switch
