@@ -50,6 +50,19 @@ internal static class Links
         }
     }
 
+    /// <summary>Whether the links at the name lead to another user's link in a shared folder.</summary>
+    public static bool IsForeign(string path)
+    {
+        try
+        {
+            return Reach(path).IsForeign;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The name to open for the one given: where the links at it lead, when they may be followed.</summary>
     /// <exception cref="IOException">Another user's link is on the way, or the links go round in a circle.</exception>
     public static string OpenTarget(string path)

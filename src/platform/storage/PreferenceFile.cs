@@ -92,8 +92,9 @@ internal sealed class PreferenceFile(DataFolder folder)
     // Null when the copy is not there, or could not be read and was set aside under the name added to the list.
     private static PreferenceValues? Read(string path, List<string> keptAside)
     {
-        // A link that leads to nothing yet is the player's place for the file, not damage.
-        if (PlainFile.KindOf(path) is EntryKind.Nothing)
+        // A link of the player's that leads to nothing yet is his place for the file, not damage; another user's link
+        // in a shared folder is in the way wherever it leads.
+        if (PlainFile.KindOf(path) is EntryKind.Nothing && !Links.IsForeign(path))
             return null;
 
         try
