@@ -12,7 +12,8 @@ namespace Skulker.Platform.Storage;
 internal static class Links
 {
     /// <summary>Why a link is not followed.</summary>
-    public const string ForeignReason = "It is another user's link in a shared folder, which the game does not follow.";
+    private const string ForeignReason =
+        "It is another user's link in a shared folder, which the game does not follow.";
 
     // The system's own limit: links of links further than this are taken to go round in a circle.
     private const int MaxHops = 40;

@@ -9,10 +9,6 @@ public sealed class LinkedSaveTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
     private static readonly string[] Names = ["preferences.json", "preferences.backup.json"];
 
-    // Anyone may write in it, and only the owner of an entry, or of the folder, may rename or remove it.
-    private const UnixFileMode SharedFolder =
-        UnixFileMode.StickyBit | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
-
     private readonly TempFolder _folder = new();
     private readonly TempFolder _elsewhere = new();
 
@@ -164,7 +160,7 @@ public sealed class LinkedSaveTests : IDisposable
         var (link, target) = (_folder.PathOf(name), _elsewhere.PathOf(name));
         File.Delete(link);
         if (shape is "in a shared folder")
-            File.SetUnixFileMode(_folder.Location, File.GetUnixFileMode(_folder.Location) | SharedFolder);
+            _folder.Share();
         if (shape is not "to nothing yet")
             File.WriteAllText(target, """{"ints": {"coins": 1}, "floats": {}, "strings": {}}""");
         var leadsTo = shape switch

@@ -299,7 +299,7 @@ public sealed class OddFileTests : IDisposable
     {
         using (new TestHost(_folder.Options))
             Preferences.SetInt("coins", 42);
-        File.SetUnixFileMode(_folder.Location, SharedFolder);
+        _folder.Share();
         using var elsewhere = new TempFolder();
         var mine = elsewhere.PathOf("mine.json");
         const string content = """{"ints": {"coins": 7}, "floats": {}, "strings": {}, "InterShow": "0"}""";
@@ -344,19 +344,6 @@ public sealed class OddFileTests : IDisposable
         var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.Location));
         Assert.Equal(DataFolderProblem.InUse, refusal.Problem);
     }
-
-    // Anyone may write in it, and only the owner of an entry, or of the folder, may rename or remove it.
-    private const UnixFileMode SharedFolder =
-        UnixFileMode.StickyBit
-        | UnixFileMode.UserRead
-        | UnixFileMode.UserWrite
-        | UnixFileMode.UserExecute
-        | UnixFileMode.GroupRead
-        | UnixFileMode.GroupWrite
-        | UnixFileMode.GroupExecute
-        | UnixFileMode.OtherRead
-        | UnixFileMode.OtherWrite
-        | UnixFileMode.OtherExecute;
 
     // A start that reads, logs, records and saves, as a game does in its first moments.
     private void PlayAWhile()
