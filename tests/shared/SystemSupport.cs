@@ -15,9 +15,6 @@ public enum OddEntry
     /// <summary>A link to a device that gives bytes without end.</summary>
     EndlessDevice,
 
-    /// <summary>A link to a device that refuses every byte as a full disk does.</summary>
-    FullDevice,
-
     /// <summary>A device at the name itself, which takes every byte and gives none.</summary>
     Device,
 
@@ -35,6 +32,19 @@ public enum OddEntry
 
     /// <summary>A folder that nobody may read, which a user who may read anything cannot make.</summary>
     UnreadableFolder,
+
+    /// <summary>
+    /// A folder in which nothing may be made, renamed or removed, the folder itself too: what is at the path already,
+    /// or else a new one. Another user may not write in it; a user who may write anywhere is held by the flag that
+    /// the system keeps even from him.
+    /// </summary>
+    FixedFolder,
+
+    /// <summary>A folder on a disk with no room left: a small file system of its own, mounted there and filled.</summary>
+    FullDisk,
+
+    /// <summary>A link owned by another user, which only a user who may give away what he makes can make.</summary>
+    ForeignLink,
 }
 
 /// <summary>Makes odd entries, and tells whether the system can, by trying once in a folder of its own.</summary>
@@ -46,26 +56,40 @@ public static class SystemSupport
     // Linux's number of the device that takes every byte: major 1, minor 3.
     private const ulong NullDevice = 0x103;
 
+    // The user who owns nothing, as the system names him.
+    private const int Nobody = 65534;
+    private const string FullDiskSize = "size=16k";
+
     private static readonly Dictionary<OddEntry, Lazy<string?>> Lacks = Enum.GetValues<OddEntry>()
         .ToDictionary(entry => entry, entry => new Lazy<string?>(() => Try(entry)));
 
     /// <summary>Why the system cannot make the entry, or null when it can.</summary>
     public static string? LackOf(OddEntry entry) => Lacks[entry].Value;
 
-    /// <summary>Makes the entry at the path. What it returns holds it, and frees it when disposed.</summary>
-    public static IDisposable Make(OddEntry entry, string path)
+    /// <summary>
+    /// Makes the entry at the path; a link leads to the target, or to nothing. What it returns holds it, and frees it
+    /// when disposed.
+    /// </summary>
+    public static IDisposable Make(OddEntry entry, string path, string? target = null)
     {
         switch (entry)
         {
+            case OddEntry.ForeignLink:
+                File.CreateSymbolicLink(path, target ?? path + ".nowhere");
+                if (Syscall.lchown(path, Nobody, Nobody) != 0)
+                    throw new IOException(Stdlib.strerror(Stdlib.GetLastError()));
+                return Nothing.Held;
+            case OddEntry.FixedFolder:
+                Directory.CreateDirectory(path);
+                return Environment.IsPrivilegedProcess ? new Immutable(path) : new Unwritable(path);
+            case OddEntry.FullDisk:
+                return new FullDisk(path);
             case OddEntry.Pipe:
                 if (MakePipe(path, AnyoneMayRead) != 0)
                     throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
                 return Nothing.Held;
             case OddEntry.EndlessDevice:
                 File.CreateSymbolicLink(path, "/dev/zero");
-                return Nothing.Held;
-            case OddEntry.FullDevice:
-                File.CreateSymbolicLink(path, "/dev/full");
                 return Nothing.Held;
             case OddEntry.Device:
                 if (Syscall.mknod(path, FilePermissions.S_IFCHR | FilePermissions.DEFFILEMODE, NullDevice) != 0)
@@ -116,9 +140,6 @@ public static class SystemSupport
             case OddEntry.EndlessDevice:
                 using (var device = File.OpenRead(path))
                     return device.ReadByte() == 0;
-            case OddEntry.FullDevice:
-                using (var device = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite, 1))
-                    return Record.Exception(() => device.WriteByte(0)) is IOException;
             case OddEntry.ImmutableFile:
                 var draft = path + ".new";
                 File.WriteAllText(draft, "");
@@ -128,6 +149,12 @@ public static class SystemSupport
             case OddEntry.UnreadableFolder:
                 return Record.Exception(() => Directory.EnumerateFileSystemEntries(path).Any())
                     is UnauthorizedAccessException;
+            case OddEntry.ForeignLink:
+                return Syscall.lstat(path, out var status) == 0 && status.st_uid == Nobody;
+            case OddEntry.FixedFolder:
+                return Record.Exception(() => File.WriteAllText(Path.Combine(path, "new"), "")) is not null;
+            case OddEntry.FullDisk:
+                return Record.Exception(() => File.WriteAllText(Path.Combine(path, "new"), "byte")) is IOException;
             default:
                 return Path.Exists(path);
         }
@@ -150,6 +177,59 @@ public static class SystemSupport
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
+    // Another user would not be let in, so the folder's owner keeps himself out too.
+    private sealed class Unwritable : IDisposable
+    {
+        private readonly string _path;
+        private readonly UnixFileMode _mode;
+
+        public Unwritable(string path)
+        {
+            _path = path;
+            _mode = File.GetUnixFileMode(path);
+            File.SetUnixFileMode(
+                path,
+                _mode & ~(UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)
+            );
+        }
+
+        public void Dispose() => File.SetUnixFileMode(_path, _mode);
+    }
+
+    // Only the disk's size is small: the files on it are a few, so a new one takes a name but no byte.
+    private sealed class FullDisk : IDisposable
+    {
+        private readonly string _path;
+
+        public FullDisk(string path)
+        {
+            _path = path;
+            Directory.CreateDirectory(path);
+            Run("mount", "-t", "tmpfs", "-o", FullDiskSize, "tmpfs", path);
+            try
+            {
+                using var filling = File.Create(Path.Combine(path, "filling"));
+                var block = new byte[4096];
+                while (Record.Exception(() => filling.Write(block)) is null) { }
+            }
+            catch
+            {
+                Dispose();
+                throw;
+            }
+        }
+
+        public void Dispose() => Run("umount", _path);
+    }
+
+    private static void Run(string tool, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardError = true })!;
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new IOException(process.StandardError.ReadToEnd().Trim());
+    }
+
     // The flag is the file system's, set by its own tool; it must be cleared before the folder can be removed.
     private sealed class Immutable : IDisposable
     {
@@ -163,15 +243,7 @@ public static class SystemSupport
 
         public void Dispose() => Change("-i");
 
-        private void Change(string flag)
-        {
-            using var tool = Process.Start(
-                new ProcessStartInfo("chattr", [flag, _path]) { RedirectStandardError = true }
-            )!;
-            tool.WaitForExit();
-            if (tool.ExitCode != 0)
-                throw new IOException(tool.StandardError.ReadToEnd().Trim());
-        }
+        private void Change(string flag) => Run("chattr", flag, _path);
     }
 }
 

@@ -21,3 +21,30 @@ public class TestHost(LaunchOptions? options = null) : HeadlessHost(options)
         Assert.True(errors.Length == 0, $"Errors were logged:\n{string.Join('\n', errors.Distinct().Take(5))}");
     }
 }
+
+/// <summary>Waits on a launch for what another thread tells it, such as the save's writer.</summary>
+public static class News
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    /// <summary>
+    /// Steps the launch until the condition holds. The news comes by the clock on the wall, however few frames that
+    /// takes.
+    /// </summary>
+    public static void AwaitNews(
+        this HeadlessHost host,
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string description = ""
+    ) =>
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    host.Step();
+                    return condition();
+                },
+                Patience
+            ),
+            $"Still not true after {Patience.TotalSeconds} s: {description}"
+        );
+}

@@ -45,6 +45,7 @@ public sealed class DataFolderException(DataFolderProblem problem, string locati
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = ".lock";
+    private const string ProbePrefix = ".probe-";
 
     // The system drops the lock with the process, so a crash never leaves the folder locked.
     private readonly FileStream _lock;
@@ -127,19 +128,9 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private static void Probe(string location)
-    {
-        var probe = Path.Combine(location, $".probe-{Environment.ProcessId}");
-        try
-        {
-            PlainFile.WriteWithoutWaiting(probe, [0]);
-        }
-        finally
-        {
-            // A full disk takes the name but not the byte.
-            File.Delete(probe);
-        }
-    }
+    // A file of the game's own, under a name that nobody else can have put anything at first.
+    private static void Probe(string location) =>
+        File.Delete(PlainFile.WriteNew(location, ProbePrefix, "", [0], toDisk: false));
 
     // The folder and those of its parents that are not there, the deepest first.
     private static List<string> MissingFolders(string location)
@@ -175,7 +166,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             if (InTheWay(path) is not { } found)
-                return Lock(path);
+                return PlainFile.OpenToLock(path);
             reason = found;
         }
         catch (IOException error) when (SystemError.IsHeldByAnother(error))
@@ -193,7 +184,7 @@ public sealed class DataFolder : IDisposable
             throw new DataFolderException(DataFolderProblem.LockInTheWay, location, stays);
         try
         {
-            return Lock(path);
+            return PlainFile.OpenToLock(path);
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -208,16 +199,6 @@ public sealed class DataFolder : IDisposable
         : Directory.Exists(path) ? "It is a folder."
         : PlainFile.KindOf(path) is EntryKind.Other ? "It is not a plain file."
         : null;
-
-    private static FileStream Lock(string path)
-    {
-        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        if (PlainFile.IsPlain(stream.SafeFileHandle))
-            return stream;
-        // Something took the name since it was looked at.
-        stream.Dispose();
-        throw new IOException("It is not a plain file.");
-    }
 
     private static DataFolderProblem ProblemOf(string location, Exception error)
     {

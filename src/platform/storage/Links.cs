@@ -1,34 +1,49 @@
+using Mono.Unix.Native;
+
 namespace Skulker.Platform.Storage;
 
 /// <summary>
 /// A player may keep a file of the game elsewhere through a symbolic link at its name. The link is his: what is written
 /// goes where it leads, and what is damaged there is set aside there, so that the link goes on leading to the file.
+/// In a folder with the sticky bit, which others may write too, only the links of the player or of the folder's owner
+/// are followed, as the system itself does in such folders when it is asked to: another user's link there would lead
+/// the game to write over the player's own files, so it is an entry in the way like any other.
 /// </summary>
 internal static class Links
 {
+    /// <summary>Why a link is not followed.</summary>
+    private const string ForeignReason =
+        "It is another user's link in a shared folder, which the game does not follow.";
+
+    // The system's own limit: links of links further than this are taken to go round in a circle.
+    private const int MaxHops = 40;
+
     /// <summary>
     /// The file that a write at the name replaces: the name itself, or the one that a link at it leads to at last,
-    /// through links of links and relative ones, whether or not that file is there yet.
+    /// through links of links and relative ones, whether or not that file is there yet. Where another user's link
+    /// stands on the way, it is that link that the write would replace.
     /// </summary>
     /// <exception cref="IOException">The links go round in a circle, or lead to something other than a plain file.</exception>
     public static string WriteTarget(string path)
     {
-        if (FinalTarget(path) is not { } target)
-            return path;
+        var (target, isForeign) = Reach(path);
+        if (target == path || isForeign)
+            return target;
         if (PlainFile.KindOf(target) is EntryKind.Other)
             throw new IOException($"It leads to '{target}', which is not a plain file.");
         return target;
     }
 
     /// <summary>
-    /// What to set aside when what is read at the name is damaged: the plain file that a link leads to, or else
-    /// whatever stands at the name, such as a link to a device or links in a circle.
+    /// What to set aside when what is read at the name is damaged: the plain file that the player's links lead to, or
+    /// else whatever stands at the name, such as a link to a device or links in a circle, or another user's link.
     /// </summary>
     public static string DamagedEntry(string path)
     {
         try
         {
-            return FinalTarget(path) is { } target && PlainFile.KindOf(target) is EntryKind.PlainFile ? target : path;
+            var (target, isForeign) = Reach(path);
+            return isForeign || PlainFile.KindOf(target) is EntryKind.PlainFile ? target : path;
         }
         catch (IOException)
         {
@@ -36,7 +51,67 @@ internal static class Links
         }
     }
 
-    // Null when no link is at the name.
-    private static string? FinalTarget(string path) =>
+    /// <summary>Whether the links at the name lead to another user's link in a shared folder.</summary>
+    public static bool IsForeign(string path)
+    {
+        try
+        {
+            return Reach(path).IsForeign;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The name to open for the one given: where the links at it lead, when they may be followed.</summary>
+    /// <exception cref="IOException">Another user's link is on the way, or the links go round in a circle.</exception>
+    public static string OpenTarget(string path)
+    {
+        var (target, isForeign) = Reach(path);
+        return isForeign ? throw new IOException($"'{target}' is not opened: {ForeignReason}") : target;
+    }
+
+    /// <summary>
+    /// Follows the links at the name as far as they may be followed. The name reached: one that is no link, or another
+    /// user's link in a shared folder, which is not followed.
+    /// </summary>
+    private static (string Name, bool IsForeign) Reach(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return (WindowsTarget(path) ?? path, false);
+
+        var start = Path.GetFullPath(path);
+        var name = start;
+        for (var hops = 0; Syscall.lstat(name, out var status) == 0 && IsLink(status); hops++)
+        {
+            if (hops == MaxHops)
+                throw SystemError.Of(Errno.ELOOP, $"'{path}' cannot be looked at");
+            var folder = Path.GetDirectoryName(name)!;
+            if (!MayFollow(status, folder))
+                return (Named(name), true);
+            name = Path.GetFullPath(ReadLink(name), folder);
+        }
+        return (Named(name), false);
+
+        // The name as it was given, when it is the one reached.
+        string Named(string reached) => reached == start ? path : reached;
+    }
+
+    // The system's rule for folders that others may write: a link there is followed only if it is the follower's own
+    // or the folder's owner's, who may change anything in it anyway.
+    private static bool MayFollow(Stat link, string folder) =>
+        Syscall.stat(folder, out var status) != 0
+        || (status.st_mode & FilePermissions.S_ISVTX) == 0
+        || link.st_uid == Syscall.geteuid()
+        || link.st_uid == status.st_uid;
+
+    private static bool IsLink(Stat status) => (status.st_mode & FilePermissions.S_IFMT) == FilePermissions.S_IFLNK;
+
+    private static string ReadLink(string link) =>
+        new FileInfo(link).LinkTarget ?? throw new IOException($"'{link}' is no longer a link.");
+
+    // Null when no link is at the name. Windows has no shared folders with the sticky bit.
+    private static string? WindowsTarget(string path) =>
         new FileInfo(path).LinkTarget is null ? null : File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Microsoft.Win32.SafeHandles;
 using Mono.Unix.Native;
 
@@ -27,6 +29,22 @@ internal static class PlainFile
     // Written to, at the end whoever else writes there, so that two copies of the game never write over each other.
     private const OpenFlags AppendFlags =
         OpenFlags.O_WRONLY | OpenFlags.O_APPEND | OpenFlags.O_NONBLOCK | OpenFlags.O_CLOEXEC;
+
+    // Made where nothing stands, whatever it is, so that no link there is followed.
+    private const OpenFlags NewFlags =
+        OpenFlags.O_WRONLY | OpenFlags.O_CREAT | OpenFlags.O_EXCL | OpenFlags.O_NOFOLLOW | OpenFlags.O_CLOEXEC;
+
+    // A lock of the file's own, with no link followed to it.
+    private const OpenFlags LockFlags =
+        OpenFlags.O_RDWR | OpenFlags.O_CREAT | OpenFlags.O_NOFOLLOW | OpenFlags.O_NONBLOCK | OpenFlags.O_CLOEXEC;
+
+    // Enough that a name is never guessed, nor met by chance.
+    private const int RandomBytes = 8;
+    private const int MaxNewNameAttempts = 8;
+
+    // The system's numbers for an exclusive lock, and for refusing rather than waiting, alike on Linux and macOS.
+    private const int ExclusiveLock = 2;
+    private const int DoNotWait = 4;
 
     /// <summary>
     /// Puts a descriptor's content on the disk, as the system does. Tests stand a recorder in its place that passes
@@ -79,29 +97,71 @@ internal static class PlainFile
     }
 
     /// <summary>
-    /// Writes the content in place of whatever the name holds, making a file if it holds nothing. A pipe that nobody
-    /// reads is refused at once rather than waited on.
+    /// Opens the plain file at the name, or makes it, and locks it against every other opening that locks it, such as
+    /// another copy's. A link at the name is not followed.
     /// </summary>
-    /// <exception cref="IOException">The system refuses to write it.</exception>
+    /// <exception cref="IOException">
+    /// Another holds the lock, something else is at the name, or the system refuses to open it.
+    /// </exception>
     /// <exception cref="UnauthorizedAccessException">The player may not write it.</exception>
-    public static void WriteWithoutWaiting(string path, byte[] content)
+    public static FileStream OpenToLock(string path)
     {
         if (OperatingSystem.IsWindows())
-        {
-            File.WriteAllBytes(path, content);
-            return;
-        }
+            return Plain(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         var descriptor =
-            Open(
-                path,
-                OpenFlags.O_WRONLY | OpenFlags.O_CREAT | OpenFlags.O_TRUNC | OpenFlags.O_NONBLOCK | OpenFlags.O_CLOEXEC
-            ) ?? throw new DirectoryNotFoundException($"The folder of '{path}' is not there.");
-        using var stream = new FileStream(
-            new SafeFileHandle(descriptor, ownsHandle: true),
-            FileAccess.Write,
-            bufferSize: 0
-        );
-        stream.Write(content);
+            Open(path, LockFlags) ?? throw new DirectoryNotFoundException($"The folder of '{path}' is not there.");
+        var stream = Plain(new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.ReadWrite));
+        // The lock that the runtime takes when it opens a file to share with nobody, so that copies of any version
+        // hold each other off.
+        if (Lock(descriptor, ExclusiveLock | DoNotWait) == 0)
+            return stream;
+        var error = NativeConvert.ToErrno(Marshal.GetLastPInvokeError());
+        stream.Dispose();
+        throw SystemError.Of(error, $"'{path}' cannot be locked");
+    }
+
+    /// <summary>
+    /// Makes a new file in the folder under a name that nobody can guess, the prefix and suffix round a random part,
+    /// and writes the content. The file is made only where nothing stood, so no link is followed and nothing that
+    /// another put at a name is written into. A file whose content could not be written is taken away again.
+    /// </summary>
+    /// <returns>The new file's full path.</returns>
+    /// <exception cref="IOException">The system refuses to make or write it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The player may not write in the folder.</exception>
+    public static string WriteNew(string folder, string prefix, string suffix, byte[] content, bool toDisk)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var path = Path.Combine(
+                folder,
+                $"{prefix}{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(RandomBytes))}{suffix}"
+            );
+            FileStream stream;
+            try
+            {
+                stream = CreateNew(path);
+            }
+            catch (IOException error) when (attempt < MaxNewNameAttempts && IsTaken(path, error))
+            {
+                continue;
+            }
+            try
+            {
+                using (stream)
+                {
+                    stream.Write(content);
+                    if (toDisk)
+                        stream.Flush(flushToDisk: true);
+                }
+                return path;
+            }
+            catch (Exception error) when (DataFolder.IsFileError(error))
+            {
+                // A full disk takes the name but not the content.
+                File.Delete(path);
+                throw;
+            }
+        }
     }
 
     /// <summary>What stands at the name, following links. A name that cannot be looked at counts as something.</summary>
@@ -116,6 +176,21 @@ internal static class PlainFile
             return IsPlain(status) ? EntryKind.PlainFile : EntryKind.Other;
         return Stdlib.GetLastError() is Errno.ENOENT or Errno.ENOTDIR ? EntryKind.Nothing : EntryKind.Other;
     }
+
+    /// <summary>
+    /// Whether anything stands at the name itself, a link to nothing too. A name that cannot be looked at counts as
+    /// free, so that whatever is done with it fails for the system's reason.
+    /// </summary>
+    public static bool IsAnythingAt(string path) =>
+        OperatingSystem.IsWindows()
+            ? Path.Exists(path) || new FileInfo(path).LinkTarget is not null
+            : Syscall.lstat(path, out _) == 0;
+
+    /// <summary>Whether a plain file of the player's own stands at the name itself, not through a link.</summary>
+    public static bool IsOwnPlainFile(string path) =>
+        OperatingSystem.IsWindows()
+            ? File.Exists(path) && new FileInfo(path).LinkTarget is null
+            : Syscall.lstat(path, out var status) == 0 && IsPlain(status) && status.st_uid == Syscall.geteuid();
 
     /// <summary>Whether what the handle was opened on is a plain file, whatever stood at its name before.</summary>
     public static bool IsPlain(SafeFileHandle handle)
@@ -189,12 +264,15 @@ internal static class PlainFile
     private static int Descriptor(SafeFileHandle handle) => (int)handle.DangerousGetHandle();
 
     // Only a plain file is opened: a pipe would wait for the other end, for ever if none comes, and opening a device
-    // may set it going. What is put at the name after the look is opened without waiting, and then refused. A name
-    // that cannot be looked at is refused for the system's reason, which may well be a plain file out of reach. Null
-    // when nothing is at the name, unless it is to be made.
+    // may set it going, or let go whoever waits at a pipe's other end. So what stands at the name is looked at first,
+    // without following it, once the links that may be followed have been. What is put at the name after the look is
+    // opened without waiting and without following a link, and then refused. A name that cannot be looked at is
+    // refused for the system's reason, which may well be a plain file out of reach. Null when nothing is at the name,
+    // unless it is to be made.
     private static SafeFileHandle? OpenPlain(string path, OpenFlags flags)
     {
-        if (Syscall.stat(path, out var status) == 0)
+        var target = Links.OpenTarget(path);
+        if (Syscall.lstat(target, out var status) == 0)
         {
             if (!IsPlain(status))
                 throw NotPlain();
@@ -203,7 +281,7 @@ internal static class PlainFile
             throw SystemError.Of(error, $"'{path}' cannot be looked at");
         else if (!flags.HasFlag(OpenFlags.O_CREAT))
             return null;
-        if (Open(path, flags) is not { } descriptor)
+        if (Open(target, flags | OpenFlags.O_NOFOLLOW) is not { } descriptor)
             return null;
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         if (IsPlain(handle))
@@ -211,6 +289,23 @@ internal static class PlainFile
         handle.Dispose();
         throw NotPlain();
     }
+
+    // A new file where nothing stands: even a link to nothing there is not followed.
+    private static FileStream CreateNew(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var descriptor =
+            Open(path, NewFlags) ?? throw new DirectoryNotFoundException($"The folder of '{path}' is not there.");
+        return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Write, bufferSize: 0);
+    }
+
+    // Something stood at the new name, by a chance of one in billions or because someone put it there.
+    private static bool IsTaken(string path, IOException error) =>
+        OperatingSystem.IsWindows() ? File.Exists(path) || Directory.Exists(path) : SystemError.Is(error, Errno.EEXIST);
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static extern int Lock(int descriptor, int operation);
 
     // The descriptor, or null when nothing is at the name.
     private static int? Open(string path, OpenFlags flags)

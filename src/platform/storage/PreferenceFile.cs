@@ -8,6 +8,8 @@ internal sealed class PreferenceFile(DataFolder folder)
     public const string Name = "preferences.json";
     public const string BackupName = "preferences.backup.json";
 
+    // A draft is named after its file, with a random part between.
+    private const string DraftInfix = ".";
     private const string DraftSuffix = ".tmp";
 
     // Far beyond any progress, and far below what would weigh on the memory.
@@ -21,6 +23,9 @@ internal sealed class PreferenceFile(DataFolder folder)
     // largest number, but a copy edited by hand may hold it: the writes then keep it, so that they tie with that copy
     // rather than wrap below it, and a tie goes to the file, which is written first.
     private long _saveNumber;
+
+    // The files beside which the drafts that earlier runs left have been cleared.
+    private readonly HashSet<string> _cleared = [];
 
     /// <summary>
     /// The names under which the start kept the copies that it could not read, when none could be read and the game
@@ -65,16 +70,15 @@ internal sealed class PreferenceFile(DataFolder folder)
     /// file fails, so that it keeps the progress whatever stands in the file's way. A save longer than a start takes is
     /// never written, so that the copies on disk keep the last one that is.
     /// </summary>
-    /// <param name="warn">Told of what had to be set aside, on the writing thread.</param>
     /// <returns>Why the file, and why the backup, could not be written; none for a copy that was.</returns>
-    public (SaveFailure? File, SaveFailure? Backup) Write(PreferenceValues values, Action<string> warn)
+    public (SaveFailure? File, SaveFailure? Backup) Write(PreferenceValues values)
     {
         if (_saveNumber < long.MaxValue)
             _saveNumber++;
         values.SaveNumber = _saveNumber;
         var json = values.ToJson();
         if (json.Length <= MaxBytes)
-            return (Replace(Location, json, warn), Replace(BackupLocation, json, warn));
+            return (Replace(Location, json), Replace(BackupLocation, json));
 
         var tooLong = new IOException(
             $"The save would take {json.Length} bytes, more than the {MaxBytes >> 20} MiB that a start reads, so the last one that fits is kept."
@@ -88,8 +92,9 @@ internal sealed class PreferenceFile(DataFolder folder)
     // Null when the copy is not there, or could not be read and was set aside under the name added to the list.
     private static PreferenceValues? Read(string path, List<string> keptAside)
     {
-        // A link that leads to nothing yet is the player's place for the file, not damage.
-        if (PlainFile.KindOf(path) is EntryKind.Nothing)
+        // A link of the player's that leads to nothing yet is his place for the file, not damage; another user's link
+        // in a shared folder is in the way wherever it leads.
+        if (PlainFile.KindOf(path) is EntryKind.Nothing && !Links.IsForeign(path))
             return null;
 
         try
@@ -160,32 +165,38 @@ internal sealed class PreferenceFile(DataFolder folder)
         for (var number = 1; ; number++)
         {
             var candidate = $"{path}.damaged-{number}";
-            if (!Path.Exists(candidate))
+            if (!PlainFile.IsAnythingAt(candidate))
                 return candidate;
         }
     }
 
     // Write, sync, rename, sync the folder: whenever the process dies or the power goes, the name holds the old content
-    // or the new. The draft lies beside the file that a link leads to, since a rename cannot leave its disk.
-    private static SaveFailure? Replace(string path, byte[] content, Action<string> warn)
+    // or the new. The draft lies beside the file that a link leads to, since a rename cannot leave its disk, and is a
+    // new file under a name of its own, so that nothing that another put in the folder is written through.
+    private SaveFailure? Replace(string path, byte[] content)
     {
         var target = path;
-        var draft = path + DraftSuffix;
+        string? draft = null;
         var failure = Step(
             SaveStep.Draft,
             () =>
             {
                 target = Links.WriteTarget(path);
-                draft = target + DraftSuffix;
-                ClearDraft(draft, warn);
-                WriteDraft(draft, content);
+                ClearDrafts(target);
+                draft = PlainFile.WriteNew(
+                    Path.GetDirectoryName(target)!,
+                    Path.GetFileName(target) + DraftInfix,
+                    DraftSuffix,
+                    content,
+                    toDisk: true
+                );
             }
         );
-        failure ??= Step(SaveStep.Rename, () => PlainFile.Move(draft, target));
+        failure ??= Step(SaveStep.Rename, () => PlainFile.Move(draft!, target));
         if (failure is not null)
         {
-            // A full disk leaves a draft with nothing in it, which would only be in the way.
-            Attempt(() => File.Delete(draft));
+            if (draft is not null)
+                Attempt(() => File.Delete(draft));
             return failure;
         }
         return Step(SaveStep.Flush, () => PlainFile.FlushFolder(Path.GetDirectoryName(target)!));
@@ -204,28 +215,19 @@ internal sealed class PreferenceFile(DataFolder folder)
         }
     }
 
-    private static void WriteDraft(string draft, byte[] content)
+    // A draft is taken away when its write fails, but one that a crash or a cut of the power left behind stays. The
+    // player's own such drafts beside the file are taken away before its first write of the run.
+    private void ClearDrafts(string target)
     {
-        // A new file, so that nothing left at the name is followed or waited for.
-        using var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write);
-        stream.Write(content);
-        stream.Flush(flushToDisk: true);
-    }
-
-    // The draft's name is the writer's own: a folder there is set aside, anything else is an earlier draft or a link
-    // or a pipe that must not be written through.
-    private static void ClearDraft(string draft, Action<string> warn)
-    {
-        if (!SetAsideFolder(draft, warn))
-            Attempt(() => File.Delete(draft));
-    }
-
-    private static bool SetAsideFolder(string path, Action<string> warn)
-    {
-        if (!Directory.Exists(path))
-            return false;
-        SetAside(path, "was in the way of the save", "It is a folder.", warn);
-        return true;
+        if (!_cleared.Add(target))
+            return;
+        Attempt(() =>
+        {
+            var pattern = Path.GetFileName(target) + DraftInfix + "*" + DraftSuffix;
+            foreach (var draft in Directory.EnumerateFiles(Path.GetDirectoryName(target)!, pattern))
+                if (PlainFile.IsOwnPlainFile(draft))
+                    Attempt(() => File.Delete(draft));
+        });
     }
 
     private static void Attempt(Action change)

@@ -99,7 +99,7 @@ internal sealed class PreferenceWriter : IDisposable
 
     private void Write(PreferenceValues state)
     {
-        var (file, backup) = _file.Write(state, Tell(Log.Warn));
+        var (file, backup) = _file.Write(state);
         TellOfFile(file);
         TellOfBackup(backup, isFileSaved: file is null);
         Interlocked.Increment(ref _writes);

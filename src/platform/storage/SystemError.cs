@@ -45,7 +45,7 @@ internal static class SystemError
     /// <summary>What the system says of the error, in its own words.</summary>
     public static string Describe(Errno error) => Stdlib.strerror(error);
 
-    // The runtime puts the system's own error number in the exceptions of its file calls.
-    private static bool Is(Exception error, Errno number) =>
+    /// <summary>Whether the failure carries the system's error number, as the runtime's own file calls put it.</summary>
+    public static bool Is(Exception error, Errno number) =>
         error is IOException { HResult: var code } && NativeConvert.TryToErrno(code, out var found) && found == number;
 }

@@ -86,16 +86,12 @@ public sealed class DataFolderTests : IDisposable
         + "nnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnn"
         + "nnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnn";
 
-    [FactNeeding(OddEntry.FullDevice)]
+    [FactNeeding(OddEntry.FullDisk)]
     public void AFolderThatTakesNoByteIsRefusedAsFullAndKeepsNoProbe()
     {
-        // Like a full disk, the full device takes the name but not the byte.
+        // A full disk takes the probe's name but not its byte.
         var location = _folder.PathOf("full");
-        Directory.CreateDirectory(location);
-        using var device = SystemSupport.Make(
-            OddEntry.FullDevice,
-            Path.Combine(location, $".probe-{Environment.ProcessId}")
-        );
+        using var disk = SystemSupport.Make(OddEntry.FullDisk, location);
 
         AssertRefused(location, DataFolderProblem.DiskFull);
     }

@@ -12,7 +12,9 @@ public sealed class LinkedSaveTests : IDisposable
     private readonly TempFolder _folder = new();
     private readonly TempFolder _elsewhere = new();
 
-    public static TheoryData<string> Shapes => ["absolute", "relative", "to a link", "to nothing yet"];
+    // A player's own link is followed in a folder with the sticky bit too, where another user's is not.
+    public static TheoryData<string> Shapes =>
+        ["absolute", "relative", "to a link", "to nothing yet", "in a shared folder"];
 
     public void Dispose()
     {
@@ -81,16 +83,16 @@ public sealed class LinkedSaveTests : IDisposable
         Assert.Equal(42, Coins(save));
     }
 
-    [FactNeeding(OddEntry.ImmutableFile)]
+    [FactNeeding(OddEntry.FixedFolder)]
     public void AFolderBehindALinkThatTakesNoDraftIsNamedAndTheLinkStays()
     {
         var (save, target) = Link("absolute", Names[0]);
         using var host = new TestHost(_folder.Options);
-        using (SystemSupport.Make(OddEntry.ImmutableFile, _elsewhere.Location))
+        using (SystemSupport.Make(OddEntry.FixedFolder, _elsewhere.Location))
         {
             Preferences.SetInt("coins", 2);
             Preferences.Flush();
-            AwaitNews(host, () => Preferences.SaveProblem is not null);
+            host.AwaitNews(() => Preferences.SaveProblem is not null);
 
             Assert.Equal(new SaveProblem(SaveFault.NotAllowed, _elsewhere.Location), Preferences.SaveProblem);
             Assert.Contains("will be retried", Assert.Single(host.TakeErrors()));
@@ -98,7 +100,7 @@ public sealed class LinkedSaveTests : IDisposable
             Assert.Equal(2, Coins(_folder.PathOf(Names[1])));
         }
 
-        AwaitNews(host, () => Preferences.SaveProblem is null);
+        host.AwaitNews(() => Preferences.SaveProblem is null);
         Assert.Equal(2, Coins(target));
     }
 
@@ -157,6 +159,8 @@ public sealed class LinkedSaveTests : IDisposable
     {
         var (link, target) = (_folder.PathOf(name), _elsewhere.PathOf(name));
         File.Delete(link);
+        if (shape is "in a shared folder")
+            _folder.Share();
         if (shape is not "to nothing yet")
             File.WriteAllText(target, """{"ints": {"coins": 1}, "floats": {}, "strings": {}}""");
         var leadsTo = shape switch
@@ -168,19 +172,6 @@ public sealed class LinkedSaveTests : IDisposable
         File.CreateSymbolicLink(link, leadsTo);
         return (link, target);
     }
-
-    // The writer's news comes by the clock on the wall, however few frames that takes.
-    private static void AwaitNews(TestHost host, Func<bool> condition) =>
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    host.Step();
-                    return condition();
-                },
-                Patience
-            )
-        );
 
     private IEnumerable<string> Drafts() =>
         ((string[])[_folder.Location, _elsewhere.Location]).SelectMany(folder => Directory.GetFiles(folder, "*.tmp"));

@@ -149,7 +149,7 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(notes));
     }
 
-    [TheoryNeeding(OddEntry.ImmutableFile)]
+    [TheoryNeeding(OddEntry.FixedFolder)]
     [OddEntryData(OddEntry.Pipe)]
     [OddEntryData(OddEntry.Device)]
     public void AnEntryThatCannotBeRenamedIsLeftAsItIsNeverOpenedNorCopied(OddEntry kind)
@@ -158,7 +158,7 @@ public sealed class OddFileTests : IDisposable
         var shared = Directory.CreateDirectory(_folder.PathOf("shared")).FullName;
         var entry = Path.Combine(shared, "preferences.json");
         Make(kind, entry);
-        Make(OddEntry.ImmutableFile, shared);
+        Make(OddEntry.FixedFolder, shared);
         var warnings = new List<string>();
 
         var stays = Within(
@@ -178,6 +178,10 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal([entry], Directory.GetFileSystemEntries(shared));
     }
 
+    // Only a user who may write anywhere can make this, with the flag that keeps an entry as it is. Any other may
+    // rename each of his own entries in a folder that he may write, and a folder in which he may not leaves no room for
+    // a copy, so it cannot show one; the other ways to hold a single entry still, a mount on it or another user's entry
+    // in a shared folder, need such a user as well.
     [TheoryNeeding(OddEntry.ImmutableFile)]
     [InlineData("file")]
     [InlineData("folder")]
@@ -195,6 +199,7 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal([heldLock], Directory.GetFileSystemEntries(_folder.Location));
     }
 
+    // Made only by a user who may write anywhere, as the lock above is.
     [FactNeeding(OddEntry.ImmutableFile)]
     public void ADamagedSaveThatCannotBeSetAsideIsLeftAndTheBackupAnswers()
     {
@@ -215,14 +220,11 @@ public sealed class OddFileTests : IDisposable
 
             // Nor can it be written over while it stays.
             var errors = new List<string>();
-            AwaitNews(
-                host,
-                () =>
-                {
-                    errors.AddRange(host.TakeErrors());
-                    return errors.Any(error => error.Contains("will be retried"));
-                }
-            );
+            host.AwaitNews(() =>
+            {
+                errors.AddRange(host.TakeErrors());
+                return errors.Any(error => error.Contains("will be retried"));
+            });
         }
         finally
         {
@@ -230,20 +232,102 @@ public sealed class OddFileTests : IDisposable
         }
 
         // Once it can be, the file is written again.
-        AwaitNews(host, () => File.ReadAllText(save).Contains("42"));
+        host.AwaitNews(() => File.ReadAllText(save).Contains("42"));
     }
 
-    private static void AwaitNews(TestHost host, Func<bool> condition) =>
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    host.Step();
-                    return condition();
-                },
-                Patience
-            )
-        );
+    // Opening a pipe lets go whoever waits at its other end, and opening a device may set it going, so what stands at
+    // a name is looked at before anything is opened there. Here someone waits at the far end of a pipe at a name that
+    // the game reads, writes or locks, and must still be waiting once the game has started, logged, recorded and saved.
+    [Theory]
+    [InlineData(".lock")]
+    [InlineData("analytics.jsonl")]
+    [InlineData(RemoteSettings.FileName)]
+    [InlineData("preferences.json")]
+    public void APipeIsNeverOpenedSoWhoeverWaitsAtItsOtherEndWaitsOn(string name)
+    {
+        var pipe = _folder.PathOf(name);
+        Make(OddEntry.Pipe, pipe);
+        using var waiting = new FarEnd(pipe, name is RemoteSettings.FileName or "preferences.json");
+
+        PlayAWhile();
+
+        Assert.False(waiting.IsLetGo(), $"The game opened the pipe at '{name}'.");
+    }
+
+    // Another user may put anything at a name in a shared folder before the game comes to it. Where the game once made
+    // its write probe and its drafts, at names that anyone could tell, a link to a file of the player's or a pipe that
+    // someone reads is left alone: the game makes what is new under names that nobody can tell, where nothing stands.
+    [Theory]
+    [InlineData("link")]
+    [InlineData("pipe")]
+    public void WhatStandsAtANameThatTheGameMightMakeIsLeftAlone(string kind)
+    {
+        using var elsewhere = new TempFolder();
+        var mine = elsewhere.PathOf("notes.txt");
+        File.WriteAllText(mine, "mine");
+        string[] names = [$".probe-{Environment.ProcessId}", "preferences.json.tmp", "preferences.backup.json.tmp"];
+        var planted = names.Select(_folder.PathOf).ToArray();
+        var readers = new List<FarEnd>();
+        foreach (var path in planted)
+        {
+            if (kind == "link")
+                File.CreateSymbolicLink(path, mine);
+            else
+            {
+                Make(OddEntry.Pipe, path);
+                readers.Add(new FarEnd(path, writes: false));
+            }
+        }
+        _held.AddRange(readers);
+
+        PlayAWhile();
+
+        Assert.Equal("mine", File.ReadAllText(mine));
+        Assert.All(planted, path => Assert.True(PlainFile.IsAnythingAt(path), $"'{path}' was taken away."));
+        Assert.All(readers, reader => Assert.False(reader.IsLetGo(), $"The game wrote to '{reader.Pipe}'."));
+    }
+
+    // In a folder with the sticky bit, another user's link is an entry in the way, as the system itself treats it there
+    // when asked to: what it leads to, a file of the player's, is neither read, written, renamed nor appended to.
+    [TheoryNeeding(OddEntry.ForeignLink)]
+    [InlineData("game.log")]
+    [InlineData("analytics.jsonl")]
+    [InlineData(RemoteSettings.FileName)]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.backup.json")]
+    public void AnotherUsersLinkInASharedFolderIsNeverFollowed(string name)
+    {
+        using (new TestHost(_folder.Options))
+            Preferences.SetInt("coins", 42);
+        _folder.Share();
+        using var elsewhere = new TempFolder();
+        var mine = elsewhere.PathOf("mine.json");
+        const string content = """{"ints": {"coins": 7}, "floats": {}, "strings": {}, "InterShow": "0"}""";
+        File.WriteAllText(mine, content);
+        var link = _folder.PathOf(name);
+        File.Delete(link);
+        Make(OddEntry.ForeignLink, link, mine);
+
+        // A start refused while another copy runs adds its reason to the log, and never rolls it.
+        DataFolder.TellRefusal(_folder.Location, "Another running copy of the game is using the data folder.");
+        using (var host = new TestHost(_folder.Options))
+        {
+            MainAnalytics.Initialize();
+            Assert.Equal(42, Preferences.GetInt("coins"));
+            AnalyticsJournal.Record("test", "Played");
+            Log.Info("A line of the log.");
+            Preferences.SetInt("coins", 43);
+            Preferences.Flush();
+            host.AwaitNews(() => Preferences.Writes >= 1);
+            host.Step(5);
+            Assert.Null(RemoteSettings.Current.GetValue("InterShow"));
+        }
+
+        Assert.Equal(["mine.json"], Directory.GetFileSystemEntries(elsewhere.Location).Select(Path.GetFileName));
+        Assert.Equal(content, File.ReadAllText(mine));
+        using (new TestHost(_folder.Options))
+            Assert.Equal(43, Preferences.GetInt("coins"));
+    }
 
     private void AssertTheLockIsTakenInItsPlace()
     {
@@ -261,7 +345,22 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal(DataFolderProblem.InUse, refusal.Problem);
     }
 
-    private void Make(OddEntry kind, string path) => _held.Add(SystemSupport.Make(kind, path));
+    // A start that reads, logs, records and saves, as a game does in its first moments.
+    private void PlayAWhile()
+    {
+        using var host = new TestHost(_folder.Options);
+        MainAnalytics.Initialize();
+        Preferences.SetInt("coins", 1);
+        AnalyticsJournal.Record("test", "Played");
+        Log.Info("A line of the log.");
+        Preferences.Flush();
+        host.AwaitNews(() => Preferences.Writes >= 1);
+        host.Step(5);
+        host.TakeLog(LogLevel.Warning);
+    }
+
+    private void Make(OddEntry kind, string path, string? target = null) =>
+        _held.Add(SystemSupport.Make(kind, path, target));
 
     /// <summary>Starts a launch on another thread, asks it something, and gives the answer with the warnings.</summary>
     private (T, string[]) StartWithin<T>(string odd, Func<T> ask) =>
@@ -287,5 +386,42 @@ public sealed class OddFileTests : IDisposable
             Assert.Fail($"The work still waits on '{odd}'.");
         }
         return start.Result;
+    }
+
+    /// <summary>
+    /// Someone who opens a pipe's other end and waits there, as a pipe's open waits, until someone opens this end.
+    /// </summary>
+    private sealed class FarEnd : IDisposable
+    {
+        // Long enough for a thread that was let go to have come back.
+        private static readonly TimeSpan Settling = TimeSpan.FromMilliseconds(300);
+
+        private readonly Task _open;
+        private FileStream? _end;
+
+        public FarEnd(string pipe, bool writes)
+        {
+            Pipe = pipe;
+            var access = writes ? FileAccess.Write : FileAccess.Read;
+            _open = Task.Factory.StartNew(
+                () => _end = new FileStream(pipe, FileMode.Open, access),
+                TaskCreationOptions.LongRunning
+            );
+        }
+
+        public string Pipe { get; }
+
+        public bool IsLetGo() => _open.Wait(Settling);
+
+        // This end is opened here, wherever the pipe has been moved, so that the waiting ends.
+        public void Dispose()
+        {
+            if (!_open.IsCompleted)
+                foreach (var path in Directory.GetFileSystemEntries(Path.GetDirectoryName(Pipe)!))
+                    if (PlainFile.KindOf(path) is EntryKind.Other && !Directory.Exists(path))
+                        Syscall.close(Syscall.open(path, OpenFlags.O_RDWR | OpenFlags.O_NONBLOCK));
+            _open.Wait();
+            _end?.Dispose();
+        }
     }
 }

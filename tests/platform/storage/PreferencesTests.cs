@@ -94,15 +94,16 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("preferences.json")]
-    [InlineData("preferences.json.tmp")]
-    [InlineData("preferences.backup.json")]
-    [InlineData("preferences.backup.json.tmp")]
-    public void AFolderInTheWayOfTheSaveIsSetAside(string name)
+    [InlineData("preferences.json", true)]
+    [InlineData("preferences.backup.json", true)]
+    // A draft is a new file under a name of its own, so a folder at what was once a draft's name is in nobody's way.
+    [InlineData("preferences.json.tmp", false)]
+    [InlineData("preferences.backup.json.tmp", false)]
+    public void AFolderInTheWayOfTheSaveIsSetAside(string name, bool isInTheWay)
     {
         using (new TestHost(_folder.Options))
             Preferences.SetInt("coins", 42);
-        if (name is "preferences.json" or "preferences.backup.json")
+        if (isInTheWay)
             File.Delete(_folder.PathOf(name));
         Directory.CreateDirectory(_folder.PathOf(name)).CreateSubdirectory("inside");
 
@@ -118,13 +119,14 @@ public sealed class PreferencesTests : IDisposable
                 )
             );
             host.Step();
-            Assert.Contains(
-                host.TakeLog(LogLevel.Warning),
-                warning => warning.Contains($"{name}' ") && warning.Contains("set aside")
+            Assert.Equal(
+                isInTheWay,
+                host.TakeLog(LogLevel.Warning)
+                    .Any(warning => warning.Contains($"{name}' ") && warning.Contains("set aside"))
             );
         }
 
-        Assert.True(Directory.Exists(_folder.PathOf($"{name}.damaged-1/inside")));
+        Assert.True(Directory.Exists(_folder.PathOf(isInTheWay ? $"{name}.damaged-1/inside" : $"{name}/inside")));
     }
 
     [Fact]
@@ -292,14 +294,14 @@ public sealed class PreferencesTests : IDisposable
         var obstacle = Directory.CreateDirectory(MainFile);
         Preferences.SetInt("coins", 3);
         Preferences.Flush();
-        AwaitNews(host, () => Preferences.SaveProblem is not null);
+        host.AwaitNews(() => Preferences.SaveProblem is not null);
         Assert.Equal(new SaveProblem(SaveFault.Other, MainFile), Preferences.SaveProblem);
 
         // The file now leads into a folder that is not there.
         obstacle.Delete();
         var unreachable = elsewhere.PathOf("gone/preferences.json");
         File.CreateSymbolicLink(MainFile, unreachable);
-        AwaitNews(host, () => Preferences.SaveProblem?.Place == unreachable);
+        host.AwaitNews(() => Preferences.SaveProblem?.Place == unreachable);
         AwaitRetries(host);
         host.Dispose();
 
@@ -334,7 +336,7 @@ public sealed class PreferencesTests : IDisposable
         var host = new HeadlessHost(_folder.Options);
         Preferences.SetString("letter", new string('x', 5 << 20));
         Preferences.Flush();
-        AwaitNews(host, () => Preferences.SaveProblem?.Fault == SaveFault.Other);
+        host.AwaitNews(() => Preferences.SaveProblem?.Fault == SaveFault.Other);
         host.Dispose();
         Assert.Collection(
             host.TakeLog(LogLevel.Error),
@@ -405,14 +407,14 @@ public sealed class PreferencesTests : IDisposable
         {
             Preferences.SetInt("coins", 2);
             Preferences.Flush();
-            AwaitNews(host, () => Preferences.SaveProblem is not null);
+            host.AwaitNews(() => Preferences.SaveProblem is not null);
 
             Assert.Equal(new SaveProblem(SaveFault.NotReplaceable, MainFile), Preferences.SaveProblem);
             Assert.Contains("will be retried", Assert.Single(host.TakeErrors()));
             Assert.Equal((1, 2), (Stored()?.Ints["coins"], Stored(BackupFile)?.Ints["coins"]));
         }
 
-        AwaitNews(host, () => Preferences.SaveProblem is null);
+        host.AwaitNews(() => Preferences.SaveProblem is null);
         Assert.Equal(2, Stored()?.Ints["coins"]);
     }
 
@@ -427,7 +429,7 @@ public sealed class PreferencesTests : IDisposable
         {
             Preferences.SetInt("coins", coins);
             Preferences.Flush();
-            AwaitNews(host, () => Stored()?.Ints["coins"] == coins && host.LogEntries.Any(IsAboutTheBackup));
+            host.AwaitNews(() => Stored()?.Ints["coins"] == coins && host.LogEntries.Any(IsAboutTheBackup));
         }
         AwaitWrites(host, 2);
 
@@ -439,7 +441,7 @@ public sealed class PreferencesTests : IDisposable
         obstacle.Delete();
         Preferences.SetInt("coins", 5);
         Preferences.Flush();
-        AwaitNews(host, () => host.LogEntries.Count(IsAboutTheBackup) == 2);
+        host.AwaitNews(() => host.LogEntries.Count(IsAboutTheBackup) == 2);
         Assert.Equal(5, Stored(BackupFile)?.Ints["coins"]);
 
         bool IsAboutTheBackup(LogEntry entry) => entry.Message.StartsWith($"The backup '{BackupFile}'");
@@ -453,12 +455,12 @@ public sealed class PreferencesTests : IDisposable
         var obstacles = new[] { MainFile, BackupFile }.Select(Directory.CreateDirectory).ToArray();
         Preferences.SetInt("coins", 3);
         Preferences.Flush();
-        AwaitNews(host, () => host.LogEntries.Any(IsAboutTheBackup));
+        host.AwaitNews(() => host.LogEntries.Any(IsAboutTheBackup));
         var warning = Assert.Single(host.LogEntries, IsAboutTheBackup);
         var errors = host.TakeErrors();
         // Cleared first, so that a failed check is not hidden by the errors of the exit.
         Array.ForEach(obstacles, obstacle => obstacle.Delete());
-        AwaitNews(host, () => Preferences.SaveProblem is null);
+        host.AwaitNews(() => Preferences.SaveProblem is null);
 
         Assert.Equal(LogLevel.Warning, warning.Level);
         Assert.DoesNotContain("holds the progress", warning.Message);
@@ -473,24 +475,11 @@ public sealed class PreferencesTests : IDisposable
     // The news of a write is sent before it counts as ended, so one more frame takes it in.
     private static void AwaitWrites(HeadlessHost host, int total)
     {
-        AwaitNews(host, () => Preferences.Writes >= total);
+        host.AwaitNews(() => Preferences.Writes >= total);
         host.Step();
     }
 
     // The writer's news comes by the clock on the wall, however few frames that takes.
-    private static void AwaitNews(HeadlessHost host, Func<bool> condition) =>
-        Assert.True(AwaitsNews(host, condition, Patience));
-
-    private static bool AwaitsNews(HeadlessHost host, Func<bool> condition, TimeSpan patience) =>
-        SpinWait.SpinUntil(
-            () =>
-            {
-                host.Step();
-                return condition();
-            },
-            patience
-        );
-
     private PreferenceValues? Stored() => Stored(MainFile);
 
     private static PreferenceValues? Stored(string path) =>
