@@ -72,11 +72,20 @@ public sealed partial class Generator : Component, IService
     private static SoundManager SoundManager => Engine.Instance.soundManager;
     private static MenuController MainMenu => Menu.Screen<MenuController>();
 
-    /// <summary>Draws a new set of elements and shows it, dropping any pick.</summary>
+    /// <summary>
+    /// Draws a new set of elements and shows it, dropping any pick. A merge under way keeps the elements that it is
+    /// made of: the new set waits in the record for the next visit.
+    /// </summary>
     public void NewElements()
     {
         var saveBox = SaveBoxLoader.Load();
         Draw(saveBox);
+
+        // A reroll's ad may have opened in the very frame in which the last hop started the merge. Its views would go
+        // with the old set, and the flight that leads out to the level with them.
+        if (_mutationStarted)
+            return;
+
         SpawnElements(saveBox);
         UpdateTip();
     }

@@ -106,6 +106,42 @@ public sealed class GeneratorTests
         Assert.Equal("TAP THE FIRST ELEMENT", host.MainMenu.lblTip.Text);
     }
 
+    // The reroll's ad opens in the very frame in which the last hop ends and starts the merge, as one slow frame can make
+    // it. The second case comes to the generator as the fault was first met: by a double tap on the restart during a
+    // level's alarm, with the window resized under the ad.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMergeThatBeginsAsARerollsAdOpensLeadsOnToTheLevel(bool hasRestartedDuringAnAlarm)
+    {
+        using var host = GeneratorHost.Returning();
+        if (hasRestartedDuringAnAlarm)
+            RestartTwiceDuringAnAlarm(host, ScenesEnum.SSH_Level_1);
+        var merges = 0;
+        host.Generator.EventMutationStarted += () => merges++;
+
+        host.Pick(Jaw);
+        var torso = host.ViewOf(Torso);
+        host.TapInScene(torso);
+        host.RunUntil(() => torso.Transform.Parent == host.Generator.selectedElement2Container);
+        host.FrameTime = Time.MaxDelta;
+        TapWithinAFrame(host, host.MainMenu.btnReroll);
+        host.FrameTime = 1f / 60;
+        Assert.Equal((1, 0), (merges, Time.Scale));
+        if (hasRestartedDuringAnAlarm)
+            Screen.Resize(414, 896);
+        host.WatchAd();
+
+        host.RunUntil(() => host.Round.gameState == GameState.Lobby);
+        Assert.Same(HeroRoster.Chomper.Value, host.Round.heroData);
+
+        // The draw that was paid for waits for the next visit.
+        var paidFor = host.Save.currentElements;
+        host.RevisitGenerator();
+        Assert.Equal(paidFor.Order(), host.Generator.elements.Select(view => (int)view.elementName).Order());
+        Assert.True(host.MainMenu.Active && host.TabBar.Active);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -129,5 +165,44 @@ public sealed class GeneratorTests
         Assert.All(locations, data => Assert.Equal(WindowViews.SkyOf(data.location), data.backgroundMaterial));
         Assert.Distinct(Enum.GetValues<Location>().Except([Location.None]).Select(WindowViews.SkyOf));
         Assert.Equal(1, host.Generator.windowBackground.Transform.ChildCount);
+    }
+
+    /// <summary>Plays into the level, and leaves it while the alarm sounds, by a double tap on the settings' restart.</summary>
+    private static void RestartTwiceDuringAnAlarm(GeneratorHost host, ScenesEnum level)
+    {
+        var levels = Engine.Instance.levelManager.levelsPreset.levels;
+        var index = Array.FindIndex(levels, item => item.sceneName == $"{level}");
+        Assert.True(index >= 0, $"{level} is not in the story.");
+        host.EditSave(save => save.levelIndex = index);
+        RemoteSettings.Current.Deliver(("PerksShow", "0"), ("InterShow", "0"));
+        host.Round.heroData = HeroRoster.Chomper;
+        Menu.Screen<MenuController>().Hide();
+        Menu.Screen<TabBarController>().Hide();
+        Engine
+            .Instance.gameSceneManager.OnUnloaded(() => GameCycleUtility.RequestState(GameState.Lobby))
+            .UnloadScene(ScenesEnum.Generator);
+        host.RunUntil(() => host.Hero.IsAlive && IsShowing<LobbyView>());
+        host.Run(1);
+        host.Tap(BattleHost.StickPoint);
+        host.RunUntil(() => host.Round.gameState == GameState.StealthMode);
+        GameCycleUtility.RequestState(GameState.AlarmMode);
+        host.RunUntil(() => host.Round.gameState == GameState.AlarmMode);
+
+        host.Tap(Menu.Screen<InGameController>().View.btnSettings);
+        host.Run(0.5f);
+        var restart = Menu.Screen<SettingsController>().View.restartGameBtn;
+        host.Tap(restart);
+        host.Tap(restart);
+        host.RunUntil(() => AutoPlayer.IsAtGenerator);
+        host.Run(1);
+    }
+
+    /// <summary>Presses and lets go before the next frame, so that the tap is read with whatever else that frame does.</summary>
+    private static void TapWithinAFrame(GameHost host, Component button)
+    {
+        var point = UiRoot.ToScreen(button.RequireComponent<Widget>().ScreenRect.Center);
+        InputQueue.PointerDown(point);
+        InputQueue.PointerUp(point);
+        host.Step();
     }
 }
