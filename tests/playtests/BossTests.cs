@@ -121,6 +121,21 @@ public sealed class BossTests
         Assert.Equal((false, 1), (test.Round.isPlayerWin, Library.lastBossIndex));
     }
 
+    /// <summary>The hero's blow was under way as he fell for the last time, and a stealth blow sounds the alarm.</summary>
+    [Theory]
+    [InlineData("Curfew")]
+    [InlineData("Tin")]
+    public void ABossStruckUnseenAfterTheHerosLastDeathLeavesTheGameOverToBeAnswered(string name)
+    {
+        using var test = Visit(name, out var boss);
+        Engine.World.Raise<CharacterResurrectedTag>();
+        Kill(Hero);
+        test.RunUntil(() => test.Round.gameState == GameState.LevelCompleted);
+
+        boss.entity.Set(new CharacterDamageFlag { value = -1 });
+        test.Player.PlayUntil(() => test.Round.gameState == GameState.Lobby, limitSeconds: 60);
+    }
+
     [Fact]
     public void ABattlesBossHasNoBearingOnTheStoryBossOnRecord()
     {

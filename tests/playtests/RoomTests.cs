@@ -223,6 +223,8 @@ public class RoomTests
         host.RunUntil(() => host.Round.gameState == GameState.LevelCompleted);
 
         host.ClearRoom(1);
+        host.Run(1);
+        Assert.False(Menu.Screen<InGameController>().View.levelProgressBar.Active, "The room's strip slid back in.");
         new AutoPlayer(host).PlayUntil(() => host.Round.gameState == GameState.Lobby, 60);
     }
 

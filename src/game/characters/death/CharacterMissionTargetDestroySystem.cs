@@ -21,10 +21,7 @@ public sealed class CharacterMissionTargetDestroySystem : EntitySystem
             ShowDieEffects();
             _sharedData.roundData.isPlayerWin = false;
             Menu.Screen<TouchStickController>().Suspend();
-
-            // An arena that has been left runs on while it unloads.
-            if (!_sharedData.IsIn(GameState.Generator))
-                World.Raise(new GameCycleSetStateFlag(GameState.PVEBattleCompleted));
+            World.Raise(new GameCycleSetStateFlag(GameState.PVEBattleCompleted));
             DestroyBotsAndEnemies();
             target.Destroy();
         }

@@ -1,6 +1,9 @@
 namespace Skulker.Game.Core.Cycle;
 
-/// <summary>Serves the requests for a change of state. Of several in one run, the highest wins.</summary>
+/// <summary>
+/// Serves the requests for a change of state. Of several in one run, the highest of those that may follow the current
+/// state wins (<see cref="GameStates.CanFollow"/>); the others are spent unserved.
+/// </summary>
 public sealed class GameCycleSystem : EntitySystem
 {
     private readonly Filter _requests = Filter.Of<GameCycleSetStateFlag>();
@@ -24,7 +27,7 @@ public sealed class GameCycleSystem : EntitySystem
         }
 
         var oldState = sharedData.roundData.gameState;
-        var newState = HighestRequest();
+        var newState = HighestRequest(oldState);
         try
         {
             if (newState != oldState)
@@ -38,15 +41,19 @@ public sealed class GameCycleSystem : EntitySystem
         }
     }
 
-    private GameState HighestRequest()
+    /// <summary>The highest request that may follow the current state, or the current state when none may.</summary>
+    private GameState HighestRequest(GameState current)
     {
-        var highest = _requests.First.Get<GameCycleSetStateFlag>().gameState;
+        GameState? highest = null;
         foreach (var request in _requests)
         {
-            if (request.Get<GameCycleSetStateFlag>().gameState is var state && state > highest)
+            var state = request.Get<GameCycleSetStateFlag>().gameState;
+            if (!state.CanFollow(current))
+                Log.Info($"GameCycleSystem LATE REQUEST for {state} in {current}, not served");
+            else if (highest is not { } found || state > found)
                 highest = state;
         }
-        return highest;
+        return highest ?? current;
     }
 
     private static void Switch(GameState oldState, GameState newState)

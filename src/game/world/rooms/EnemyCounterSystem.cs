@@ -18,8 +18,9 @@ public sealed class EnemyCounterSystem : EntitySystem
 
     private RoundData Round => _sharedData.roundData;
 
-    // A blow under way may still fell a guard after the hero's last death or the level's win. Clearing the room then
-    // would take the game back from the level's end into play, with no hero, no game over and no way on.
+    // A blow under way may still fell a guard after the hero's last death or the level's win. The game cycle keeps the
+    // level over whatever is asked of it then, but the room would still light its exits and slide its strip in over
+    // the end's screens.
     private bool IsLevelOver => _sharedData.IsIn(GameState.LevelCompleted);
 
     public override void Run()
