@@ -9,7 +9,18 @@ public sealed class RoomDraft
 {
     private readonly HashSet<char> _usedMarks = [];
 
-    private RoomDraft(LevelFile level, RoomPlan plan) => (Level, Plan) = (level, plan);
+    /// <summary>The rectangle round all the tiles of each mark, so that finding one looks at no other tile.</summary>
+    private readonly Dictionary<char, Patch> _marks = [];
+
+    private RoomDraft(LevelFile level, RoomPlan plan)
+    {
+        (Level, Plan) = (level, plan);
+        foreach (var (x, z) in Map.Whole.Cells)
+            if (Tiles.IsMark(Map[x, z]))
+                _marks[Map[x, z]] = _marks.TryGetValue(Map[x, z], out var marked)
+                    ? marked.Including(new Patch(x, z))
+                    : new Patch(x, z);
+    }
 
     public LevelFile Level { get; }
     public RoomPlan Plan { get; }
@@ -62,8 +73,11 @@ public sealed class RoomDraft
     public bool IsOpen(Vector3 position) =>
         Tiles.IsOpen(Map[(int)MathF.Floor(position.X), (int)MathF.Floor(position.Z)]);
 
+    /// <summary>Fails on the lowest row that holds a mark which no word uses, and there on the leftmost one.</summary>
     private void RejectUnusedMarks()
     {
+        if (_marks.Keys.All(_usedMarks.Contains))
+            return;
         foreach (var (x, z) in Map.Whole.Cells)
             if (Tiles.IsMark(Map[x, z]) && !_usedMarks.Contains(Map[x, z]))
                 throw Plan.Error($"a word that uses the mark '{Map[x, z]}'", z);
@@ -72,10 +86,9 @@ public sealed class RoomDraft
     private IEnumerable<Spot> Find(char mark, Phrase phrase, string key)
     {
         _usedMarks.Add(mark);
-        var patches = Map.Cover(tile => tile == mark);
-        if (patches.Count == 0)
+        if (!_marks.TryGetValue(mark, out var marked))
             throw phrase.Error($"the mark '{mark}' on the room's map", key);
-        return patches.Select(patch => new Spot(patch, WallBeside(patch)));
+        return marked.Cover((x, z) => Map[x, z] == mark).Select(patch => new Spot(patch, WallBeside(patch)));
     }
 
     private Vector3 WallBeside(Patch patch) =>
