@@ -7,7 +7,8 @@ namespace Skulker.Content.Levels.Words;
 /// <param name="name">The key.</param>
 public abstract class RoomWord(string name)
 {
-    public static IReadOnlyDictionary<string, RoomWord> All => field ??= Vocabulary.Of<RoomWord>(word => word.Name);
+    public static IReadOnlyDictionary<string, RoomWord> All =>
+        LazyInitializer.EnsureInitialized(ref field, () => Vocabulary.Of<RoomWord>(word => word.Name));
 
     public string Name { get; } = name;
 
