@@ -1,8 +1,8 @@
 namespace Skulker.Content.Levels.Building;
 
 /// <summary>
-/// A room under construction, as what a <see cref="RoomWord"/> read builds in it. Positions are in the room's own space, which is the
-/// world's moved sideways: a tile is one unit, and the floor is at y = 0.
+/// A room under construction, where what a <see cref="RoomWord"/> read is built. Positions are in the room's own space,
+/// which is the world's moved sideways: a tile is one unit, and the floor is at y = 0.
 /// </summary>
 public sealed class RoomSite
 {

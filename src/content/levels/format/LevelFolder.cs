@@ -49,13 +49,19 @@ public sealed record LevelFolder(IReadOnlyList<LevelFile> Levels, IReadOnlyList<
 
     /// <summary>
     /// Each file is read by itself, all that building it would check included, and a start waits for every one, so they
-    /// are read side by side. A fault in one is thrown as it would be alone.
+    /// are read side by side: on half the cores, since the window opens and the pictures are read meanwhile. A fault in
+    /// one is thrown as it would be alone.
     /// </summary>
     private static T[] SideBySide<T>(IReadOnlyList<string> paths, Func<string, T> read)
     {
         try
         {
-            return paths.AsParallel().AsOrdered().Select(read).ToArray();
+            return paths
+                .AsParallel()
+                .AsOrdered()
+                .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+                .Select(read)
+                .ToArray();
         }
         catch (AggregateException faults)
         {
