@@ -83,6 +83,64 @@ public class RefusalTests
         );
     }
 
+    private const string Arena = """
+        location: Office
+        arena: [basic]
+        rooms:
+          - idea: The smallest yard.
+            map: |
+              ########
+              #g....h#
+              #......#
+              #..@@..#
+              ########
+            gates: g
+            heartstone: h
+        """;
+
+    /// <summary>
+    /// Whatever building a level would find wrong in its rooms' words, a misspelt word first among them, stops the start
+    /// as a mistake in its file's form does: every such file is named with the rest, each at its line.
+    /// </summary>
+    [Fact]
+    public void AStartNamesEveryMistakeThatBuildingALevelWouldFind()
+    {
+        using var assets = new TempFolder();
+        Write(
+            assets,
+            "office/Misspelt.yaml",
+            Level
+                .Replace("- { kind: baton, route: aA }", "{ kind: baton, at: a, look: N }")
+                .Replace("guards:", "gaurds:")
+        );
+        Write(assets, "office/Unmarked.yaml", Level.Replace("route: aA", "route: aB"));
+        Write(assets, "roof/Blind.yaml", Level.Replace("route: aA }", "route: aA }\n    camera: { at: a, look: N }"));
+        Write(assets, "office/SOD_Coop.yaml", Arena.Replace("gates:", "gatse:"));
+        Write(assets, "office/Fine.yaml", Level);
+
+        var folder = LevelFolder.Read(assets.Location);
+        var lines = Refusals.WordsFor(FileMistakes.Together(folder.Mistakes), LanguageId.English)!.Split('\n');
+
+        (string Where, string What)[] told =
+        [
+            ("levels/office/Misspelt.yaml, line 9: expected one of ", "not 'gaurds'"),
+            ("levels/office/SOD_Coop.yaml, line 11: expected one of ", "not 'gatse'"),
+            ("levels/office/Unmarked.yaml, line 10: ", "expected the mark 'B' on the room's map."),
+            ("levels/roof/Blind.yaml, line 11: ", "expected free floor under the camera's whole sweep"),
+        ];
+        Assert.Equal(["Fine"], folder.Levels.Select(level => level.Name));
+        Assert.Contains($"{told.Length} mistakes", lines[0]);
+        Assert.Equal(told.Length, lines.Length - 1);
+        Assert.All(
+            told.Zip(lines[1..]),
+            pair =>
+            {
+                Assert.StartsWith(pair.First.Where, pair.Second);
+                Assert.Contains(pair.First.What, pair.Second);
+            }
+        );
+    }
+
     [Fact]
     public void ABoxShowsTheFirstMistakesAndHowManyMoreTheLogNames()
     {

@@ -1,6 +1,9 @@
 namespace Skulker.Content.Levels;
 
-/// <summary>Finds the kits, words and passages that level files can name, so that adding one is adding one class.</summary>
+/// <summary>
+/// Finds the kits, words and passages that level files can name, so that adding one is adding one class. Files are read
+/// side by side, so whoever keeps what this finds makes sure that every reader gets the same instances.
+/// </summary>
 internal static class Vocabulary
 {
     public static IReadOnlyDictionary<string, T> Of<T>(Func<T, string> name) =>

@@ -14,7 +14,7 @@ public abstract class LocationKit
 
     /// <summary>By the name of their location.</summary>
     public static IReadOnlyDictionary<string, LocationKit> All =>
-        field ??= Vocabulary.Of<LocationKit>(kit => kit.Location.ToString());
+        LazyInitializer.EnsureInitialized(ref field, () => Vocabulary.Of<LocationKit>(kit => kit.Location.ToString()));
 
     public abstract Location Location { get; }
 

@@ -1,5 +1,6 @@
 using Skulker.Content.Battle;
 using Skulker.Content.Catalogue;
+using Skulker.Content.Combat;
 using Skulker.Content.Heroes;
 using Skulker.Content.Levels;
 using Skulker.Content.Levels.Format;
@@ -29,6 +30,9 @@ internal static class WarmUp
     public static void Begin()
     {
         NativeHeap.KeepWhatFramesReuse();
+        // Reading the levels checks the guards that their rooms name, and what makes the guards is long to make: on a
+        // core of its own it is ready by the time the first file names one.
+        InBackground(() => _ = Guards.Kinds);
         InBackground(() => _ = LevelFile.All);
         InBackground(SvgRasteriser.ReadAll);
     }

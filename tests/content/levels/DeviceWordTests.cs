@@ -70,11 +70,14 @@ public class DeviceWordTests
     private static string Room(string words, string map) =>
         $"  - {words}\n    idea: Test\n    map: |\n      {map.ReplaceLineEndings("\n      ")}\n";
 
-    /// <summary>Why a level of these rooms does not build; null if it does.</summary>
+    /// <summary>Why a level of these rooms is refused as its file is read; null if it is read, and then it builds.</summary>
     private static string? Refusal(string rooms)
     {
-        var level = LevelFile.Parse("Test", $"location: Office\nrooms:\n{rooms}");
-        var error = Record.Exception(() => level.Scene.Instantiate());
-        return error is null ? null : Assert.IsType<InvalidDataException>(error).Message;
+        LevelFile? level = null;
+        var error = Record.Exception(() => level = LevelFile.Parse("Test", $"location: Office\nrooms:\n{rooms}"));
+        if (error is not null)
+            return Assert.IsType<InvalidDataException>(error).Message;
+        level!.Scene.Instantiate();
+        return null;
     }
 }

@@ -8,10 +8,6 @@ internal readonly record struct Finding(string File, int Line, string Text)
 {
     public override string ToString() => $"{File}, line {Line}: {Text}.";
 
-    /// <summary>A mistake at a line of the file, word for word as the game tells it; null for one that names no line.</summary>
-    public static Finding? Of(InvalidDataException mistake) =>
-        LevelMistake.Of(mistake) is var (file, line, expected) ? new(file, line, $"expected {expected}") : null;
-
     /// <summary>At one of the level's own keys, or at its first line if the key is left out.</summary>
     public static Finding Of(LevelFile level, string key, string text) => new(level.File, level.LineOf(key), text);
 

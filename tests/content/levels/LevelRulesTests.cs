@@ -59,19 +59,23 @@ public partial class LevelRulesTests
     }
 
     /// <summary>
-    /// A mistake in a room's words, such as a mark that is not on the map, is found by the game only as it builds the
-    /// level: it is told as the game tells it, once, and the level's other rules wait for its mending.
+    /// A mistake in a room's words, such as a mark that is not on the map, is found as the file is read, as every start
+    /// reads it: it is told as the game tells it, once, and the level's other rules wait for its mending.
     /// </summary>
     [Fact]
     public void AMistakeInARoomsWordsIsToldOnceWithItsFileAndLine()
     {
-        using var host = new GameHost();
+        using var assets = new TempFolder();
         var boss = Trial.Replace("location: Office", "location: Office\nkind: MiniBoss").Replace("aA }", "aB }");
-        var level = LevelFile.Parse("Trial", boss, TrialFile);
+        Directory.CreateDirectory(Path.Combine(assets.Location, "office"));
+        File.WriteAllText(Path.Combine(assets.Location, "office", "Trial.yaml"), boss);
 
+        var folder = LevelFolder.Read(assets.Location);
+
+        Assert.Empty(folder.Levels);
         Assert.Equal(
             [$"{TrialFile}, line 14: expected the mark 'B' on the room's map."],
-            [.. LevelFaults(host, level).Concat(BossFaults(level)).Select(finding => finding.ToString())]
+            folder.Mistakes.Select(mistake => mistake.Message)
         );
     }
 
@@ -182,28 +186,12 @@ public partial class LevelRulesTests
         Assert.All(orders.Values, preset => Assert.True(preset.levels[^1].isAllowForRandomSelection));
     }
 
-    /// <summary>What the rules find in the level's rooms, or else the mistake that keeps it from being built.</summary>
+    /// <summary>What the rules find in the level's rooms. A level that was read builds, for its reading found every mistake.</summary>
     private static List<Finding> LevelFaults(GameHost host, LevelFile level)
     {
-        var (scene, mistake) = Build(level);
-        if (scene is null)
-            return [mistake!.Value];
-        var rooms = scene.GetComponentsInChildren<Room>();
+        var rooms = level.Scene.Instantiate().GetComponentsInChildren<Room>();
         host.Step();
         return [.. RoomFaults(level, rooms)];
-    }
-
-    /// <summary>The level's scene, or the mistake in its rooms' words that stops the game building it.</summary>
-    private static (SceneObject? Scene, Finding? Mistake) Build(LevelFile level)
-    {
-        try
-        {
-            return (level.Scene.Instantiate(), null);
-        }
-        catch (InvalidDataException error) when (Finding.Of(error) is { } mistake)
-        {
-            return (null, mistake);
-        }
     }
 
     private static IEnumerable<Finding> RoomFaults(LevelFile level, Room[] rooms) =>
@@ -350,11 +338,9 @@ public partial class LevelRulesTests
         : poses.Any(pose => Arrivals(plan, room).Any(place => Sees(guard, pose, place))) ? "sees the start"
         : null;
 
-    /// <summary>Nothing for a level that cannot be built, whose mistake <see cref="LevelFaults"/> tells.</summary>
     private static IEnumerable<Finding> BossFaults(LevelFile level)
     {
-        if (Build(level).Scene is not { } scene)
-            yield break;
+        var scene = level.Scene.Instantiate();
         var hatches = scene
             .GetComponentsInChildren<ReinforcementActor>()
             .Where(hatch => hatch.reinforcementPointType == ReinforcementPointType.MiniBoss);

@@ -63,20 +63,10 @@ internal static class RoomBuilder
         }
     }
 
+    /// <summary>What the words build, as the file's reading found them: nothing here can be wrong with them.</summary>
     private static void AddWords(RoomSite room)
     {
-        var words = room.Plan.ReadWords();
-        foreach (var key in RoomPlan.OwnKeys.Concat(RoomWord.All.Keys))
-            words.Has(key);
-        words.RejectUnknownKeys();
-
-        foreach (var key in room.Plan.Words)
-        foreach (var phrase in words.List(key))
-        {
-            RoomWord.All[key].Build(room, phrase);
-            phrase.RejectUnknownKeys();
-        }
-        room.RequireOpenableLocks();
-        room.RejectUnusedMarks();
+        foreach (var make in room.Level.WordsOf(room.Plan))
+            make(room);
     }
 }

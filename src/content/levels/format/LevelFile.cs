@@ -16,6 +16,7 @@ public sealed class LevelFile
     private static readonly Lazy<LevelFolder> Folder = new(() => LevelFolder.Read(Resources.FilePath("levels")));
 
     private readonly Phrase _source;
+    private readonly Action<RoomSite>[][] _words;
 
     private LevelFile(string name, string file, Phrase level)
     {
@@ -34,6 +35,7 @@ public sealed class LevelFile
         if (rooms.Length == 0)
             throw level.Error(level.Has("rooms") ? "at least one room in 'rooms'" : "a list of 'rooms'", "rooms");
         Rooms = [.. rooms.Select((room, i) => new RoomPlan(room, i + 1, i == rooms.Length - 1, IsArena))];
+        _words = [.. Rooms.Select(room => RoomDraft.Read(this, room))];
         Scene = new Template(name, root => LevelBuilder.Build(root, this));
     }
 
@@ -75,6 +77,9 @@ public sealed class LevelFile
 
     public Template Scene { get; }
 
+    /// <summary>What builds the words of a room, in the order of the file.</summary>
+    internal IEnumerable<Action<RoomSite>> WordsOf(RoomPlan room) => _words[room.Index - 1];
+
     public static LevelFile Named(string name) => All.First(level => level.Name == name);
 
     /// <summary>Reads a file of the levels folder, as <see cref="Parse"/> does, and names it by its place there.</summary>
@@ -104,7 +109,10 @@ public sealed class LevelFile
     /// <summary>What the game's messages call the folder of levels.</summary>
     internal const string FolderName = "levels";
 
-    /// <summary>Reads the level's own keys and its maps. The words of its rooms are read when it is built.</summary>
+    /// <summary>
+    /// Reads the level's own keys, its maps and its rooms' words: all that building it could find wrong, so that a
+    /// level read is a level that builds.
+    /// </summary>
     /// <param name="file">The file that a mistake is reported in; <c>levels/NAME.yaml</c> if not given.</param>
     public static LevelFile Parse(string name, string text, string? file = null)
     {

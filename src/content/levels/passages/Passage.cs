@@ -4,7 +4,8 @@ namespace Skulker.Content.Levels.Passages;
 /// <param name="length">From the inner face of the exit's wall to that of the next room's; a whole number of tiles.</param>
 public abstract class Passage(string name, int length)
 {
-    public static IReadOnlyDictionary<string, Passage> All => field ??= Vocabulary.Of<Passage>(kind => kind.Name);
+    public static IReadOnlyDictionary<string, Passage> All =>
+        LazyInitializer.EnsureInitialized(ref field, () => Vocabulary.Of<Passage>(kind => kind.Name));
 
     public string Name { get; } = name;
     public int Length { get; } = length;

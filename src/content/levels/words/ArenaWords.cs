@@ -5,13 +5,17 @@ namespace Skulker.Content.Levels.Words;
 /// <summary>A word that only an arena may use, and that builds the same thing at each of its marks.</summary>
 internal abstract class ArenaWord(string name, Action<SceneObject> build) : RoomWord(name)
 {
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
         if (!room.Level.IsArena)
             throw phrase.Error($"'{Name}' only in an arena");
 
-        foreach (var spot in room.Spots(phrase))
-            build(room.Place(Name, spot.Position));
+        var spots = room.Spots(phrase);
+        return site =>
+        {
+            foreach (var spot in spots)
+                build(site.Place(Name, spot.Position));
+        };
     }
 }
 

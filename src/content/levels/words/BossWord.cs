@@ -13,7 +13,7 @@ internal sealed class BossWord() : RoomWord("boss")
 
     private const float NearestPatrol = 7;
 
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
         var route = room.Route(phrase, phrase.Has("route") ? "route" : Phrase.At);
         var start = room.Plan.Start.Centre;
@@ -22,17 +22,19 @@ internal sealed class BossWord() : RoomWord("boss")
         if (route.Any(point => Vector3.Distance(point, start) < NearestPatrol))
             throw phrase.Error($"all the boss's marks {NearestPatrol} tiles or more from the start");
 
-        room.Place("Boss Point", route[0], Compass.Yaws["S"])
-            .Add(
-                new BossSpawnPointActor
-                {
-                    bossType = TypeOf(room, phrase),
-                    routePoints = [.. route.Select(point => room.Place("Route Point", point).Transform)],
-                }
-            );
+        var type = TypeOf(room, phrase);
+        return site =>
+            site.Place("Boss Point", route[0], Compass.Yaws["S"])
+                .Add(
+                    new BossSpawnPointActor
+                    {
+                        bossType = type,
+                        routePoints = [.. route.Select(point => site.Place("Route Point", point).Transform)],
+                    }
+                );
     }
 
-    private static BossType TypeOf(RoomSite room, Phrase phrase) =>
+    private static BossType TypeOf(RoomDraft room, Phrase phrase) =>
         room.Level.Kind switch
         {
             ItemKind.MiniBoss => BossType.MiniBoss,

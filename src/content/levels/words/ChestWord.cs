@@ -5,9 +5,13 @@ namespace Skulker.Content.Levels.Words;
 /// <summary><c>chests: k</c>: a chest with a perk in it drops on each such mark once the room is cleared.</summary>
 internal sealed class ChestWord() : RoomWord("chests")
 {
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
-        foreach (var spot in room.Spots(phrase))
-            PerkChest.Build(room.Place("Chest", spot.Position));
+        var spots = room.Spots(phrase);
+        return site =>
+        {
+            foreach (var spot in spots)
+                PerkChest.Build(site.Place("Chest", spot.Position));
+        };
     }
 }

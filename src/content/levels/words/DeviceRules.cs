@@ -3,7 +3,7 @@ namespace Skulker.Content.Levels.Words;
 /// <summary>Something that bars the way until the hero reaches the mark that its phrase names under <c>Key</c>.</summary>
 internal sealed record RoomLock(Phrase Phrase, string Key, Patch Opener, Patch Barrier);
 
-/// <summary>The rules by which devices are placed. A level file that breaks one does not build.</summary>
+/// <summary>The rules by which devices are placed. A level file that breaks one is refused as it is read.</summary>
 internal static class DeviceRules
 {
     /// <summary>Between the edge of a hazard and the tiles on which the hero is not his own master.</summary>
@@ -11,7 +11,7 @@ internal static class DeviceRules
     private const float CheckStep = 0.25f;
 
     /// <summary>Names the tile under a point as an author counts it.</summary>
-    public static string Describe(RoomSite room, Vector3 point) =>
+    public static string Describe(RoomDraft room, Vector3 point) =>
         $"row {room.Map.Depth - (int)MathF.Floor(point.Z)}, column {(int)MathF.Floor(point.X) + 1} of the map";
 
     extension(Phrase phrase)
@@ -26,16 +26,22 @@ internal static class DeviceRules
             if (spot.Tiles.Width != side || spot.Tiles.Depth != side)
                 throw phrase.Error($"its mark in a square of {side} by {side}");
         }
+
+        public void RequireRow(Spot spot)
+        {
+            if (spot.Length < 2 || spot.Tiles.Width * spot.Tiles.Depth != spot.Length)
+                throw phrase.Error("its mark in a straight row of two tiles or more");
+        }
     }
 
     extension(RoomSite room)
     {
         /// <summary>A new object whose x axis lies along a row of marks.</summary>
-        public SceneObject PlaceAlong(string name, Spot spot, Phrase phrase) =>
-            spot.Length > 1 && spot.Tiles.Width * spot.Tiles.Depth == spot.Length
-                ? room.Place(name, spot.Position, spot.SpanYaw)
-                : throw phrase.Error("its mark in a straight row of two tiles or more");
+        public SceneObject PlaceAlong(string name, Spot spot) => room.Place(name, spot.Position, spot.SpanYaw);
+    }
 
+    extension(RoomDraft room)
+    {
         /// <summary>
         /// Lasers kill and cameras look before their room starts, so neither may reach the way in, the start with its save
         /// point, or the way out.

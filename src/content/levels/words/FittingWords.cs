@@ -5,34 +5,51 @@ internal sealed class PropsWord() : RoomWord("props")
 {
     private const float MostTurn = 25;
 
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
-        var dealer = new Dealer($"{room.Level.Name} {room.Index} {room.Plan.Dressing} {phrase.Text(Phrase.At)}");
-        foreach (var (x, z) in room.Spots(phrase).SelectMany(spot => spot.Tiles.Cells))
+        var seed = $"{room.Level.Name} {room.Index} {room.Plan.Dressing} {phrase.Text(Phrase.At)}";
+        var cells = room.Spots(phrase).SelectMany(spot => spot.Tiles.Cells).ToArray();
+        var kind = phrase.Has("kind") ? phrase.Choice("kind", LooseProps.Kinds) : null;
+        return site =>
         {
-            var fill = phrase.Has("kind") ? phrase.Choice("kind", LooseProps.Kinds) : dealer.Deal(room.Kit.Loose);
-            fill(room.Place("Prop", new Patch(x, z).Centre, dealer.Within(MostTurn)));
-        }
+            // Each load deals afresh from the same seed, so the level looks the same every time.
+            var dealer = new Dealer(seed);
+            foreach (var (x, z) in cells)
+            {
+                var fill = kind ?? dealer.Deal(site.Kit.Loose);
+                fill(site.Place("Prop", new Patch(x, z).Centre, dealer.Within(MostTurn)));
+            }
+        };
     }
 }
 
 /// <summary>A word that puts the same thing at every place of its marks.</summary>
 internal abstract class FittingWord(string name, Action<SceneObject> fill) : RoomWord(name)
 {
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
-        foreach (var spot in room.Spots(phrase))
-            fill(room.Place(Name, spot.Position));
+        var spots = room.Spots(phrase);
+        return site =>
+        {
+            foreach (var spot in spots)
+                fill(site.Place(Name, spot.Position));
+        };
     }
 }
 
 /// <summary>A word that lays the same thing along every row of its marks.</summary>
 internal abstract class RowWord(string name, Action<SceneObject, float> fill) : RoomWord(name)
 {
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
-        foreach (var spot in room.Spots(phrase))
-            fill(room.PlaceAlong(Name, spot, phrase), spot.Length);
+        var spots = room.Spots(phrase);
+        foreach (var spot in spots)
+            phrase.RequireRow(spot);
+        return site =>
+        {
+            foreach (var spot in spots)
+                fill(site.PlaceAlong(Name, spot), spot.Length);
+        };
     }
 }
 

@@ -12,41 +12,38 @@ internal sealed class GuardsWord() : RoomWord("guards")
     /// <summary>Just into the next tile: he turns toward a point as if to walk there, so it must be walkable.</summary>
     private const float WatchPointDistance = 0.9f;
 
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
         var kind = phrase.Choice("kind", Guards.Kinds);
         var wait = phrase.Number("wait", 0);
-        if (phrase.Has("route"))
-            AddWalker(room, phrase, kind, wait);
-        else
-            AddWatcher(room, phrase, kind, wait);
+        return phrase.Has("route") ? ReadWalker(room, phrase, kind, wait) : ReadWatcher(room, phrase, kind, wait);
     }
 
-    private static void AddWalker(RoomSite room, Phrase phrase, Template kind, float wait)
+    private static Action<RoomSite> ReadWalker(RoomDraft room, Phrase phrase, Template kind, float wait)
     {
         var (points, isReversed) = (room.Route(phrase), phrase.Flag("reverse"));
         if (points.Length < 2)
             throw phrase.Error("two marks or more for 'route'", "route");
 
         var (start, next) = isReversed ? (points[^1], points[^2]) : (points[0], points[1]);
-        var guard = room.Place(kind, start, Compass.YawOf(next - start));
-        Send(guard, room, new Round(points, wait, IsWatch: false, isReversed));
+        var round = new Round(points, wait, IsWatch: false, isReversed);
+        return site => Send(site.Place(kind, start, Compass.YawOf(next - start)), site, round);
     }
 
-    private static void AddWatcher(RoomSite room, Phrase phrase, Template kind, float wait)
+    private static Action<RoomSite> ReadWatcher(RoomDraft room, Phrase phrase, Template kind, float wait)
     {
         var post = room.Spot(phrase).Position;
         var yaws = phrase.Choices(Look, Compass.Yaws);
         if (yaws.Length == 0)
             throw phrase.Error($"a 'route' to walk, or where to '{Look}'");
-
-        var guard = room.Place(kind, post, yaws[0]);
         if (yaws.Length == 1)
-            return;
+            return site => site.Place(kind, post, yaws[0]);
+
         var points = Array.ConvertAll(yaws, yaw => post + Compass.Toward(yaw) * WatchPointDistance);
         if (!points.All(room.IsOpen))
             throw phrase.Error($"free floor next to the guard, each way that he is to '{Look}'", Look);
-        Send(guard, room, new Round(points, wait, IsWatch: true, IsReversed: false));
+        var round = new Round(points, wait, IsWatch: true, IsReversed: false);
+        return site => Send(site.Place(kind, post, yaws[0]), site, round);
     }
 
     // To and fro is the guard's own route; anything more is a path laid in the room.

@@ -3,13 +3,16 @@ namespace Skulker.Content.Levels.Words;
 /// <summary><c>hatch: h</c>, on a square of four marks: guards come from it at the alarm, or with <c>boss</c> at a boss's call.</summary>
 internal sealed class HatchWord() : RoomWord("hatch")
 {
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
         var type = phrase.Flag("boss") ? ReinforcementPointType.MiniBoss : ReinforcementPointType.Alarm;
-        foreach (var spot in room.Spots(phrase))
-        {
+        var spots = room.Spots(phrase);
+        foreach (var spot in spots)
             phrase.RequireSquare(spot, Alarms.HatchSize);
-            Alarms.Reinforcement(room.Place("Hatch", new Vector3(spot.Tiles.X, 0, spot.Tiles.Z)), type);
-        }
+        return site =>
+        {
+            foreach (var spot in spots)
+                Alarms.Reinforcement(site.Place("Hatch", new Vector3(spot.Tiles.X, 0, spot.Tiles.Z)), type);
+        };
     }
 }

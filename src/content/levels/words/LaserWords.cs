@@ -3,13 +3,19 @@ namespace Skulker.Content.Levels.Words;
 /// <summary><c>laser: l</c>: a barrier that goes on and off, along each row of the mark.</summary>
 internal sealed class LaserWord() : RoomWord("laser")
 {
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
-        foreach (var spot in room.Spots(phrase))
+        var spots = room.Spots(phrase);
+        foreach (var spot in spots)
         {
             room.KeepOffTheWays(phrase, spot, Vector3.Zero);
-            Beams.Barrier(room.PlaceAlong("Laser", spot, phrase), spot.Length);
+            phrase.RequireRow(spot);
         }
+        return site =>
+        {
+            foreach (var spot in spots)
+                Beams.Barrier(site.PlaceAlong("Laser", spot), spot.Length);
+        };
     }
 }
 
@@ -19,33 +25,51 @@ internal sealed class LaserWord() : RoomWord("laser")
 /// </summary>
 internal sealed class BeamWord() : RoomWord("beam")
 {
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
         var (spot, slides, hasButton) = (room.Spot(phrase), phrase.Has("to"), phrase.Has(LockWords.Button));
         if (!slides && !hasButton)
             throw phrase.Error("a 'button' for the beam, or a mark 'to' slide to");
 
-        var color = hasButton ? room.NextChannel() : Palette.Harm;
-        var beam = Beams.Steady(room.PlaceAlong("Beam", spot, phrase), spot.Length, color);
-        room.KeepOffTheWays(phrase, spot, slides ? Slide(room, phrase, spot, beam) : Vector3.Zero);
-        if (hasButton)
-            room.AddButton(phrase, spot, beam.SceneObject, color, blocksWay: !slides);
+        phrase.RequireRow(spot);
+        var slide = slides ? ReadSlide(room, phrase, spot) : null;
+        room.KeepOffTheWays(phrase, spot, slide?.Travel ?? Vector3.Zero);
+        var addButton = hasButton ? room.ReadButton(phrase, spot, blocksWay: !slides) : null;
+        return site =>
+        {
+            var color = hasButton ? site.NextChannel() : Palette.Harm;
+            var beam = Beams.Steady(site.PlaceAlong("Beam", spot), spot.Length, color);
+            slide?.Set(site, spot, beam);
+            addButton?.Invoke(site, beam.SceneObject, color);
+        };
     }
 
-    /// <summary>Sets the beam sliding square to its length, and gives its travel.</summary>
-    private static Vector3 Slide(RoomSite room, Phrase phrase, Spot spot, ControllableLaser beam)
+    /// <summary>How the beam slides square to its length, as far as the mark 'to'.</summary>
+    private static Slide ReadSlide(RoomDraft room, Phrase phrase, Spot spot)
     {
         var ahead = Compass.Toward(spot.SpanYaw);
         var distance = Vector3.Dot(room.Spot(phrase, "to").Position - spot.Position, ahead);
         if (MathF.Abs(distance) < 0.5f)
             throw phrase.Error("the mark 'to' off the beam's own line", "to");
 
-        (beam.isMovable, beam.to, beam.moveByTimer) = (true, spot.Position + ahead * distance, phrase.Has("time"));
-        if (beam.moveByTimer)
-            beam.time = phrase.Positive("time", null);
-        else
-            beam.speed = phrase.Positive("speed", 1.4f);
-        Beams.Rails(room.PlaceAlong("Rails", spot, phrase), spot.Length, Vector3.Forward * distance);
-        return ahead * distance;
+        return phrase.Has("time")
+            ? new Slide(ahead, distance, ByTimer: true, phrase.Positive("time", null))
+            : new Slide(ahead, distance, ByTimer: false, phrase.Positive("speed", 1.4f));
+    }
+
+    /// <param name="Pace">Seconds each way by the timer, and else tiles a second.</param>
+    private sealed record Slide(Vector3 Ahead, float Distance, bool ByTimer, float Pace)
+    {
+        public Vector3 Travel => Ahead * Distance;
+
+        public void Set(RoomSite site, Spot spot, ControllableLaser beam)
+        {
+            (beam.isMovable, beam.to, beam.moveByTimer) = (true, spot.Position + Travel, ByTimer);
+            if (ByTimer)
+                beam.time = Pace;
+            else
+                beam.speed = Pace;
+            Beams.Rails(site.PlaceAlong("Rails", spot), spot.Length, Vector3.Forward * Distance);
+        }
     }
 }

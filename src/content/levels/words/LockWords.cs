@@ -3,27 +3,37 @@ namespace Skulker.Content.Levels.Words;
 /// <summary><c>gate: { at: g, key: k }</c>: a padlocked gate along the mark's row, or with <c>field</c> a force field.</summary>
 internal sealed class GateWord() : RoomWord("gate")
 {
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
         var (spot, key) = (room.Spot(phrase), room.Spot(phrase, "key"));
         room.Locks.Add(new RoomLock(phrase, "key", key.Tiles, spot.Tiles));
-        var (id, color) = (room.NextLockId(), room.NextChannel());
         Action<SceneObject, float, int, Color> gate = phrase.Flag(LockWords.Field) ? Locks.FieldGate : Locks.Gate;
-        gate(room.PlaceAlong("Gate", spot, phrase), spot.Length, id, color);
-        Locks.Key(room.Place("Key", key.Position), id, color);
+        phrase.RequireRow(spot);
+        return site =>
+        {
+            var (id, color) = (site.NextLockId(), site.NextChannel());
+            gate(site.PlaceAlong("Gate", spot), spot.Length, id, color);
+            Locks.Key(site.Place("Key", key.Position), id, color);
+        };
     }
 }
 
 /// <summary><c>door: { at: d, button: b }</c>: a steel door along the mark's row, or with <c>field</c> a force field.</summary>
 internal sealed class DoorWord() : RoomWord("door")
 {
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
-        var (spot, color) = (room.Spot(phrase), room.NextChannel());
-        var door = room.PlaceAlong("Door", spot, phrase);
+        var spot = room.Spot(phrase);
+        phrase.RequireRow(spot);
         Action<SceneObject, float, Color> fill = phrase.Flag(LockWords.Field) ? Locks.Field : Locks.Door;
-        fill(door, spot.Length, color);
-        room.AddButton(phrase, spot, door, color, blocksWay: true);
+        var addButton = room.ReadButton(phrase, spot, blocksWay: true);
+        return site =>
+        {
+            var color = site.NextChannel();
+            var door = site.PlaceAlong("Door", spot);
+            fill(door, spot.Length, color);
+            addButton(site, door, color);
+        };
     }
 }
 
@@ -42,16 +52,20 @@ internal static class LockWords
 
         public Color NextChannel() =>
             Locks.Channels[(room.Count<SlaveActor>() + room.Count<ControlButton>()) % Locks.Channels.Count];
+    }
 
-        /// <summary>Adds the phrase's button, with a cable that meets its device head on.</summary>
-        public void AddButton(Phrase phrase, Spot device, SceneObject controlled, Color color, bool blocksWay)
+    extension(RoomDraft room)
+    {
+        /// <summary>Reads the phrase's button, and gives what adds it with a cable that meets its device head on.</summary>
+        public Action<RoomSite, SceneObject, Color> ReadButton(Phrase phrase, Spot device, bool blocksWay)
         {
             var button = room.Spot(phrase, Button);
             if (blocksWay)
                 room.Locks.Add(new RoomLock(phrase, Button, button.Tiles, device.Tiles));
             var end = device.Position - button.Position;
             var bend = device.SpanYaw == 0 ? end with { Z = 0 } : end with { X = 0 };
-            Locks.Button(room.Place("Button", button.Position), controlled, color, [bend, end]);
+            return (site, controlled, color) =>
+                Locks.Button(site.Place("Button", button.Position), controlled, color, [bend, end]);
         }
     }
 }

@@ -3,17 +3,22 @@ namespace Skulker.Content.Levels.Words;
 /// <summary><c>bomb: { at: b, safe: s }</c>: a bomb, and the safe to carry it to.</summary>
 internal sealed class BombWord() : RoomWord("bomb")
 {
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
-        var (safe, id) = (room.Spot(phrase, "safe").Position, room.NextLockId());
+        var safe = room.Spot(phrase, "safe").Position;
         if (
             room.Plan is { Exit: { } exit, Passage: { EndsLevel: false } passage }
             && safe.Z + Sabotage.BlastRadius >= exit.Z + passage.Length
         )
             throw phrase.Error("the 'safe' further down, where its blast cannot reach the next room", "safe");
 
-        Sabotage.Bomb(room.Place("Bomb", room.Spot(phrase).Position), id);
-        Sabotage.Target(room.Place("Safe", safe), id);
+        var bomb = room.Spot(phrase).Position;
+        return site =>
+        {
+            var id = site.NextLockId();
+            Sabotage.Bomb(site.Place("Bomb", bomb), id);
+            Sabotage.Target(site.Place("Safe", safe), id);
+        };
     }
 }
 
@@ -23,7 +28,7 @@ internal sealed class HostageWord() : RoomWord("hostage")
     /// <summary>Any nearer, and the pad would take the hostage while he is still locked up.</summary>
     private const float ShortestEscort = 3;
 
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
         var (cage, pad) = (room.Spot(phrase), room.Spot(phrase, "rescue").Position);
         phrase.RequireSquare(cage, Captives.CageTiles);
@@ -32,7 +37,10 @@ internal sealed class HostageWord() : RoomWord("hostage")
         if (Vector3.Distance(cage.Position, pad) < ShortestEscort)
             throw phrase.Error($"'rescue' at least {ShortestEscort} tiles from the cage", "rescue");
 
-        Captives.Cage(room.Place("Cage", cage.Position));
-        Captives.RescuePoint(room.Place("Rescue Point", pad));
+        return site =>
+        {
+            Captives.Cage(site.Place("Cage", cage.Position));
+            Captives.RescuePoint(site.Place("Rescue Point", pad));
+        };
     }
 }

@@ -7,10 +7,15 @@ namespace Skulker.Content.Levels.Words;
 /// <param name="name">The key.</param>
 public abstract class RoomWord(string name)
 {
-    public static IReadOnlyDictionary<string, RoomWord> All => field ??= Vocabulary.Of<RoomWord>(word => word.Name);
+    public static IReadOnlyDictionary<string, RoomWord> All =>
+        LazyInitializer.EnsureInitialized(ref field, () => Vocabulary.Of<RoomWord>(word => word.Name));
 
     public string Name { get; } = name;
 
-    /// <summary>Runs once for each item if the key's value is a list, and otherwise once, in the order of the file.</summary>
-    public abstract void Build(RoomSite room, Phrase phrase);
+    /// <summary>
+    /// Runs once for each item if the key's value is a list, and otherwise once, in the order of the file, as the file is
+    /// read. It throws whatever is wrong with the item, and gives what builds it in each load of the level, which
+    /// therefore reads nothing more from the item and cannot fail on it.
+    /// </summary>
+    public abstract Action<RoomSite> Read(RoomDraft room, Phrase phrase);
 }

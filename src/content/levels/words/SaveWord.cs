@@ -15,11 +15,10 @@ internal sealed class SaveWord() : RoomWord("save")
             .At(y: 0.056f);
     });
 
-    public override void Build(RoomSite room, Phrase phrase)
-    {
-        if (!phrase.Flag(Phrase.At))
-            return;
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase) => phrase.Flag(Phrase.At) ? Build : _ => { };
 
+    private static void Build(RoomSite room)
+    {
         room.Scenery.Add(Pad, room.Plan.Start.Centre);
         var point = room.Place("Save Point", room.Plan.Start.Centre);
         point.Add<SavePointActor>();

@@ -6,7 +6,7 @@ internal sealed class CameraWord() : RoomWord("camera")
     private const float TowardWall = 0.25f;
     private const float DegreesBetweenChecks = 10;
 
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
         var (reach, sweep, speed) = (
             phrase.Positive("reach", 3),
@@ -16,16 +16,22 @@ internal sealed class CameraWord() : RoomWord("camera")
         if (reach > Watchers.LongestReach)
             throw phrase.Error($"a 'reach' of {Watchers.LongestReach} at most", "reach");
 
+        var posts = new List<(Vector3 Foot, float Yaw)>();
         foreach (var spot in room.Spots(phrase))
         {
             var (foot, yaw) = (spot.Position + spot.ToWall * TowardWall, phrase.Yaw("look", spot.YawFromWall));
             for (var swing = -sweep; swing < sweep + DegreesBetweenChecks; swing += DegreesBetweenChecks)
                 CheckSpot(room, phrase, foot + Compass.Toward(yaw + MathF.Min(swing, sweep)) * reach);
-            Watchers.Camera(room.Place("Camera", foot, yaw), reach, sweep, speed);
+            posts.Add((foot, yaw));
         }
+        return site =>
+        {
+            foreach (var (foot, yaw) in posts)
+                Watchers.Camera(site.Place("Camera", foot, yaw), reach, sweep, speed);
+        };
     }
 
-    private static void CheckSpot(RoomSite room, Phrase phrase, Vector3 spot)
+    private static void CheckSpot(RoomDraft room, Phrase phrase, Vector3 spot)
     {
         if (!room.IsOpen(spot))
             throw phrase.Error(
@@ -38,7 +44,7 @@ internal sealed class CameraWord() : RoomWord("camera")
 /// <summary><c>drone: abc</c>, or <c>{ route: abc, speed: 1.8 }</c>: it starts over the first mark and flies round them all.</summary>
 internal sealed class DroneWord() : RoomWord("drone")
 {
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
         var route = room.Route(phrase, phrase.Has("route") ? "route" : Phrase.At);
         if (route.Length < 2)
@@ -47,10 +53,7 @@ internal sealed class DroneWord() : RoomWord("drone")
         Vector3[] stops = [.. route[1..], route[0]];
         foreach (var (from, to) in route.Zip(stops))
             room.KeepOffTheWays(phrase, from, to, Watchers.DroneLead + Watchers.SpotRadius);
-        Watchers.Drone(
-            room.Place("Drone", route[0]),
-            [.. stops.Select(stop => stop - route[0])],
-            phrase.Positive("speed", 1.8f)
-        );
+        var speed = phrase.Positive("speed", 1.8f);
+        return site => Watchers.Drone(site.Place("Drone", route[0]), [.. stops.Select(stop => stop - route[0])], speed);
     }
 }

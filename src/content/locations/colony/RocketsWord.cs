@@ -7,13 +7,18 @@ internal sealed class RocketsWord() : RoomWord("rockets")
 
     private static readonly Model Rocket = new(m => m.Add(MoonLand.LaunchPad).Scale(0.55f, 0.7f, 0.55f));
 
-    public override void Build(RoomSite room, Phrase phrase)
+    public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
-        foreach (var spot in room.Spots(phrase))
-        {
+        var spots = room.Spots(phrase);
+        foreach (var spot in spots)
             phrase.RequireSquare(spot, Side);
-            room.Scenery.Add(Rocket, spot.Position);
-            room.Root.AddBlock(spot.Tiles);
-        }
+        return site =>
+        {
+            foreach (var spot in spots)
+            {
+                site.Scenery.Add(Rocket, spot.Position);
+                site.Root.AddBlock(spot.Tiles);
+            }
+        };
     }
 }
