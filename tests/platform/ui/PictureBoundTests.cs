@@ -1,0 +1,128 @@
+using System.IO.Compression;
+using System.Text;
+using Skulker.Platform.Ui.Drawing;
+
+namespace Skulker.Platform.Tests.Ui;
+
+public class PictureBoundTests
+{
+    private const string Head = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20">""";
+    private const string Box = """<rect width="40" height="20"/>""";
+    private const string End = "</svg>";
+
+    /// <summary>Far less than a picture past a bound would take, were it read through.</summary>
+    private const long MostAllocated = 4L * PictureBounds.HeldBytes;
+
+    // Each is a file that could stand at a picture's name, at a bound or just past it; null where it is drawn. Built
+    // when asked for, as some are large.
+    public static TheoryData<string, string?> Pictures() =>
+        new()
+        {
+            { "deep as may be", null },
+            { "a level deeper", "nests its elements more than 64 deep" },
+            { "deep through its data", "nests its elements more than 64 deep" },
+            { "as many elements as may be", null },
+            { "one element more", "has more than 10,000 elements" },
+            { "as long as may be", null },
+            { "a byte longer", "It is longer than 1 MiB" },
+            { "huge", "It is longer than 1 MiB" },
+            { "packed as much as may be", null },
+            { "packed bomb", "holds more than 4 MiB with its data decoded and unpacked" },
+            { "packed in packed", "holds more than 4 MiB with its data decoded and unpacked" },
+        };
+
+    /// <summary>
+    /// A picture is left out when it passes a bound, told by its path and the bound, and what passes is not held: packed
+    /// data is unpacked no further than the bound, and a long file is not read.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void APicturePastABoundIsLeftOutNamingTheBoundAndIsNeverHeldWhole(string name, string? why)
+    {
+        using var folder = new TempFolder();
+        var path = folder.PathOf($"{name}.svg");
+        Write(path, name);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var files = new SpriteFiles(folder.Location);
+        var problem = files.Unreadable.SingleOrDefault();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        if (why is null)
+        {
+            Assert.Null(problem);
+            Assert.NotNull(files.Find(name)?.Art);
+        }
+        else
+        {
+            Assert.NotNull(problem);
+            Assert.StartsWith(path, problem);
+            Assert.Contains(why, problem);
+            Assert.Null(files.Find(name)?.Art);
+        }
+        Assert.True(allocated < MostAllocated, $"Reading it took {allocated >> 20} MiB.");
+    }
+
+    private static void Write(string path, string name)
+    {
+        switch (name)
+        {
+            case "huge":
+                // All but empty on the disk, and 64 MiB long.
+                using (var file = File.Create(path))
+                    file.SetLength(64 << 20);
+                return;
+            case "a byte longer":
+                File.WriteAllText(path, Padded(PictureBounds.FileBytes + 1));
+                return;
+            case "as long as may be":
+                File.WriteAllText(path, Padded(PictureBounds.FileBytes));
+                return;
+        }
+        File.WriteAllText(
+            path,
+            name switch
+            {
+                // The svg element is the first level, the box the last.
+                "deep as may be" => Head + Nested(PictureBounds.Depth - 2, Box) + End,
+                "a level deeper" => Head + Nested(PictureBounds.Depth - 1, Box) + End,
+                "deep through its data" => Head + Nested(40, Image(Head + Nested(30, Box) + End, packed: false)) + End,
+                "as many elements as may be" => Head + Repeated("<g/>", PictureBounds.Elements - 1) + End,
+                "one element more" => Head + Repeated("<g/>", PictureBounds.Elements) + End,
+                "packed as much as may be" => Head + Image(Spaced(3 << 20), packed: true) + End,
+                "packed bomb" => Head + Image(Spaced(64 << 20), packed: true) + End,
+                // Each is within the bound; together they are not.
+                "packed in packed" => Head
+                    + Image(Spaced(3 << 19, Image(Spaced(3 << 19, Image(Spaced(3 << 19), true)), true)), true)
+                    + End,
+                _ => throw new ArgumentException(name),
+            }
+        );
+    }
+
+    private static string Nested(int levels, string inner) =>
+        Repeated("<g>", levels) + inner + Repeated("</g>", levels);
+
+    private static string Repeated(string text, int times) => new StringBuilder().Insert(0, text, times).ToString();
+
+    /// <summary>A drawing of about so many bytes, most of them a comment, holding what is given.</summary>
+    private static string Spaced(int bytes, string inner = "") =>
+        Head + "<!--" + new string(' ', bytes) + "-->" + inner + Box + End;
+
+    /// <summary>A whole file of exactly so many bytes.</summary>
+    private static string Padded(int bytes) =>
+        Head + "<!--" + new string(' ', bytes - Head.Length - Box.Length - End.Length - 7) + "-->" + Box + End;
+
+    private static string Image(string drawing, bool packed)
+    {
+        var bytes = Encoding.UTF8.GetBytes(drawing);
+        if (packed)
+        {
+            using var packing = new MemoryStream();
+            using (var packer = new GZipStream(packing, CompressionLevel.Optimal))
+                packer.Write(bytes);
+            bytes = packing.ToArray();
+        }
+        return $"""<image width="40" height="20" href="data:image/svg+xml;base64,{Convert.ToBase64String(bytes)}"/>""";
+    }
+}
