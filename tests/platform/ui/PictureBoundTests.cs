@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 using Skulker.Platform.Ui.Drawing;
@@ -61,6 +62,81 @@ public class PictureBoundTests
             Assert.Null(files.Find(name)?.Art);
         }
         Assert.True(allocated < MostAllocated, $"Reading it took {allocated >> 20} MiB.");
+    }
+
+    public static TheoryData<string> ImageKinds() => ["png", "gif", "bmp", "jpeg", "webp", "icon"];
+
+    /// <summary>
+    /// An image in data is decoded whole, however small it is drawn, so it counts as its pixels, four bytes each: its
+    /// header says how many, whatever follows it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ImageKinds))]
+    public void AnImageInDataCountsAsThePixelsItSays(string kind)
+    {
+        using var folder = new TempFolder();
+        var small = folder.PathOf("small.svg");
+        var large = folder.PathOf("large.svg");
+        File.WriteAllText(small, Head + ImageData(kind, ImageHeader(kind, 1000, 1000)) + End);
+        File.WriteAllText(large, Head + ImageData(kind, ImageHeader(kind, 40_000, 40_000)) + End);
+
+        var files = new SpriteFiles(folder.Location);
+
+        var problem = Assert.Single(files.Unreadable);
+        Assert.StartsWith(large, problem);
+        Assert.Contains("holds more than 4 MiB with its data decoded and unpacked", problem);
+        Assert.NotNull(files.Find("small")?.Art);
+    }
+
+    private static string ImageData(string kind, byte[] image) =>
+        $"""<image width="40" height="20" href="data:image/{kind};base64,{Convert.ToBase64String(image)}"/>""";
+
+    /// <summary>As much of an image of the kind as says its size, and a little more.</summary>
+    private static byte[] ImageHeader(string kind, int width, int height)
+    {
+        var header = new byte[64];
+        var span = header.AsSpan();
+        switch (kind)
+        {
+            case "png" or "icon":
+                new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10, 0, 0, 0, 13 }.CopyTo(span);
+                "IHDR"u8.CopyTo(span[12..]);
+                BinaryPrimitives.WriteInt32BigEndian(span[16..], width);
+                BinaryPrimitives.WriteInt32BigEndian(span[20..], height);
+                break;
+            case "gif":
+                "GIF89a"u8.CopyTo(span);
+                BinaryPrimitives.WriteUInt16LittleEndian(span[6..], (ushort)Math.Min(width, ushort.MaxValue));
+                BinaryPrimitives.WriteUInt16LittleEndian(span[8..], (ushort)Math.Min(height, ushort.MaxValue));
+                break;
+            case "bmp":
+                "BM"u8.CopyTo(span);
+                BinaryPrimitives.WriteInt32LittleEndian(span[18..], width);
+                // Rows from the top down are told by a height below 0.
+                BinaryPrimitives.WriteInt32LittleEndian(span[22..], -height);
+                break;
+            case "jpeg":
+                // The start, a segment of 16 bytes, and the frame's header.
+                new byte[] { 0xFF, 0xD8, 0xFF, 0xE0, 0, 16 }.CopyTo(span);
+                new byte[] { 0xFF, 0xC2, 0, 17, 8 }.CopyTo(span[20..]);
+                BinaryPrimitives.WriteUInt16BigEndian(span[25..], (ushort)Math.Min(height, ushort.MaxValue));
+                BinaryPrimitives.WriteUInt16BigEndian(span[27..], (ushort)Math.Min(width, ushort.MaxValue));
+                break;
+            case "webp":
+                "RIFF\0\0\0\0WEBPVP8X"u8.CopyTo(span);
+                BinaryPrimitives.WriteInt32LittleEndian(span[24..], Math.Min(width, 1 << 24) - 1);
+                BinaryPrimitives.WriteInt32LittleEndian(span[27..], Math.Min(height, 1 << 24) - 1);
+                break;
+        }
+        if (kind != "icon")
+            return header;
+
+        // An icon of one image, of the size that the image inside it says.
+        var icon = new byte[22 + header.Length];
+        new byte[] { 0, 0, 1, 0, 1, 0 }.CopyTo(icon, 0);
+        BinaryPrimitives.WriteInt32LittleEndian(icon.AsSpan(6 + 12), 22);
+        header.CopyTo(icon, 22);
+        return icon;
     }
 
     private static void Write(string path, string name)

@@ -176,12 +176,19 @@ internal static partial class OutsideReferences
             return null;
         }
 
-        /// <summary>Data that is a drawing, whatever its type says, is read as one; any other cannot name anything.</summary>
+        /// <summary>
+        /// Data that is a drawing, whatever its type says, is read as one; any other cannot name anything, but an image
+        /// counts as what its pixels take.
+        /// </summary>
         private string? InData(byte[] data, int depth)
         {
             var unpacked = Unpacked(data);
             if (!IsMarkup(unpacked))
+            {
+                // An image is decoded whole before it is drawn.
+                Take(ImageMeasures.Pixels(unpacked) * ImageMeasures.BytesPerPixel ?? 0);
                 return null;
+            }
             try
             {
                 return Find(unpacked, depth);

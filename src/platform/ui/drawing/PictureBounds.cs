@@ -11,7 +11,10 @@ public static class PictureBounds
     /// <summary>The file itself.</summary>
     public const int FileBytes = 1 << 20;
 
-    /// <summary>The file with all the data written into it decoded and unpacked, that of drawings in it too.</summary>
+    /// <summary>
+    /// The file with all the data written into it decoded and unpacked, that of drawings in it too, and the pixels of
+    /// each image in it, as <see cref="ImageMeasures"/> counts them.
+    /// </summary>
     public const int HeldBytes = 4 << 20;
 
     /// <summary>Elements in all, those of drawings in its data too.</summary>
