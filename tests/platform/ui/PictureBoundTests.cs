@@ -22,8 +22,12 @@ public class PictureBoundTests
             { "deep as may be", null },
             { "a level deeper", "nests its elements more than 64 deep" },
             { "deep through its data", "nests its elements more than 64 deep" },
+            { "brackets as deep as may be", null },
+            { "brackets a level deeper", "nests brackets in its style or attributes more than 64 deep" },
             { "as many elements as may be", null },
             { "one element more", "has more than 10,000 elements" },
+            { "as much style as may be", null },
+            { "a character more of style", "has more than 16,384 characters of style" },
             { "as long as may be", null },
             { "a byte longer", "It is longer than 1 MiB" },
             { "huge", "It is longer than 1 MiB" },
@@ -163,6 +167,11 @@ public class PictureBoundTests
                 "deep as may be" => Head + Nested(PictureBounds.Depth - 2, Box) + End,
                 "a level deeper" => Head + Nested(PictureBounds.Depth - 1, Box) + End,
                 "deep through its data" => Head + Nested(40, Image(Head + Nested(30, Box) + End, packed: false)) + End,
+                "brackets as deep as may be" => Head + Bracketed(PictureBounds.Depth) + End,
+                "brackets a level deeper" => Head + Bracketed(PictureBounds.Depth + 1) + End,
+                // The sheet and the style attribute are counted together.
+                "as much style as may be" => Head + Styled(PictureBounds.SheetCharacters) + End,
+                "a character more of style" => Head + Styled(PictureBounds.SheetCharacters + 1) + End,
                 "as many elements as may be" => Head + Repeated("<g/>", PictureBounds.Elements - 1) + End,
                 "one element more" => Head + Repeated("<g/>", PictureBounds.Elements) + End,
                 "packed as much as may be" => Head + Image(Spaced(3 << 20), packed: true) + End,
@@ -174,6 +183,19 @@ public class PictureBoundTests
                 _ => throw new ArgumentException(name),
             }
         );
+    }
+
+    private static string Bracketed(int levels) =>
+        $"""<rect width="40" height="20" fill="{Repeated("calc(", levels)}1{Repeated(")", levels)}"/>""";
+
+    /// <summary>A sheet and a style of so many characters together.</summary>
+    private static string Styled(int characters)
+    {
+        const string style = "fill: red";
+        const string rule = "rect { fill: red } ";
+        var sheet = Repeated(rule, (characters - style.Length) / rule.Length);
+        sheet += new string(' ', characters - style.Length - sheet.Length);
+        return $"""<style>{sheet}</style><rect width="40" height="20" style="{style}"/>""";
     }
 
     private static string Nested(int levels, string inner) =>

@@ -54,6 +54,7 @@ internal static partial class OutsideReferences
     {
         private long _held;
         private int _elements;
+        private int _sheets;
 
         /// <param name="markup">The drawing, unpacked.</param>
         /// <param name="depth">How deep the element that holds the drawing lies, 0 for the file itself.</param>
@@ -76,7 +77,7 @@ internal static partial class OutsideReferences
                     or XmlNodeType.Whitespace
                     or XmlNodeType.SignificantWhitespace when inSheet => Append(sheet, reader.Value),
                     XmlNodeType.EndElement when inSheet && IsSheet(reader) => InSheet(
-                        sheet.ToString(),
+                        TakeSheet(sheet.ToString()),
                         depth + reader.Depth + 1
                     ),
                     _ => null,
@@ -102,6 +103,17 @@ internal static partial class OutsideReferences
                 );
         }
 
+        /// <summary>Counts the text of a style sheet or a <c>style</c>, which a reader matches against every element.</summary>
+        private string TakeSheet(string css)
+        {
+            _sheets += css.Length;
+            if (_sheets > PictureBounds.SheetCharacters)
+                throw new BoundPassed(
+                    $"has more than {PictureBounds.SheetCharacters:N0} characters of style, more than a picture may"
+                );
+            return css;
+        }
+
         private string? InElement(XmlReader element, int depth)
         {
             if (++_elements > PictureBounds.Elements)
@@ -122,7 +134,7 @@ internal static partial class OutsideReferences
             {
                 var found = element.LocalName.Equals("href", StringComparison.OrdinalIgnoreCase)
                     ? Named(element.Value, depth)
-                    : InSheet(element.Value, depth);
+                    : InSheet(element.LocalName == "style" ? TakeSheet(element.Value) : element.Value, depth);
                 if (found is not null)
                     return found;
             }
@@ -143,6 +155,11 @@ internal static partial class OutsideReferences
         private string? InSheet(string css, int depth)
         {
             var text = Unescaped(css);
+            if (Nesting(text) > PictureBounds.Depth)
+                throw new BoundPassed(
+                    $"nests brackets in its style or attributes more than {PictureBounds.Depth} deep, more than a "
+                        + "picture may"
+                );
             if (Import().Match(text) is { Success: true } import)
                 return $"takes in \"{import.Groups["rest"].Value.Trim()}\", {Outside}";
             foreach (Match url in Url().Matches(text))
@@ -276,6 +293,20 @@ internal static partial class OutsideReferences
         do next = text.Read();
         while (next is '\uFEFF' or '\0' or ' ' or '\t' or '\r' or '\n');
         return next == '<';
+    }
+
+    /// <summary>How deep brackets of any kind nest in the text, which a sheet's reader follows one level at a time.</summary>
+    private static int Nesting(string text)
+    {
+        var (depth, deepest) = (0, 0);
+        foreach (var character in text)
+        {
+            if (character is '(' or '[' or '{')
+                deepest = Math.Max(deepest, ++depth);
+            else if (character is ')' or ']' or '}' && depth > 0)
+                depth--;
+        }
+        return deepest;
     }
 
     /// <summary>A sheet's text with its escapes, as <c>\75</c> for <c>u</c>, undone.</summary>

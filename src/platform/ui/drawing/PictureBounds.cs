@@ -21,10 +21,18 @@ public static class PictureBounds
     public const int Elements = 10_000;
 
     /// <summary>
-    /// How deep elements nest, those of a drawing in data counting on from the element that holds it. A reader takes
-    /// longer for each element the deeper it lies: 4,000 deep took it two seconds, and 100,000 deep hours.
+    /// How deep elements nest, those of a drawing in data counting on from the element that holds it, and brackets in a
+    /// style or an attribute. A reader takes longer for each element the deeper it lies (4,000 deep took it two
+    /// seconds, and 100,000 deep hours), and it follows brackets one level at a time down its stack, which 100,000
+    /// levels overflow, ending the game.
     /// </summary>
     public const int Depth = 64;
+
+    /// <summary>
+    /// Characters of style sheets and <c>style</c> attributes in all. A reader matches every rule against every element,
+    /// so a long sheet costs as much as many elements: this much took it 6 seconds with as many elements as may be.
+    /// </summary>
+    public const int SheetCharacters = 16 << 10;
 
     /// <summary>A number of bytes as the messages say it.</summary>
     public static string Told(int bytes) => $"{bytes >> 20} MiB";
