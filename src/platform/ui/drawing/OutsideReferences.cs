@@ -109,7 +109,7 @@ internal static partial class OutsideReferences
             _sheets += css.Length;
             if (_sheets > PictureBounds.SheetCharacters)
                 throw new BoundPassed(
-                    $"has more than {PictureBounds.SheetCharacters:N0} characters of style, more than a picture may"
+                    $"has more than {PictureBounds.Counted(PictureBounds.SheetCharacters)} characters of style, more than a picture may"
                 );
             return css;
         }
@@ -118,7 +118,7 @@ internal static partial class OutsideReferences
         {
             if (++_elements > PictureBounds.Elements)
                 throw new BoundPassed(
-                    $"has more than {PictureBounds.Elements:N0} elements, with those in its data, more than a picture may"
+                    $"has more than {PictureBounds.Counted(PictureBounds.Elements)} elements, with those in its data, more than a picture may"
                 );
             if (depth > PictureBounds.Depth)
                 throw new BoundPassed(

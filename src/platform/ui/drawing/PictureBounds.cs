@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skulker.Platform.Ui.Drawing;
 
 /// <summary>
@@ -36,4 +38,7 @@ public static class PictureBounds
 
     /// <summary>A number of bytes as the messages say it.</summary>
     public static string Told(int bytes) => $"{bytes >> 20} MiB";
+
+    /// <summary>A count as the messages say it, in any language, as 10,000.</summary>
+    public static string Counted(int count) => count.ToString("N0", CultureInfo.InvariantCulture);
 }
