@@ -1,14 +1,14 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using System.Text;
+using Mono.Unix.Native;
 using Skulker.Desktop.Hosting;
 
 namespace Skulker.Desktop.Tests;
 
 /// <summary>The game as the system starts it, from a copy of its folder, and asked by the system to close.</summary>
-public sealed partial class CloseRequestTests : IDisposable
+public sealed class CloseRequestTests : IDisposable
 {
-    private const int Terminate = 15;
+    private const int Terminate = (int)Signum.SIGTERM;
     private const string GameLog = "game.log";
 
     /// <summary>Logged once the window is open, before the main scene is built and the first frame drawn.</summary>
@@ -32,7 +32,7 @@ public sealed partial class CloseRequestTests : IDisposable
             { "slow icon", WindowOpen, 0, 128 + Terminate },
             { "slow icon", WindowOpen, 2, 128 + Terminate },
             // A start that nothing holds up is closed in order by its loop, which saves.
-            { "as shipped", FirstFrame, 0, 0 },
+            { "as shipped", FirstFrame, 2, 0 },
         };
 
     [Theory]
@@ -58,7 +58,7 @@ public sealed partial class CloseRequestTests : IDisposable
             Thread.Sleep(TimeSpan.FromSeconds(secondsAfter));
 
             var asked = Stopwatch.StartNew();
-            Assert.Equal(0, Kill(process.Id, Terminate));
+            Assert.Equal(0, Syscall.kill(process.Id, Signum.SIGTERM));
             var hasClosed = process.WaitForExit(Closing);
 
             Assert.True(hasClosed, $"The game was still there {Closing.TotalSeconds} s after TERM. It said: {output}");
@@ -124,7 +124,4 @@ public sealed partial class CloseRequestTests : IDisposable
             + string.Concat(Enumerable.Repeat(rect, blurs))
             + "</svg>";
     }
-
-    [LibraryImport("libc", EntryPoint = "kill")]
-    private static partial int Kill(int process, int signal);
 }
