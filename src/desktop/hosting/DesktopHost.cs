@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.ExceptionServices;
-using System.Runtime.InteropServices;
 using Skulker.Content.Catalogue;
 using Skulker.Desktop.Rendering;
 using Skulker.Platform.Input;
@@ -16,7 +15,8 @@ internal sealed class DesktopHost(
     Launch launch,
     FrameRenderer renderer,
     Surround surround,
-    SoundDevice? sound
+    SoundDevice? sound,
+    CloseRequests requests
 )
 {
     private readonly EventPump _events = new(window);
@@ -28,10 +28,11 @@ internal sealed class DesktopHost(
     {
         // Numbers are written and read the same way whatever the system's language.
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        using var requests = CloseRequests.Listen();
         WarmUp.Begin();
         try
         {
-            return PlayInFolder(options, isDone);
+            return PlayInFolder(options, requests, isDone);
         }
         catch (DataFolderException refusal)
         {
@@ -41,7 +42,7 @@ internal sealed class DesktopHost(
         }
     }
 
-    private static int PlayInFolder(GameOptions options, Func<bool>? isDone)
+    private static int PlayInFolder(GameOptions options, CloseRequests requests, Func<bool>? isDone)
     {
         var hasEndedBadly = false;
         string? refusal = null;
@@ -58,7 +59,7 @@ internal sealed class DesktopHost(
             Log.Written += entry => hasEndedBadly |= launch.IsEnding && entry.Level == LogLevel.Error;
             try
             {
-                Run(launch, options, isDone);
+                Run(launch, options, requests, isDone);
             }
             catch (Exception failure) when (Refusals.WordsFor(failure) is { } words)
             {
@@ -87,7 +88,7 @@ internal sealed class DesktopHost(
         return 1;
     }
 
-    private static void Run(Launch launch, GameOptions options, Func<bool>? isDone)
+    private static void Run(Launch launch, GameOptions options, CloseRequests requests, Func<bool>? isDone)
     {
         using var window = GameWindow.Open(options.Size);
         using var renderer = new FrameRenderer(window.Gl);
@@ -96,24 +97,29 @@ internal sealed class DesktopHost(
         Log.Info($"Skulker {Launch.Version}, seed {launch.Options.Seed}, {window.Size} on {device.Name}.");
         using var sound = SoundDevice.TryOpen();
         using var surround = new Surround(window.Gl);
-        new DesktopHost(window, launch, renderer, surround, sound).Loop(isDone);
+        try
+        {
+            new DesktopHost(window, launch, renderer, surround, sound, requests).Loop(isDone);
+        }
+        finally
+        {
+            // Whatever ended the loop, the launch now closes and saves.
+            requests.Take();
+        }
     }
+
+    /// <summary>The player is done when he closes the window, or when the system asks, as from a terminal.</summary>
+    private bool IsClosing => _events.WantsToQuit || requests.IsRequested;
 
     private void Loop(Func<bool>? isDone)
     {
-        using var terminate = _events.QuitOn(PosixSignal.SIGTERM);
-        using var interrupt = _events.QuitOn(PosixSignal.SIGINT);
-        // The terminal that started the game has closed, or its quit key was pressed: the player is done, as when
-        // he closes the window.
-        using var hangUp = _events.QuitOn(PosixSignal.SIGHUP);
-        using var quit = _events.QuitOn(PosixSignal.SIGQUIT);
         Browser.Current.Opener = OpenPage;
         _events.FitScreen();
         Housekeeping.Begin();
         launch.Start(GameContent.CreateCatalog());
         Log.Guard(WindowIcon.Apply, window);
 
-        while (!_events.WantsToQuit)
+        while (!IsClosing)
         {
             var seconds = _limiter.Wait(launch.TargetFrameRate > 0 ? launch.TargetFrameRate : window.RefreshRate);
             _events.Pump();
@@ -144,7 +150,7 @@ internal sealed class DesktopHost(
         InputQueue.Focus(false);
         launch.Frame(0f);
         sound?.Pause();
-        while (!window.IsOnScreen && !_events.WantsToQuit)
+        while (!window.IsOnScreen && !IsClosing)
         {
             EventPump.WaitForEvent();
             _events.Pump();

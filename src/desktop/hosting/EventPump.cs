@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using Skulker.Platform.Input;
 using static SDL.SDL3;
@@ -19,19 +18,12 @@ internal sealed unsafe class EventPump(GameWindow window, Func<SystemPointer>? s
     private bool _mustRelayout;
     private bool _acceptsText;
     private bool _isCapturing;
-    private volatile bool _wantsToQuit;
+    private bool _wantsToQuit;
 
     public bool WantsToQuit => _wantsToQuit;
 
     /// <summary>The part of the window that the game fills, as the events pumped so far leave it.</summary>
     public PlayArea Area => _layout.Area;
-
-    /// <summary>Makes a signal end the game as closing the window does, saving progress. A second one kills it.</summary>
-    public PosixSignalRegistration QuitOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(
-            signal,
-            context => context.Cancel = !Interlocked.Exchange(ref _wantsToQuit, true)
-        );
 
     public void Pump()
     {
@@ -55,7 +47,7 @@ internal sealed unsafe class EventPump(GameWindow window, Func<SystemPointer>? s
             Screen.Resize(Area.Size.Width, Area.Size.Height);
     }
 
-    /// <summary>Sleeps until an event is waiting, but wakes now and then because a signal to quit is only polled for.</summary>
+    /// <summary>Sleeps until an event is waiting, but wakes now and then because a request to close is only polled for.</summary>
     public static void WaitForEvent()
     {
         const int longestMilliseconds = 250;

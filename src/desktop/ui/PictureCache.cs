@@ -120,8 +120,9 @@ internal sealed class PictureCache(GL gl, QuadBatch batch, Photographer photogra
 
     public void Dispose()
     {
+        // A drawing still under way is not waited for, or a slow one would hold up the close: it is let go when done.
         foreach (var picture in _aside.Values)
-            picture.Result.Dispose();
+            picture.ContinueWith(static drawn => drawn.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _atlas.Dispose();
         if (_font.IsValueCreated)
             _font.Value.Dispose();

@@ -7,9 +7,10 @@ using System.Xml;
 namespace Skulker.Platform.Ui.Drawing;
 
 /// <summary>
-/// What a drawing names outside its own file. A drawing is whole in its file, and whatever draws one would otherwise
-/// fetch what it names, from the disk or the network, each time it is read. It may name its own parts, by <c>#</c> and
-/// an id, and data written into it; a drawing written into it is held to the same.
+/// What a drawing names outside its own file, and whether it holds more than a picture may. A drawing is whole in its
+/// file, and whatever draws one would otherwise fetch what it names, from the disk or the network, each time it is
+/// read. It may name its own parts, by <c>#</c> and an id, and data written into it; a drawing written into it is held
+/// to the same, and counts towards the bounds of the drawing that holds it.
 /// <para>
 /// A drawing names things in three ways: by an <c>href</c> of any element, by <c>url(…)</c> in any attribute, a
 /// <c>style</c> or a style sheet, and by a style sheet's <c>@import</c> or an <c>xml-stylesheet</c> instruction. A
@@ -20,37 +21,231 @@ internal static partial class OutsideReferences
 {
     private const string Outside = "outside itself, which is not fetched";
 
-    /// <summary>Why the drawing reaches outside itself, as a phrase that follows "it", or null for one that does not.</summary>
+    // Comments name nothing, and a long one is not to be held as a whole.
+    private static readonly XmlReaderSettings Settings = new() { IgnoreComments = true };
+
+    /// <summary>Packed data is unpacked this much at a time, each piece counted before it is kept.</summary>
+    private const int UnpackedPiece = 64 << 10;
+
+    /// <summary>
+    /// Why the drawing cannot be drawn as it stands, as a phrase that follows "it": it reaches outside itself, or it
+    /// holds more than <see cref="PictureBounds"/> allow. Null for one that can.
+    /// </summary>
     /// <exception cref="XmlException">It is not whole, or it has a document type.</exception>
     public static string? Find(byte[] drawing)
     {
-        using var reader = XmlReader.Create(new MemoryStream(Unpacked(drawing), writable: false));
-        var sheet = new StringBuilder();
-        var inSheet = false;
-        while (reader.Read())
+        var reading = new Reading();
+        try
         {
-            var found = reader.NodeType switch
-            {
-                XmlNodeType.Element => InAttributes(reader),
-                XmlNodeType.ProcessingInstruction when reader.Name == "xml-stylesheet" => InStyleInstruction(
-                    reader.Value
-                ),
-                XmlNodeType.Text
-                or XmlNodeType.CDATA
-                or XmlNodeType.Whitespace
-                or XmlNodeType.SignificantWhitespace when inSheet => Append(sheet, reader.Value),
-                XmlNodeType.EndElement when inSheet && IsSheet(reader) => InSheet(sheet.ToString()),
-                _ => null,
-            };
-            if (found is not null)
-                return found;
-            if (reader.NodeType == XmlNodeType.Element && IsSheet(reader) && !reader.IsEmptyElement)
-                (inSheet, sheet.Length) = (true, 0);
-            else if (reader.NodeType == XmlNodeType.EndElement && IsSheet(reader))
-                inSheet = false;
+            reading.Take(drawing.Length);
+            return reading.Find(reading.Unpacked(drawing), depth: 0);
         }
-        return null;
+        catch (BoundPassed passed)
+        {
+            return passed.Message;
+        }
     }
+
+    /// <summary>
+    /// One drawing read through, with the drawings in its data. What it has taken so far is counted as it is read, so
+    /// that nothing past a bound is ever held: packed data is unpacked only as far as the bound.
+    /// </summary>
+    private sealed class Reading
+    {
+        private long _held;
+        private int _elements;
+        private int _sheets;
+
+        /// <param name="markup">The drawing, unpacked.</param>
+        /// <param name="depth">How deep the element that holds the drawing lies, 0 for the file itself.</param>
+        public string? Find(byte[] markup, int depth)
+        {
+            using var reader = XmlReader.Create(new MemoryStream(markup, writable: false), Settings);
+            var sheet = new StringBuilder();
+            var inSheet = false;
+            while (reader.Read())
+            {
+                var found = reader.NodeType switch
+                {
+                    XmlNodeType.Element => InElement(reader, depth + reader.Depth + 1),
+                    XmlNodeType.ProcessingInstruction when reader.Name == "xml-stylesheet" => InStyleInstruction(
+                        reader.Value,
+                        depth
+                    ),
+                    XmlNodeType.Text
+                    or XmlNodeType.CDATA
+                    or XmlNodeType.Whitespace
+                    or XmlNodeType.SignificantWhitespace when inSheet => Append(sheet, reader.Value),
+                    XmlNodeType.EndElement when inSheet && IsSheet(reader) => InSheet(
+                        TakeSheet(sheet.ToString()),
+                        depth + reader.Depth + 1
+                    ),
+                    _ => null,
+                };
+                if (found is not null)
+                    return found;
+                if (reader.NodeType == XmlNodeType.Element && IsSheet(reader) && !reader.IsEmptyElement)
+                    (inSheet, sheet.Length) = (true, 0);
+                else if (reader.NodeType == XmlNodeType.EndElement && IsSheet(reader))
+                    inSheet = false;
+            }
+            return null;
+        }
+
+        /// <summary>Counts bytes that the reading holds: the file's, and each piece of data decoded or unpacked.</summary>
+        public void Take(long bytes)
+        {
+            _held += bytes;
+            if (_held > PictureBounds.HeldBytes)
+                throw new BoundPassed(
+                    $"holds more than {PictureBounds.Told(PictureBounds.HeldBytes)} with its data decoded and unpacked, "
+                        + "more than a picture may"
+                );
+        }
+
+        /// <summary>Counts the text of a style sheet or a <c>style</c>, which a reader matches against every element.</summary>
+        private string TakeSheet(string css)
+        {
+            _sheets += css.Length;
+            if (_sheets > PictureBounds.SheetCharacters)
+                throw new BoundPassed(
+                    $"has more than {PictureBounds.Counted(PictureBounds.SheetCharacters)} characters of style, more than a picture may"
+                );
+            return css;
+        }
+
+        private string? InElement(XmlReader element, int depth)
+        {
+            if (++_elements > PictureBounds.Elements)
+                throw new BoundPassed(
+                    $"has more than {PictureBounds.Counted(PictureBounds.Elements)} elements, with those in its data, more than a picture may"
+                );
+            if (depth > PictureBounds.Depth)
+                throw new BoundPassed(
+                    $"nests its elements more than {PictureBounds.Depth} deep, with those in its data, more than a "
+                        + "picture may"
+                );
+            return InAttributes(element, depth);
+        }
+
+        private string? InAttributes(XmlReader element, int depth)
+        {
+            for (var more = element.MoveToFirstAttribute(); more; more = element.MoveToNextAttribute())
+            {
+                var found = element.LocalName.Equals("href", StringComparison.OrdinalIgnoreCase)
+                    ? Named(element.Value, depth)
+                    : InSheet(element.LocalName == "style" ? TakeSheet(element.Value) : element.Value, depth);
+                if (found is not null)
+                    return found;
+            }
+            element.MoveToElement();
+            return null;
+        }
+
+        /// <summary>An <c>xml-stylesheet</c> takes its sheet from where its <c>href</c> says.</summary>
+        private string? InStyleInstruction(string instruction, int depth) =>
+            StyleInstructionHref().Match(instruction) is { Success: true } href
+                ? Named(href.Groups["quoted"].Value, depth)
+                : null;
+
+        /// <summary>
+        /// In a style sheet, a <c>style</c> or any other attribute: each <c>url(…)</c>, and any <c>@import</c>, which
+        /// always takes in a further sheet. Escapes are undone first, as the sheet's reader would undo them.
+        /// </summary>
+        private string? InSheet(string css, int depth)
+        {
+            var text = Unescaped(css);
+            if (Nesting(text) > PictureBounds.Depth)
+                throw new BoundPassed(
+                    $"nests brackets in its style or attributes more than {PictureBounds.Depth} deep, more than a "
+                        + "picture may"
+                );
+            if (Import().Match(text) is { Success: true } import)
+                return $"takes in \"{import.Groups["rest"].Value.Trim()}\", {Outside}";
+            foreach (Match url in Url().Matches(text))
+            {
+                var found = Named(
+                    url.Groups["quoted"].Success ? url.Groups["quoted"].Value : url.Groups["bare"].Value,
+                    depth
+                );
+                if (found is not null)
+                    return found;
+            }
+            return null;
+        }
+
+        /// <summary>Null for a part of the drawing or data written into it that is whole in itself.</summary>
+        private string? Named(string reference, int depth)
+        {
+            var trimmed = reference.Trim();
+            if (trimmed.StartsWith('#'))
+                return null;
+            if (!trimmed.StartsWith("data:", StringComparison.OrdinalIgnoreCase))
+                return $"refers to \"{reference}\" {Outside}";
+            if (Data(trimmed) is not { } readings)
+                return "holds data that cannot be read";
+            foreach (var reading in readings)
+            {
+                Take(reading.Length);
+                if (InData(reading, depth) is { } found)
+                    return found;
+            }
+            return null;
+        }
+
+        /// <summary>
+        /// Data that is a drawing, whatever its type says, is read as one; any other cannot name anything, but an image
+        /// counts as what its pixels take.
+        /// </summary>
+        private string? InData(byte[] data, int depth)
+        {
+            var unpacked = Unpacked(data);
+            if (!IsMarkup(unpacked))
+            {
+                // An image is decoded whole before it is drawn.
+                Take(ImageMeasures.Pixels(unpacked) * ImageMeasures.BytesPerPixel ?? 0);
+                return null;
+            }
+            try
+            {
+                return Find(unpacked, depth);
+            }
+            catch (XmlException mistake)
+            {
+                return $"holds a drawing that cannot be read ({mistake.Message})";
+            }
+        }
+
+        /// <summary>A packed drawing is read as its reader would read it, unpacked, and as far as the bound allows.</summary>
+        public byte[] Unpacked(byte[] content)
+        {
+            if (content is not [0x1f, 0x8b, ..])
+                return content;
+            try
+            {
+                using var packed = new GZipStream(
+                    new MemoryStream(content, writable: false),
+                    CompressionMode.Decompress
+                );
+                using var unpacked = new MemoryStream();
+                var piece = new byte[UnpackedPiece];
+                for (int length; (length = packed.Read(piece)) > 0; )
+                {
+                    Take(length);
+                    unpacked.Write(piece, 0, length);
+                }
+                return unpacked.ToArray();
+            }
+            catch (InvalidDataException)
+            {
+                // Bytes that only begin as packed ones are read as they are, and are no drawing.
+                return content;
+            }
+        }
+    }
+
+    /// <summary>A bound of <see cref="PictureBounds"/> that the drawing passes, said as a phrase that follows "it".</summary>
+    private sealed class BoundPassed(string why) : Exception(why);
 
     private static bool IsSheet(XmlReader reader) => reader.LocalName == "style";
 
@@ -58,70 +253,6 @@ internal static partial class OutsideReferences
     {
         sheet.Append(text);
         return null;
-    }
-
-    private static string? InAttributes(XmlReader element)
-    {
-        for (var more = element.MoveToFirstAttribute(); more; more = element.MoveToNextAttribute())
-        {
-            var found = element.LocalName.Equals("href", StringComparison.OrdinalIgnoreCase)
-                ? Named(element.Value)
-                : InSheet(element.Value);
-            if (found is not null)
-                return found;
-        }
-        element.MoveToElement();
-        return null;
-    }
-
-    /// <summary>An <c>xml-stylesheet</c> takes its sheet from where its <c>href</c> says.</summary>
-    private static string? InStyleInstruction(string instruction) =>
-        StyleInstructionHref().Match(instruction) is { Success: true } href ? Named(href.Groups["quoted"].Value) : null;
-
-    /// <summary>
-    /// In a style sheet, a <c>style</c> or any other attribute: each <c>url(…)</c>, and any <c>@import</c>, which
-    /// always takes in a further sheet. Escapes are undone first, as the sheet's reader would undo them.
-    /// </summary>
-    private static string? InSheet(string css)
-    {
-        var text = Unescaped(css);
-        if (Import().Match(text) is { Success: true } import)
-            return $"takes in \"{import.Groups["rest"].Value.Trim()}\", {Outside}";
-        foreach (Match url in Url().Matches(text))
-        {
-            var found = Named(url.Groups["quoted"].Success ? url.Groups["quoted"].Value : url.Groups["bare"].Value);
-            if (found is not null)
-                return found;
-        }
-        return null;
-    }
-
-    /// <summary>Null for a part of the drawing or data written into it that is whole in itself.</summary>
-    private static string? Named(string reference)
-    {
-        var trimmed = reference.Trim();
-        if (trimmed.StartsWith('#'))
-            return null;
-        if (!trimmed.StartsWith("data:", StringComparison.OrdinalIgnoreCase))
-            return $"refers to \"{reference}\" {Outside}";
-        if (Data(trimmed) is not { } readings)
-            return "holds data that cannot be read";
-        return readings.Select(InData).FirstOrDefault(found => found is not null);
-    }
-
-    /// <summary>Data that is a drawing, whatever its type says, is read as one; any other cannot name anything.</summary>
-    private static string? InData(byte[] data)
-    {
-        if (!IsMarkup(Unpacked(data)))
-            return null;
-        try
-        {
-            return Find(data);
-        }
-        catch (XmlException mistake)
-        {
-            return $"holds a drawing that cannot be read ({mistake.Message})";
-        }
     }
 
     /// <summary>
@@ -154,30 +285,28 @@ internal static partial class OutsideReferences
     private static bool IsBase64(string kind) =>
         kind.Split(';') is [_, .., var last] && last.Trim().Equals("base64", StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>A packed drawing is read as its reader would read it, unpacked.</summary>
-    private static byte[] Unpacked(byte[] content)
-    {
-        if (content is not [0x1f, 0x8b, ..])
-            return content;
-        try
-        {
-            using var packed = new GZipStream(new MemoryStream(content, writable: false), CompressionMode.Decompress);
-            using var unpacked = new MemoryStream();
-            packed.CopyTo(unpacked);
-            return unpacked.ToArray();
-        }
-        catch (InvalidDataException)
-        {
-            // Bytes that only begin as packed ones are read as they are, and are no drawing.
-            return content;
-        }
-    }
-
     /// <summary>Whether the bytes begin as markup in any of the encodings that a reader of it finds for itself.</summary>
     private static bool IsMarkup(byte[] content)
     {
         using var text = new StreamReader(new MemoryStream(content, writable: false), Encoding.UTF8, true);
-        return text.ReadToEnd().TrimStart('\uFEFF', '\0', ' ', '\t', '\r', '\n').StartsWith('<');
+        int next;
+        do next = text.Read();
+        while (next is '\uFEFF' or '\0' or ' ' or '\t' or '\r' or '\n');
+        return next == '<';
+    }
+
+    /// <summary>How deep brackets of any kind nest in the text, which a sheet's reader follows one level at a time.</summary>
+    private static int Nesting(string text)
+    {
+        var (depth, deepest) = (0, 0);
+        foreach (var character in text)
+        {
+            if (character is '(' or '[' or '{')
+                deepest = Math.Max(deepest, ++depth);
+            else if (character is ')' or ']' or '}' && depth > 0)
+                depth--;
+        }
+        return deepest;
     }
 
     /// <summary>A sheet's text with its escapes, as <c>\75</c> for <c>u</c>, undone.</summary>

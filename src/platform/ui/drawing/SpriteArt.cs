@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml;
+using Skulker.Platform.Storage;
 
 namespace Skulker.Platform.Ui.Drawing;
 
@@ -33,13 +34,14 @@ public sealed record SvgArt(string Name, Vector2 Size, string Path, bool IsSoft)
     /// them the file's bytes, so that what is drawn is what was read here.
     /// </summary>
     /// <exception cref="InvalidDataException">
-    /// The file cannot be read as a drawing, or it names something outside itself; the message names it.
+    /// The file cannot be read as a drawing, it names something outside itself, or it holds more than
+    /// <see cref="PictureBounds"/> allow; the message names it.
     /// </exception>
     public static SvgArt Read(string path, out byte[] content)
     {
         try
         {
-            content = File.ReadAllBytes(path);
+            content = PlainFile.Read(path, PictureBounds.FileBytes);
             using var reader = XmlReader.Create(new MemoryStream(content, writable: false));
             var art = Measure(reader, path);
             if (OutsideReferences.Find(content) is { } reach)

@@ -1,0 +1,226 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+using Skulker.Platform.Ui.Drawing;
+
+namespace Skulker.Platform.Tests.Ui;
+
+public class PictureBoundTests
+{
+    private const string Head = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20">""";
+    private const string Box = """<rect width="40" height="20"/>""";
+    private const string End = "</svg>";
+
+    /// <summary>Far less than a picture past a bound would take, were it read through.</summary>
+    private const long MostAllocated = 4L * PictureBounds.HeldBytes;
+
+    // Each is a file that could stand at a picture's name, at a bound or just past it; null where it is drawn. Built
+    // when asked for, as some are large.
+    public static TheoryData<string, string?> Pictures() =>
+        new()
+        {
+            { "deep as may be", null },
+            { "a level deeper", "nests its elements more than 64 deep" },
+            { "deep through its data", "nests its elements more than 64 deep" },
+            { "brackets as deep as may be", null },
+            { "brackets a level deeper", "nests brackets in its style or attributes more than 64 deep" },
+            { "as many elements as may be", null },
+            { "one element more", "has more than 10,000 elements" },
+            { "as much style as may be", null },
+            { "a character more of style", "has more than 16,384 characters of style" },
+            { "as long as may be", null },
+            { "a byte longer", "It is longer than 1 MiB" },
+            { "huge", "It is longer than 1 MiB" },
+            { "packed as much as may be", null },
+            { "packed bomb", "holds more than 4 MiB with its data decoded and unpacked" },
+            { "packed in packed", "holds more than 4 MiB with its data decoded and unpacked" },
+        };
+
+    /// <summary>
+    /// A picture is left out when it passes a bound, told by its path and the bound, and what passes is not held: packed
+    /// data is unpacked no further than the bound, and a long file is not read.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void APicturePastABoundIsLeftOutNamingTheBoundAndIsNeverHeldWhole(string name, string? why)
+    {
+        using var folder = new TempFolder();
+        var path = folder.PathOf($"{name}.svg");
+        Write(path, name);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var files = new SpriteFiles(folder.Location);
+        var problem = files.Unreadable.SingleOrDefault();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        if (why is null)
+        {
+            Assert.Null(problem);
+            Assert.NotNull(files.Find(name)?.Art);
+        }
+        else
+        {
+            Assert.NotNull(problem);
+            Assert.StartsWith(path, problem);
+            Assert.Contains(why, problem);
+            Assert.Null(files.Find(name)?.Art);
+        }
+        Assert.True(allocated < MostAllocated, $"Reading it took {allocated >> 20} MiB.");
+    }
+
+    public static TheoryData<string> ImageKinds() => ["png", "gif", "bmp", "jpeg", "webp", "icon"];
+
+    /// <summary>
+    /// An image in data is decoded whole, however small it is drawn, so it counts as its pixels, four bytes each: its
+    /// header says how many, whatever follows it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ImageKinds))]
+    public void AnImageInDataCountsAsThePixelsItSays(string kind)
+    {
+        using var folder = new TempFolder();
+        var small = folder.PathOf("small.svg");
+        var large = folder.PathOf("large.svg");
+        File.WriteAllText(small, Head + ImageData(kind, ImageHeader(kind, 1000, 1000)) + End);
+        File.WriteAllText(large, Head + ImageData(kind, ImageHeader(kind, 40_000, 40_000)) + End);
+
+        var files = new SpriteFiles(folder.Location);
+
+        var problem = Assert.Single(files.Unreadable);
+        Assert.StartsWith(large, problem);
+        Assert.Contains("holds more than 4 MiB with its data decoded and unpacked", problem);
+        Assert.NotNull(files.Find("small")?.Art);
+    }
+
+    private static string ImageData(string kind, byte[] image) =>
+        $"""<image width="40" height="20" href="data:image/{kind};base64,{Convert.ToBase64String(image)}"/>""";
+
+    /// <summary>As much of an image of the kind as says its size, and a little more.</summary>
+    private static byte[] ImageHeader(string kind, int width, int height)
+    {
+        var header = new byte[64];
+        var span = header.AsSpan();
+        switch (kind)
+        {
+            case "png" or "icon":
+                new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10, 0, 0, 0, 13 }.CopyTo(span);
+                "IHDR"u8.CopyTo(span[12..]);
+                BinaryPrimitives.WriteInt32BigEndian(span[16..], width);
+                BinaryPrimitives.WriteInt32BigEndian(span[20..], height);
+                break;
+            case "gif":
+                "GIF89a"u8.CopyTo(span);
+                BinaryPrimitives.WriteUInt16LittleEndian(span[6..], (ushort)Math.Min(width, ushort.MaxValue));
+                BinaryPrimitives.WriteUInt16LittleEndian(span[8..], (ushort)Math.Min(height, ushort.MaxValue));
+                break;
+            case "bmp":
+                "BM"u8.CopyTo(span);
+                BinaryPrimitives.WriteInt32LittleEndian(span[18..], width);
+                // Rows from the top down are told by a height below 0.
+                BinaryPrimitives.WriteInt32LittleEndian(span[22..], -height);
+                break;
+            case "jpeg":
+                // The start, a segment of 16 bytes, and the frame's header.
+                new byte[] { 0xFF, 0xD8, 0xFF, 0xE0, 0, 16 }.CopyTo(span);
+                new byte[] { 0xFF, 0xC2, 0, 17, 8 }.CopyTo(span[20..]);
+                BinaryPrimitives.WriteUInt16BigEndian(span[25..], (ushort)Math.Min(height, ushort.MaxValue));
+                BinaryPrimitives.WriteUInt16BigEndian(span[27..], (ushort)Math.Min(width, ushort.MaxValue));
+                break;
+            case "webp":
+                "RIFF\0\0\0\0WEBPVP8X"u8.CopyTo(span);
+                BinaryPrimitives.WriteInt32LittleEndian(span[24..], Math.Min(width, 1 << 24) - 1);
+                BinaryPrimitives.WriteInt32LittleEndian(span[27..], Math.Min(height, 1 << 24) - 1);
+                break;
+        }
+        if (kind != "icon")
+            return header;
+
+        // An icon of one image, of the size that the image inside it says.
+        var icon = new byte[22 + header.Length];
+        new byte[] { 0, 0, 1, 0, 1, 0 }.CopyTo(icon, 0);
+        BinaryPrimitives.WriteInt32LittleEndian(icon.AsSpan(6 + 12), 22);
+        header.CopyTo(icon, 22);
+        return icon;
+    }
+
+    private static void Write(string path, string name)
+    {
+        switch (name)
+        {
+            case "huge":
+                // All but empty on the disk, and 64 MiB long.
+                using (var file = File.Create(path))
+                    file.SetLength(64 << 20);
+                return;
+            case "a byte longer":
+                File.WriteAllText(path, Padded(PictureBounds.FileBytes + 1));
+                return;
+            case "as long as may be":
+                File.WriteAllText(path, Padded(PictureBounds.FileBytes));
+                return;
+        }
+        File.WriteAllText(
+            path,
+            name switch
+            {
+                // The svg element is the first level, the box the last.
+                "deep as may be" => Head + Nested(PictureBounds.Depth - 2, Box) + End,
+                "a level deeper" => Head + Nested(PictureBounds.Depth - 1, Box) + End,
+                "deep through its data" => Head + Nested(40, Image(Head + Nested(30, Box) + End, packed: false)) + End,
+                "brackets as deep as may be" => Head + Bracketed(PictureBounds.Depth) + End,
+                "brackets a level deeper" => Head + Bracketed(PictureBounds.Depth + 1) + End,
+                // The sheet and the style attribute are counted together.
+                "as much style as may be" => Head + Styled(PictureBounds.SheetCharacters) + End,
+                "a character more of style" => Head + Styled(PictureBounds.SheetCharacters + 1) + End,
+                "as many elements as may be" => Head + Repeated("<g/>", PictureBounds.Elements - 1) + End,
+                "one element more" => Head + Repeated("<g/>", PictureBounds.Elements) + End,
+                "packed as much as may be" => Head + Image(Spaced(3 << 20), packed: true) + End,
+                "packed bomb" => Head + Image(Spaced(64 << 20), packed: true) + End,
+                // Each is within the bound; together they are not.
+                "packed in packed" => Head
+                    + Image(Spaced(3 << 19, Image(Spaced(3 << 19, Image(Spaced(3 << 19), true)), true)), true)
+                    + End,
+                _ => throw new ArgumentException(name),
+            }
+        );
+    }
+
+    private static string Bracketed(int levels) =>
+        $"""<rect width="40" height="20" fill="{Repeated("calc(", levels)}1{Repeated(")", levels)}"/>""";
+
+    /// <summary>A sheet and a style of so many characters together.</summary>
+    private static string Styled(int characters)
+    {
+        const string style = "fill: red";
+        const string rule = "rect { fill: red } ";
+        var sheet = Repeated(rule, (characters - style.Length) / rule.Length);
+        sheet += new string(' ', characters - style.Length - sheet.Length);
+        return $"""<style>{sheet}</style><rect width="40" height="20" style="{style}"/>""";
+    }
+
+    private static string Nested(int levels, string inner) =>
+        Repeated("<g>", levels) + inner + Repeated("</g>", levels);
+
+    private static string Repeated(string text, int times) => new StringBuilder().Insert(0, text, times).ToString();
+
+    /// <summary>A drawing of about so many bytes, most of them a comment, holding what is given.</summary>
+    private static string Spaced(int bytes, string inner = "") =>
+        Head + "<!--" + new string(' ', bytes) + "-->" + inner + Box + End;
+
+    /// <summary>A whole file of exactly so many bytes.</summary>
+    private static string Padded(int bytes) =>
+        Head + "<!--" + new string(' ', bytes - Head.Length - Box.Length - End.Length - 7) + "-->" + Box + End;
+
+    private static string Image(string drawing, bool packed)
+    {
+        var bytes = Encoding.UTF8.GetBytes(drawing);
+        if (packed)
+        {
+            using var packing = new MemoryStream();
+            using (var packer = new GZipStream(packing, CompressionLevel.Optimal))
+                packer.Write(bytes);
+            bytes = packing.ToArray();
+        }
+        return $"""<image width="40" height="20" href="data:image/svg+xml;base64,{Convert.ToBase64String(bytes)}"/>""";
+    }
+}
