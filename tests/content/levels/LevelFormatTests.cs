@@ -1,3 +1,5 @@
+using Skulker.Content.Texts;
+
 namespace Skulker.Content.Tests.Levels;
 
 public class LevelFormatTests
@@ -19,7 +21,7 @@ public class LevelFormatTests
     [Theory]
     [InlineData("Office", "Offise", 1, "for 'location', not 'Offise'")]
     [InlineData("rooms:", "replay: maybe\nrooms:", 2, "true or false for 'replay'")]
-    [InlineData("idea:", "plot:", 3, "the key 'idea'")]
+    [InlineData("idea: The smallest room.\n    map", "map", 3, "the key 'idea'")]
     [InlineData("##^^##", "##^###", 5, "one '^^', in the top row")]
     [InlineData("#+...#", "#+..#", 7, "a row of 6 tiles")]
     [InlineData("#+...#", "#?...#", 7, "not '?'")]
@@ -63,6 +65,24 @@ public class LevelFormatTests
     [InlineData("map: |", "map: |\n", 5, "a row of tiles, not an empty line")]
     [InlineData("map: |\n      ##^^##\n      #a..A#", "map:\n      |\n      ##^^##\n     #a..A#", 7, "6 spaces before")]
     [InlineData("map: |\n      ##^^##", "map:\n      |\n      ##^###", 6, "one '^^', in the top row")]
+    // A misspelt key is told as itself, before the key that it leaves missing and before any rule that it would keep.
+    [InlineData("location: Office", "replay: false\nlocaton: Office", 2, "not 'locaton'")]
+    [InlineData("idea:", "idae:", 3, "not 'idae'")]
+    [InlineData("map: |", "mpa: |", 4, "not 'mpa'")]
+    [InlineData("route: aA", "rout: aA", 11, "one of at, kind, look, reverse, route, wait, not 'rout'")]
+    [InlineData("    guards:", "    camera: { at: c, lok: SW, sweep: 900 }\n    guards:", 10, "not 'lok'")]
+    [InlineData("    guards:", "    gaurds: { kind: baton, at: a, look: N }\n    guards:", 10, "not 'gaurds'")]
+    // A row out of step with the map, where YAML refuses the row after it, or reads it and those after it as a comment.
+    [InlineData(
+        "      ##^^##\n      #a..A#",
+        "       ##^^##\n      ~a..A#",
+        5,
+        "6 spaces before this line, as before those below"
+    )]
+    [InlineData("      #+...#", "    #+...#", 7, "6 spaces before this line, as before those above it: with 4")]
+    [InlineData("      #+...#", "   #+...#", 7, "6 spaces before this line, as before those above it: with 3")]
+    [InlineData("      #+...#", "#+...#", 7, "6 spaces before this line, as before those above it: with 0")]
+    [InlineData("      #+...#", "    ~+...#", 7, "6 spaces before this line, as before those above it: with 4")]
     public void AMistakeIsReportedWithItsLine(string right, string wrong, int line, string expected)
     {
         using var host = new GameHost();
@@ -122,19 +142,62 @@ public class LevelFormatTests
         }
     }
 
-    // What YAML itself refuses is reported at the line where it goes wrong, even where YAML gives none.
+    // What YAML itself refuses, or takes otherwise than meant, is told at the line where it goes wrong, even where YAML
+    // gives none or another, and in the game's words.
     [Theory]
-    [InlineData("      - { kind", "\t  - { kind", 11)]
-    [InlineData("    guards:", "    idea: Again.\n    guards:", 10)]
-    [InlineData("    guards:", "    dressing: *nowhere\n    guards:", 10)]
-    [InlineData("aA }", "aA }\n      - *nobody", 12)]
-    public void AFileThatIsNoYamlIsReportedWithItsLine(string right, string wrong, int line)
+    [InlineData("      - { kind", "\t  - { kind", 11, "spaces before this line, not a tab")]
+    [InlineData("    guards:", "    idea: Again.\n    guards:", 10, "each key once in its set, but 'idea' comes again")]
+    [InlineData("    guards:", "    dressing: *nowhere\n    guards:", 10, "an anchor '&nowhere' above its alias")]
+    [InlineData("aA }", "aA }\n      - *nobody", 12, "an anchor '&nobody'")]
+    [InlineData("location: Office", "location: Office\norders: [default", 2, "a ']' to close the '[' on this line")]
+    [InlineData("route: aA }", "route: aA", 11, "a '}' to close the '{' on this line")]
+    [InlineData("route: aA }", "route: aA }}", 11, "a '{' before the '}' that closes it")]
+    [InlineData("route: aA }", "route: [aA }", 11, "a ']' to close the '[' before the '}'")]
+    [InlineData("The smallest room.", "\"The smallest room.", 3, "a closing \" for the text that begins on this line")]
+    [InlineData("The smallest room.", "The room: the smallest.", 3, "quotes round a value with ': ' in it")]
+    [InlineData("The smallest room.", "@home", 3, "quotes round a value that begins with '@'")]
+    [InlineData("route: aA }", "route: aA }\n---\nlocation: Roof", 12, "one set of keys in the file, but a second")]
+    [InlineData("route: aA }", "route: aA }\n---", 12, "one set of keys in the file, but a second")]
+    // Quotes and brackets inside plain text open nothing, and are not blamed for what is wrong elsewhere.
+    [InlineData(
+        "The smallest room.",
+        "Don't take 'the' [door] {now}.\n    dressing: 1\n    dressing: 2",
+        5,
+        "each key once in its set, but 'dressing' comes again"
+    )]
+    public void AFileThatIsNoYamlIsReportedWithItsLine(string right, string wrong, int line, string expected)
     {
         var error = Assert.Throws<InvalidDataException>(() =>
             LevelFile.Parse("Trial", Faultless.Replace(right, wrong))
         );
 
-        Assert.StartsWith($"levels/Trial.yaml, line {line}: ", error.Message);
+        Assert.StartsWith($"levels/Trial.yaml, line {line}: expected {expected}", error.Message);
+    }
+
+    /// <summary>A file of texts is read as a level is, and what is wrong in it is told alike.</summary>
+    [Theory]
+    [InlineData("Claim: \"Claim\"", "Claim: [\"Claim\"", 2, "a ']' to close the '[' on this line")]
+    [InlineData("Claim: \"Claim\"", "Claim: [\"Claim\"]", 2, "a single text for 'Claim'")]
+    [InlineData("Claim: \"Claim\"", "Claim: \"Claim", 2, "a closing \" for the text that begins on this line")]
+    [InlineData("Go: \"Go!\"", "Go: \"Go!\"\nGo: \"Again\"", 4, "each key once in its set, but 'Go' comes again")]
+    [InlineData(
+        "Claim: \"Claim\"\nGo: \"Go!\"",
+        "- Claim\n- Go",
+        2,
+        "keys, each with its value as 'key: value', not a list"
+    )]
+    public void AMistakeInAFileOfTextsIsToldWithItsLine(string right, string wrong, int line, string expected)
+    {
+        const string texts = "# General\nClaim: \"Claim\"\nGo: \"Go!\"\n";
+        using var assets = new TempFolder();
+        var path = Path.Combine(assets.Location, "en.yaml");
+        File.WriteAllText(path, texts);
+        Assert.Equal("Go!", Translations.Read(path, "texts/en.yaml")["Go"]);
+
+        File.WriteAllText(path, texts.Replace(right, wrong));
+        var error = Assert.Throws<InvalidDataException>(() => Translations.Read(path, "texts/en.yaml"));
+
+        Assert.Equal($"texts/en.yaml, line {line}: expected {expected}.", error.Message);
     }
 
     /// <summary>

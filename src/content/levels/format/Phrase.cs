@@ -118,6 +118,16 @@ public sealed class Phrase
             );
     }
 
+    /// <summary>
+    /// Fails on a key that is none of those that the phrase may have, before any is read: a slip of the pen is then told
+    /// as itself, at its own line, rather than as the key that it leaves missing or as a rule that its value would keep.
+    /// </summary>
+    public void RejectKeysOtherThan(IEnumerable<string> keys)
+    {
+        _understood.UnionWith(keys);
+        RejectUnknownKeys();
+    }
+
     /// <summary>The same phrase with no key asked for yet: files are shared by all launches, and never changed.</summary>
     internal Phrase Afresh() => new(_file, _node);
 

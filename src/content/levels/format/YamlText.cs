@@ -4,84 +4,305 @@ using YamlDotNet.RepresentationModel;
 
 namespace Skulker.Content.Levels.Format;
 
-/// <summary>Reads the game's YAML files, and reports what YAML refuses with the file and the line.</summary>
+/// <summary>
+/// The one reading of the game's YAML files, levels and texts alike. Whatever YAML refuses, and whatever it would take
+/// otherwise than its author can have meant, is a mistake told with the file, the line and what was expected, in the
+/// game's own words: what YAML says is of no help to the author, and at times names no line or the wrong one.
+/// </summary>
 public static class YamlText
 {
-    /// <exception cref="InvalidDataException">The text is no YAML.</exception>
+    /// <summary>Reads a file of the game's files, whose messages call it <paramref name="file"/>.</summary>
+    /// <exception cref="InvalidDataException">It cannot be read, or it is no set of keys.</exception>
+    public static YamlMappingNode Read(string path, string file) => Keys(file, TextOf(path, file));
+
+    /// <summary>The keys that the text sets: one set, as every file of the game holds; none in a text of nothing.</summary>
+    /// <exception cref="InvalidDataException">The text is no set of keys.</exception>
+    public static YamlMappingNode Keys(string file, string text)
+    {
+        var yaml = Load(file, text);
+        return yaml.Documents.FirstOrDefault()?.RootNode switch
+        {
+            null or YamlScalarNode { Value: null or "" } => new YamlMappingNode(),
+            YamlMappingNode keys => keys,
+            var other => throw LevelMistake.At(
+                file,
+                (int)other.Start.Line,
+                $"keys, each with its value as 'key: value', not {(other is YamlSequenceNode ? "a list" : "a single value")}"
+            ),
+        };
+    }
+
+    /// <exception cref="InvalidDataException">The text is no YAML, or holds what its author cannot have meant.</exception>
     public static YamlStream Load(string file, string text)
     {
-        var yaml = new YamlStream();
+        var (yaml, lines) = (new YamlStream(), Lines(text));
         try
         {
             yaml.Load(new StringReader(text));
         }
-        catch (YamlException exception)
+        // The parser's own faults on a text it cannot follow come as other exceptions than its refusals: either way the
+        // text is at fault.
+        catch (Exception refusal) when (refusal is YamlException or InvalidOperationException or ArgumentException)
         {
-            var line = exception.Start is { Line: 1, Column: 1 } ? LineOfTheTrouble(exception, text) : null;
+            var (line, expected) = WhatYamlRefuses(refusal, text, lines);
+            throw LevelMistake.At(file, line, expected);
+        }
+        if (Walk(text, lines).Finding is { } finding)
+            throw LevelMistake.At(file, finding.Line, finding.Expected);
+        return yaml;
+    }
+
+    // A file that the system will not give up, as one that nobody may read or a link to nothing, is a mistake among the
+    // game's files like any other, told with its name.
+    private static string TextOf(string path, string file)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
             throw new InvalidDataException(
-                $"{file}, line {line ?? exception.Start.Line}: {exception.Message}",
-                exception
+                $"{file}: expected a file that can be read, but the system says: {error.Message}",
+                error
             );
         }
-        if (LineThatLeftItsBlock(text) is { } astray)
-            throw LevelMistake.At(file, astray.Line, astray.Expected);
-        return yaml;
+    }
+
+    private static string[] Lines(string text) => text.ReplaceLineEndings("\n").Split('\n');
+
+    /// <summary>The line and the words for what the parser refuses, found by the game's own look at the text.</summary>
+    private static (int Line, string Expected) WhatYamlRefuses(Exception refusal, string text, string[] lines)
+    {
+        // YAML says the top of the file for some mistakes, and nothing at all for others.
+        Mark? mark = refusal is YamlException { Start.Line: > 0 } known ? known.Start : null;
+        var atTheTop = mark is null or { Line: 1, Column: 1 };
+        if (atTheTop && LineIndentedByTab(lines) is { } tab)
+            return (tab, "spaces before this line, not a tab");
+        if (refusal is AnchorNotFoundException && UnknownAlias(text) is { } alias)
+            return alias;
+        if (LeftOpen(lines) is { } open)
+            return open;
+        var walk = Walk(text, lines);
+        if (walk.Finding is { } finding)
+            return finding;
+        var line = mark is { } place ? (int)place.Line : walk.LastLine;
+        return (line, WhatTheLineLacks(lines[Math.Clamp(line, 1, lines.Length) - 1]));
+    }
+
+    /// <summary>What a line that YAML cannot follow most likely lacks, by what stands in it.</summary>
+    private static string WhatTheLineLacks(string line)
+    {
+        var value = line.TrimStart(' ', '-');
+        var colon = value.IndexOf(": ", StringComparison.Ordinal);
+        var after = colon < 0 ? "" : value[(colon + 2)..].TrimStart();
+        if (after.Length > 0 && after[0] is not ('"' or '\'' or '[' or '{') && after.Contains(": "))
+            return "quotes round a value with ': ' in it";
+        if (after is ['@' or '`', ..] || value is ['@' or '`', ..])
+            return $"quotes round a value that begins with '{(after.Length > 0 ? after : value)[0]}'";
+        return "a key with its value, as 'key: value', or an item of a list, as '- item', lined up with those of its "
+            + "kind above it";
+    }
+
+    /// <summary>
+    /// A bracket or a quote left open. What it holds may go on over the lines below, as long as they go deeper than the
+    /// line where it opened: the first that does not, or the end of the file, shows it open.
+    /// </summary>
+    private static (int Line, string Expected)? LeftOpen(string[] lines)
+    {
+        var open = new Stack<(char Mark, int Line)>();
+        var (quote, quoted) = ((char?)null, 0);
+        var (openedAt, blockOwner) = (-1, -1);
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var (line, indent) = (lines[i], IndentOf(lines[i]));
+            var blank = line.Trim().Length == 0;
+            if (blockOwner >= 0 && (blank || indent > blockOwner))
+                continue;
+            blockOwner = -1;
+            if (blank)
+                continue;
+            if ((open.Count > 0 || quote is not null) && indent <= openedAt)
+                break;
+            if (open.Count == 0 && quote is null)
+                openedAt = indent;
+
+            var start = open.Count > 0 || quote is null;
+            for (var j = quote is null ? indent : 0; j < line.Length; j++)
+            {
+                var c = line[j];
+                if (quote is '\'')
+                {
+                    if (c == '\'' && j + 1 < line.Length && line[j + 1] == '\'')
+                        j++;
+                    else if (c == '\'')
+                        (quote, start) = (null, false);
+                    continue;
+                }
+                if (quote is '"')
+                {
+                    if (c == '\\')
+                        j++;
+                    else if (c == '"')
+                        (quote, start) = (null, false);
+                    continue;
+                }
+                if (c == '#' && (j == 0 || line[j - 1] == ' '))
+                    break;
+                if (c == ' ')
+                    continue;
+                var ends = j + 1 == line.Length || line[j + 1] == ' ';
+                if (c is '[' or '{' && (open.Count > 0 || start))
+                {
+                    open.Push((c, i + 1));
+                    start = true;
+                }
+                else if (c is ']' or '}')
+                {
+                    if (!open.TryPeek(out var top))
+                        return (i + 1, $"a '{Opening(c)}' before the '{c}' that closes it");
+                    if (top.Mark != Opening(c))
+                        return (i + 1, $"a '{Closing(top.Mark)}' to close the '{top.Mark}' before the '{c}'");
+                    open.Pop();
+                    start = false;
+                }
+                else if (c is '"' or '\'' && start)
+                    (quote, quoted, start) = (c, i + 1, false);
+                else if (
+                    (c == ',' && open.Count > 0)
+                    || (c == ':' && (ends || (open.Count > 0 && line[j + 1] is ',' or ']' or '}')))
+                )
+                    start = true;
+                else if (c == '-' && ends && open.Count == 0)
+                    start = true;
+                else if (c is '|' or '>' && start && open.Count == 0)
+                {
+                    // A block's lines are those deeper than its key, which may stand on the line above.
+                    blockOwner = j == indent ? KeyIndent(lines[LineAbove(lines, i)]) : KeyIndent(line);
+                    break;
+                }
+                else if (open.Count == 0 && start)
+                {
+                    // Plain text, to the end of the line or to the ': ' that makes it a key.
+                    var colon = line.IndexOf(": ", j, StringComparison.Ordinal);
+                    var comment = line.IndexOf(" #", j, StringComparison.Ordinal);
+                    if (colon < 0 || comment >= 0 && comment < colon)
+                        break;
+                    j = colon;
+                }
+                else
+                    start = false;
+            }
+        }
+        if (quote is { } unclosed)
+            return (quoted, $"a closing {unclosed} for the text that begins on this line");
+        return open.TryPeek(out var left)
+            ? (left.Line, $"a '{Closing(left.Mark)}' to close the '{left.Mark}' on this line")
+            : null;
+    }
+
+    private static char Opening(char closer) => closer == ']' ? '[' : '{';
+
+    private static char Closing(char opener) => opener == '[' ? ']' : '}';
+
+    /// <summary>The depth of the key on a line, past the dashes of the lists that hold it.</summary>
+    private static int KeyIndent(string line) => line.Length - line.TrimStart(' ', '-').Length;
+
+    private static int IndentOf(string line) => line.Length - line.TrimStart(' ').Length;
+
+    /// <summary>
+    /// Goes through the text as far as YAML can follow it, and finds what it takes otherwise than meant: a key given twice
+    /// in one set, a second document, a line that leaves a block. Also gives the last line that YAML reached.
+    /// </summary>
+    private static ((int Line, string Expected)? Finding, int LastLine) Walk(string text, string[] lines)
+    {
+        var (parser, sets, documents, last) = (new Parser(new StringReader(text)), new Stack<Set?>(), 0, 1);
+        try
+        {
+            while (parser.MoveNext())
+            {
+                var current = parser.Current!;
+                last = (int)current.End.Line;
+                if (current is DocumentStart && ++documents > 1)
+                    return ((((int)current.Start.Line), "one set of keys in the file, but a second begins here"), last);
+                if (current is YamlDotNet.Core.Events.Scalar { Style: ScalarStyle.Literal or ScalarStyle.Folded } block)
+                    if (LineThatLeftItsBlock(lines, block) is { } astray)
+                        return (astray, last);
+                if (current is NodeEvent node && sets.TryPeek(out var set) && set is not null)
+                {
+                    if (set.AwaitsKey && node is YamlDotNet.Core.Events.Scalar { Value: var key } && !set.Keys.Add(key))
+                        return (((int)node.Start.Line, $"each key once in its set, but '{key}' comes again"), last);
+                    set.AwaitsKey = !set.AwaitsKey;
+                }
+                if (current is MappingStart)
+                    sets.Push(new Set());
+                else if (current is SequenceStart)
+                    sets.Push(null);
+                else if (current is MappingEnd or SequenceEnd)
+                    sets.Pop();
+            }
+        }
+        catch (Exception refusal) when (refusal is YamlException or InvalidOperationException or ArgumentException)
+        {
+            // What goes before the trouble has been looked at.
+        }
+        return (null, last);
+    }
+
+    /// <summary>The keys met so far in a set of keys, and whether the next node is a key.</summary>
+    private sealed class Set
+    {
+        public HashSet<string> Keys { get; } = [];
+        public bool AwaitsKey { get; set; } = true;
     }
 
     // A line of a block, such as a row of a map, with a space fewer than those above it ends the block, and when it
     // begins with '#', as a wall does, YAML reads it and the rest as a comment: the block comes up short, and whatever
-    // is wrong would be blamed on the lines that are left.
-    private static (int Line, string Expected)? LineThatLeftItsBlock(string text)
+    // is wrong would be blamed on the lines that are left. One that does not is refused by YAML at a line that is not
+    // the one to blame.
+    private static (int Line, string Expected)? LineThatLeftItsBlock(
+        string[] lines,
+        YamlDotNet.Core.Events.Scalar block
+    )
     {
-        var lines = text.ReplaceLineEndings("\n").Split('\n');
-        var parser = new Parser(new StringReader(text));
-        while (parser.MoveNext())
-        {
-            if (
-                parser.Current
-                is not YamlDotNet.Core.Events.Scalar { Style: ScalarStyle.Literal or ScalarStyle.Folded } block
-            )
-                continue;
-            var head = (int)block.Start.Line - 1;
-            // The depth of the key that the block belongs to, past the dashes of the lists that hold it. The block's
-            // mark may stand on a line of its own below the key.
-            var key =
-                head > 0 && lines[head][..((int)block.Start.Column - 1)].Trim().Length == 0
-                    ? LineAbove(lines, head)
-                    : head;
-            var owner = lines[key].Length - lines[key].TrimStart(' ', '-').Length;
-            var body = head + 1;
-            while (body < lines.Length && lines[body].Trim().Length == 0)
-                body++;
-            if (body == lines.Length || IndentOf(lines[body]) <= owner)
-                continue;
-            var (first, depth) = (body, IndentOf(lines[body]));
-            while (body < lines.Length && (lines[body].Trim().Length == 0 || IndentOf(lines[body]) >= depth))
-                body++;
-            if (
-                body < lines.Length
-                && IndentOf(lines[body]) is var indent
-                && indent > owner
-                && lines[body].TrimStart().StartsWith('#')
-            )
-                // The block's depth is that of its first line, so where that line alone is a space deeper than the
-                // lines below it, which agree, it is the one out of step.
-                return lines[first..body].Count(line => line.Trim().Length > 0) == 1 && RowsAt(lines, body, indent) > 1
-                    ? (
-                        first + 1,
-                        $"{indent} spaces before this line, as before those below it: with {depth} it begins a block "
-                            + "that they end, and they read as a comment"
-                    )
-                    : (
-                        body + 1,
-                        $"{depth} spaces before this line, as before those above it: with {indent} it ends their "
-                            + "block, and reads as a comment"
-                    );
-        }
-        return null;
+        var head = (int)block.Start.Line - 1;
+        // The depth of the key that the block belongs to, past the dashes of the lists that hold it. The block's mark
+        // may stand on a line of its own below the key.
+        var key =
+            head > 0 && lines[head][..((int)block.Start.Column - 1)].Trim().Length == 0 ? LineAbove(lines, head) : head;
+        var owner = KeyIndent(lines[key]);
+        var body = head + 1;
+        while (body < lines.Length && lines[body].Trim().Length == 0)
+            body++;
+        if (body == lines.Length || IndentOf(lines[body]) <= owner)
+            return null;
+        var (first, depth) = (body, IndentOf(lines[body]));
+        while (body < lines.Length && (lines[body].Trim().Length == 0 || IndentOf(lines[body]) >= depth))
+            body++;
+        if (body == lines.Length)
+            return null;
+        var indent = IndentOf(lines[body]);
+        if (indent > owner)
+            // The block's depth is that of its first line, so where that line alone is a space deeper than the lines
+            // below it, which agree, it is the one out of step.
+            return lines[first..body].Count(line => line.Trim().Length > 0) == 1 && RowsAt(lines, body, indent) > 1
+                ? (
+                    first + 1,
+                    $"{indent} spaces before this line, as before those below it: with {depth} it begins a block "
+                        + "that they end, and they read as a comment"
+                )
+                : (body + 1, Shallower(depth, indent));
+        // Further out still, a line that is just below the block and as long as its first, and that is a comment or
+        // no key, is one of its own that slipped out, as a row of a map does.
+        var (row, width) = (lines[body].Trim(), lines[first].Trim().Length);
+        return lines[body - 1].Trim().Length > 0 && row.Length == width && (row[0] == '#' || !row.Contains(':'))
+            ? (body + 1, Shallower(depth, indent))
+            : null;
     }
 
-    private static int IndentOf(string line) => line.Length - line.TrimStart(' ').Length;
+    private static string Shallower(int depth, int indent) =>
+        $"{depth} spaces before this line, as before those above it: with {indent} it ends their block, and reads as "
+        + "a comment";
 
     /// <summary>How many lines in a row, from the one given, stand at the indent.</summary>
     private static int RowsAt(string[] lines, int line, int indent)
@@ -102,14 +323,9 @@ public static class YamlText
         return line;
     }
 
-    /// <summary>Where YAML says the top of the file, and the trouble lies elsewhere.</summary>
-    private static long? LineOfTheTrouble(YamlException exception, string text) =>
-        exception is AnchorNotFoundException ? LineOfUnknownAlias(text) : LineIndentedByTab(text);
-
     // YAML refuses a tab before the text of a line, and says so at the top of the file.
-    private static int? LineIndentedByTab(string text)
+    private static int? LineIndentedByTab(string[] lines)
     {
-        var lines = text.Split('\n');
         for (var i = 0; i < lines.Length; i++)
             if (lines[i].TrimStart(' ').StartsWith('\t'))
                 return i + 1;
@@ -118,7 +334,7 @@ public static class YamlText
 
     // Aliases are looked up once the whole document is read, and by then the place of one that names no anchor is lost:
     // it is the first to come before an anchor of its name.
-    private static long? LineOfUnknownAlias(string text)
+    private static (int Line, string Expected)? UnknownAlias(string text)
     {
         var (parser, anchors) = (new Parser(new StringReader(text)), new HashSet<AnchorName>());
         while (parser.MoveNext())
@@ -129,7 +345,7 @@ public static class YamlText
                     anchors.Clear();
                     break;
                 case AnchorAlias alias when !anchors.Contains(alias.Value):
-                    return alias.Start.Line;
+                    return ((int)alias.Start.Line, $"an anchor '&{alias.Value}' above its alias '*{alias.Value}'");
                 case NodeEvent { Anchor.IsEmpty: false } node:
                     anchors.Add(node.Anchor);
                     break;
