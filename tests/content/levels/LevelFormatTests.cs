@@ -99,6 +99,10 @@ public class LevelFormatTests
     [Theory]
     [InlineData("location: Office", 1, "a list of 'rooms'")]
     [InlineData("location: Office\nrooms: []", 2, "at least one room in 'rooms'")]
+    [InlineData("", 1, "the key 'location'")]
+    [InlineData("# Nothing yet.", 1, "the key 'location'")]
+    [InlineData("- location: Office", 1, "keys, each with its value as 'key: value', not a list")]
+    [InlineData("\n\nOffice", 3, "keys, each with its value as 'key: value', not a single value")]
     [InlineData("location: Office\nrooms:", 2, "at least one room in 'rooms'")]
     [InlineData("location: Office\nrooms: ~\nunlock: 2", 2, "at least one room in 'rooms'")]
     [InlineData("location: Office\norders: [default, '']", 2, "one of default, a, b for 'orders', not ''")]
@@ -148,6 +152,7 @@ public class LevelFormatTests
     [InlineData("      - { kind", "\t  - { kind", 11, "spaces before this line, not a tab")]
     [InlineData("    guards:", "    idea: Again.\n    guards:", 10, "each key once in its set, but 'idea' comes again")]
     [InlineData("    guards:", "    dressing: *nowhere\n    guards:", 10, "an anchor '&nowhere' above its alias")]
+    [InlineData("    guards:", "    [guards]: 1\n    \"[ guards ]\": 2\n    guards:", 10, "a key of words, not a list")]
     [InlineData("aA }", "aA }\n      - *nobody", 12, "an anchor '&nobody'")]
     [InlineData("location: Office", "location: Office\norders: [default", 2, "a ']' to close the '[' on this line")]
     [InlineData("route: aA }", "route: aA", 11, "a '}' to close the '{' on this line")]
@@ -172,6 +177,20 @@ public class LevelFormatTests
         );
 
         Assert.StartsWith($"levels/Trial.yaml, line {line}: expected {expected}", error.Message);
+    }
+
+    // YAML loads each list within the one that holds it, and a nest so deep would use up the stack and end the game.
+    [Fact]
+    public void ANestTooDeepIsToldAsAMistake()
+    {
+        const int Deep = 100_000;
+        var nest = $"route: aA, look: {new string('[', Deep)}{new string(']', Deep)} }}";
+
+        var error = Assert.Throws<InvalidDataException>(() =>
+            LevelFile.Parse("Trial", Faultless.Replace("route: aA }", nest))
+        );
+
+        Assert.Equal("levels/Trial.yaml, line 11: expected lists and sets of keys 64 deep at most.", error.Message);
     }
 
     /// <summary>A file of texts is read as a level is, and what is wrong in it is told alike.</summary>

@@ -36,6 +36,10 @@ public static class YamlText
     public static YamlStream Load(string file, string text)
     {
         var (yaml, lines) = (new YamlStream(), Lines(text));
+        // The walk goes first, for YAML loads each list and set of keys within the one that holds it, as deep as they go.
+        var walk = Walk(text, lines);
+        if (walk.Finding is { } finding)
+            throw LevelMistake.At(file, finding.Line, finding.Expected);
         try
         {
             yaml.Load(new StringReader(text));
@@ -44,11 +48,9 @@ public static class YamlText
         // text is at fault.
         catch (Exception refusal) when (refusal is YamlException or InvalidOperationException or ArgumentException)
         {
-            var (line, expected) = WhatYamlRefuses(refusal, text, lines);
+            var (line, expected) = WhatYamlRefuses(refusal, text, lines, walk.LastLine);
             throw LevelMistake.At(file, line, expected);
         }
-        if (Walk(text, lines).Finding is { } finding)
-            throw LevelMistake.At(file, finding.Line, finding.Expected);
         return yaml;
     }
 
@@ -72,21 +74,23 @@ public static class YamlText
     private static string[] Lines(string text) => text.ReplaceLineEndings("\n").Split('\n');
 
     /// <summary>The line and the words for what the parser refuses, found by the game's own look at the text.</summary>
-    private static (int Line, string Expected) WhatYamlRefuses(Exception refusal, string text, string[] lines)
+    /// <param name="reached">The last line that the parser could follow.</param>
+    private static (int Line, string Expected) WhatYamlRefuses(
+        Exception refusal,
+        string text,
+        string[] lines,
+        int reached
+    )
     {
         // YAML says the top of the file for some mistakes, and nothing at all for others.
         Mark? mark = refusal is YamlException { Start.Line: > 0 } known ? known.Start : null;
-        var atTheTop = mark is null or { Line: 1, Column: 1 };
-        if (atTheTop && LineIndentedByTab(lines) is { } tab)
+        if (mark is null or { Line: 1, Column: 1 } && LineIndentedByTab(lines) is { } tab)
             return (tab, "spaces before this line, not a tab");
         if (refusal is AnchorNotFoundException && UnknownAlias(text) is { } alias)
             return alias;
         if (LeftOpen(lines) is { } open)
             return open;
-        var walk = Walk(text, lines);
-        if (walk.Finding is { } finding)
-            return finding;
-        var line = mark is { } place ? (int)place.Line : walk.LastLine;
+        var line = mark is { } place ? (int)place.Line : reached;
         return (line, WhatTheLineLacks(lines[Math.Clamp(line, 1, lines.Length) - 1]));
     }
 
@@ -210,9 +214,13 @@ public static class YamlText
 
     private static int IndentOf(string line) => line.Length - line.TrimStart(' ').Length;
 
+    /// <summary>Far more than any file of the game needs, and far less than would use up the stack that loads them.</summary>
+    private const int MostDepth = 64;
+
     /// <summary>
     /// Goes through the text as far as YAML can follow it, and finds what it takes otherwise than meant: a key given twice
-    /// in one set, a second document, a line that leaves a block. Also gives the last line that YAML reached.
+    /// in one set, a second document, a line that leaves a block, lists and sets of keys nested too deep. Also gives the
+    /// last line that YAML reached.
     /// </summary>
     private static ((int Line, string Expected)? Finding, int LastLine) Walk(string text, string[] lines)
     {
@@ -228,12 +236,15 @@ public static class YamlText
                 if (current is YamlDotNet.Core.Events.Scalar { Style: ScalarStyle.Literal or ScalarStyle.Folded } block)
                     if (LineThatLeftItsBlock(lines, block) is { } astray)
                         return (astray, last);
-                if (current is NodeEvent node && sets.TryPeek(out var set) && set is not null)
+                // An alias stands for a node, though it is no node's event.
+                if (current is NodeEvent or AnchorAlias && sets.TryPeek(out var set) && set is not null)
                 {
-                    if (set.AwaitsKey && node is YamlDotNet.Core.Events.Scalar { Value: var key } && !set.Keys.Add(key))
-                        return (((int)node.Start.Line, $"each key once in its set, but '{key}' comes again"), last);
+                    if (set.AwaitsKey && KeyMistake(current, set) is { } mistake)
+                        return (((int)current.Start.Line, mistake), last);
                     set.AwaitsKey = !set.AwaitsKey;
                 }
+                if (current is MappingStart or SequenceStart && sets.Count == MostDepth)
+                    return (((int)current.Start.Line, $"lists and sets of keys {MostDepth} deep at most"), last);
                 if (current is MappingStart)
                     sets.Push(new Set());
                 else if (current is SequenceStart)
@@ -248,6 +259,12 @@ public static class YamlText
         }
         return (null, last);
     }
+
+    // The game's files are read by the words of their keys, so a key is words, and no two in a set are the same.
+    private static string? KeyMistake(ParsingEvent key, Set set) =>
+        key is not YamlDotNet.Core.Events.Scalar { Value: var words } ? "a key of words, not a list or a set of keys"
+        : !set.Keys.Add(words) ? $"each key once in its set, but '{words}' comes again"
+        : null;
 
     /// <summary>The keys met so far in a set of keys, and whether the next node is a key.</summary>
     private sealed class Set
