@@ -1,4 +1,5 @@
 using Skulker.Content.Texts;
+using static Skulker.Content.Tests.Findings;
 
 namespace Skulker.Content.Tests.Levels;
 
@@ -99,6 +100,12 @@ public class LevelFormatTests
     [Theory]
     [InlineData("location: Office", 1, "a list of 'rooms'")]
     [InlineData("location: Office\nrooms: []", 2, "at least one room in 'rooms'")]
+    [InlineData("location: Office\nrooms: [Hall]", 2, "keys, each with its value as 'key: value', not a single value")]
+    [InlineData(
+        "location: Office\nrooms:\n  - - idea: Hall",
+        3,
+        "keys, each with its value as 'key: value', not a list"
+    )]
     [InlineData("", 1, "the key 'location'")]
     [InlineData("# Nothing yet.", 1, "the key 'location'")]
     [InlineData("- location: Office", 1, "keys, each with its value as 'key: value', not a list")]
@@ -160,7 +167,7 @@ public class LevelFormatTests
     [InlineData("route: aA }", "route: [aA }", 11, "a ']' to close the '[' before the '}'")]
     [InlineData("The smallest room.", "\"The smallest room.", 3, "a closing \" for the text that begins on this line")]
     [InlineData("The smallest room.", "The room: the smallest.", 3, "quotes round a value with ': ' in it")]
-    [InlineData("The smallest room.", "@home", 3, "quotes round a value that begins with '@'")]
+    [InlineData("The smallest room.", "@home", 3, "quotes round a text that begins with '@'")]
     [InlineData("route: aA }", "route: aA }\n---\nlocation: Roof", 12, "one set of keys in the file, but a second")]
     [InlineData("route: aA }", "route: aA }\n---", 12, "one set of keys in the file, but a second")]
     // Quotes and brackets inside plain text open nothing, and are not blamed for what is wrong elsewhere.
@@ -177,6 +184,25 @@ public class LevelFormatTests
         );
 
         Assert.StartsWith($"levels/Trial.yaml, line {line}: expected {expected}", error.Message);
+    }
+
+    // The look for a bracket or a quote left open knows plain text from brackets and quotes: with a slip at the end of
+    // each of the game's own files, it is the slip that is told, and no line of the text above it.
+    [Fact]
+    public void ASlipAfterTheGamesOwnFilesIsToldAtItsLine()
+    {
+        var files = Directory
+            .EnumerateFiles(Resources.FilePath("levels"), "*.yaml", SearchOption.AllDirectories)
+            .Concat(Directory.EnumerateFiles(Resources.FilePath("texts"), "*.yaml"));
+
+        AssertNone([
+            .. from path in files
+            let text = File.ReadAllText(path).TrimEnd('\n') + "\n@slip: true\n"
+            let slip = text.Count(c => c == '\n')
+            let told = Assert.Throws<InvalidDataException>(() => YamlText.Load("file", text)).Message
+            where told != $"file, line {slip}: expected quotes round a text that begins with '@'."
+            select $"{path}: {told}",
+        ]);
     }
 
     // YAML loads each list within the one that holds it, and a nest so deep would use up the stack and end the game.

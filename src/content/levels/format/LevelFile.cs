@@ -80,8 +80,11 @@ public sealed class LevelFile
     public static LevelFile Named(string name) => All.First(level => level.Name == name);
 
     /// <summary>Reads a file of the levels folder, as <see cref="Parse"/> does, and names it by its place there.</summary>
-    public static LevelFile Read(string folder, string path) =>
-        From(Path.GetFileNameWithoutExtension(path), FileOf(folder, path), YamlText.Read(path, FileOf(folder, path)));
+    public static LevelFile Read(string folder, string path)
+    {
+        var file = FileOf(folder, path);
+        return From(Path.GetFileNameWithoutExtension(path), file, YamlText.Read(path, file));
+    }
 
     /// <summary>A path in the levels folder as the game's messages give it: <c>levels/office/SOD_Level_3.yaml</c>.</summary>
     internal static string FileOf(string folder, string path) => AssetFolder.FileOf(folder, FolderName, path);

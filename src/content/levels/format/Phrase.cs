@@ -110,6 +110,9 @@ public sealed class Phrase
     /// <summary>Fails on a key that nobody has asked for, which is most likely a slip of the pen.</summary>
     public void RejectUnknownKeys()
     {
+        // A bare value stands for a set of keys only where it may stand for 'at'.
+        if (_node is not YamlMappingNode && !_understood.Contains(At))
+            throw LevelMistake.At(_file, (int)_node.Start.Line, YamlText.KeysRatherThan(_node));
         if (_values.Keys.FirstOrDefault(key => !_understood.Contains(key)) is { } unknown)
             throw LevelMistake.At(
                 _file,

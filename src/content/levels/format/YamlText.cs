@@ -24,13 +24,13 @@ public static class YamlText
         {
             null or YamlScalarNode { Value: null or "" } => new YamlMappingNode(),
             YamlMappingNode keys => keys,
-            var other => throw LevelMistake.At(
-                file,
-                (int)other.Start.Line,
-                $"keys, each with its value as 'key: value', not {(other is YamlSequenceNode ? "a list" : "a single value")}"
-            ),
+            var other => throw LevelMistake.At(file, (int)other.Start.Line, KeysRatherThan(other)),
         };
     }
+
+    /// <summary>Completes "expected ..." where a node stands that should be a set of keys.</summary>
+    internal static string KeysRatherThan(YamlNode node) =>
+        $"keys, each with its value as 'key: value', not {(node is YamlSequenceNode ? "a list" : "a single value")}";
 
     /// <exception cref="InvalidDataException">The text is no YAML, or holds what its author cannot have meant.</exception>
     public static YamlStream Load(string file, string text)
@@ -102,8 +102,16 @@ public static class YamlText
         var after = colon < 0 ? "" : value[(colon + 2)..].TrimStart();
         if (after.Length > 0 && after[0] is not ('"' or '\'' or '[' or '{') && after.Contains(": "))
             return "quotes round a value with ': ' in it";
-        if (after is ['@' or '`', ..] || value is ['@' or '`', ..])
-            return $"quotes round a value that begins with '{(after.Length > 0 ? after : value)[0]}'";
+        // Marks that YAML keeps for itself, and that may not begin a text out of quotes.
+        if (
+            (
+                after is ['@' or '`', ..] ? after[0]
+                : value is ['@' or '`', ..] ? value[0]
+                : (char?)null
+            ) is
+            { } mark
+        )
+            return $"quotes round a text that begins with '{mark}'";
         return "a key with its value, as 'key: value', or an item of a list, as '- item', lined up with those of its "
             + "kind above it";
     }
