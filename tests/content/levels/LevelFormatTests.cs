@@ -84,6 +84,13 @@ public class LevelFormatTests
     [InlineData("      #+...#", "   #+...#", 7, "6 spaces before this line, as before those above it: with 3")]
     [InlineData("      #+...#", "#+...#", 7, "6 spaces before this line, as before those above it: with 0")]
     [InlineData("      #+...#", "    ~+...#", 7, "6 spaces before this line, as before those above it: with 4")]
+    [InlineData("      #+...#", "    #+..#", 7, "6 spaces before this line, as before those above it: with 4")]
+    [InlineData(
+        "      #+...#",
+        "    #+...#\n    # A comment below the map.",
+        7,
+        "6 spaces before this line, as before"
+    )]
     public void AMistakeIsReportedWithItsLine(string right, string wrong, int line, string expected)
     {
         using var host = new GameHost();
@@ -95,6 +102,17 @@ public class LevelFormatTests
         Assert.StartsWith($"levels/Trial.yaml, line {line}: expected ", error.Message);
         Assert.Contains(expected, error.Message);
     }
+
+    // A comment just below a map is no row of it, at whatever depth, unless it is made as one.
+    [Theory]
+    [InlineData("    # A comment.")]
+    [InlineData("  # A comment as long.")]
+    [InlineData("#TODO")]
+    public void ACommentBelowAMapIsNoRowOfIt(string comment) =>
+        Assert.Equal(
+            5,
+            LevelFile.Parse("Trial", Faultless.Replace("######\n", $"######\n{comment}\n")).Rooms[0].Map.Depth
+        );
 
     /// <summary>A level's own keys, which every start reads. Options are named as the files write them.</summary>
     [Theory]

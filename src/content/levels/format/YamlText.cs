@@ -317,13 +317,21 @@ public static class YamlText
                         + "that they end, and they read as a comment"
                 )
                 : (body + 1, Shallower(depth, indent));
-        // Further out still, a line that is just below the block and as long as its first, and that is a comment or
-        // no key, is one of its own that slipped out, as a row of a map does.
+        // Further out still, a line just below the block that is a comment or no key, and that is as long as its first
+        // or made as a row of a map is, is one of its own that slipped out.
         var (row, width) = (lines[body].Trim(), lines[first].Trim().Length);
-        return lines[body - 1].Trim().Length > 0 && row.Length == width && (row[0] == '#' || !row.Contains(':'))
+        return
+            lines[body - 1].Trim().Length > 0
+            && (row[0] == '#' || !row.Contains(':'))
+            && (row.Length == width || IsARowOfTiles(row))
             ? (body + 1, Shallower(depth, indent))
             : null;
     }
+
+    /// <summary>Walled at both ends and made of tiles alone, unlike the words of a comment.</summary>
+    private static bool IsARowOfTiles(string row) =>
+        row is [Tiles.Wall or Tiles.Pit, .., Tiles.Wall or Tiles.Pit]
+        && row.All(tile => tile != ' ' && (Tiles.IsMark(tile) || Tiles.Symbols.Contains(tile)));
 
     private static string Shallower(int depth, int indent) =>
         $"{depth} spaces before this line, as before those above it: with {indent} it ends their block, and reads as "
