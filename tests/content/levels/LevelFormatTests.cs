@@ -85,6 +85,7 @@ public class LevelFormatTests
     [InlineData("      #+...#", "#+...#", 7, "6 spaces before this line, as before those above it: with 0")]
     [InlineData("      #+...#", "    ~+...#", 7, "6 spaces before this line, as before those above it: with 4")]
     [InlineData("      #+...#", "    #+..#", 7, "6 spaces before this line, as before those above it: with 4")]
+    [InlineData("      #+...#", "    ~+:..#", 7, "6 spaces before this line, as before those above it: with 4")]
     [InlineData(
         "      #+...#",
         "    #+...#\n    # A comment below the map.",
@@ -125,6 +126,8 @@ public class LevelFormatTests
         "keys, each with its value as 'key: value', not a list"
     )]
     [InlineData("", 1, "the key 'location'")]
+    [InlineData("location: 'Office' Roof", 1, "a key with its value, as 'key: value', or an item of a list")]
+    [InlineData("|\n  Office\nrooms: [", 3, "a ']' to close the '[' on this line")]
     [InlineData("# Nothing yet.", 1, "the key 'location'")]
     [InlineData("- location: Office", 1, "keys, each with its value as 'key: value', not a list")]
     [InlineData("\n\nOffice", 3, "keys, each with its value as 'key: value', not a single value")]
@@ -186,6 +189,8 @@ public class LevelFormatTests
     [InlineData("The smallest room.", "\"The smallest room.", 3, "a closing \" for the text that begins on this line")]
     [InlineData("The smallest room.", "The room: the smallest.", 3, "quotes round a value with ': ' in it")]
     [InlineData("The smallest room.", "@home", 3, "quotes round a text that begins with '@'")]
+    [InlineData("    map:", "     map:", 4, "4 spaces before this line, as before the key above it")]
+    [InlineData("  - idea:", "  -  idea:", 4, "5 spaces before this line, as before the key above it")]
     [InlineData("route: aA }", "route: aA }\n---\nlocation: Roof", 12, "one set of keys in the file, but a second")]
     [InlineData("route: aA }", "route: aA }\n---", 12, "one set of keys in the file, but a second")]
     // Quotes and brackets inside plain text open nothing, and are not blamed for what is wrong elsewhere.
@@ -221,6 +226,46 @@ public class LevelFormatTests
             where told != $"file, line {slip}: expected quotes round a text that begins with '@'."
             select $"{path}: {told}",
         ]);
+    }
+
+    // Whatever a slip of a key does to one of the game's own files, it is a mistake at one of the file's lines, and
+    // never a fault of the game's.
+    [Fact]
+    public void AnySlipInTheGamesOwnFilesIsAMistakeAtOneOfItsLines()
+    {
+        const string Slips = "[]{}\"':\t-#|>&*!%@`,? \n";
+        var random = new Random(8);
+        var files = Directory
+            .EnumerateFiles(Resources.FilePath("levels"), "*.yaml", SearchOption.AllDirectories)
+            .Concat(Directory.EnumerateFiles(Resources.FilePath("texts"), "*.yaml"))
+            .Select(path => (IsLevel: !path.Contains("texts"), Text: File.ReadAllText(path)))
+            .ToArray();
+
+        var faults = new List<string>();
+        for (var trial = 0; trial < 4000; trial++)
+        {
+            var (isLevel, text) = files[random.Next(files.Length)];
+            for (var slip = random.Next(1, 3); slip > 0; slip--)
+                text =
+                    random.Next(2) == 0
+                        ? text.Remove(random.Next(text.Length), 1)
+                        : text.Insert(random.Next(text.Length), Slips[random.Next(Slips.Length)].ToString());
+            try
+            {
+                if (isLevel)
+                    LevelFile.Parse("Trial", text);
+                else
+                    YamlText.Keys("texts/en.yaml", text);
+            }
+            catch (InvalidDataException mistake)
+                when (LevelMistake.Of(mistake) is (_, var line, _) && line >= 1 && line <= text.Split('\n').Length) { }
+            catch (Exception fault)
+            {
+                faults.Add($"{fault.Message} in:\n{text}");
+            }
+        }
+
+        AssertNone(faults.Take(3));
     }
 
     // YAML loads each list within the one that holds it, and a nest so deep would use up the stack and end the game.

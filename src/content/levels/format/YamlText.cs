@@ -91,12 +91,13 @@ public static class YamlText
         if (LeftOpen(lines) is { } open)
             return open;
         var line = mark is { } place ? (int)place.Line : reached;
-        return (line, WhatTheLineLacks(lines[Math.Clamp(line, 1, lines.Length) - 1]));
+        return (line, WhatTheLineLacks(lines, Math.Clamp(line, 1, lines.Length) - 1));
     }
 
     /// <summary>What a line that YAML cannot follow most likely lacks, by what stands in it.</summary>
-    private static string WhatTheLineLacks(string line)
+    private static string WhatTheLineLacks(string[] lines, int at)
     {
+        var line = lines[at];
         var value = line.TrimStart(' ', '-');
         var colon = value.IndexOf(": ", StringComparison.Ordinal);
         var after = colon < 0 ? "" : value[(colon + 2)..].TrimStart();
@@ -112,6 +113,15 @@ public static class YamlText
             { } mark
         )
             return $"quotes round a text that begins with '{mark}'";
+        // A key out of step with the key just above it, where no key of a set that holds them both stands.
+        if (
+            at > 0
+            && lines[LineAbove(lines, at)] is var above
+            && IsKey(line)
+            && IsKey(above)
+            && KeyIndent(line) != KeyIndent(above)
+        )
+            return $"{KeyIndent(above)} spaces before this line, as before the key above it";
         return "a key with its value, as 'key: value', or an item of a list, as '- item', lined up with those of its "
             + "kind above it";
     }
@@ -212,6 +222,13 @@ public static class YamlText
             ? (left.Line, $"a '{Closing(left.Mark)}' to close the '{left.Mark}' on this line")
             : null;
     }
+
+    /// <summary>Whether the line sets a key of words, as <c>idea: …</c> or <c>- map: |</c> do.</summary>
+    private static bool IsKey(string line) =>
+        line.TrimStart(' ', '-') is var value
+        && value.IndexOf(':') is > 0 and var colon
+        && (colon + 1 == value.Length || value[colon + 1] == ' ')
+        && value[..colon].All(c => char.IsLetterOrDigit(c) || c is '_' or '-');
 
     private static char Opening(char closer) => closer == ']' ? '[' : '{';
 
@@ -317,12 +334,12 @@ public static class YamlText
                         + "that they end, and they read as a comment"
                 )
                 : (body + 1, Shallower(depth, indent));
-        // Further out still, a line just below the block that is a comment or no key, and that is as long as its first
+        // Further out still, a line just below the block that is a comment or sets no key, and that is as long as its first
         // or made as a row of a map is, is one of its own that slipped out.
         var (row, width) = (lines[body].Trim(), lines[first].Trim().Length);
         return
             lines[body - 1].Trim().Length > 0
-            && (row[0] == '#' || !row.Contains(':'))
+            && (row[0] == '#' || !IsKey(row))
             && (row.Length == width || IsARowOfTiles(row))
             ? (body + 1, Shallower(depth, indent))
             : null;
@@ -351,6 +368,8 @@ public static class YamlText
     /// <summary>The nearest line above that holds more than a comment, or the first.</summary>
     private static int LineAbove(string[] lines, int line)
     {
+        if (line == 0)
+            return 0;
         do line--;
         while (line > 0 && lines[line].Trim() is "" or ['#', ..]);
         return line;
