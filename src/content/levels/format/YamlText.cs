@@ -46,7 +46,7 @@ public static class YamlText
         }
         // The parser's own faults on a text it cannot follow come as other exceptions than its refusals: either way the
         // text is at fault.
-        catch (Exception refusal) when (refusal is YamlException or InvalidOperationException or ArgumentException)
+        catch (Exception refusal) when (refusal is YamlException or InvalidOperationException)
         {
             var (line, expected) = WhatYamlRefuses(refusal, text, lines, walk.LastLine);
             throw LevelMistake.At(file, line, expected);
@@ -104,15 +104,8 @@ public static class YamlText
         if (after.Length > 0 && after[0] is not ('"' or '\'' or '[' or '{') && after.Contains(": "))
             return "quotes round a value with ': ' in it";
         // Marks that YAML keeps for itself, and that may not begin a text out of quotes.
-        if (
-            (
-                after is ['@' or '`', ..] ? after[0]
-                : value is ['@' or '`', ..] ? value[0]
-                : (char?)null
-            ) is
-            { } mark
-        )
-            return $"quotes round a text that begins with '{mark}'";
+        if (((string[])[after, value]).FirstOrDefault(text => text is ['@' or '`', ..]) is { } reserved)
+            return $"quotes round a text that begins with '{reserved[0]}'";
         // A key out of step with the key just above it, where no key of a set that holds them both stands.
         if (
             at > 0
@@ -278,7 +271,7 @@ public static class YamlText
                     sets.Pop();
             }
         }
-        catch (Exception refusal) when (refusal is YamlException or InvalidOperationException or ArgumentException)
+        catch (Exception refusal) when (refusal is YamlException or InvalidOperationException)
         {
             // What goes before the trouble has been looked at.
         }
@@ -331,17 +324,17 @@ public static class YamlText
                 ? (
                     first + 1,
                     $"{indent} spaces before this line, as before those below it: with {depth} it begins a block "
-                        + "that they end, and they read as a comment"
+                        + $"that they end{AsAComment(lines[body], "they read")}"
                 )
-                : (body + 1, Shallower(depth, indent));
-        // Further out still, a line just below the block that is a comment or sets no key, and that is as long as its first
-        // or made as a row of a map is, is one of its own that slipped out.
+                : (body + 1, Shallower(lines[body], depth, indent));
+        // Further out still, a line just below the block that is a comment or sets no key, and that is as long as its
+        // first or made as a row of a map is, is one of its own that slipped out.
         var (row, width) = (lines[body].Trim(), lines[first].Trim().Length);
         return
             lines[body - 1].Trim().Length > 0
             && (row[0] == '#' || !IsKey(row))
             && (row.Length == width || IsARowOfTiles(row))
-            ? (body + 1, Shallower(depth, indent))
+            ? (body + 1, Shallower(lines[body], depth, indent))
             : null;
     }
 
@@ -350,9 +343,13 @@ public static class YamlText
         row is [Tiles.Wall or Tiles.Pit, .., Tiles.Wall or Tiles.Pit]
         && row.All(tile => tile != ' ' && (Tiles.IsMark(tile) || Tiles.Symbols.Contains(tile)));
 
-    private static string Shallower(int depth, int indent) =>
-        $"{depth} spaces before this line, as before those above it: with {indent} it ends their block, and reads as "
-        + "a comment";
+    private static string Shallower(string line, int depth, int indent) =>
+        $"{depth} spaces before this line, as before those above it: with {indent} it ends their block"
+        + AsAComment(line, "reads");
+
+    // What begins with '#' there is taken for a comment; YAML refuses anything else, though not at this line.
+    private static string AsAComment(string line, string reads) =>
+        line.TrimStart().StartsWith('#') ? $", and {reads} as a comment" : "";
 
     /// <summary>How many lines in a row, from the one given, stand at the indent.</summary>
     private static int RowsAt(string[] lines, int line, int indent)
