@@ -178,6 +178,7 @@ public class LevelFormatTests
     // gives none or another, and in the game's words.
     [Theory]
     [InlineData("      - { kind", "\t  - { kind", 11, "spaces before this line, not a tab")]
+    [InlineData("rooms:", "replay: true\t\n\trooms:", 3, "spaces before this line, not a tab")]
     [InlineData("    guards:", "    idea: Again.\n    guards:", 10, "each key once in its set, but 'idea' comes again")]
     [InlineData("    guards:", "    dressing: *nowhere\n    guards:", 10, "an anchor '&nowhere' above its alias")]
     [InlineData("    guards:", "    [guards]: 1\n    \"[ guards ]\": 2\n    guards:", 10, "a key of words, not a list")]

@@ -82,9 +82,13 @@ public static class YamlText
         int reached
     )
     {
-        // YAML says the top of the file for some mistakes, and nothing at all for others.
+        // YAML says the top of the file for some mistakes, and nothing at all for others. A tab that it finds at the
+        // end of a line it tells there, though the tab begins the next.
         Mark? mark = refusal is YamlException { Start.Line: > 0 } known ? known.Start : null;
-        if (mark is null or { Line: 1, Column: 1 } && LineIndentedByTab(lines) is { } tab)
+        var (from, to) = mark is null or { Line: 1, Column: 1 }
+            ? (1, lines.Length)
+            : ((int)mark.Value.Line, (int)((YamlException)refusal).End.Line);
+        if (LineIndentedByTab(lines, from, to) is { } tab)
             return (tab, "spaces before this line, not a tab");
         if (refusal is AnchorNotFoundException && UnknownAlias(text) is { } alias)
             return alias;
@@ -372,12 +376,12 @@ public static class YamlText
         return line;
     }
 
-    // YAML refuses a tab before the text of a line, and says so at the top of the file.
-    private static int? LineIndentedByTab(string[] lines)
+    // YAML refuses a tab before the text of a line, and says so at the top of the file or at the line above.
+    private static int? LineIndentedByTab(string[] lines, int from, int to)
     {
-        for (var i = 0; i < lines.Length; i++)
-            if (lines[i].TrimStart(' ').StartsWith('\t'))
-                return i + 1;
+        for (var line = from; line <= Math.Min(to, lines.Length); line++)
+            if (lines[line - 1].TrimStart(' ').StartsWith('\t'))
+                return line;
         return null;
     }
 
