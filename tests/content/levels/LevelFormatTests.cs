@@ -179,6 +179,7 @@ public class LevelFormatTests
     [Theory]
     [InlineData("      - { kind", "\t  - { kind", 11, "spaces before this line, not a tab")]
     [InlineData("rooms:", "replay: true\t\n\trooms:", 3, "spaces before this line, not a tab")]
+    [InlineData("      #+...#", "\t#+...#", 7, "spaces before this line, not a tab")]
     [InlineData("    guards:", "    idea: Again.\n    guards:", 10, "each key once in its set, but 'idea' comes again")]
     [InlineData("    guards:", "    dressing: *nowhere\n    guards:", 10, "an anchor '&nowhere' above its alias")]
     [InlineData("    guards:", "    [guards]: 1\n    \"[ guards ]\": 2\n    guards:", 10, "a key of words, not a list")]
@@ -423,6 +424,34 @@ public class LevelFormatTests
             "levels/roof/Odd.yaml: expected a file that can be read, or a folder, but it is neither, as a pipe or a "
                 + "device is, so it is not opened.",
             Assert.Single(folder.Mistakes).Message
+        );
+    }
+
+    /// <summary>
+    /// A file of texts is opened only where it is a plain file of a size that texts can have, so the start never waits
+    /// on it, and what is not is told by its name.
+    /// </summary>
+    [Theory]
+    [OddEntryData(OddEntry.Pipe)]
+    [OddEntryData(OddEntry.EndlessDevice)]
+    [OddEntryData(OddEntry.Device)]
+    [OddEntryData(OddEntry.HugeFile)]
+    public async Task AFileOfTextsThatIsNoPlainFileIsToldAndNeverRead(OddEntry entry)
+    {
+        using var assets = new TempFolder();
+        var (odd, folder) = (assets.PathOf("ru.yaml"), assets.PathOf("en.yaml"));
+        using var made = SystemSupport.Make(entry, odd);
+        Directory.CreateDirectory(folder);
+
+        var told = await Task.Run(() =>
+                Assert.Throws<InvalidDataException>(() => Translations.Read(odd, "texts/ru.yaml"))
+            )
+            .WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.StartsWith("texts/ru.yaml: expected a file that can be read, but the system says: It is ", told.Message);
+        Assert.Equal(
+            "texts/en.yaml: expected a file that can be read, but it is a folder.",
+            Assert.Throws<InvalidDataException>(() => Translations.Read(folder, "texts/en.yaml")).Message
         );
     }
 

@@ -13,7 +13,7 @@ public static class YamlText
 {
     /// <summary>Reads a file of the game's files, whose messages call it <paramref name="file"/>.</summary>
     /// <exception cref="InvalidDataException">It cannot be read, or it is no set of keys.</exception>
-    public static YamlMappingNode Read(string path, string file) => Keys(file, TextOf(path, file));
+    public static YamlMappingNode Read(string path, string file) => Keys(file, AssetFolder.ReadText(path, file));
 
     /// <summary>The keys that the text sets: one set, as every file of the game holds; none in a text of nothing.</summary>
     /// <exception cref="InvalidDataException">The text is no set of keys.</exception>
@@ -54,23 +54,6 @@ public static class YamlText
         return yaml;
     }
 
-    // A file that the system will not give up, as one that nobody may read or a link to nothing, is a mistake among the
-    // game's files like any other, told with its name.
-    private static string TextOf(string path, string file)
-    {
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new InvalidDataException(
-                $"{file}: expected a file that can be read, but the system says: {error.Message}",
-                error
-            );
-        }
-    }
-
     private static string[] Lines(string text) => text.ReplaceLineEndings("\n").Split('\n');
 
     /// <summary>The line and the words for what the parser refuses, found by the game's own look at the text.</summary>
@@ -89,7 +72,7 @@ public static class YamlText
             ? (1, lines.Length)
             : ((int)mark.Value.Line, (int)((YamlException)refusal).End.Line);
         if (LineIndentedByTab(lines, from, to) is { } tab)
-            return (tab, "spaces before this line, not a tab");
+            return (tab, ByTab);
         if (refusal is AnchorNotFoundException && UnknownAlias(text) is { } alias)
             return alias;
         if (LeftOpen(lines) is { } open)
@@ -257,7 +240,7 @@ public static class YamlText
                     return ((((int)current.Start.Line), "one set of keys in the file, but a second begins here"), last);
                 if (current is YamlDotNet.Core.Events.Scalar { Style: ScalarStyle.Literal or ScalarStyle.Folded } block)
                     if (LineThatLeftItsBlock(lines, block) is { } astray)
-                        return (astray, last);
+                        return (IsIndentedByTab(lines[astray.Line - 1]) ? (astray.Line, ByTab) : astray, last);
                 // An alias stands for a node, though it is no node's event.
                 if (current is NodeEvent or AnchorAlias && sets.TryPeek(out var set) && set is not null)
                 {
@@ -376,14 +359,18 @@ public static class YamlText
         return line;
     }
 
+    private const string ByTab = "spaces before this line, not a tab";
+
     // YAML refuses a tab before the text of a line, and says so at the top of the file or at the line above.
     private static int? LineIndentedByTab(string[] lines, int from, int to)
     {
         for (var line = from; line <= Math.Min(to, lines.Length); line++)
-            if (lines[line - 1].TrimStart(' ').StartsWith('\t'))
+            if (IsIndentedByTab(lines[line - 1]))
                 return line;
         return null;
     }
+
+    private static bool IsIndentedByTab(string line) => line.TrimStart(' ').StartsWith('\t');
 
     // Aliases are looked up once the whole document is read, and by then the place of one that names no anchor is lost:
     // it is the first to come before an anchor of its name.
