@@ -32,6 +32,9 @@ public partial class ContentCheck
     }
 
     [Fact]
+    public void EveryFileOfTextsCanBeRead() => AssertNone(Translations.Mistakes.Select(mistake => mistake.Message));
+
+    [Fact]
     public void BothLanguagesHaveTheSameKeysAndPlaceholders()
     {
         static IEnumerable<string> Shapes(LanguageId language) =>

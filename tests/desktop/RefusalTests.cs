@@ -62,6 +62,7 @@ public class RefusalTests
         using var assets = new TempFolder();
         Write(assets, "office/Broken.yaml", Level.Replace("Office", "Offise").Replace("rooms:", "roms:"));
         Write(assets, "office/Slip.yaml", Level.Replace("##^^##", "##^###"));
+        Write(assets, "roof/Open.yaml", Level.Replace("Office", "Office\norders: [default"));
         foreach (var folder in (string[])["office", "roof", "forest"])
             Write(assets, $"{folder}/Twin.yaml", Level);
 
@@ -71,13 +72,14 @@ public class RefusalTests
         )!;
 
         var lines = words.Split('\n');
-        Assert.Contains("3", lines[0]);
+        Assert.Contains("4", lines[0]);
         Assert.Equal(
             [
                 "levels/forest/Twin.yaml, levels/office/Twin.yaml and levels/roof/Twin.yaml: expected a name for each "
                     + "that no other level has, but they share 'Twin'.",
-                "levels/office/Broken.yaml, line 1: expected",
+                "levels/office/Broken.yaml, line 2: expected",
                 "levels/office/Slip.yaml, line 5: expected",
+                "levels/roof/Open.yaml, line 2: expected",
             ],
             lines[1..].Select(line => line.Contains("share") ? line : line[..(line.IndexOf("expected") + 8)])
         );

@@ -9,6 +9,7 @@ using Skulker.Content.Screens.Meta;
 using Skulker.Content.Screens.Play;
 using Skulker.Content.Screens.Results;
 using Skulker.Content.Screens.Transitions;
+using Skulker.Content.Texts;
 
 namespace Skulker.Content.Catalogue;
 
@@ -23,7 +24,11 @@ public static class GameContent
     /// </param>
     public static Catalog CreateCatalog(bool leavingOutFaultyFiles = false)
     {
-        if (!leavingOutFaultyFiles && SpriteLibrary.Mistakes.Concat(LevelFile.Mistakes).ToList() is [_, ..] mistakes)
+        if (
+            !leavingOutFaultyFiles
+            && SpriteLibrary.Mistakes.Concat(LevelFile.Mistakes).Concat(Translations.Mistakes).ToList()
+                is [_, ..] mistakes
+        )
             throw FileMistakes.Together(mistakes);
         var content = new ContentSet();
         CoreContent.Register(content);

@@ -62,6 +62,31 @@ public sealed record AssetFolder(IReadOnlyList<string> Paths, IReadOnlyList<Inva
 
     private static string Listed(string[] items) => $"{string.Join(", ", items[..^1])} and {items[^1]}";
 
+    /// <summary>Far more than any file of text among the game's files holds.</summary>
+    private const int MostTextBytes = 4 << 20;
+
+    /// <summary>
+    /// The text of one of the game's files, which its messages call <paramref name="file"/>. Only a plain file is opened:
+    /// a pipe would keep the start waiting for its other end, and a device would give without end.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It cannot be read; the message names it, and says why.</exception>
+    public static string ReadText(string path, string file)
+    {
+        if (Directory.Exists(path))
+            throw new InvalidDataException($"{file}: expected a file that can be read, but it is a folder.");
+        try
+        {
+            return PlainFile.ReadText(path, MostTextBytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException(
+                $"{file}: expected a file that can be read, but the system says: {error.Message}",
+                error
+            );
+        }
+    }
+
     /// <summary>A path in the folder as the game's messages give it: <c>sprites/icons/coin.svg</c>.</summary>
     public static string FileOf(string folder, string name, string path) =>
         $"{name}/{Path.GetRelativePath(folder, path).Replace(Path.DirectorySeparatorChar, '/')}";

@@ -1,3 +1,6 @@
+using Skulker.Content.Texts;
+using static Skulker.Content.Tests.Findings;
+
 namespace Skulker.Content.Tests.Levels;
 
 public class LevelFormatTests
@@ -19,7 +22,7 @@ public class LevelFormatTests
     [Theory]
     [InlineData("Office", "Offise", 1, "for 'location', not 'Offise'")]
     [InlineData("rooms:", "replay: maybe\nrooms:", 2, "true or false for 'replay'")]
-    [InlineData("idea:", "plot:", 3, "the key 'idea'")]
+    [InlineData("idea: The smallest room.\n    map", "map", 3, "the key 'idea'")]
     [InlineData("##^^##", "##^###", 5, "one '^^', in the top row")]
     [InlineData("#+...#", "#+..#", 7, "a row of 6 tiles")]
     [InlineData("#+...#", "#?...#", 7, "not '?'")]
@@ -63,6 +66,32 @@ public class LevelFormatTests
     [InlineData("map: |", "map: |\n", 5, "a row of tiles, not an empty line")]
     [InlineData("map: |\n      ##^^##\n      #a..A#", "map:\n      |\n      ##^^##\n     #a..A#", 7, "6 spaces before")]
     [InlineData("map: |\n      ##^^##", "map:\n      |\n      ##^###", 6, "one '^^', in the top row")]
+    // A misspelt key is told as itself, before the key that it leaves missing and before any rule that it would keep.
+    [InlineData("location: Office", "replay: false\nlocaton: Office", 2, "not 'locaton'")]
+    [InlineData("idea:", "idae:", 3, "not 'idae'")]
+    [InlineData("map: |", "mpa: |", 4, "not 'mpa'")]
+    [InlineData("route: aA", "rout: aA", 11, "one of at, kind, look, reverse, route, wait, not 'rout'")]
+    [InlineData("    guards:", "    camera: { at: c, lok: SW, sweep: 900 }\n    guards:", 10, "not 'lok'")]
+    [InlineData("    guards:", "    gaurds: { kind: baton, at: a, look: N }\n    guards:", 10, "not 'gaurds'")]
+    // A row out of step with the map, where YAML refuses the row after it, or reads it and those after it as a comment.
+    [InlineData(
+        "      ##^^##\n      #a..A#",
+        "       ##^^##\n      ~a..A#",
+        5,
+        "6 spaces before this line, as before those below"
+    )]
+    [InlineData("      #+...#", "    #+...#", 7, "6 spaces before this line, as before those above it: with 4")]
+    [InlineData("      #+...#", "   #+...#", 7, "6 spaces before this line, as before those above it: with 3")]
+    [InlineData("      #+...#", "#+...#", 7, "6 spaces before this line, as before those above it: with 0")]
+    [InlineData("      #+...#", "    ~+...#", 7, "6 spaces before this line, as before those above it: with 4")]
+    [InlineData("      #+...#", "    #+..#", 7, "6 spaces before this line, as before those above it: with 4")]
+    [InlineData("      #+...#", "    ~+:..#", 7, "6 spaces before this line, as before those above it: with 4")]
+    [InlineData(
+        "      #+...#",
+        "    #+...#\n    # A comment below the map.",
+        7,
+        "6 spaces before this line, as before"
+    )]
     public void AMistakeIsReportedWithItsLine(string right, string wrong, int line, string expected)
     {
         using var host = new GameHost();
@@ -75,10 +104,33 @@ public class LevelFormatTests
         Assert.Contains(expected, error.Message);
     }
 
+    // A comment just below a map is no row of it, at whatever depth, unless it is made as one.
+    [Theory]
+    [InlineData("    # A comment.")]
+    [InlineData("  # A comment as long.")]
+    [InlineData("#TODO")]
+    public void ACommentBelowAMapIsNoRowOfIt(string comment) =>
+        Assert.Equal(
+            5,
+            LevelFile.Parse("Trial", Faultless.Replace("######\n", $"######\n{comment}\n")).Rooms[0].Map.Depth
+        );
+
     /// <summary>A level's own keys, which every start reads. Options are named as the files write them.</summary>
     [Theory]
     [InlineData("location: Office", 1, "a list of 'rooms'")]
     [InlineData("location: Office\nrooms: []", 2, "at least one room in 'rooms'")]
+    [InlineData("location: Office\nrooms: [Hall]", 2, "keys, each with its value as 'key: value', not a single value")]
+    [InlineData(
+        "location: Office\nrooms:\n  - - idea: Hall",
+        3,
+        "keys, each with its value as 'key: value', not a list"
+    )]
+    [InlineData("", 1, "the key 'location'")]
+    [InlineData("location: 'Office' Roof", 1, "a key with its value, as 'key: value', or an item of a list")]
+    [InlineData("|\n  Office\nrooms: [", 3, "a ']' to close the '[' on this line")]
+    [InlineData("# Nothing yet.", 1, "the key 'location'")]
+    [InlineData("- location: Office", 1, "keys, each with its value as 'key: value', not a list")]
+    [InlineData("\n\nOffice", 3, "keys, each with its value as 'key: value', not a single value")]
     [InlineData("location: Office\nrooms:", 2, "at least one room in 'rooms'")]
     [InlineData("location: Office\nrooms: ~\nunlock: 2", 2, "at least one room in 'rooms'")]
     [InlineData("location: Office\norders: [default, '']", 2, "one of default, a, b for 'orders', not ''")]
@@ -122,19 +174,140 @@ public class LevelFormatTests
         }
     }
 
-    // What YAML itself refuses is reported at the line where it goes wrong, even where YAML gives none.
+    // What YAML itself refuses, or takes otherwise than meant, is told at the line where it goes wrong, even where YAML
+    // gives none or another, and in the game's words.
     [Theory]
-    [InlineData("      - { kind", "\t  - { kind", 11)]
-    [InlineData("    guards:", "    idea: Again.\n    guards:", 10)]
-    [InlineData("    guards:", "    dressing: *nowhere\n    guards:", 10)]
-    [InlineData("aA }", "aA }\n      - *nobody", 12)]
-    public void AFileThatIsNoYamlIsReportedWithItsLine(string right, string wrong, int line)
+    [InlineData("      - { kind", "\t  - { kind", 11, "spaces before this line, not a tab")]
+    [InlineData("rooms:", "replay: true\t\n\trooms:", 3, "spaces before this line, not a tab")]
+    [InlineData("      #+...#", "\t#+...#", 7, "spaces before this line, not a tab")]
+    [InlineData("    guards:", "    idea: Again.\n    guards:", 10, "each key once in its set, but 'idea' comes again")]
+    [InlineData("    guards:", "    dressing: *nowhere\n    guards:", 10, "an anchor '&nowhere' above its alias")]
+    [InlineData("    guards:", "    [guards]: 1\n    \"[ guards ]\": 2\n    guards:", 10, "a key of words, not a list")]
+    [InlineData("aA }", "aA }\n      - *nobody", 12, "an anchor '&nobody'")]
+    [InlineData("location: Office", "location: Office\norders: [default", 2, "a ']' to close the '[' on this line")]
+    [InlineData("route: aA }", "route: aA", 11, "a '}' to close the '{' on this line")]
+    [InlineData("route: aA }", "route: aA }}", 11, "a '{' before the '}' that closes it")]
+    [InlineData("route: aA }", "route: [aA }", 11, "a ']' to close the '[' before the '}'")]
+    [InlineData("The smallest room.", "\"The smallest room.", 3, "a closing \" for the text that begins on this line")]
+    [InlineData("The smallest room.", "The room: the smallest.", 3, "quotes round a value with ': ' in it")]
+    [InlineData("The smallest room.", "@home", 3, "quotes round a text that begins with '@'")]
+    [InlineData("    map:", "     map:", 4, "4 spaces before this line, as before the key above it")]
+    [InlineData("  - idea:", "  -  idea:", 4, "5 spaces before this line, as before the key above it")]
+    [InlineData("route: aA }", "route: aA }\n---\nlocation: Roof", 12, "one set of keys in the file, but a second")]
+    [InlineData("route: aA }", "route: aA }\n---", 12, "one set of keys in the file, but a second")]
+    // Quotes and brackets inside plain text open nothing, and are not blamed for what is wrong elsewhere.
+    [InlineData(
+        "The smallest room.",
+        "Don't take 'the' [door] {now}.\n    dressing: 1\n    dressing: 2",
+        5,
+        "each key once in its set, but 'dressing' comes again"
+    )]
+    public void AFileThatIsNoYamlIsReportedWithItsLine(string right, string wrong, int line, string expected)
     {
         var error = Assert.Throws<InvalidDataException>(() =>
             LevelFile.Parse("Trial", Faultless.Replace(right, wrong))
         );
 
-        Assert.StartsWith($"levels/Trial.yaml, line {line}: ", error.Message);
+        Assert.StartsWith($"levels/Trial.yaml, line {line}: expected {expected}", error.Message);
+    }
+
+    // The look for a bracket or a quote left open knows plain text from brackets and quotes: with a slip at the end of
+    // each of the game's own files, it is the slip that is told, and no line of the text above it.
+    [Fact]
+    public void ASlipAfterTheGamesOwnFilesIsToldAtItsLine()
+    {
+        var files = Directory
+            .EnumerateFiles(Resources.FilePath("levels"), "*.yaml", SearchOption.AllDirectories)
+            .Concat(Directory.EnumerateFiles(Resources.FilePath("texts"), "*.yaml"));
+
+        AssertNone([
+            .. from path in files
+            let text = File.ReadAllText(path).TrimEnd('\n') + "\n@slip: true\n"
+            let slip = text.Count(c => c == '\n')
+            let told = Assert.Throws<InvalidDataException>(() => YamlText.Load("file", text)).Message
+            where told != $"file, line {slip}: expected quotes round a text that begins with '@'."
+            select $"{path}: {told}",
+        ]);
+    }
+
+    // Whatever a slip of a key does to one of the game's own files, it is a mistake at one of the file's lines, and
+    // never a fault of the game's.
+    [Fact]
+    public void AnySlipInTheGamesOwnFilesIsAMistakeAtOneOfItsLines()
+    {
+        const string Slips = "[]{}\"':\t-#|>&*!%@`,? \n";
+        var random = new Random(8);
+        var files = Directory
+            .EnumerateFiles(Resources.FilePath("levels"), "*.yaml", SearchOption.AllDirectories)
+            .Concat(Directory.EnumerateFiles(Resources.FilePath("texts"), "*.yaml"))
+            .Select(path => (IsLevel: !path.Contains("texts"), Text: File.ReadAllText(path)))
+            .ToArray();
+
+        var faults = new List<string>();
+        for (var trial = 0; trial < 4000; trial++)
+        {
+            var (isLevel, text) = files[random.Next(files.Length)];
+            for (var slip = random.Next(1, 3); slip > 0; slip--)
+                text =
+                    random.Next(2) == 0
+                        ? text.Remove(random.Next(text.Length), 1)
+                        : text.Insert(random.Next(text.Length), Slips[random.Next(Slips.Length)].ToString());
+            try
+            {
+                if (isLevel)
+                    LevelFile.Parse("Trial", text);
+                else
+                    YamlText.Keys("texts/en.yaml", text);
+            }
+            catch (InvalidDataException mistake)
+                when (LevelMistake.Of(mistake) is (_, var line, _) && line >= 1 && line <= text.Split('\n').Length) { }
+            catch (Exception fault)
+            {
+                faults.Add($"{fault.Message} in:\n{text}");
+            }
+        }
+
+        AssertNone(faults.Take(3));
+    }
+
+    // YAML loads each list within the one that holds it, and a nest so deep would use up the stack and end the game.
+    [Fact]
+    public void ANestTooDeepIsToldAsAMistake()
+    {
+        const int Deep = 100_000;
+        var nest = $"route: aA, look: {new string('[', Deep)}{new string(']', Deep)} }}";
+
+        var error = Assert.Throws<InvalidDataException>(() =>
+            LevelFile.Parse("Trial", Faultless.Replace("route: aA }", nest))
+        );
+
+        Assert.Equal("levels/Trial.yaml, line 11: expected lists and sets of keys 64 deep at most.", error.Message);
+    }
+
+    /// <summary>A file of texts is read as a level is, and what is wrong in it is told alike.</summary>
+    [Theory]
+    [InlineData("Claim: \"Claim\"", "Claim: [\"Claim\"", 2, "a ']' to close the '[' on this line")]
+    [InlineData("Claim: \"Claim\"", "Claim: [\"Claim\"]", 2, "a single text for 'Claim'")]
+    [InlineData("Claim: \"Claim\"", "Claim: \"Claim", 2, "a closing \" for the text that begins on this line")]
+    [InlineData("Go: \"Go!\"", "Go: \"Go!\"\nGo: \"Again\"", 4, "each key once in its set, but 'Go' comes again")]
+    [InlineData(
+        "Claim: \"Claim\"\nGo: \"Go!\"",
+        "- Claim\n- Go",
+        2,
+        "keys, each with its value as 'key: value', not a list"
+    )]
+    public void AMistakeInAFileOfTextsIsToldWithItsLine(string right, string wrong, int line, string expected)
+    {
+        const string texts = "# General\nClaim: \"Claim\"\nGo: \"Go!\"\n";
+        using var assets = new TempFolder();
+        var path = Path.Combine(assets.Location, "en.yaml");
+        File.WriteAllText(path, texts);
+        Assert.Equal("Go!", Translations.Read(path, "texts/en.yaml")["Go"]);
+
+        File.WriteAllText(path, texts.Replace(right, wrong));
+        var error = Assert.Throws<InvalidDataException>(() => Translations.Read(path, "texts/en.yaml"));
+
+        Assert.Equal($"texts/en.yaml, line {line}: expected {expected}.", error.Message);
     }
 
     /// <summary>
@@ -251,6 +424,34 @@ public class LevelFormatTests
             "levels/roof/Odd.yaml: expected a file that can be read, or a folder, but it is neither, as a pipe or a "
                 + "device is, so it is not opened.",
             Assert.Single(folder.Mistakes).Message
+        );
+    }
+
+    /// <summary>
+    /// A file of texts is opened only where it is a plain file of a size that texts can have, so the start never waits
+    /// on it, and what is not is told by its name.
+    /// </summary>
+    [Theory]
+    [OddEntryData(OddEntry.Pipe)]
+    [OddEntryData(OddEntry.EndlessDevice)]
+    [OddEntryData(OddEntry.Device)]
+    [OddEntryData(OddEntry.HugeFile)]
+    public async Task AFileOfTextsThatIsNoPlainFileIsToldAndNeverRead(OddEntry entry)
+    {
+        using var assets = new TempFolder();
+        var (odd, folder) = (assets.PathOf("ru.yaml"), assets.PathOf("en.yaml"));
+        using var made = SystemSupport.Make(entry, odd);
+        Directory.CreateDirectory(folder);
+
+        var told = await Task.Run(() =>
+                Assert.Throws<InvalidDataException>(() => Translations.Read(odd, "texts/ru.yaml"))
+            )
+            .WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.StartsWith("texts/ru.yaml: expected a file that can be read, but the system says: It is ", told.Message);
+        Assert.Equal(
+            "texts/en.yaml: expected a file that can be read, but it is a folder.",
+            Assert.Throws<InvalidDataException>(() => Translations.Read(folder, "texts/en.yaml")).Message
         );
     }
 

@@ -21,6 +21,7 @@ public sealed class LevelFile
     private LevelFile(string name, string file, Phrase level)
     {
         (Name, File, _source) = (name, file, level);
+        level.RejectKeysOtherThan(OwnKeys);
         Kit = level.Choice("location", LocationKit.All);
         Kind = level.Choice<BiomeProgressItem.ItemKind>("kind", BiomeProgressItem.ItemKind.Basic);
         IsReplayed = level.Flag("replay");
@@ -29,7 +30,6 @@ public sealed class LevelFile
         UnlockProgress = level.Count("unlock", 1);
 
         var rooms = level.List("rooms");
-        level.RejectUnknownKeys();
         if (IsArena && rooms.Length > 1)
             throw level.Error("one room in an arena", "rooms");
         if (rooms.Length == 0)
@@ -38,6 +38,8 @@ public sealed class LevelFile
         _words = [.. Rooms.Select(room => RoomDraft.Read(this, room))];
         Scene = new Template(name, root => LevelBuilder.Build(root, this));
     }
+
+    private static readonly string[] OwnKeys = ["location", "kind", "replay", "orders", "arena", "unlock", "rooms"];
 
     /// <summary>Every file of the folder that can be read, by <see cref="Number"/>.</summary>
     public static IReadOnlyList<LevelFile> All => Folder.Value.Levels;
@@ -83,24 +85,10 @@ public sealed class LevelFile
     public static LevelFile Named(string name) => All.First(level => level.Name == name);
 
     /// <summary>Reads a file of the levels folder, as <see cref="Parse"/> does, and names it by its place there.</summary>
-    public static LevelFile Read(string folder, string path) =>
-        Parse(Path.GetFileNameWithoutExtension(path), TextOf(folder, path), FileOf(folder, path));
-
-    // A file that the system will not give up, as one that nobody may read or a link to nothing, is a mistake in the
-    // folder like any other, told with its name.
-    private static string TextOf(string folder, string path)
+    public static LevelFile Read(string folder, string path)
     {
-        try
-        {
-            return System.IO.File.ReadAllText(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new InvalidDataException(
-                $"{FileOf(folder, path)}: expected a file that can be read, but the system says: {error.Message}",
-                error
-            );
-        }
+        var file = FileOf(folder, path);
+        return From(Path.GetFileNameWithoutExtension(path), file, YamlText.Read(path, file));
     }
 
     /// <summary>A path in the levels folder as the game's messages give it: <c>levels/office/SOD_Level_3.yaml</c>.</summary>
@@ -117,13 +105,11 @@ public sealed class LevelFile
     public static LevelFile Parse(string name, string text, string? file = null)
     {
         file ??= $"levels/{name}.yaml";
-        var yaml = YamlText.Load(file, text);
-        return new LevelFile(
-            name,
-            file,
-            new Phrase(file, yaml.Documents.FirstOrDefault()?.RootNode ?? new YamlMappingNode())
-        );
+        return From(name, file, YamlText.Keys(file, text));
     }
+
+    private static LevelFile From(string name, string file, YamlMappingNode level) =>
+        new(name, file, new Phrase(file, level));
 
     /// <summary>The line of one of the level's own keys, or else its first.</summary>
     public int LineOf(string key) => _source.LineOf(key);

@@ -110,12 +110,25 @@ public sealed class Phrase
     /// <summary>Fails on a key that nobody has asked for, which is most likely a slip of the pen.</summary>
     public void RejectUnknownKeys()
     {
+        // A bare value stands for a set of keys only where it may stand for 'at'.
+        if (_node is not YamlMappingNode && !_understood.Contains(At))
+            throw LevelMistake.At(_file, (int)_node.Start.Line, YamlText.KeysRatherThan(_node));
         if (_values.Keys.FirstOrDefault(key => !_understood.Contains(key)) is { } unknown)
             throw LevelMistake.At(
                 _file,
                 (int)_keys.GetValueOrDefault(unknown, _node).Start.Line,
                 $"one of {string.Join(", ", _understood)}, not '{unknown}'"
             );
+    }
+
+    /// <summary>
+    /// Fails on a key that is none of those that the phrase may have, before any is read: a slip of the pen is then told
+    /// as itself, at its own line, rather than as the key that it leaves missing or as a rule that its value would keep.
+    /// </summary>
+    public void RejectKeysOtherThan(IEnumerable<string> keys)
+    {
+        _understood.UnionWith(keys);
+        RejectUnknownKeys();
     }
 
     /// <summary>The same phrase with no key asked for yet: files are shared by all launches, and never changed.</summary>

@@ -13,6 +13,7 @@ public sealed class RoomPlan
     internal RoomPlan(Phrase room, int index, bool isLast, bool isArena)
     {
         (_source, Index) = (room, index);
+        RejectUnknownKeys(room);
         Idea = room.Text("idea");
         Dressing = (int)room.Number("dressing", 0);
         Map = new TileMap(room.Text(MapKey));
@@ -67,6 +68,15 @@ public sealed class RoomPlan
 
     /// <summary>An error that points at a row of the map.</summary>
     internal InvalidDataException Error(string expected, int z) => LevelMistake.At(_source.File, LineOf(z), expected);
+
+    /// <summary>Every key of the room and of its words' phrases, known before any is read.</summary>
+    private static void RejectUnknownKeys(Phrase room)
+    {
+        room.RejectKeysOtherThan(OwnKeys.Concat(RoomWord.All.Keys));
+        foreach (var key in room.Keys.Except(OwnKeys))
+        foreach (var phrase in room.List(key))
+            phrase.RejectKeysOtherThan(RoomWord.All[key].Keys);
+    }
 
     private void CheckTiles()
     {

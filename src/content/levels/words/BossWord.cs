@@ -6,7 +6,7 @@ namespace Skulker.Content.Levels.Words;
 /// <c>boss: abc</c>: he appears on the first mark, facing the way in, and walks them all in a loop. The level's kind
 /// says whether he is a big or a mini boss.
 /// </summary>
-internal sealed class BossWord() : RoomWord("boss")
+internal sealed class BossWord() : RoomWord("boss", "route")
 {
     /// <summary>The longest sight of a boss, and the run that the hero can make before the entrance stops him.</summary>
     private const float NearestEntrance = 9;

@@ -1,7 +1,7 @@
 namespace Skulker.Content.Levels.Words;
 
 /// <summary><c>props: o</c>: one of the location's things to smash or kick on every tile of the mark, or all of one <c>kind</c>.</summary>
-internal sealed class PropsWord() : RoomWord("props")
+internal sealed class PropsWord() : RoomWord("props", "kind")
 {
     private const float MostTurn = 25;
 

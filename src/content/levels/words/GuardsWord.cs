@@ -5,7 +5,7 @@ namespace Skulker.Content.Levels.Words;
 /// (<c>{ kind: pistol, at: a, look: [W, S] }</c>) or who stands still (<c>look: N</c>). <c>wait</c> adds seconds to each
 /// of his pauses.
 /// </summary>
-internal sealed class GuardsWord() : RoomWord("guards")
+internal sealed class GuardsWord() : RoomWord("guards", "kind", "wait", "route", "reverse", Look)
 {
     private const string Look = "look";
 

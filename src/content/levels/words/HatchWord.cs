@@ -1,7 +1,7 @@
 namespace Skulker.Content.Levels.Words;
 
 /// <summary><c>hatch: h</c>, on a square of four marks: guards come from it at the alarm, or with <c>boss</c> at a boss's call.</summary>
-internal sealed class HatchWord() : RoomWord("hatch")
+internal sealed class HatchWord() : RoomWord("hatch", "boss")
 {
     public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {

@@ -23,7 +23,7 @@ internal sealed class LaserWord() : RoomWord("laser")
 /// <c>beam: { at: l, button: b }</c>: a steady laser and its switch. With <c>to</c> it slides as far as that mark and back,
 /// at a <c>speed</c> or in a <c>time</c> each way, and needs no button.
 /// </summary>
-internal sealed class BeamWord() : RoomWord("beam")
+internal sealed class BeamWord() : RoomWord("beam", "to", LockWords.Button, "time", "speed")
 {
     public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {

@@ -1,7 +1,7 @@
 namespace Skulker.Content.Levels.Words;
 
 /// <summary><c>gate: { at: g, key: k }</c>: a padlocked gate along the mark's row, or with <c>field</c> a force field.</summary>
-internal sealed class GateWord() : RoomWord("gate")
+internal sealed class GateWord() : RoomWord("gate", "key", LockWords.Field)
 {
     public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
@@ -19,7 +19,7 @@ internal sealed class GateWord() : RoomWord("gate")
 }
 
 /// <summary><c>door: { at: d, button: b }</c>: a steel door along the mark's row, or with <c>field</c> a force field.</summary>
-internal sealed class DoorWord() : RoomWord("door")
+internal sealed class DoorWord() : RoomWord("door", LockWords.Button, LockWords.Field)
 {
     public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {

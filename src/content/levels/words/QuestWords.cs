@@ -1,7 +1,7 @@
 namespace Skulker.Content.Levels.Words;
 
 /// <summary><c>bomb: { at: b, safe: s }</c>: a bomb, and the safe to carry it to.</summary>
-internal sealed class BombWord() : RoomWord("bomb")
+internal sealed class BombWord() : RoomWord("bomb", "safe")
 {
     public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
@@ -23,7 +23,7 @@ internal sealed class BombWord() : RoomWord("bomb")
 }
 
 /// <summary><c>hostage: { at: h, rescue: r }</c>: a cage on a square of four marks, and the pad to lead its prisoner to.</summary>
-internal sealed class HostageWord() : RoomWord("hostage")
+internal sealed class HostageWord() : RoomWord("hostage", "rescue")
 {
     /// <summary>Any nearer, and the pad would take the hostage while he is still locked up.</summary>
     private const float ShortestEscort = 3;

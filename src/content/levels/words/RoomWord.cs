@@ -5,12 +5,16 @@ namespace Skulker.Content.Levels.Words;
 /// itself. It holds no state: one instance serves all levels.
 /// </summary>
 /// <param name="name">The key.</param>
-public abstract class RoomWord(string name)
+/// <param name="keys">The keys that its phrases may have besides <see cref="Phrase.At"/>, which every word takes.</param>
+public abstract class RoomWord(string name, params string[] keys)
 {
     public static IReadOnlyDictionary<string, RoomWord> All =>
         LazyInitializer.EnsureInitialized(ref field, () => Vocabulary.Of<RoomWord>(word => word.Name));
 
     public string Name { get; } = name;
+
+    /// <summary>The keys of its phrases. Any other is refused where the file is read, before the phrase is read.</summary>
+    public IReadOnlyList<string> Keys { get; } = [Phrase.At, .. keys];
 
     /// <summary>
     /// Runs once for each item if the key's value is a list, and otherwise once, in the order of the file, as the file is

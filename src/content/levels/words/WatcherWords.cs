@@ -1,7 +1,7 @@
 namespace Skulker.Content.Levels.Words;
 
 /// <summary><c>camera: c</c>, or <c>{ at: c, look: SE, reach: 3, sweep: 40, speed: 25 }</c> (degrees, and degrees a second).</summary>
-internal sealed class CameraWord() : RoomWord("camera")
+internal sealed class CameraWord() : RoomWord("camera", "look", "reach", "sweep", "speed")
 {
     private const float TowardWall = 0.25f;
     private const float DegreesBetweenChecks = 10;
@@ -42,7 +42,7 @@ internal sealed class CameraWord() : RoomWord("camera")
 }
 
 /// <summary><c>drone: abc</c>, or <c>{ route: abc, speed: 1.8 }</c>: it starts over the first mark and flies round them all.</summary>
-internal sealed class DroneWord() : RoomWord("drone")
+internal sealed class DroneWord() : RoomWord("drone", "route", "speed")
 {
     public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
