@@ -121,6 +121,48 @@ public sealed unsafe class EventPumpTests : IDisposable
         Assert.True(Vector2.Distance(pressed, ring) < 0.5f, $"The ring is at {ring}.");
     }
 
+    // A tap on a button after a drag let go of outside the window, with no motion between: the system may name no
+    // window for the press, for the release or for both, and stamp them at the edge where the finger left.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void ATapAfterAReleaseOutsideTheWindowLandsOnWhatIsUnderIt(bool pressNamesTheWindow, bool releaseNamesIt)
+    {
+        var tapped = new Vector2(300, 200);
+        var button = Stick.UiRoot.SceneObject.AddChild("Button", new Vector3(ToUnits(tapped), 0));
+        button.Add(new Widget { Size = new Vector2(80, 80), Depth = 100 });
+        button.Add<HitArea>();
+        var clicks = button.Add<ClickCount>();
+        var outside = new Vector2(-50, 650);
+        Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, Pressed);
+        Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, outside);
+        Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, outside);
+        Frame();
+
+        _system = _system with { Points = tapped };
+        var edge = outside with { X = 0 };
+        if (pressNamesTheWindow)
+            Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, tapped);
+        Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, pressNamesTheWindow ? tapped : edge, pressNamesTheWindow);
+        Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, releaseNamesIt ? tapped : edge, releaseNamesIt);
+        _system = _system with { IsDown = false };
+        Frame();
+        Frame();
+
+        Assert.Equal(1, clicks.Count);
+    }
+
+    private static Vector2 ToUnits(Vector2 points) =>
+        UiRoot.FromScreen(new Vector2(points.X, Screen.Height - points.Y));
+
+    private sealed class ClickCount : Component, IClickHandler
+    {
+        public int Count { get; private set; }
+
+        public void OnClick() => Count++;
+    }
+
     private void Frame()
     {
         _pump.Pump();
