@@ -96,6 +96,35 @@ public sealed class DataFolderTests : IDisposable
         AssertRefused(location, DataFolderProblem.DiskFull);
     }
 
+    // Another user's link in a shared folder, at the data folder's name or on the way to it, would lead the game to
+    // write where that user chose: the folder is refused, and what the link leads to is left as it was.
+    [TheoryNeeding(OddEntry.ForeignLink)]
+    [InlineData("data")]
+    [InlineData("on the way/data")]
+    public void AFolderReachedThroughAnotherUsersLinkInASharedFolderIsRefused(string given)
+    {
+        _folder.Share();
+        using var elsewhere = new TempFolder();
+        Directory.CreateDirectory(elsewhere.PathOf("data"));
+        File.WriteAllText(elsewhere.PathOf("data/game.log"), "mine");
+        var linked = given.Split('/')[0];
+        SystemSupport.Make(
+            OddEntry.ForeignLink,
+            _folder.PathOf(linked),
+            elsewhere.PathOf(linked == "data" ? "data" : "")
+        );
+        var location = _folder.PathOf(given);
+
+        AssertRefused(location, DataFolderProblem.ForeignLink);
+        DataFolder.TellRefusal(location, "words");
+
+        Assert.Equal(
+            [elsewhere.PathOf("data"), elsewhere.PathOf("data/game.log")],
+            Directory.GetFileSystemEntries(elsewhere.Location, "*", SearchOption.AllDirectories).Order()
+        );
+        Assert.Equal("mine", File.ReadAllText(elsewhere.PathOf("data/game.log")));
+    }
+
     private void AssertRefused(string location, DataFolderProblem problem)
     {
         var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(location));
