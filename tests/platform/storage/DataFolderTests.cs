@@ -160,6 +160,24 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains($"'{_folder.PathOf("game.log")}' cannot be written", warning);
     }
 
+    // What opening the folder has to say comes before a host could listen, and the log that keeps it may be the very
+    // file that cannot be written: the host's listener hears it all the same.
+    [Fact]
+    public void WhatTheFolderSaysAsItOpensReachesTheHostWhenTheLogCannotKeepIt()
+    {
+        Directory.CreateDirectory(_folder.PathOf(".lock"));
+        Directory.CreateDirectory(_folder.PathOf("game.log"));
+        var heard = new List<LogEntry>();
+
+        using (new Launch(_folder.Options with { Listener = heard.Add })) { }
+
+        Assert.Collection(
+            heard,
+            entry => Assert.StartsWith($"'{_folder.PathOf(".lock")}' was in the way of the lock", entry.Message),
+            entry => Assert.Contains($"The log '{_folder.PathOf("game.log")}' cannot be written", entry.Message)
+        );
+    }
+
     [Fact]
     public void AGrowingFileStaysBounded()
     {
