@@ -38,32 +38,29 @@ internal static class Links
     }
 
     /// <summary>
-    /// What to set aside when what is read at the name is damaged: the plain file that the player's links lead to, or
-    /// else whatever stands at the name, such as a link to a device or links in a circle, or another user's link.
+    /// What a read at the name finds, from one look, so that an entry that another user puts or takes away meanwhile
+    /// in a shared folder never makes the player's own link the damaged one: whether anything is there to read, and
+    /// what to set aside if what is read is damaged. That is the plain file that the player's links lead to, or another
+    /// user's link on the way, or else whatever stands at the name, such as a link to a device or links in a circle.
+    /// A link of the player's that leads to nothing yet is his place for the file, with nothing there.
     /// </summary>
-    public static string DamagedEntry(string path)
+    public static (bool IsThere, string Damaged) LookAt(string path)
     {
         try
         {
             var (target, isForeign) = Reach(path);
-            return isForeign || PlainFile.KindOf(target) is EntryKind.PlainFile ? target : path;
+            if (isForeign)
+                return (true, target);
+            return PlainFile.KindOf(target) switch
+            {
+                EntryKind.Nothing => (false, path),
+                EntryKind.PlainFile => (true, target),
+                _ => (true, path),
+            };
         }
         catch (IOException)
         {
-            return path;
-        }
-    }
-
-    /// <summary>Whether the links at the name lead to another user's link in a shared folder.</summary>
-    public static bool IsForeign(string path)
-    {
-        try
-        {
-            return Reach(path).IsForeign;
-        }
-        catch (IOException)
-        {
-            return false;
+            return (true, path);
         }
     }
 
@@ -121,7 +118,12 @@ internal static class Links
             if (!MayFollow(status, reached))
                 return (name, true);
             isLinkItself |= ahead.Count == 0;
-            var target = ReadLink(name);
+            if (ReadLink(name) is not { } target)
+            {
+                // Taken away or replaced since the look, so it is looked at again.
+                ahead.Push(part);
+                continue;
+            }
             if (Path.IsPathRooted(target))
                 reached = Path.GetPathRoot(target)!;
             PushParts(ahead, target);
@@ -149,8 +151,18 @@ internal static class Links
 
     private static bool IsLink(Stat status) => (status.st_mode & FilePermissions.S_IFMT) == FilePermissions.S_IFLNK;
 
-    private static string ReadLink(string link) =>
-        new FileInfo(link).LinkTarget ?? throw new IOException($"'{link}' is no longer a link.");
+    // Null when no link is there any more.
+    private static string? ReadLink(string link)
+    {
+        try
+        {
+            return new FileInfo(link).LinkTarget;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
 
     // Null when no link is at the name. Windows has no shared folders with the sticky bit.
     private static string? WindowsTarget(string path) =>

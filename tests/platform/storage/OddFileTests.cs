@@ -341,6 +341,47 @@ public sealed class OddFileTests : IDisposable
             Assert.Equal(43, Preferences.GetInt("coins"));
     }
 
+    // Another user's entry, where the player's own link leads in a shared folder, may come and go while the game reads
+    // the save: whatever it finds there, one look decides what is set aside, and the player's link is never it.
+    [FactNeeding(OddEntry.ForeignLink)]
+    public void AnEntryThatComesAndGoesWhereThePlayersLinkLeadsNeverSetsTheLinkAside()
+    {
+        const int Starts = 200;
+        using var shared = new TempFolder();
+        shared.Share();
+        var target = shared.PathOf("mine.json");
+        var link = _folder.PathOf("preferences.json");
+        File.CreateSymbolicLink(link, target);
+        using var stop = new CancellationTokenSource();
+        var other = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                Record.Exception(() => SystemSupport.Make(OddEntry.ForeignLink, target, _folder.PathOf("theirs")));
+                Record.Exception(() => File.Delete(target));
+            }
+        });
+
+        try
+        {
+            for (var start = 0; start < Starts; start++)
+            {
+                string[] said;
+                using (var host = new TestHost(_folder.Options))
+                {
+                    _ = Preferences.GetInt("coins");
+                    said = host.TakeLog(LogLevel.Warning);
+                }
+                Assert.True(new FileInfo(link).LinkTarget == target, string.Join("\n", said));
+            }
+        }
+        finally
+        {
+            stop.Cancel();
+            other.Wait();
+        }
+    }
+
     private void AssertTheLockIsTakenInItsPlace()
     {
         var heldLock = _folder.PathOf(".lock");
