@@ -117,13 +117,13 @@ internal static class Links
                 throw SystemError.Of(Errno.ELOOP, $"'{path}' cannot be looked at");
             if (!MayFollow(status, reached))
                 return (name, true);
-            isLinkItself |= ahead.Count == 0;
             if (ReadLink(name) is not { } target)
             {
                 // Taken away or replaced since the look, so it is looked at again.
                 ahead.Push(part);
                 continue;
             }
+            isLinkItself |= ahead.Count == 0;
             if (Path.IsPathRooted(target))
                 reached = Path.GetPathRoot(target)!;
             PushParts(ahead, target);
