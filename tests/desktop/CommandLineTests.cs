@@ -48,4 +48,49 @@ public sealed class CommandLineTests : IDisposable
             File.Delete(stray);
         }
     }
+
+    // Standard output and error may lead to a full disk, as a desktop session's file of errors does when the home
+    // folder fills: what cannot be written there is lost, and the game neither stops nor fails to tell its refusal.
+    [Fact]
+    public void AConsoleThatTakesNothingNeverStopsTheGame()
+    {
+        var (error, output) = (Console.Error, Console.Out);
+        Console.SetError(new FullDevice());
+        Console.SetOut(new FullDevice());
+        try
+        {
+            Assert.Equal(1, CommandLine.Run(["--bogus", "--data-dir", _first.Location], _ => 0));
+            Assert.StartsWith("WARN A start was refused: ", File.ReadAllText(_first.PathOf(GameLog)));
+            Assert.Equal(0, CommandLine.Run(["--help"], _ => 1));
+            const int played = 7;
+            Assert.Equal(
+                played,
+                CommandLine.Run(
+                    ["--data-dir", _first.Location],
+                    _ =>
+                    {
+                        Console.Error.WriteLine("Warning: the disk is full.");
+                        return played;
+                    }
+                )
+            );
+        }
+        finally
+        {
+            Console.SetError(error);
+            Console.SetOut(output);
+        }
+    }
+
+    // As the system's device that is always full, or a file on a full disk.
+    private sealed class FullDevice : StringWriter
+    {
+        public override void Write(char value) => throw new IOException("No space left on device");
+
+        public override void Write(char[] buffer, int index, int count) => Write(' ');
+
+        public override void Write(string? value) => Write(' ');
+
+        public override void Flush() => Write(' ');
+    }
 }

@@ -22,6 +22,10 @@ public class RefusalTests
         "The game may neither use nor move aside the '.lock' in the data folder 'saves'."
     )]
     [InlineData(DataFolderProblem.NotAPath, "The data folder's name 'saves' is empty, too long or holds what no name")]
+    [InlineData(
+        DataFolderProblem.ForeignLink,
+        "The way to the data folder 'saves' goes through another user's link in a shared folder"
+    )]
     [InlineData(DataFolderProblem.Other, "The game cannot use the data folder 'saves'.")]
     public void AFolderThatCannotBeUsedIsToldInThePlayersWordsForItsProblem(DataFolderProblem problem, string told)
     {

@@ -36,6 +36,7 @@ public static class CommandLine
 
     internal static int Run(string[] arguments, Func<GameOptions, int> play)
     {
+        ForgivingWriter.Install();
         var data = new Option<string>("--data-dir")
         {
             HelpName = "DIR",

@@ -47,14 +47,14 @@ internal sealed class DesktopHost(
         var hasEndedBadly = false;
         string? refusal = null;
         ExceptionDispatchInfo? fault = null;
-        using (var launch = new Launch(LaunchOptionsFor(options)))
+        // The refusal is told on standard error in the player's words alone, once the launch has closed.
+        var echo = (LogEntry entry) =>
         {
-            // The refusal is told on standard error in the player's words alone, once the launch has closed.
-            Log.Written += entry =>
-            {
-                if (entry.Message != refusal)
-                    EchoProblem(entry);
-            };
+            if (entry.Message != refusal)
+                EchoProblem(entry);
+        };
+        using (var launch = new Launch(LaunchOptionsFor(options) with { Listener = echo }))
+        {
             // The last save is written as the launch ends, and its failure must not pass for a clean exit.
             Log.Written += entry => hasEndedBadly |= launch.IsEnding && entry.Level == LogLevel.Error;
             try

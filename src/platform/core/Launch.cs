@@ -25,6 +25,8 @@ public sealed class Launch : IDisposable
         DataFolder = options.DataFolder is { } location ? Own(DataFolder.Open(location)) : null;
         _current = this;
         SynchronizationContext.SetSynchronizationContext(Dispatcher.Current);
+        if (options.Listener is { } listener)
+            Log.Written += listener;
         if (DataFolder == null)
             return;
         Own(new LogFile(DataFolder));

@@ -26,4 +26,10 @@ public sealed record LaunchOptions
 
     /// <summary>The local date and time; with none, a fixed date that advances with the frames.</summary>
     public Func<DateTime>? WallClock { get; init; }
+
+    /// <summary>
+    /// Hears the launch's log from its first line: what opening the data folder and its log had to say comes before a
+    /// host could listen to <see cref="Log.Written"/>, and may be all there is when the log cannot be written.
+    /// </summary>
+    public Action<LogEntry>? Listener { get; init; }
 }

@@ -24,6 +24,12 @@ public enum DataFolderProblem
     /// <summary>The path is empty, too long, or holds what the system refuses in a name.</summary>
     NotAPath,
 
+    /// <summary>
+    /// The way to the folder goes through another user's link in a shared folder, which would lead the game to write
+    /// wherever that user chose.
+    /// </summary>
+    ForeignLink,
+
     /// <summary>Anything else; the cause tells what.</summary>
     Other,
 }
@@ -118,6 +124,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(location);
+            // Looked at once the folder is there: in a shared folder, nobody else may then put a link in its place.
+            Links.RefuseForeign(location);
             Probe(location);
         }
         catch (Exception error) when (IsFileError(error))
@@ -204,6 +212,8 @@ public sealed class DataFolder : IDisposable
     {
         if (error is ArgumentException or PathTooLongException)
             return DataFolderProblem.NotAPath;
+        if (error is ForeignLinkException)
+            return DataFolderProblem.ForeignLink;
         if (error is IOException && StandsInTheWay(location))
             return DataFolderProblem.IsAFile;
         if (SystemError.IsReadOnlyDisk(error))

@@ -18,6 +18,9 @@ internal static class Links
     // The system's own limit: links of links further than this are taken to go round in a circle.
     private const int MaxHops = 40;
 
+    private const string ParentPart = "..";
+    private const string SamePart = ".";
+
     /// <summary>
     /// The file that a write at the name replaces: the name itself, or the one that a link at it leads to at last,
     /// through links of links and relative ones, whether or not that file is there yet. Where another user's link
@@ -35,32 +38,29 @@ internal static class Links
     }
 
     /// <summary>
-    /// What to set aside when what is read at the name is damaged: the plain file that the player's links lead to, or
-    /// else whatever stands at the name, such as a link to a device or links in a circle, or another user's link.
+    /// What a read at the name finds, from one look, so that an entry that another user puts or takes away meanwhile
+    /// in a shared folder never makes the player's own link the damaged one: whether anything is there to read, and
+    /// what to set aside if what is read is damaged. That is the plain file that the player's links lead to, or another
+    /// user's link on the way, or else whatever stands at the name, such as a link to a device or links in a circle.
+    /// A link of the player's that leads to nothing yet is his place for the file, with nothing there.
     /// </summary>
-    public static string DamagedEntry(string path)
+    public static (bool IsThere, string Damaged) LookAt(string path)
     {
         try
         {
             var (target, isForeign) = Reach(path);
-            return isForeign || PlainFile.KindOf(target) is EntryKind.PlainFile ? target : path;
+            if (isForeign)
+                return (true, target);
+            return PlainFile.KindOf(target) switch
+            {
+                EntryKind.Nothing => (false, path),
+                EntryKind.PlainFile => (true, target),
+                _ => (true, path),
+            };
         }
         catch (IOException)
         {
-            return path;
-        }
-    }
-
-    /// <summary>Whether the links at the name lead to another user's link in a shared folder.</summary>
-    public static bool IsForeign(string path)
-    {
-        try
-        {
-            return Reach(path).IsForeign;
-        }
-        catch (IOException)
-        {
-            return false;
+            return (true, path);
         }
     }
 
@@ -69,33 +69,76 @@ internal static class Links
     public static string OpenTarget(string path)
     {
         var (target, isForeign) = Reach(path);
-        return isForeign ? throw new IOException($"'{target}' is not opened: {ForeignReason}") : target;
+        return isForeign ? throw new ForeignLinkException($"'{target}' is not opened: {ForeignReason}") : target;
+    }
+
+    /// <summary>Refuses a folder that is reached only through another user's link in a shared folder.</summary>
+    /// <exception cref="ForeignLinkException">Such a link is on the way to it, or at its name.</exception>
+    /// <exception cref="IOException">The links on the way go round in a circle.</exception>
+    public static void RefuseForeign(string folder)
+    {
+        var (link, isForeign) = Reach(folder);
+        if (isForeign)
+            throw new ForeignLinkException($"'{link}' is on the way to '{folder}': {ForeignReason}");
     }
 
     /// <summary>
-    /// Follows the links at the name as far as they may be followed. The name reached: one that is no link, or another
-    /// user's link in a shared folder, which is not followed.
+    /// Follows the links on the way to the name, and at it, as far as they may be followed: those that lead to each
+    /// folder on the way are links too, and the system's rule holds for them as for the last. The name reached: one
+    /// with no link on its way, or another user's link in a shared folder, which is not followed.
     /// </summary>
     private static (string Name, bool IsForeign) Reach(string path)
     {
         if (OperatingSystem.IsWindows())
             return (WindowsTarget(path) ?? path, false);
 
-        var start = Path.GetFullPath(path);
-        var name = start;
-        for (var hops = 0; Syscall.lstat(name, out var status) == 0 && IsLink(status); hops++)
+        var start = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        // The folder reached so far, with no link on its way, and the parts of the path still to walk, the next on top.
+        var reached = Path.GetPathRoot(start)!;
+        var ahead = new Stack<string>();
+        PushParts(ahead, start);
+        // Whether the name itself is a link, or what it leads to, rather than only a folder on the way.
+        var isLinkItself = false;
+        for (var hops = 0; ahead.TryPop(out var part); )
         {
-            if (hops == MaxHops)
+            if (part == ParentPart)
+            {
+                // With no link on the way, the folder above is the one that the system goes up to.
+                reached = Path.GetDirectoryName(reached) ?? reached;
+                continue;
+            }
+            var name = Path.Join(reached, part);
+            if (Syscall.lstat(name, out var status) != 0 || !IsLink(status))
+            {
+                reached = name;
+                continue;
+            }
+            if (++hops > MaxHops)
                 throw SystemError.Of(Errno.ELOOP, $"'{path}' cannot be looked at");
-            var folder = Path.GetDirectoryName(name)!;
-            if (!MayFollow(status, folder))
-                return (Named(name), true);
-            name = Path.GetFullPath(ReadLink(name), folder);
+            if (!MayFollow(status, reached))
+                return (name, true);
+            if (ReadLink(name) is not { } target)
+            {
+                // Taken away or replaced since the look, so it is looked at again.
+                ahead.Push(part);
+                continue;
+            }
+            isLinkItself |= ahead.Count == 0;
+            if (Path.IsPathRooted(target))
+                reached = Path.GetPathRoot(target)!;
+            PushParts(ahead, target);
         }
-        return (Named(name), false);
+        // Through folders alone the name is the same file, and is told as it was given.
+        return (isLinkItself ? reached : path, false);
+    }
 
-        // The name as it was given, when it is the one reached.
-        string Named(string reached) => reached == start ? path : reached;
+    // The parts of a path, so that the first is popped first; those that stay in the same folder are left out.
+    private static void PushParts(Stack<string> ahead, string path)
+    {
+        var parts = path.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries);
+        for (var index = parts.Length - 1; index >= 0; index--)
+            if (parts[index] != SamePart)
+                ahead.Push(parts[index]);
     }
 
     // The system's rule for folders that others may write: a link there is followed only if it is the follower's own
@@ -108,10 +151,23 @@ internal static class Links
 
     private static bool IsLink(Stat status) => (status.st_mode & FilePermissions.S_IFMT) == FilePermissions.S_IFLNK;
 
-    private static string ReadLink(string link) =>
-        new FileInfo(link).LinkTarget ?? throw new IOException($"'{link}' is no longer a link.");
+    // Null when no link is there any more.
+    private static string? ReadLink(string link)
+    {
+        try
+        {
+            return new FileInfo(link).LinkTarget;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
 
     // Null when no link is at the name. Windows has no shared folders with the sticky bit.
     private static string? WindowsTarget(string path) =>
         new FileInfo(path).LinkTarget is null ? null : File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName;
 }
+
+/// <summary>Another user's link in a shared folder stands on the way, and the game does not follow it.</summary>
+internal sealed class ForeignLinkException(string message) : IOException(message);

@@ -92,9 +92,9 @@ internal sealed class PreferenceFile(DataFolder folder)
     // Null when the copy is not there, or could not be read and was set aside under the name added to the list.
     private static PreferenceValues? Read(string path, List<string> keptAside)
     {
-        // A link of the player's that leads to nothing yet is his place for the file, not damage; another user's link
-        // in a shared folder is in the way wherever it leads.
-        if (PlainFile.KindOf(path) is EntryKind.Nothing && !Links.IsForeign(path))
+        // Another user's link in a shared folder is in the way wherever it leads.
+        var (isThere, damaged) = Links.LookAt(path);
+        if (!isThere)
             return null;
 
         try
@@ -103,7 +103,7 @@ internal sealed class PreferenceFile(DataFolder folder)
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
         {
-            keptAside.Add(SetAside(Links.DamagedEntry(path), "is damaged", error.Message, Log.Warn));
+            keptAside.Add(SetAside(damaged, "is damaged", error.Message, Log.Warn));
             return null;
         }
     }

@@ -96,6 +96,35 @@ public sealed class DataFolderTests : IDisposable
         AssertRefused(location, DataFolderProblem.DiskFull);
     }
 
+    // Another user's link in a shared folder, at the data folder's name or on the way to it, would lead the game to
+    // write where that user chose: the folder is refused, and what the link leads to is left as it was.
+    [TheoryNeeding(OddEntry.ForeignLink)]
+    [InlineData("data")]
+    [InlineData("on the way/data")]
+    public void AFolderReachedThroughAnotherUsersLinkInASharedFolderIsRefused(string given)
+    {
+        _folder.Share();
+        using var elsewhere = new TempFolder();
+        Directory.CreateDirectory(elsewhere.PathOf("data"));
+        File.WriteAllText(elsewhere.PathOf("data/game.log"), "mine");
+        var linked = given.Split('/')[0];
+        SystemSupport.Make(
+            OddEntry.ForeignLink,
+            _folder.PathOf(linked),
+            elsewhere.PathOf(linked == "data" ? "data" : "")
+        );
+        var location = _folder.PathOf(given);
+
+        AssertRefused(location, DataFolderProblem.ForeignLink);
+        DataFolder.TellRefusal(location, "words");
+
+        Assert.Equal(
+            [elsewhere.PathOf("data"), elsewhere.PathOf("data/game.log")],
+            Directory.GetFileSystemEntries(elsewhere.Location, "*", SearchOption.AllDirectories).Order()
+        );
+        Assert.Equal("mine", File.ReadAllText(elsewhere.PathOf("data/game.log")));
+    }
+
     private void AssertRefused(string location, DataFolderProblem problem)
     {
         var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(location));
@@ -129,6 +158,24 @@ public sealed class DataFolderTests : IDisposable
 
         var warning = Assert.Single(host.TakeLog(LogLevel.Warning));
         Assert.Contains($"'{_folder.PathOf("game.log")}' cannot be written", warning);
+    }
+
+    // What opening the folder has to say comes before a host could listen, and the log that keeps it may be the very
+    // file that cannot be written: the host's listener hears it all the same.
+    [Fact]
+    public void WhatTheFolderSaysAsItOpensReachesTheHostWhenTheLogCannotKeepIt()
+    {
+        Directory.CreateDirectory(_folder.PathOf(".lock"));
+        Directory.CreateDirectory(_folder.PathOf("game.log"));
+        var heard = new List<LogEntry>();
+
+        using (new Launch(_folder.Options with { Listener = heard.Add })) { }
+
+        Assert.Collection(
+            heard,
+            entry => Assert.StartsWith($"'{_folder.PathOf(".lock")}' was in the way of the lock", entry.Message),
+            entry => Assert.Contains($"The log '{_folder.PathOf("game.log")}' cannot be written", entry.Message)
+        );
     }
 
     [Fact]

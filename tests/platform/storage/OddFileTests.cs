@@ -288,14 +288,20 @@ public sealed class OddFileTests : IDisposable
     }
 
     // In a folder with the sticky bit, another user's link is an entry in the way, as the system itself treats it there
-    // when asked to: what it leads to, a file of the player's, is neither read, written, renamed nor appended to.
+    // when asked to: what it leads to, a file of the player's, is neither read, written, renamed nor appended to. So is
+    // one on the way, that leads to a folder through which the player's own link at the name leads on. (At the main
+    // copy, that link set aside, the player's own leads into no folder: the save fails there, as for any such link.)
     [TheoryNeeding(OddEntry.ForeignLink)]
-    [InlineData("game.log")]
-    [InlineData("analytics.jsonl")]
-    [InlineData(RemoteSettings.FileName)]
-    [InlineData("preferences.json")]
-    [InlineData("preferences.backup.json")]
-    public void AnotherUsersLinkInASharedFolderIsNeverFollowed(string name)
+    [InlineData("game.log", false)]
+    [InlineData("analytics.jsonl", false)]
+    [InlineData(RemoteSettings.FileName, false)]
+    [InlineData("preferences.json", false)]
+    [InlineData("preferences.backup.json", false)]
+    [InlineData("game.log", true)]
+    [InlineData("analytics.jsonl", true)]
+    [InlineData(RemoteSettings.FileName, true)]
+    [InlineData("preferences.backup.json", true)]
+    public void AnotherUsersLinkInASharedFolderIsNeverFollowed(string name, bool isOnTheWay)
     {
         using (new TestHost(_folder.Options))
             Preferences.SetInt("coins", 42);
@@ -306,7 +312,13 @@ public sealed class OddFileTests : IDisposable
         File.WriteAllText(mine, content);
         var link = _folder.PathOf(name);
         File.Delete(link);
-        Make(OddEntry.ForeignLink, link, mine);
+        if (isOnTheWay)
+        {
+            Make(OddEntry.ForeignLink, _folder.PathOf("theirs"), elsewhere.Location);
+            File.CreateSymbolicLink(link, Path.Combine("theirs", "mine.json"));
+        }
+        else
+            Make(OddEntry.ForeignLink, link, mine);
 
         // A start refused while another copy runs adds its reason to the log, and never rolls it.
         DataFolder.TellRefusal(_folder.Location, "Another running copy of the game is using the data folder.");
@@ -327,6 +339,47 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal(content, File.ReadAllText(mine));
         using (new TestHost(_folder.Options))
             Assert.Equal(43, Preferences.GetInt("coins"));
+    }
+
+    // Another user's entry, where the player's own link leads in a shared folder, may come and go while the game reads
+    // the save: whatever it finds there, one look decides what is set aside, and the player's link is never it.
+    [FactNeeding(OddEntry.ForeignLink)]
+    public void AnEntryThatComesAndGoesWhereThePlayersLinkLeadsNeverSetsTheLinkAside()
+    {
+        const int Starts = 200;
+        using var shared = new TempFolder();
+        shared.Share();
+        var target = shared.PathOf("mine.json");
+        var link = _folder.PathOf("preferences.json");
+        File.CreateSymbolicLink(link, target);
+        using var stop = new CancellationTokenSource();
+        var other = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                Record.Exception(() => SystemSupport.Make(OddEntry.ForeignLink, target, _folder.PathOf("theirs")));
+                Record.Exception(() => File.Delete(target));
+            }
+        });
+
+        try
+        {
+            for (var start = 0; start < Starts; start++)
+            {
+                string[] said;
+                using (var host = new TestHost(_folder.Options))
+                {
+                    _ = Preferences.GetInt("coins");
+                    said = host.TakeLog(LogLevel.Warning);
+                }
+                Assert.True(new FileInfo(link).LinkTarget == target, string.Join("\n", said));
+            }
+        }
+        finally
+        {
+            stop.Cancel();
+            other.Wait();
+        }
     }
 
     private void AssertTheLockIsTakenInItsPlace()
