@@ -10,6 +10,9 @@ namespace Skulker.Trials;
 /// </summary>
 internal sealed partial class GameWindow : IDisposable
 {
+    /// <summary>How long a tap holds the button: a quick finger's.</summary>
+    private const string TapSeconds = "0.05";
+
     private readonly Process _process;
     private readonly string _log;
     private string? _window;
@@ -92,7 +95,12 @@ internal sealed partial class GameWindow : IDisposable
     public IEnumerable<string> LogLines(string level) =>
         ReadLog().Where(line => line.StartsWith(level, StringComparison.Ordinal));
 
-    public void Click(int x, int y) => XDoTool(Move(x, y), "click", "1", "sleep", "0.3");
+    /// <summary>
+    /// Taps as a finger does, holding the button for a moment: a press and a release in the same instant can reach
+    /// the game through the X server's input extension as two clicks, which no person makes.
+    /// </summary>
+    public void Click(int x, int y) =>
+        XDoTool(Move(x, y), "mousedown", "1", "sleep", TapSeconds, "mouseup", "1", "sleep", "0.3");
 
     /// <summary>Presses, slides by so many pixels and holds for a while, as a thumb on the stick.</summary>
     public void Drag(int x, int y, int dx, int dy, float seconds) =>
