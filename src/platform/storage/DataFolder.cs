@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Skulker.Platform.Storage;
 
 /// <summary>Why the data folder cannot be used, in the terms that a player can act on.</summary>
@@ -52,6 +54,11 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = ".lock";
     private const string ProbePrefix = ".probe-";
+
+    // A copy that is closing holds the lock until its process has ended, and so may a process that another program
+    // starts in the moment that its copy of the lock is open: a start waits as long for the lock to come free.
+    private static readonly TimeSpan LockWait = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LockRetry = TimeSpan.FromMilliseconds(20);
 
     // The system drops the lock with the process, so a crash never leaves the folder locked.
     private readonly FileStream _lock;
@@ -174,7 +181,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             if (InTheWay(path) is not { } found)
-                return PlainFile.OpenToLock(path);
+                return OpenToLockWhenFree(path);
             reason = found;
         }
         catch (IOException error) when (SystemError.IsHeldByAnother(error))
@@ -192,12 +199,28 @@ public sealed class DataFolder : IDisposable
             throw new DataFolderException(DataFolderProblem.LockInTheWay, location, stays);
         try
         {
-            return PlainFile.OpenToLock(path);
+            return OpenToLockWhenFree(path);
         }
         catch (Exception error) when (IsFileError(error))
         {
             var problem = SystemError.IsHeldByAnother(error) ? DataFolderProblem.InUse : ProblemOf(location, error);
             throw new DataFolderException(problem, location, error);
+        }
+    }
+
+    private static FileStream OpenToLockWhenFree(string path)
+    {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                return PlainFile.OpenToLock(path);
+            }
+            catch (IOException error) when (SystemError.IsHeldByAnother(error) && clock.Elapsed < LockWait)
+            {
+                Thread.Sleep(LockRetry);
+            }
         }
     }
 

@@ -32,6 +32,17 @@ public sealed class DataFolderTests : IDisposable
         using var host = new TestHost(_folder.Options);
     }
 
+    [Fact]
+    public void ALockThatComesFreeInAMomentIsWaitedFor()
+    {
+        // As a copy that is closing holds it until its process has ended.
+        var closing = DataFolder.Open(_folder.Location);
+        var letGo = Task.Delay(TimeSpan.FromMilliseconds(300)).ContinueWith(_ => closing.Dispose());
+
+        using (DataFolder.Open(_folder.Location))
+            Assert.True(letGo.IsCompleted);
+    }
+
     [Theory]
     [InlineData("", DataFolderProblem.NotAPath)]
     [InlineData("da\0ta", DataFolderProblem.NotAPath)]
