@@ -27,6 +27,15 @@ internal sealed class Pilot(Func<Tactics> tactics)
     /// <summary>Seconds of a fight in which no enemy is hurt before he closes in.</summary>
     private const float ShootingPatience = 10;
 
+    /// <summary>
+    /// Nearer than this, a muzzle, which is held well out before the body, can reach past the enemy into a wall or a
+    /// tree behind him.
+    /// </summary>
+    private const float ElbowRoom = 1.2f;
+
+    /// <summary>Seconds for which he steps back from an enemy whom he cannot hurt at close quarters.</summary>
+    private const float BackingSeconds = 0.6f;
+
     /// <summary>Seconds spent at an errand's place before it is taken to be impossible for now.</summary>
     private const float ErrandPatience = 2.5f;
 
@@ -46,6 +55,7 @@ internal sealed class Pilot(Func<Tactics> tactics)
     private float _planStart;
     private float _lastProgress;
     private (int EnemiesHealth, float Time) _lastHit;
+    private float _backingUntil;
     private int _ticks;
 
     private bool IsSneaking => tactics() == Tactics.Sneak && Time.Now < _lastProgress + SneakingPatience;
@@ -181,19 +191,40 @@ internal sealed class Pilot(Func<Tactics> tactics)
 
     private Vector3 Fight(Entity enemy)
     {
-        if (!Hero.Get<CharacterTargetsComponent>().target.Exists() || IsShootingInVain())
+        var toEnemy = (enemy.Position - Hero.Position).Flat;
+        if (Time.Now < _backingUntil)
+            return BackAway(toEnemy);
+        if (!Hero.Get<CharacterTargetsComponent>().target.Exists())
             return WalkToward(enemy.Position);
+        if (IsShootingInVain())
+        {
+            if (toEnemy.Length() >= ElbowRoom)
+                return WalkToward(enemy.Position);
+
+            // Walking on into him would only press the muzzles deeper: he steps back, and shoots afresh from there.
+            _backingUntil = Time.Now + BackingSeconds;
+            _lastHit.Time = _backingUntil;
+            return BackAway(toEnemy);
+        }
         if (tactics() == Tactics.Charge)
             return Vector3.Zero;
 
         // Circling makes bullets miss, and backing off keeps batons and bombs away.
-        var toEnemy = (enemy.Position - Hero.Position).Flat;
         var range = Hero.Get<CharacterWeaponComponent>().activeWeapon.weaponData?.range ?? 0;
         var around = Vector3.Cross(toEnemy.Normalized, Vector3.Up) * ((int)(Time.Now / DodgeSeconds) % 2 * 2 - 1);
         var wanted = (
             around + toEnemy.Normalized * Scalar.Clamp(toEnemy.Length() - range * FightingDistance, -1.2f, 0.6f)
         ).Normalized;
         return NavMesh.IsWalkable(Hero.Position + wanted * 0.6f) ? wanted : -around;
+    }
+
+    /// <summary>Away from the enemy, or else aside, wherever there is floor; a wall may stand at his back.</summary>
+    private static Vector3 BackAway(Vector3 toEnemy)
+    {
+        var away = -toEnemy.Normalized;
+        var aside = Vector3.Cross(away, Vector3.Up);
+        Vector3[] ways = [away, (away + aside).Normalized, (away - aside).Normalized, aside, -aside];
+        return ways.FirstOrDefault(way => NavMesh.IsWalkable(Hero.Position + way * ElbowRoom / 2), away);
     }
 
     // Sight is thinner than a bullet: two who see each other past a corner may hit nothing but the corner.
