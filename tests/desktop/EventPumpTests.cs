@@ -96,9 +96,12 @@ public sealed unsafe class EventPumpTests : IDisposable
     }
 
     // Pressed, dragged out of the window and let go there: the next press, with no motion before it, names no window
-    // and stands at the edge where the finger left. A touch screen, a pen or a remote desktop jumps so.
-    [Fact]
-    public void APressAfterAReleaseOutsideTheWindowIsReadWhereItHappens()
+    // and stands at the edge where the finger left. A touch screen, a pen or a remote desktop jumps so, and may drag on
+    // at once, in the frame of the press, where the system has the pointer up the drag by the time it is asked.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APressAfterAReleaseOutsideTheWindowIsReadWhereItHappens(bool dragsInTheFrameOfThePress)
     {
         var outside = new Vector2(-50, 650);
         Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, Pressed);
@@ -107,11 +110,13 @@ public sealed unsafe class EventPumpTests : IDisposable
         Frame();
 
         var jumped = new Vector2(350, 500);
-        _system = _system with { Points = jumped };
+        var dragged = jumped + new Vector2(0, -30);
+        _system = _system with { Points = dragsInTheFrameOfThePress ? dragged : jumped };
         Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, outside with { X = 0 }, ofTheWindow: false);
         Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, jumped);
-        Frame();
-        Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, jumped + new Vector2(0, -30));
+        if (!dragsInTheFrameOfThePress)
+            Frame();
+        Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, dragged);
         Frame();
 
         Assert.True(Stick.IsTouched);

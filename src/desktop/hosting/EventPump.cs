@@ -132,11 +132,28 @@ internal sealed unsafe class EventPump(GameWindow window, Func<SystemPointer>? s
     // The system stamps a button's event with where it last saw the pointer in the window. After the pointer left the
     // window, a press that comes in with no motion before it, as a touch screen, a pen or a remote desktop makes one,
     // was seen nowhere yet: its event names no window, and stands at the edge where the pointer left. Such a press is
-    // where the system has the pointer now.
+    // where the first motion that waits after it puts the pointer, as by now the system may have the pointer further
+    // along the drag that follows; with no motion waiting, it is where the system has the pointer now.
     private Vector2 Follow(in SDL_MouseButtonEvent button) =>
-        Follow(
-            button.windowID == SDL_GetWindowID(window.Handle) ? new Vector2(button.x, button.y) : SystemPointer().Points
+        Follow(button.windowID == SDL_GetWindowID(window.Handle) ? new Vector2(button.x, button.y) : WhereUnseen());
+
+    private Vector2 WhereUnseen()
+    {
+        SDL_Event waiting;
+        var mouse = SDL_PeepEvents(
+            &waiting,
+            1,
+            SDL_EventAction.SDL_PEEKEVENT,
+            (uint)SDL_EventType.SDL_EVENT_MOUSE_MOTION,
+            (uint)SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
         );
+        return
+            mouse == 1
+            && waiting.Type == SDL_EventType.SDL_EVENT_MOUSE_MOTION
+            && waiting.motion.windowID == SDL_GetWindowID(window.Handle)
+            ? new Vector2(waiting.motion.x, waiting.motion.y)
+            : SystemPointer().Points;
+    }
 
     private Vector2 Follow(Vector2 points)
     {
