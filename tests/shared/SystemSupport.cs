@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net.Sockets;
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Mono.Unix.Native;
 
@@ -45,6 +46,13 @@ public enum OddEntry
 
     /// <summary>A link owned by another user, which only a user who may give away what he makes can make.</summary>
     ForeignLink,
+
+    /// <summary>
+    /// A folder that the work given to <see cref="SystemSupport.WhereFoldersStay"/> may neither rename nor remove,
+    /// though it may make anything beside it. Any user can make it where the system lets a thread give up that right
+    /// for itself; other threads keep it.
+    /// </summary>
+    HeldFolder,
 }
 
 /// <summary>Makes odd entries, and tells whether the system can, by trying once in a folder of its own.</summary>
@@ -59,6 +67,13 @@ public static class SystemSupport
     // The user who owns nothing, as the system names him.
     private const int Nobody = 65534;
     private const string FullDiskSize = "size=16k";
+
+    // The system's numbers for a thread that gives up rights for good: the calls, the right to remove a folder (which
+    // renaming one needs too), and the promise, asked for first, that no program it starts gains any.
+    private const long CreateRulesetCall = 444;
+    private const long RestrictSelfCall = 446;
+    private const ulong RemoveFolder = 1 << 4;
+    private const int NoNewPrivileges = 38;
 
     private static readonly Dictionary<OddEntry, Lazy<string?>> Lacks = Enum.GetValues<OddEntry>()
         .ToDictionary(entry => entry, entry => new Lazy<string?>(() => Try(entry)));
@@ -84,6 +99,9 @@ public static class SystemSupport
                 return Environment.IsPrivilegedProcess ? new Immutable(path) : new Unwritable(path);
             case OddEntry.FullDisk:
                 return new FullDisk(path);
+            case OddEntry.HeldFolder:
+                Directory.CreateDirectory(path);
+                return Nothing.Held;
             case OddEntry.Pipe:
                 if (MakePipe(path, AnyoneMayRead) != 0)
                     throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
@@ -110,6 +128,55 @@ public static class SystemSupport
                 if (!Path.Exists(path))
                     File.WriteAllText(path, "");
                 return new Immutable(path);
+        }
+    }
+
+    /// <summary>
+    /// Does the work on a thread of its own that may neither rename nor remove any folder, though it may make and
+    /// remove files and make folders, and gives back what it returns or throws. A thread that the work starts, one of
+    /// the pool's too, would be held as well for as long as it lives, so the work starts none.
+    /// </summary>
+    public static T WhereFoldersStay<T>(Func<T> work)
+    {
+        T result = default!;
+        ExceptionDispatchInfo? failure = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                KeepFoldersInPlace();
+                result = work();
+            }
+            catch (Exception error)
+            {
+                failure = ExceptionDispatchInfo.Capture(error);
+            }
+        });
+        thread.Start();
+        thread.Join();
+        failure?.Throw();
+        return result;
+    }
+
+    // For this thread alone, and for good: it ends with the work. The numbers are Linux's.
+    private static void KeepFoldersInPlace()
+    {
+        if (!OperatingSystem.IsLinux())
+            throw new PlatformNotSupportedException("Only Linux lets a thread give up moving folders.");
+        if (SetProcessControl(NoNewPrivileges, 1, 0, 0, 0) != 0)
+            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+        var handled = RemoveFolder;
+        var ruleset = (int)CreateRuleset(CreateRulesetCall, ref handled, sizeof(ulong), 0);
+        if (ruleset < 0)
+            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+        try
+        {
+            if (RestrictSelf(RestrictSelfCall, ruleset, 0) != 0)
+                throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+        }
+        finally
+        {
+            Syscall.close(ruleset);
         }
     }
 
@@ -155,10 +222,32 @@ public static class SystemSupport
                 return Record.Exception(() => File.WriteAllText(Path.Combine(path, "new"), "")) is not null;
             case OddEntry.FullDisk:
                 return Record.Exception(() => File.WriteAllText(Path.Combine(path, "new"), "byte")) is IOException;
+            case OddEntry.HeldFolder:
+                // Held still, while what the game makes beside it, a folder or a file, comes and goes.
+                return WhereFoldersStay(() =>
+                    Record.Exception(() => Directory.Move(path, path + ".moved")) is not null
+                    && Record.Exception(() => Directory.CreateDirectory(path + ".beside")) is null
+                    && Record.Exception(() => File.Delete(MadeEmpty(path + ".file"))) is null
+                );
             default:
                 return Path.Exists(path);
         }
     }
+
+    private static string MadeEmpty(string path)
+    {
+        File.WriteAllText(path, "");
+        return path;
+    }
+
+    [DllImport("libc", EntryPoint = "syscall", SetLastError = true)]
+    private static extern long CreateRuleset(long call, ref ulong handledRights, nuint size, uint flags);
+
+    [DllImport("libc", EntryPoint = "syscall", SetLastError = true)]
+    private static extern long RestrictSelf(long call, int ruleset, uint flags);
+
+    [DllImport("libc", EntryPoint = "prctl", SetLastError = true)]
+    private static extern int SetProcessControl(int option, ulong value, ulong unused1, ulong unused2, ulong unused3);
 
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
     private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);

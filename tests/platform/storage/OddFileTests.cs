@@ -178,10 +178,12 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal([entry], Directory.GetFileSystemEntries(shared));
     }
 
-    // Only a user who may write anywhere can make this, with the flag that keeps an entry as it is. Any other may
-    // rename each of his own entries in a folder that he may write, and a folder in which he may not leaves no room for
-    // a copy, so it cannot show one; the other ways to hold a single entry still, a mount on it or another user's entry
-    // in a shared folder, need such a user as well.
+    // Only a user who may write anywhere can hold a plain file still, with the flag that keeps an entry as it is.
+    // Any other may rename each of his own entries in a folder that he may write, and a folder in which he may not
+    // leaves no room for a copy, so it cannot show one; a mount on the entry, or another user's entry in a shared
+    // folder, needs such a user as well. A thread may give up removing files for itself, but then it could not take
+    // away the probe, its own new file beside the lock, either. A folder at the lock's name is held still for any user
+    // below.
     [TheoryNeeding(OddEntry.ImmutableFile)]
     [InlineData("file")]
     [InlineData("folder")]
@@ -199,7 +201,27 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal([heldLock], Directory.GetFileSystemEntries(_folder.Location));
     }
 
-    // Made only by a user who may write anywhere, as the lock above is.
+    // Any user's thread may give up moving folders for itself, while it goes on making and removing files: a start on
+    // such a thread meets a folder at the lock's name that it cannot set aside, as the flag holds one for the user who
+    // may write anywhere, and makes no copy of it where it could.
+    [FactNeeding(OddEntry.HeldFolder)]
+    public void ALockFolderThatTheStartCannotMoveRefusesItAndIsNotCopied()
+    {
+        var heldLock = _folder.PathOf(".lock");
+        Make(OddEntry.HeldFolder, heldLock);
+        File.WriteAllText(Path.Combine(heldLock, "inside"), "");
+
+        var refusal = SystemSupport.WhereFoldersStay(() =>
+            Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.Location))
+        );
+
+        Assert.Equal(DataFolderProblem.LockInTheWay, refusal.Problem);
+        Assert.Equal([heldLock], Directory.GetFileSystemEntries(_folder.Location));
+        Assert.Equal([Path.Combine(heldLock, "inside")], Directory.GetFileSystemEntries(heldLock));
+    }
+
+    // Made only by a user who may write anywhere, as the plain file at the lock's name is: the save's writer, a thread
+    // of the game's own, must find the file held still and then free, which no thread's own restriction gives.
     [FactNeeding(OddEntry.ImmutableFile)]
     public void ADamagedSaveThatCannotBeSetAsideIsLeftAndTheBackupAnswers()
     {

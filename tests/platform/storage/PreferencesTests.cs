@@ -145,16 +145,7 @@ public sealed class PreferencesTests : IDisposable
         obstacle.Delete();
         Assert.True(SpinWait.SpinUntil(() => Stored()?.Ints["coins"] == 9, Patience));
         // The news comes once the backup is written too, which the disk may take its time over.
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    host.Step();
-                    return Preferences.SaveProblem is null;
-                },
-                Patience
-            )
-        );
+        host.AwaitNews(() => Preferences.SaveProblem is null);
 
         bool HasReported()
         {
