@@ -92,6 +92,59 @@ public class PictureBoundTests
         Assert.NotNull(files.Find("small")?.Art);
     }
 
+    // An image whose header says the largest size that its kind can, or an icon of several such, alone or before packed
+    // data that would be left out by itself.
+    public static TheoryData<string, int, bool> LargestImages() =>
+        new()
+        {
+            { "png", 1, false },
+            { "png", 1, true },
+            { "bmp", 1, true },
+            { "icon", 1, false },
+            { "icon", 2, false },
+            { "icon", 4, true },
+        };
+
+    /// <summary>
+    /// However many pixels an image says it has, it is counted in full: a size past what a count can hold never lets it
+    /// pass, nor what follows it in the picture.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LargestImages))]
+    public void AnImageOfTheLargestSizeIsLeftOutAndLetsNothingAfterItPass(string kind, int images, bool isBombAfter)
+    {
+        using var folder = new TempFolder();
+        var path = folder.PathOf("largest.svg");
+        var largest = ImageHeader(kind == "icon" ? "png" : kind, int.MaxValue, int.MaxValue);
+        var image = kind == "icon" ? Icon(largest, images) : largest;
+        File.WriteAllText(
+            path,
+            Head + ImageData(kind, image) + (isBombAfter ? Image(Spaced(64 << 20), packed: true) : "") + End
+        );
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var files = new SpriteFiles(folder.Location);
+        var problem = files.Unreadable.SingleOrDefault();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.NotNull(problem);
+        Assert.StartsWith(path, problem);
+        Assert.Contains("holds more than 4 MiB with its data decoded and unpacked", problem);
+        Assert.True(allocated < MostAllocated, $"Reading it took {allocated >> 20} MiB.");
+    }
+
+    /// <summary>An icon of so many entries, each of them the image given.</summary>
+    private static byte[] Icon(byte[] image, int entries)
+    {
+        var start = 6 + 16 * entries;
+        var icon = new byte[start + image.Length];
+        new byte[] { 0, 0, 1, 0, (byte)entries, 0 }.CopyTo(icon, 0);
+        for (var entry = 0; entry < entries; entry++)
+            BinaryPrimitives.WriteInt32LittleEndian(icon.AsSpan(6 + 16 * entry + 12), start);
+        image.CopyTo(icon, start);
+        return icon;
+    }
+
     private static string ImageData(string kind, byte[] image) =>
         $"""<image width="40" height="20" href="data:image/{kind};base64,{Convert.ToBase64String(image)}"/>""";
 

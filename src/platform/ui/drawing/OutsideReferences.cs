@@ -95,12 +95,14 @@ internal static partial class OutsideReferences
         /// <summary>Counts bytes that the reading holds: the file's, and each piece of data decoded or unpacked.</summary>
         public void Take(long bytes)
         {
-            _held += bytes;
-            if (_held > PictureBounds.HeldBytes)
+            // Compared with what is left, as an image that says the largest size there is would carry a sum past any
+            // count and back below the bound.
+            if (bytes > PictureBounds.HeldBytes - _held)
                 throw new BoundPassed(
                     $"holds more than {PictureBounds.Told(PictureBounds.HeldBytes)} with its data decoded and unpacked, "
                         + "more than a picture may"
                 );
+            _held += bytes;
         }
 
         /// <summary>Counts the text of a style sheet or a <c>style</c>, which a reader matches against every element.</summary>
