@@ -26,6 +26,13 @@ public class PictureBoundTests
             { "brackets a level deeper", "nests brackets in its style or attributes more than 64 deep" },
             { "as many elements as may be", null },
             { "one element more", "has more than 10,000 elements" },
+            { "used as often as may be", null },
+            { "used once more", "has more than 10,000 elements" },
+            { "uses of uses", "has more than 10,000 elements" },
+            { "a use of itself", null },
+            { "uses nested as deep as may be", null },
+            { "uses nested a level deeper", "nests its elements more than 64 deep" },
+            { "an image used again", "holds more than 4 MiB with its data decoded and unpacked" },
             { "as much style as may be", null },
             { "a character more of style", "has more than 16,384 characters of style" },
             { "as long as may be", null },
@@ -227,6 +234,18 @@ public class PictureBoundTests
                 "a character more of style" => Head + Styled(PictureBounds.SheetCharacters + 1) + End,
                 "as many elements as may be" => Head + Repeated("<g/>", PictureBounds.Elements - 1) + End,
                 "one element more" => Head + Repeated("<g/>", PictureBounds.Elements) + End,
+                // Each use draws the group's ten elements again: with the svg, the defs and the uses, 12 + 11 each.
+                "used as often as may be" => Head + Used(Repeated("<g/>", 9), 908) + End,
+                "used once more" => Head + Used(Repeated("<g/>", 9), 909) + End,
+                // A hundred elements that draw a million.
+                "uses of uses" => Head + UsesOfUses(6) + End,
+                "a use of itself" => Head + """<g id="a">""" + Box + """<use href="#a"/></g>""" + End,
+                "uses nested as deep as may be" => Head + UseChain(PictureBounds.Depth - 3) + End,
+                "uses nested a level deeper" => Head + UseChain(PictureBounds.Depth - 2) + End,
+                "an image used again" => Head
+                    + Used(ImageData("png", ImageHeader("png", 1000, 1000)), 1)
+                    + """<use href="#a"/>"""
+                    + End,
                 "packed as much as may be" => Head + Image(Spaced(3 << 20), packed: true) + End,
                 "packed bomb" => Head + Image(Spaced(64 << 20), packed: true) + End,
                 // Each is within the bound; together they are not.
@@ -236,6 +255,34 @@ public class PictureBoundTests
                 _ => throw new ArgumentException(name),
             }
         );
+    }
+
+    /// <summary>A group of what is given with one element more, and so many uses of it.</summary>
+    private static string Used(string inner, int uses) =>
+        $"""<defs><g id="a">{inner}</g></defs>""" + Repeated("""<use href="#a"/>""", uses);
+
+    /// <summary>Groups of ten uses of the group before, so many times over, each group ten times the last.</summary>
+    private static string UsesOfUses(int levels)
+    {
+        var groups = new StringBuilder("""<defs><g id="g0">""" + Repeated(Box, 10) + "</g>");
+        for (var level = 1; level <= levels; level++)
+            groups
+                .Append($"""<g id="g{level}">""")
+                .Append(Repeated($"""<use href="#g{level - 1}"/>""", 10))
+                .Append("</g>");
+        return groups + $"""</defs><use href="#g{levels}"/>""";
+    }
+
+    /// <summary>
+    /// Uses that each draw the use before, so many in all; at the last, its use and its group, the box lies two levels
+    /// deeper than the chain, which lies one below the svg element.
+    /// </summary>
+    private static string UseChain(int uses)
+    {
+        var chain = new StringBuilder("""<defs><g id="u0">""" + Box + "</g>");
+        for (var use = 1; use < uses; use++)
+            chain.Append($"""<use id="u{use}" href="#u{use - 1}"/>""");
+        return chain + $"""</defs><use href="#u{uses - 1}"/>""";
     }
 
     private static string Bracketed(int levels) =>
