@@ -33,6 +33,10 @@ public class PictureBoundTests
             { "uses nested as deep as may be", null },
             { "uses nested a level deeper", "nests its elements more than 64 deep" },
             { "an image used again", "holds more than 4 MiB with its data decoded and unpacked" },
+            { "markers on a short path", null },
+            { "a marker on a long path", "has more than 10,000 elements" },
+            { "a marker passed on by a group", "has more than 10,000 elements" },
+            { "a marker given by a sheet", "has more than 10,000 elements" },
             { "as much style as may be", null },
             { "a character more of style", "has more than 16,384 characters of style" },
             { "as long as may be", null },
@@ -242,6 +246,20 @@ public class PictureBoundTests
                 "a use of itself" => Head + """<g id="a">""" + Box + """<use href="#a"/></g>""" + End,
                 "uses nested as deep as may be" => Head + UseChain(PictureBounds.Depth - 3) + End,
                 "uses nested a level deeper" => Head + UseChain(PictureBounds.Depth - 2) + End,
+                "markers on a short path" => Head
+                    + Marked(10, """marker-start="url(#m)" marker-mid="url(#m)" """)
+                    + End,
+                // Two hundred and one elements, drawn at each of a hundred points.
+                "a marker on a long path" => Head + Marked(200, """marker-mid="url(#m)" """) + End,
+                "a marker passed on by a group" => Head
+                    + """<g marker-mid="url(#m)">"""
+                    + Marked(200, "")
+                    + "</g>"
+                    + End,
+                "a marker given by a sheet" => Head
+                    + "<style>path { marker-mid: url(#m) }</style>"
+                    + Marked(200, "")
+                    + End,
                 "an image used again" => Head
                     + Used(ImageData("png", ImageHeader("png", 1000, 1000)), 1)
                     + """<use href="#a"/>"""
@@ -260,6 +278,11 @@ public class PictureBoundTests
     /// <summary>A group of what is given with one element more, and so many uses of it.</summary>
     private static string Used(string inner, int uses) =>
         $"""<defs><g id="a">{inner}</g></defs>""" + Repeated("""<use href="#a"/>""", uses);
+
+    /// <summary>A marker of so many boxes, and a path of a hundred points that bears what is given.</summary>
+    private static string Marked(int boxes, string marking) =>
+        $"""<defs><marker id="m">{Repeated(Box, boxes)}</marker></defs>"""
+        + $"""<path {marking}d="M0 0{Repeated(" 1 1", 99)}"/>""";
 
     /// <summary>Groups of ten uses of the group before, so many times over, each group ten times the last.</summary>
     private static string UsesOfUses(int levels)

@@ -80,7 +80,7 @@ internal static partial class OutsideReferences
                     or XmlNodeType.Whitespace
                     or XmlNodeType.SignificantWhitespace when inSheet => Append(sheet, reader.Value),
                     XmlNodeType.EndElement when inSheet && IsSheet(reader) => InSheet(
-                        TakeSheet(sheet.ToString()),
+                        uses.InSheet(TakeSheet(sheet.ToString())),
                         depth + reader.Depth + 1
                     ),
                     _ => null,
@@ -102,7 +102,7 @@ internal static partial class OutsideReferences
             return null;
         }
 
-        /// <summary>Counts elements that a <c>use</c> draws again, each with what it holds.</summary>
+        /// <summary>Counts elements that a <c>use</c> or a marker draws again, each with what it holds.</summary>
         private void TakeElements(long elements)
         {
             if (elements > PictureBounds.Elements - _elements)
@@ -113,20 +113,22 @@ internal static partial class OutsideReferences
         private static BoundPassed TooManyElements() =>
             new(
                 $"has more than {PictureBounds.Counted(PictureBounds.Elements)} elements, with those in its data and "
-                    + "those that it draws again by a use, more than a picture may"
+                    + "those that it draws again by a use or a marker, more than a picture may"
             );
 
         private static BoundPassed TooDeep() =>
             new(
                 $"nests its elements more than {PictureBounds.Depth} deep, with those in its data and those that it "
-                    + "draws again by a use, more than a picture may"
+                    + "draws again by a use or a marker, more than a picture may"
             );
 
         /// <summary>
-        /// The elements of one drawing that a <c>use</c> names, and the uses in it. A use draws what it names again,
-        /// with all that it holds, under itself: a few elements that each use the one before ten times draw millions,
-        /// and a long chain of uses is followed one at a time down the reader's stack, which overflows. So each use
-        /// counts again what it draws, towards every bound, and as deep as it draws it.
+        /// The elements of one drawing that a <c>use</c> or a marker names, and the uses in it. A use draws what it names
+        /// again, with all that it holds, under itself, and a shape draws its markers at each of its points: a few
+        /// elements that each use the one before ten times draw millions, as does a marker on a long path, and a long
+        /// chain of uses is followed one at a time down the reader's stack, which overflows. So each use counts again
+        /// what it draws, towards every bound, and as deep as it draws it; a shape counts every marker that the drawing
+        /// names once for each number in its points, which are at least as many as the points.
         /// </summary>
         private sealed class Uses(Reading reading)
         {
@@ -155,7 +157,8 @@ internal static partial class OutsideReferences
 
             private readonly Stack<Reached> _open = new();
             private readonly Dictionary<string, Part> _named = new(StringComparer.Ordinal);
-            private readonly List<(string Target, int Depth)> _uses = [];
+            private readonly List<(string? Target, int Depth, long Times)> _uses = [];
+            private readonly HashSet<string> _markers = new(StringComparer.Ordinal);
             private readonly Dictionary<string, Drawn> _drawn = new(StringComparer.Ordinal);
 
             public void Open(XmlReader element, int depth)
@@ -163,14 +166,59 @@ internal static partial class OutsideReferences
                 _open.Push(
                     new Reached(element.GetAttribute("id"), reading._elements, reading._held, depth, _uses.Count)
                 );
-                if (element.LocalName != "use")
-                    return;
-                // Whichever of its names for the link a reader takes, plain or of the old namespace.
+                var name = element.LocalName;
+                var points = name switch
+                {
+                    "line" => 2,
+                    "path" => Numbers(element.GetAttribute("d")),
+                    "polyline" or "polygon" => Numbers(element.GetAttribute("points")),
+                    _ => 0L,
+                };
+                // A null target stands for every marker that the drawing names anywhere, as an element passes its
+                // markers on to the shapes within it, and a style sheet gives them to any shape.
+                if (points > 0)
+                    _uses.Add((null, depth, points));
                 for (var more = element.MoveToFirstAttribute(); more; more = element.MoveToNextAttribute())
-                    if (element.LocalName == "href" && element.Value.Trim() is ['#', .. var target])
-                        _uses.Add((target, depth));
+                {
+                    // Whichever of its names for the link a reader takes, plain or of the old namespace.
+                    if (name == "use" && element.LocalName == "href" && element.Value.Trim() is ['#', .. var target])
+                        _uses.Add((target, depth, 1));
+                    else if (element.LocalName == "style")
+                        InSheet(element.Value);
+                    else if (element.LocalName.StartsWith("marker", StringComparison.OrdinalIgnoreCase))
+                        InSheet($"marker:{element.Value}");
+                }
                 element.MoveToElement();
             }
+
+            /// <summary>Takes note of the markers that a style names.</summary>
+            public string InSheet(string css)
+            {
+                _markers.UnionWith(Markers(css));
+                return css;
+            }
+
+            private static IEnumerable<string> Markers(string css) =>
+                MarkerUrl().Matches(Unescaped(css)).Select(marker => marker.Groups["id"].Value);
+
+            /// <summary>As many as the numbers in the text, or more: each run of digits is counted.</summary>
+            private static long Numbers(string? text)
+            {
+                var (count, isDigit) = (0L, false);
+                foreach (var character in text ?? "")
+                {
+                    var wasDigit = isDigit;
+                    isDigit = char.IsAsciiDigit(character);
+                    if (isDigit && !wasDigit)
+                        count++;
+                }
+                return count;
+            }
+
+            private static long Times(long count, long times) =>
+                times == 0 ? 0
+                : count > Most / times ? Most
+                : count * times;
 
             public void Close()
             {
@@ -195,13 +243,14 @@ internal static partial class OutsideReferences
             /// <summary>Takes what each use in the drawing draws again, once it is read whole.</summary>
             public void Count()
             {
-                foreach (var (target, depth) in _uses)
+                foreach (var (target, depth, times) in _uses)
+                foreach (var marker in Targets(target))
                 {
-                    var drawn = Draw(target, depth);
+                    var drawn = Draw(marker, depth);
                     if (depth + drawn.Height > PictureBounds.Depth)
                         throw TooDeep();
-                    reading.TakeElements(drawn.Elements);
-                    reading.Take(drawn.Held);
+                    reading.TakeElements(Times(drawn.Elements, times));
+                    reading.Take(Times(drawn.Held, times));
                 }
             }
 
@@ -219,15 +268,20 @@ internal static partial class OutsideReferences
                 var (elements, held, height) = (part.Elements, part.Held, part.Levels);
                 for (var at = part.From; at < part.To; at++)
                 {
-                    var (inner, innerDepth) = _uses[at];
+                    var (inner, innerDepth, times) = _uses[at];
                     var below = innerDepth - part.Depth + 1;
-                    var drawn = Draw(inner, depth + below);
-                    elements = Math.Min(elements + drawn.Elements, Most);
-                    held = Math.Min(held + drawn.Held, Most);
-                    height = Math.Max(height, below + drawn.Height);
+                    foreach (var marker in Targets(inner))
+                    {
+                        var drawn = Draw(marker, depth + below);
+                        elements = Math.Min(elements + Times(drawn.Elements, times), Most);
+                        held = Math.Min(held + Times(drawn.Held, times), Most);
+                        height = Math.Max(height, below + drawn.Height);
+                    }
                 }
                 return _drawn[target] = new Drawn(elements, held, height);
             }
+
+            private IEnumerable<string> Targets(string? target) => target is null ? _markers : [target];
         }
 
         /// <summary>Counts bytes that the reading holds: the file's, and each piece of data decoded or unpacked.</summary>
@@ -480,6 +534,12 @@ internal static partial class OutsideReferences
         }
         return text.ToString();
     }
+
+    [GeneratedRegex(
+        """marker(?:-start|-mid|-end)?\s*:\s*url\(\s*["']?\s*\#(?<id>[^"')\s]+)""",
+        RegexOptions.IgnoreCase
+    )]
+    private static partial Regex MarkerUrl();
 
     [GeneratedRegex("""@import(?<rest>[^;]*)""", RegexOptions.IgnoreCase)]
     private static partial Regex Import();
