@@ -26,6 +26,17 @@ public class PictureBoundTests
             { "brackets a level deeper", "nests brackets in its style or attributes more than 64 deep" },
             { "as many elements as may be", null },
             { "one element more", "has more than 10,000 elements" },
+            { "used as often as may be", null },
+            { "used once more", "has more than 10,000 elements" },
+            { "uses of uses", "has more than 10,000 elements" },
+            { "a use of itself", null },
+            { "uses nested as deep as may be", null },
+            { "uses nested a level deeper", "nests its elements more than 64 deep" },
+            { "an image used again", "holds more than 4 MiB with its data decoded and unpacked" },
+            { "markers on a short path", null },
+            { "a marker on a long path", "has more than 10,000 elements" },
+            { "a marker passed on by a group", "has more than 10,000 elements" },
+            { "a marker given by a sheet", "has more than 10,000 elements" },
             { "as much style as may be", null },
             { "a character more of style", "has more than 16,384 characters of style" },
             { "as long as may be", null },
@@ -90,6 +101,59 @@ public class PictureBoundTests
         Assert.StartsWith(large, problem);
         Assert.Contains("holds more than 4 MiB with its data decoded and unpacked", problem);
         Assert.NotNull(files.Find("small")?.Art);
+    }
+
+    // An image whose header says the largest size that its kind can, or an icon of several such, alone or before packed
+    // data that would be left out by itself.
+    public static TheoryData<string, int, bool> LargestImages() =>
+        new()
+        {
+            { "png", 1, false },
+            { "png", 1, true },
+            { "bmp", 1, true },
+            { "icon", 1, false },
+            { "icon", 2, false },
+            { "icon", 4, true },
+        };
+
+    /// <summary>
+    /// However many pixels an image says it has, it is counted in full: a size past what a count can hold never lets it
+    /// pass, nor what follows it in the picture.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LargestImages))]
+    public void AnImageOfTheLargestSizeIsLeftOutAndLetsNothingAfterItPass(string kind, int images, bool isBombAfter)
+    {
+        using var folder = new TempFolder();
+        var path = folder.PathOf("largest.svg");
+        var largest = ImageHeader(kind == "icon" ? "png" : kind, int.MaxValue, int.MaxValue);
+        var image = kind == "icon" ? Icon(largest, images) : largest;
+        File.WriteAllText(
+            path,
+            Head + ImageData(kind, image) + (isBombAfter ? Image(Spaced(64 << 20), packed: true) : "") + End
+        );
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var files = new SpriteFiles(folder.Location);
+        var problem = files.Unreadable.SingleOrDefault();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.NotNull(problem);
+        Assert.StartsWith(path, problem);
+        Assert.Contains("holds more than 4 MiB with its data decoded and unpacked", problem);
+        Assert.True(allocated < MostAllocated, $"Reading it took {allocated >> 20} MiB.");
+    }
+
+    /// <summary>An icon of so many entries, each of them the image given.</summary>
+    private static byte[] Icon(byte[] image, int entries)
+    {
+        var start = 6 + 16 * entries;
+        var icon = new byte[start + image.Length];
+        new byte[] { 0, 0, 1, 0, (byte)entries, 0 }.CopyTo(icon, 0);
+        for (var entry = 0; entry < entries; entry++)
+            BinaryPrimitives.WriteInt32LittleEndian(icon.AsSpan(6 + 16 * entry + 12), start);
+        image.CopyTo(icon, start);
+        return icon;
     }
 
     private static string ImageData(string kind, byte[] image) =>
@@ -174,6 +238,32 @@ public class PictureBoundTests
                 "a character more of style" => Head + Styled(PictureBounds.SheetCharacters + 1) + End,
                 "as many elements as may be" => Head + Repeated("<g/>", PictureBounds.Elements - 1) + End,
                 "one element more" => Head + Repeated("<g/>", PictureBounds.Elements) + End,
+                // Each use draws the group's ten elements again: with the svg, the defs and the uses, 12 + 11 each.
+                "used as often as may be" => Head + Used(Repeated("<g/>", 9), 908) + End,
+                "used once more" => Head + Used(Repeated("<g/>", 9), 909) + End,
+                // A hundred elements that draw a million.
+                "uses of uses" => Head + UsesOfUses(6) + End,
+                "a use of itself" => Head + """<g id="a">""" + Box + """<use href="#a"/></g>""" + End,
+                "uses nested as deep as may be" => Head + UseChain(PictureBounds.Depth - 3) + End,
+                "uses nested a level deeper" => Head + UseChain(PictureBounds.Depth - 2) + End,
+                "markers on a short path" => Head
+                    + Marked(10, """marker-start="url(#m)" marker-mid="url(#m)" """)
+                    + End,
+                // Two hundred and one elements, drawn at each of a hundred points.
+                "a marker on a long path" => Head + Marked(200, """marker-mid="url(#m)" """) + End,
+                "a marker passed on by a group" => Head
+                    + """<g marker-mid="url(#m)">"""
+                    + Marked(200, "")
+                    + "</g>"
+                    + End,
+                "a marker given by a sheet" => Head
+                    + "<style>path { marker-mid: url(#m) }</style>"
+                    + Marked(200, "")
+                    + End,
+                "an image used again" => Head
+                    + Used(ImageData("png", ImageHeader("png", 1000, 1000)), 1)
+                    + """<use href="#a"/>"""
+                    + End,
                 "packed as much as may be" => Head + Image(Spaced(3 << 20), packed: true) + End,
                 "packed bomb" => Head + Image(Spaced(64 << 20), packed: true) + End,
                 // Each is within the bound; together they are not.
@@ -183,6 +273,39 @@ public class PictureBoundTests
                 _ => throw new ArgumentException(name),
             }
         );
+    }
+
+    /// <summary>A group of what is given with one element more, and so many uses of it.</summary>
+    private static string Used(string inner, int uses) =>
+        $"""<defs><g id="a">{inner}</g></defs>""" + Repeated("""<use href="#a"/>""", uses);
+
+    /// <summary>A marker of so many boxes, and a path of a hundred points that bears what is given.</summary>
+    private static string Marked(int boxes, string marking) =>
+        $"""<defs><marker id="m">{Repeated(Box, boxes)}</marker></defs>"""
+        + $"""<path {marking}d="M0 0{Repeated(" 1 1", 99)}"/>""";
+
+    /// <summary>Groups of ten uses of the group before, so many times over, each group ten times the last.</summary>
+    private static string UsesOfUses(int levels)
+    {
+        var groups = new StringBuilder("""<defs><g id="g0">""" + Repeated(Box, 10) + "</g>");
+        for (var level = 1; level <= levels; level++)
+            groups
+                .Append($"""<g id="g{level}">""")
+                .Append(Repeated($"""<use href="#g{level - 1}"/>""", 10))
+                .Append("</g>");
+        return groups + $"""</defs><use href="#g{levels}"/>""";
+    }
+
+    /// <summary>
+    /// Uses that each draw the use before, so many in all; at the last, its use and its group, the box lies two levels
+    /// deeper than the chain, which lies one below the svg element.
+    /// </summary>
+    private static string UseChain(int uses)
+    {
+        var chain = new StringBuilder("""<defs><g id="u0">""" + Box + "</g>");
+        for (var use = 1; use < uses; use++)
+            chain.Append($"""<use id="u{use}" href="#u{use - 1}"/>""");
+        return chain + $"""</defs><use href="#u{uses - 1}"/>""";
     }
 
     private static string Bracketed(int levels) =>

@@ -42,9 +42,10 @@ internal static class ImageMeasures
             _ => null,
         };
 
-    // However large the image says it is, what it takes can still be counted.
-    private static long Area(uint width, uint height) =>
-        (long)Math.Min((ulong)width * height, long.MaxValue / BytesPerPixel);
+    /// <summary>However large an image says it is, the bytes that its pixels take can still be counted.</summary>
+    private const long MostPixels = long.MaxValue / BytesPerPixel;
+
+    private static long Area(uint width, uint height) => (long)Math.Min((ulong)width * height, MostPixels);
 
     /// <summary>The size is in the frame's header, which follows tables of any length: each segment says its length.</summary>
     private static long? JpegPixels(ReadOnlySpan<byte> data)
@@ -105,8 +106,11 @@ internal static class ImageMeasures
             var offset = BinaryPrimitives.ReadUInt32LittleEndian(data[(at + 12)..]);
             var inner =
                 offset < data.Length && data[(int)offset..] is [0x89, (byte)'P', ..] image ? Pixels(image) : null;
-            // A width or height of 0 stands for 256.
-            pixels += inner ?? Area(data[at] is 0 ? 256u : data[at], data[at + 1] is 0 ? 256u : data[at + 1]);
+            // A width or height of 0 stands for 256. Neither count is past the most, so their sum can be held.
+            pixels = Math.Min(
+                pixels + (inner ?? Area(data[at] is 0 ? 256u : data[at], data[at + 1] is 0 ? 256u : data[at + 1])),
+                MostPixels
+            );
         }
         return pixels;
     }

@@ -63,8 +63,11 @@ internal static partial class OutsideReferences
             using var reader = XmlReader.Create(new MemoryStream(markup, writable: false), Settings);
             var sheet = new StringBuilder();
             var inSheet = false;
+            var uses = new Uses(this);
             while (reader.Read())
             {
+                if (reader.NodeType == XmlNodeType.Element)
+                    uses.Open(reader, depth + reader.Depth + 1);
                 var found = reader.NodeType switch
                 {
                     XmlNodeType.Element => InElement(reader, depth + reader.Depth + 1),
@@ -77,30 +80,221 @@ internal static partial class OutsideReferences
                     or XmlNodeType.Whitespace
                     or XmlNodeType.SignificantWhitespace when inSheet => Append(sheet, reader.Value),
                     XmlNodeType.EndElement when inSheet && IsSheet(reader) => InSheet(
-                        TakeSheet(sheet.ToString()),
+                        uses.InSheet(TakeSheet(sheet.ToString())),
                         depth + reader.Depth + 1
                     ),
                     _ => null,
                 };
                 if (found is not null)
                     return found;
+                if (
+                    reader
+                    is { NodeType: XmlNodeType.EndElement }
+                        or { NodeType: XmlNodeType.Element, IsEmptyElement: true }
+                )
+                    uses.Close();
                 if (reader.NodeType == XmlNodeType.Element && IsSheet(reader) && !reader.IsEmptyElement)
                     (inSheet, sheet.Length) = (true, 0);
                 else if (reader.NodeType == XmlNodeType.EndElement && IsSheet(reader))
                     inSheet = false;
             }
+            uses.Count();
             return null;
+        }
+
+        /// <summary>Counts elements that a <c>use</c> or a marker draws again, each with what it holds.</summary>
+        private void TakeElements(long elements)
+        {
+            if (elements > PictureBounds.Elements - _elements)
+                throw TooManyElements();
+            _elements += (int)elements;
+        }
+
+        private static BoundPassed TooManyElements() =>
+            new(
+                $"has more than {PictureBounds.Counted(PictureBounds.Elements)} elements, with those in its data and "
+                    + "those that it draws again by a use or a marker, more than a picture may"
+            );
+
+        private static BoundPassed TooDeep() =>
+            new(
+                $"nests its elements more than {PictureBounds.Depth} deep, with those in its data and those that it "
+                    + "draws again by a use or a marker, more than a picture may"
+            );
+
+        /// <summary>
+        /// The elements of one drawing that a <c>use</c> or a marker names, and the uses in it. A use draws what it names
+        /// again, with all that it holds, under itself, and a shape draws its markers at each of its points: a few
+        /// elements that each use the one before ten times draw millions, as does a marker on a long path, and a long
+        /// chain of uses is followed one at a time down the reader's stack, which overflows. So each use counts again
+        /// what it draws, towards every bound, and as deep as it draws it; a shape counts every marker that the drawing
+        /// names once for each number in its points, which are at least as many as the points.
+        /// </summary>
+        private sealed class Uses(Reading reading)
+        {
+            /// <summary>
+            /// An element being read: the elements and bytes taken when it began, how deep it lies, how deep its
+            /// deepest element lies, and where its uses begin among those of the drawing.
+            /// </summary>
+            private sealed class Reached(string? id, int elements, long held, int depth, int uses)
+            {
+                public string? Id { get; } = id;
+                public int Elements { get; } = elements;
+                public long Held { get; } = held;
+                public int Depth { get; } = depth;
+                public int Deepest { get; set; } = depth;
+                public int Uses { get; } = uses;
+            }
+
+            /// <summary>A named element read whole: what it took, how many levels it spans, and the span of its uses.</summary>
+            private readonly record struct Part(long Elements, long Held, int Depth, int Levels, int From, int To);
+
+            /// <summary>What drawing a part takes, with what its uses draw.</summary>
+            private readonly record struct Drawn(long Elements, long Held, int Height);
+
+            // A sum that may pass any bound yet is still a number, as uses of uses multiply.
+            private const long Most = long.MaxValue / 4;
+
+            private readonly Stack<Reached> _open = new();
+            private readonly Dictionary<string, Part> _named = new(StringComparer.Ordinal);
+            private readonly List<(string? Target, int Depth, long Times)> _uses = [];
+            private readonly HashSet<string> _markers = new(StringComparer.Ordinal);
+            private readonly Dictionary<string, Drawn> _drawn = new(StringComparer.Ordinal);
+
+            public void Open(XmlReader element, int depth)
+            {
+                _open.Push(
+                    new Reached(element.GetAttribute("id"), reading._elements, reading._held, depth, _uses.Count)
+                );
+                var name = element.LocalName;
+                var points = name switch
+                {
+                    "line" => 2,
+                    "path" => Numbers(element.GetAttribute("d")),
+                    "polyline" or "polygon" => Numbers(element.GetAttribute("points")),
+                    _ => 0L,
+                };
+                // A null target stands for every marker that the drawing names anywhere, as an element passes its
+                // markers on to the shapes within it, and a style sheet gives them to any shape.
+                if (points > 0)
+                    _uses.Add((null, depth, points));
+                for (var more = element.MoveToFirstAttribute(); more; more = element.MoveToNextAttribute())
+                {
+                    // Whichever of its names for the link a reader takes, plain or of the old namespace.
+                    if (name == "use" && element.LocalName == "href" && element.Value.Trim() is ['#', .. var target])
+                        _uses.Add((target, depth, 1));
+                    else if (element.LocalName == "style")
+                        InSheet(element.Value);
+                    else if (element.LocalName.StartsWith("marker", StringComparison.OrdinalIgnoreCase))
+                        InSheet($"marker:{element.Value}");
+                }
+                element.MoveToElement();
+            }
+
+            /// <summary>Takes note of the markers that a style names.</summary>
+            public string InSheet(string css)
+            {
+                _markers.UnionWith(Markers(css));
+                return css;
+            }
+
+            private static IEnumerable<string> Markers(string css) =>
+                MarkerUrl().Matches(Unescaped(css)).Select(marker => marker.Groups["id"].Value);
+
+            /// <summary>As many as the numbers in the text, or more: each run of digits is counted.</summary>
+            private static long Numbers(string? text)
+            {
+                var (count, isDigit) = (0L, false);
+                foreach (var character in text ?? "")
+                {
+                    var wasDigit = isDigit;
+                    isDigit = char.IsAsciiDigit(character);
+                    if (isDigit && !wasDigit)
+                        count++;
+                }
+                return count;
+            }
+
+            private static long Times(long count, long times) =>
+                times == 0 ? 0
+                : count > Most / times ? Most
+                : count * times;
+
+            public void Close()
+            {
+                var open = _open.Pop();
+                // The first of the name is the one that a link finds.
+                if (open.Id is { } id)
+                    _named.TryAdd(
+                        id,
+                        new Part(
+                            reading._elements - open.Elements,
+                            reading._held - open.Held,
+                            open.Depth,
+                            open.Deepest - open.Depth + 1,
+                            open.Uses,
+                            _uses.Count
+                        )
+                    );
+                if (_open.TryPeek(out var holder))
+                    holder.Deepest = Math.Max(holder.Deepest, open.Deepest);
+            }
+
+            /// <summary>Takes what each use in the drawing draws again, once it is read whole.</summary>
+            public void Count()
+            {
+                foreach (var (target, depth, times) in _uses)
+                foreach (var marker in Targets(target))
+                {
+                    var drawn = Draw(marker, depth);
+                    if (depth + drawn.Height > PictureBounds.Depth)
+                        throw TooDeep();
+                    reading.TakeElements(Times(drawn.Elements, times));
+                    reading.Take(Times(drawn.Held, times));
+                }
+            }
+
+            /// <param name="depth">How deep the use that draws it lies, which no chain of uses may pass.</param>
+            private Drawn Draw(string target, int depth)
+            {
+                if (!_named.TryGetValue(target, out var part))
+                    return default;
+                if (depth >= PictureBounds.Depth)
+                    throw TooDeep();
+                if (_drawn.TryGetValue(target, out var known))
+                    return known;
+                // A use that leads back into itself draws nothing more, as a reader finds and skips it.
+                _drawn[target] = default;
+                var (elements, held, height) = (part.Elements, part.Held, part.Levels);
+                for (var at = part.From; at < part.To; at++)
+                {
+                    var (inner, innerDepth, times) = _uses[at];
+                    var below = innerDepth - part.Depth + 1;
+                    foreach (var marker in Targets(inner))
+                    {
+                        var drawn = Draw(marker, depth + below);
+                        elements = Math.Min(elements + Times(drawn.Elements, times), Most);
+                        held = Math.Min(held + Times(drawn.Held, times), Most);
+                        height = Math.Max(height, below + drawn.Height);
+                    }
+                }
+                return _drawn[target] = new Drawn(elements, held, height);
+            }
+
+            private IEnumerable<string> Targets(string? target) => target is null ? _markers : [target];
         }
 
         /// <summary>Counts bytes that the reading holds: the file's, and each piece of data decoded or unpacked.</summary>
         public void Take(long bytes)
         {
-            _held += bytes;
-            if (_held > PictureBounds.HeldBytes)
+            // Compared with what is left, as an image that says the largest size there is would carry a sum past any
+            // count and back below the bound.
+            if (bytes > PictureBounds.HeldBytes - _held)
                 throw new BoundPassed(
                     $"holds more than {PictureBounds.Told(PictureBounds.HeldBytes)} with its data decoded and unpacked, "
                         + "more than a picture may"
                 );
+            _held += bytes;
         }
 
         /// <summary>Counts the text of a style sheet or a <c>style</c>, which a reader matches against every element.</summary>
@@ -340,6 +534,12 @@ internal static partial class OutsideReferences
         }
         return text.ToString();
     }
+
+    [GeneratedRegex(
+        """marker(?:-start|-mid|-end)?\s*:\s*url\(\s*["']?\s*\#(?<id>[^"')\s]+)""",
+        RegexOptions.IgnoreCase
+    )]
+    private static partial Regex MarkerUrl();
 
     [GeneratedRegex("""@import(?<rest>[^;]*)""", RegexOptions.IgnoreCase)]
     private static partial Regex Import();

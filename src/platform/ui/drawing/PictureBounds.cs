@@ -5,7 +5,8 @@ namespace Skulker.Platform.Ui.Drawing;
 /// <summary>
 /// How much a picture may hold, so that no file can take the game's memory or hold up its start. A drawing's reader
 /// takes all its time and memory from what the file holds, and packed data in it may unpack to a thousand times its
-/// size, so a picture past any of these is left out as one that cannot be read. Each is many times what the largest
+/// size, and a <c>use</c> or a marker draws what it names again, so a picture past any of these, counting what its
+/// uses and markers draw, is left out as one that cannot be read. Each is many times what the largest
 /// sprite needs: it is under 10 KiB, has 90 elements, and nests them 5 deep.
 /// </summary>
 public static class PictureBounds
