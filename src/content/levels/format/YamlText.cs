@@ -35,6 +35,8 @@ public static class YamlText
     /// <exception cref="InvalidDataException">The text is no YAML, or holds what its author cannot have meant.</exception>
     public static YamlStream Load(string file, string text)
     {
+        if (Invisible(text) is { } invisible)
+            throw LevelMistake.At(file, invisible.Line, invisible.Expected);
         var (yaml, lines) = (new YamlStream(), Lines(text));
         // The walk goes first, for YAML loads each list and set of keys within the one that holds it, as deep as they go.
         var walk = Walk(text, lines);
@@ -52,6 +54,25 @@ public static class YamlText
             throw LevelMistake.At(file, line, expected);
         }
         return yaml;
+    }
+
+    /// <summary>
+    /// A character that shows nothing in an editor and is no tab or line end, at its line as an editor counts them. YAML
+    /// stops at a null, takes a next line or a line or paragraph separator for the end of a line where an editor shows
+    /// none, and passes the rest as if they were words; none of them has a use in the game's files.
+    /// </summary>
+    private static (int Line, string Expected)? Invisible(string text)
+    {
+        var (line, start) = (1, 0);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var c = text[i];
+            if (c == '\n' || (c == '\r' && (i + 1 == text.Length || text[i + 1] != '\n')))
+                (line, start) = (line + 1, i + 1);
+            else if (c is not ('\t' or '\r') && (char.IsControl(c) || c is '\u2028' or '\u2029'))
+                return (line, $"no invisible character, but U+{(int)c:X4} stands in column {i - start + 1}");
+        }
+        return null;
     }
 
     private static string[] Lines(string text) => text.ReplaceLineEndings("\n").Split('\n');
