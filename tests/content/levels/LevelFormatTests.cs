@@ -34,6 +34,9 @@ public class LevelFormatTests
     [InlineData("baton", "button", 11, "for 'kind', not 'button'")]
     [InlineData("aA }", "aB }", 11, "the mark 'B' on the room's map")]
     [InlineData("aA }", "aA, wait: long }", 11, "a number for 'wait'")]
+    [InlineData("aA }", "aA, wait: NaN }", 11, "a number for 'wait'")]
+    [InlineData("aA }", "aA, wait: Infinity }", 11, "a number for 'wait'")]
+    [InlineData("aA }", "aA, wait: 1e39 }", 11, "a number for 'wait'")]
     [InlineData("aA }", "aA, pause: 1 }", 11, "not 'pause'")]
     [InlineData("route: aA", "at: a, look: [W, E]", 11, "free floor next to the guard")]
     // Whatever stands below its key: a misspelt key is at its own line, a list or a missing value at its key's, and a
