@@ -187,6 +187,10 @@ public class LevelFormatTests
     [InlineData("    guards:", "    dressing: *nowhere\n    guards:", 10, "an anchor '&nowhere' above its alias")]
     [InlineData("    guards:", "    [guards]: 1\n    \"[ guards ]\": 2\n    guards:", 10, "a key of words, not a list")]
     [InlineData("aA }", "aA }\n      - *nobody", 12, "an anchor '&nobody'")]
+    [InlineData("rooms:", "kind: Gift\n: Perk\nrooms:", 3, "a key of words before the ':'")]
+    [InlineData("    guards:", "    dressing: 1\n\n    # Props.\n    :\n    guards:", 13, "a key of words before the ':'")]
+    [InlineData("route: aA }", "route: aA, : 1 }", 11, "a key of words before the ':'")]
+    [InlineData("    guards:", "    :\n      - 1\n    guards:", 10, "a key of words before the ':'")]
     [InlineData("location: Office", "location: Office\norders: [default", 2, "a ']' to close the '[' on this line")]
     [InlineData("route: aA }", "route: aA", 11, "a '}' to close the '{' on this line")]
     [InlineData("route: aA }", "route: aA }}", 11, "a '{' before the '}' that closes it")]
@@ -319,6 +323,7 @@ public class LevelFormatTests
     [InlineData("Claim: \"Claim\"", "Claim: \"Claim", 2, "a closing \" for the text that begins on this line")]
     [InlineData("Go: \"Go!\"", "Go: \"Go!\"\nGo: \"Again\"", 4, "each key once in its set, but 'Go' comes again")]
     [InlineData("Go: \"Go!\"", "Go: \"Go!\f\"", 3, "no invisible character, but U+000C stands in column 9")]
+    [InlineData("Go: \"Go!\"", "Go: \"Go!\"\n: \"Again\"", 4, "a key of words before the ':'")]
     [InlineData(
         "Claim: \"Claim\"\nGo: \"Go!\"",
         "- Claim\n- Go",

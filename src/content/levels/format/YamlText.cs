@@ -266,7 +266,10 @@ public static class YamlText
                 if (current is NodeEvent or AnchorAlias && sets.TryPeek(out var set) && set is not null)
                 {
                     if (set.AwaitsKey && KeyMistake(current, set) is { } mistake)
-                        return (((int)current.Start.Line, mistake), last);
+                        return (
+                            (IsMissing(current) ? LineOfMissingKey(text, parser) : (int)current.Start.Line, mistake),
+                            last
+                        );
                     set.AwaitsKey = !set.AwaitsKey;
                 }
                 if (current is MappingStart or SequenceStart && sets.Count == MostDepth)
@@ -289,8 +292,38 @@ public static class YamlText
     // The game's files are read by the words of their keys, so a key is words, and no two in a set are the same.
     private static string? KeyMistake(ParsingEvent key, Set set) =>
         key is not YamlDotNet.Core.Events.Scalar { Value: var words } ? "a key of words, not a list or a set of keys"
+        : IsMissing(key) ? "a key of words before the ':'"
         : !set.Keys.Add(words) ? $"each key once in its set, but '{words}' comes again"
         : null;
+
+    /// <summary>Nothing before a ':', which YAML reads as a key of no words.</summary>
+    private static bool IsMissing(ParsingEvent key) =>
+        key is YamlDotNet.Core.Events.Scalar { Value: "", Style: ScalarStyle.Plain, Tag.IsEmpty: true };
+
+    /// <summary>
+    /// The line of the ':' that a key is missing before. YAML gives such a key no place of its own, but its value begins
+    /// just after the ':', or on a line below it.
+    /// </summary>
+    private static int LineOfMissingKey(string text, Parser parser)
+    {
+        Mark after;
+        try
+        {
+            after = parser.MoveNext() ? parser.Current!.Start : Mark.Empty;
+        }
+        // YAML may refuse what follows, where it stands.
+        catch (Exception refusal) when (refusal is YamlException or InvalidOperationException)
+        {
+            after = refusal is YamlException { Start: var start } ? start : Mark.Empty;
+        }
+        var line = (int)after.Line;
+        for (var i = Math.Min((int)after.Index, text.Length) - 1; i >= 0 && text[i] != ':'; i--)
+            if (text[i] == '\n' || (text[i] == '\r' && (i + 1 == text.Length || text[i + 1] != '\n')))
+                line--;
+            else if (!char.IsWhiteSpace(text[i]))
+                return Math.Max(1, (int)after.Line);
+        return Math.Max(1, line);
+    }
 
     /// <summary>The keys met so far in a set of keys, and whether the next node is a key.</summary>
     private sealed class Set
