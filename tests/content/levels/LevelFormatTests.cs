@@ -26,6 +26,7 @@ public class LevelFormatTests
     [InlineData("##^^##", "##^###", 5, "one '^^', in the top row")]
     [InlineData("#+...#", "#+..#", 7, "a row of 6 tiles")]
     [InlineData("#+...#", "#?...#", 7, "not '?'")]
+    [InlineData("#+...#", "#+.\t.#", 7, "a letter, a digit or one of #.:,+%=&*-|~!$@^, not a tab.")]
     [InlineData("#+...#", ".+...#", 7, "all round the map")]
     [InlineData("#+...#", "#&&..#", 7, "two by two")]
     [InlineData("#+...#", "#z...#", 7, "a word that uses the mark 'z'")]
