@@ -67,6 +67,38 @@ public class DeviceWordTests
         Assert.True(isRefused || refusal is null, refusal);
     }
 
+    // The sweep is checked once round the circle however far it goes, so that no figure in a level holds the start; a
+    // figure that is no number, as NaN or one too large for any, is refused as such.
+    [Theory]
+    [InlineData("camera: { at: c, look: E, reach: 0.01, sweep: 1e30 }", null)]
+    [InlineData("camera: { at: c, look: E, reach: 0.01, sweep: 300000000 }", null)]
+    [InlineData("camera: { at: c, look: E, reach: 1, sweep: 1e30 }", "free floor under the camera's whole sweep")]
+    [InlineData("camera: { at: c, look: E, sweep: NaN }", "a number for 'sweep'")]
+    [InlineData("camera: { at: c, look: E, sweep: -Infinity }", "a number for 'sweep'")]
+    [InlineData("camera: { at: c, look: E, speed: 1e39 }", "a number for 'speed'")]
+    public async Task ACameraOfAnySweepIsReadInAMoment(string word, string? expected)
+    {
+        const string Corner = """
+            ####^^####
+            #c.......#
+            #........#
+            #...@@...#
+            ##########
+            """;
+        // The start reads the levels on threads of their own, as this does, and waits for each.
+        await Task.Run(() => Record.Exception(() => LevelFile.Parse("Test", Level(Room(word, Corner)))))
+            .WaitAsync(TimeSpan.FromSeconds(20));
+
+        using var host = new GameHost();
+        var refusal = Refusal(Room(word, Corner));
+        if (expected is null)
+            Assert.Null(refusal);
+        else
+            Assert.Contains(expected, refusal);
+    }
+
+    private static string Level(string rooms) => $"location: Office\nrooms:\n{rooms}";
+
     private static string Room(string words, string map) =>
         $"  - {words}\n    idea: Test\n    map: |\n      {map.ReplaceLineEndings("\n      ")}\n";
 
@@ -74,7 +106,7 @@ public class DeviceWordTests
     private static string? Refusal(string rooms)
     {
         LevelFile? level = null;
-        var error = Record.Exception(() => level = LevelFile.Parse("Test", $"location: Office\nrooms:\n{rooms}"));
+        var error = Record.Exception(() => level = LevelFile.Parse("Test", Level(rooms)));
         if (error is not null)
             return Assert.IsType<InvalidDataException>(error).Message;
         level!.Scene.Instantiate();

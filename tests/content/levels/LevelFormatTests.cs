@@ -26,6 +26,7 @@ public class LevelFormatTests
     [InlineData("##^^##", "##^###", 5, "one '^^', in the top row")]
     [InlineData("#+...#", "#+..#", 7, "a row of 6 tiles")]
     [InlineData("#+...#", "#?...#", 7, "not '?'")]
+    [InlineData("#+...#", "#+.\t.#", 7, "a letter, a digit or one of #.:,+%=&*-|~!$@^, not a tab.")]
     [InlineData("#+...#", ".+...#", 7, "all round the map")]
     [InlineData("#+...#", "#&&..#", 7, "two by two")]
     [InlineData("#+...#", "#z...#", 7, "a word that uses the mark 'z'")]
@@ -34,6 +35,9 @@ public class LevelFormatTests
     [InlineData("baton", "button", 11, "for 'kind', not 'button'")]
     [InlineData("aA }", "aB }", 11, "the mark 'B' on the room's map")]
     [InlineData("aA }", "aA, wait: long }", 11, "a number for 'wait'")]
+    [InlineData("aA }", "aA, wait: NaN }", 11, "a number for 'wait'")]
+    [InlineData("aA }", "aA, wait: Infinity }", 11, "a number for 'wait'")]
+    [InlineData("aA }", "aA, wait: 1e39 }", 11, "a number for 'wait'")]
     [InlineData("aA }", "aA, pause: 1 }", 11, "not 'pause'")]
     [InlineData("route: aA", "at: a, look: [W, E]", 11, "free floor next to the guard")]
     // Whatever stands below its key: a misspelt key is at its own line, a list or a missing value at its key's, and a
@@ -184,6 +188,10 @@ public class LevelFormatTests
     [InlineData("    guards:", "    dressing: *nowhere\n    guards:", 10, "an anchor '&nowhere' above its alias")]
     [InlineData("    guards:", "    [guards]: 1\n    \"[ guards ]\": 2\n    guards:", 10, "a key of words, not a list")]
     [InlineData("aA }", "aA }\n      - *nobody", 12, "an anchor '&nobody'")]
+    [InlineData("rooms:", "kind: Gift\n: Perk\nrooms:", 3, "a key of words before the ':'")]
+    [InlineData("    guards:", "    dressing: 1\n\n    # Props.\n    :\n    guards:", 13, "a key of words before the ':'")]
+    [InlineData("route: aA }", "route: aA, : 1 }", 11, "a key of words before the ':'")]
+    [InlineData("    guards:", "    :\n      - 1\n    guards:", 10, "a key of words before the ':'")]
     [InlineData("location: Office", "location: Office\norders: [default", 2, "a ']' to close the '[' on this line")]
     [InlineData("route: aA }", "route: aA", 11, "a '}' to close the '{' on this line")]
     [InlineData("route: aA }", "route: aA }}", 11, "a '{' before the '}' that closes it")]
@@ -209,6 +217,31 @@ public class LevelFormatTests
         );
 
         Assert.StartsWith($"levels/Trial.yaml, line {line}: expected {expected}", error.Message);
+    }
+
+    // A character that shows nothing in an editor, and is no tab or line end, is told as itself at the line where the
+    // editor has it: YAML stops at a null, takes a line separator or a next line for the end of a line where an editor
+    // shows none, and passes a form feed, which the game's own count of the lines took for the end of one.
+    [Theory]
+    [InlineData("The smallest", "The\0smallest", 3, "U+0000 stands in column 14")]
+    [InlineData("The smallest", "The\u2028smallest", 3, "U+2028 stands in column 14")]
+    [InlineData("The smallest", "The\u2029smallest", 3, "U+2029 stands in column 14")]
+    [InlineData("The smallest", "The\u0085smallest", 3, "U+0085 stands in column 14")]
+    [InlineData("rooms:", "rooms: # a\fb", 2, "U+000C stands in column 11")]
+    [InlineData("rooms:", "rooms: # a\u001Bb\n# \u007F", 2, "U+001B stands in column 11")]
+    [InlineData("      #+...#", "      #+.\v.#", 7, "U+000B stands in column 10")]
+    [InlineData("      #+...#", "      #+...#\r\n      #+.\f.#", 8, "U+000C stands in column 10")]
+    [InlineData("      #+...#", "      #+...#\r      #+.\f.#", 8, "U+000C stands in column 10")]
+    public void AnInvisibleCharacterIsToldAtItsLine(string right, string wrong, int line, string expected)
+    {
+        var error = Assert.Throws<InvalidDataException>(() =>
+            LevelFile.Parse("Trial", Faultless.Replace(right, wrong))
+        );
+
+        Assert.Equal(
+            $"levels/Trial.yaml, line {line}: expected no invisible character, but {expected}.",
+            error.Message
+        );
     }
 
     // The look for a bracket or a quote left open knows plain text from brackets and quotes: with a slip at the end of
@@ -290,6 +323,8 @@ public class LevelFormatTests
     [InlineData("Claim: \"Claim\"", "Claim: [\"Claim\"]", 2, "a single text for 'Claim'")]
     [InlineData("Claim: \"Claim\"", "Claim: \"Claim", 2, "a closing \" for the text that begins on this line")]
     [InlineData("Go: \"Go!\"", "Go: \"Go!\"\nGo: \"Again\"", 4, "each key once in its set, but 'Go' comes again")]
+    [InlineData("Go: \"Go!\"", "Go: \"Go!\f\"", 3, "no invisible character, but U+000C stands in column 9")]
+    [InlineData("Go: \"Go!\"", "Go: \"Go!\"\n: \"Again\"", 4, "a key of words before the ':'")]
     [InlineData(
         "Claim: \"Claim\"\nGo: \"Go!\"",
         "- Claim\n- Go",

@@ -50,9 +50,10 @@ public sealed class Phrase
         : _values[key] is YamlScalarNode { Value: { Length: > 0 } text } ? text
         : throw Error($"a single value for '{key}'", key);
 
+    /// <summary>A number as it is written, never NaN or one too large to hold, which the reading takes for infinity.</summary>
     public float Number(string key, float? fallback = null) =>
         !Has(key) && fallback is { } usual ? usual
-        : float.TryParse(Text(key), CultureInfo.InvariantCulture, out var number) ? number
+        : float.TryParse(Text(key), CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number
         : throw Error($"a number for '{key}'", key);
 
     /// <summary>A whole number, 0 or more.</summary>

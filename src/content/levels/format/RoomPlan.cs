@@ -90,8 +90,12 @@ public sealed class RoomPlan
             for (var x = 0; x < Map.Width; x++)
             {
                 var tile = Map[x, z];
+                // A tab shows as a space, or as nothing between the quotes of the message.
                 if (!Tiles.IsMark(tile) && !Tiles.Symbols.Contains(tile))
-                    throw Error($"a letter, a digit or one of {Tiles.Symbols.Trim()}, not '{tile}'", z);
+                    throw Error(
+                        $"a letter, a digit or one of {Tiles.Symbols.Trim()}, not {(tile == '\t' ? "a tab" : $"'{tile}'")}",
+                        z
+                    );
                 if (Map.IsBorder(x, z) && tile is not (Tiles.Wall or Tiles.Pit or Tiles.Exit))
                     throw Error($"'{Tiles.Wall}' or '{Tiles.Pit}' all round the map, not '{tile}'", z);
             }

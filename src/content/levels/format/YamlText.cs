@@ -35,6 +35,8 @@ public static class YamlText
     /// <exception cref="InvalidDataException">The text is no YAML, or holds what its author cannot have meant.</exception>
     public static YamlStream Load(string file, string text)
     {
+        if (Invisible(text) is { } invisible)
+            throw LevelMistake.At(file, invisible.Line, invisible.Expected);
         var (yaml, lines) = (new YamlStream(), Lines(text));
         // The walk goes first, for YAML loads each list and set of keys within the one that holds it, as deep as they go.
         var walk = Walk(text, lines);
@@ -52,6 +54,25 @@ public static class YamlText
             throw LevelMistake.At(file, line, expected);
         }
         return yaml;
+    }
+
+    /// <summary>
+    /// A character that shows nothing in an editor and is no tab or line end, at its line as an editor counts them. YAML
+    /// stops at a null, takes a next line or a line or paragraph separator for the end of a line where an editor shows
+    /// none, and passes the rest as if they were words; none of them has a use in the game's files.
+    /// </summary>
+    private static (int Line, string Expected)? Invisible(string text)
+    {
+        var (line, start) = (1, 0);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var c = text[i];
+            if (c == '\n' || (c == '\r' && (i + 1 == text.Length || text[i + 1] != '\n')))
+                (line, start) = (line + 1, i + 1);
+            else if (c is not ('\t' or '\r') && (char.IsControl(c) || c is '\u2028' or '\u2029'))
+                return (line, $"no invisible character, but U+{(int)c:X4} stands in column {i - start + 1}");
+        }
+        return null;
     }
 
     private static string[] Lines(string text) => text.ReplaceLineEndings("\n").Split('\n');
@@ -245,7 +266,10 @@ public static class YamlText
                 if (current is NodeEvent or AnchorAlias && sets.TryPeek(out var set) && set is not null)
                 {
                     if (set.AwaitsKey && KeyMistake(current, set) is { } mistake)
-                        return (((int)current.Start.Line, mistake), last);
+                        return (
+                            (IsMissing(current) ? LineOfMissingKey(text, parser) : (int)current.Start.Line, mistake),
+                            last
+                        );
                     set.AwaitsKey = !set.AwaitsKey;
                 }
                 if (current is MappingStart or SequenceStart && sets.Count == MostDepth)
@@ -268,8 +292,38 @@ public static class YamlText
     // The game's files are read by the words of their keys, so a key is words, and no two in a set are the same.
     private static string? KeyMistake(ParsingEvent key, Set set) =>
         key is not YamlDotNet.Core.Events.Scalar { Value: var words } ? "a key of words, not a list or a set of keys"
+        : IsMissing(key) ? "a key of words before the ':'"
         : !set.Keys.Add(words) ? $"each key once in its set, but '{words}' comes again"
         : null;
+
+    /// <summary>Nothing before a ':', which YAML reads as a key of no words.</summary>
+    private static bool IsMissing(ParsingEvent key) =>
+        key is YamlDotNet.Core.Events.Scalar { Value: "", Style: ScalarStyle.Plain, Tag.IsEmpty: true };
+
+    /// <summary>
+    /// The line of the ':' that a key is missing before. YAML gives such a key no place of its own, but its value begins
+    /// just after the ':', or on a line below it.
+    /// </summary>
+    private static int LineOfMissingKey(string text, Parser parser)
+    {
+        Mark after;
+        try
+        {
+            after = parser.MoveNext() ? parser.Current!.Start : Mark.Empty;
+        }
+        // YAML may refuse what follows, where it stands.
+        catch (Exception refusal) when (refusal is YamlException or InvalidOperationException)
+        {
+            after = refusal is YamlException { Start: var start } ? start : Mark.Empty;
+        }
+        var line = (int)after.Line;
+        for (var i = Math.Min((int)after.Index, text.Length) - 1; i >= 0 && text[i] != ':'; i--)
+            if (text[i] == '\n' || (text[i] == '\r' && (i + 1 == text.Length || text[i + 1] != '\n')))
+                line--;
+            else if (!char.IsWhiteSpace(text[i]))
+                return Math.Max(1, (int)after.Line);
+        return Math.Max(1, line);
+    }
 
     /// <summary>The keys met so far in a set of keys, and whether the next node is a key.</summary>
     private sealed class Set

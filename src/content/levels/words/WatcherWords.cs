@@ -5,6 +5,7 @@ internal sealed class CameraWord() : RoomWord("camera", "look", "reach", "sweep"
 {
     private const float TowardWall = 0.25f;
     private const float DegreesBetweenChecks = 10;
+    private const float HalfATurn = 180;
 
     public override Action<RoomSite> Read(RoomDraft room, Phrase phrase)
     {
@@ -20,8 +21,10 @@ internal sealed class CameraWord() : RoomWord("camera", "look", "reach", "sweep"
         foreach (var spot in room.Spots(phrase))
         {
             var (foot, yaw) = (spot.Position + spot.ToWall * TowardWall, phrase.Yaw("look", spot.YawFromWall));
-            for (var swing = -sweep; swing < sweep + DegreesBetweenChecks; swing += DegreesBetweenChecks)
-                CheckSpot(room, phrase, foot + Compass.Toward(yaw + MathF.Min(swing, sweep)) * reach);
+            // Half a turn each way passes over every point that the spot can reach, however far the sweep goes on.
+            var widest = MathF.Min(sweep, HalfATurn);
+            for (var swing = -widest; swing < widest + DegreesBetweenChecks; swing += DegreesBetweenChecks)
+                CheckSpot(room, phrase, foot + Compass.Toward(yaw + MathF.Min(swing, widest)) * reach);
             posts.Add((foot, yaw));
         }
         return site =>
