@@ -189,7 +189,12 @@ public class LevelFormatTests
     [InlineData("    guards:", "    [guards]: 1\n    \"[ guards ]\": 2\n    guards:", 10, "a key of words, not a list")]
     [InlineData("aA }", "aA }\n      - *nobody", 12, "an anchor '&nobody'")]
     [InlineData("rooms:", "kind: Gift\n: Perk\nrooms:", 3, "a key of words before the ':'")]
-    [InlineData("    guards:", "    dressing: 1\n\n    # Props.\n    :\n    guards:", 13, "a key of words before the ':'")]
+    [InlineData(
+        "    guards:",
+        "    dressing: 1\n\n    # Props.\n    :\n    guards:",
+        13,
+        "a key of words before the ':'"
+    )]
     [InlineData("route: aA }", "route: aA, : 1 }", 11, "a key of words before the ':'")]
     [InlineData("    guards:", "    :\n      - 1\n    guards:", 10, "a key of words before the ':'")]
     [InlineData("location: Office", "location: Office\norders: [default", 2, "a ']' to close the '[' on this line")]
