@@ -68,6 +68,35 @@ public class AnswersTests
         Assert.All(cards, card => Assert.Contains(pressed, button => card.Holds(button.X, button.Y)));
     }
 
+    /// <summary>
+    /// The ad that an epic element of the generator asks for, while its reward is on its way and once it can be claimed,
+    /// with where its "Get reward" shows: it stands over the generator until it is answered.
+    /// </summary>
+    public static TheoryData<string, Area?> AdPlacards =>
+        new() { { "ad-waiting-414x896", null }, { "ad-claim-414x896", new(58, 685, 356, 745) } };
+
+    [Theory]
+    [MemberData(nameof(AdPlacards))]
+    public void An_ad_is_seen_to_cover_the_generator_and_is_answered_until_its_reward_is_claimed(
+        string picture,
+        Area? claim
+    )
+    {
+        var screen = Pictures.Load(picture);
+
+        Assert.False(screen.ShowsPlay(), "The ad is taken for the generator's play.");
+        for (var seed = 0; seed < Answers; seed++)
+            Assert.True(
+                Trials.Answers.Choose(screen, new Random(seed)).HasValue,
+                $"Nothing is pressed, by seed {seed}."
+            );
+        if (claim is { } area)
+        {
+            var main = Trials.Answers.MainAction(screen);
+            Assert.True(main is { } at && area.Holds(at.X, at.Y), $"{main} is not in {area}.");
+        }
+    }
+
     /// <summary>The roster at two window sizes, with its tabs from left to right and its first two hero cards.</summary>
     public static TheoryData<string, Area[], Area[]> Rosters =>
         new()

@@ -20,20 +20,33 @@ internal sealed partial class KillRun
     /// <summary>So many looks a screen over play gets before the player gives up on it for this turn.</summary>
     private const int ScreenTries = 3;
 
-    /// <summary>So many looks at the generator, each tapping its elements or answering what covers them.</summary>
+    /// <summary>So many looks at the generator's play, each tapping its elements or else answering what it shows.</summary>
     private const int MergeTries = 6;
+
+    /// <summary>How long the player goes on at the generator before he only waits for the level.</summary>
+    private const float MergeSeconds = 40;
 
     private static readonly string[] LevelStates = ["StealthMode", "AlarmMode", "RoomCleared", "PVEBattle"];
 
     /// <summary>Taps the elements until a level starts, answering first what stands over the generator.</summary>
     private bool IsMergeTaken(GameWindow window)
     {
-        for (var tries = 0; tries < MergeTries && window.State == "Generator"; tries++)
-            if (window.Look() is { } picture)
-                if (picture.ShowsPlay() && picture.Pedestals().Count > 0)
-                    TapElements(window, picture);
-                else if (!AnswerScreen(window, picture))
-                    GameWindow.Wait(1);
+        // A screen that covers the generator costs no try, and is answered for as long as it stands: the ad that an epic
+        // element asks for lets its reward be claimed only after a wait, and no level starts until it is answered.
+        var (tries, end) = (0, Stopwatch.GetTimestamp() + (long)(MergeSeconds * Stopwatch.Frequency));
+        while (window.State == "Generator" && Stopwatch.GetTimestamp() < end)
+        {
+            var picture = window.Look();
+            var isCovered = picture?.ShowsPlay() == false;
+            if (!isCovered && tries++ == MergeTries)
+                break;
+            if (picture is null)
+                continue;
+            if (!isCovered && picture.Pedestals().Count > 0)
+                TapElements(window, picture);
+            else if (!AnswerScreen(window, picture))
+                GameWindow.Wait(1);
+        }
         return window.WaitFor("Lobby", 20) || Kept(window, "no-level");
     }
 

@@ -45,8 +45,12 @@ public sealed partial class Generator
         }
 
         slot.HideMarks();
-        var isSecond = selectedElements.Count > 0;
+        // The first pick may have been put back while the second one stayed: the next pick then takes the first
+        // pedestal, for a pair merges only from both.
+        var isSecond = _firstPedestalPick is not null;
         var pedestal = isSecond ? selectedElement2Container : selectedElement1Container;
+        if (!isSecond)
+            _firstPedestalPick = view.elementName;
         view.MoveToTarget(pedestal, selected: true, fast: isSecond, TryStartMutation);
         selectedElements.Add(view.elementName);
         UpdateItemsState();
@@ -60,6 +64,8 @@ public sealed partial class Generator
 
         view.MoveToTarget(view.parent, selected: false, fast: false, TryStartMutation);
         selectedElements.Remove(view.elementName);
+        if (_firstPedestalPick == view.elementName)
+            _firstPedestalPick = null;
         UpdateItemsState();
         SoundManager.PlayAudioClip(ClickSound);
     }

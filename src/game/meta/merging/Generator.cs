@@ -59,6 +59,9 @@ public sealed partial class Generator : Component, IService
     private int _elementsSpawned;
     private bool _mutationStarted;
 
+    /// <summary>The pick that stands on the first pedestal or hops to it, which a put-back pick leaves free.</summary>
+    private ElementsNames? _firstPedestalPick;
+
     /// <summary>Raised after every tap that was accepted.</summary>
     public event Action? EventElementClicked;
 
@@ -231,6 +234,7 @@ public sealed partial class Generator : Component, IService
                 Log.Info("slot is null");
         }
         selectedElements.Clear();
+        _firstPedestalPick = null;
         elements.Clear();
     }
 

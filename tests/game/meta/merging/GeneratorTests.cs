@@ -84,6 +84,26 @@ public sealed class GeneratorTests
         );
     }
 
+    // The first pick is put back while the second one's quick hop ends before the first one's: the second waits on its
+    // pedestal, and the next pick must take the pedestal that is free, or the two would stand on one and never merge.
+    [Fact]
+    public void APickPutBackWhileItsPartnerLandsLeavesItsPedestalToTheNextPick()
+    {
+        using var host = GeneratorHost.Returning();
+        var (generator, foot, knife) = (host.Generator, host.ViewOf(Foot), host.ViewOf(Knife));
+
+        foreach (var view in (GeneratorItemView[])[foot, knife, foot])
+            host.TapInScene(view);
+        host.Run(0.5f);
+        Assert.Equal([Knife], generator.selectedElements);
+        Assert.Same(foot.parent, foot.Transform.Parent);
+
+        host.Pick(Foot);
+        Assert.Same(generator.selectedElement1Container, foot.Transform.Parent);
+        host.RunUntil(() => Reports.Count(TrackId.HeroSelected) == 1);
+        host.RunUntil(() => host.Round.gameState == GameState.Lobby);
+    }
+
     [Fact]
     public void ARerollNeedsAWholeAdAndDropsThePick()
     {
