@@ -112,7 +112,7 @@ public class LevelFormatTests
     [Theory]
     [InlineData("    # A comment.")]
     [InlineData("  # A comment as long.")]
-    [InlineData("#TODO")]
+    [InlineData("#No space after the hash.")]
     public void ACommentBelowAMapIsNoRowOfIt(string comment) =>
         Assert.Equal(
             5,
@@ -208,6 +208,28 @@ public class LevelFormatTests
     [InlineData("  - idea:", "  -  idea:", 4, "5 spaces before this line, as before the key above it")]
     [InlineData("route: aA }", "route: aA }\n---\nlocation: Roof", 12, "one set of keys in the file, but a second")]
     [InlineData("route: aA }", "route: aA }\n---", 12, "one set of keys in the file, but a second")]
+    // A character that shows nothing in an editor, and is no tab or line end, is told as itself at the line where the
+    // editor has it: YAML stops at a null, takes a line separator or a next line for the end of a line where an editor
+    // shows none, and passes a form feed, which the game's own count of the lines took for the end of one.
+    [InlineData("The smallest", "The\0smallest", 3, "no invisible character, but U+0000 stands in column 14.")]
+    [InlineData("The smallest", "The\u2028smallest", 3, "no invisible character, but U+2028 stands in column 14.")]
+    [InlineData("The smallest", "The\u2029smallest", 3, "no invisible character, but U+2029 stands in column 14.")]
+    [InlineData("The smallest", "The\u0085smallest", 3, "no invisible character, but U+0085 stands in column 14.")]
+    [InlineData("rooms:", "rooms: # a\fb", 2, "no invisible character, but U+000C stands in column 11.")]
+    [InlineData("rooms:", "rooms: # a\u001Bb\n# \u007F", 2, "no invisible character, but U+001B stands in column 11.")]
+    [InlineData("      #+...#", "      #+.\v.#", 7, "no invisible character, but U+000B stands in column 10.")]
+    [InlineData(
+        "      #+...#",
+        "      #+...#\r\n      #+.\f.#",
+        8,
+        "no invisible character, but U+000C stands in column 10."
+    )]
+    [InlineData(
+        "      #+...#",
+        "      #+...#\r      #+.\f.#",
+        8,
+        "no invisible character, but U+000C stands in column 10."
+    )]
     // Quotes and brackets inside plain text open nothing, and are not blamed for what is wrong elsewhere.
     [InlineData(
         "The smallest room.",
@@ -222,31 +244,6 @@ public class LevelFormatTests
         );
 
         Assert.StartsWith($"levels/Trial.yaml, line {line}: expected {expected}", error.Message);
-    }
-
-    // A character that shows nothing in an editor, and is no tab or line end, is told as itself at the line where the
-    // editor has it: YAML stops at a null, takes a line separator or a next line for the end of a line where an editor
-    // shows none, and passes a form feed, which the game's own count of the lines took for the end of one.
-    [Theory]
-    [InlineData("The smallest", "The\0smallest", 3, "U+0000 stands in column 14")]
-    [InlineData("The smallest", "The\u2028smallest", 3, "U+2028 stands in column 14")]
-    [InlineData("The smallest", "The\u2029smallest", 3, "U+2029 stands in column 14")]
-    [InlineData("The smallest", "The\u0085smallest", 3, "U+0085 stands in column 14")]
-    [InlineData("rooms:", "rooms: # a\fb", 2, "U+000C stands in column 11")]
-    [InlineData("rooms:", "rooms: # a\u001Bb\n# \u007F", 2, "U+001B stands in column 11")]
-    [InlineData("      #+...#", "      #+.\v.#", 7, "U+000B stands in column 10")]
-    [InlineData("      #+...#", "      #+...#\r\n      #+.\f.#", 8, "U+000C stands in column 10")]
-    [InlineData("      #+...#", "      #+...#\r      #+.\f.#", 8, "U+000C stands in column 10")]
-    public void AnInvisibleCharacterIsToldAtItsLine(string right, string wrong, int line, string expected)
-    {
-        var error = Assert.Throws<InvalidDataException>(() =>
-            LevelFile.Parse("Trial", Faultless.Replace(right, wrong))
-        );
-
-        Assert.Equal(
-            $"levels/Trial.yaml, line {line}: expected no invisible character, but {expected}.",
-            error.Message
-        );
     }
 
     // The look for a bracket or a quote left open knows plain text from brackets and quotes: with a slip at the end of

@@ -5,8 +5,6 @@ namespace Skulker.Tests;
 /// <summary>The whole game, with a short cut from its first screen into an arena.</summary>
 public class BattleHost : GameHost
 {
-    public static readonly Vector2 StickPoint = new(0, -500);
-
     public BattleHost(int seed = 1)
         : base(
             new LaunchOptions { Seed = seed },

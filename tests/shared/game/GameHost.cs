@@ -6,6 +6,9 @@ namespace Skulker.Tests;
 /// </summary>
 public class GameHost : TestHost
 {
+    /// <summary>A touch of the screen here moves the stick.</summary>
+    public static readonly Vector2 StickPoint = new(0, -500);
+
     /// <param name="options">The seed, language, data folder and so on.</param>
     /// <param name="prepare">Runs before the game starts: the place to store a save record or add test scenes.</param>
     public GameHost(LaunchOptions? options = null, Action<Catalog>? prepare = null)
@@ -37,4 +40,22 @@ public class GameHost : TestHost
     public SaveBox Save => SaveBoxLoader.Load();
 
     public void EditSave(Action<SaveBox> edit) => SaveBoxLoader.Edit(edit);
+
+    /// <summary>
+    /// Leaves the generator for the record's level with Chomper, as a merge does, and walks out of its lobby into the
+    /// first room.
+    /// </summary>
+    public void PlayIntoTheLevel()
+    {
+        Round.heroData = HeroRoster.Chomper;
+        Menu.Screen<MenuController>().Hide();
+        Menu.Screen<TabBarController>().Hide();
+        Engine
+            .Instance.gameSceneManager.OnUnloaded(() => GameCycleUtility.RequestState(GameState.Lobby))
+            .UnloadScene(ScenesEnum.Generator);
+        RunUntil(() => Hero.IsAlive && IsShowing<LobbyView>());
+        Run(1);
+        this.Tap(StickPoint);
+        RunUntil(() => Round.gameState == GameState.StealthMode);
+    }
 }

@@ -195,16 +195,7 @@ public sealed class GeneratorTests
         Assert.True(index >= 0, $"{level} is not in the story.");
         host.EditSave(save => save.levelIndex = index);
         RemoteSettings.Current.Deliver(("PerksShow", "0"), ("InterShow", "0"));
-        host.Round.heroData = HeroRoster.Chomper;
-        Menu.Screen<MenuController>().Hide();
-        Menu.Screen<TabBarController>().Hide();
-        Engine
-            .Instance.gameSceneManager.OnUnloaded(() => GameCycleUtility.RequestState(GameState.Lobby))
-            .UnloadScene(ScenesEnum.Generator);
-        host.RunUntil(() => host.Hero.IsAlive && IsShowing<LobbyView>());
-        host.Run(1);
-        host.Tap(BattleHost.StickPoint);
-        host.RunUntil(() => host.Round.gameState == GameState.StealthMode);
+        host.PlayIntoTheLevel();
         GameCycleUtility.RequestState(GameState.AlarmMode);
         host.RunUntil(() => host.Round.gameState == GameState.AlarmMode);
 

@@ -49,16 +49,7 @@ public sealed class LeavingALevelTests : IDisposable
     {
         _host.RunUntil(() => !IsShowing<TransitionView>());
         RemoteSettings.Current.Deliver(("PerksShow", "0"));
-        _host.Round.heroData = HeroRoster.Chomper;
-        Menu.Screen<MenuController>().Hide();
-        Menu.Screen<TabBarController>().Hide();
-        Engine
-            .Instance.gameSceneManager.OnUnloaded(() => GameCycleUtility.RequestState(GameState.Lobby))
-            .UnloadScene(ScenesEnum.Generator);
-        _host.RunUntil(() => _host.Hero.IsAlive && IsShowing<LobbyView>());
-        _host.Run(1);
-        _host.Tap(BattleHost.StickPoint);
-        _host.RunUntil(() => _host.Round.gameState == GameState.StealthMode);
+        _host.PlayIntoTheLevel();
         _host.Run(1);
     }
 
